@@ -1,0 +1,17 @@
+namespace Sparkpit.Content;
+
+/// <summary>The game as a whole, as the hosts start it.</summary>
+public static class SparkpitGame
+{
+    public static GameDefinition Definition { get; } = new("Sparkpit")
+    {
+        Content = typeof(SparkpitGame).Assembly,
+        LayerNames = GameLayers.Names,
+        Scenes = () =>
+        [
+        ],
+        StartupHooks =
+        [
+        ],
+    };
+}

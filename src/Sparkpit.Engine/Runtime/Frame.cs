@@ -1,0 +1,31 @@
+namespace Sparkpit.Engine;
+
+/// <summary>The order of a frame, all in one place.</summary>
+internal static class Frame
+{
+    public static void Run(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        Runtime.Host.Input.BeginFrame();
+        Scenes.RunOperations();
+        HookScheduler.RunStarts();
+
+        while (Time.BeginPhysicsStep())
+        {
+            HookScheduler.Run(Hook.PhysicsStep);
+            RoutineScheduler.Resume(RoutinePhase.AfterPhysicsStep);
+        }
+
+        HookScheduler.Run(Hook.Update);
+        RoutineScheduler.Resume(RoutinePhase.NextFrame);
+        RoutineScheduler.Resume(RoutinePhase.TimesAndConditions);
+
+        HookScheduler.Run(Hook.LateUpdate);
+        DestroyQueue.Flush();
+
+        Runtime.Host.Present();
+
+        RoutineScheduler.Resume(RoutinePhase.EndOfFrame);
+        DestroyQueue.Flush();
+    }
+}

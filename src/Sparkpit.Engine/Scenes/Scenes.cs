@@ -1,0 +1,135 @@
+namespace Sparkpit.Engine;
+
+/// <summary>
+/// The loaded scenes. A single load destroys the old scenes, builds the new one, wakes all of it, and only then starts
+/// it. Searches go through the kept-alive entities first, then through the scenes in loading order, depth first.
+/// </summary>
+public static class Scenes
+{
+    private static readonly PerRun<State> s_state = new(() => new State());
+
+    /// <summary>The scene that new root entities go into.</summary>
+    public static Scene Active
+    {
+        get => s_state.Value.Active;
+        set => s_state.Value.Active = value;
+    }
+
+    public static IEnumerable<Scene> Loaded => s_state.Value.All.Skip(1);
+
+    /// <summary>The scenes that can be loaded by name, in order; the first one opens the game.</summary>
+    public static IReadOnlyList<SceneDefinition> BuildList => s_state.Value.BuildList;
+
+    public static bool CanLoad(string name) => BuildList.Any(definition => definition.Name == name);
+
+    public static Scene? Named(string name) => Loaded.FirstOrDefault(scene => scene.Name == name);
+
+    public static SceneOperation Load(string name, SceneMode mode = SceneMode.Single) => Load(
+        BuildList.FirstOrDefault(definition => definition.Name == name)
+            ?? throw new ArgumentException($"The build has no scene named \"{name}\".", nameof(name)),
+        mode);
+
+    public static SceneOperation Load(SceneDefinition definition, SceneMode mode = SceneMode.Single) =>
+        Enqueue(() => LoadNow(definition, mode));
+
+    public static SceneOperation Unload(Scene scene) => Enqueue(() => UnloadNow(scene));
+
+    /// <summary>Lets the entity's whole tree outlive scene loads.</summary>
+    public static void KeepAlive(Entity entity) => s_state.Value.All[0].Add(entity.Root);
+
+    /// <summary>The first component of a type or interface, whether or not it has woken yet.</summary>
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class
+    {
+        foreach (var scene in s_state.Value.All)
+        {
+            foreach (var root in scene.RootList)
+            {
+                if ((includeInactive || root.ActiveInScene) && root.GetInChildren<T>(includeInactive) is { } found)
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class => [.. Roots(includeInactive).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+
+    /// <summary>A snapshot of every entity.</summary>
+    public static List<Entity> Entities(bool includeInactive = false) =>
+        [.. Roots(includeInactive).SelectMany(root => root.Tree(includeInactive))];
+
+    internal static void LoadNow(SceneDefinition definition, SceneMode mode)
+    {
+        if (mode == SceneMode.Single)
+        {
+            Loaded.ToList().ForEach(UnloadNow);
+        }
+
+        var scene = definition.Build();
+        s_state.Value.All.Add(scene);
+        if (mode == SceneMode.Single)
+        {
+            Active = scene;
+        }
+
+        scene.Wake();
+    }
+
+    internal static void RunOperations()
+    {
+        var pending = s_state.Value.Pending;
+        for (var due = pending.Count; due > 0 && !pending.Peek().IsHeld; due--)
+        {
+            pending.Dequeue().Run();
+        }
+    }
+
+    internal static void UnloadAll()
+    {
+        Loaded.ToList().ForEach(UnloadNow);
+        s_state.Value.All[0].Unload();
+    }
+
+    private static IEnumerable<Entity> Roots(bool includeInactive) =>
+        s_state.Value.All.SelectMany(scene => scene.Roots).Where(root => includeInactive || root.ActiveInScene);
+
+    private static void UnloadNow(Scene scene)
+    {
+        scene.Unload();
+        s_state.Value.All.Remove(scene);
+        if (Active == scene)
+        {
+            Active = s_state.Value.All[^1];
+        }
+    }
+
+    private static SceneOperation Enqueue(Action work)
+    {
+        var operation = new SceneOperation(work);
+        s_state.Value.Pending.Enqueue(operation);
+        return operation;
+    }
+
+    private sealed class State
+    {
+        public State()
+        {
+            All = [new Scene("KeptAlive"), new Scene("Empty")];
+            All.ForEach(scene => scene.Wake());
+            Active = All[^1];
+        }
+
+        /// <summary>The kept-alive scene, then the loaded ones.</summary>
+        public List<Scene> All { get; }
+
+        public Scene Active { get; set; }
+
+        public Queue<SceneOperation> Pending { get; } = [];
+
+        public IReadOnlyList<SceneDefinition> BuildList => field ??= Runtime.Game.Scenes();
+    }
+}
