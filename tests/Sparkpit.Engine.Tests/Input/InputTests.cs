@@ -1,0 +1,20 @@
+namespace Sparkpit.Engine.Tests;
+
+public sealed class InputTests : EngineTest
+{
+    [Fact]
+    public void A_click_shorter_than_a_frame_is_seen_as_a_press_and_then_a_release_where_it_happened()
+    {
+        Host.Input.MovePointer(new Vector2(10, 20));
+        Host.Input.PressPointer();
+        Host.Input.ReleasePointer();
+        Host.Input.MovePointer(new Vector2(99, 99));
+
+        Step();
+        Assert.Equal((true, false, new Vector2(10, 20)), (Input.PointerPressed, Input.PointerReleased, Input.PointerPosition));
+        Step();
+        Assert.Equal((false, true, new Vector2(10, 20)), (Input.PointerHeld, Input.PointerReleased, Input.PointerPosition));
+        Step();
+        Assert.Equal((false, new Vector2(99, 99)), (Input.PointerReleased, Input.PointerPosition));
+    }
+}

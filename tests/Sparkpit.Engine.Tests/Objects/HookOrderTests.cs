@@ -1,0 +1,101 @@
+namespace Sparkpit.Engine.Tests.Objects;
+
+public sealed class HookOrderTests : EngineTest
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_tree_wakes_at_once_depth_first_and_starts_later_in_start_order()
+    {
+        var root = new Entity("Root");
+        root.Add(new HookRecorder(_calls, "a"));
+        root.AddChild("Child").Add(new HookRecorder(_calls, "b", startOrder: -1));
+        root.AddChild("Disabled").Add(new HookRecorder(_calls, "c") { Enabled = false });
+        root.AddChild(new Entity("Inactive") { Active = false }).Add(new HookRecorder(_calls, "d"));
+        AssertCalls("");
+
+        Scenes.Active.Add(root);
+        AssertCalls("a.wake a.enable b.wake b.enable c.wake");
+
+        Step();
+        AssertCalls("b.start a.start b.update a.update b.late a.late");
+
+        root.Destroy();
+        Assert.True(root.Exists());
+        Step();
+        AssertCalls("b.update a.update b.late a.late a.disable b.disable a.destroy b.destroy c.destroy");
+        Assert.False(root.Exists() || root.Children[0].Exists());
+    }
+
+    [Fact]
+    public void Destroying_an_entity_while_it_wakes_cancels_its_further_hooks()
+    {
+        var root = new Entity("Root");
+        root.Add(new HookRecorder(_calls, "a") { On = { ["wake"] = self => self.Entity.DestroyNow() } });
+        root.Add(new HookRecorder(_calls, "b"));
+
+        Scenes.Active.Add(root);
+        Step();
+
+        AssertCalls("a.wake");
+    }
+
+    [Fact]
+    public void A_component_switched_off_during_the_updates_is_skipped_and_never_starts_twice()
+    {
+        var entity = Entity.Spawn("Root");
+        var first = entity.Add(new HookRecorder(_calls, "a"));
+        var second = entity.Add(new HookRecorder(_calls, "b"));
+        Step();
+        _calls.Clear();
+
+        first.On["update"] = _ => second.Enabled = !second.Enabled;
+        Step(2);
+
+        AssertCalls("a.update b.disable a.late a.update b.enable a.late b.late");
+    }
+
+    [Fact]
+    public void A_throwing_hook_is_logged_with_its_path_and_the_frame_goes_on()
+    {
+        var child = Entity.Spawn("Root").AddChild("Child");
+        child.Add(new HookRecorder(_calls, "a") { On = { ["update"] = _ => throw new InvalidOperationException("boom") } });
+        child.Add(new HookRecorder(_calls, "b"));
+
+        Step();
+
+        Assert.Contains("b.update", _calls);
+        ExpectLogged("boom [Root/Child (HookRecorder)]");
+    }
+
+    [Fact]
+    public void A_scene_load_waits_a_frame_destroys_the_old_scene_first_and_spares_kept_entities()
+    {
+        Entity.Spawn("Old").Add(new HookRecorder(_calls, "old") { Enabled = false });
+        var kept = Entity.Spawn("Kept").Add(new HookRecorder(_calls, "kept") { Enabled = false });
+        Scenes.KeepAlive(kept.Entity);
+        var foundBeforeWaking = 0;
+        _calls.Clear();
+
+        Scenes.Load(SceneDefinition.Define("Next", scene =>
+        {
+            scene.Add(new Entity("A")).Add(new HookRecorder(_calls, "a")).On["wake"] =
+                _ => foundBeforeWaking = Scenes.FindAll<HookRecorder>().Count;
+            scene.Add(new Entity("B")).Add(new HookRecorder(_calls, "b"));
+        }));
+        AssertCalls("");
+        Step();
+
+        AssertCalls("old.destroy a.wake a.enable b.wake b.enable a.start b.start a.update b.update a.late b.late");
+        Assert.Equal(3, foundBeforeWaking);
+
+        Runtime.Stop();
+        AssertCalls("kept.quit a.quit b.quit a.disable a.destroy b.disable b.destroy kept.destroy");
+    }
+
+    private void AssertCalls(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', _calls));
+        _calls.Clear();
+    }
+}
