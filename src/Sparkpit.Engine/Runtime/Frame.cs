@@ -23,6 +23,7 @@ internal static class Frame
         HookScheduler.Run(Hook.LateUpdate);
         DestroyQueue.Flush();
 
+        Renderer.SendVisibilityNotices();
         Runtime.Host.Present();
 
         RoutineScheduler.Resume(RoutinePhase.EndOfFrame);

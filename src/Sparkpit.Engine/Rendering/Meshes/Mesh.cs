@@ -1,0 +1,37 @@
+namespace Sparkpit.Engine.Rendering;
+
+/// <summary>
+/// Triangles that never change, drawn in one call. The front of a triangle (a, b, c) is the side that
+/// <c>Vector3.Cross(b - a, c - a)</c> points to: seen from there, its corners run clockwise.
+/// </summary>
+public sealed class Mesh
+{
+    public Mesh(Vertex[] vertices, int[] indices, BlendShape? blendShape = null)
+    {
+        if (blendShape is not null && (blendShape.Positions.Length != vertices.Length || blendShape.Normals.Length != vertices.Length))
+        {
+            throw new ArgumentException("A blend shape needs a position and a normal for every vertex.", nameof(blendShape));
+        }
+
+        (Vertices, Indices, BlendShape) = (vertices, indices, blendShape);
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var point in vertices.Select(vertex => vertex.Position).Concat(blendShape?.Positions ?? []))
+        {
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
+        Bounds = vertices.Length == 0 ? default : Bounds.FromMinMax(min, max);
+    }
+
+    public Vertex[] Vertices { get; }
+
+    /// <summary>Three for each triangle.</summary>
+    public int[] Indices { get; }
+
+    public BlendShape? BlendShape { get; }
+
+    /// <summary>Around both poses.</summary>
+    public Bounds Bounds { get; }
+
+    public int TriangleCount => Indices.Length / 3;
+}
