@@ -17,6 +17,7 @@ internal static class Frame
         }
 
         HookScheduler.Run(Hook.Update);
+        Tweens.Update();
         RoutineScheduler.Resume(RoutinePhase.NextFrame);
         RoutineScheduler.Resume(RoutinePhase.TimesAndConditions);
 
