@@ -9,9 +9,13 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public ManualClock Clock { get; } = new();
 
+    public HeadlessPlatform Platform { get; } = new();
+
     public string DataFolder => dataFolder;
 
     TimeProvider IHost.Clock => Clock;
+
+    IPlatform IHost.Platform => Platform;
 
     public void Present() => Clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDelta));
 }

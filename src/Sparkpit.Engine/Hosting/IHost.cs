@@ -10,6 +10,8 @@ public interface IHost
 
     TimeProvider Clock { get; }
 
+    IPlatform Platform { get; }
+
     /// <summary>An existing folder that belongs to the game.</summary>
     string DataFolder { get; }
 

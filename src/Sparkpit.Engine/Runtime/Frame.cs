@@ -29,5 +29,6 @@ internal static class Frame
 
         RoutineScheduler.Resume(RoutinePhase.EndOfFrame);
         DestroyQueue.Flush();
+        Disk.Commit();
     }
 }

@@ -50,7 +50,13 @@ public static class Runtime
     /// <summary>Runs one frame that stands for so many real seconds.</summary>
     public static void Step(float realSeconds) => Frame.Run(realSeconds);
 
-    public static void NotifyPause(bool paused) => Broadcast(Hook.Pause, paused);
+    public static void NotifyPause(bool paused)
+    {
+        Broadcast(Hook.Pause, paused);
+
+        // A paused game may run no more frames before it is killed.
+        Disk.Flush();
+    }
 
     public static void NotifyFocus(bool focused) => Broadcast(Hook.Focus, focused);
 
@@ -67,6 +73,7 @@ public static class Runtime
         Broadcast(Hook.Quit);
         Scenes.UnloadAll();
         Assets.DestroyAll();
+        Disk.Flush();
         IsRunning = false;
     }
 

@@ -1,0 +1,58 @@
+namespace Sparkpit.Engine.Storage;
+
+/// <summary>Everything that the game keeps, as a whole. What a frame changes is committed together when it ends.</summary>
+public static class Disk
+{
+    private static readonly PerRun<State> s_state = new(() => new State());
+
+    /// <summary>Commits now and waits for the disk. The engine does so when the game pauses and when it stops.</summary>
+    public static void Flush()
+    {
+        var state = s_state.Value;
+        Commit();
+        if (!state.Wiped)
+        {
+            // An empty commit gives writes that failed earlier another chance.
+            state.Writer.Submit([]);
+            state.Writer.Wait();
+        }
+    }
+
+    /// <summary>
+    /// Deletes the settings and every save file, and nothing else in the data folder. The rest of the run writes nothing,
+    /// so that the next start is a first one.
+    /// </summary>
+    public static void Wipe()
+    {
+        var state = s_state.Value;
+        state.Wiped = true;
+        state.Writer.Wait();
+        SettingsStore.DeleteAll();
+        SaveFile.ForgetWritten();
+        foreach (var pattern in (string[])[$"*{DurableFile.Extension}.*", $"*{DurableFile.Extension}"])
+        {
+            Array.ForEach(Directory.GetFiles(Runtime.Host.DataFolder, pattern), File.Delete);
+        }
+    }
+
+    internal static void Stage(FileChange change) => s_state.Value.Staged.Add(change);
+
+    internal static void Commit()
+    {
+        var state = s_state.Value;
+        SettingsStore.StageChanges();
+        if (state.Staged.Count > 0 && !state.Wiped)
+        {
+            state.Writer.Submit(state.Staged);
+        }
+
+        state.Staged.Clear();
+    }
+
+    private sealed class State
+    {
+        public readonly DiskWriter Writer = new();
+        public readonly List<FileChange> Staged = [];
+        public bool Wiped;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Sparkpit.Engine.Storage;
+
+/// <summary>
+/// Small values by key, kept between runs. Reads come from memory and are cheap enough for every frame. A key that is
+/// absent, or that holds another type, reads as the fallback.
+/// </summary>
+public static class SettingsStore
+{
+    private static readonly PerRun<StoredSettings> s_values = new(() => File.Read(StoredSettings.Parse) ?? new([], [], []));
+    private static readonly PerRun<bool> s_changed = new();
+
+    internal static DurableFile File => DurableFile.InDataFolder("settings");
+
+    public static int GetInt(string key, int fallback = 0) => s_values.Value.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => s_values.Value.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => s_values.Value.Strings.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(s_values.Value.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(s_values.Value.Floats, key, value);
+
+    /// <summary>Null is stored as the empty text.</summary>
+    public static void SetString(string key, string? value) => Set(s_values.Value.Strings, key, value ?? "");
+
+    public static bool Has(string key) => s_values.Value.Contains(key);
+
+    public static void Delete(string key) => s_changed.Value |= s_values.Value.Remove(key);
+
+    public static void DeleteAll()
+    {
+        s_values.Value = new([], [], []);
+        s_changed.Value = true;
+    }
+
+    internal static void StageChanges()
+    {
+        if (s_changed.Value)
+        {
+            s_changed.Value = false;
+            Disk.Stage(new FileChange(File, WriteOrder.Settings, s_values.Value.Snapshot().ToJson));
+        }
+    }
+
+    private static void Set<T>(Dictionary<string, T> table, string key, T value)
+        where T : IEquatable<T>
+    {
+        if (table.TryGetValue(key, out var stored) && value.Equals(stored))
+        {
+            return;
+        }
+
+        s_values.Value.Remove(key);
+        table[key] = value;
+        s_changed.Value = true;
+    }
+}
