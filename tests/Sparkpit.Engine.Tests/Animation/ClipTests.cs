@@ -2,7 +2,9 @@ namespace Sparkpit.Engine.Tests.Animation;
 
 public class ClipTests : EngineTest
 {
-    private readonly Entity _box = Entity.Spawn("Box");
+    private readonly Entity _box;
+
+    public ClipTests() => _box = Entity.Spawn("Box");
 
     [Fact]
     public void A_trigger_waits_for_its_clip_and_a_parameter_speeds_up_the_running_one()

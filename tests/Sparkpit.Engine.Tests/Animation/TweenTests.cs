@@ -2,8 +2,10 @@ namespace Sparkpit.Engine.Tests.Animation;
 
 public class TweenTests : EngineTest
 {
-    private readonly Entity _box = Entity.Spawn("Box");
+    private readonly Entity _box;
     private readonly List<string> _calls = [];
+
+    public TweenTests() => _box = Entity.Spawn("Box");
 
     [Fact]
     public void Every_ease_runs_from_start_to_end_without_a_jump()
