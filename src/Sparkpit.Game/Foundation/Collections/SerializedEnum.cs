@@ -1,0 +1,4 @@
+namespace Sparkpit.Foundation;
+
+/// <summary>An authored member of any enum.</summary>
+public abstract class SerializedEnum;

@@ -1,0 +1,4 @@
+namespace Sparkpit.Foundation;
+
+/// <summary>A shared curve.</summary>
+public class AnimationCurveVariable : Variable<Curve>;

@@ -1,0 +1,4 @@
+namespace Sparkpit.Foundation;
+
+/// <summary>A shared float.</summary>
+public class FloatVariable : Variable<float>;

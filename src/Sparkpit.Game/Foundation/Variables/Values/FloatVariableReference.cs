@@ -1,0 +1,4 @@
+namespace Sparkpit.Foundation;
+
+/// <summary>A shared float, set at run time.</summary>
+public class FloatVariableReference : VariableReference<float>;

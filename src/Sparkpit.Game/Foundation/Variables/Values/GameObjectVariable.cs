@@ -1,0 +1,4 @@
+namespace Sparkpit.Foundation;
+
+/// <summary>A shared reference to an entity.</summary>
+public class GameObjectVariable : Variable<Entity?>;

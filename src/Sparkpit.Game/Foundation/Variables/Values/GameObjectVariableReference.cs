@@ -1,0 +1,4 @@
+namespace Sparkpit.Foundation;
+
+/// <summary>A shared reference to an entity, set at run time.</summary>
+public class GameObjectVariableReference : VariableReference<Entity?>;

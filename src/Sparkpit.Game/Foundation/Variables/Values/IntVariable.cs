@@ -1,0 +1,4 @@
+namespace Sparkpit.Foundation;
+
+/// <summary>A shared integer.</summary>
+public class IntVariable : Variable<int>;
