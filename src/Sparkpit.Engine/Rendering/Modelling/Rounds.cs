@@ -85,13 +85,17 @@ public static class Rounds
     private static Solid Sleeve(Vector3[] path, Func<float, float> radiusAt, Finish finish, int sides)
     {
         var rings = new List<Vector3[]> { Circle(sides, (_, _) => path[0]) };
-        var frame = Quaternion.Identity;
+        var (frame, last) = (Quaternion.Identity, path.Length - 1);
         for (var i = 0; i < path.Length; i++)
         {
-            var (point, radius) = (path[i], radiusAt((float)i / (path.Length - 1)));
-            var heading = (point - path[Math.Max(i - 1, 0)]).Normalized + (path[Math.Min(i + 1, path.Length - 1)] - point).Normalized;
-            frame = Quaternion.FromTo(frame * Vector3.Up, heading) * frame;
-            rings.Add(Circle(sides, (x, z) => point + (frame * new Vector3(x * radius, 0, z * radius))));
+            var (point, radius) = (path[i], radiusAt((float)i / last));
+            var (inward, onward) = ((point - path[Math.Max(i - 1, 0)]).Normalized, (path[Math.Min(i + 1, last)] - point).Normalized);
+            frame = Quaternion.FromTo(frame * Vector3.Up, inward + onward) * frame;
+
+            // A ring in a bend is cut on the slant, and so is longer across the bend.
+            var stretch = i == 0 || i == last ? 0 : (2 / (inward + onward).Length()) - 1;
+            var ring = Circle(sides, (x, z) => frame * new Vector3(x * radius, 0, z * radius));
+            rings.Add(Array.ConvertAll(ring, spoke => point + spoke + (Vector3.Project(spoke, onward - inward) * stretch)));
         }
 
         rings.Add(Circle(sides, (_, _) => path[^1]));
