@@ -25,6 +25,7 @@ internal static class Frame
         DestroyQueue.Flush();
 
         Renderer.SendVisibilityNotices();
+        AudioOutput.Update(Time.UnscaledDelta);
         Runtime.Host.Present();
 
         RoutineScheduler.Resume(RoutinePhase.EndOfFrame);

@@ -53,6 +53,7 @@ public static class Runtime
     public static void NotifyPause(bool paused)
     {
         Broadcast(Hook.Pause, paused);
+        AudioOutput.Suspend(paused);
 
         // A paused game may run no more frames before it is killed.
         Disk.Flush();

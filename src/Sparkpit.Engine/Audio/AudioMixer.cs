@@ -1,0 +1,15 @@
+namespace Sparkpit.Engine.Audio;
+
+/// <summary>A set of groups whose volumes are reached by name.</summary>
+public sealed class AudioMixer : Asset
+{
+    [Authored] public List<MixerGroup> Groups { get; set; } = [];
+
+    public float GetVolume(string parameter) => Exposing(parameter).Volume;
+
+    public void SetVolume(string parameter, float decibels) => Exposing(parameter).Volume = decibels;
+
+    private MixerGroup Exposing(string parameter) =>
+        Groups.Find(group => group.VolumeParameter == parameter)
+        ?? throw new ArgumentException($"{this} exposes no \"{parameter}\".", nameof(parameter));
+}

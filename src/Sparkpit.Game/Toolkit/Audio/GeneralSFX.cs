@@ -1,0 +1,21 @@
+namespace Sparkpit.Toolkit;
+
+/// <summary>Sounds of the shared interface.</summary>
+public enum GeneralSFX
+{
+    UIBonusAttribute,
+    UIBoxShaking,
+    UIDropBox,
+    UIEquipAndUse,
+    UIExitButton,
+    UIFillUpStandardCurrency,
+    UIFillUpPremiumCurrency,
+    UICardFlip,
+    UIIAPPurchase,
+    UIOpenBox,
+    UITabTransition,
+    UITapButton,
+    UITapPLAYButton,
+    UIUpgrade,
+    Confetti,
+}
