@@ -252,11 +252,15 @@ public class Entity : EngineObject
         }
 
         _worldIsCurrent = false;
+        OnPoseChanged();
         foreach (var child in _children)
         {
             child.InvalidatePose();
         }
     }
+
+    /// <summary>A world pose that had been read is no longer true.</summary>
+    protected virtual void OnPoseChanged() { }
 
     /// <summary>The entity has a new parent, sibling index or activity, or is about to leave its parent.</summary>
     protected virtual void OnTreeChanged() { }

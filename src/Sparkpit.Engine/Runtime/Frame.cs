@@ -7,6 +7,7 @@ internal static class Frame
     {
         Time.BeginFrame(realSeconds);
         Runtime.Host.Input.BeginFrame();
+        Canvases.FitDisplay();
         Scenes.RunOperations();
         HookScheduler.RunStarts();
 

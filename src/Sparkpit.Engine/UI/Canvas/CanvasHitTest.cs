@@ -1,0 +1,58 @@
+namespace Sparkpit.Engine.UI;
+
+/// <summary>Finds the graphic under the pointer, walking a canvas in the reverse of its drawing order.</summary>
+internal static class CanvasHitTest
+{
+    public static Graphic? Topmost(Canvas canvas, Vector2 screenPoint)
+    {
+        if (canvas.Root.InWorld)
+        {
+            return null;
+        }
+
+        for (var above = canvas.Entity.Parent; above is not null; above = above.Parent)
+        {
+            if (LetsPointerThrough(above))
+            {
+                return null;
+            }
+        }
+
+        return Search(canvas.Entity, canvas, screenPoint.WithZ());
+    }
+
+    private static Graphic? Search(Entity entity, Canvas nearest, Vector3 point)
+    {
+        if (entity.Get<Canvas>() is { } nested && nested != nearest)
+        {
+            if (!nested.IsRunning || nested.OverrideSorting)
+            {
+                return null;
+            }
+
+            nearest = nested;
+        }
+
+        if (LetsPointerThrough(entity) || (entity.Get<Mask>() is { IsRunning: true } mask && !Covers(mask.Rect, default, point)))
+        {
+            return null;
+        }
+
+        var children = entity.ChildSpan;
+        for (var i = children.Length - 1; i >= 0; i--)
+        {
+            if (children[i].ActiveInScene && Search(children[i], nearest, point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return nearest.Raycasts && entity.Get<Graphic>() is { IsRunning: true, RaycastTarget: true } graphic
+            && Covers(graphic.Rect, graphic.RaycastPadding, point) ? graphic : null;
+    }
+
+    private static bool LetsPointerThrough(Entity entity) => entity.Get<CanvasGroup>() is { IsRunning: true, BlocksRaycasts: false };
+
+    private static bool Covers(UiEntity rect, Insets padding, Vector3 point) =>
+        rect.WorldScale.X * rect.WorldScale.Y != 0 && padding.Shrink(rect.LocalRect).Contains(rect.InverseTransformPoint(point).XY);
+}
