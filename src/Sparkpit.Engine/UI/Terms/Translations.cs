@@ -8,9 +8,11 @@ public static class Translations
 
     // On a machine without a Chinese font, English is better than rows of stand-ins.
     private static readonly PerRun<Language> s_language = new(() =>
-        Runtime.Options.Culture.TwoLetterISOLanguageName == "zh" && Fonts.CanShowChinese ? Language.SimplifiedChinese : Language.English);
+        App.SystemLanguage.StartsWith("zh", StringComparison.Ordinal) && Fonts.CanShowChinese
+            ? Language.SimplifiedChinese
+            : Language.English);
 
-    /// <summary>Follows the run's culture. Labels that are already filled in do not follow a change.</summary>
+    /// <summary>Follows the system's language. Labels that are already filled in do not follow a change.</summary>
     public static Language Language
     {
         get => s_language.Value;
