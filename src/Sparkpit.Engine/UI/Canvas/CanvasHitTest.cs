@@ -5,11 +5,6 @@ internal static class CanvasHitTest
 {
     public static Graphic? Topmost(Canvas canvas, Vector2 screenPoint)
     {
-        if (canvas.Root.InWorld)
-        {
-            return null;
-        }
-
         for (var above = canvas.Entity.Parent; above is not null; above = above.Parent)
         {
             if (LetsPointerThrough(above))
@@ -18,10 +13,15 @@ internal static class CanvasHitTest
             }
         }
 
-        return Search(canvas.Entity, canvas, screenPoint.WithZ());
+        if (!canvas.Root.InWorld)
+        {
+            return Search(canvas.Entity, canvas, new Ray(screenPoint.WithZ(-Display.Size.Y), Vector3.Forward));
+        }
+
+        return Camera.Main is { } camera ? Search(canvas.Entity, canvas, camera.ScreenRay(screenPoint)) : null;
     }
 
-    private static Graphic? Search(Entity entity, Canvas nearest, Vector3 point)
+    private static Graphic? Search(Entity entity, Canvas nearest, Ray ray)
     {
         if (entity.Get<Canvas>() is { } nested && nested != nearest)
         {
@@ -33,7 +33,7 @@ internal static class CanvasHitTest
             nearest = nested;
         }
 
-        if (LetsPointerThrough(entity) || (entity.Get<Mask>() is { IsRunning: true } mask && !Covers(mask.Rect, default, point)))
+        if (LetsPointerThrough(entity) || (entity.Get<Mask>() is { IsRunning: true } mask && !Covers(mask.Rect, default, ray)))
         {
             return null;
         }
@@ -41,18 +41,22 @@ internal static class CanvasHitTest
         var children = entity.ChildSpan;
         for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (children[i].ActiveInScene && Search(children[i], nearest, point) is { } hit)
+            if (children[i].ActiveInScene && Search(children[i], nearest, ray) is { } hit)
             {
                 return hit;
             }
         }
 
         return nearest.Raycasts && entity.Get<Graphic>() is { IsRunning: true, RaycastTarget: true } graphic
-            && Covers(graphic.Rect, graphic.RaycastPadding, point) ? graphic : null;
+            && Covers(graphic.Rect, graphic.RaycastPadding, ray) ? graphic : null;
     }
 
     private static bool LetsPointerThrough(Entity entity) => entity.Get<CanvasGroup>() is { IsRunning: true, BlocksRaycasts: false };
 
-    private static bool Covers(UiEntity rect, Insets padding, Vector3 point) =>
-        rect.WorldScale.X * rect.WorldScale.Y != 0 && padding.Shrink(rect.LocalRect).Contains(rect.InverseTransformPoint(point).XY);
+    private static bool Covers(UiEntity rect, Insets padding, Ray ray)
+    {
+        var distance = Vector3.Dot(rect.Position - ray.Origin, rect.Forward) / Vector3.Dot(ray.Direction, rect.Forward);
+        return distance > 0 && rect.WorldScale.X * rect.WorldScale.Y != 0
+            && padding.Shrink(rect.LocalRect).Contains(rect.InverseTransformPoint(ray.PointAt(distance)).XY);
+    }
 }
