@@ -55,6 +55,29 @@ public abstract class EngineTest : IDisposable
         return Time.RealNow - start;
     }
 
+    /// <summary>Presses and releases in the middle of a rectangle, through the hit test.</summary>
+    protected void Tap(Entity target) => Drag(target, Vector2.Zero, frames: 0);
+
+    /// <summary>Presses in the middle of a rectangle and moves by a distance in canvas units.</summary>
+    protected void Drag(Entity from, Vector2 by, int frames = 10, bool release = true)
+    {
+        var start = from.Rect.WorldRect.Center;
+        Host.Input.MovePointer(start);
+        Host.Input.PressPointer();
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Host.Input.MovePointer(start + (by * Canvas.Scale * i / frames));
+            Step();
+        }
+
+        if (release)
+        {
+            Host.Input.ReleasePointer();
+            Step();
+        }
+    }
+
     /// <summary>Quits and starts again on the same data folder and clock.</summary>
     protected void Restart(GameDefinition? game = null, int seed = 1, bool developerMode = false)
     {

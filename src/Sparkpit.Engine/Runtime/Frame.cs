@@ -10,6 +10,8 @@ internal static class Frame
         Canvases.FitDisplay();
         Scenes.RunOperations();
         HookScheduler.RunStarts();
+        Layout.RebuildAll();
+        PointerRouter.Update();
 
         while (Time.BeginPhysicsStep())
         {
@@ -24,6 +26,7 @@ internal static class Frame
 
         HookScheduler.Run(Hook.LateUpdate);
         DestroyQueue.Flush();
+        Layout.RebuildAll();
 
         Renderer.SendVisibilityNotices();
         AudioOutput.Update(Time.UnscaledDelta);

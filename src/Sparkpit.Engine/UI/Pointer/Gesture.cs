@@ -19,7 +19,7 @@ internal sealed class Gesture(Entity hit, Vector2 start)
             Handlers.Send<IDragHandler>(at, pointer, static call => call.Handler.OnGrab());
         }
 
-        Handlers.Send<IPointerDownHandler>(_pressed, pointer, static call => call.Handler.OnPointerDown(call.Pointer));
+        Handlers.SendDown(_pressed, pointer);
     }
 
     public void Move(Vector2 position)
@@ -77,7 +77,7 @@ internal sealed class Gesture(Entity hit, Vector2 start)
 
     private void Release(PointerEvent pointer)
     {
-        Handlers.Send<IPointerUpHandler>(_pressed, pointer, static call => call.Handler.OnPointerUp(call.Pointer));
+        Handlers.SendUp(_pressed, pointer);
         _pressed = null;
     }
 }

@@ -21,6 +21,12 @@ internal static class Handlers
     public static Entity? Nearest<T>(Entity? entity)
         where T : class => entity is null || On<T>(entity) is not null ? entity : Nearest<T>(entity.Parent);
 
+    public static void SendDown(Entity? entity, PointerEvent pointer) =>
+        Send<IPointerDownHandler>(entity, pointer, static call => call.Handler.OnPointerDown(call.Pointer));
+
+    public static void SendUp(Entity? entity, PointerEvent pointer) =>
+        Send<IPointerUpHandler>(entity, pointer, static call => call.Handler.OnPointerUp(call.Pointer));
+
     public static void Send<T>(Entity? entity, PointerEvent pointer, Action<(T Handler, PointerEvent Pointer)> call)
     {
         foreach (var component in entity is null ? [] : entity.Components)

@@ -28,7 +28,7 @@ internal static class PointerRouter
     /// <summary>Lets go of whatever is pressed or dragged, without a click.</summary>
     public static void Interrupt() => End(null);
 
-    private static Entity? Hit() => HitTest.Top(Input.PointerPosition)?.Entity;
+    private static Entity? Hit() => Canvases.HitTest(Input.PointerPosition)?.Entity;
 
     private static void End(Entity? under)
     {
