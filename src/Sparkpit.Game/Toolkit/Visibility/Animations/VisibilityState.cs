@@ -1,0 +1,8 @@
+namespace Sparkpit.Toolkit;
+
+/// <summary>Whether an animated element counts as shown.</summary>
+public enum VisibilityState : byte
+{
+    Visible,
+    Hidden,
+}
