@@ -8,6 +8,7 @@ public static class App
     private static readonly PerRun<int> s_targetFrameRate = new(() => 60);
     private static readonly PerRun<bool> s_verticalSync = new(() => true);
     private static readonly PerRun<bool> s_keepScreenAwake = new();
+    private static readonly PerRun<bool> s_multiTouch = new(() => true);
 
     public static string ProductName => Runtime.Game.ProductName;
 
@@ -40,6 +41,9 @@ public static class App
 
     /// <summary>A wish, which a host may ignore.</summary>
     public static ref bool KeepScreenAwake => ref s_keepScreenAwake.Value;
+
+    /// <summary>A wish, which a host with a single pointer may ignore.</summary>
+    public static ref bool MultiTouch => ref s_multiTouch.Value;
 
     /// <summary>Opens a web page in the browser. Anything but an http or https address is refused with a warning.</summary>
     public static void OpenLink(string address)

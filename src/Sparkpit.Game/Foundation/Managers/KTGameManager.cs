@@ -9,4 +9,8 @@ public sealed class KTGameManager : StartupManager<KTGameManager>
     [Authored] public List<Asset> m_PersistentSOs = [];
 
     public static void AutoInstantiate_Resources() => Spawn(KTGameManagerName);
+
+    protected override void OnStart() => App.KeepScreenAwake = true;
+
+    protected override void OnQuit() => App.KeepScreenAwake = false;
 }
