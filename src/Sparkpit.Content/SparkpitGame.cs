@@ -1,3 +1,6 @@
+using Nimbrel.GameManagement;
+using Nimbrel.Logging;
+
 namespace Sparkpit.Content;
 
 /// <summary>The game as a whole, as the hosts start it.</summary>
@@ -12,6 +15,9 @@ public static class SparkpitGame
         ],
         StartupHooks =
         [
+            (StartupPhase.BeforeSplash, NMFileLogHandler.OnVantorInitialized),
+            (StartupPhase.BeforeFirstScene, GameManager.AutoInstantiate_Resources),
+            (StartupPhase.BeforeFirstScene, KTGameManager.AutoInstantiate_Resources),
         ],
     };
 }
