@@ -1,0 +1,37 @@
+namespace Sparkpit.Content.Robots;
+
+/// <summary>One rigid piece of a model, drawn around its own pivot.</summary>
+public sealed class Piece
+{
+    private readonly Lazy<Mesh> _mesh;
+    private readonly Bounds? _hitBox;
+
+    public Piece(Func<Solid> solid) => _mesh = new(() => solid().ToMesh(Shade));
+
+    /// <summary>A piece with a blend shape: <paramref name="posed"/> is asked for weights 0 and 1.</summary>
+    public Piece(Func<float, Solid> posed) => _mesh = new(() => posed(0).ToMesh(Shade, posed(1)));
+
+    public Mesh Mesh => _mesh.Value;
+
+    /// <summary>In the space of the piece that carries it.</summary>
+    public Vector3 Pivot { get; init; }
+
+    /// <summary>What it turns about or slides along; zero for a piece that stays still.</summary>
+    public Vector3 Axis { get; init; }
+
+    /// <summary>Degrees about the axis at rest and at the end of its stroke. Both are 0 for a piece that spins or slides.</summary>
+    public (float Ready, float Struck) Swing { get; init; }
+
+    /// <summary>The part that does the harm, in its own space; the whole piece unless set.</summary>
+    public Bounds HitBox
+    {
+        get => _hitBox ?? Mesh.Bounds;
+        init => _hitBox = value;
+    }
+
+    /// <summary>Degrees about the axis in pictures; the rest angle unless set.</summary>
+    public float? ShownAngle { get; init; }
+
+    // Shade painted onto something that spins would go round with it.
+    private float Shade => Axis != Vector3.Zero && Swing == default ? 0 : 0.18f;
+}
