@@ -1,4 +1,5 @@
 using static Sparkpit.Content.Art.Finishes;
+using static Sparkpit.Content.Art.Fittings;
 using static Sparkpit.Engine.Rendering.Rounds;
 using static Sparkpit.Engine.Rendering.Solids;
 
