@@ -1,0 +1,9 @@
+namespace Sparkpit.Arenas;
+
+/// <summary>What a booster strengthens.</summary>
+public enum PvPBoosterType
+{
+    Atk,
+    Hp,
+    Speed,
+}

@@ -1,0 +1,4 @@
+namespace Sparkpit.Items;
+
+/// <summary>The currency of each type.</summary>
+public class CurrencyDictionarySO : DictionaryVariable<CurrencyType, CurrencySO>;

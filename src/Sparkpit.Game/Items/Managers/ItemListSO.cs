@@ -1,0 +1,4 @@
+namespace Sparkpit.Items;
+
+/// <summary>An ordered list of items.</summary>
+public class ItemListSO : ListVariable<ItemSO>;

@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Sparkpit.Items;
+
+/// <summary>The names of an item: for the player, for code and for analytics.</summary>
+public class NameItemModule : ItemModule
+{
+    [Authored] public string m_DisplayName = "";
+
+    public string displayName
+    {
+        get => m_DisplayName;
+        set => m_DisplayName = value;
+    }
+
+    public string internalName => itemSO.Name;
+
+    /// <summary>The asset name without spaces; "Word 0" reports as "WordDefault".</summary>
+    public string analyticsName
+    {
+        get
+        {
+            var name = internalName;
+            var joined = name.Replace(" ", "");
+            var isNumbered = int.TryParse(name.AsSpan(name.IndexOf(' ') + 1), CultureInfo.InvariantCulture, out var number);
+            return isNumbered && number == 0 ? joined.Replace("0", "Default") : joined;
+        }
+    }
+}
