@@ -1,3 +1,4 @@
+using Veyland.Helpers;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.RegularExpressions;

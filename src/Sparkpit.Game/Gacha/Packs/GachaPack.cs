@@ -8,7 +8,8 @@ public abstract class GachaPack : ItemSO
     /// <summary>The 3D box that the unpack screen drops and opens.</summary>
     [Authored] public Template? packTemplate;
     [Authored] public int totalCardsCount;
-    [Authored] public List<GuaranteedCardsCount> guaranteedCardsCountList =
+    [Authored]
+    public List<GuaranteedCardsCount> guaranteedCardsCountList =
         [new() { rarity = RarityType.Epic }, new() { rarity = RarityType.Legendary }];
 
     public Template? PackTemplate => packTemplate;

@@ -1,3 +1,5 @@
+using Nimbrel.Utils;
+
 namespace Sparkpit.Items;
 
 /// <summary>Owns the pooled icons that fly to the counters, and makes their flights.</summary>
