@@ -1,5 +1,6 @@
 using Nimbrel.GameManagement;
 using Nimbrel.Logging;
+using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Content;
 
@@ -12,6 +13,8 @@ public static class SparkpitGame
         LayerNames = GameLayers.Names,
         Scenes = () =>
         [
+            BootScenes.Initialization,
+            BootScenes.Splash,
         ],
         StartupHooks =
         [

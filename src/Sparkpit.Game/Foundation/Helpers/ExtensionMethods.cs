@@ -4,6 +4,9 @@ namespace Sparkpit.Foundation;
 public static class ExtensionMethods
 {
     private const int SignificantDigits = 4;
+    private const float SlamSeconds = 0.25f;
+    private const float EchoSeconds = 0.4f;
+    private const float EchoLifetime = 0.5f;
 
     private static readonly (double From, double Unit, string Suffix)[] s_magnitudes =
         [(1e15, 1e15, "Q"), (1e12, 1e12, "T"), (1e9, 1e9, "B"), (1e6, 1e6, "M"), (1e4, 1e3, "K")];
@@ -70,6 +73,59 @@ public static class ExtensionMethods
     public static void ScaleDown(this Entity transform, float duration = 0.5f, Action? callback = null, float delay = 0) =>
         ScaleTo(transform, 0, duration, callback, delay);
 
+    public static void FadeIn(this CanvasGroup canvasGroup, float duration = 0.5f, Action? callBack = null, bool isIndependentUpdate = false) =>
+        FadeTo(canvasGroup, 1, duration, callBack, isIndependentUpdate);
+
+    public static void FadeOut(this CanvasGroup canvasGroup, float duration = 0.5f, Action? callBack = null, bool isIndependentUpdate = false) =>
+        FadeTo(canvasGroup, 0, duration, callBack, isIndependentUpdate);
+
+    /// <summary>Slams the text down from a large size, then sends a swelling, fading echo after it.</summary>
+    public static void DOFontSize(this Label text, int originalFontSize, int destinationFontSize = 300)
+    {
+        text.FontSize = destinationFontSize;
+        text.Color = text.Color.WithAlpha(1);
+        text.TweenFontSize(originalFontSize, SlamSeconds).OnComplete(() =>
+        {
+            var echo = Copier.Instantiate(text, text.Entity.Parent);
+            echo.TweenFontSize(destinationFontSize, EchoSeconds);
+            echo.TweenAlpha(0, EchoSeconds);
+            echo.Entity.Destroy(EchoLifetime);
+        });
+    }
+
+    /// <summary>Counts the label's number up or down. An earlier count on it runs on, and the newest wins.</summary>
+    public static void DOCount(this Label label, float from, float to, float duration = 0.25f, Func<float, string?>? formatNumberFunc = null) =>
+        Tween.Value(from, to, duration, number => label.Text = formatNumberFunc?.Invoke(number) ?? $"{number}").For(label);
+
+    /// <summary>The normalised position that centres a point, measured from the content's lower left corner.</summary>
+    public static Vector2 CalculateFocusedScrollPosition(this ScrollView scrollView, Vector2 focusPoint)
+    {
+        var scale = scrollView.Content.LocalScale.XY;
+        var travel = (scrollView.Content.Size * scale) - scrollView.Viewport.Size;
+        var focused = ((focusPoint * scale) - (scrollView.Viewport.Size / 2)) / travel;
+        return new Vector2(
+            scrollView.Horizontal && travel.X > 0 ? Maths.Clamp01(focused.X) : scrollView.NormalizedPosition.X,
+            scrollView.Vertical && travel.Y > 0 ? Maths.Clamp01(focused.Y) : scrollView.NormalizedPosition.Y);
+    }
+
+    public static Vector2 CalculateFocusedScrollPosition(this ScrollView scrollView, UiEntity item)
+    {
+        var content = scrollView.Content;
+        var center = content.InverseTransformPoint(item.TransformPoint(item.LocalRect.Center.WithZ()));
+        return scrollView.CalculateFocusedScrollPosition(center.XY + (content.Size * content.Pivot));
+    }
+
+    public static void FocusAtPoint(this ScrollView scrollView, Vector2 focusPoint) =>
+        scrollView.NormalizedPosition = scrollView.CalculateFocusedScrollPosition(focusPoint);
+
+    public static void FocusOnItem(this ScrollView scrollView, UiEntity item) =>
+        scrollView.NormalizedPosition = scrollView.CalculateFocusedScrollPosition(item);
+
+    public static bool IsPointerOverUIObject() => Canvases.HitTest(Input.PointerPosition) is not null;
+
+    public static void ApplyRectTransformData(this UiEntity rectTransform, RectTransformData rectTransformData) =>
+        rectTransformData.ApplyDataTo(rectTransform);
+
     public static void ResetAllTriggers(this Animator animator) => animator.ResetTriggers();
 
     /// <summary>Where the ray under the pointer meets the plane; its origin when it runs parallel to it.</summary>
@@ -115,6 +171,12 @@ public static class ExtensionMethods
         }
 
         return default;
+    }
+
+    private static void FadeTo(CanvasGroup group, float alpha, float duration, Action? callback, bool unscaled)
+    {
+        group.StopTweens();
+        group.TweenAlpha(alpha, duration).Unscaled(unscaled).OnComplete(callback);
     }
 
     private static void ScaleTo(Entity transform, float scale, float duration, Action? callback, float delay)

@@ -24,4 +24,6 @@ public static class TransformHelper
             transform.LocalScale = target.LocalScale;
         }
     }
+
+    public static void CloneRectTransform(this UiEntity transform, UiEntity target) => new RectTransformData(target).ApplyDataTo(transform);
 }

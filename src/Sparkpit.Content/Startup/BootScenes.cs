@@ -1,0 +1,20 @@
+namespace Sparkpit.Content.Startup;
+
+/// <summary>The first two scenes of the build, in this order.</summary>
+public static class BootScenes
+{
+    public static SceneDefinition Initialization => SceneDefinition.Define(
+        nameof(SceneName.InitializationScene), scene => scene.Add(new Entity("Loader")).Add(new InitializationLoader()));
+
+    public static SceneDefinition Splash => SceneDefinition.Define("SplashScene", scene =>
+    {
+        var screen = scene.Add(new UiEntity("Splash"));
+        screen.Add(new Canvas());
+        screen.Add(new SplashScene
+        {
+            m_LoadingSlider = screen.AddRect("Loading bar").Add(new Slider { Interactable = false }),
+            FTUE_Fighting = TutorialFlags.FTUE_Fighting,
+            FTUE_Lootbox = TutorialFlags.FTUE_Lootbox,
+        });
+    });
+}
