@@ -1,0 +1,4 @@
+namespace Veyland.GUI;
+
+/// <summary>An image bar over a sliced sprite, which the engine fills like any other.</summary>
+public class SlicedFilledProgressBar : ImageProgressBar;
