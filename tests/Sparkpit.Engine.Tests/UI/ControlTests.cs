@@ -51,6 +51,20 @@ public class ControlTests : ScreenTest
     }
 
     [Fact]
+    public void An_event_system_that_starts_inactive_locks_out_pointer_and_keys_until_it_is_gone()
+    {
+        var events = Scenes.Active.Add(new Entity("Events") { Active = false }.Add(new EventSystem()).Entity);
+        var (stick, toggle) = (Stick(), Box().Add(new Toggle()));
+        Host.Input.PressKey(Key.W);
+        Tap(toggle.Entity);
+        Assert.Equal((false, 0), (toggle.IsOn, stick.Vertical));
+
+        events.DestroyNow();
+        Tap(toggle.Entity);
+        Assert.Equal((true, 1), (toggle.IsOn, stick.Vertical));
+    }
+
+    [Fact]
     public void A_key_holds_a_button_while_the_pointer_steers_the_stick()
     {
         var stick = Stick();

@@ -10,7 +10,8 @@ public class LayoutTests : ScreenTest
     {
         var row = Box(width, 100).Add(new RowLayout { Spacing = 20, ControlWidth = true }).Rect;
         var a = Box(parent: row).Add(new LayoutElement { MinSize = new(100), PreferredSize = new(200) }).Rect;
-        var b = Box(parent: row).Add(new LayoutElement { MinSize = new(80), PreferredSize = new(240), FlexibleSize = new(1) }).Rect;
+        var b = Box(parent: row);
+        b.Add(new LayoutElement { MinSize = new(80), PreferredSize = new(240), FlexibleSize = new(1) });
         Step();
         Assert.Equal((first, second, first + 20), (a.Size.X, b.Size.X, b.OffsetMin.X));
     }

@@ -86,7 +86,8 @@ public class TabAndListTests : ScreenTest
 
     private sealed class Rows : RecycleListView.IHandler
     {
-        private readonly Template<Entity> _row = Template.Define<Entity>(() => new UiEntity("Row") { SizeDelta = new Vector2(600, 99) });
+        private readonly Template<Entity> _row =
+            Template.Define<Entity>(() => new UiEntity("Row") { SizeDelta = new Vector2(600, 99) });
 
         public Template<Entity> GetPrefab(object data) => _row;
 

@@ -74,11 +74,38 @@ public class WidgetTests : ScreenTest
         cells[5].Active = false;
         holder.Add(new ScaleGridLayoutGroup { fixedColumn = 3, spacing = new Vector2(100, 120) }).UpdateView();
         Assert.Equal(
-            [new(-100, 0), new(0, 0), new(100, 0), new(-50, -120), new(50, -120)], cells[..5].Select(cell => cell.AnchoredPosition));
+            [new(-100, 0), new(0, 0), new(100, 0), new(-50, -120), new(50, -120)],
+            cells[..5].Select(cell => cell.AnchoredPosition));
 
         var grid = holder.Add(new GridLayout { Columns = 1, Spacing = new Vector2(10), Padding = new Insets(5) });
-        holder.Add(new GridResizer { gridLayoutGroup = grid, resizeInfos = [new() { rectTransform = holder, initSize = 20 }] }).UpdateSize();
+        var target = new GridResizer.ResizeInfo { rectTransform = holder, initSize = 20 };
+        holder.Add(new GridResizer { gridLayoutGroup = grid, resizeInfos = [target] }).UpdateSize();
         Assert.Equal(new Vector2(0, 20 + 500 + 40 + 10), holder.Size);
+    }
+
+    [Fact]
+    public void A_switch_that_starts_on_mirrors_its_handle_and_a_tap_puts_it_back()
+    {
+        var box = Box();
+        var (handle, background) = (Box(parent: box), box.Require<Image>());
+        handle.AnchoredPosition = new Vector2(-40, 0);
+        box.Add(new Toggle { IsOn = true });
+        box.Add(new CustomToggle { m_UIHandleRectTransform = handle, m_Background = background });
+        Assert.Equal(40, handle.AnchoredPosition.X);
+        Tap(box);
+        Assert.Equal((-40, Color.Clear), (handle.AnchoredPosition.X, background.Color));
+    }
+
+    [Fact]
+    public void A_slider_writes_its_fraction_and_keeps_one_overlay_the_size_of_its_fill()
+    {
+        var track = Box(400, 50);
+        var (fill, label) = (track.AddRect("Fill").Add(new Image()).Rect, track.AddRect("Text").Add(new Label()));
+        var slider = track.Add(new AdvancedSlider { Fill = fill, denormalizedValueRyn = label });
+        track.Add(new ProgressBarVFX { progressBarMaterial = new CanvasMaterial() }).Setup();
+        slider.SetDenormalizedValue(2.5f, 10);
+        Assert.Equal(("2/10", 100), (label.Text, fill.Size.X));
+        Assert.Equal(fill.WorldRect, Assert.Single(fill.Children).Rect.WorldRect);
     }
 
     [Fact]

@@ -37,7 +37,9 @@ public sealed class Clip(string name, float seconds)
         return this;
     }
 
-    /// <summary>Calls a component of the animated entity, or of its nearest ancestor that has one, when the time is reached.</summary>
+    /// <summary>
+    /// Calls a component of the animated entity, or of its nearest ancestor that has one, when the time is reached.
+    /// </summary>
     public Clip Event<T>(float time, Action<T> call)
         where T : class
     {

@@ -11,7 +11,9 @@ public sealed class ClipGraph(Clip? first = null)
 
     internal Dictionary<Clip, string> SpeedParameters { get; } = [];
 
-    /// <summary>The trigger starts a clip, or restarts it. With <paramref name="from"/> it waits until that is the current one.</summary>
+    /// <summary>
+    /// The trigger starts a clip, or restarts it. With <paramref name="from"/> it waits until that is the current one.
+    /// </summary>
     public ClipGraph On(string trigger, Clip play, Clip? from = null)
     {
         Transitions.Add((trigger, play, from));

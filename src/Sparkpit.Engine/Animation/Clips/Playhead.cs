@@ -75,7 +75,8 @@ internal sealed class Playhead
 
     private Entity? Find(string path)
     {
-        var found = path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate((Entity?)_root, (at, name) => at?.FindChild(name));
+        var names = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        var found = names.Aggregate((Entity?)_root, (at, name) => at?.FindChild(name));
         if (found is null)
         {
             Log.Error($"The clip \"{Clip?.Name}\" animates \"{path}\", which is missing.", _root);

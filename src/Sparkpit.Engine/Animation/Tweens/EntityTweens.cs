@@ -62,7 +62,9 @@ public static class EntityTweens
     private static Tween Wobble(Func<Vector3> read, Action<Vector3> write, Func<float, Vector3> offset, float seconds)
     {
         var rest = Vector3.Zero;
-        return Tween.Value(0, 1, seconds, t => write(rest + (offset(t) * (1 - t)))).OnStart(() => rest = read()).Eased(Ease.Linear);
+        return Tween.Value(0, 1, seconds, t => write(rest + (offset(t) * (1 - t))))
+            .OnStart(() => rest = read())
+            .Eased(Ease.Linear);
     }
 
     // Two unrelated frequencies look random without drawing on the run's random numbers.

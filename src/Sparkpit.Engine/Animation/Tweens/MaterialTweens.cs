@@ -9,7 +9,7 @@ public static class MaterialTweens
             Tween.To(() => material.Color, value => material.Color = value, to, seconds).For(material);
 
         public Tween TweenAlpha(float to, float seconds) =>
-            Tween.To(() => material.Color.A, alpha => material.Color = material.Color.WithAlpha(alpha), to, seconds).For(material);
+            Tween.To(() => material.Color.A, a => material.Color = material.Color.WithAlpha(a), to, seconds).For(material);
 
         public Tween TweenEmission(Color to, float seconds) =>
             Tween.To(() => material.Emission, value => material.Emission = value, to, seconds).For(material);

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>Something that the player operates. It answers only while it runs, is interactable, and no canvas group locks it.</summary>
+/// <summary>
+/// Something that the player operates. It answers only while it runs, is interactable, and no canvas group locks it.
+/// </summary>
 public abstract class Control : Component, IPointerDownHandler, IPointerUpHandler
 {
     private (bool Pressed, bool Locked) _shown;

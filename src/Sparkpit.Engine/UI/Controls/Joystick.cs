@@ -47,7 +47,8 @@ public sealed class Joystick : Control, IDragHandler
     {
         if (IsPressed)
         {
-            var offset = ((Ring.InverseTransformPoint(pointer.Position.WithZ()).XY - Ring.LocalRect.Center) / Reach).ClampLength(1);
+            var point = Ring.InverseTransformPoint(pointer.Position.WithZ()).XY;
+            var offset = ((point - Ring.LocalRect.Center) / Reach).ClampLength(1);
             Knob.AnchoredPosition = offset * Reach;
             Value = offset.Length() < DeadZone ? Vector2.Zero : offset;
         }

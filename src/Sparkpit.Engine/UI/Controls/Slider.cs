@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>A value from 0 to 1, shown by a fill and a handle that each move across their own parent, rightward or upward.</summary>
+/// <summary>
+/// A value from 0 to 1, shown by a fill and a handle that each move across their own parent, rightward or upward.
+/// </summary>
 public class Slider : Control, IDragHandler
 {
     [Authored] private float _value;

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>What an entity asks for along one axis: the least it takes, what it would like, and its share of any surplus.</summary>
+/// <summary>
+/// What an entity asks for along one axis: the least it takes, what it would like, and its share of any surplus.
+/// </summary>
 internal readonly record struct Extent(float Min, float Preferred, float Flexible = 0)
 {
     public static Extent operator +(Extent a, Extent b) => new(a.Min + b.Min, a.Preferred + b.Preferred, a.Flexible + b.Flexible);

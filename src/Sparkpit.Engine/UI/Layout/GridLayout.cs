@@ -32,7 +32,9 @@ public sealed class GridLayout : LayoutGroup
         _ => (int)((Room(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)),
     });
 
-    /// <summary>A fixed number of columns is kept even when there are fewer children, so that they do not shift as it fills.</summary>
+    /// <summary>
+    /// A fixed number of columns is kept even when there are fewer children, so that they do not shift as it fills.
+    /// </summary>
     private Vector2 BlockSize(int count)
     {
         var columns = ColumnsFor(count);

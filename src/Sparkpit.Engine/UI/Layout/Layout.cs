@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>Lays out what has changed, once a frame before drawing, or at once on request. Widths are settled before heights.</summary>
+/// <summary>
+/// Lays out what has changed, once a frame before drawing, or at once on request. Widths are settled before heights.
+/// </summary>
 public static class Layout
 {
     private static readonly PerRun<State> s_state = new(() => new State());
@@ -15,8 +17,7 @@ public static class Layout
         var outer = state.Rebuilding;
         state.Rebuilding = root;
         state.Rebuilds++;
-        Apply(root, Axis.Horizontal);
-        Apply(root, Axis.Vertical);
+        Log.Guard(Apply, root, root);
         state.Rebuilding = outer;
     }
 
@@ -58,6 +59,12 @@ public static class Layout
         {
             fitter.Fit(axis);
         }
+    }
+
+    private static void Apply(Entity root)
+    {
+        Apply(root, Axis.Horizontal);
+        Apply(root, Axis.Vertical);
     }
 
     private static void Apply(Entity entity, Axis axis)

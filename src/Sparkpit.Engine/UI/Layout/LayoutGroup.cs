@@ -33,7 +33,8 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutListener
         _members.Clear();
         foreach (var child in Entity.ChildSpan)
         {
-            if (child is UiEntity { ActiveInScene: true } rect && rect.Get<LayoutElement>() is not { IsRunning: true, Ignored: true })
+            if (child is UiEntity { ActiveInScene: true } rect
+                && rect.Get<LayoutElement>() is not { IsRunning: true, Ignored: true })
             {
                 _members.Add(rect);
             }

@@ -77,7 +77,8 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         }
 
         var extent = Controls(axis) ? Extent.Of(child, axis) : Extent.Fixed(axis.Of(child.Size));
-        return (axis == Axis.Horizontal ? ExpandWidth : ExpandHeight) ? extent with { Flexible = Math.Max(1, extent.Flexible) } : extent;
+        var expands = axis == Axis.Horizontal ? ExpandWidth : ExpandHeight;
+        return expands ? extent with { Flexible = Math.Max(1, extent.Flexible) } : extent;
     }
 
     private bool Controls(Axis axis) => axis == Axis.Horizontal ? ControlWidth : ControlHeight;

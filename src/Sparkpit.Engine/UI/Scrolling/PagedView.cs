@@ -20,7 +20,9 @@ public sealed class PagedView : Component, IDragHandler
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>How far the view has scrolled, in pages. The anchors carry it, so that it holds when the viewport is resized.</summary>
+    /// <summary>
+    /// How far the view has scrolled, in pages. The anchors carry it, so that it holds when the viewport is resized.
+    /// </summary>
     private float Offset
     {
         get => -Content.AnchorMin.X;

@@ -58,7 +58,9 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
         }
     }
 
-    /// <summary>The anchored positions at which the content may rest. Content smaller than the viewport is aligned by its pivot.</summary>
+    /// <summary>
+    /// The anchored positions at which the content may rest. Content smaller than the viewport is aligned by its pivot.
+    /// </summary>
     private Rect Range
     {
         get

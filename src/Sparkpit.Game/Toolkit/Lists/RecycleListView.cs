@@ -169,7 +169,8 @@ public class RecycleListView : Component, IDragHandler
         autoScroll = autoScroll && !IsVisible(targetScroll!);
         if (autoScroll)
         {
-            Position += Time.Delta * GetViewportLength() * Maths.Sign(targetScroll!.localPos - Position) * AutoScrollViewportsPerSecond;
+            var direction = Maths.Sign(targetScroll!.localPos - Position);
+            Position += Time.Delta * GetViewportLength() * direction * AutoScrollViewportsPerSecond;
         }
     }
 

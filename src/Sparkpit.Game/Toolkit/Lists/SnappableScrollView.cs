@@ -96,6 +96,7 @@ public class SnappableScrollView : Component, IPointerDownHandler
             group.Entity.TweenScale(focused ? focusScale : unfocusScale, duration);
         }
 
-        return Tween.Value(scrollbar.Value, snapValues.ElementAtOrDefault(index), duration, value => scrollbar.Value = value).For(this);
+        var target = snapValues.ElementAtOrDefault(index);
+        return Tween.Value(scrollbar.Value, target, duration, value => scrollbar.Value = value).For(this);
     }
 }

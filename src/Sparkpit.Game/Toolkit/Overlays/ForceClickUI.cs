@@ -1,6 +1,8 @@
 namespace Nimbrel.UI;
 
-/// <summary>A blocking overlay that lifts chosen entities above itself, so that only they are seen clearly or can be touched.</summary>
+/// <summary>
+/// A blocking overlay that lifts chosen entities above itself, so that only they are seen clearly or can be touched.
+/// </summary>
 public class ForceClickUI : Component
 {
     private const int SortingOrder = 998;

@@ -1,6 +1,8 @@
 namespace Nimbrel.UI;
 
-/// <summary>The game's one modal message box. Callers set its texts, subscribe, and show it; hiding drops the subscribers.</summary>
+/// <summary>
+/// The game's one modal message box. Callers set its texts, subscribe, and show it; hiding drops the subscribers.
+/// </summary>
 public class MessageManager : Singleton<MessageManager>
 {
     private const float FadeSeconds = 0.5f;

@@ -12,6 +12,7 @@ public class AdvancedSlider : Slider
         Value = maxValue == 0 ? 0 : currentValue / maxValue;
     }
 
-    public void GraduallySetDenormalizedValue(float startValue, float targetValue, float maxValue, float duration, Ease easeType) =>
+    public void GraduallySetDenormalizedValue(
+        float startValue, float targetValue, float maxValue, float duration, Ease easeType) =>
         Tween.Value(startValue, targetValue, duration, value => SetDenormalizedValue(value, maxValue)).Eased(easeType).For(this);
 }

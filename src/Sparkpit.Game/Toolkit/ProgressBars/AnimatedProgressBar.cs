@@ -1,6 +1,8 @@
 namespace Veyland.GUI;
 
-/// <summary>The base of the bars that draw a value themselves. One animation runs at a time, and only while the bar does.</summary>
+/// <summary>
+/// The base of the bars that draw a value themselves. One animation runs at a time, and only while the bar does.
+/// </summary>
 public abstract class AnimatedProgressBar : ProgressBar
 {
     private Routine? _animation;
@@ -29,8 +31,9 @@ public abstract class AnimatedProgressBar : ProgressBar
     protected abstract T StartValue<T>(ValueDataChanged<T> data, RangeProgress<T> progress)
         where T : struct, INumber<T>;
 
-    private float Duration(float fraction) =>
-        m_Config.animationDuration * (!m_Config.modifiedAnimationDuration ? 1 : m_Config.inverseAnimationDuration ? 1 - fraction : fraction);
+    private float Duration(float fraction) => m_Config.modifiedAnimationDuration
+        ? m_Config.animationDuration * (m_Config.inverseAnimationDuration ? 1 - fraction : fraction)
+        : m_Config.animationDuration;
 
     private void Animate(float duration, Action<float> step)
     {

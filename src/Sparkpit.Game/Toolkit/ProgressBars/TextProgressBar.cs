@@ -31,7 +31,10 @@ public class TextProgressBar : AnimatedProgressBar
     protected override T StartValue<T>(ValueDataChanged<T> data, RangeProgress<T> progress) => AsShown(data.oldValue, progress);
 
     private void Write(string value, string maximum) => m_TextAdapter.SetText(
-        If(TextFormat.Prefix, m_Prefix) + If(TextFormat.Value, value) + If(TextFormat.MaxValue, maximum) + If(TextFormat.Postfix, m_Postfix));
+        If(TextFormat.Prefix, m_Prefix)
+        + If(TextFormat.Value, value)
+        + If(TextFormat.MaxValue, maximum)
+        + If(TextFormat.Postfix, m_Postfix));
 
     private string If(TextFormat flag, string piece) => m_Format.HasFlag(flag) ? piece : "";
 }

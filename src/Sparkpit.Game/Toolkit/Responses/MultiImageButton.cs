@@ -1,6 +1,8 @@
 namespace Sparkpit.Toolkit;
 
-/// <summary>The game's button. It tints every graphic listed by the <see cref="MultiImageTargetGraphics"/> on its entity.</summary>
+/// <summary>
+/// The game's button. It tints every graphic listed by the <see cref="MultiImageTargetGraphics"/> on its entity.
+/// </summary>
 public class MultiImageButton : Button
 {
     protected override void ApplyTint(Color tint)

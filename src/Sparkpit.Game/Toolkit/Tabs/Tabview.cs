@@ -1,6 +1,8 @@
 namespace Nimbrel;
 
-/// <summary>Slides tab pages sideways. Callers wait for <see cref="AnimatonIsRunning"/> to clear before the next change.</summary>
+/// <summary>
+/// Slides tab pages sideways. Callers wait for <see cref="AnimatonIsRunning"/> to clear before the next change.
+/// </summary>
 public class Tabview : Component
 {
     [Authored] public List<UiEntity> rectTransforms = [];

@@ -1,6 +1,8 @@
 namespace Veyland.GUI;
 
-/// <summary>Writes into a label and remembers its authored text, the blueprint, so that placeholders can be filled again and again.</summary>
+/// <summary>
+/// Writes into a label and remembers its authored text, the blueprint, so that placeholders can be filled again and again.
+/// </summary>
 public sealed class TextAdapter
 {
     [Authored] public TextType m_TextType;

@@ -1,6 +1,8 @@
 namespace Nimbrel;
 
-/// <summary>Fades a canvas group. Touch follows a command at once; the alpha and the notices follow with the next tween update.</summary>
+/// <summary>
+/// Fades a canvas group. Touch follows a command at once; the alpha and the notices follow with the next tween update.
+/// </summary>
 public class CanvasGroupVisibility : VisibilityController
 {
     [Authored] public CanvasGroup? _CanvasGroup;
@@ -28,6 +30,9 @@ public class CanvasGroupVisibility : VisibilityController
         var (start, end) = shown ? (onStartShow, onEndShow) : (onStartHide, onEndHide);
         _CanvasGroup.StopTweens();
         _CanvasGroup.SetTouchable(shown);
-        _CanvasGroup.TweenAlpha(shown ? 1 : 0, seconds).Unscaled(_IsIndependentUpdate).OnStart(start.Invoke).OnComplete(end.Invoke);
+        _CanvasGroup.TweenAlpha(shown ? 1 : 0, seconds)
+            .Unscaled(_IsIndependentUpdate)
+            .OnStart(start.Invoke)
+            .OnComplete(end.Invoke);
     }
 }

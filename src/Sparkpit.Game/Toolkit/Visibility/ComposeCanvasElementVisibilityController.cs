@@ -1,6 +1,8 @@
 namespace Nimbrel;
 
-/// <summary>Drives the controllers on a list of entities as one; the base of popups. Its notices are the first controller's.</summary>
+/// <summary>
+/// Drives the controllers on a list of entities as one; the base of popups. Its notices are the first controller's.
+/// </summary>
 public class ComposeCanvasElementVisibilityController : Component, IUIVisibilityController, ICheckable
 {
     [Authored] public List<Entity> visibilityControllers = [];

@@ -1,6 +1,8 @@
 namespace Nimbrel;
 
-/// <summary>Slides a panel between its anchor and a hidden offset. A slide that is reversed half-way raises no start notice.</summary>
+/// <summary>
+/// Slides a panel between its anchor and a hidden offset. A slide that is reversed half-way raises no start notice.
+/// </summary>
 public sealed class RectTransformTween : VisibilityController
 {
     private const float Shown = 0;
@@ -49,7 +51,8 @@ public sealed class RectTransformTween : VisibilityController
         do
         {
             yield return Wait.NextFrame;
-            Place(Maths.MoveTowards(normalizedTime, targetNormalizedTime, transitionDuration > 0 ? Time.Delta / transitionDuration : 1));
+            var step = transitionDuration > 0 ? Time.Delta / transitionDuration : 1;
+            Place(Maths.MoveTowards(normalizedTime, targetNormalizedTime, step));
         }
         while (normalizedTime != targetNormalizedTime);
 

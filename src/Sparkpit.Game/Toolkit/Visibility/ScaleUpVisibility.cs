@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Sparkpit.Toolkit;
 
-/// <summary>Pops a container up from nothing while fading it in, on unscaled time. The container is inactive while hidden.</summary>
+/// <summary>
+/// Pops a container up from nothing while fading it in, on unscaled time. The container is inactive while hidden.
+/// </summary>
 public sealed class ScaleUpVisibility : VisibilityController
 {
     [Authored] public UiEntity _Container = null!;

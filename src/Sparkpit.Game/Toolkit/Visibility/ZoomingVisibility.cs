@@ -31,7 +31,10 @@ public sealed class ZoomingVisibility : VisibilityController
         if (_CanvasGroup.OrNull() is { } group)
         {
             group.SetTouchable(false);
-            Zoom(from: 1, to: 0, seconds).OnStart(onStartHide.Invoke).OnComplete(() => group.Alpha = 0).OnComplete(onEndHide.Invoke);
+            Zoom(from: 1, to: 0, seconds)
+                .OnStart(onStartHide.Invoke)
+                .OnComplete(() => group.Alpha = 0)
+                .OnComplete(onEndHide.Invoke);
         }
     }
 

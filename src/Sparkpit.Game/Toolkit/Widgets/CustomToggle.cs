@@ -1,6 +1,8 @@
 namespace Sparkpit.Toolkit;
 
-/// <summary>Makes the toggle on its entity look like a switch: the handle mirrors its place and the background changes colour.</summary>
+/// <summary>
+/// Makes the toggle on its entity look like a switch: the handle mirrors its place and the background changes colour.
+/// </summary>
 public class CustomToggle : Component
 {
     [Authored] public UiEntity m_UIHandleRectTransform = null!;

@@ -1,6 +1,8 @@
 namespace Sparkpit.Toolkit;
 
-/// <summary>Greys the graphics at and under its entity. It knows those that it found first, with the looks they had then.</summary>
+/// <summary>
+/// Greys the graphics at and under its entity. It knows those that it found first, with the looks they had then.
+/// </summary>
 public abstract class GraphicGreyer : Component
 {
     [Authored] public CanvasMaterial grayscaleMat = CanvasMaterial.Grey;

@@ -4,7 +4,8 @@ namespace Sparkpit.Toolkit;
 public class ModifierImage : Image
 {
     /// <summary>Lower left, upper left, upper right, lower right. Vertices beyond the list stay where they were built.</summary>
-    [Authored] public Vector3[] m_VertPositions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
+    [Authored]
+    public Vector3[] m_VertPositions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
 
     protected override void BuildMesh(CanvasMesh mesh)
     {

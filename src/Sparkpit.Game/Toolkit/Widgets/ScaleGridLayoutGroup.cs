@@ -17,7 +17,8 @@ public class ScaleGridLayoutGroup : Component
     {
         var cells = Entity.Children.Where(child => child.ActiveInScene).ToList();
         var columns = Math.Max(1, fixedColumn);
-        var top = rectTransform.AnchoredPosition + new Vector2(startingPointOffset.X, -rectTransform.OffsetMin.Y - startingPointOffset.Y);
+        var drop = rectTransform.OffsetMin.Y + startingPointOffset.Y;
+        var top = rectTransform.AnchoredPosition + new Vector2(startingPointOffset.X, -drop);
         for (var i = 0; i < cells.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);

@@ -1,6 +1,8 @@
 namespace Sparkpit.Toolkit;
 
-/// <summary>The base of the visibility animations: their notices, and one configuration for each direction or one for both.</summary>
+/// <summary>
+/// The base of the visibility animations: their notices, and one configuration for each direction or one for both.
+/// </summary>
 public abstract class AbstractTweeningVisibilityAnimation : Component, IVisibilityAnimation
 {
     [Authored] public VisibilityState m_DefaultVisibilityState;
