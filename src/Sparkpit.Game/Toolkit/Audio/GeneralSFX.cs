@@ -1,6 +1,7 @@
 namespace Sparkpit.Toolkit;
 
 /// <summary>Sounds of the shared interface.</summary>
+[SoundID]
 public enum GeneralSFX
 {
     UIBonusAttribute,

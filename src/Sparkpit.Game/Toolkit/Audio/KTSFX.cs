@@ -1,6 +1,7 @@
 namespace Sparkpit.Toolkit;
 
 /// <summary>Sounds of the garage and the match screens.</summary>
+[SoundID]
 public enum KTSFX
 {
     UIBonusAttribute,

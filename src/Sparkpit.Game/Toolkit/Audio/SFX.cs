@@ -1,6 +1,7 @@
 namespace Sparkpit.Toolkit;
 
 /// <summary>Sounds of the fight: weapons, hazards, the crowd and kill streaks.</summary>
+[SoundID]
 public enum SFX
 {
     AxeHit,
