@@ -1,5 +1,3 @@
-using Sparkpit.Toolkit;
-
 namespace Sparkpit.Content.Sounds;
 
 /// <summary>Which clip each sound id plays.</summary>

@@ -1,9 +1,6 @@
-using Nimbrel.Template;
-using Sparkpit.Toolkit;
-
 namespace Sparkpit.Content.Sounds;
 
-/// <summary>The mixer, the player's sound and haptics switches, their managers, and sources for things in the world.</summary>
+/// <summary>The mixer, the player's sound and haptics switches, the sound manager, and sources for things in the world.</summary>
 public static class SoundSetup
 {
     public static PPrefBoolVariable SoundOn => Switch("SoundOn");
@@ -20,20 +17,15 @@ public static class SoundSetup
 
     public static MixerVolumeControl Volumes => Assets.Define<MixerVolumeControl>(volumes => volumes.mixer = Mixer);
 
-    /// <summary>Puts the sound and haptics managers under a root that is kept alive.</summary>
-    public static void AddManagers(Entity root)
+    /// <summary>Gives the entity a sound manager and its two sources.</summary>
+    public static void AddManager(Entity holder) => holder.Add(new SoundManager
     {
-        var sound = root.AddChild("Sound");
-        sound.Add(new SoundManager
-        {
-            m_Sound_PPref = SoundOn,
-            m_GeneralSFXLibrarySO = SoundLibrary.Effects,
-            m_SFXAudioSource = sound.Add(new AudioSource { Group = Effects }),
-            m_BGMAudioSource = sound.Add(new AudioSource { Group = Music, Loop = true }),
-            m_MixerVolumeControl = Volumes,
-        });
-        root.AddChild("Haptics").Add(new HapticManager { m_IsEnableHaptic = HapticsOn });
-    }
+        m_Sound_PPref = SoundOn,
+        m_GeneralSFXLibrarySO = SoundLibrary.Effects,
+        m_SFXAudioSource = holder.Add(new AudioSource { Group = Effects }),
+        m_BGMAudioSource = holder.Add(new AudioSource { Group = Music, Loop = true }),
+        m_MixerVolumeControl = Volumes,
+    });
 
     /// <summary>A source heard from where its entity is. A loop plays whenever the entity is active; other clips wait to be played.</summary>
     public static AudioSource InWorld(AudioClip clip, float range = 30) => new()

@@ -1,4 +1,5 @@
 using Nimbrel.GameManagement;
+using Sparkpit.Content.Sounds;
 
 namespace Sparkpit.Content.Startup;
 
@@ -14,6 +15,8 @@ public static class Managers
         root.Keep(new FPSRequest());
         root.Keep(new DisableMultipleTouch());
         root.Keep(new SceneManager());
+        SoundSetup.AddManager(root.AddChild(nameof(SoundManager)));
+        root.Keep(new HapticManager { m_IsEnableHaptic = SoundSetup.HapticsOn });
         return manager;
     });
 

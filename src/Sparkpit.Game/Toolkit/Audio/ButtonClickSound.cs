@@ -1,5 +1,3 @@
-using Nimbrel.Template;
-
 namespace Sparkpit.Toolkit;
 
 /// <summary>Plays a sound whenever the button on its entity is clicked.</summary>

@@ -1,5 +1,3 @@
-using Sparkpit.Toolkit;
-
 namespace Nimbrel.Template;
 
 /// <summary>Lends the sound manager more libraries for as long as its scene lasts.</summary>

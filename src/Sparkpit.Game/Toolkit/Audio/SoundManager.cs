@@ -1,5 +1,3 @@
-using Sparkpit.Toolkit;
-
 namespace Nimbrel.Template;
 
 /// <summary>Plays sounds by id: one-shots, music, and one loop for each owner. A missing sound is a warning and silence.</summary>
