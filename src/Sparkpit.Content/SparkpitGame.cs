@@ -11,6 +11,7 @@ public static class SparkpitGame
     {
         Content = typeof(SparkpitGame).Assembly,
         LayerNames = GameLayers.Names,
+        LayersApart = GameLayers.Apart,
         Scenes = () =>
         [
             BootScenes.Initialization,

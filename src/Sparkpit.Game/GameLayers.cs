@@ -15,6 +15,10 @@ public static class GameLayers
     public const int FirstBot = 30;
     public const int BotCount = 8;
 
+    /// <summary>A robot never touches its own parts, nor anything that it fires.</summary>
+    public static IReadOnlyList<(int, int)> Apart { get; } =
+        [.. Enumerable.Range(FirstBot - BotCount + 1, BotCount).Append(PlayerPart).Select(layer => (layer, layer))];
+
     // Bot layers need names too: weapons aim at named layers only.
     public static IReadOnlyDictionary<int, string> Names { get; } = new Dictionary<int, string>(
         Enumerable.Range(0, BotCount).Select(bot => KeyValuePair.Create(FirstBot - bot, $"EnemyPart{bot + 1}")))

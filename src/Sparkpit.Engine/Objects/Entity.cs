@@ -29,6 +29,9 @@ public class Entity : EngineObject
     {
     }
 
+    /// <summary>The world pose has gone out of date, for the first time since it was last read. Handlers must not read it.</summary>
+    internal event Action? Moved;
+
     [Authored] public string Name { get; set; }
 
     [Authored] public string Tag { get; set; } = Untagged;
@@ -252,6 +255,7 @@ public class Entity : EngineObject
         }
 
         _worldIsCurrent = false;
+        Moved?.Invoke();
         OnPoseChanged();
         foreach (var child in _children)
         {

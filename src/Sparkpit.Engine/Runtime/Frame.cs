@@ -15,10 +15,13 @@ internal static class Frame
 
         while (Time.BeginPhysicsStep())
         {
+            PhysicsWorld.Existing?.BeginStep();
             HookScheduler.Run(Hook.PhysicsStep);
+            PhysicsWorld.Existing?.Step(Time.PhysicsDelta);
             RoutineScheduler.Resume(RoutinePhase.AfterPhysicsStep);
         }
 
+        PhysicsWorld.Existing?.Show(Time.PhysicsBlend);
         HookScheduler.Run(Hook.Update);
         Tweens.Update();
         RoutineScheduler.Resume(RoutinePhase.NextFrame);

@@ -13,6 +13,9 @@ public sealed record GameDefinition(string ProductName)
 
     public IReadOnlyDictionary<int, string> LayerNames { get; init; } = new Dictionary<int, string>();
 
+    /// <summary>The pairs of layers whose colliders, triggers included, pass through each other unnoticed.</summary>
+    public IReadOnlyList<(int First, int Second)> LayersApart { get; init; } = [];
+
     /// <summary>Hooks of one phase run in this order.</summary>
     public IReadOnlyList<(StartupPhase Phase, Action Hook)> StartupHooks { get; init; } = [];
 }

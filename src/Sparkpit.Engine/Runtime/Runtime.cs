@@ -74,6 +74,7 @@ public static class Runtime
         Broadcast(Hook.Quit);
         Scenes.UnloadAll();
         Assets.DestroyAll();
+        PhysicsWorld.Release();
         Disk.Flush();
         IsRunning = false;
     }

@@ -1,0 +1,78 @@
+namespace Sparkpit.Engine.Tests.Physics;
+
+public class JointTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void A_light_arm_swings_hard_and_stays_on_its_hinge_under_fast_hits(float massScale)
+    {
+        Floor();
+        var chassis = Crate(Vector3.Up * 0.4f, new Body { Mass = 100, Drag = 2.5f, AngularDrag = 3 }, new Vector3(2, 0.8f, 3));
+        var arm = chassis.Entity.AddChild("Arm", Vector3.Up * 0.6f).Add(new Body { Mass = 5, MaxAngularVelocity = 100 });
+        arm.Entity.Add(new BoxCollider { Center = Vector3.Up, Size = new Vector3(0.3f, 2, 0.3f) });
+        var hinge = arm.Entity.Add(new HingeJoint { Limits = (-30, 90), ConnectedBody = chassis, MassScale = massScale });
+        var (least, most) = (0f, 0f);
+        for (var step = 0; step < 600; step++)
+        {
+            arm.AddTorque(arm.Entity.Right * (step % 75 < 25 ? 30 : -6), ForceMode.VelocityChange);
+            if (step % 40 == 39)
+            {
+                var way = Quaternion.Euler(0, step * 7, 0) * Vector3.Forward;
+                var rock = Crate(arm.WorldCenterOfMass - (way * 3), new Body { Mass = 20, ContinuousCollision = true });
+                rock.Velocity = way * 30;
+                rock.Entity.Destroy(0.5f);
+            }
+
+            Steps();
+            Near(Vector3.Up * 0.6f, chassis.Rotation.Inverted * (arm.Position - chassis.Position), 0.05f);
+            (least, most) = (Math.Min(least, hinge.Angle), Math.Max(most, hinge.Angle));
+        }
+
+        Assert.InRange(least, -36, -29);
+        Assert.InRange(most, 89, 96);
+        Assert.InRange(chassis.Position.Length(), 0, 45);
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(0, 0)]
+    public void A_weld_shares_a_blow_by_the_mass_scales(float connectedScale, float speed)
+    {
+        var (own, other) = (Crate(default, new Body { UseGravity = false }), Crate(Vector3.Right, new Body { UseGravity = false }));
+        own.Entity.Add(new WeldJoint { ConnectedBody = other, ConnectedMassScale = connectedScale });
+        own.Velocity = Vector3.Right * 10;
+        Steps(5);
+        Near(Vector3.Right * speed, own.Velocity);
+        Near(Vector3.Right * speed, other.Velocity);
+    }
+
+    [Fact]
+    public void A_slider_is_driven_to_its_target_and_drawn_in_by_its_limit()
+    {
+        var fist = Crate(default);
+        var slider = fist.Entity.Add(new SliderJoint { ConnectedBody = Crate(default, new Body { IsKinematic = true }), Limit = 2 });
+        (slider.TargetPosition, slider.Drive) = (Vector3.Back * 1.5f, new JointDrive(2000, 90));
+        Steps(25);
+        Near(Vector3.Forward * 1.5f, fist.Position);
+        slider.Limit = 0;
+        Steps(10);
+        Near(default, fist.Position);
+    }
+
+    [Fact]
+    public void A_rope_holds_at_its_length_winds_in_and_lets_go_with_its_hook()
+    {
+        var hook = Crate(default, new Body { IsKinematic = true });
+        var ball = Crate(Vector3.Right, new Body { Drag = 3 });
+        var rope = ball.Entity.Add(new RopeJoint { ConnectedBody = hook, Length = 4 });
+        Steps(300);
+        Near(Vector3.Down * 4, ball.Position);
+        rope.LengthMultiplier = 0.5f;
+        Steps(400);
+        Near(Vector3.Down * 2, ball.Position, 0.1f);
+        hook.Entity.DestroyNow();
+        Steps(100);
+        Assert.True(ball.Position.Y < -5);
+    }
+}

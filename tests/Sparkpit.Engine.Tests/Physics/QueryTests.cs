@@ -1,0 +1,61 @@
+namespace Sparkpit.Engine.Tests.Physics;
+
+public class QueryTests : PhysicsTest
+{
+    [Fact]
+    public void Casts_skip_triggers_masked_layers_and_what_they_start_in_and_see_moves_at_once()
+    {
+        Block(default, Vector3.One);
+        var trigger = Block(Vector3.Forward * 2, Vector3.One);
+        var masked = Block(Vector3.Forward * 4, Vector3.One);
+        var target = Block(Vector3.Right * 9, Vector3.One);
+        (trigger.IsTrigger, masked.Entity.Layer) = (true, Layers.IgnoreRaycast);
+        Assert.False(PhysicsQuery.Raycast(default, Vector3.Forward));
+        target.Entity.Position = Vector3.Forward * 6;
+
+        Assert.True(PhysicsQuery.Raycast(default, Vector3.Forward * 3, out var hit));
+        Assert.Equal(new Hit(target, Vector3.Forward * 5.5f, Vector3.Back, 5.5f), hit);
+        Assert.False(PhysicsQuery.Raycast(default, Vector3.Forward, 5.4f));
+        Assert.True(PhysicsQuery.SphereCast(default, 0.25f, Vector3.Forward, out hit, 9));
+        Assert.Equal(5.25f, hit.Distance, 0.01f);
+        Near(Vector3.Back, hit.Normal);
+        Near(Vector3.Forward * 5.5f, hit.Point);
+        var hits = new Hit[9];
+        var count = PhysicsQuery.RaycastAll(default, Vector3.Forward, hits, mask: Layers.AllMask, triggers: true);
+        Assert.Equal([trigger, masked, target], hits[..count].Select(found => found.Collider));
+    }
+
+    [Fact]
+    public void Overlaps_test_the_true_shape_and_list_the_oldest_first()
+    {
+        var ball = Entity.Spawn("Ball").Add(new SphereCollider { Center = Vector3.Right * 2, Radius = 1 });
+        var block = Block(Vector3.Left, Vector3.One);
+        Assert.Equal([ball, block], PhysicsQuery.OverlapSphere(default, 1.1f));
+        Assert.Empty(PhysicsQuery.OverlapSphere(new Vector3(2.9f, 0.9f, 0), 0.2f));
+        var (slot, plank) = (new Collider[1], new Vector3(0.1f, 0.1f, 3));
+        Assert.Equal(0, PhysicsQuery.OverlapBox(default, plank, Quaternion.Identity, slot));
+        Assert.Equal(1, PhysicsQuery.OverlapBox(default, plank, Quaternion.Euler(0, 90, 0), slot));
+        Near(Vector3.Right, ball.ClosestPoint(default));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mesh_made_of_a_boxs_triangles_holds_a_crate_where_the_box_would(bool convex)
+    {
+        var box = Block(Vector3.Right * 5, Vector3.One);
+        box.Entity.LocalScale = new Vector3(2, 4, 6);
+        box.Entity.Rotate(Vector3.Forward, 90);
+        box.Enabled = false;
+        List<Vector3> corners = [];
+        box.CollectTriangles(corners);
+        var mesh = Entity.Spawn("Mesh").Add(new MeshCollider { Vertices = [.. corners], Indices = [.. Enumerable.Range(0, 36)], Convex = convex });
+        var crate = Crate(new Vector3(5, 3, 0));
+        Steps(100);
+
+        Near(new Vector3(4, 2, 6), mesh.Bounds.Size);
+        Near(new Vector3(5, 1.5f, 0), crate.Position, 0.1f);
+        Assert.True(PhysicsQuery.Raycast(new Vector3(6.5f, 3, 1), Vector3.Down, out var hit));
+        Near(new Vector3(6.5f, 2, 1), hit.Point + hit.Normal);
+    }
+}
