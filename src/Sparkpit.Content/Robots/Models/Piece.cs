@@ -32,6 +32,9 @@ public sealed class Piece
     /// <summary>Degrees about the axis in pictures; the rest angle unless set.</summary>
     public float? ShownAngle { get; init; }
 
-    // Shade painted onto something that spins would go round with it.
-    private float Shade => Axis != Vector3.Zero && Swing == default ? 0 : 0.18f;
+    /// <summary>Its z scale at rest, for a rod that is drawn out by scaling it.</summary>
+    public float Stretch { get; init; } = 1;
+
+    // Shade painted onto something that rolls would go round with it.
+    private float Shade => Axis.X != 0 && Swing == default ? 0 : 0.18f;
 }

@@ -46,6 +46,7 @@ public sealed class WeaponModel(string name, uint color) : PartModel(name, color
         {
             var shown = Show(parent, role, piece.Mesh, paint, piece.Pivot);
             shown.LocalRotation = Quaternion.AngleAxis(piece.ShownAngle ?? piece.Swing.Ready, piece.Axis);
+            shown.LocalScale = new Vector3(1, 1, piece.Stretch);
             return shown;
         }
     }
