@@ -15,7 +15,7 @@ internal static class ForemanBoss
         Axles = BossFittings.RoadWheels(1.3f, 1.2f),
         Tracks = BossFittings.Treads(1.3f, 1.2f),
         Nose = 1.94f,
-        UpperMounts = [new(0, 0.98f, 1)],
+        UpperMounts = [new(0, 0.98f, 1.06f)],
     };
 
     private static Solid Shell() =>
@@ -28,7 +28,7 @@ internal static class ForemanBoss
         Block(2.2f, 0.8f, 0.5f, Frame).Hazarded(Facing.Back, Profile.Rect(1.9f, 0.4f), 0.2f).At(0, 0.8f, -1.8f),
         Nozzle(0.17f, 1.3f, Steel).At(1.25f, 0.9f, -1.3f).Mirrored(),
         Group(Cone(0.2f, 0.56f, Enamel(0xFF6A1A), 8, 0.05f), Band(0.14f, 0.12f, Ivory, 8).At(0, 0.28f, 0), Box(0.46f, 0.05f, 0.46f, Rubber)).At(-1.3f, 0.97f, -0.2f),
-        Head().At(0, 1.46f, -0.62f),
+        Head().At(0, 1.46f, -0.74f),
     ];
 
     private static Solid Head() =>

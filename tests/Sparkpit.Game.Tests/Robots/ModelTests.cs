@@ -1,0 +1,45 @@
+using Sparkpit.Content.Robots;
+
+namespace Sparkpit.Game.Tests.Robots;
+
+public class ModelTests : EngineTest
+{
+    private const float PadRadius = 0.42f;
+
+    private static IEnumerable<ChassisModel> AllChassis => ChassisModels.All.Concat(BossModels.All);
+
+    [Fact]
+    public void Every_model_builds_sound_meshes_within_its_triangle_budget()
+    {
+        (IEnumerable<PartModel> Models, int Budget)[] kinds =
+            [(WheelModels.All, 550), (WeaponModels.All, 1600), (ChassisModels.All, 5500), (BossModels.All, 8000)];
+
+        Assert.All(kinds, kind => Assert.All(kind.Models, model =>
+        {
+            var meshes = MeshRenderer.ShownIn(model.Display()).Select(renderer => renderer.Mesh).ToList();
+            var triangles = meshes.Sum(mesh => mesh.TriangleCount);
+            Assert.True(triangles <= kind.Budget, $"{model.Name} has {triangles} triangles");
+            Assert.True(meshes.SelectMany(mesh => mesh.Vertices).All(v => float.IsFinite((v.Position + v.Normal).Length())), model.Name);
+        }));
+    }
+
+    [Fact]
+    public void Every_mount_is_clear_of_the_shell_and_the_collider_and_within_an_arm_of_the_nose() => Assert.All(AllChassis, chassis =>
+    {
+        Assert.True((chassis.Nose ?? float.MaxValue) > chassis.Collider.Max.Z, $"{chassis.Name}: front mount");
+        foreach (var pad in chassis.UpperMounts)
+        {
+            var highest = chassis.Mesh.Vertices.Where(v => (v.Position - pad).Flat.Length() < PadRadius).Max(v => v.Position.Y);
+            Assert.True(highest < pad.Y + 0.01f, $"{chassis.Name}: the shell stands {highest - pad.Y} above a pad");
+            Assert.True(pad.Y > chassis.Collider.Max.Y && chassis.Collider.Max.Z - pad.Z < 1.9f, $"{chassis.Name}: upper mount");
+        }
+    });
+
+    [Fact]
+    public void Every_weapon_starts_at_its_mount_and_stays_off_the_floor() => Assert.All(WeaponModels.All, weapon =>
+    {
+        var (foot, whole) = (weapon.Base.Mesh.Bounds.Min, MeshRenderer.BoundsOf(weapon.Display()).Min);
+        Assert.True(Math.Abs(weapon.IsFront ? foot.Z : foot.Y) < 0.02f, $"{weapon.Name} starts at {foot}");
+        Assert.True(!weapon.IsFront || whole.Y > -WeaponModel.FrontMountHeight, $"{weapon.Name} reaches down to {whole.Y}");
+    });
+}
