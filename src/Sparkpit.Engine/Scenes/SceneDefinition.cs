@@ -8,6 +8,9 @@ public sealed class SceneDefinition : Asset
     public static SceneDefinition Define(string name, Action<Scene> build) =>
         Assets.Define<SceneDefinition>(name, build.Method, definition => definition._build = build);
 
+    /// <summary>A scene that is no asset of the run, so it may stand in for one of the same name in a build list.</summary>
+    public static SceneDefinition Unlisted(string name, Action<Scene> build) => new() { Name = name, _build = build };
+
     internal Scene Build()
     {
         var scene = new Scene(Name);

@@ -1,0 +1,70 @@
+using Nimbrel.GameManagement;
+using Sparkpit.Content;
+using Sparkpit.Content.Startup;
+
+namespace Sparkpit.Game.Tests.Foundation;
+
+public sealed class BootTests() : EngineTest(SparkpitGame.Definition)
+{
+    private string LogFolder => Path.Combine(Host.DataFolder, "Log");
+
+    [Theory]
+    [InlineData(false, false, "FTUE_Fighting")]
+    [InlineData(false, true, "FTUE_Fighting")]
+    [InlineData(true, false, "FTUE_LootBox")]
+    [InlineData(true, true, "MainScene")]
+    public void The_splash_fills_its_bar_and_routes_by_the_flags_of_the_last_run(bool fought, bool unpacked, string expected)
+    {
+        TutorialFlags.FTUE_Fighting.value = fought;
+        TutorialFlags.FTUE_Lootbox.value = unpacked;
+
+        // The real boot scenes, and a bare destination in place of the rest of the game.
+        Restart(SparkpitGame.Definition with { Scenes = () => [.. SparkpitGame.Definition.Scenes().Take(2), Destination(expected)] });
+        RunFor(1);
+        Assert.InRange(Scenes.Find<SplashScene>()!.m_LoadingSlider.Value, 0.45f, 0.55f);
+
+        Assert.InRange(RunUntil(() => Scenes.Find<SplashScene>() is null), 0.95f, 1.1f);
+        Assert.Equal("Destination", Assert.Single(Scenes.Named(expected)!.Roots).Name);
+        Assert.True(GameManager.isSpawned && KTGameManager.isSpawned && App.KeepScreenAwake);
+    }
+
+    [Fact]
+    public void A_late_subscriber_hears_at_once_that_the_manager_exists()
+    {
+        var calls = 0;
+        GameManager.onSpawnCompleted += () => calls++;
+        KTGameManager.NotifyEventSpawnCompleted();
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void Only_developer_mode_writes_a_log_which_stays_in_its_folder_and_keeps_both_runs_of_one_second()
+    {
+        Assert.False(GameDataSO.Instance.isDevMode || Directory.Exists(LogFolder));
+        Host.Platform.DeviceName = "../../a:b\\c";
+
+        Restart(developerMode: true);
+        Log.Warning("first run");
+        Restart(developerMode: true);
+        Log.Error("second run");
+        Runtime.NotifyPause(true);
+
+        var path = Assert.Single(Directory.GetFiles(LogFolder));
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.Contains("_..-..-a-b-c_", path);
+        Assert.Matches(@"(?s) - Warning: first run\r?\n(?!StackTrace).* - Error: second run\nStackTrace:\n", reader.ReadToEnd());
+        ExpectLogged("second run");
+    }
+
+    [Fact]
+    public void A_tagged_logger_is_heard_only_when_it_is_on_and_listed()
+    {
+        TakeLog();
+        new InternalLogger().Log("off");
+        new InternalLogger { enableLogger = true, tag = "unlisted" }.Log("unlisted");
+        new InternalLogger { enableLogger = true }.Log("heard");
+        Assert.Equal("heard", Assert.Single(TakeLog()).Message);
+    }
+
+    private static SceneDefinition Destination(string name) => SceneDefinition.Unlisted(name, scene => scene.Add(new Entity("Destination")));
+}
