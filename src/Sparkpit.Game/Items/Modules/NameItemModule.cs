@@ -5,11 +5,12 @@ namespace Sparkpit.Items;
 /// <summary>The names of an item: for the player, for code and for analytics.</summary>
 public class NameItemModule : ItemModule
 {
+    /// <summary>Shown translated when it is also the key of a term.</summary>
     [Authored] public string m_DisplayName = "";
 
     public string displayName
     {
-        get => m_DisplayName;
+        get => Translations.GetOrSelf(m_DisplayName);
         set => m_DisplayName = value;
     }
 

@@ -90,6 +90,20 @@ public class KTChassisSO : KTPartSO
         return copy;
     }
 
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        var kinds = slots.ConvertAll(slot => slot.PartSlotType);
+        report.Require(kinds.Distinct().Count() == kinds.Count, "a slot is listed twice");
+        report.Require(
+            !kinds.Exists(kind => kind is KTPartSlot.Body or KTPartSlot.Front_2 or KTPartSlot.Skin), "a slot cannot be equipped");
+        report.Require(GetUpperAndFrontSlotAmount() > 0 && kinds.Contains(KTPartSlot.Wheels_1), "it lacks a weapon or wheel slot");
+        report.Require(slots.TrueForAll(slot => slot.PartVariableSO is PPrefItemSOVariable), "a slot is not stored");
+        report.Require(
+            slots.TrueForAll(slot => slot.PartVariableSO.initialValue is not null == IsSpecial),
+            IsSpecial ? "a slot has no fixed part" : "a slot has an initial part, which could never be taken off");
+    }
+
     protected override void OnEnable()
     {
         if (IsSpecial)

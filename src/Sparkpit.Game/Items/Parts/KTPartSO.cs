@@ -103,6 +103,23 @@ public class KTPartSO : GachaItemSO, IPartStats
         return level;
     }
 
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        var isArmed = upgradePath.attackUpgradeSteps.Exists(step => step > 0);
+        report.Require(PartType != KTPartType.Wheels || (this is KTWheelSO && !isArmed), "a wheel must be a wheel asset, unarmed");
+        report.Require(!isArmed || stats.damagePerHitRatio > 0, "its hits deal no damage");
+        if (partManagerSO is not null)
+        {
+            report.Claim("part name", Name);
+            report.Require(partManagerSO.items.Contains(this), "its manager does not list it");
+            report.Require(GetModule<ColorItemModule>() is not null, "it has no paints");
+            report.Require(!isArmed || GetModule<AttackRangeModule>() is not null, "it has no attack range");
+            report.Require(
+                this.GetRarityType() is RarityType.Common or RarityType.Epic or RarityType.Legendary, "no pack serves its rarity");
+        }
+    }
+
     /// <summary>The stats that do not grow with the level.</summary>
     public class KTStats : ICheckable
     {

@@ -11,7 +11,7 @@ internal static class RookieChassis
     public static ChassisModel Model { get; } = new("Rookie", 0x2F8BFF, Shell)
     {
         Collider = Bounds.FromMinMax(new(-1.15f, -0.3f, -1.5f), new(1.15f, 0.62f, 1.52f)),
-        Axles = [new(1, 0.95f), new(2, -0.95f)],
+        Axles = [new(1, 0.95f), new(1, -0.95f)],
         Nose = 1.56f,
         UpperMounts = [new(0, 0.68f, 0)],
     };

@@ -1,0 +1,41 @@
+using Sparkpit.Content.Robots;
+
+namespace Sparkpit.Content.Catalogue;
+
+/// <summary>What every row of the catalogue has. Stats are those of level 1; a point of health is worth 5 in a fight.</summary>
+public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Health)
+{
+    public required Wording Name { get; init; }
+
+    public required Wording About { get; init; }
+
+    /// <summary>Gives the part its picture and its first paint.</summary>
+    public required PartModel Model { get; init; }
+
+    /// <summary>The template that is built into a robot.</summary>
+    public Template? Rig { get; init; }
+
+    /// <summary>The player owns it from the start.</summary>
+    public bool IsStarter { get; init; }
+
+    /// <summary>The guid comes from the asset's name, so renaming a row takes that part from everyone who has earned it.</summary>
+    protected void FillCommon(KTPartSO part, KTPartManagerSO manager)
+    {
+        part.m_guid = $"part.{part.Name}";
+        part.partManagerSO = manager;
+        part.partType = manager.m_PartType;
+        part.foundInArena = Arena;
+        part.stats.power = Power;
+        part.upgradePath = new BaseUpgradePath { hpUpgradeSteps = Levels.Rising(Health), attackUpgradeSteps = [0] };
+        part.AddModule(new NameItemModule { m_DisplayName = Name.ToTerm() });
+        part.AddModule(new DescriptionItemModule { description = About.ToTerm() });
+        part.AddModule(new MonoImageItemModule { m_ThumbnailImage = PartPictures.Of(Model) });
+        part.AddModule(new RarityItemModule { m_RarityType = Rarity });
+        part.AddModule(new KTMonoPrefabItemModule { partModelPrefab = Rig });
+        part.AddModule(new CardItemModule());
+        part.AddModule(new NewItemModule());
+        part.AddModule(new UnlockableItemModule { m_DefaultIsUnlocked = IsStarter });
+        part.AddModule(new KTUpgradableItemModule { m_UpgradeRequirementData = Levels.Costs(Rarity) });
+        part.AddModule(Paints.StartingWith(Model.Color));
+    }
+}

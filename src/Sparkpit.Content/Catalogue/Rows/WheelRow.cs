@@ -1,0 +1,17 @@
+using System.Runtime.CompilerServices;
+using Sparkpit.Content.Robots;
+using Sparkpit.Robots;
+
+namespace Sparkpit.Content.Catalogue;
+
+/// <summary>A pair of wheels. Its speed is added to the chassis's, and its turning averaged with it.</summary>
+public sealed record WheelRow(RarityType Rarity, int Arena, int Power, int Health, float Speed, float Turning, float Grip)
+    : PartRow(Rarity, Arena, Power, Health)
+{
+    public KTWheelSO Define([CallerMemberName] string name = "") => Assets.Define<KTWheelSO>(name, wheel =>
+    {
+        FillCommon(wheel, PartManagers.Wheels);
+        (wheel.speed, wheel.stats.turning) = (Speed, Turning);
+        wheel.tireConfigSO = Assets.Define<TireConfigSO>(name, tyre => (tyre.TireMass, tyre.TireHeight) = (Grip, 2 * WheelModel.Radius));
+    });
+}

@@ -1,0 +1,4 @@
+namespace Sparkpit.Gacha;
+
+/// <summary>The game's pack collection.</summary>
+public class KTGachaPacksCollection : GachaPacksCollection;

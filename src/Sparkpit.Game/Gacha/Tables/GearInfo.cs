@@ -1,0 +1,4 @@
+namespace GachaSystem.Core;
+
+/// <summary>An item with the manager of its kind.</summary>
+public readonly record struct GearInfo(ItemManagerSO gearManagerSO, GachaItemSO gearSO);
