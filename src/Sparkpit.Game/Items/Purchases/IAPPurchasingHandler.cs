@@ -1,0 +1,33 @@
+namespace Nimbrel.Monetization;
+
+/// <summary>Records store purchases on their products, and removes adverts for the products that promise it.</summary>
+public class IAPPurchasingHandler : Component
+{
+    [Authored] public IAPProductSOContainer _IAPProductSOContainer = null!;
+    [Authored] public PPrefBoolVariable isRemoveAds = null!;
+
+    /// <summary>The button of the last purchase; none for a restored one.</summary>
+    protected NM_IAPButton? _IAPButton;
+
+    protected override void OnEnable() => GameEventHandler.AddActionEvent(IAPEventCode.OnProcessPurchase, OnProcessPurchase);
+
+    protected override void OnDisable() => GameEventHandler.RemoveActionEvent(IAPEventCode.OnProcessPurchase, OnProcessPurchase);
+
+    protected virtual void OnProcessPurchase(object[] parameters)
+    {
+        _IAPButton = parameters.ElementAtOrDefault(1) as NM_IAPButton;
+        if (_IAPProductSOContainer.GetIAPProductSO((string)parameters[0]) is { } product)
+        {
+            HandleProcessPurchase(product, processFromRestorePurchases: _IAPButton is null);
+        }
+    }
+
+    protected virtual void HandleProcessPurchase(IAPProductSO product, bool processFromRestorePurchases)
+    {
+        product.IsPurchased = true;
+        if (product.isRemoveAds && !(processFromRestorePurchases && product.productType == ProductType.Consumable))
+        {
+            isRemoveAds.value = true;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Nimbrel.Monetization;
+
+/// <summary>The place for a real store. The game contacts none, so it never becomes ready.</summary>
+public class VantorIAPService : AbstractIAPService;
