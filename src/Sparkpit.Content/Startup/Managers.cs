@@ -1,4 +1,6 @@
 using Nimbrel.GameManagement;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Packs;
 using Sparkpit.Content.Sounds;
 
 namespace Sparkpit.Content.Startup;
@@ -25,6 +27,8 @@ public static class Managers
     {
         var root = new Entity(KTGameManager.KTGameManagerName);
         var manager = root.Add(new KTGameManager { m_KeepAlive = true });
+        root.AddChild(Currencies.NewManager());
+        root.Keep(new KTGachaCardGenerator { cardTemplates = Cards.Templates });
         root.Keep(new SavedDataManager { m_SavedDataSOs = SaveAssets });
         return manager;
     });

@@ -107,5 +107,6 @@ public class AdsManager : Singleton<AdsManager>
 
         AudioOutput.Paused = isPause;
         Time.Scale = isPause ? 0 : 1;
+        Simulation.Paused = isPause;
     }
 }

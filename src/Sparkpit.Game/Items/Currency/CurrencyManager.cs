@@ -77,12 +77,23 @@ public class CurrencyManager : Singleton<CurrencyManager>
     {
         var emission = currencyIconsEmitter.CreateEmission(
             currencyType, from, to, iconAmount, emitDuration, moveDuration, startRadius, endRadius);
+        emission.OnEachMoveComplete(() => PlayLandingFeedback(currencyType));
         return emission;
     }
 
     /// <summary>Without a counter bar on screen the icons fall back where they came from, so that the callback still comes.</summary>
     private static Vector3 CounterOf(CurrencyType currencyType, Vector3 from) =>
         MainCurrencyUI.Instance?.GetIconPostion(currencyType) ?? from;
+
+    private static void PlayLandingFeedback(CurrencyType currencyType)
+    {
+        if (currencyType is CurrencyType.Standard or CurrencyType.Premium)
+        {
+            SoundManager.Instance?.PlaySFX(
+                currencyType == CurrencyType.Standard ? GeneralSFX.UIFillUpStandardCurrency : GeneralSFX.UIFillUpPremiumCurrency);
+            HapticManager.Instance?.PlayFlashHaptic(HapticTypes.HeavyImpact);
+        }
+    }
 
     private Emission PrepareAnimation(
         CurrencyType currencyType, float amount, Vector3 from, Vector3 to, Action<float>? onStart, Action<float>? onLanding)
