@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Sparkpit.Engine.Tests.Storage;
+
+public sealed class CrashTests : EngineTest
+{
+    private const int Kills = 200;
+    private const int Lanes = 4;
+
+    [Fact]
+    public void Killing_the_game_while_it_writes_never_damages_the_settings_or_mixes_two_commits() => Parallel.For(0, Lanes, lane =>
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Host.DataFolder, $"{lane}")).FullName;
+        var random = new Random(lane);
+        for (var kill = 0; kill < Kills / Lanes; kill++)
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(EndlessWriter).Assembly.Location, folder])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+            };
+            using var game = Process.Start(start)!;
+            var flushed = int.Parse(game.StandardOutput.ReadLine()!);
+            Thread.Sleep(random.Next(12));
+            game.Kill();
+            game.WaitForExit();
+
+            var stored = new DurableFile(Path.Combine(folder, "settings.spdata")).Read(StoredSettings.Parse)!.Ints;
+            Assert.Equal(EndlessWriter.Keys, stored.Count);
+            Assert.InRange(Assert.Single(stored.Values.Distinct()), flushed, int.MaxValue);
+            Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+        }
+    });
+}
