@@ -20,7 +20,9 @@ public static class HazardSounds
 
     public static AudioClip ElectricHum => AudioClip.DefineLoop(2, Loudness.Background.PlayedAt(0.1f), mix => mix
         .Add(Saw(mix.Seconds, 100).Add(Square(mix.Seconds, 50), -5).LowPass(900 * Wobble(1.5f, 0.25f), 2))
-        .Add(Arc(mix.Seconds, 100), -6));
+        .Add(Arc(mix.Seconds, 100), -6)
+        .HighPass(140)
+        .Drive(2));
 
     public static AudioClip ShellLaunch => AudioClip.Define(1.1f, Loudness.Plain.PlayedAt(0.2f), mix => mix
         .Add(Thump(0.32f, 66))

@@ -7,14 +7,21 @@ public sealed class MeshCollider : Collider
 {
     [Authored] public Vector3[] Vertices { get; init; } = [];
 
-    /// <summary>Three to a triangle, so that Cross(b - a, c - a) points outwards. A hull needs them only to be walked on.</summary>
+    /// <summary>Three to a triangle, so that Cross(b - a, c - a) points outwards. Without them, a hull's surface is estimated.</summary>
     [Authored] public int[] Indices { get; init; } = [];
 
     /// <summary>Needed on dynamic bodies and triggers. Every vertex costs time in each test, so keep them few.</summary>
     [Authored] public bool Convex { get; init; }
 
-    public override void CollectTriangles(List<Vector3> corners) =>
+    public override void CollectTriangles(List<Vector3> corners)
+    {
+        if (Indices.Length == 0)
+        {
+            base.CollectTriangles(corners);
+        }
+
         corners.AddRange(Indices.Select(index => Entity.TransformPoint(Center + Vertices[index])));
+    }
 
     private protected override Volume Describe(Pose pose, Vector3 scale)
     {

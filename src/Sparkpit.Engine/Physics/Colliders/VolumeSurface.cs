@@ -9,7 +9,7 @@ internal static class VolumeSurface
 
     public static void Collect(Volume volume, List<Vector3> corners)
     {
-        if (volume.Radius > 0)
+        if (volume.Radius > 0 || volume.Points is not null)
         {
             ShapeHelper.Tessellate(volume, RoundDetail).ForEach(face => Add(face.V0, face.V1, face.V2));
             return;
