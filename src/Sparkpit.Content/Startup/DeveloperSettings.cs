@@ -16,5 +16,6 @@ public static class DeveloperSettings
         };
     });
 
-    public static InternalLoggerSetting LoggerTags => Assets.Define<InternalLoggerSetting>(InternalLoggerSetting.ResourceName, _ => { });
+    public static InternalLoggerSetting LoggerTags =>
+        Assets.Define<InternalLoggerSetting>(InternalLoggerSetting.ResourceName, _ => { });
 }

@@ -5,7 +5,9 @@ using Sparkpit.Content.Sounds;
 
 namespace Sparkpit.Content.Startup;
 
-/// <summary>The two kept-alive trees that start-up copies before the first scene. Their children wake in the order given here.</summary>
+/// <summary>
+/// The two kept-alive trees that start-up copies before the first scene. Their children wake in the order given here.
+/// </summary>
 public static class Managers
 {
     /// <summary>The framework's services.</summary>

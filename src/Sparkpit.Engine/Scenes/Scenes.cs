@@ -35,7 +35,8 @@ public static class Scenes
     public static SceneOperation Unload(Scene scene) => Enqueue(() => UnloadNow(scene));
 
     /// <summary>Completes without effect if no such scene is loaded by then.</summary>
-    public static SceneOperation Unload(string name) => Enqueue(() => Loaded.Where(scene => scene.Name == name).ToList().ForEach(UnloadNow));
+    public static SceneOperation Unload(string name) =>
+        Enqueue(() => Loaded.Where(scene => scene.Name == name).ToList().ForEach(UnloadNow));
 
     /// <summary>Lets the entity's whole tree outlive scene loads.</summary>
     public static void KeepAlive(Entity entity) => s_state.Value.All[0].Add(entity.Root);

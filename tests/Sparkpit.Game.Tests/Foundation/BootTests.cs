@@ -19,7 +19,8 @@ public sealed class BootTests() : EngineTest(SparkpitGame.Definition)
         TutorialFlags.FTUE_Lootbox.value = unpacked;
 
         // The real boot scenes, and a bare destination in place of the rest of the game.
-        Restart(SparkpitGame.Definition with { Scenes = () => [.. SparkpitGame.Definition.Scenes().Take(2), Destination(expected)] });
+        Restart(
+            SparkpitGame.Definition with { Scenes = () => [.. SparkpitGame.Definition.Scenes().Take(2), Destination(expected)] });
         RunFor(1);
         Assert.InRange(Scenes.Find<SplashScene>()!.m_LoadingSlider.Value, 0.45f, 0.55f);
 
@@ -66,5 +67,6 @@ public sealed class BootTests() : EngineTest(SparkpitGame.Definition)
         Assert.Equal("heard", Assert.Single(TakeLog()).Message);
     }
 
-    private static SceneDefinition Destination(string name) => SceneDefinition.Unlisted(name, scene => scene.Add(new Entity("Destination")));
+    private static SceneDefinition Destination(string name) =>
+        SceneDefinition.Unlisted(name, scene => scene.Add(new Entity("Destination")));
 }

@@ -7,7 +7,8 @@ public sealed class PlacementTests : EngineTest
     {
         var entity = Entity.Spawn("Grid");
         entity.Position = new Vector3(10, 0, 0);
-        var grid = entity.Add(new GridLayoutGroup3D { m_CellSize = new(1, 4, 6), m_CellSpacing = new(1, 0, 0), m_GridSize = new(2, 2, 2) });
+        var grid = entity.Add(
+            new GridLayoutGroup3D { m_CellSize = new(1, 4, 6), m_CellSpacing = new(1, 0, 0), m_GridSize = new(2, 2, 2) });
 
         Assert.Equal(
             [new(9, 3, 2), new(11, 3, 2), new(9, 3, -2), new(11, 3, -2), new(9, 9, 2)],
@@ -21,8 +22,9 @@ public sealed class PlacementTests : EngineTest
     [InlineData(0, true, 0)]
     public void A_box_is_filled_with_as_many_copies_as_it_counts(float size, bool filled, int expected)
     {
-        var placer = Entity.Spawn("Box").Add(
-            new BoxObjectPlacer { objectTemplate = Template.Define(() => new Entity("Crate")), size = new(size), fillInterior = filled });
+        var crate = Template.Define(() => new Entity("Crate"));
+        var placer =
+            Entity.Spawn("Box").Add(new BoxObjectPlacer { objectTemplate = crate, size = new(size), fillInterior = filled });
 
         placer.UpdatePlacing();
         placer.UpdatePlacing();

@@ -6,11 +6,13 @@ public sealed class RelayTests : EngineTest
     [InlineData("Untagged", true, 1, 1)]
     [InlineData("Player", true, 0, 1)]
     [InlineData("Wall", false, 1, 0)]
-    public void A_ball_falling_through_a_trigger_is_relayed_according_to_its_tag(string tag, bool filters, int relayed, int tracked)
+    public void A_ball_falling_through_a_trigger_is_relayed_according_to_its_tag(
+        string tag, bool filters, int relayed, int tracked)
     {
         var zone = Entity.Spawn("Zone");
         zone.Add(new BoxCollider { IsTrigger = true, Size = new(4) });
-        var (relay, tracker) = (zone.Add(new OnTriggerCallback { isFilterByTag = filters }), zone.Add(new TriggerEvent { TagFilterExclude = ["Wall"] }));
+        var relay = zone.Add(new OnTriggerCallback { isFilterByTag = filters });
+        var tracker = zone.Add(new TriggerEvent { TagFilterExclude = ["Wall"] });
         var (enters, exits) = (0, 0);
         relay.onTriggerEnter += _ => enters++;
         relay.onTriggerExitEvent.Add(() => exits++);

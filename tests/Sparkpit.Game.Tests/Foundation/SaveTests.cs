@@ -39,7 +39,8 @@ public sealed class SaveTests : EngineTest
     public void An_unreadable_file_gives_the_default_and_no_failure_holds_up_later_assets()
     {
         File.WriteAllText(new SaveFile("diary").Path, "scrambled");
-        var (unreadable, failing, later) = (new Diary(), new Diary { m_SaveFileName = "failing" }, new Diary { m_SaveFileName = "later" });
+        var (unreadable, failing, later) =
+            (new Diary(), new Diary { m_SaveFileName = "failing" }, new Diary { m_SaveFileName = "later" });
         failing.onDataLoaded += () => throw new InvalidOperationException("Broken");
 
         Entity.Spawn("Saves").Add(new SavedDataManager { m_SavedDataSOs = [unreadable, failing, later] });

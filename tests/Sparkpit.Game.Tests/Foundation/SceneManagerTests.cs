@@ -34,7 +34,8 @@ public sealed class SceneManagerTests : EngineTest
     {
         var returns = 0;
         List<string> completed = [];
-        GameEventHandler.AddActionEvent(SceneManagementEventCode.OnLoadSceneCompleted, names => completed.Add($"{names[1]} > {names[0]}"));
+        GameEventHandler.AddActionEvent(
+            SceneManagementEventCode.OnLoadSceneCompleted, names => completed.Add($"{names[1]} > {names[0]}"));
 
         SceneManager.LoadScene(SceneName.PvP);
         SceneManager.BackToPreviousScene(() => returns++);

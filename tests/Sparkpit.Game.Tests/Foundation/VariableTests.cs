@@ -53,7 +53,8 @@ public sealed class VariableTests : EngineTest
     {
         var stored = Assets.Create(new PPrefIntVariable { m_Key = "tickets", m_InitialValue = 2 });
         var range = Assets.Create(new RangeIntVariable { m_RangeValue = new(0, 4) });
-        var tickets = Assets.Create(new RangePPrefIntProgressSO { m_RangeVariable = range, m_PersistentValue = stored }).rangeProgress;
+        var tickets =
+            Assets.Create(new RangePPrefIntProgressSO { m_RangeVariable = range, m_PersistentValue = stored }).rangeProgress;
         List<ValueDataChanged<int>> changes = [];
         tickets.onValueChanged += changes.Add;
 
@@ -113,7 +114,8 @@ public sealed class VariableTests : EngineTest
     {
         var level = 1;
         var query = new QueryVariableBuilder<string>()
-            .AddConditional("high", () => level > 1).AddConditional("low", () => level > 0).Fallback("none").StaticCache(true).QueryVariable;
+            .AddConditional("high", () => level > 1).AddConditional("low", () => level > 0)
+            .Fallback("none").StaticCache(true).QueryVariable;
         Assert.Equal("low", query.Value);
 
         level = 0;

@@ -1,6 +1,8 @@
 namespace Nimbrel;
 
-/// <summary>Walks a character by pushing a separate body towards a horizontal velocity; the visible entity follows that body.</summary>
+/// <summary>
+/// Walks a character by pushing a separate body towards a horizontal velocity; the visible entity follows that body.
+/// </summary>
 public sealed class ForceBasedCharacterController : Component
 {
     private const float ProbeHeight = 0.3f;
@@ -22,7 +24,8 @@ public sealed class ForceBasedCharacterController : Component
     private Vector3 targetXZVelocity;
     private ParentConstraint? constraint;
 
-    public bool OnGround => PhysicsQuery.SphereCast(Entity.Position + (Entity.Up * ProbeHeight), ProbeRadius, -Entity.Up, out _, ProbeReach);
+    public bool OnGround =>
+        PhysicsQuery.SphereCast(Entity.Position + (Entity.Up * ProbeHeight), ProbeRadius, -Entity.Up, out _, ProbeReach);
 
     public void SetMoveDirection(Vector3 moveVector) => targetXZVelocity = moveVector.Flat;
 

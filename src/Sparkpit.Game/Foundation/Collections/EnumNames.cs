@@ -10,7 +10,11 @@ internal static class EnumNames
     public static string TypeNameOf(Enum member) => $"{member.GetType().FullName}, {member.GetType().Assembly.GetName().Name}";
 
     /// <summary>Null when either text is empty; throws when one names nothing.</summary>
-    public static Enum? Resolve(string typeName, string memberName) => string.IsNullOrEmpty(typeName) || string.IsNullOrEmpty(memberName)
-        ? null
-        : s_resolved.GetOrAdd((typeName, memberName), static names => (Enum)Enum.Parse(Type.GetType(names.Type, throwOnError: true)!, names.Member));
+    public static Enum? Resolve(string typeName, string memberName) =>
+        string.IsNullOrEmpty(typeName) || string.IsNullOrEmpty(memberName)
+            ? null
+            : s_resolved.GetOrAdd((typeName, memberName), Parse);
+
+    private static Enum Parse((string Type, string Member) names) =>
+        (Enum)Enum.Parse(Type.GetType(names.Type, throwOnError: true)!, names.Member);
 }

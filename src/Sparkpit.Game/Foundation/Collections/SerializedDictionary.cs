@@ -53,7 +53,8 @@ public class SerializedDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IAf
     /// <summary>Removes the pair's key, whatever value it holds.</summary>
     public bool Remove(KeyValuePair<TKey, TValue> item) => Remove(item.Key);
 
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => m_SerializedDictionary.TryGetValue(key, out value);
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) =>
+        m_SerializedDictionary.TryGetValue(key, out value);
 
     /// <summary>A failure is logged, not thrown.</summary>
     public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => Log.Guard(() => Pairs.CopyTo(array, arrayIndex));

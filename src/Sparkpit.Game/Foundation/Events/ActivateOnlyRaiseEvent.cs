@@ -44,7 +44,8 @@ public sealed class ActivateOnlyRaiseEvent : Component
 
     protected override void OnDestroy() => coroutineRunner.OrNull()?.Entity.Destroy();
 
-    private IEnumerator<Wait> ActivateGameObject_CR(float delay) => CommonCoroutine.Delay(delay, waitInRealtime: false, ActiveGameObject);
+    private IEnumerator<Wait> ActivateGameObject_CR(float delay) =>
+        CommonCoroutine.Delay(delay, waitInRealtime: false, ActiveGameObject);
 
     private sealed class CoroutineRunnerTemporary : Component;
 }

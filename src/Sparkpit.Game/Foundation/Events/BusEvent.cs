@@ -1,6 +1,8 @@
 namespace Veyland.Events;
 
-/// <summary>One group of a key's listeners. Edits replace the array, so a raise in progress keeps the one that it began with.</summary>
+/// <summary>
+/// One group of a key's listeners. Edits replace the array, so a raise in progress keeps the one that it began with.
+/// </summary>
 internal class BusEvent<TListener>
     where TListener : Delegate
 {

@@ -6,16 +6,20 @@ namespace Veyland.Events;
 /// </summary>
 public static class GameEventHandler
 {
-    private static readonly PerRun<Dictionary<Enum, BusEvent<Action>>> s_ActionEventDictionary = new(() => new(new KeyComparer()));
-    private static readonly PerRun<Dictionary<Enum, VantorParamEvent>> s_ParamActionEventDictionary = new(() => new(new KeyComparer()));
+    private static readonly PerRun<Dictionary<Enum, BusEvent<Action>>> s_ActionEventDictionary =
+        new(() => new(new KeyComparer()));
+    private static readonly PerRun<Dictionary<Enum, VantorParamEvent>> s_ParamActionEventDictionary =
+        new(() => new(new KeyComparer()));
 
-    public static void AddActionEvent(Enum? eventID, Action listener) => EventOf(s_ActionEventDictionary.Value, eventID).Add(listener);
+    public static void AddActionEvent(Enum? eventID, Action listener) =>
+        EventOf(s_ActionEventDictionary.Value, eventID).Add(listener);
 
     public static void AddActionEvent(Enum? eventID, Action<object[]> listener) =>
         EventOf(s_ParamActionEventDictionary.Value, eventID).Add(listener);
 
     /// <summary>Removes every registration of the same method of the same object.</summary>
-    public static void RemoveActionEvent(Enum? eventID, Action listener) => Find(s_ActionEventDictionary.Value, eventID)?.Remove(listener);
+    public static void RemoveActionEvent(Enum? eventID, Action listener) =>
+        Find(s_ActionEventDictionary.Value, eventID)?.Remove(listener);
 
     /// <inheritdoc cref="RemoveActionEvent(Enum?, Action)"/>
     public static void RemoveActionEvent(Enum? eventID, Action<object[]> listener) =>

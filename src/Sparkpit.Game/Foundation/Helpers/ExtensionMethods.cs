@@ -11,14 +11,17 @@ public static class ExtensionMethods
     private static readonly (double From, double Unit, string Suffix)[] s_magnitudes =
         [(1e15, 1e15, "Q"), (1e12, 1e12, "T"), (1e9, 1e9, "B"), (1e6, 1e6, "M"), (1e4, 1e3, "K")];
 
-    /// <summary>The number cut to four digits, in the current culture: 9,999 then 10K, 12.34K, 1M. Below zero it is "0".</summary>
+    /// <summary>
+    /// The number cut to four digits, in the current culture: 9,999 then 10K, 12.34K, 1M. Below zero it is "0".
+    /// </summary>
     public static string ToRoundedText(this int number) => RoundedText(number);
 
     /// <inheritdoc cref="ToRoundedText(int)"/>
     public static string ToRoundedText(this float number) => RoundedText(number);
 
     /// <summary>Halves go to the even neighbour.</summary>
-    public static int RoundToInt(this float value, int maxValue = int.MaxValue) => value >= maxValue ? maxValue : Maths.RoundToInt(value);
+    public static int RoundToInt(this float value, int maxValue = int.MaxValue) =>
+        value >= maxValue ? maxValue : Maths.RoundToInt(value);
 
     /// <summary>Not clamped.</summary>
     public static float Remap(this float value, float from1, float to1, float from2, float to2) =>
@@ -46,7 +49,8 @@ public static class ExtensionMethods
         this string text, string value, StringComparison stringComparison = StringComparison.CurrentCultureIgnoreCase) =>
         text.Contains(value, stringComparison);
 
-    public static string GetNameTruncate(this string name, int maxLetter) => name.Length > maxLetter ? $"{name[..maxLetter]}..." : name;
+    public static string GetNameTruncate(this string name, int maxLetter) =>
+        name.Length > maxLetter ? $"{name[..maxLetter]}..." : name;
 
     /// <summary>From seconds since 1970 UTC to local time.</summary>
     public static DateTime ToDateTime(this long timestamp) =>
@@ -73,10 +77,12 @@ public static class ExtensionMethods
     public static void ScaleDown(this Entity transform, float duration = 0.5f, Action? callback = null, float delay = 0) =>
         ScaleTo(transform, 0, duration, callback, delay);
 
-    public static void FadeIn(this CanvasGroup canvasGroup, float duration = 0.5f, Action? callBack = null, bool isIndependentUpdate = false) =>
+    public static void FadeIn(
+        this CanvasGroup canvasGroup, float duration = 0.5f, Action? callBack = null, bool isIndependentUpdate = false) =>
         FadeTo(canvasGroup, 1, duration, callBack, isIndependentUpdate);
 
-    public static void FadeOut(this CanvasGroup canvasGroup, float duration = 0.5f, Action? callBack = null, bool isIndependentUpdate = false) =>
+    public static void FadeOut(
+        this CanvasGroup canvasGroup, float duration = 0.5f, Action? callBack = null, bool isIndependentUpdate = false) =>
         FadeTo(canvasGroup, 0, duration, callBack, isIndependentUpdate);
 
     /// <summary>Slams the text down from a large size, then sends a swelling, fading echo after it.</summary>
@@ -94,7 +100,8 @@ public static class ExtensionMethods
     }
 
     /// <summary>Counts the label's number up or down. An earlier count on it runs on, and the newest wins.</summary>
-    public static void DOCount(this Label label, float from, float to, float duration = 0.25f, Func<float, string?>? formatNumberFunc = null) =>
+    public static void DOCount(
+        this Label label, float from, float to, float duration = 0.25f, Func<float, string?>? formatNumberFunc = null) =>
         Tween.Value(from, to, duration, number => label.Text = formatNumberFunc?.Invoke(number) ?? $"{number}").For(label);
 
     /// <summary>The normalised position that centres a point, measured from the content's lower left corner.</summary>

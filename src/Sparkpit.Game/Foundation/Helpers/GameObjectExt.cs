@@ -9,5 +9,6 @@ public static class GameObjectExt
     public static void SetTag(this Entity entity, string tag, bool setChildren = false) =>
         Reach(entity, setChildren).ForEach(each => each.Tag = tag);
 
-    private static List<Entity> Reach(Entity entity, bool withChildren) => withChildren ? entity.Tree(includeInactive: true) : [entity];
+    private static List<Entity> Reach(Entity entity, bool withChildren) =>
+        withChildren ? entity.Tree(includeInactive: true) : [entity];
 }

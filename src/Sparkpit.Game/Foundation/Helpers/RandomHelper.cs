@@ -1,15 +1,19 @@
 namespace Veyland.Helpers;
 
-/// <summary>Random draws with an optional acceptance test. When the attempts run out, the last draw stands, accepted or not.</summary>
+/// <summary>
+/// Random draws with an optional acceptance test. When the attempts run out, the last draw stands, accepted or not.
+/// </summary>
 public static class RandomHelper
 {
     public const int MaxAttempt = 100;
 
     /// <summary>Both ends included.</summary>
-    public static float RandomRange(float min, float max, Predicate<float>? predicate = null) => Draw(() => Rng.Range(min, max), predicate);
+    public static float RandomRange(float min, float max, Predicate<float>? predicate = null) =>
+        Draw(() => Rng.Range(min, max), predicate);
 
     /// <summary>The maximum is excluded.</summary>
-    public static int RandomRange(int min, int max, Predicate<int>? predicate = null) => Draw(() => Rng.Range(min, max), predicate);
+    public static int RandomRange(int min, int max, Predicate<int>? predicate = null) =>
+        Draw(() => Rng.Range(min, max), predicate);
 
     public static float RandomRange(RangeFloatVariable range, Predicate<float>? predicate = null) =>
         RandomRange(range.minValue, range.maxValue, predicate);
@@ -45,7 +49,8 @@ public static class RandomHelper
     public static Vector3 RandonPositionByBounds(Bounds boundingBox, Predicate<Vector3>? predicate = null) =>
         Draw(() => InBox(boundingBox.Min, boundingBox.Max), predicate, redraws: MaxAttempt);
 
-    private static Vector3 InBox(Vector3 min, Vector3 max) => new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y), Rng.Range(min.Z, max.Z));
+    private static Vector3 InBox(Vector3 min, Vector3 max) =>
+        new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y), Rng.Range(min.Z, max.Z));
 
     private static T Draw<T>(Func<T> draw, Predicate<T>? accepts, int redraws = MaxAttempt + 1)
     {

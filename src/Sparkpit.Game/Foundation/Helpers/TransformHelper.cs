@@ -4,7 +4,8 @@ namespace Veyland.Helpers;
 public static class TransformHelper
 {
     public static void ResetTransform(Entity transform) =>
-        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     /// <summary>Takes the target's pose. Scale is always the local one.</summary>
     public static void CloneTransform(this Entity transform, Entity target, TransformConstraint constraint, Space space)
@@ -25,5 +26,6 @@ public static class TransformHelper
         }
     }
 
-    public static void CloneRectTransform(this UiEntity transform, UiEntity target) => new RectTransformData(target).ApplyDataTo(transform);
+    public static void CloneRectTransform(this UiEntity transform, UiEntity target) =>
+        new RectTransformData(target).ApplyDataTo(transform);
 }

@@ -2,7 +2,9 @@ using EngineLog = Sparkpit.Engine.Log;
 
 namespace Nimbrel;
 
-/// <summary>A logger that writes only while it is switched on and its tag is listed in the <see cref="InternalLoggerSetting"/>.</summary>
+/// <summary>
+/// A logger that writes only while it is switched on and its tag is listed in the <see cref="InternalLoggerSetting"/>.
+/// </summary>
 public sealed class InternalLogger
 {
     [Authored] public bool enableLogger;

@@ -3,7 +3,9 @@ using EngineLog = Sparkpit.Engine.Log;
 
 namespace Sparkpit.Foundation;
 
-/// <summary>Tagged messages for debugging. Calls to it are compiled only into debug builds and those that define its symbol.</summary>
+/// <summary>
+/// Tagged messages for debugging. Calls to it are compiled only into debug builds and those that define its symbol.
+/// </summary>
 public static class NMDebug
 {
     public const string k_NimbrelDebugDefineSymbol = "NIMBREL_DEBUG";
@@ -26,10 +28,12 @@ public static class NMDebug
         EngineLog.Error(FormatLogMessage(message, tag), context);
 
     [Conditional(k_NimbrelDebugDefineSymbol), Conditional(DebugBuild)]
-    public static void LogWarningFormat(string format, params string[] arguments) => EngineLog.Warning(string.Format(format, arguments));
+    public static void LogWarningFormat(string format, params string[] arguments) =>
+        EngineLog.Warning(string.Format(format, arguments));
 
     [Conditional(k_NimbrelDebugDefineSymbol), Conditional(DebugBuild)]
-    public static void LogErrorFormat(string format, params string[] arguments) => EngineLog.Error(string.Format(format, arguments));
+    public static void LogErrorFormat(string format, params string[] arguments) =>
+        EngineLog.Error(string.Format(format, arguments));
 
     [Conditional(k_NimbrelDebugDefineSymbol), Conditional(DebugBuild)]
     public static void LogException(Exception exception, object? context = null) => EngineLog.Exception(exception, context);

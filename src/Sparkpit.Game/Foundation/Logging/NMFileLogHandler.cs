@@ -25,7 +25,8 @@ public static class NMFileLogHandler
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Log")).FullName;
-            var file = new FileStream(Path.Combine(folder, FileName()), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, k_BufferSize);
+            var file = new FileStream(
+                Path.Combine(folder, FileName()), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, k_BufferSize);
             new OpenLog(new StreamWriter(file), config).Listen();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -38,7 +39,8 @@ public static class NMFileLogHandler
     {
         var time = Time.LocalNow.ToString("ddMMHHmmsstt", CultureInfo.InvariantCulture);
         var name = string.Join('_', App.ProductName, App.Version, App.DeviceName, App.DeviceModel, time);
-        return string.Concat(name.Select(letter => char.IsControl(letter) || ForbiddenCharacters.Contains(letter) ? '-' : letter)) + ".log";
+        var safe = name.Select(letter => char.IsControl(letter) || ForbiddenCharacters.Contains(letter) ? '-' : letter);
+        return $"{string.Concat(safe)}.log";
     }
 
     private sealed class OpenLog(StreamWriter writer, LogConfig config)
@@ -81,8 +83,8 @@ public static class NMFileLogHandler
                 : m_StringBuilder;
         }
 
-        private bool IsAbleToSaveStackTrace(LogEntry entry) => entry.StackTrace.Length > 1 && m_LogConfig.saveStackTraceLogType.HasFlag(
-            entry.Level switch
+        private bool IsAbleToSaveStackTrace(LogEntry entry) =>
+            entry.StackTrace.Length > 1 && m_LogConfig.saveStackTraceLogType.HasFlag(entry.Level switch
             {
                 LogLevel.Log => StackTraceLogType.Log,
                 LogLevel.Warning => StackTraceLogType.Warning,

@@ -1,6 +1,8 @@
 namespace Sparkpit.Foundation;
 
-/// <summary>A singleton that a start-up hook copies from its template before the first scene, and that announces itself.</summary>
+/// <summary>
+/// A singleton that a start-up hook copies from its template before the first scene, and that announces itself.
+/// </summary>
 public abstract class StartupManager<T> : Singleton<T>
     where T : Component
 {
@@ -28,7 +30,8 @@ public abstract class StartupManager<T> : Singleton<T>
 
     protected static void Spawn(string name)
     {
-        var template = Assets.Find<Template<T>>(name) ?? throw new InvalidOperationException($"The template \"{name}\" is missing.");
+        var template =
+            Assets.Find<Template<T>>(name) ?? throw new InvalidOperationException($"The template \"{name}\" is missing.");
         template.Instantiate().Entity.Name = name;
         NotifyEventSpawnCompleted();
     }

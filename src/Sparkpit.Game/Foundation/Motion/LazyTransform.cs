@@ -133,6 +133,8 @@ public sealed class LazyTransform : Component
 
     private bool IsLazy => updateMode == UpdateMode.Lazy;
 
+    private float Share => delayTime > 0 ? Time.Delta / delayTime : 1;
+
     private Quaternion ParentRotation => Entity.Parent?.Rotation ?? Quaternion.Identity;
 
     /// <summary>The local scale that gives the entity this world scale under its present parent.</summary>
@@ -140,9 +142,10 @@ public sealed class LazyTransform : Component
     {
         return Entity.Parent is null
             ? worldScale
-            : new Vector3(Local(Entity.Right * worldScale.X), Local(Entity.Up * worldScale.Y), Local(Entity.Forward * worldScale.Z));
+            : new(Local(Entity.Right * worldScale.X), Local(Entity.Up * worldScale.Y), Local(Entity.Forward * worldScale.Z));
 
-        float Local(Vector3 axis) => Entity.Parent.InverseTransformDirection(axis).DividedOrZero(Entity.Parent.WorldScale).Length();
+        float Local(Vector3 axis) =>
+            Entity.Parent.InverseTransformDirection(axis).DividedOrZero(Entity.Parent.WorldScale).Length();
     }
 
     /// <summary>Leaves the entity where it is. A pending world scale is still followed.</summary>
@@ -196,6 +199,4 @@ public sealed class LazyTransform : Component
         pending = Quaternion.Angle(next, target) > LeastDegrees;
         return pending ? next : target;
     }
-
-    private float Share => delayTime > 0 ? Time.Delta / delayTime : 1;
 }

@@ -19,7 +19,8 @@ public sealed class Bezier : Component
     /// <summary>The length of the curve drawn as <paramref name="res"/> straight pieces.</summary>
     public static float GetApproximateLength(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, int res) =>
         Enumerable.Range(0, Math.Max(0, res)).Sum(piece => Vector3.Distance(
-            BezierPathCalculation(p0, p1, p2, p3, (float)piece / res), BezierPathCalculation(p0, p1, p2, p3, (piece + 1f) / res)));
+            BezierPathCalculation(p0, p1, p2, p3, (float)piece / res),
+            BezierPathCalculation(p0, p1, p2, p3, (piece + 1f) / res)));
 
     /// <summary>False, with the identity, when there is no such segment.</summary>
     public bool LocalEvaluate(int index, float t, out Matrix4x4 transform)
@@ -91,8 +92,10 @@ public sealed class Bezier : Component
 
         public Vector3 OutTangentPosition => outTangentHandle;
 
-        public Quaternion InRotation => Quaternion.LookRotation(position - inTangentHandle, inTangentTwistHandle - inTangentHandle);
+        public Quaternion InRotation =>
+            Quaternion.LookRotation(position - inTangentHandle, inTangentTwistHandle - inTangentHandle);
 
-        public Quaternion OutRotation => Quaternion.LookRotation(outTangentHandle - position, outTangentTwistHandle - outTangentHandle);
+        public Quaternion OutRotation =>
+            Quaternion.LookRotation(outTangentHandle - position, outTangentTwistHandle - outTangentHandle);
     }
 }

@@ -48,7 +48,10 @@ public sealed class BezierLoft : Component
         {
             var first = vertices.Count;
             vertices.AddRange(Enumerable.Range(0, perRing).Select(k => new Vertex(
-                Vector3.Transform(outline[k % outline.Length].WithZ(), pose), default, Color.White, uv: new((float)k / outline.Length, along))));
+                Vector3.Transform(outline[k % outline.Length].WithZ(), pose),
+                normal: default,
+                Color.White,
+                uv: new((float)k / outline.Length, along))));
             for (var j = first; first > 0 && j < first + outline.Length - (close ? 0 : 1); j++)
             {
                 triangles.AddRange(j, j - perRing, j - perRing + 1, j, j - perRing + 1, j + 1);

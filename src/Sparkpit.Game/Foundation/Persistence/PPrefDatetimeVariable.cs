@@ -14,9 +14,10 @@ public class PPrefDatetimeVariable : Variable<DateTime>, IPersistedVariable
 
     public virtual bool hasKey => SettingsStore.Has(key);
 
-    public virtual long initialValueInTicks => double.TryParse(m_InitialValueInSeconds, CultureInfo.InvariantCulture, out var seconds)
-        ? DateTime.UnixEpoch.AddSeconds(seconds).Ticks
-        : Time.LocalNow.Ticks;
+    public virtual long initialValueInTicks =>
+        double.TryParse(m_InitialValueInSeconds, CultureInfo.InvariantCulture, out var seconds)
+            ? DateTime.UnixEpoch.AddSeconds(seconds).Ticks
+            : Time.LocalNow.Ticks;
 
     public override DateTime value
     {

@@ -1,6 +1,8 @@
 namespace Sparkpit.Foundation;
 
-/// <summary>An asset with an identifier that stays the same from one version of the game to the next, for saves to refer to.</summary>
+/// <summary>
+/// An asset with an identifier that stays the same from one version of the game to the next, for saves to refer to.
+/// </summary>
 public abstract class SerializableScriptableObject : Asset, ICheckable
 {
     [Authored] public string m_guid = "";

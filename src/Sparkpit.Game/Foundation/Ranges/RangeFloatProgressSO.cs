@@ -5,5 +5,6 @@ public class RangeFloatProgressSO : RangeProgressSO<float>
 {
     [Authored] public RangeFloatVariable m_RangeVariable = null!;
 
-    protected override RangeProgress<float> CreateRangeProgress() => m_RangeVariable.CreateRangeProgress(m_RangeVariable.minValue);
+    protected override RangeProgress<float> CreateRangeProgress() =>
+        m_RangeVariable.CreateRangeProgress(m_RangeVariable.minValue);
 }

@@ -1,6 +1,8 @@
 namespace Sparkpit.Foundation;
 
-/// <summary>A value measured against a range. Its fraction is clamped to 0..1; the value itself is the writer's to clamp.</summary>
+/// <summary>
+/// A value measured against a range. Its fraction is clamped to 0..1; the value itself is the writer's to clamp.
+/// </summary>
 public class RangeProgress<T>(RangeValue<T> rangeValue, T value)
     where T : struct
 {

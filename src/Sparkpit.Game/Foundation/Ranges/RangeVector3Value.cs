@@ -14,7 +14,9 @@ public class RangeVector3Value(Vector3 min, Vector3 max) : RangeValue<Vector3>(m
     private Vector3 Span => maxValue - minValue;
 
     public override float CalcInverseLerpValue(Vector3 value) =>
-        IsOutOfRange(value) || Span == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(value - minValue, Span) / Span.LengthSquared());
+        IsOutOfRange(value) || Span == Vector3.Zero
+            ? 0
+            : Maths.Clamp01(Vector3.Dot(value - minValue, Span) / Span.LengthSquared());
 
     public override Vector3 CalcInterpolatedValue(float weight) => minValue + (Maths.Clamp01(weight) * Span);
 

@@ -5,7 +5,8 @@ public sealed class AnimationEventTrigger : Component
 {
     public event Action<TriggeredEventData>? OnAnimationEventTriggered;
 
-    public void TriggerAnimationEvent(string stringParam) => OnAnimationEventTriggered?.Invoke(new TriggeredEventData(this, stringParam));
+    public void TriggerAnimationEvent(string stringParam) =>
+        OnAnimationEventTriggered?.Invoke(new TriggeredEventData(this, stringParam));
 
     public Delegate[] GetInvocationList() => OnAnimationEventTriggered?.GetInvocationList() ?? [];
 

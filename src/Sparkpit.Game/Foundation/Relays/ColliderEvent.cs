@@ -16,5 +16,6 @@ public sealed class ColliderEvent : TrackingRelay<Contact>, IContactListener
     public void OnContactExit(Contact contact) => Exit(contact.Entity, contact, OnColliderExitedEvent);
 
     // A contact ends at another point and speed than it began with.
-    private protected override bool IsSame(Contact entered, Contact left) => entered.Own == left.Own && entered.Collider == left.Collider;
+    private protected override bool IsSame(Contact entered, Contact left) =>
+        entered.Own == left.Own && entered.Collider == left.Collider;
 }

@@ -45,5 +45,6 @@ public abstract class TrackingRelay<TTouch> : Component
         subscribers?.Invoke(touch);
     }
 
-    private bool Accepts(Entity other) => (TagFilter.Count == 0 || TagFilter.Contains(other.Tag)) && !TagFilterExclude.Contains(other.Tag);
+    private bool Accepts(Entity other) =>
+        (TagFilter.Count == 0 || TagFilter.Contains(other.Tag)) && !TagFilterExclude.Contains(other.Tag);
 }

@@ -58,5 +58,6 @@ public static class CommonCoroutine
         callback?.Invoke();
     }
 
-    private static Pause Seconds(float time, bool waitInRealtime) => waitInRealtime ? Pause.RealSeconds(time) : Pause.Seconds(time);
+    private static Pause Seconds(float time, bool waitInRealtime) =>
+        waitInRealtime ? Pause.RealSeconds(time) : Pause.Seconds(time);
 }

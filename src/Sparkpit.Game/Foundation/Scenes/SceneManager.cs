@@ -13,7 +13,8 @@ public sealed class SceneManager : Singleton<SceneManager>
 
     public static Scene GetActiveScene() => Scenes.Active;
 
-    public static LoadSceneRequest CreateLoadSceneRequest(string destination, SceneMode mode, bool isPushToStack, bool isSetActiveScene) =>
+    public static LoadSceneRequest CreateLoadSceneRequest(
+        string destination, SceneMode mode, bool isPushToStack, bool isSetActiveScene) =>
         new(isPushToStack, isSetActiveScene, mode, GetActiveScene().Name, destination);
 
     public static void LoadScene(
@@ -21,7 +22,8 @@ public sealed class SceneManager : Singleton<SceneManager>
         SceneMode mode = SceneMode.Single,
         bool isPushToStack = true,
         bool isSetActiveScene = true,
-        Action<LoadSceneResponse>? callback = null) => LoadScene(sceneName.ToString(), mode, isPushToStack, isSetActiveScene, callback);
+        Action<LoadSceneResponse>? callback = null) =>
+        LoadScene(sceneName.ToString(), mode, isPushToStack, isSetActiveScene, callback);
 
     public static void LoadScene(
         string sceneName,
@@ -31,7 +33,9 @@ public sealed class SceneManager : Singleton<SceneManager>
         Action<LoadSceneResponse>? callback = null) =>
         LoadScene(CreateLoadSceneRequest(sceneName, mode, isPushToStack, isSetActiveScene), callback);
 
-    /// <summary>Completes in the next frame, after the new scene has woken and started. A refusal goes to the callback only.</summary>
+    /// <summary>
+    /// Completes in the next frame, after the new scene has woken and started. A refusal goes to the callback only.
+    /// </summary>
     public static void LoadScene(LoadSceneRequest request, Action<LoadSceneResponse>? callback = null)
     {
         if (Begin(request, callback) is not null)
@@ -102,7 +106,9 @@ public sealed class SceneManager : Singleton<SceneManager>
             return null;
         }
 
-        var request = CreateLoadSceneRequest(history.Pop().originSceneName, SceneMode.Single, isPushToStack: false, isSetActiveScene: true);
+        history.Pop();
+        var request =
+            CreateLoadSceneRequest(last.originSceneName, SceneMode.Single, isPushToStack: false, isSetActiveScene: true);
         if (asynchronously)
         {
             return LoadSceneAsync(request, _ => callback?.Invoke());

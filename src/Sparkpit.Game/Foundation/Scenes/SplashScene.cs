@@ -2,7 +2,9 @@ using Nimbrel.GameManagement;
 
 namespace Sparkpit.Foundation;
 
-/// <summary>Fills the loading bar, then sends the player to the first tutorial step that is still to do, or to the main screen.</summary>
+/// <summary>
+/// Fills the loading bar, then sends the player to the first tutorial step that is still to do, or to the main screen.
+/// </summary>
 public sealed class SplashScene : Component
 {
     [Authored] public float m_LoadingTime = 2;

@@ -101,7 +101,9 @@ public static class StateMachine
 
         public List<Transition> Transitions { get; set; } = [];
 
-        /// <summary>Listening begins after the behaviour is enabled, so an event raised by that does not leave the state.</summary>
+        /// <summary>
+        /// Listening begins after the behaviour is enabled, so an event raised by that does not leave the state.
+        /// </summary>
         public void Start(IEventCallback callback)
         {
             Transitions.ForEach(transition => transition.EventTriggered += OnTransitionTrigger);

@@ -1,6 +1,8 @@
 namespace Nimbrel.StateMachineBehaviour;
 
-/// <summary>A state of a component machine. It always hears its events; the controller listens to the current state only.</summary>
+/// <summary>
+/// A state of a component machine. It always hears its events; the controller listens to the current state only.
+/// </summary>
 public sealed class State : Component
 {
     [Authored] public StateBehaviour? Behaviour;

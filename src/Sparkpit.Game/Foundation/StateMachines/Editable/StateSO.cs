@@ -2,7 +2,9 @@ using static Nimbrel.StateMachine.StateMachine;
 
 namespace Nimbrel.EditableStateMachine;
 
-/// <summary>An authored state. It is built on first use and then shared by every controller that lists it, for the whole run.</summary>
+/// <summary>
+/// An authored state. It is built on first use and then shared by every controller that lists it, for the whole run.
+/// </summary>
 public abstract class StateSO : SerializableScriptableObject
 {
     [Authored] public List<TransitionSO> transitions = [];

@@ -23,7 +23,8 @@ public sealed class ConditionalVariable<T>(
 
     internal bool Holds => condition?.Invoke() ?? true;
 
-    private Variable Chosen => Holds ? TrueValue : FallbackValue ?? throw new InvalidOperationException("There is no fallback value.");
+    private Variable Chosen =>
+        Holds ? TrueValue : FallbackValue ?? throw new InvalidOperationException("There is no fallback value.");
 
     /// <summary>A backing value, given as the two functions that read and write it.</summary>
     public sealed class Variable(Func<T> getFunc, Action<T>? setFunc)

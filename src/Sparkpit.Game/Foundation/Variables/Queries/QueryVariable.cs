@@ -1,7 +1,8 @@
 namespace Nimbrel.Utils;
 
 /// <summary>Routes each read and write to the first conditional that holds, or else to the fallback.</summary>
-public sealed class QueryVariable<T>(ConditionalVariable<T>.Variable? fallbackValue, params IEnumerable<ConditionalVariable<T>> variables)
+public sealed class QueryVariable<T>(
+    ConditionalVariable<T>.Variable? fallbackValue, params IEnumerable<ConditionalVariable<T>> variables)
 {
     /// <summary>Keeps the latest choice until <see cref="ClearCache"/>.</summary>
     public bool StaticCache;
