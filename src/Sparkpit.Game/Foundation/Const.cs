@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Sparkpit.Foundation;
 
 /// <summary>The fixed values that several parts of the game share.</summary>
@@ -110,6 +108,6 @@ public static class Const
         public const string GearUpgrade = "Gear Upgrade";
 
         public static List<string> GetAllItemIds() =>
-            [.. typeof(ResourceItemId).GetFields(BindingFlags.Public | BindingFlags.Static).Select(id => (string)id.GetValue(null)!)];
+            [.. typeof(ResourceItemId).GetFields().Select(id => (string)id.GetValue(null)!)];
     }
 }

@@ -62,8 +62,8 @@ public sealed class StateMachineTests : EngineTest
         Assert.InRange(watch.Updates, 88, 90);
     }
 
-    private State Traced(string name) =>
-        new(new ActionBehaviour(() => _steps.Add($"enter {name}"), () => _steps.Add($"leave {name}"), () => _steps.Add($"update {name}")));
+    private State Traced(string name) => new(new ActionBehaviour(
+        () => _steps.Add($"enter {name}"), () => _steps.Add($"leave {name}"), () => _steps.Add($"update {name}")));
 
     private sealed class CountedState : StateSO
     {

@@ -58,7 +58,8 @@ public sealed class ForceBasedCharacterController : Component
             : Maths.Clamp(Time.PhysicsDelta * adaptiveForceIncreaseSpeed, 1, adaptiveForceMultiplierMax);
         if (targetXZVelocity.Length() > LeastMoveToTurn)
         {
-            rb.MoveRotation(Quaternion.RotateTowards(rb.Rotation, Quaternion.LookRotation(targetXZVelocity), Time.PhysicsDelta * rotationSpeed));
+            var heading = Quaternion.LookRotation(targetXZVelocity);
+            rb.MoveRotation(Quaternion.RotateTowards(rb.Rotation, heading, Time.PhysicsDelta * rotationSpeed));
         }
 
         rb.AngularVelocity = Vector3.Zero;
