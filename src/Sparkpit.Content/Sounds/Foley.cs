@@ -20,14 +20,16 @@ internal static class Foley
     public static Track Coin(float hertz) => Struck(0.22f, hertz, 1, 1.007f, 1.72f, 2.33f, 3.1f).Add(Click(7000), -4);
 
     public static Track Whoosh(float seconds, float fromHertz, float toHertz) =>
-        Noise(seconds, seed: 2).BandPass(Sweep(fromHertz, toHertz, seconds), 2.5f).LowPass(7000).Fade(seconds * 0.45f, seconds * 0.55f);
+        Noise(seconds, seed: 2).BandPass(Sweep(fromHertz, toHertz, seconds), 2.5f)
+            .LowPass(7000).Fade(seconds * 0.45f, seconds * 0.55f);
 
     public static Track Sparks(float seconds) => Crackle(seconds, Sweep(500, 30, seconds), seed: 3).HighPass(3500).Decay();
 
     /// <summary>A crack, a fireball that darkens as it spreads, and falling debris. The bigger, the lower.</summary>
     public static Track Blast(float seconds, float hertz) => new Track(seconds)
         .Add(Noise(0.06f, seed: 4).HighPass(900).Decay(0.0005f), -5)
-        .Add(Noise(seconds, seed: 5).LowPass(Sweep(hertz * 50, hertz * 4, seconds * 0.6f)).Shape(Flutter(28, 0.5f)).Decay().Drive(3))
+        .Add(Noise(seconds, seed: 5).LowPass(Sweep(hertz * 50, hertz * 4, seconds * 0.6f))
+            .Shape(Flutter(28, 0.5f)).Decay().Drive(3))
         .Add(Thump(seconds * 0.5f, hertz), -3)
         .Add(Crackle(seconds * 0.9f, Sweep(160, 12, seconds)).BandPass(1800).Decay(0.08f), -14, at: seconds * 0.08f);
 

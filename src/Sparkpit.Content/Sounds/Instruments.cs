@@ -41,7 +41,8 @@ internal static class Instruments
         Noise(seconds, seed: 12).Add(Foley.Clang(seconds, 1130), 2).HighPass(4200).LowPass(11_000).Decay();
 
     public static Track Glitter(float seconds) =>
-        Notes(seconds, seconds / 14, note => Bell(seconds * 0.3f, note), 96, 103, 100, 108, 98, 105, 103, 110, 100, 108).Decay(0.02f);
+        Notes(seconds, seconds / 14, note => Bell(seconds * 0.3f, note), 96, 103, 100, 108, 98, 105, 103, 110, 100, 108)
+            .Decay(0.02f);
 
     /// <summary>The notes one after another, a step apart; with a step of 0, a chord.</summary>
     public static Track Notes(float seconds, float step, Func<float, Track> instrument, params ReadOnlySpan<float> notes)

@@ -27,7 +27,9 @@ public static class SoundSetup
         m_MixerVolumeControl = Volumes,
     });
 
-    /// <summary>A source heard from where its entity is. A loop plays whenever the entity is active; other clips wait to be played.</summary>
+    /// <summary>
+    /// A source heard from where its entity is. A loop plays whenever the entity is active; other clips wait to be played.
+    /// </summary>
     public static AudioSource InWorld(AudioClip clip, float range = 30) => new()
     {
         Clip = clip,
@@ -40,7 +42,8 @@ public static class SoundSetup
         MaxDistance = range,
     };
 
-    private static MixerGroup Group(string parameter) => Assets.Define<MixerGroup>(parameter, group => group.VolumeParameter = parameter);
+    private static MixerGroup Group(string parameter) =>
+        Assets.Define<MixerGroup>(parameter, group => group.VolumeParameter = parameter);
 
     private static PPrefBoolVariable Switch(string key) => Assets.Define<PPrefBoolVariable>(key, variable =>
     {

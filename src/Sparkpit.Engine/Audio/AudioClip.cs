@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Sparkpit.Engine.Audio;
 
-/// <summary>A mono sound, described by a recipe. Its length is known at once; its samples are made only if they are to be heard.</summary>
+/// <summary>
+/// A mono sound, described by a recipe. Its length is known at once; its samples are made only if they are to be heard.
+/// </summary>
 public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44_100;
@@ -19,7 +21,9 @@ public sealed class AudioClip : Asset
 
     internal bool IsReady => _samples.IsValueCreated;
 
-    /// <summary>The recipe adds layers to a silent track, which is then brought to the loudness, in dB below full scale.</summary>
+    /// <summary>
+    /// The recipe adds layers to a silent track, which is then brought to the loudness, in dB below full scale.
+    /// </summary>
     public static AudioClip Define(float seconds, float loudness, Action<Track> recipe, [CallerMemberName] string name = "") =>
         Assets.Define<AudioClip>(name, clip =>
         {
@@ -27,8 +31,11 @@ public sealed class AudioClip : Asset
             clip._samples = new(() => Mastering.Once(seconds, loudness, recipe));
         });
 
-    /// <summary>The recipe fills a track somewhat longer than the loop. Its tones and beats should repeat within the seconds.</summary>
-    public static AudioClip DefineLoop(float seconds, float loudness, Action<Track> recipe, [CallerMemberName] string name = "") =>
+    /// <summary>
+    /// The recipe fills a track somewhat longer than the loop. Its tones and beats should repeat within the seconds.
+    /// </summary>
+    public static AudioClip DefineLoop(float seconds, float loudness, Action<Track> recipe, [CallerMemberName] string name =
+        "") =>
         Assets.Define<AudioClip>(name, clip =>
         {
             clip.Seconds = seconds;

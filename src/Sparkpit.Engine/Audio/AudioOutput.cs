@@ -13,7 +13,8 @@ public static class AudioOutput
     }
 
     /// <summary>The clips under way, oldest first.</summary>
-    public static IEnumerable<AudioClip> Playing => s_state.Value.Voices.Where(voice => !voice.IsOver).Select(voice => voice.Clip);
+    public static IEnumerable<AudioClip> Playing =>
+        s_state.Value.Voices.Where(voice => !voice.IsOver).Select(voice => voice.Clip);
 
     /// <summary>Sends this run's sound to a device's mixer, and starts to synthesise every clip in the background.</summary>
     public static void Connect(StereoMixer mixer)

@@ -30,7 +30,9 @@ internal static class ConfigurationSources
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [] : [];
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? []
+                : [];
         }
         catch (Exception fault) when (fault is JsonException || DurableFile.IsDiskFault(fault))
         {

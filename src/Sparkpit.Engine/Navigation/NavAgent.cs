@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Navigation;
 
-/// <summary>A place on the surfaces to find paths from. Given a destination it goes there at an even speed, avoiding nobody.</summary>
+/// <summary>
+/// A place on the surfaces to find paths from. Given a destination it goes there at an even speed, avoiding nobody.
+/// </summary>
 public sealed class NavAgent : Component
 {
     private readonly NavPath _route = new();

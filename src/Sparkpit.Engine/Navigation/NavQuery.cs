@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Navigation;
 
-/// <summary>Questions about where agents can drive. A point up to a few metres above a surface counts as on it. None allocates.</summary>
+/// <summary>
+/// Questions about where agents can drive. A point up to a few metres above a surface counts as on it. None allocates.
+/// </summary>
 public static class NavQuery
 {
     /// <summary>False when either end is off the surfaces. An end that is merely cut off gives a partial path.</summary>

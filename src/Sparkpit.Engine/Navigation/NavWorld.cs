@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Navigation;
 
-/// <summary>The running surfaces, obstacles and links. The first query of a frame, or after one is switched, catches up.</summary>
+/// <summary>
+/// The running surfaces, obstacles and links. The first query of a frame, or after one is switched, catches up.
+/// </summary>
 internal sealed class NavWorld
 {
     private static readonly PerRun<NavWorld> s_current = new(() => new NavWorld());

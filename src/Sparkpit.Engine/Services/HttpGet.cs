@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine;
 
-/// <summary>A request that starts at once and is polled from a routine. It fails after ten seconds, or a megabyte of reply.</summary>
+/// <summary>
+/// A request that starts at once and is polled from a routine. It fails after ten seconds, or a megabyte of reply.
+/// </summary>
 public sealed class HttpGet : IDisposable
 {
     private readonly CancellationTokenSource _cancel = new();

@@ -9,7 +9,9 @@ public sealed class DataFolder : IDisposable
 
     private readonly FileStream? _lock;
 
-    /// <summary>Creates the folder if need be. A read-only one is accepted: the game plays on, and says so when it first saves.</summary>
+    /// <summary>
+    /// Creates the folder if need be. A read-only one is accepted: the game plays on, and says so when it first saves.
+    /// </summary>
     /// <exception cref="DataFolderException">The game cannot go on; the message is for the player.</exception>
     public DataFolder(string path)
     {
@@ -24,7 +26,8 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            _lock = new FileStream(System.IO.Path.Combine(Path, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _lock =
+                new FileStream(System.IO.Path.Combine(Path, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException fault) when (fault.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock)
         {

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Storage;
 
-/// <summary>Writes commits off the main thread. Those that pile up are merged, and what fails is tried again with the next.</summary>
+/// <summary>
+/// Writes commits off the main thread. Those that pile up are merged, and what fails is tried again with the next.
+/// </summary>
 internal sealed class DiskWriter
 {
     private readonly Lock _lock = new();

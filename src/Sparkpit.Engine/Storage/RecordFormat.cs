@@ -6,7 +6,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Sparkpit.Engine.Storage;
 
-/// <summary>How a record becomes JSON: by its fields, whatever their access, leaving out events and scene or asset references.</summary>
+/// <summary>
+/// How a record becomes JSON: by its fields, whatever their access, leaving out events and scene or asset references.
+/// </summary>
 internal static class RecordFormat
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -46,5 +48,6 @@ internal static class RecordFormat
         && !field.IsDefined(typeof(NonSerializedAttribute));
 
     // The compiler calls the field behind a property "<Name>k__BackingField".
-    private static string StoredName(FieldInfo field) => field.Name[0] == '<' ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+    private static string StoredName(FieldInfo field) =>
+        field.Name[0] == '<' ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
 }

@@ -13,7 +13,8 @@ public sealed class NavQueryTests : NavigationTest
 
         Assert.Equal(PathStatus.Complete, FindRoute(At(-10, -5), At(10, -5)));
         Assert.InRange(Route.Corners.Count, 4, 6);
-        Assert.All(Route.Corners.Skip(1).SkipLast(1), turn => Assert.InRange(Vector3.Distance(turn, new(0.1f, SurfaceHeight, 5)), 1, 2));
+        Assert.All(Route.Corners.Skip(1).SkipLast(1), turn =>
+            Assert.InRange(Vector3.Distance(turn, new(0.1f, SurfaceHeight, 5)), 1, 2));
     }
 
     [Fact]
@@ -85,7 +86,8 @@ public sealed class NavQueryTests : NavigationTest
         Floor(0, 0, 4, 4);
         Wall(10, 0, 8, 8);
         var hull = Stage.AddChild("Pyramid");
-        hull.Add(new MeshCollider { Convex = true, Vertices = [new(22, -1, -1), new(24, -1, -1), new(23, -1, 1), new(23, 2, 0)] });
+        hull.Add(new MeshCollider { Convex = true, Vertices =
+            [new(22, -1, -1), new(24, -1, -1), new(23, -1, 1), new(23, 2, 0)] });
 
         Assert.False(Blocked(At(-25, 0), At(3, 0)));
         Assert.False(NavQuery.Sample(new(10, 0, 0), out _, 4));

@@ -6,7 +6,8 @@ public static class Synth
     /// <summary>The frequency of a note by its MIDI number: 60 is middle C.</summary>
     public static float Note(float number) => 440 * MathF.Pow(2, (number - 69) / 12);
 
-    public static Track Sine(float seconds, Contour hertz) => Oscillate(seconds, hertz, (phase, _) => MathF.Sin(phase * MathF.Tau));
+    public static Track Sine(float seconds, Contour hertz) =>
+        Oscillate(seconds, hertz, (phase, _) => MathF.Sin(phase * MathF.Tau));
 
     public static Track Saw(float seconds, Contour hertz) => Oscillate(seconds, hertz, SawAt);
 
@@ -32,7 +33,8 @@ public static class Synth
         var level = 0f;
         for (var i = 0; i < track.Samples.Length; i++)
         {
-            if (i % Track.ControlBlock == 0 && random.NextSingle() < perSecond.At(Track.TimeOf(i)) * Track.TimeOf(Track.ControlBlock))
+            if (i % Track.ControlBlock == 0
+                && random.NextSingle() < perSecond.At(Track.TimeOf(i)) * Track.TimeOf(Track.ControlBlock))
             {
                 level = MathF.Pow(0.3f + (0.7f * random.NextSingle()), 2);
             }
@@ -53,7 +55,8 @@ public static class Synth
         {
             if (hertz * ratio < HighestPartial)
             {
-                track.Add(Sine(seconds / MathF.Sqrt(ratio), hertz * ratio).Decay(0.001f), Decibels.FromGain(MathF.Pow(ratio, -0.6f)));
+                track.Add(Sine(seconds / MathF.Sqrt(ratio), hertz * ratio).Decay(0.001f),
+                    Decibels.FromGain(MathF.Pow(ratio, -0.6f)));
             }
         }
 

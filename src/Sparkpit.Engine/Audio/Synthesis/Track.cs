@@ -24,7 +24,9 @@ public sealed class Track(float seconds)
         }
     }
 
-    /// <summary>Mixes a layer in, from a moment on, with its peak at the level in decibels. What does not fit is cut off.</summary>
+    /// <summary>
+    /// Mixes a layer in, from a moment on, with its peak at the level in decibels. What does not fit is cut off.
+    /// </summary>
     public Track Add(Track layer, float level = 0, float at = 0)
     {
         var gain = Decibels.ToGain(level) / Math.Max(layer.Peak, 1e-9f);

@@ -20,7 +20,9 @@ internal sealed class SlabField
         Array.Fill(_firstOfColumn, Cell.None);
     }
 
-    /// <summary>Adds a gently sloping top to each column whose centre it covers, solid down to the bottom if one is given.</summary>
+    /// <summary>
+    /// Adds a gently sloping top to each column whose centre it covers, solid down to the bottom if one is given.
+    /// </summary>
     public void AddTop(Vector3 a, Vector3 b, Vector3 c, Vector3 normal, float? bottom, bool isFloor)
     {
         var slope = -normal.Plan / normal.Y;
@@ -65,7 +67,9 @@ internal sealed class SlabField
         }
     }
 
-    /// <summary>Appends the column's floors that have room above them. Of floors within a step of each other, the highest counts.</summary>
+    /// <summary>
+    /// Appends the column's floors that have room above them. Of floors within a step of each other, the highest counts.
+    /// </summary>
     public void CollectFloors(int x, int z, float step, float headroom, List<Cell> cells)
     {
         var first = _firstOfColumn[_lattice.IndexOf(x, z)];
@@ -76,7 +80,9 @@ internal sealed class SlabField
             for (var j = first; isOpen && j != Cell.None; j = _slabs[j].Next)
             {
                 var other = _slabs[j];
-                var isHigher = other.IsFloor ? other.Top > floor.Top || (other.Top == floor.Top && j > i) : other.Top > floor.Top + step;
+                var isHigher = other.IsFloor
+                    ? other.Top > floor.Top || (other.Top == floor.Top && j > i)
+                    : other.Top > floor.Top + step;
                 isOpen = !isHigher || other.Bottom >= floor.Top + headroom;
             }
 
@@ -102,7 +108,8 @@ internal sealed class SlabField
     }
 
     /// <summary>The part of a polygon inside one row or one column.</summary>
-    private static Span<Vector3> Strip(scoped ReadOnlySpan<Vector3> polygon, Vector3 axis, int index, Span<Vector3> spare, Span<Vector3> space)
+    private static Span<Vector3> Strip(
+        scoped ReadOnlySpan<Vector3> polygon, Vector3 axis, int index, Span<Vector3> spare, Span<Vector3> space)
     {
         var (from, to) = ((index * CellField.CellSize) + WallInset / 2, ((index + 1) * CellField.CellSize) - WallInset / 2);
         return Cut(Cut(polygon, axis, from, spare), -axis, -to, space);

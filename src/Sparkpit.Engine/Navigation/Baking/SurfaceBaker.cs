@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Navigation;
 
-/// <summary>Bakes a surface: colliders become slabs, their open tops become cells, and the cells near an edge are worn away.</summary>
+/// <summary>
+/// Bakes a surface: colliders become slabs, their open tops become cells, and the cells near an edge are worn away.
+/// </summary>
 internal static class SurfaceBaker
 {
     // Rays cast down from a path's corners have to start above the floor in order to hit it.
@@ -10,7 +12,8 @@ internal static class SurfaceBaker
     {
         var solids = new List<(Collider Collider, List<Vector3> Corners)>();
         Gather(surface, surface.Entity, solids);
-        var floorCorners = solids.Where(solid => IsOn(surface.FloorLayers, solid.Collider)).SelectMany(solid => solid.Corners).ToList();
+        var floorCorners =
+            solids.Where(solid => IsOn(surface.FloorLayers, solid.Collider)).SelectMany(solid => solid.Corners).ToList();
         var lattice = floorCorners.Count == 0
             ? default
             : Lattice.Around(floorCorners.Aggregate(Vector3.Min).Plan, floorCorners.Aggregate(Vector3.Max).Plan);

@@ -11,7 +11,9 @@ internal sealed class CellField(Lattice lattice, Cell[] cells, int[] columnStart
 
     /// <summary>The cells of a column; none for one outside the field.</summary>
     public (int First, int End) Column(int x, int z) =>
-        lattice.Contains(x, z) && lattice.IndexOf(x, z) is var column ? (columnStarts[column], columnStarts[column + 1]) : default;
+        lattice.Contains(x, z) && lattice.IndexOf(x, z) is var column
+            ? (columnStarts[column], columnStarts[column + 1])
+            : default;
 
     public float HeightAt(int cell, Vector2 point) =>
         cells[cell].Height + Vector2.Dot(cells[cell].Slope, point - Lattice.CenterOf(cells[cell].X, cells[cell].Z));

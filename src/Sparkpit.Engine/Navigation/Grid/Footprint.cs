@@ -1,7 +1,10 @@
 namespace Sparkpit.Engine.Navigation;
 
-/// <summary>What an obstacle takes from a surface: a rectangle with a rounded margin, on floors within those heights of it.</summary>
-internal readonly record struct Footprint(Vector3 Center, Vector2 Right, Vector2 Half, float Margin, (float Below, float Above) Heights)
+/// <summary>
+/// What an obstacle takes from a surface: a rectangle with a rounded margin, on floors within those heights of it.
+/// </summary>
+internal readonly record struct Footprint(
+    Vector3 Center, Vector2 Right, Vector2 Half, float Margin, (float Below, float Above) Heights)
 {
     /// <summary>The radius of a circle around it.</summary>
     public float Reach => Half.Length() + Margin;

@@ -17,7 +17,8 @@ internal readonly record struct Lattice(int MinX, int MinZ, int MaxX, int MaxZ)
 
     public static Vector2 CenterOf(int x, int z) => new Vector2(x + 0.5f, z + 0.5f) * CellField.CellSize;
 
-    public static Lattice Around(Vector2 min, Vector2 max) => new(ColumnAt(min.X), ColumnAt(min.Y), ColumnAt(max.X), ColumnAt(max.Y));
+    public static Lattice Around(Vector2 min, Vector2 max) =>
+        new(ColumnAt(min.X), ColumnAt(min.Y), ColumnAt(max.X), ColumnAt(max.Y));
 
     /// <summary>The columns of this lattice that the rectangle touches.</summary>
     public Lattice Within(Vector2 min, Vector2 max) => new(

@@ -126,13 +126,15 @@ internal sealed class NavGrid
     private Spot? Nearby(Vector3 point)
     {
         var best = (Spot: (Spot?)null, Squared: float.PositiveInfinity);
-        var area = Field.Lattice.Within(point.Plan - new Vector2(CellField.CellSize), point.Plan + new Vector2(CellField.CellSize));
+        var area =
+            Field.Lattice.Within(point.Plan - new Vector2(CellField.CellSize), point.Plan + new Vector2(CellField.CellSize));
         for (var z = area.MinZ; z <= area.MaxZ && area.Width > 0; z++)
         {
             for (var (cell, end) = (Field.Column(area.MinX, z).First, Field.Column(area.MaxX, z).End); cell < end; cell++)
             {
                 var x = Field.Cells[cell].X;
-                if (Regions.RegionOf(cell) != Cell.None && point.Y - Field.Cells[cell].Height is >= -StandingHeight and <= JumpingHeight)
+                if (Regions.RegionOf(cell) != Cell.None
+                    && point.Y - Field.Cells[cell].Height is >= -StandingHeight and <= JumpingHeight)
                 {
                     var onCell = Into(Lattice.CornerOf(x, z), Lattice.CornerOf(x + 1, z + 1), point.Plan);
                     Offer(ref best, point, new Spot(Regions.RegionOf(cell), onCell));

@@ -82,7 +82,8 @@ internal sealed class RegionMap(CellField field)
     }
 
     /// <summary>Whether a straight line leads from one spot to the other, and not to a floor above or below it.</summary>
-    public bool Sees(Spot from, Spot to) => Walk(from, to.Point, out var end) && (end.Region == to.Region || Adjoins(end, to.Region));
+    public bool Sees(Spot from, Spot to) =>
+        Walk(from, to.Point, out var end) && (end.Region == to.Region || Adjoins(end, to.Region));
 
     // A point on a border lies in both regions, and one on a corner in as many as four.
     private bool Adjoins(Spot spot, int other, int steps = 2)
@@ -107,7 +108,9 @@ internal sealed class RegionMap(CellField field)
         {
             if (border.Side == side
                 && border.Beyond != Cell.None
-                && (runsNorth ? exit.Y >= border.Min.Y && exit.Y <= border.Max.Y : exit.X >= border.Min.X && exit.X <= border.Max.X))
+                && (runsNorth
+                    ? exit.Y >= border.Min.Y && exit.Y <= border.Max.Y
+                    : exit.X >= border.Min.X && exit.X <= border.Max.X))
             {
                 return border.Beyond;
             }

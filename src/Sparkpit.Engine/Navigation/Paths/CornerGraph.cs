@@ -61,7 +61,8 @@ internal sealed class CornerGraph(CellField cellField, RegionMap regions)
         var center = Lattice.CenterOf(cellField.Cells[cell].X, cellField.Cells[cell].Z);
         var corner = _pool[_count++];
         corner.Blocked = new Vector2(ahead.X + beside.X, ahead.Z + beside.Z);
-        corner.Spot = new Spot(regions.RegionOf(cell), center + (corner.Blocked * ((CellField.CellSize / 2) - Waypoint.Clearance)));
+        corner.Spot =
+            new Spot(regions.RegionOf(cell), center + (corner.Blocked * ((CellField.CellSize / 2) - Waypoint.Clearance)));
         corner.KnowsVisible = false;
     }
 }

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Navigation;
 
-/// <summary>A* over corners and link ends. A line of sight that is not known already is tested only when its turn comes.</summary>
+/// <summary>
+/// A* over corners and link ends. A line of sight that is not known already is tested only when its turn comes.
+/// </summary>
 internal sealed class PathSearch
 {
     private readonly PriorityQueue<Leg, float> _open = new();
@@ -70,7 +72,8 @@ internal sealed class PathSearch
         var goalPosition = _goal.Place.World;
         while (_open.TryDequeue(out var leg, out _))
         {
-            if (leg.To.Reached.Search == _search || !(leg.IsClear || leg.From!.Surface.Grid.Regions.Sees(leg.From.Spot, leg.To.Spot)))
+            if (leg.To.Reached.Search == _search
+                || !(leg.IsClear || leg.From!.Surface.Grid.Regions.Sees(leg.From.Spot, leg.To.Spot)))
             {
                 continue;
             }

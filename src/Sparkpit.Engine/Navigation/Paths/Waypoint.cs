@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Navigation;
 
-/// <summary>Somewhere that a shortest path may begin, turn or end: a corner of the surface, a link's end, or a query's own.</summary>
+/// <summary>
+/// Somewhere that a shortest path may begin, turn or end: a corner of the surface, a link's end, or a query's own.
+/// </summary>
 internal sealed class Waypoint
 {
     /// <summary>How far along each axis a corner's waypoint stands off from it.</summary>

@@ -1,6 +1,8 @@
 namespace Nimbrel.Template;
 
-/// <summary>Plays sounds by id: one-shots, music, and one loop for each owner. A missing sound is a warning and silence.</summary>
+/// <summary>
+/// Plays sounds by id: one-shots, music, and one loop for each owner. A missing sound is a warning and silence.
+/// </summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
     [Authored] public PPrefBoolVariable m_Sound_PPref = null!;
@@ -33,7 +35,9 @@ public sealed class SoundManager : Singleton<SoundManager>
         }
     }
 
-    /// <summary>Asking again for the owner's current loop only sets its volume. Without <paramref name="loop"/> it is a one-shot.</summary>
+    /// <summary>
+    /// Asking again for the owner's current loop only sets its volume. Without <paramref name="loop"/> it is a one-shot.
+    /// </summary>
     public void PlayLoopSFX(Enum SFXEnumKey, float volumn, bool loop, bool is3DSound, Entity? owner)
     {
         if (!loop)

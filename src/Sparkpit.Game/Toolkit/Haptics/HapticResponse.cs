@@ -1,6 +1,8 @@
 namespace Sparkpit.Toolkit;
 
-/// <summary>Turns another component's begin and stop notices into single pulses, or into a vibration that lasts between them.</summary>
+/// <summary>
+/// Turns another component's begin and stop notices into single pulses, or into a vibration that lasts between them.
+/// </summary>
 public sealed class HapticResponse : Component
 {
     [Authored] public bool m_IsContinuousHaptic = true;
@@ -95,7 +97,8 @@ public sealed class HapticResponse : Component
             if (m_IsUpdateIntensityAndSharpness && m_HapticUpdateMode != HapticUpdateMode.Discrete)
             {
                 var age = Time.Now - start;
-                m_HapticService?.UpdateContinuousHaptic(m_IntensityCurve?.Evaluate(age) ?? 0, m_SharpnessCurve?.Evaluate(age) ?? 0);
+                m_HapticService?.UpdateContinuousHaptic(m_IntensityCurve?.Evaluate(age) ?? 0,
+                    m_SharpnessCurve?.Evaluate(age) ?? 0);
             }
 
             yield return Wait.NextFrame;
