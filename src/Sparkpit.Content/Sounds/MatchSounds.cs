@@ -65,8 +65,8 @@ public static class MatchSounds
 
     public static AudioClip Defeat => AudioClip.Define(2.2f, Loudness.Plain, mix => mix
         .Add(Notes(1, 0.3f, note => Brass(0.29f, note).LowPass(Through((0, 450), (0.12f, 1500), (0.29f, 500)), 3), 55, 54, 53))
-        .Add(Brass(1.05f, 52, Sweep(1, 0.94f, 1) * Wobble(6, 0.018f)).LowPass(Through((0, 450), (0.15f, 1500), (1, 350)), 3),
-            at: 0.9f)
+        .Add(Brass(1.05f, 52, Sweep(1, 0.94f, 1) * Wobble(6, 0.018f))
+            .LowPass(Through((0, 450), (0.15f, 1500), (1, 350)), 3), at: 0.9f)
         .Add(Clang(0.4f, 210), -12, at: 1.7f)
         .Reverb(0.9f, -14));
 

@@ -24,8 +24,8 @@ public static class WeaponSounds
         .Reverb(0.4f, -17));
 
     public static AudioClip SawCutting => AudioClip.DefineLoop(2, Loudness.Plain.PlayedAt(0.8f), mix => mix
-        .Add(Saw(mix.Seconds, 430 * Wobble(3, 0.035f) * Wobble(17, 0.02f)).BandPass(2100, 1.5f).Shape(Flutter(26, 0.5f)).Drive(3),
-            -4)
+        .Add(Saw(mix.Seconds, 430 * Wobble(3, 0.035f) * Wobble(17, 0.02f))
+            .BandPass(2100, 1.5f).Shape(Flutter(26, 0.5f)).Drive(3), -4)
         .Add(Noise(mix.Seconds).BandPass(3100 * Flutter(9, 0.12f), 7).Shape(Wobble(54, 0.7f)), -2)
         .Add(Saw(mix.Seconds, 108 * Wobble(3, 0.035f)).LowPass(800), -6)
         .Add(Crackle(mix.Seconds, 220).HighPass(4500), -8)

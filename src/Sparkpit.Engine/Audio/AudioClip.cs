@@ -34,8 +34,8 @@ public sealed class AudioClip : Asset
     /// <summary>
     /// The recipe fills a track somewhat longer than the loop. Its tones and beats should repeat within the seconds.
     /// </summary>
-    public static AudioClip DefineLoop(float seconds, float loudness, Action<Track> recipe, [CallerMemberName] string name =
-        "") =>
+    public static AudioClip DefineLoop(
+        float seconds, float loudness, Action<Track> recipe, [CallerMemberName] string name = "") =>
         Assets.Define<AudioClip>(name, clip =>
         {
             clip.Seconds = seconds;

@@ -58,13 +58,13 @@ public sealed class AudioTests : EngineTest
     [InlineData(Rolloff.Inverse, 0, 8, 0.25f, 0.25f)]
     [InlineData(Rolloff.Inverse, 4, 0, 0.27f, 0.65f)]
     [InlineData(Rolloff.Inverse, float.NaN, 0, 0, 0)]
-    public void A_placed_source_fades_with_distance_and_leans_to_its_side(Rolloff rolloff,
-        float x, float z, float left, float right)
+    public void A_placed_source_fades_with_distance_and_leans_to_its_side(
+        Rolloff rolloff, float x, float z, float left, float right)
     {
         var listener = Entity.Spawn("Ears").Add(new AudioListener()).Entity;
         listener.Rotation = Quaternion.AngleAxis(90, Vector3.Up);
-        var source = ConnectedSource(new AudioSource { Clip = Tone, SpatialBlend =
-            1, Rolloff = rolloff, MinDistance = 2, MaxDistance = 20 });
+        var source = ConnectedSource(
+            new AudioSource { Clip = Tone, SpatialBlend = 1, Rolloff = rolloff, MinDistance = 2, MaxDistance = 20 });
         source.Entity.Position = listener.TransformPoint(new Vector3(x, 0, z));
         source.Play();
 

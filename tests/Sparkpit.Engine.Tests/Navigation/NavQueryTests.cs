@@ -86,8 +86,8 @@ public sealed class NavQueryTests : NavigationTest
         Floor(0, 0, 4, 4);
         Wall(10, 0, 8, 8);
         var hull = Stage.AddChild("Pyramid");
-        hull.Add(new MeshCollider { Convex = true, Vertices =
-            [new(22, -1, -1), new(24, -1, -1), new(23, -1, 1), new(23, 2, 0)] });
+        Vector3[] tips = [new(22, -1, -1), new(24, -1, -1), new(23, -1, 1), new(23, 2, 0)];
+        hull.Add(new MeshCollider { Convex = true, Vertices = tips });
 
         Assert.False(Blocked(At(-25, 0), At(3, 0)));
         Assert.False(NavQuery.Sample(new(10, 0, 0), out _, 4));

@@ -8,7 +8,7 @@ public sealed class CrashTests : EngineTest
     private const int Lanes = 4;
 
     [Fact]
-    public void Killing_the_game_while_it_writes_never_damages_the_settings_or_mixes_two_commits() => Parallel.For(0, Lanes, lane =>
+    public void A_kill_in_the_middle_of_writing_never_damages_the_settings_or_mixes_commits() => Parallel.For(0, Lanes, lane =>
     {
         var folder = Directory.CreateDirectory(Path.Combine(Host.DataFolder, $"{lane}")).FullName;
         var random = new Random(lane);

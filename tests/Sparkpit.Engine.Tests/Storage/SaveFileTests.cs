@@ -10,7 +10,8 @@ public sealed class SaveFileTests : EngineTest
     public void Records_keep_all_their_fields_over_a_restart(bool encrypted)
     {
         SaveFile Open() => encrypted ? Sealed : new SaveFile("road");
-        var saved = new Road("Scrapyard") { Milestones = { new(true, new Vector2(1, 2)) }, Best = 4, Scenery = new Entity("Arch") };
+        var saved = new Road("Scrapyard") { Best = 4, Scenery = new Entity("Arch") };
+        saved.Milestones.Add(new Milestone(true, new Vector2(1, 2)));
         Open().Save("road", saved);
         Open().Save("other", 9);
         saved.Best = 5;
@@ -67,13 +68,15 @@ public sealed class SaveFileTests : EngineTest
         Restart();
         Assert.Equal(-1, Sealed.Load("key", -1));
         Disk.Flush();
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(passwordFile) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.True(OperatingSystem.IsWindows()
+            || File.GetUnixFileMode(passwordFile) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
     }
 
     [Theory]
     [InlineData("../outside")]
     [InlineData("..\\outside")]
-    public void A_name_cannot_lead_out_of_the_data_folder(string name) => Assert.Throws<ArgumentException>(() => new SaveFile(name));
+    public void A_name_cannot_lead_out_of_the_data_folder(string name) =>
+        Assert.Throws<ArgumentException>(() => new SaveFile(name));
 
     private readonly record struct Milestone(bool Claimed, Vector2 Place);
 

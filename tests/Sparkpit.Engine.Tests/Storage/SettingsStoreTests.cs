@@ -17,7 +17,8 @@ public sealed class SettingsStoreTests : EngineTest
         SettingsStore.Delete("gone");
         Restart();
 
-        Assert.Equal((-3, 0.1f, float.NaN), (SettingsStore.GetInt("count"), SettingsStore.GetFloat("ratio"), SettingsStore.GetFloat("broken")));
+        Assert.Equal((-3, 0.1f), (SettingsStore.GetInt("count"), SettingsStore.GetFloat("ratio")));
+        Assert.Equal(float.NaN, SettingsStore.GetFloat("broken"));
         Assert.Equal("火花 \"pit\"\n", SettingsStore.GetString("name"));
         Assert.Equal((7, "none"), (SettingsStore.GetInt("name", 7), SettingsStore.GetString("count", "none")));
         Assert.False(SettingsStore.Has("gone"));

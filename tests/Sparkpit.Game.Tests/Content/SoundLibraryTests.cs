@@ -24,7 +24,8 @@ public sealed class SoundLibraryTests : GameTest
         Parallel.ForEach(clips, clip => _ = clip.Samples);
         if (Environment.GetEnvironmentVariable("SPARKPIT_SOUNDS_OUT") is { Length: > 0 } folder)
         {
-            clips.ForEach(clip => WriteWave(Path.Combine(Directory.CreateDirectory(folder).FullName, clip.Name + ".wav"), clip.Samples));
+            Directory.CreateDirectory(folder);
+            clips.ForEach(clip => WriteWave(Path.Combine(folder, clip.Name + ".wav"), clip.Samples));
         }
 
         Assert.NotEmpty(clips);
@@ -50,7 +51,8 @@ public sealed class SoundLibraryTests : GameTest
     {
         const int Near = 64;
         const int Stretch = AudioClip.SampleRate / 2;
-        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, 1.5f * Math.Max(LargestStep(samples[..Near]), LargestStep(samples[^Near..])));
+        var stepNearby = Math.Max(LargestStep(samples[..Near]), LargestStep(samples[^Near..]));
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, 1.5f * stepNearby);
         Assert.InRange(Mastering.Loudness(samples[..Stretch]) - Mastering.Loudness(samples[^Stretch..]), -4, 4);
     }
 
