@@ -19,7 +19,7 @@ public static class Finishes
 
     public static Finish Copper { get; } = new(Color.Hex(0xE57A3C), new Surface(gloss: 0.7f, metal: 0.4f), Wear: 0.35f);
 
-    public static Finish Rubber { get; } = new(Color.Hex(0x2B2C36), new Surface(gloss: 0.12f), Wear: 0.08f);
+    public static Finish Rubber { get; } = new(Color.Hex(0x30323F), new Surface(gloss: 0.12f), Wear: 0.08f);
 
     /// <summary>The inside of a hole, a vent or a mouth.</summary>
     public static Finish Soot { get; } = new(Color.Hex(0x12131C), Wear: 0);

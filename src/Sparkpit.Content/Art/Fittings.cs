@@ -23,8 +23,8 @@ public static class Fittings
     /// <summary>A round lamp in a bezel.</summary>
     public static Solid Lens(float radius, Finish light, Finish? bezel = null) =>
     [
-        Cone(radius * 1.34f, radius * 0.7f, bezel ?? Frame, 10, radius * 1.2f).At(0, -radius * 0.35f, 0),
-        Lathe(light, 10, (radius, radius * 0.35f), (radius * 0.65f, radius * 0.62f), (0, radius * 0.72f)),
+        Cone(radius * 1.34f, radius * 0.7f, bezel ?? Frame, 12, radius * 1.2f).At(0, -radius * 0.35f, 0),
+        Lathe(light, 12, (radius, radius * 0.35f), (radius * 0.65f, radius * 0.62f), (0, radius * 0.72f)),
     ];
 
     /// <summary>An oblong lamp in a bezel.</summary>

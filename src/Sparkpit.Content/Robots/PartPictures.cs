@@ -13,7 +13,7 @@ public static class PartPictures
         {
             WheelModel => (58, 14),
             WeaponModel { IsFront: true } => (48, 34),
-            WeaponModel => (58, 20),
+            WeaponModel => (56, 26),
             _ => (38, 22),
         };
         sprite.Texture = Portrait.Of(model.Display, turn: turn, elevation: elevation);

@@ -8,12 +8,14 @@ namespace Sparkpit.Content.Robots;
 /// <summary>The wheels. Each is described lying flat, by its upper half.</summary>
 public static class WheelModels
 {
-    private const int Sides = 14;
+    private const int Sides = 18;
 
     public static WheelModel Scout { get; } = new(nameof(Scout), 0xF2F0E6, () => BothFaces(
         Tyre(0.45f, 0.2f, 0.26f),
-        Lathe(Paint, Sides, (0.27f, 0.19f), (0.23f, 0.21f), (0.18f, 0.14f), (0, 0.14f)),
-        Bolt(0.1f).At(0, 0.14f, 0).Scaled(1, 1.15f, 1)));
+        Lathe(Soot, Sides, (0.452f, 0.025f), (0.452f, 0.055f)),
+        Lathe(Paint, Sides, (0.27f, 0.19f), (0.23f, 0.215f), (0, 0.12f)),
+        Flat(Profile.Circle(0.04f, 6), Soot).Pitch(-22).At(0, 0.195f, 0.155f).Ring(5),
+        Bolt(0.09f).At(0, 0.15f, 0)));
 
     public static WheelModel Knobbly { get; } = new(nameof(Knobbly), 0xFFB81C, () => Group(
         BothFaces(
@@ -51,18 +53,18 @@ public static class WheelModels
             Bolt(0.11f, Frame).At(0, 0.21f, 0))));
 
     public static WheelModel Neon { get; } = new(nameof(Neon), 0x7A4BFF, () => BothFaces(
-        Lathe(CyanLamp, Sides, (0.452f, 0), (0.452f, 0.03f)),
+        Lathe(CyanLamp, Sides, (0.45f, 0), (0.45f, 0.03f)),
         Lathe(Rubber, Sides, (0.45f, 0.03f), (0.44f, 0.14f), (0.38f, 0.2f)),
         Lathe(CyanLamp, Sides, (0.38f, 0.2f), (0.31f, 0.21f)),
         Lathe(Paint, Sides, (0.31f, 0.21f), (0.23f, 0.17f), (0.21f, 0))));
 
     public static WheelModel Inferno { get; } = new(nameof(Inferno), 0xD8261C, () => BothFaces(
-        Lathe(Ember, 12, (0.44f, 0), (0.44f, 0.025f)),
-        Lathe(Rubber, 12, (0.45f, 0.025f), (0.45f, 0.15f), (0.39f, 0.21f)),
-        Lathe(Paint, 12, (0.39f, 0.21f), (0.31f, 0.23f)),
-        Lathe(Ember, 12, (0.31f, 0.23f), (0, 0.14f)),
-        Plate(Profile.Saw(0.36f, 0.24f, 6), 0.05f, Brass).At(0, 0.24f, 0),
-        Cone(0.1f, 0.18f, Frame, 6).At(0, 0.25f, 0)));
+        Lathe(Ember, Sides, (0.45f, 0), (0.45f, 0.025f)),
+        Lathe(Rubber, Sides, (0.45f, 0.025f), (0.45f, 0.15f), (0.39f, 0.21f)),
+        Lathe(Paint, Sides, (0.39f, 0.21f), (0.31f, 0.23f)),
+        Lathe(Ember, Sides, (0.31f, 0.23f), (0, 0.14f)),
+        Plate(Profile.Saw(0.38f, 0.22f, 6), 0.05f, Frame).At(0, 0.24f, 0),
+        Cone(0.11f, 0.18f, Brass, 6).At(0, 0.25f, 0)));
 
     public static IReadOnlyList<WheelModel> All { get; } = [Scout, Knobbly, Slick, Monster, Spiker, Ironclad, Neon, Inferno];
 

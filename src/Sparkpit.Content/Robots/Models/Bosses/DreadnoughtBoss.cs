@@ -47,8 +47,8 @@ internal static class DreadnoughtBoss
             .Marked(Facing.Front, RedLamp, Slit(0.46f).At(0.29f, 0).Mirrored())
             .At(0, 0.88f, 0.05f),
         Block(1.62f, 0.1f, 1.24f, Frame).At(0, 1.2f, 0.08f),
-        Rod(new(0, 1.2f, 0), new(0, 1.9f, 0), 0.06f, Steel),
-        Block(0.9f, 0.2f, 0.08f, Steel).Yaw(24).At(0, 1.72f, 0),
-        Ball(0.09f, RedLamp, 7).At(0, 1.96f, 0),
+        Cone(0.16f, 0.4f, Iron, 6, 0.06f).At(0, 1.24f, 0),
+        Lathe(Steel, 10, (0, 0), (0.26f, 0.04f), (0.44f, 0.2f), (0.24f, 0.09f), (0, 0.06f)).Pitch(55).At(0, 1.66f, 0),
+        Aerial(0.36f, RedLamp).Pitch(55).At(0, 1.68f, 0.03f),
     ];
 }

@@ -33,11 +33,11 @@ internal static class ForemanBoss
 
     private static Solid Head() =>
     [
-        Taper(1.7f, 1.14f, 1.5f, 1.5f, 1.36f, Iron, bevel: 0.1f)
+        Taper(1.7f, 1.14f, 1.5f, 1.5f, 1.36f, Steel, bevel: 0.1f)
             .FittedPair(Facing.Front, Eye(0.2f, Headlamp), (0.38f, 0.18f))
             .Fitted(Facing.Sides, Cylinder(0.3f, 0.3f, Danger, 10), (0, 0.05f)),
         Block(0.6f, 0.13f, 0.2f, Rubber).Roll(16).At(0.38f, 0.42f, 0.78f).Mirrored(),
-        Wedge(0.26f, 0.3f, 0.26f, Steel, 0.1f).At(0, -0.02f, 0.84f),
+        Wedge(0.26f, 0.3f, 0.26f, Danger, 0.1f).At(0, -0.02f, 0.84f),
         Extrude(Profile.Of((0, -0.14f), (0.36f, -0.14f), (0.8f, -0.36f), (0.86f, -0.14f), (0.9f, -0.46f), (0.4f, -0.46f), (0, -0.32f)), 0.2f, Rubber, 0.03f).At(0, 0, 0.8f).Mirrored(),
         Group(
             Dome(0.92f, 0.72f, Paint, 14),

@@ -24,7 +24,7 @@ internal static class PincerBoss
         Lathe(Paint, 16, (1.4f, 0.26f), (1.56f, 0.38f), (1.42f, 0.66f), (0.9f, 0.96f), (0, 1.06f))
             .Scaled(1.1f, 1, 0.9f)
             .FittedPair(Facing.Top, Spike(0.13f, 0.4f, Ivory), (1.52f, 0.3f), (1.52f, -0.3f), (1.16f, -0.88f))
-            .FittedPair(Facing.Top, Dome(0.14f, 0.06f, Ivory, 8), (0.86f, -0.1f), (0.6f, -0.7f), (1.05f, 0.36f)),
+            .FittedPair(Facing.Top, Spike(0.09f, 0.2f, DeepPaint), (0.86f, -0.1f), (0.6f, -0.7f), (1.05f, 0.36f)),
         Block(1.1f, 0.34f, 0.4f, Soot).Marked(Facing.Front, Ivory, Teeth(5, 0.18f, -0.2f, 0, 0.13f)).At(0, 0.26f, 1.24f),
         Block(1, 0.5f, 1, Frame).FittedPair(Facing.Back, Nozzle(0.15f, 0.2f, Steel, sides: 8), (0.24f, 0)).At(0, 0.5f, -1.5f),
         Group(

@@ -20,7 +20,7 @@ internal static class DoorstopChassis
         Underframe(1.5f, 2.8f),
         Ramp(),
         Wedge(0.74f, 0.4f, 0.3f, Steel, 0.06f).At(0.86f, -0.26f, 1.44f).Mirrored(),
-        Hull(DeepPaint, 0.04f, (0.29f, 0.3f, 0.15f), (0.29f, 0.34f, -1.5f), (0.26f, 0.64f, -1.42f), (0.29f, 0.22f, 0.15f), (0.29f, -0.1f, -0.2f))
+        Hull(Frame, 0.04f, (0.29f, 0.3f, 0.15f), (0.29f, 0.34f, -1.5f), (0.26f, 0.64f, -1.42f), (0.29f, 0.22f, 0.15f), (0.29f, -0.1f, -0.2f))
             .Hazarded(Facing.Top, Profile.Rect(0.44f, 0.4f).At(0, -1.14f))
             .At(1, 0.04f, 0)
             .Mirrored(),

@@ -35,9 +35,9 @@ internal static class RhinoChassis
 
     private static Solid Head() =>
     [
-        Hull(Iron, 0.06f, (0.66f, -0.15f, 0.8f), (0.66f, 0.5f, 0.8f), (0.42f, 0.78f, 0.8f), (0.46f, -0.15f, 1.62f), (0.44f, 0.2f, 1.68f), (0.26f, 0.42f, 1.62f))
+        Hull(Steel, 0.06f, (0.66f, -0.15f, 0.8f), (0.66f, 0.5f, 0.8f), (0.42f, 0.78f, 0.8f), (0.46f, -0.15f, 1.62f), (0.44f, 0.2f, 1.68f), (0.26f, 0.42f, 1.62f))
             .Marked(Facing.Top, Paint, Profile.Symmetric((0.34f, 0.86f), (0.2f, 1.56f)))
-            .Fitted(Facing.Sides, Lens(0.1f, RedLamp), (1.2f, 0.44f)),
+            .Fitted(Facing.Sides, Eye(0.11f, RedLamp), (1.2f, 0.44f)),
         Horn(0.22f, 0.01f, Ivory, (0, 0.36f, 1.42f), (0, 0.8f, 1.74f), (0, 1.36f, 1.72f)),
         Horn(0.13f, 0.01f, Ivory, (0, 0.55f, 1.08f), (0, 0.82f, 1.18f), (0, 1.04f, 1.14f)),
         Cone(0.14f, 0.36f, DeepPaint, 5).Roll(-40).At(0.48f, 0.6f, 0.92f).Mirrored(),

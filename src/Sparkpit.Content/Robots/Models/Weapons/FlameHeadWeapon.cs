@@ -32,7 +32,7 @@ internal static class FlameHeadWeapon
             .FittedPair(Facing.Top, Cone(0.06f, 0.07f, Frame, 6, 0.04f), (0.08f, 0.9f)),
         Horn(0.1f, 0.01f, Ivory, (0.18f, 0.3f, 0.08f), (0.32f, 0.5f, -0.24f), (0.3f, 0.84f, -0.5f)).Mirrored(),
         Slab(Profile.Of((0.14f, 0), (-0.12f, 0), (-0.16f, 0.22f)), 0.05f, Steel).At(0, 0.33f, 0.08f).Row(3, z: 0.24f),
-        Plate(Profile.Of((0, 0.2f), (0.32f, -0.12f), (0.14f, -0.14f), (0.26f, -0.42f), (0, -0.2f)), 0.04f, Brass).Roll(20).At(0.3f, 0.08f, -0.02f).Mirrored(),
+        Plate(Profile.Of((0, 0.2f), (0.32f, -0.12f), (0.14f, -0.14f), (0.26f, -0.42f), (0, -0.2f)), 0.04f, Brass).Roll(48).At(0.3f, 0.08f, -0.02f).Mirrored(),
         Cone(0.055f, 0.17f, Ivory, 4).Pitch(180).At(0.22f, -0.03f, 0.72f).Row(3, x: -0.05f, z: 0.21f).Mirrored(),
     ];
 

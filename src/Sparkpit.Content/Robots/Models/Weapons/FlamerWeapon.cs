@@ -24,6 +24,7 @@ internal static class FlamerWeapon
         Cylinder(0.15f, 0.56f, Steel, 10, 0).Marked(Facing.Sides, Soot, Profile.Rect(0.08f, 0.08f).Row(3, y: 0.15f)).AlongZ().At(0, 0, 0.7f),
         Lathe(Frame, 10, (0.15f, 0), (0.19f, 0.03f), (0.26f, 0.34f), (0.2f, 0.36f)).AlongZ().At(0, 0, 0.97f),
         Lathe(Ember, 10, (0.2f, 0.36f), (0, 0.22f)).AlongZ().At(0, 0, 0.97f),
-        Cone(0.05f, 0.2f, CyanLamp, 5).Pitch(60).At(0, -0.26f, 1.3f),
+        Pipe(0.03f, Brass, (0, -0.2f, 0.4f), (0, -0.3f, 0.9f), (0, -0.3f, 1.32f)),
+        Cone(0.06f, 0.24f, CyanLamp, 5).Pitch(55).At(0, -0.3f, 1.31f),
     ];
 }

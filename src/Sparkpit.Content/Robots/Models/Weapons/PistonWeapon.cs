@@ -6,7 +6,7 @@ using static Sparkpit.Engine.Rendering.Solids;
 
 namespace Sparkpit.Content.Robots;
 
-/// <summary>A boxing glove on a ram. The arms are the glove, which slides, and its rod, which is 2 long at full scale.</summary>
+/// <summary>A great fist on a ram. The arms are the fist, which slides, and its rod, which is 2 long at full scale.</summary>
 internal static class PistonWeapon
 {
     public static WeaponModel Model { get; } = new("Piston", 0xF0282E)
@@ -15,7 +15,7 @@ internal static class PistonWeapon
         Base = new(Barrel),
         Arms =
         [
-            new(Glove) { Pivot = new(0, 0.06f, 0.78f), Axis = Vector3.Forward },
+            new(Fist) { Pivot = new(0, 0.06f, 0.78f), Axis = Vector3.Forward },
             new(() => Cylinder(0.12f, 2, Steel, 8, 0).Standing().AlongZ()) { Pivot = new(0, 0.06f, 0.4f), Stretch = 0.25f },
         ],
     };
@@ -28,11 +28,12 @@ internal static class PistonWeapon
         Lens(0.09f, Ivory, Brass).At(0, 0.33f, 0.4f),
     ];
 
-    private static Solid Glove() =>
+    private static Solid Fist() =>
     [
         Group(Cylinder(0.3f, 0.22f, Ivory), Band(0.315f, 0.05f, Paint)).AlongZ().At(0, 0, 0.08f),
-        Loft(Paint, 0.22f, (0.16f, 0, 0.5f, 0.48f), (0.34f, 0.03f, 0.8f, 0.7f), (0.66f, 0.04f, 0.92f, 0.8f), (0.88f, 0.02f, 0.8f, 0.68f), (0.98f, 0, 0.44f, 0.36f))
-            .Marked(Facing.Top, Ivory, Profile.Star(0.2f, 0.085f).At(0, 0.56f)),
-        Ball(0.19f, Paint, 10).Scaled(1, 1, 1.6f).Yaw(-8).At(-0.44f, -0.06f, 0.5f),
+        Loft(Paint, 0.3f, (0.16f, 0, 0.5f, 0.44f), (0.36f, 0.04f, 0.76f, 0.62f), (0.66f, 0.1f, 0.88f, 0.62f), (0.86f, 0.08f, 0.8f, 0.5f))
+            .Marked(Facing.Top, Ivory, Profile.Star(0.17f, 0.07f).At(0, 0.48f)),
+        Horn(0.135f, 0.12f, Paint, (0, 0.24f, 0.66f), (0, 0.27f, 1.04f), (0, -0.2f, 1), (0, -0.2f, 0.66f)).Row(4, x: 0.215f),
+        Horn(0.17f, 0.12f, Paint, (0.24f, -0.04f, 0.3f), (0.58f, -0.08f, 0.52f), (0.5f, -0.2f, 0.9f)),
     ];
 }

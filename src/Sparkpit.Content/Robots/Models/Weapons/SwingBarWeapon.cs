@@ -14,7 +14,16 @@ internal static class SwingBarWeapon
     public static WeaponModel Model { get; } = new("SwingBar", 0x9B4DFF)
     {
         Base = new(() => Turntable() + Cylinder(0.16f, 0.4f, Steel, 8, 0).At(0, 0.25f, 0)),
-        Arms = [new(Bar) { Pivot = new(0, 0.46f, 0), Axis = Vector3.Up, HitBox = new(s_mace with { Z = 0 }, new(0.7f, 0.7f, 5.3f)) }],
+        Arms =
+        [
+            new(Bar)
+            {
+                Pivot = new(0, 0.46f, 0),
+                Axis = Vector3.Up,
+                ShownAngle = 28,
+                HitBox = new(s_mace with { Z = 0 }, new(0.7f, 0.7f, 5.3f)),
+            },
+        ],
     };
 
     private static Solid Bar() =>
