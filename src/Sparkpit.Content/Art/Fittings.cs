@@ -54,7 +54,13 @@ public static class Fittings
 
     /// <summary>A band around something round, centred on y = 0.</summary>
     public static Solid Band(float radius, float height, Finish finish, int sides = 12) =>
-        Lathe(finish, sides, (radius * 0.8f, -height / 2), (radius, -height / 2), (radius, height / 2), (radius * 0.8f, height / 2));
+        Lathe(
+            finish,
+            sides,
+            (radius * 0.8f, -height / 2),
+            (radius, -height / 2),
+            (radius, height / 2),
+            (radius * 0.8f, height / 2));
 
     /// <summary>With an area painted in yellow and black warning stripes.</summary>
     public static Solid Hazarded(this Solid solid, Facing facing, Profile area, float stripeWidth = 0.13f) =>

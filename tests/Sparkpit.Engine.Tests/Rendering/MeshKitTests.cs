@@ -14,7 +14,8 @@ public class MeshKitTests
         ["box"] = (() => Box(1, 2, 3, s_grey), 6),
         ["bevelled block"] = (() => Block(1, 2, 3, s_grey, 0.03f), 6),
         ["wedge"] = (() => Wedge(1, 2, 3, s_grey, bevel: 0.02f), 3),
-        ["hull with idle points"] = (() => Hull(s_grey, 0.02f, (1, 0, 1), (1, 0, -1), (1, 0, 0), (0, 0, 0), (0, 1, 0), (0, 3, 0)), 4),
+        ["hull with idle points"] =
+            (() => Hull(s_grey, 0.02f, (1, 0, 1), (1, 0, -1), (1, 0, 0), (0, 0, 0), (0, 1, 0), (0, 3, 0)), 4),
         ["concave extrusion"] = (() => Extrude(s_ell, 2, s_grey, 0.03f), 8),
         ["mirrored slab"] = (() => Slab(s_ell, 1, s_grey).At(2, 0, 0).Mirrored(), 8),
         ["cylinder"] = (() => Cylinder(1, 2, s_grey, 32), MathF.Tau),
@@ -38,7 +39,9 @@ public class MeshKitTests
 
         Assert.InRange(openings.Length(), 0, 1e-3f);
         Assert.InRange(volume / s_closed[name].Volume, 0.97f, 1.02f);
-        Assert.All(triangles, t => Assert.All(t, corner => Assert.InRange(Vector3.Dot(corner.Normal, Area(t).Normalized), 0.01f, 1.001f)));
+        Assert.All(
+            triangles,
+            t => Assert.All(t, corner => Assert.InRange(Vector3.Dot(corner.Normal, Area(t).Normalized), 0.01f, 1.001f)));
     }
 
     [Fact]

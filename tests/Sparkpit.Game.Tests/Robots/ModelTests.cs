@@ -19,12 +19,13 @@ public class ModelTests : EngineTest
             var meshes = MeshRenderer.ShownIn(model.Display()).Select(renderer => renderer.Mesh).ToList();
             var triangles = meshes.Sum(mesh => mesh.TriangleCount);
             Assert.True(triangles <= kind.Budget, $"{model.Name} has {triangles} triangles");
-            Assert.True(meshes.SelectMany(mesh => mesh.Vertices).All(v => float.IsFinite((v.Position + v.Normal).Length())), model.Name);
+            Assert.True(
+                meshes.SelectMany(mesh => mesh.Vertices).All(v => float.IsFinite((v.Position + v.Normal).Length())), model.Name);
         }));
     }
 
     [Fact]
-    public void Every_mount_is_clear_of_the_shell_and_the_collider_and_within_an_arm_of_the_nose() => Assert.All(AllChassis, chassis =>
+    public void Every_mount_is_clear_of_shell_and_collider_and_within_reach_of_the_nose() => Assert.All(AllChassis, chassis =>
     {
         Assert.True((chassis.Nose ?? float.MaxValue) > chassis.Collider.Max.Z, $"{chassis.Name}: front mount");
         foreach (var pad in chassis.UpperMounts)

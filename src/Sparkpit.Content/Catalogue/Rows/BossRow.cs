@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Sparkpit.Content.Robots;
 
 namespace Sparkpit.Content.Catalogue;
 
@@ -14,6 +15,12 @@ public sealed record BossRow(RarityType Rarity, int Chapter, int Health, int Par
     public KTPartSO[] Uppers { get; init; } = [];
 
     public required (KTWheelSO Wheel, int Slots) Wheels { get; init; }
+
+    protected override Sprite Picture => PartPictures.OfBoss(
+        (ChassisModel)Model,
+        ModelOf(Wheels.Wheel, WheelModels.All),
+        ModelOf(Front, WeaponModels.All),
+        Array.ConvertAll(Uppers, upper => ModelOf(upper, WeaponModels.All)));
 
     public KTChassisSO DefineBoss([CallerMemberName] string name = "") => Assets.Define<KTChassisSO>(name, boss =>
     {
@@ -31,6 +38,9 @@ public sealed record BossRow(RarityType Rarity, int Chapter, int Health, int Par
             .. Enumerable.Range(0, Wheels.Slots).Select(index => FixedSlot(name, KTPartSlot.Wheels_1 + index, wheel)),
         ];
     });
+
+    private static T ModelOf<T>(KTPartSO part, IEnumerable<T> models)
+        where T : PartModel => models.Single(model => model.Name == part.Name);
 
     private static BotPartSlot FixedSlot(string boss, KTPartSlot slot, KTPartSO part) =>
         new(slot, Assets.Define<PPrefItemSOVariable>($"{boss} {slot}", variable =>

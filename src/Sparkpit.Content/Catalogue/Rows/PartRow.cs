@@ -18,6 +18,8 @@ public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Heal
     /// <summary>The player owns it from the start.</summary>
     public bool IsStarter { get; init; }
 
+    protected virtual Sprite Picture => PartPictures.Of(Model);
+
     /// <summary>The guid comes from the asset's name, so renaming a row takes that part from everyone who has earned it.</summary>
     protected void FillCommon(KTPartSO part, KTPartManagerSO manager)
     {
@@ -29,7 +31,7 @@ public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Heal
         part.upgradePath = new BaseUpgradePath { hpUpgradeSteps = Levels.Rising(Health), attackUpgradeSteps = [0] };
         part.AddModule(new NameItemModule { m_DisplayName = Name.ToTerm() });
         part.AddModule(new DescriptionItemModule { description = About.ToTerm() });
-        part.AddModule(new MonoImageItemModule { m_ThumbnailImage = PartPictures.Of(Model) });
+        part.AddModule(new MonoImageItemModule { m_ThumbnailImage = Picture });
         part.AddModule(new RarityItemModule { m_RarityType = Rarity });
         part.AddModule(new KTMonoPrefabItemModule { partModelPrefab = Rig });
         part.AddModule(new CardItemModule());

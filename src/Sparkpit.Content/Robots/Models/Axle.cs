@@ -1,11 +1,15 @@
 namespace Sparkpit.Content.Robots;
 
-/// <summary>A left and a right wheel, filled from wheel slot <paramref name="Slot"/> (1 to 3). Measures are in the body's space.</summary>
+/// <summary>
+/// A left and a right wheel, filled from wheel slot <paramref name="Slot"/> (1 to 3). Measures are in the body's space.
+/// </summary>
 public sealed record Axle(int Slot, float Z, float HalfTrack = 1)
 {
     private const float TyreY = -0.2f;
 
-    /// <summary>The right wheel's mount, where it is not at the tyre: over the suspension's reach, so that it stays put.</summary>
+    /// <summary>
+    /// The right wheel's mount, where it is not at the tyre: over the suspension's reach, so that it stays put.
+    /// </summary>
     public Vector3? FixedMount { get; init; }
 
     /// <summary>The scale of the wheel mounts.</summary>

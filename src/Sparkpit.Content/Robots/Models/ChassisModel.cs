@@ -19,7 +19,8 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
         shell(),
         Repeat(UpperMounts.Count, i => RobotFittings.UpperPad().At(UpperMounts[i])),
         FrontMount is { } front ? RobotFittings.Hitch().At(front) : [],
-        Legs.Count > 0 ? [] : Repeat(Axles.Count, i => Rod(Axles[i].WheelCentre(-1), Axles[i].WheelCentre(1), 0.09f, Iron))).ToMesh();
+        Legs.Count > 0 ? [] : Repeat(
+            Axles.Count, i => Rod(Axles[i].WheelCentre(-1), Axles[i].WheelCentre(1), 0.09f, Iron))).ToMesh();
 
     /// <summary>The main collider. It takes in the wheels' width, and leaves out fins, horns and aerials.</summary>
     public required Bounds Collider { get; init; }
@@ -39,10 +40,10 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
 
     public IReadOnlyList<LegModel> Legs { get; init; } = [];
 
-    public override Entity Display(Material paint) => Display(paint, WheelModels.Scout, null);
+    public override Entity Display(Material paint) => Display(paint, WheelModels.Scout, null, []);
 
-    /// <summary>A whole robot for show. Weapons without a mount are left out.</summary>
-    public Entity Display(Material paint, WheelModel wheel, WeaponModel? front, params WeaponModel[] uppers)
+    /// <summary>A whole robot for show, without the weapons that have no mount. Matching parts wear its paint.</summary>
+    public Entity Display(Material paint, WheelModel wheel, WeaponModel? front, WeaponModel[] uppers, bool matching = false)
     {
         var root = new Entity(Name);
         Show(root, "Shell", Mesh, paint);
@@ -55,7 +56,8 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
         {
             var outward = (leg.Foot - leg.Hip).Flat + Vector3.Up;
             Show(root, "Thigh", leg.Thigh.Mesh, paint, leg.Hip).LocalRotation = Quaternion.LookRotation(leg.Knee - leg.Hip);
-            Show(root, "Shin", leg.Shin.Mesh, paint, leg.Knee).LocalRotation = Quaternion.LookRotation(leg.Foot - leg.Knee, outward);
+            Show(root, "Shin", leg.Shin.Mesh, paint, leg.Knee).LocalRotation =
+                Quaternion.LookRotation(leg.Foot - leg.Knee, outward);
         }
 
         foreach (var axle in Axles)
@@ -78,7 +80,7 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
 
         void Mount(PartModel part, Vector3 position, float scale = 1)
         {
-            var shown = part.Display();
+            var shown = matching ? part.Display(paint) : part.Display();
             shown.SetParent(root);
             (shown.LocalPosition, shown.LocalScale) = (position, new Vector3(scale));
         }

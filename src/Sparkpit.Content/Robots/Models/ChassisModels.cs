@@ -23,5 +23,6 @@ public static class ChassisModels
 
     public static ChassisModel Rhino => RhinoChassis.Model;
 
-    public static IReadOnlyList<ChassisModel> All => [Rookie, Doorstop, Hopper, Scarab, Hauler, Bulwark, Mako, Skitter, Comet, Rhino];
+    public static IReadOnlyList<ChassisModel> All =>
+        [Rookie, Doorstop, Hopper, Scarab, Hauler, Bulwark, Mako, Skitter, Comet, Rhino];
 }

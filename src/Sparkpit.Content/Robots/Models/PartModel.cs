@@ -8,8 +8,10 @@ public abstract class PartModel(string name, uint color)
     /// <summary>The paint that it was designed in.</summary>
     public Color Color { get; } = Color.Hex(color);
 
+    public Material NewPaint() => new() { Shading = Shading.Painted, Color = Color };
+
     /// <summary>A dormant tree of nothing but meshes, posed for show.</summary>
-    public Entity Display() => Display(new Material { Shading = Shading.Painted, Color = Color });
+    public Entity Display() => Display(NewPaint());
 
     /// <inheritdoc cref="Display()"/>
     public abstract Entity Display(Material paint);

@@ -19,7 +19,9 @@ public sealed class Piece
     /// <summary>What it turns about or slides along; zero for a piece that stays still.</summary>
     public Vector3 Axis { get; init; }
 
-    /// <summary>Degrees about the axis at rest and at the end of its stroke. Both are 0 for a piece that spins or slides.</summary>
+    /// <summary>
+    /// Degrees about the axis at rest and at the end of its stroke. Both are 0 for a piece that spins or slides.
+    /// </summary>
     public (float Ready, float Struck) Swing { get; init; }
 
     /// <summary>The part that does the harm, in its own space; the whole piece unless set.</summary>

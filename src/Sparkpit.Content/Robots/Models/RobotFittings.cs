@@ -20,7 +20,8 @@ internal static class RobotFittings
     public static Solid Hitch() =>
         Block(0.96f, 0.34f, 0.5f, Frame).Hazarded(Facing.Front, Profile.Rect(0.8f, 0.18f), 0.1f).At(0, 0, -0.25f);
 
-    public static Solid Underframe(float width, float length) => Taper(width - 0.2f, 0.26f, length - 0.3f, width, length, Frame).At(0, -0.22f, 0);
+    public static Solid Underframe(float width, float length) =>
+        Taper(width - 0.2f, 0.26f, length - 0.3f, width, length, Frame).At(0, -0.22f, 0);
 
     /// <summary>A mudguard over a right wheel of the usual size.</summary>
     public static Solid Fender(float z, Finish finish, float halfTrack = 1, float from = 25, float to = 155) =>
@@ -35,7 +36,8 @@ internal static class RobotFittings
     ];
 
     /// <summary>The outline of a scowling right eye.</summary>
-    public static Profile Slit(float width) => Profile.Of((-0.5f, -0.02f), (-0.2f, -0.24f), (0.32f, -0.2f), (0.5f, 0.3f)).Scaled(width, width);
+    public static Profile Slit(float width) =>
+        Profile.Of((-0.5f, -0.02f), (-0.2f, -0.24f), (0.32f, -0.2f), (0.5f, 0.3f)).Scaled(width, width);
 
     /// <summary>The outlines of a row of teeth along x, rooted on y = 0. A negative length hangs them down.</summary>
     public static Profile[] Teeth(int count, float width, float length, float x, float y) =>
@@ -43,7 +45,15 @@ internal static class RobotFittings
 
     /// <summary>The outline of hot-rod flames that lick towards -x.</summary>
     public static Profile Flames(float length, float height) => Profile
-        .Of((0.5f, -0.5f), (0.5f, 0.5f), (-0.15f, 0.5f), (0.12f, 0.24f), (-0.5f, 0.08f), (0.05f, -0.1f), (-0.3f, -0.38f), (0.1f, -0.5f))
+        .Of(
+            (0.5f, -0.5f),
+            (0.5f, 0.5f),
+            (-0.15f, 0.5f),
+            (0.12f, 0.24f),
+            (-0.5f, 0.08f),
+            (0.05f, -0.1f),
+            (-0.3f, -0.38f),
+            (0.1f, -0.5f))
         .Scaled(length, height);
 
     public static Solid Aerial(float height, Finish tip) =>

@@ -16,7 +16,8 @@ public sealed class TrackModel(Profile path, float halfTrack, float width)
     private static readonly Texture s_link = new(() => Bitmap.Generate(32, 32, LinkColor)) { Repeats = true };
 
     private readonly Lazy<Mesh> _mesh = new(() =>
-        Belts.Belt(path, width, Thickness, LinkLength, new Finish(Color.White, Frame.Surface)).At(halfTrack, 0, 0).Mirrored().ToMesh());
+        Belts.Belt(path, width, Thickness, LinkLength, new Finish(Color.White, Frame.Surface))
+            .At(halfTrack, 0, 0).Mirrored().ToMesh());
 
     public Mesh Mesh => _mesh.Value;
 

@@ -9,7 +9,8 @@ namespace Sparkpit.Content.Robots;
 internal static class WeaponFittings
 {
     /// <summary>The foot of an upper weapon, 0.16 high.</summary>
-    public static Solid Turntable() => Lathe(Iron, 12, (0.4f, 0), (0.4f, 0.08f), (0.35f, 0.11f), (0.3f, 0.11f)) + Cone(0.3f, 0.16f, Frame, 12, 0.28f);
+    public static Solid Turntable() =>
+        Lathe(Iron, 12, (0.4f, 0), (0.4f, 0.08f), (0.35f, 0.11f), (0.3f, 0.11f)) + Cone(0.3f, 0.16f, Frame, 12, 0.28f);
 
     /// <summary>The back plate of a front weapon, 0.2 deep.</summary>
     public static Solid Bracket(float width = 1) =>
@@ -44,7 +45,13 @@ internal static class WeaponFittings
     /// <summary>A gas bottle standing on the y axis, centred on the origin.</summary>
     public static Solid Tank(float radius, float length, Finish finish) =>
     [
-        Lathe(finish, 10, (radius, 0), (radius, (length / 2) - (radius * 0.6f)), (radius * 0.65f, (length / 2) - (radius * 0.15f)), (0, length / 2))
+        Lathe(
+            finish,
+            10,
+            (radius, 0),
+            (radius, (length / 2) - (radius * 0.6f)),
+            (radius * 0.65f, (length / 2) - (radius * 0.15f)),
+            (0, length / 2))
             .AlongZ()
             .MirroredZ()
             .Pitch(-90),

@@ -17,7 +17,9 @@ public sealed class WeaponModel(string name, uint color) : PartModel(name, color
     /// <summary>What the first arm carries or, where there is none, the base: blades, a ball, a glowing core.</summary>
     public IReadOnlyList<Piece> Tools { get; init; } = [];
 
-    /// <summary>Where shots, flames and beams start, in the space of the first arm or, where there is none, of the base.</summary>
+    /// <summary>
+    /// Where shots, flames and beams start, in the space of the first arm or, where there is none, of the base.
+    /// </summary>
     public Vector3 Muzzle { get; init; }
 
     /// <summary>What it fires, pointing along +z, with its origin at the muzzle while it is loaded.</summary>

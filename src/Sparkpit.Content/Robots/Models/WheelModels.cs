@@ -69,7 +69,13 @@ public static class WheelModels
     public static IReadOnlyList<WheelModel> All { get; } = [Scout, Knobbly, Slick, Monster, Spiker, Ironclad, Neon, Inferno];
 
     private static Solid Tyre(float radius, float halfWidth, float bead, int sides = Sides) =>
-        Lathe(Rubber, sides, (radius, 0), (radius, halfWidth - 0.07f), (radius - 0.07f, halfWidth + 0.01f), (bead, halfWidth - 0.01f));
+        Lathe(
+            Rubber,
+            sides,
+            (radius, 0),
+            (radius, halfWidth - 0.07f),
+            (radius - 0.07f, halfWidth + 0.01f),
+            (bead, halfWidth - 0.01f));
 
     private static Solid BothFaces(params ReadOnlySpan<Solid> upperHalf) => Group(upperHalf) + Group(upperHalf).Scaled(1, -1, 1);
 

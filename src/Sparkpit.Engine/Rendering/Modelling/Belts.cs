@@ -33,6 +33,9 @@ public static class Belts
         return new Solid([.. facets]);
 
         Corner At((Vector2[] Line, float U) edge, int index, float along) =>
-            new(new Vector3((edge.U - 0.5f) * width, edge.Line[index].Y, edge.Line[index].X), default, new Vector2(edge.U, along));
+            new(
+                new Vector3((edge.U - 0.5f) * width, edge.Line[index].Y, edge.Line[index].X),
+                default,
+                new Vector2(edge.U, along));
     }
 }

@@ -117,7 +117,8 @@ internal sealed class Polyhedron
         var mitres = new Vector3[count];
         for (var i = 0; i < count; i++)
         {
-            var (before, after) = (Vector3.Cross(normal, Edge(i + count - 1).Normalized), Vector3.Cross(normal, Edge(i).Normalized));
+            var (before, after) =
+                (Vector3.Cross(normal, Edge(i + count - 1).Normalized), Vector3.Cross(normal, Edge(i).Normalized));
             mitres[i] = (before + after) / (1 + Vector3.Dot(before, after));
         }
 

@@ -32,13 +32,15 @@ public sealed class Profile
         from point in pattern
         select Polar(point.Radius, 90 + (360 * (i + point.Phase) / repeats)));
 
-    public static Profile Star(float radius, float innerRadius, int points = 5) => Radial(points, (radius, 0), (innerRadius, 0.5f));
+    public static Profile Star(float radius, float innerRadius, int points = 5) =>
+        Radial(points, (radius, 0), (innerRadius, 0.5f));
 
     public static Profile Gear(float radius, float toothDepth, int teeth) =>
         Radial(teeth, (radius - toothDepth, 0), (radius, 0.14f), (radius, 0.46f), (radius - toothDepth, 0.6f));
 
     /// <summary>Raked teeth that bite when it turns anticlockwise.</summary>
-    public static Profile Saw(float radius, float toothDepth, int teeth) => Radial(teeth, (radius - toothDepth, 0), (radius, 1.05f));
+    public static Profile Saw(float radius, float toothDepth, int teeth) =>
+        Radial(teeth, (radius - toothDepth, 0), (radius, 1.05f));
 
     /// <summary>A curved band between two angles, measured anticlockwise from +x.</summary>
     public static Profile Arc(float radius, float width, float fromDegrees, float toDegrees, int steps = 6)
@@ -68,6 +70,9 @@ public sealed class Profile
     /// <summary>Copies one step apart, centred on where it is.</summary>
     public Profile[] Row(int count, float x = 0, float y = 0) =>
         [.. Enumerable.Range(0, count).Select(i => i - ((count - 1) / 2f)).Select(place => At(x * place, y * place))];
+
+    /// <summary>Copies evenly around the origin.</summary>
+    public Profile[] Ring(int count) => [.. Enumerable.Range(0, count).Select(i => Turned(360f * i / count))];
 
     /// <summary>With every corner cut back by up to <paramref name="reach"/> and replaced by a curve.</summary>
     public Profile Rounded(float reach, int steps = 2) => new(Points.SelectMany((point, i) =>

@@ -34,7 +34,8 @@ internal readonly record struct Projector(Vector3 Across, Vector3 Up, Vector3 Ou
                 }
             }
 
-            Facet.AddFan(paint, [.. patch.Select(c => c with { Position = c.Position + (c.Normal * Lift) })], finish, facet.IsBevel);
+            Facet.AddFan(
+                paint, [.. patch.Select(c => c with { Position = c.Position + (c.Normal * Lift) })], finish, facet.IsBevel);
         }
     }
 
@@ -55,7 +56,8 @@ internal readonly record struct Projector(Vector3 Across, Vector3 Up, Vector3 Ou
             var position = (a.Position * weights.X) + (b.Position * weights.Y) + (c.Position * weights.Z);
             if (nearest is not { } best || Vector3.Dot(position - best.Position, Outward) > 0)
             {
-                nearest = new Corner(position, ((a.Normal * weights.X) + (b.Normal * weights.Y) + (c.Normal * weights.Z)).Normalized);
+                nearest =
+                    new Corner(position, ((a.Normal * weights.X) + (b.Normal * weights.Y) + (c.Normal * weights.Z)).Normalized);
             }
         }
 
@@ -70,7 +72,8 @@ internal readonly record struct Projector(Vector3 Across, Vector3 Up, Vector3 Ou
         for (var i = 0; i < patch.Count; i++)
         {
             var (here, next) = (patch[i], patch[(i + 1) % patch.Count]);
-            var (depth, nextDepth) = (Polygons.Cross(to - from, Flatten(here) - from), Polygons.Cross(to - from, Flatten(next) - from));
+            var (depth, nextDepth) =
+                (Polygons.Cross(to - from, Flatten(here) - from), Polygons.Cross(to - from, Flatten(next) - from));
             if (depth >= 0)
             {
                 kept.Add(here);

@@ -8,7 +8,8 @@ public static class Rounds
     /// </summary>
     public static Solid Lathe(Finish finish, int sides, params (float Radius, float Y)[] profile)
     {
-        var rings = Array.ConvertAll(profile, point => Circle(sides, (x, z) => new Vector3(x * point.Radius, point.Y, z * point.Radius)));
+        var rings =
+            Array.ConvertAll(profile, point => Circle(sides, (x, z) => new Vector3(x * point.Radius, point.Y, z * point.Radius)));
         return new Skin(rings) { SmoothAround = sides > 6 ? 65 : 0, IsBevel = IsChamfer }.ToSolid(finish);
 
         Vector2 Step(int band) => new(profile[band + 1].Radius - profile[band].Radius, profile[band + 1].Y - profile[band].Y);
@@ -22,13 +23,28 @@ public static class Rounds
     {
         var (cut, top) = (bevel ?? Solids.BevelFor(Math.Min(radius, height)), height / 2);
         return cut > 0
-            ? Lathe(finish, sides, (0, -top), (radius - cut, -top), (radius, cut - top), (radius, top - cut), (radius - cut, top), (0, top))
+            ? Lathe(
+                finish,
+                sides,
+                (0, -top),
+                (radius - cut, -top),
+                (radius, cut - top),
+                (radius, top - cut),
+                (radius - cut, top),
+                (0, top))
             : Lathe(finish, sides, (0, -top), (radius, -top), (radius, top), (0, top));
     }
 
     /// <summary>A hollow cylinder, centred on the origin.</summary>
     public static Solid Tube(float radius, float bore, float height, Finish finish, int sides = 12) =>
-        Lathe(finish, sides, (bore, -height / 2), (radius, -height / 2), (radius, height / 2), (bore, height / 2), (bore, -height / 2));
+        Lathe(
+            finish,
+            sides,
+            (bore, -height / 2),
+            (radius, -height / 2),
+            (radius, height / 2),
+            (bore, height / 2),
+            (bore, -height / 2));
 
     /// <summary>Stands on y = 0, and is open underneath.</summary>
     public static Solid Cone(float radius, float height, Finish finish, int sides = 8, float topRadius = 0) => topRadius > 0
@@ -46,7 +62,8 @@ public static class Rounds
     public static Solid Torus(float radius, float thickness, Finish finish, int sides = 14, int around = 6)
     {
         var section = Sweep(0, 360, around, (cos, sin) => (radius + (thickness * cos), thickness * sin));
-        var rings = Array.ConvertAll(section, point => Circle(sides, (x, z) => new Vector3(x * point.Radius, point.Y, z * point.Radius)));
+        var rings =
+            Array.ConvertAll(section, point => Circle(sides, (x, z) => new Vector3(x * point.Radius, point.Y, z * point.Radius)));
         return new Skin(rings) { SmoothAlong = 95 }.ToSolid(finish);
     }
 
@@ -68,19 +85,29 @@ public static class Rounds
     public static Solid Loft(Finish finish, float squareness, params (float Z, float Y, float Width, float Height)[] sections)
     {
         const int Sides = 16;
-        var closed = sections.Prepend(sections[0] with { Width = 0, Height = 0 }).Append(sections[^1] with { Width = 0, Height = 0 });
+        var closed =
+            sections.Prepend(sections[0] with { Width = 0, Height = 0 }).Append(sections[^1] with { Width = 0, Height = 0 });
         Vector3[][] rings =
-            [.. closed.Select(s => Circle(Sides, (x, y) => new Vector3(Square(x) * s.Width / 2, s.Y - (Square(y) * s.Height / 2), s.Z)))];
+        [
+            .. closed.Select(
+                s => Circle(Sides, (x, y) => new Vector3(Square(x) * s.Width / 2, s.Y - (Square(y) * s.Height / 2), s.Z))),
+        ];
         return new Skin(rings) { SmoothAlong = 48 }.ToSolid(finish);
 
         float Square(float value) => MathF.CopySign(MathF.Pow(Math.Abs(value), 1 - squareness), value);
     }
 
-    private static Vector3[] Points((float X, float Y, float Z)[] path) => Array.ConvertAll(path, p => new Vector3(p.X, p.Y, p.Z));
+    private static Vector3[] Points((float X, float Y, float Z)[] path) =>
+        Array.ConvertAll(path, p => new Vector3(p.X, p.Y, p.Z));
 
-    private static Vector3[] CutCorners(Vector3[] path, float reach) => [.. path.SelectMany((point, i) => i == 0 || i == path.Length - 1
-        ? (Vector3[])[point]
-        : [point + ((path[i - 1] - point) * 0.28f).ClampLength(reach), point + ((path[i + 1] - point) * 0.28f).ClampLength(reach)])];
+    private static Vector3[] CutCorners(Vector3[] path, float reach) =>
+    [
+        path[0],
+        .. from corner in Enumerable.Range(1, path.Length - 2)
+           from neighbour in (int[])[corner - 1, corner + 1]
+           select path[corner] + ((path[neighbour] - path[corner]) * 0.28f).ClampLength(reach),
+        path[^1],
+    ];
 
     private static Solid Sleeve(Vector3[] path, Func<float, float> radiusAt, Finish finish, int sides)
     {
@@ -89,7 +116,8 @@ public static class Rounds
         for (var i = 0; i < path.Length; i++)
         {
             var (point, radius) = (path[i], radiusAt((float)i / last));
-            var (inward, onward) = ((point - path[Math.Max(i - 1, 0)]).Normalized, (path[Math.Min(i + 1, last)] - point).Normalized);
+            var (inward, onward) =
+                ((point - path[Math.Max(i - 1, 0)]).Normalized, (path[Math.Min(i + 1, last)] - point).Normalized);
             frame = Quaternion.FromTo(frame * Vector3.Up, inward + onward) * frame;
 
             // A ring in a bend is cut on the slant, and so is longer across the bend.
@@ -104,7 +132,9 @@ public static class Rounds
 
     // Half a step round, so that a low-sided shape has a flat towards each axis.
     private static Vector3[] Circle(int sides, Func<float, float, Vector3> place) =>
-        [.. Enumerable.Range(0, sides).Select(i => MathF.Tau * (i + 0.5f) / sides).Select(a => place(MathF.Cos(a), MathF.Sin(a)))];
+    [
+        .. Enumerable.Range(0, sides).Select(i => MathF.Tau * (i + 0.5f) / sides).Select(a => place(MathF.Cos(a), MathF.Sin(a))),
+    ];
 
     private static (float Radius, float Y)[] Sweep(float from, float to, int steps, Func<float, float, (float, float)> place) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => Maths.Lerp(from, to, (float)i / steps) / 180)

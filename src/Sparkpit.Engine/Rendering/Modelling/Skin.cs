@@ -55,7 +55,8 @@ internal sealed class Skin(Vector3[][] rings)
         return new Corner(ring[(side + across) % Sides], normal.Normalized);
     }
 
-    private Vector3 Crown(int band) => Enumerable.Range(0, Sides).Aggregate(Vector3.Zero, (sum, side) => sum + Normal(band, side));
+    private Vector3 Crown(int band) =>
+        Enumerable.Range(0, Sides).Aggregate(Vector3.Zero, (sum, side) => sum + Normal(band, side));
 
     private Vector3 Normal(int band, int side)
     {

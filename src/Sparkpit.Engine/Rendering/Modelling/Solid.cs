@@ -93,7 +93,9 @@ public sealed class Solid
         }));
 
         Corner Move(in Corner corner) => new(
-            Vector3.Transform(corner.Position, matrix), Vector3.TransformNormal(corner.Normal, normalMatrix).Normalized, corner.Uv);
+            Vector3.Transform(corner.Position, matrix),
+            Vector3.TransformNormal(corner.Normal, normalMatrix).Normalized,
+            corner.Uv);
     }
 
     /// <summary>Gives collection expressions their element type. A solid does not remember what it was joined from.</summary>

@@ -4,7 +4,9 @@ namespace Sparkpit.Engine.Rendering;
 public static class SolidBaking
 {
     /// <param name="solid">The model.</param>
-    /// <param name="shade">How much darker its foot and its undersides are than its top. Use 0 for floors and things that roll.</param>
+    /// <param name="shade">
+    /// How much darker its foot and its undersides are than its top. Use 0 for floors and things that roll.
+    /// </param>
     /// <param name="secondPose">The same solid with its pieces placed otherwise, to become the mesh's blend shape.</param>
     public static Mesh ToMesh(this Solid solid, float shade = 0.22f, Solid? secondPose = null)
     {

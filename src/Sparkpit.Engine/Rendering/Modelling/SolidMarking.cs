@@ -5,7 +5,9 @@ public static class SolidMarking
 {
     extension(Solid solid)
     {
-        /// <summary>With outlines painted onto everything that faces one way, hidden or not: mark a shell before joining it.</summary>
+        /// <summary>
+        /// With outlines painted onto everything that faces one way, hidden or not: mark a shell before joining it.
+        /// </summary>
         public Solid Marked(Facing facing, Finish finish, params Profile[] outlines)
         {
             var paint = new List<Facet>();
@@ -37,7 +39,9 @@ public static class SolidMarking
             return solid + new Solid([.. paint]);
         }
 
-        /// <summary>With a detail standing on its surface at each spot: the detail's y points out, and its z towards the spot's +y.</summary>
+        /// <summary>
+        /// With a detail standing on its surface at each spot: the detail's y points out, and its z towards the spot's +y.
+        /// </summary>
         public Solid Fitted(Facing facing, Solid detail, params (float X, float Y)[] spots)
         {
             var fitted = new List<Solid> { solid };
@@ -48,7 +52,9 @@ public static class SolidMarking
                 {
                     var (position, normal, _) = projector.Hit(solid, new Vector2(spot.X, spot.Y))
                         ?? throw new ArgumentException($"There is no surface at {spot} from the {facing}.", nameof(spots));
-                    fitted.Add(handed.Turned(Quaternion.LookRotation(Vector3.ProjectOnPlane(projector.Up, normal), normal)).At(position));
+                    fitted.Add(
+                        handed.Turned(Quaternion.LookRotation(Vector3.ProjectOnPlane(projector.Up, normal), normal))
+                            .At(position));
                 }
             }
 
@@ -59,8 +65,5 @@ public static class SolidMarking
         public Solid FittedPair(Facing facing, Solid detail, params (float X, float Y)[] spots) => solid
             .Fitted(facing, detail, spots)
             .Fitted(facing, detail.Scaled(-1, 1, 1), Array.ConvertAll(spots, spot => (-spot.X, spot.Y)));
-
-        /// <summary>Where the surface is at a spot, seen from one side (the right, for both sides), or null beside the solid.</summary>
-        public Vector3? SurfaceAt(Facing facing, float x, float y) => Projector.For(facing)[0].Hit(solid, new Vector2(x, y))?.Position;
     }
 }

@@ -26,7 +26,8 @@ public static class Solids
 
     /// <summary>A block whose top has another size, and may be shifted forward.</summary>
     public static Solid Taper(
-        float width, float height, float depth, float topWidth, float topDepth, Finish finish, float shift = 0, float? bevel = null) =>
+        float width, float height, float depth, float topWidth, float topDepth, Finish finish,
+        float shift = 0, float? bevel = null) =>
         Hull(
             finish,
             bevel ?? BevelFor(Math.Min(height, Math.Min(width, depth))),
@@ -49,11 +50,13 @@ public static class Solids
         Hull(finish, bevel, rightHalf.SelectMany(p => (Vector3[])[new(p.X, p.Y, p.Z), new(-p.X, p.Y, p.Z)]));
 
     /// <summary>The convex body around up to a few dozen points.</summary>
-    public static Solid Hull(Finish finish, float bevel, IEnumerable<Vector3> points) => new Polyhedron(points).ToSolid(finish, bevel);
+    public static Solid Hull(Finish finish, float bevel, IEnumerable<Vector3> points) =>
+        new Polyhedron(points).ToSolid(finish, bevel);
 
     /// <summary>A block from one point to another.</summary>
     public static Solid Beam(Vector3 from, Vector3 to, float width, float height, Finish finish, float? bevel = null) =>
-        Block(width, height, Vector3.Distance(from, to), finish, bevel).Turned(Quaternion.LookRotation(to - from)).At((from + to) / 2);
+        Block(width, height, Vector3.Distance(from, to), finish, bevel)
+            .Turned(Quaternion.LookRotation(to - from)).At((from + to) / 2);
 
     /// <summary>A profile seen from the front (x, y), given depth.</summary>
     public static Solid Extrude(Profile profile, float depth, Finish finish, float bevel = 0) =>
@@ -63,7 +66,9 @@ public static class Solids
     public static Solid Slab(Profile profile, float width, Finish finish, float bevel = 0) =>
         Extrude(profile, width, finish, bevel).Yaw(-90);
 
-    /// <summary>A profile seen from above (x, z), given thickness. A bevel beyond half the thickness grinds a blade's edge.</summary>
+    /// <summary>
+    /// A profile seen from above (x, z), given thickness. A bevel beyond half the thickness grinds a blade's edge.
+    /// </summary>
     public static Solid Plate(Profile profile, float thickness, Finish finish, float bevel = 0)
     {
         var (rim, face) = (profile.Points, Polygons.Inset(profile.Points, bevel));

@@ -29,7 +29,9 @@ internal static class BoilerBoss
             Lathe(Brass, 12, (0.52f, 0.9f), (0.54f, 1.02f), (0.38f, 1.14f)),
             Lathe(Ember, 12, (0.38f, 1.14f), (0, 0.95f))).At(0, 1.42f, 1.36f),
         Cab().At(0, 1, -1.45f),
-        Group(Cylinder(0.22f, 0.7f, Brass, 10).AlongZ().At(0.9f, 0.56f, 1.3f), Ram(new(0.9f, 0.56f, 1), new(0.9f, 0.8f, -0.7f), 0.07f)).Mirrored(),
+        Group(
+            Cylinder(0.22f, 0.7f, Brass, 10).AlongZ().At(0.9f, 0.56f, 1.3f),
+            Ram(new(0.9f, 0.56f, 1), new(0.9f, 0.8f, -0.7f), 0.07f)).Mirrored(),
         Wedge(0.12f, 0.5f, 0.5f, Danger, 0.06f, 0.02f).At(0.78f, -0.16f, 1.98f).Row(2, x: 0.24f).Mirrored(),
     ];
 

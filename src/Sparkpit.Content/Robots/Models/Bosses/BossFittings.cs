@@ -20,7 +20,14 @@ internal static class BossFittings
 
     private static readonly Piece s_shin = new(() =>
     [
-        Hull(Paint, 0.04f, (0.14f, 0.12f, -0.14f), (0.24f, 0.26f, 0.22f), (0.22f, -0.12f, 0.18f), (0.1f, 0.14f, 1.15f), (0.1f, -0.08f, 1.15f)),
+        Hull(
+            Paint,
+            0.04f,
+            (0.14f, 0.12f, -0.14f),
+            (0.24f, 0.26f, 0.22f),
+            (0.22f, -0.12f, 0.18f),
+            (0.1f, 0.14f, 1.15f),
+            (0.1f, -0.08f, 1.15f)),
         Cone(0.09f, 0.34f, Steel, 5).Pitch(-30).At(0, 0.16f, 0.04f),
         Cone(0.12f, ShinLength - 1.12f, Frame, 6).AlongZ().At(0, 0.03f, 1.12f),
     ]);
@@ -36,7 +43,8 @@ internal static class BossFittings
 
     /// <summary>Treads around the <see cref="RoadWheels"/> of the same measures.</summary>
     public static TrackModel Treads(float halfTrack, float spacing) => new(
-        Profile.Symmetric((spacing + 0.4f, ChassisModel.FloorY), (spacing + 0.78f, 0.08f), (spacing + 0.44f, 0.77f)).Rounded(0.26f), halfTrack, 0.72f);
+        Profile.Symmetric((spacing + 0.4f, ChassisModel.FloorY), (spacing + 0.78f, 0.08f), (spacing + 0.44f, 0.77f))
+            .Rounded(0.26f), halfTrack, 0.72f);
 
     /// <summary>The unseen tyres of a walker, whose wheels spin as flywheels either side of the given point.</summary>
     public static Axle[] Flywheels(Vector3 at) =>

@@ -12,7 +12,8 @@ internal static class CinderBoss
     public static ChassisModel Model { get; } = new("Cinder", 0xDE2433, Shell)
     {
         Collider = Bounds.FromMinMax(new(-1.7f, -0.3f, -2.15f), new(1.7f, 1, 2.06f)),
-        Axles = [Axle.Oversized(1, 1.36f, 1.42f, 1.4f), Axle.Oversized(2, 0, 1.42f, 1.4f), Axle.Oversized(3, -1.36f, 1.42f, 1.4f)],
+        Axles =
+            [Axle.Oversized(1, 1.36f, 1.42f, 1.4f), Axle.Oversized(2, 0, 1.42f, 1.4f), Axle.Oversized(3, -1.36f, 1.42f, 1.4f)],
         Nose = 2.1f,
         UpperMounts = [new(-1.32f, 1.16f, 0.7f), new(1.32f, 1.16f, 0.7f)],
     };
@@ -20,12 +21,17 @@ internal static class CinderBoss
     private static Solid Shell() =>
     [
         Underframe(2.1f, 3.9f),
-        Slab(Profile.Of((-2.05f, -0.2f), (2, -0.2f), (2, 0.2f), (1.2f, 0.66f), (-1.8f, 0.8f), (-2.05f, 0.5f)), 2.16f, Frame, 0.07f)
+        Slab(
+            Profile.Of((-2.05f, -0.2f), (2, -0.2f), (2, 0.2f), (1.2f, 0.66f), (-1.8f, 0.8f), (-2.05f, 0.5f)), 2.16f, Frame, 0.07f)
             .Marked(Facing.Top, Ember, Flames(0.8f, 0.6f).Turned(90).At(0, 1.55f).Row(3, x: 0.66f))
             .Fitted(Facing.Back, Vent(1.3f, 0.4f, 3, Ember), (0, 0.16f)),
         Shoulder().At(1.34f, 0.9f, -0.1f).Mirrored(),
         Furnace().At(0, 0.6f, -0.1f),
-        Repeat(5, i => Nozzle(0.2f, 1.9f - (Math.Abs(i - 2) * 0.3f), Iron, Ember, 8).Pitch(-16).Roll((2 - i) * 11).At((i - 2) * 0.4f, 0.7f, -1.4f)),
+        Repeat(
+            5,
+            i =>
+                Nozzle(0.2f, 1.9f - (Math.Abs(i - 2) * 0.3f), Iron, Ember, 8)
+                    .Pitch(-16).Roll((2 - i) * 11).At((i - 2) * 0.4f, 0.7f, -1.4f)),
     ];
 
     private static Solid Shoulder() => Taper(1, 0.36f, 3.4f, 0.84f, 2.9f, Paint, bevel: 0.07f)

@@ -20,11 +20,21 @@ internal static class DreadnoughtBoss
 
     private static Solid Shell() =>
     [
-        Hull(Enamel(0xC2302A), 0.06f, (0.9f, -0.3f, 1.4f), (0.9f, -0.3f, -1.9f), (0, -0.3f, 2), (0.92f, 0.8f, 1.5f), (0.92f, 0.8f, -2.2f), (0, 0.8f, 2.35f)),
+        Hull(
+            Enamel(0xC2302A),
+            0.06f,
+            (0.9f, -0.3f, 1.4f),
+            (0.9f, -0.3f, -1.9f),
+            (0, -0.3f, 2),
+            (0.92f, 0.8f, 1.5f),
+            (0.92f, 0.8f, -2.2f),
+            (0, 0.8f, 2.35f)),
         Deck(),
-        Bridge().At(0, 1.16f, -0.42f),
-        Group(Nozzle(0.36f, 1.2f, Paint, Ember), Band(0.3f, 0.2f, Danger, 10).At(0, 0.66f, 0)).Scaled(1, 1, 1.2f).Pitch(-12).At(0.52f, 1.1f, -1.5f).Mirrored(),
-        Group(Rod(default, new(0, 1, 0), 0.03f, Steel, 4), Slab(Profile.Of((0, 0.98f), (0, 0.58f), (-0.7f, 0.8f)), 0.03f, Danger)).Pitch(-12).At(0, 1.15f, -2.25f),
+        Bridge().At(0, 1.76f, -0.42f),
+        Group(Nozzle(0.36f, 1.5f, Paint, Ember), Band(0.3f, 0.2f, Danger, 10).At(0, 0.66f, 0))
+            .Scaled(1, 1, 1.2f).Pitch(-12).At(0.52f, 1.1f, -1.5f).Mirrored(),
+        Group(Rod(default, new(0, 1, 0), 0.03f, Steel, 4), Slab(Profile.Of((0, 0.98f), (0, 0.58f), (-0.7f, 0.8f)), 0.03f, Danger))
+            .Pitch(-12).At(0, 1.15f, -2.25f),
     ];
 
     private static Solid Deck()
@@ -41,7 +51,7 @@ internal static class DreadnoughtBoss
 
     private static Solid Bridge() =>
     [
-        Taper(1.5f, 0.6f, 1.2f, 1.3f, 1, Paint).Fitted(Facing.Sides, Torus(0.17f, 0.06f, Danger, 8, 4), (0, 0)).At(0, 0.3f, 0),
+        Taper(1.5f, 1.2f, 1.2f, 1.2f, 0.9f, Paint).Fitted(Facing.Sides, Torus(0.2f, 0.07f, Danger, 8, 4), (0, 0)),
         Taper(1.2f, 0.56f, 0.9f, 1.5f, 1.1f, Ivory)
             .Marked(Facing.Front, Soot, Profile.Rect(1.16f, 0.36f))
             .Marked(Facing.Front, RedLamp, Slit(0.46f).At(0.29f, 0).Mirrored())

@@ -32,6 +32,9 @@ internal static class PincerBoss
             Ball(0.29f, Ivory, 10).Fitted(Facing.Front, Eye(0.14f, Ember), (-0.02f, 0.02f)).At(0.62f, 1.5f, 1.08f),
             Block(0.54f, 0.1f, 0.3f, Frame).Roll(20).At(0.62f, 1.76f, 1.18f)).Mirrored(),
         Torus(0.23f, 0.04f, Brass, 12, 4).AlongZ().At(0.61f, 1.5f, 1.36f),
-        Group(Cylinder(0.52f, 0.06f, Rubber, 12, 0), Cone(0.3f, 0.66f, Rubber, 12, 0.36f), Band(0.335f, 0.16f, Brass).At(0, 0.14f, 0)).Pitch(-16).Roll(10).At(0, 1, -0.72f),
+        Group(
+            Cylinder(0.52f, 0.06f, Rubber, 12, 0),
+            Cone(0.3f, 0.66f, Rubber, 12, 0.36f),
+            Band(0.335f, 0.16f, Brass).At(0, 0.14f, 0)).Pitch(-16).Roll(10).At(0, 1, -0.72f),
     ];
 }

@@ -18,7 +18,13 @@ internal static class WidowBoss
 
     private static Solid Shell() =>
     [
-        Loft(Paint, 0.3f, (-0.5f, 0.36f, 1.2f, 0.8f), (-0.1f, 0.36f, 1.9f, 1.1f), (0.7f, 0.36f, 1.9f, 1.1f), (1.1f, 0.32f, 1.2f, 0.8f)),
+        Loft(
+            Paint,
+            0.3f,
+            (-0.5f, 0.36f, 1.2f, 0.8f),
+            (-0.1f, 0.36f, 1.9f, 1.1f),
+            (0.7f, 0.36f, 1.9f, 1.1f),
+            (1.1f, 0.32f, 1.2f, 0.8f)),
         Ball(0.62f, Frame, 12).Scaled(1.1f, 0.85f, 0.9f)
             .FittedPair(Facing.Front, Lens(0.16f, RedLamp), (0.22f, 0.12f))
             .FittedPair(Facing.Front, Dome(0.09f, 0.07f, RedLamp, 8), (0.5f, 0.12f), (0.12f, 0.38f), (0.36f, 0.34f))

@@ -13,7 +13,11 @@ internal static class BulwarkChassis
     {
         Collider = Bounds.FromMinMax(new(-1.25f, -0.3f, -1.55f), new(1.25f, 0.66f, 1.55f)),
         Axles = [RoadWheels(0.9f), RoadWheels(0), RoadWheels(-0.9f)],
-        Tracks = new(Profile.Of((-1.25f, -0.59f), (1.2f, -0.59f), (1.62f, -0.08f), (1.45f, 0.33f), (-1.45f, 0.33f), (-1.6f, -0.1f)).Rounded(0.16f), 1, 0.56f),
+        Tracks = new(
+            Profile.Of((-1.25f, -0.59f), (1.2f, -0.59f), (1.62f, -0.08f), (1.45f, 0.33f), (-1.45f, 0.33f), (-1.6f, -0.1f))
+                .Rounded(0.16f),
+            1,
+            0.56f),
         Nose = 1.6f,
         UpperMounts = [new(0, 0.88f, 0.02f)],
     };
@@ -23,7 +27,15 @@ internal static class BulwarkChassis
     private static Solid Shell() =>
     [
         Underframe(1.44f, 2.8f),
-        Hull(Paint, 0.06f, (0.72f, -0.2f, 1.35f), (0.72f, 0.1f, 1.54f), (0.72f, 0.5f, 0.85f), (0.72f, 0.5f, -1.3f), (0.72f, 0.2f, -1.5f), (0.72f, -0.2f, -1.4f))
+        Hull(
+            Paint,
+            0.06f,
+            (0.72f, -0.2f, 1.35f),
+            (0.72f, 0.1f, 1.54f),
+            (0.72f, 0.5f, 0.85f),
+            (0.72f, 0.5f, -1.3f),
+            (0.72f, 0.2f, -1.5f),
+            (0.72f, -0.2f, -1.4f))
             .Marked(Facing.Top, Ivory, Profile.Star(0.27f, 0.11f).Turned(180).At(0, 1.14f))
             .FittedPair(Facing.Top, Lens(0.11f, Headlamp).Pitch(45).At(0, 0.07f, 0), (0.5f, 1.26f))
             .Fitted(Facing.Top, Vent(1, 0.36f, 3), (0, -1.02f)),
@@ -38,8 +50,10 @@ internal static class BulwarkChassis
 
     private static Solid Skirt() =>
     [
-        Taper(0.66f, 0.16f, 2.4f, 0.56f, 2.2f, DeepPaint).Hazarded(Facing.Top, Profile.Rect(0.44f, 0.3f).At(0, 0.88f)).At(0, 0.06f, 0),
-        Block(0.09f, 0.32f, 0.72f, Paint, 0.025f).Fitted(Facing.Top, Rivet(0.045f).AlongX().At(0.04f, -0.13f, 0).Row(2, z: 0.44f), (0, 0))
+        Taper(0.66f, 0.16f, 2.4f, 0.56f, 2.2f, DeepPaint)
+            .Hazarded(Facing.Top, Profile.Rect(0.44f, 0.3f).At(0, 0.88f)).At(0, 0.06f, 0),
+        Block(0.09f, 0.32f, 0.72f, Paint, 0.025f)
+            .Fitted(Facing.Top, Rivet(0.045f).AlongX().At(0.04f, -0.13f, 0).Row(2, z: 0.44f), (0, 0))
             .At(0.33f, -0.1f, 0)
             .Row(3, z: 0.77f),
     ];

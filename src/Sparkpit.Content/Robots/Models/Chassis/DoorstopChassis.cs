@@ -20,7 +20,14 @@ internal static class DoorstopChassis
         Underframe(1.5f, 2.8f),
         Ramp(),
         Wedge(0.74f, 0.4f, 0.3f, Steel, 0.06f).At(0.86f, -0.26f, 1.44f).Mirrored(),
-        Hull(Frame, 0.04f, (0.29f, 0.3f, 0.15f), (0.29f, 0.34f, -1.5f), (0.26f, 0.64f, -1.42f), (0.29f, 0.22f, 0.15f), (0.29f, -0.1f, -0.2f))
+        Hull(
+            Frame,
+            0.04f,
+            (0.29f, 0.3f, 0.15f),
+            (0.29f, 0.34f, -1.5f),
+            (0.26f, 0.64f, -1.42f),
+            (0.29f, 0.22f, 0.15f),
+            (0.29f, -0.1f, -0.2f))
             .Hazarded(Facing.Top, Profile.Rect(0.44f, 0.4f).At(0, -1.14f))
             .At(1, 0.04f, 0)
             .Mirrored(),
@@ -31,7 +38,14 @@ internal static class DoorstopChassis
     ];
 
     private static Solid Ramp() =>
-        Hull(Paint, 0.06f, (0.78f, -0.24f, 1.5f), (0.78f, -0.02f, 1.5f), (0.78f, 0.74f, -1.2f), (0.78f, 0.55f, -1.44f), (0.78f, -0.24f, -1.44f))
+        Hull(
+            Paint,
+            0.06f,
+            (0.78f, -0.24f, 1.5f),
+            (0.78f, -0.02f, 1.5f),
+            (0.78f, 0.74f, -1.2f),
+            (0.78f, 0.55f, -1.44f),
+            (0.78f, -0.24f, -1.44f))
             .Marked(Facing.Top, Steel, Profile.Rect(1.44f, 0.3f).At(0, 1.29f))
             .Marked(Facing.Top, Rubber, Profile.Chevron(1.4f, 0.4f, 0.22f).At(0, -0.42f).Row(2, y: 0.46f))
             .Marked(Facing.Top, Soot, Slit(0.66f).Scaled(1, -1.5f).At(0.38f, 0.66f).Mirrored())

@@ -24,7 +24,8 @@ internal static class HaulerChassis
         Fender(1.1f, Paint).Mirrored(),
         Block(1.3f, 0.6f, 2, Frame).At(0, 0.1f, -0.7f),
         Bed().At(0, 0.55f, -0.74f),
-        Group(Nozzle(0.13f, 1.3f, Steel, sides: 8), Band(0.15f, 0.42f, Frame, 8).At(0, 0.5f, 0)).Pitch(-6).At(0.92f, 0.4f, -1.6f).Mirrored(),
+        Group(Nozzle(0.13f, 1.3f, Steel, sides: 8), Band(0.15f, 0.42f, Frame, 8).At(0, 0.5f, 0))
+            .Pitch(-6).At(0.92f, 0.4f, -1.6f).Mirrored(),
         Cylinder(0.23f, 0.44f, Steel, 10).AlongX().At(0.92f, -0.08f, 0.38f).Mirrored(),
         Group(Cylinder(0.25f, 1, Hazard, 10), Band(0.27f, 0.07f, Frame, 10).Row(2, y: 0.5f)).AlongX().At(0, 0.94f, -1.42f),
         Block(1.9f, 0.18f, 0.18f, Steel).At(0, -0.2f, 1.56f),
@@ -38,7 +39,8 @@ internal static class HaulerChassis
             .Marked(Facing.Top, Ivory, Profile.Rect(1.3f, 0.14f).At(0, 0.56f))
             .Fitted(Facing.Top, Dome(0.06f, 0.06f, Ember, 6).Row(5, x: 0.26f), (0, 0.76f)),
         Taper(1.2f, 0.56f, 0.6f, 1.04f, 0.6f, Paint).Marked(Facing.Top, Ivory, Profile.Rect(0.26f, 0.56f)).At(0, 0.14f, 1.28f),
-        Block(0.78f, 0.4f, 0.12f, Steel).Marked(Facing.Front, Soot, Profile.Rect(0.06f, 0.28f).Row(5, x: 0.13f)).At(0, 0.24f, 1.6f),
+        Block(0.78f, 0.4f, 0.12f, Steel)
+            .Marked(Facing.Front, Soot, Profile.Rect(0.06f, 0.28f).Row(5, x: 0.13f)).At(0, 0.24f, 1.6f),
         Lens(0.13f, Headlamp, Steel).AlongZ().At(0.6f, 0.2f, 1.58f).Mirrored(),
     ];
 

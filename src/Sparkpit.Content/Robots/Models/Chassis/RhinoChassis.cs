@@ -20,7 +20,8 @@ internal static class RhinoChassis
     private static Solid Shell() =>
     [
         Underframe(1.6f, 3.3f),
-        Block(1.6f, 0.66f, 2.7f, Frame).FittedPair(Facing.Back, Nozzle(0.17f, 0.26f, Steel, Ember, 8), (0.42f, 0)).At(0, 0.16f, -0.32f),
+        Block(1.6f, 0.66f, 2.7f, Frame)
+            .FittedPair(Facing.Back, Nozzle(0.17f, 0.26f, Steel, Ember, 8), (0.42f, 0)).At(0, 0.16f, -0.32f),
         Armour(1.32f, 0.84f, 1.3f).Fitted(Facing.Sides, Spike(0.12f, 0.34f), (0.3f, 0.56f), (-0.3f, 0.56f)).At(0, 0, 0.22f),
         Armour(1.26f, 0.76f, 0.7f).Fitted(Facing.Sides, Spike(0.1f, 0.26f), (0, 0.54f)).Pitch(4).At(0, 0, -0.76f),
         Armour(1.2f, 0.68f, 0.7f).Fitted(Facing.Sides, Spike(0.09f, 0.2f), (0, 0.5f)).Pitch(4).At(0, 0, -1.42f),
@@ -29,13 +30,22 @@ internal static class RhinoChassis
     ];
 
     private static Solid Armour(float halfWidth, float top, float length) =>
-        Extrude(Profile.Symmetric((halfWidth, 0.36f), (halfWidth - 0.04f, top - 0.2f), (halfWidth - 0.3f, top)), length, Paint, 0.05f)
+        Extrude(
+            Profile.Symmetric((halfWidth, 0.36f), (halfWidth - 0.04f, top - 0.2f), (halfWidth - 0.3f, top)), length, Paint, 0.05f)
             .Marked(Facing.Top, Frame, Profile.Rect(halfWidth * 2, 0.12f).At(0, 0.14f - (length / 2)))
             .FittedPair(Facing.Top, Rivet(), (0.35f, 0.14f - (length / 2)), (0.8f, 0.14f - (length / 2)));
 
     private static Solid Head() =>
     [
-        Hull(Steel, 0.06f, (0.66f, -0.15f, 0.8f), (0.66f, 0.5f, 0.8f), (0.42f, 0.78f, 0.8f), (0.46f, -0.15f, 1.62f), (0.44f, 0.2f, 1.68f), (0.26f, 0.42f, 1.62f))
+        Hull(
+            Steel,
+            0.06f,
+            (0.66f, -0.15f, 0.8f),
+            (0.66f, 0.5f, 0.8f),
+            (0.42f, 0.78f, 0.8f),
+            (0.46f, -0.15f, 1.62f),
+            (0.44f, 0.2f, 1.68f),
+            (0.26f, 0.42f, 1.62f))
             .Marked(Facing.Top, Paint, Profile.Symmetric((0.34f, 0.86f), (0.2f, 1.56f)))
             .Fitted(Facing.Sides, Eye(0.11f, RedLamp), (1.2f, 0.44f)),
         Horn(0.22f, 0.01f, Ivory, (0, 0.36f, 1.42f), (0, 0.8f, 1.74f), (0, 1.36f, 1.72f)),

@@ -29,7 +29,12 @@ internal static class RookieChassis
     ];
 
     private static Solid Body() =>
-        Slab(Profile.Of((-1.42f, -0.2f), (1.46f, -0.2f), (1.46f, 0.14f), (1.06f, 0.62f), (-1.3f, 0.62f), (-1.42f, 0.4f)).Rounded(0.12f), 1.56f, Paint, 0.08f)
+        Slab(
+            Profile.Of((-1.42f, -0.2f), (1.46f, -0.2f), (1.46f, 0.14f), (1.06f, 0.62f), (-1.3f, 0.62f), (-1.42f, 0.4f))
+                .Rounded(0.12f),
+            1.56f,
+            Paint,
+            0.08f)
             .Marked(Facing.Top, Ivory, Profile.Rect(0.17f, 2.3f).At(0.15f, -0.16f).Mirrored())
             .Marked(Facing.Front, Soot, Profile.Rect(1.28f, 0.37f).Rounded(0.14f).At(0, 0.38f))
             .Marked(Facing.Sides, Ivory, Profile.Circle(0.22f).At(0, 0.26f))

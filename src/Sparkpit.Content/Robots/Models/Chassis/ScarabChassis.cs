@@ -22,9 +22,16 @@ internal static class ScarabChassis
         Underframe(1.5f, 2.8f),
         WingCases().At(0, 0.12f, -0.36f),
         Torus(1.02f, 0.075f, Brass, 18, 4).Scaled(1, 1, 1.26f).At(0, 0.12f, -0.36f),
-        Dome(0.8f, 0.68f, DeepPaint, 14).Scaled(1, 1, 0.66f).FittedPair(Facing.Top, Spike(0.08f, 0.24f, Brass), (0.5f, 0.1f)).At(0, 0.02f, 0.66f),
-        Ball(0.5f, Frame, 12).Scaled(1.14f, 0.8f, 0.84f).FittedPair(Facing.Front, Eye(0.17f, Headlamp), (0.29f, 0.17f)).At(0, 0.17f, 1.12f),
-        Horn(0.13f, 0.01f, Brass, (0.42f, 0.08f, 1.2f), (0.92f, 0.2f, 1.5f), (0.84f, 0.24f, 1.94f), (0.5f, 0.24f, 2.06f)).Mirrored(),
+        Dome(0.8f, 0.68f, DeepPaint, 14)
+            .Scaled(1, 1, 0.66f)
+            .FittedPair(Facing.Top, Spike(0.08f, 0.24f, Brass), (0.5f, 0.1f))
+            .At(0, 0.02f, 0.66f),
+        Ball(0.5f, Frame, 12)
+            .Scaled(1.14f, 0.8f, 0.84f)
+            .FittedPair(Facing.Front, Eye(0.17f, Headlamp), (0.29f, 0.17f))
+            .At(0, 0.17f, 1.12f),
+        Horn(0.13f, 0.01f, Brass, (0.42f, 0.08f, 1.2f), (0.92f, 0.2f, 1.5f), (0.84f, 0.24f, 1.94f), (0.5f, 0.24f, 2.06f))
+            .Mirrored(),
         Group(
             Horn(0.035f, 0.025f, Frame, (0.16f, 0.5f, 1.12f), (0.3f, 0.9f, 1.2f), (0.62f, 1, 1.42f)),
             Ball(0.08f, GreenLamp, 7).At(0.62f, 1, 1.42f)).Mirrored(),

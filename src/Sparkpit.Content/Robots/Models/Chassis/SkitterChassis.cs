@@ -18,7 +18,14 @@ internal static class SkitterChassis
 
     private static readonly Piece s_shin = new(() =>
     [
-        Hull(Paint, 0.035f, (0.14f, 0.1f, -0.16f), (0.22f, 0.22f, 0.14f), (0.2f, -0.08f, 0.1f), (0.09f, 0.12f, 0.82f), (0.09f, -0.06f, 0.82f))
+        Hull(
+            Paint,
+            0.035f,
+            (0.14f, 0.1f, -0.16f),
+            (0.22f, 0.22f, 0.14f),
+            (0.2f, -0.08f, 0.1f),
+            (0.09f, 0.12f, 0.82f),
+            (0.09f, -0.06f, 0.82f))
             .Marked(Facing.Top, Ivory, Profile.Chevron(0.34f, 0.12f, 0.1f).At(0, 0.36f)),
         Cone(0.1f, 0.4f, Steel, 6).AlongZ().At(0, 0.02f, 0.8f),
     ]);
@@ -31,7 +38,8 @@ internal static class SkitterChassis
         Legs = [Leg(0.5f, 1.45f), Leg(0.5f, 1.45f).Opposite, Leg(-0.5f, -1.4f), Leg(-0.5f, -1.4f).Opposite],
     };
 
-    private static Axle Flywheels(float tyreZ, float z) => new(1, tyreZ) { FixedMount = new(0.5f, 0.52f, z - 0.1f), WheelScale = 0.45f };
+    private static Axle Flywheels(float tyreZ, float z) =>
+        new(1, tyreZ) { FixedMount = new(0.5f, 0.52f, z - 0.1f), WheelScale = 0.45f };
 
     private static LegModel Leg(float hipZ, float footZ) =>
         new(new(0.72f, 0.08f, hipZ), new(1.45f, ChassisModel.FloorY, footZ), s_thigh, 0.72f, s_shin, 1.2f);
@@ -39,7 +47,13 @@ internal static class SkitterChassis
     private static Solid Shell() =>
     [
         Dome(0.85f, 0.4f, Frame, 10).Pitch(180).At(0, 0.12f, 0),
-        Loft(Paint, 0.3f, (-0.55f, 0.36f, 1.2f, 0.56f), (-0.2f, 0.36f, 1.66f, 0.76f), (0.5f, 0.36f, 1.66f, 0.76f), (0.85f, 0.36f, 1.14f, 0.66f))
+        Loft(
+            Paint,
+            0.3f,
+            (-0.55f, 0.36f, 1.2f, 0.56f),
+            (-0.2f, 0.36f, 1.66f, 0.76f),
+            (0.5f, 0.36f, 1.66f, 0.76f),
+            (0.85f, 0.36f, 1.14f, 0.66f))
             .Marked(Facing.Top, Ivory, Profile.Rect(0.14f, 1.3f).At(0, 0.15f)),
         Group(Tube(0.44f, 0.34f, 0.36f, Iron, 14), Eye(0.3f, CyanLamp).At(0, 0.1f, 0)).AlongZ().At(0, 0.36f, 0.98f),
         Slab(Profile.Of((0.6f, 0.74f), (1.3f, 0.7f), (1.26f, 0.8f), (0.7f, 0.86f)), 0.56f, DeepPaint, 0.03f),

@@ -21,7 +21,17 @@ internal static class BallMortarWeapon
     };
 
     private static Solid Pot() => Group(
-        Lathe(Brass, 12, (0, -0.34f), (0.24f, -0.28f), (0.38f, -0.04f), (0.36f, 0.22f), (0.31f, 0.44f), (0.4f, 0.5f), (0.4f, 0.62f), (0.29f, 0.62f)),
+        Lathe(
+            Brass,
+            12,
+            (0, -0.34f),
+            (0.24f, -0.28f),
+            (0.38f, -0.04f),
+            (0.36f, 0.22f),
+            (0.31f, 0.44f),
+            (0.4f, 0.5f),
+            (0.4f, 0.62f),
+            (0.29f, 0.62f)),
         Lathe(Soot, 12, (0.29f, 0.62f), (0, 0.4f)),
         Band(0.385f, 0.1f, Frame).At(0, 0.16f, 0)).Pitch(Lean);
 

@@ -33,12 +33,14 @@ internal static class ChainsawWeapon
         return
         [
             Plate(Outline(0.3f), 0.07f, Frame),
-            Plate(Outline(0.22f), 0.11f, Steel, 0.02f).Marked(Facing.Top, Danger, Profile.Chevron(0.26f, 0.12f, 0.1f).At(0, 0.52f).Row(3, y: 0.22f)),
+            Plate(Outline(0.22f), 0.11f, Steel, 0.02f)
+                .Marked(Facing.Top, Danger, Profile.Chevron(0.26f, 0.12f, 0.1f).At(0, 0.52f).Row(3, y: 0.22f)),
             tooth.At(0.29f, 0, 0.6f).Row(5, z: 0.21f).Mirrored(),
             tooth.At(0.28f, 0, 0).Yaw(-90).Fan(4, 42).At(0, 0, 1.1f),
         ];
 
         static Profile Outline(float radius) =>
-            Profile.Symmetric((radius, 0), (radius, 1.12f), (radius * 0.8f, 1.1f + (radius * 0.62f)), (radius * 0.34f, 1.1f + radius));
+            Profile.Symmetric(
+                (radius, 0), (radius, 1.12f), (radius * 0.8f, 1.1f + (radius * 0.62f)), (radius * 0.34f, 1.1f + radius));
     }
 }

@@ -40,7 +40,11 @@ internal static class ClawWeapon
 
     private static Solid Talon() =>
     [
-        Slab(Profile.Of((0.18f, 0.1f), (0.62f, -0.02f), (0.8f, -0.44f), (0.58f, -0.48f), (0.48f, -0.2f), (0.18f, -0.14f)), 0.22f, Paint, 0.04f),
+        Slab(
+            Profile.Of((0.18f, 0.1f), (0.62f, -0.02f), (0.8f, -0.44f), (0.58f, -0.48f), (0.48f, -0.2f), (0.18f, -0.14f)),
+            0.22f,
+            Paint,
+            0.04f),
         Slab(Profile.Of((0.79f, -0.42f), (0.68f, -0.8f), (0.3f, -1.08f), (0.52f, -0.72f), (0.58f, -0.44f)), 0.15f, Steel, 0.03f),
     ];
 }

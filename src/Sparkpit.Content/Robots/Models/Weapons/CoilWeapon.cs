@@ -5,7 +5,9 @@ using static Sparkpit.Engine.Rendering.Solids;
 
 namespace Sparkpit.Content.Robots;
 
-/// <summary>A lightning coil. The tool is the orb on top, left dull so that its material's emission can show the charge.</summary>
+/// <summary>
+/// A lightning coil. The tool is the orb on top, left dull so that its material's emission can show the charge.
+/// </summary>
 internal static class CoilWeapon
 {
     private static readonly Vector3 s_orb = new(0, 1.3f, 0);

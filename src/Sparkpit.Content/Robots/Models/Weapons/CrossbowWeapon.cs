@@ -22,12 +22,18 @@ internal static class CrossbowWeapon
         var flex = Quaternion.Euler(0, -14 * loosed, 0);
         var root = new Vector3(0.12f, 0.06f, 0.74f);
         var tip = root + (flex * new Vector3(0.74f, 0.04f, -0.42f));
-        var limb = Plate(Profile.Of((0, 0.1f), (0.42f, 0.02f), (0.8f, -0.42f), (0.7f, -0.44f), (0.36f, -0.14f), (0, -0.1f)), 0.14f, Paint, 0.03f);
+        var limb = Plate(
+            Profile.Of((0, 0.1f), (0.42f, 0.02f), (0.8f, -0.42f), (0.7f, -0.44f), (0.36f, -0.14f), (0, -0.1f)),
+            0.14f,
+            Paint,
+            0.03f);
         return
         [
             Block(0.26f, 0.22f, 1.5f, Wood).Marked(Facing.Top, Frame, Profile.Rect(0.08f, 1.3f)).At(0, 0, 0.18f),
             Block(0.38f, 0.28f, 0.28f, Iron).At(0, -0.02f, 0.76f),
-            Block(0.36f, 0.34f, 0.32f, Paint).Fitted(Facing.Sides, Plate(Profile.Gear(0.17f, 0.05f, 6), 0.08f, Brass), (0, 0)).At(0, 0.04f, -0.48f),
+            Block(0.36f, 0.34f, 0.32f, Paint)
+                .Fitted(Facing.Sides, Plate(Profile.Gear(0.17f, 0.05f, 6), 0.08f, Brass), (0, 0))
+                .At(0, 0.04f, -0.48f),
             Group(
                 limb.Turned(flex).At(root),
                 Cylinder(0.09f, 0.2f, Steel, 8, 0).At(tip),

@@ -5,7 +5,9 @@ using static Sparkpit.Engine.Rendering.Solids;
 
 namespace Sparkpit.Content.Robots;
 
-/// <summary>A wide toothed drum between two skids. The arm is the drum; its teeth bite upwards as it turns about its axis.</summary>
+/// <summary>
+/// A wide toothed drum between two skids. The arm is the drum; its teeth bite upwards as it turns about its axis.
+/// </summary>
 internal static class DrumWeapon
 {
     private static readonly Vector3 s_axle = new(0, 0.04f, 0.74f);
@@ -29,6 +31,9 @@ internal static class DrumWeapon
     private static Solid Roller() => Group(
         Cylinder(0.34f, 1.46f, Paint),
         Band(0.36f, 0.1f, Frame).Row(2, y: 1.2f),
-        Repeat(4, row => Plate(Profile.Of((-0.16f, 0.28f), (0.1f, 0.28f), (0.18f, 0.5f)), 0.18f, Steel).Ring(3).Yaw(row * 30).At(0, (row - 1.5f) * 0.27f, 0)))
+        Repeat(
+            4,
+            row => Plate(Profile.Of((-0.16f, 0.28f), (0.1f, 0.28f), (0.18f, 0.5f)), 0.18f, Steel)
+                .Ring(3).Yaw(row * 30).At(0, (row - 1.5f) * 0.27f, 0)))
         .AlongX();
 }

@@ -21,7 +21,8 @@ internal static class FlamerWeapon
         Block(0.42f, 0.48f, 0.86f, Paint, 0.06f).Marked(Facing.Top, Hazard, Flames(0.6f, 0.26f).Turned(-90)),
         Tank(0.19f, 0.86f, Danger).Pitch(72).At(0.35f, 0.06f, -0.16f).Mirrored(),
         Pipe(0.04f, Brass, (0.35f, 0.18f, 0.22f), (0.33f, 0.22f, 0.46f), (0.08f, 0.06f, 0.56f)).Mirrored(),
-        Cylinder(0.15f, 0.56f, Steel, 10, 0).Marked(Facing.Sides, Soot, Profile.Rect(0.08f, 0.08f).Row(3, y: 0.15f)).AlongZ().At(0, 0, 0.7f),
+        Cylinder(0.15f, 0.56f, Steel, 10, 0)
+            .Marked(Facing.Sides, Soot, Profile.Rect(0.08f, 0.08f).Row(3, y: 0.15f)).AlongZ().At(0, 0, 0.7f),
         Lathe(Frame, 10, (0.15f, 0), (0.19f, 0.03f), (0.26f, 0.34f), (0.2f, 0.36f)).AlongZ().At(0, 0, 0.97f),
         Lathe(Ember, 10, (0.2f, 0.36f), (0, 0.22f)).AlongZ().At(0, 0, 0.97f),
         Pipe(0.03f, Brass, (0, -0.2f, 0.4f), (0, -0.3f, 0.9f), (0, -0.3f, 1.32f)),

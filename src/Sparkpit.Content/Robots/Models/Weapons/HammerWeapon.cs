@@ -36,6 +36,7 @@ internal static class HammerWeapon
             .Marked(Facing.Sides, Ivory, Profile.Star(0.24f, 0.1f).Turned(-90))
             .Fitted(Facing.Front, Bolt(0.13f), (0, 0))
             .At(0, 0, Reach),
-        Taper(0.76f, 0.26f, 0.76f, 0.64f, 0.64f, Steel, bevel: 0.06f).At(0, 0.47f, 0).AlongZ().MirroredZ().Pitch(90).At(0, 0, Reach),
+        Taper(0.76f, 0.26f, 0.76f, 0.64f, 0.64f, Steel, bevel: 0.06f)
+            .At(0, 0.47f, 0).AlongZ().MirroredZ().Pitch(90).At(0, 0, Reach),
     ];
 }

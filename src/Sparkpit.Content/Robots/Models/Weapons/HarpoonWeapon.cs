@@ -27,7 +27,9 @@ internal static class HarpoonWeapon
                 Lathe(Paint, 10, (0, -0.5f), (0.18f, -0.46f), (0.25f, -0.3f), (0.24f, 0.2f), (0.17f, 0.34f), (0.15f, 0.7f)),
                 Band(0.265f, 0.09f, Brass, 10).Row(2, y: 0.36f).At(0, -0.06f, 0),
                 Nozzle(0.2f, 0.24f, Brass).At(0, 0.64f, 0)).AlongZ(),
-            Group(Torus(0.15f, 0.07f, rope, 8, 4).Row(3, y: 0.11f), Plate(Profile.Gear(0.27f, 0.06f, 8), 0.05f, Paint).Row(2, y: 0.38f)).AlongX().At(0, 0.4f, -0.26f),
+            Group(
+                Torus(0.15f, 0.07f, rope, 8, 4).Row(3, y: 0.11f),
+                Plate(Profile.Gear(0.27f, 0.06f, 8), 0.05f, Paint).Row(2, y: 0.38f)).AlongX().At(0, 0.4f, -0.26f),
             Horn(0.03f, 0.03f, rope, (0, 0.58f, -0.2f), (0, 0.4f, 0.4f), (0, 0.3f, 0.8f), (0, 0.04f, 0.98f)),
         ];
     }

@@ -22,7 +22,9 @@ internal static class LaserWeapon
             Lathe(Ivory, 12, (0, -0.62f), (0.18f, -0.54f), (0.29f, -0.25f), (0.29f, 0.16f), (0.17f, 0.44f), (0, 0.44f)),
             Band(0.3f, 0.12f, Paint).At(0, -0.14f, 0),
             Cylinder(0.08f, 0.8f, RedLamp, 8, 0).At(0, 0.78f, 0),
-            Repeat(3, i => Lathe(Paint, 10, (0.08f, -0.04f), (0.25f - (i * 0.04f), 0), (0.08f, 0.04f)).At(0, 0.58f + (i * 0.17f), 0)),
+            Repeat(
+                3,
+                i => Lathe(Paint, 10, (0.08f, -0.04f), (0.25f - (i * 0.04f), 0), (0.08f, 0.04f)).At(0, 0.58f + (i * 0.17f), 0)),
             Lathe(Steel, 10, (0.08f, 1.04f), (0.17f, 1.18f), (0.1f, 1.18f)),
             Ball(0.11f, RedLamp, 8).At(0, 1.22f, 0)).AlongZ(),
         Slab(Profile.Of((0.2f, 0.24f), (-0.5f, 0.14f), (-0.72f, 0.56f), (-0.36f, 0.5f)), 0.07f, Paint, 0.02f),

@@ -21,7 +21,9 @@ internal static class MultiSawWeapon
     [
         Bracket(1.1f),
         Taper(0.7f, 0.3f, 0.42f, 0.54f, 0.3f, Paint).Fitted(Facing.Top, Lens(0.08f, RedLamp), (0, 0)).At(0, 0.18f, 0.3f),
-        Repeat(s_axles.Length, i => Beam(new(s_axles[i].X * 0.3f, 0.14f, 0.25f), s_axles[i] + new Vector3(0, 0.15f, 0), 0.2f, 0.12f, Paint)),
+        Repeat(
+            s_axles.Length,
+            i => Beam(new(s_axles[i].X * 0.3f, 0.14f, 0.25f), s_axles[i] + new Vector3(0, 0.15f, 0), 0.2f, 0.12f, Paint)),
         Repeat(s_axles.Length, i => Bolt(0.14f, Iron).At(s_axles[i] + new Vector3(0, 0.14f, 0))),
     ];
 }

@@ -31,7 +31,13 @@ internal static class PistonWeapon
     private static Solid Fist() =>
     [
         Group(Cylinder(0.3f, 0.22f, Ivory), Band(0.315f, 0.05f, Paint)).AlongZ().At(0, 0, 0.08f),
-        Loft(Paint, 0.3f, (0.16f, 0, 0.5f, 0.44f), (0.36f, 0.04f, 0.76f, 0.62f), (0.66f, 0.1f, 0.88f, 0.62f), (0.86f, 0.08f, 0.8f, 0.5f))
+        Loft(
+            Paint,
+            0.3f,
+            (0.16f, 0, 0.5f, 0.44f),
+            (0.36f, 0.04f, 0.76f, 0.62f),
+            (0.66f, 0.1f, 0.88f, 0.62f),
+            (0.86f, 0.08f, 0.8f, 0.5f))
             .Marked(Facing.Top, Ivory, Profile.Star(0.17f, 0.07f).At(0, 0.48f)),
         Horn(0.135f, 0.12f, Paint, (0, 0.24f, 0.66f), (0, 0.27f, 1.04f), (0, -0.2f, 1), (0, -0.2f, 0.66f)).Row(4, x: 0.215f),
         Horn(0.17f, 0.12f, Paint, (0.24f, -0.04f, 0.3f), (0.58f, -0.08f, 0.52f), (0.5f, -0.2f, 0.9f)),

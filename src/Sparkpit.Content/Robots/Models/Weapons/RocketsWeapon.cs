@@ -24,7 +24,8 @@ internal static class RocketsWeapon
         Block(0.28f, 0.54f, 0.8f, Paint)
             .Hazarded(Facing.Top, Profile.Rect(0.2f, 0.24f).At(0, 0.2f), 0.08f)
             .Marked(Facing.Sides, Ivory, Profile.Star(0.17f, 0.07f))
-            .Fitted(Facing.Front, Group(Cone(0.115f, 0.03f, Soot, 8, 0.11f), Cone(0.09f, 0.22f, Danger)), (0, 0.125f), (0, -0.125f))
+            .Fitted(
+                Facing.Front, Group(Cone(0.115f, 0.03f, Soot, 8, 0.11f), Cone(0.09f, 0.22f, Danger)), (0, 0.125f), (0, -0.125f))
             .At(0.38f, 0.28f, -0.04f)
             .Mirrored(),
     ];

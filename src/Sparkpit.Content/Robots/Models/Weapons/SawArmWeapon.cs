@@ -26,6 +26,7 @@ internal static class SawArmWeapon
         Beam(s_elbow, s_wrist, 0.09f, 0.2f, Paint).At(0.16f, 0, 0).Mirrored(),
         Ram(new(0, 0.26f, 0.12f), s_elbow + new Vector3(0, 0.26f, 0.05f)),
         Hub(0.13f, 0.48f, Frame).At(s_wrist),
-        Slab(Profile.Arc(0.72f, 0.2f, 60, 160, 5), 0.22f, Paint, 0.03f).Hazarded(Facing.Top, Profile.Rect(0.15f, 0.7f).At(0, -0.08f), 0.09f).At(s_wrist),
+        Slab(Profile.Arc(0.72f, 0.2f, 60, 160, 5), 0.22f, Paint, 0.03f)
+            .Hazarded(Facing.Top, Profile.Rect(0.15f, 0.7f).At(0, -0.08f), 0.09f).At(s_wrist),
     ];
 }

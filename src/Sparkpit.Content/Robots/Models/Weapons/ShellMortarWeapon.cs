@@ -23,8 +23,8 @@ internal static class ShellMortarWeapon
     [
         Turntable(),
         Taper(0.98f, 0.46f, 1, 0.8f, 0.6f, Paint, -0.1f, 0.06f)
-            .Marked(Facing.Sides, Hazard, Profile.Circle(0.18f, 12).At(-0.06f, 0))
-            .Marked(Facing.Sides, Rubber, [.. Enumerable.Range(0, 3).Select(i => Profile.Arc(0.16f, 0.12f, i * 120, (i * 120) + 60, 1).At(-0.06f, 0))])
+            .Marked(Facing.Sides, Hazard, Profile.Circle(0.18f, 12))
+            .Marked(Facing.Sides, Rubber, Profile.Arc(0.16f, 0.12f, 0, 60, 1).Ring(3))
             .At(0, 0.35f, 0),
     ];
 

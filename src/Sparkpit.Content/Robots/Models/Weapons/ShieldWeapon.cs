@@ -31,7 +31,8 @@ internal static class ShieldWeapon
             .At(0, 0, 0.06f);
     }
 
-    private static Solid Wing() => Extrude(Profile.Of((-0.4f, -0.44f), (0.32f, -0.44f), (0.36f, 0.2f), (-0.4f, 0.44f)), 0.14f, Paint, 0.04f)
+    private static Solid Wing() => Extrude(
+        Profile.Of((-0.4f, -0.44f), (0.32f, -0.44f), (0.36f, 0.2f), (-0.4f, 0.44f)), 0.14f, Paint, 0.04f)
         .Hazarded(Facing.Front, Profile.Rect(0.62f, 0.16f).At(-0.04f, -0.3f))
         .Fitted(Facing.Front, Spike(0.09f, 0.26f), (0.02f, 0.04f));
 }

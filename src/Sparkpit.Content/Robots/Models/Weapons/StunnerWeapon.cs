@@ -18,11 +18,19 @@ internal static class StunnerWeapon
     private static Solid Prongs() =>
     [
         Bracket(),
-        Block(1.16f, 0.46f, 0.5f, Paint, 0.07f).Marked(Facing.Top, Rubber, Profile.Lightning(0.6f).Turned(-70)).At(0, 0.04f, 0.4f),
+        Block(1.16f, 0.46f, 0.5f, Paint, 0.07f)
+            .Marked(Facing.Top, Rubber, Profile.Lightning(0.6f).Turned(-70)).At(0, 0.04f, 0.4f),
         Group(
             Lathe(Ivory, 8, (0.08f, -0.05f), (0.19f, -0.01f), (0.08f, 0.06f)).Row(3, y: 0.13f).AlongZ().At(0.38f, 0.02f, 0.84f),
             Pipe(0.055f, Copper, (0.38f, 0.02f, 0.6f), (0.38f, 0.02f, 1.2f), (0.3f, 0.02f, 1.42f)),
             Ball(0.11f, CyanLamp, 10).At(0.3f, 0.02f, 1.42f)).Mirrored(),
-        Pipe(0.028f, Headlamp, (-0.3f, 0.02f, 1.42f), (-0.13f, 0.2f, 1.56f), (-0.03f, -0.1f, 1.36f), (0.1f, 0.2f, 1.58f), (0.3f, 0.02f, 1.42f)),
+        Pipe(
+            0.028f,
+            Headlamp,
+            (-0.3f, 0.02f, 1.42f),
+            (-0.13f, 0.2f, 1.56f),
+            (-0.03f, -0.1f, 1.36f),
+            (0.1f, 0.2f, 1.58f),
+            (0.3f, 0.02f, 1.42f)),
     ];
 }

@@ -34,7 +34,19 @@ internal static class TongsWeapon
 
     private static Solid RightJaw() =>
     [
-        Plate(Profile.Of((-0.14f, -0.08f), (0.2f, -0.1f), (0.6f, 0.5f), (0.56f, 1.1f), (0.28f, 1.46f), (0.14f, 1.26f), (0.26f, 0.96f), (0.22f, 0.56f)), 0.3f, Paint, 0.06f),
+        Plate(
+            Profile.Of(
+                (-0.14f, -0.08f),
+                (0.2f, -0.1f),
+                (0.6f, 0.5f),
+                (0.56f, 1.1f),
+                (0.28f, 1.46f),
+                (0.14f, 1.26f),
+                (0.26f, 0.96f),
+                (0.22f, 0.56f)),
+            0.3f,
+            Paint,
+            0.06f),
         Plate(Profile.Of((0.3f, 1.44f), (-0.3f, 1.76f), (0.12f, 1.24f)), 0.18f, Steel, 0.035f),
         Plate(Profile.Of((0.3f, -0.1f), (0.3f, 0.12f), (0, -0.05f)), 0.12f, Steel).At(0, 0, 0.84f).Row(3, z: 0.23f),
         Cylinder(0.19f, 0.44f, Iron, 10),

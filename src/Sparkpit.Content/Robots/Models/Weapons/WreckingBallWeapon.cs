@@ -6,7 +6,9 @@ using static Sparkpit.Engine.Rendering.Solids;
 
 namespace Sparkpit.Content.Robots;
 
-/// <summary>A small crane. The arm is the jib, which rises on its column; the tool is the ball, and the muzzle the jib's tip.</summary>
+/// <summary>
+/// A small crane. The arm is the jib, which rises on its column; the tool is the ball, and the muzzle the jib's tip.
+/// </summary>
 internal static class WreckingBallWeapon
 {
     private static readonly Vector3 s_tip = new(0, 1.25f, 1.3f);
