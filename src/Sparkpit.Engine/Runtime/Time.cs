@@ -30,6 +30,9 @@ public static class Time
     /// <summary>Scaled time since the run began; inside a physics step, the time of that step.</summary>
     public static float Now => (float)(InPhysicsStep ? s_clocks.Value.PhysicsElapsed : Elapsed);
 
+    /// <summary>The scaled time of the latest physics step, also between steps.</summary>
+    public static float PhysicsNow => (float)s_clocks.Value.PhysicsElapsed;
+
     public static float RealNow => (float)RealElapsed;
 
     /// <summary>0 during start-up, 1 in the first frame.</summary>

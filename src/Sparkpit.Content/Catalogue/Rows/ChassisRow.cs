@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Sparkpit.Content.Robots;
 
 namespace Sparkpit.Content.Catalogue;
 
@@ -7,6 +8,8 @@ public record ChassisRow(RarityType Rarity, int Arena, int Power, int Health, fl
     : PartRow(Rarity, Arena, Power, Health)
 {
     public KTPartSlot[] Slots { get; init; } = [];
+
+    protected override Template UsualRig => ChassisRig.Of((ChassisModel)Model);
 
     public KTChassisSO Define([CallerMemberName] string name = "") => Assets.Define<KTChassisSO>(name, chassis =>
     {

@@ -18,6 +18,9 @@ public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Heal
     /// <summary>The player owns it from the start.</summary>
     public bool IsStarter { get; init; }
 
+    /// <summary>For the kinds of part whose rig follows from the model alone.</summary>
+    protected virtual Template? UsualRig => null;
+
     protected virtual Sprite Picture => PartPictures.Of(Model);
 
     /// <summary>The guid comes from the asset's name, so renaming a row takes that part from everyone who has earned it.</summary>
@@ -33,7 +36,7 @@ public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Heal
         part.AddModule(new DescriptionItemModule { description = About.ToTerm() });
         part.AddModule(new MonoImageItemModule { m_ThumbnailImage = Picture });
         part.AddModule(new RarityItemModule { m_RarityType = Rarity });
-        part.AddModule(new KTMonoPrefabItemModule { partModelPrefab = Rig });
+        part.AddModule(new KTMonoPrefabItemModule { partModelPrefab = Rig ?? UsualRig });
         part.AddModule(new CardItemModule());
         part.AddModule(new NewItemModule());
         part.AddModule(new UnlockableItemModule { m_DefaultIsUnlocked = IsStarter });

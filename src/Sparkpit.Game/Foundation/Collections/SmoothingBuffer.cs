@@ -1,7 +1,7 @@
 namespace Sparkpit.Foundation;
 
 /// <summary>A ring of the last few values written, for averaging.</summary>
-public sealed class SmoothingBuffer<T>(int bufferSize, T initialValue)
+public class SmoothingBuffer<T>(int bufferSize, T initialValue)
 {
     private readonly T[] m_Buffer = [.. Enumerable.Repeat(initialValue, bufferSize)];
     private int m_BufferIndex;

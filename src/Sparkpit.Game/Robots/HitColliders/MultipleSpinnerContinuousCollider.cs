@@ -1,0 +1,51 @@
+namespace Sparkpit.Robots;
+
+/// <summary>A bank of discs that grind as one.</summary>
+public class MultipleSpinnerContinuousCollider : SpinningCollider
+{
+    [Authored] public List<VisualSpinner> visualSpinners = [];
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (!vfxIgnoreGround)
+        {
+            return;
+        }
+
+        foreach (var ground in Scenes.FindAll<Collider>().Where(IsGround))
+        {
+            Entity.GetAll<Collider>().ForEach(own => Simulation.IgnoreCollision(own, ground));
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        foreach (var spinner in visualSpinners)
+        {
+            spinner.spinnerTransform.Rotate(spinner.spinAxis, Spin());
+        }
+    }
+
+    protected override void OnDisable() => StopSparks();
+
+    protected override void CollisionStayBehaviour(Contact contact)
+    {
+        base.CollisionStayBehaviour(contact);
+        SetTouching(true);
+    }
+
+    protected override void CollisionExitBehaviour(Contact contact) => StopSparks();
+
+    private void StopSparks()
+    {
+        SetTouching(false);
+    }
+
+    /// <summary>One disc and its sparks.</summary>
+    public sealed class VisualSpinner
+    {
+        [Authored] public Entity spinnerTransform = null!;
+        [Authored] public Vector3 spinAxis = Vector3.Right;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Sparkpit.Robots;
+
+/// <summary>An arm on a hinge, driven down and back up for ever. Only a fast blow on the way down counts.</summary>
+public class SmasherBehaviour : PartBehaviour
+{
+    private const float MaxArmSpeed = 100;
+
+    /// <summary>Makes the arm seem light to its chassis, so that swinging it does not throw the robot about.</summary>
+    [Authored] public bool isModifyMassScale = true;
+
+    /// <summary>The least closing speed of a hit.</summary>
+    [Authored] public float minForcePower = 20;
+
+    /// <summary>Radians per second squared, like <see cref="torqueUpSpeed"/>.</summary>
+    [Authored] public float torqueDownSpeed = 1500;
+    [Authored] public float torqueUpSpeed = 300;
+
+    /// <summary>Seconds of the down stroke.</summary>
+    [Authored] public float timeToLiftUp = 0.5f;
+
+    /// <summary>1 while striking, -1 while returning.</summary>
+    protected int smashValue = -1;
+    protected float lastTimeDealDamage;
+
+    private bool _isEnable;
+
+    /// <summary>Whether a saw on the arm runs.</summary>
+    public bool IsEnable => _isEnable;
+
+    protected float torqueValue => smashValue > 0 ? torqueDownSpeed : torqueUpSpeed;
+
+    public override bool IsAbleToDealDamage(Contact collision, out QueryResult result) =>
+        base.IsAbleToDealDamage(collision, out result) && smashValue > 0 && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
+
+    protected override void OnWake() => rb?.MaxAngularVelocity = MaxArmSpeed;
+
+    protected override IEnumerator<Wait> Start()
+    {
+        if (isModifyMassScale && rb is { Mass: > 1 } && Entity.Get<Joint>() is { MassScale: not 1, ConnectedBody: { } chassis } joint)
+        {
+            joint.MassScale = chassis.Mass / rb.Mass;
+        }
+
+        yield return Wait.For(base.Start());
+        yield return Wait.For(StartBehaviour_CR());
+    }
+
+    protected override void OnPhysicsStep() =>
+        rb?.AddTorque(GetRigidbodyAxes() * (Time.PhysicsDelta * smashValue * torqueValue), ForceMode.VelocityChange);
+
+    protected virtual IEnumerator<Wait> StartBehaviour_CR()
+    {
+        var (striking, returning) = (Wait.Seconds(timeToLiftUp), Wait.Seconds(attackCycleTime));
+        while (true)
+        {
+            _isEnable = true;
+            ChangeMomentumDirection();
+            yield return striking;
+
+            // An arm that never moves keeps its saws running.
+            _isEnable = torqueDownSpeed <= 0 && torqueUpSpeed <= 0;
+            ChangeMomentumDirection();
+            yield return returning;
+        }
+    }
+
+    protected virtual void ChangeMomentumDirection() => smashValue = -smashValue;
+}
