@@ -17,6 +17,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
