@@ -3,10 +3,14 @@ using Sparkpit.Robots;
 
 namespace Sparkpit.Content.Robots;
 
-/// <summary>Builds any robot on the spot, apart from the player's loadout and from matchmaking: for the test ring and for tests.</summary>
+/// <summary>
+/// Builds any robot on the spot, apart from the player's loadout and from matchmaking: for the test ring and for tests.
+/// </summary>
 public static class CustomRobots
 {
-    /// <summary>A copy of a chassis with parts in its slots, in order. Wheels fill every wheel slot; a boss keeps its own parts.</summary>
+    /// <summary>
+    /// A copy of a chassis with parts in its slots, in order. Wheels fill every wheel slot; a boss keeps its own parts.
+    /// </summary>
     public static KTChassisSO With(this KTChassisSO chassis, params KTPartSO[] parts)
     {
         var copy = chassis.CloneChassisSO();

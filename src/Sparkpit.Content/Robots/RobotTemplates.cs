@@ -12,7 +12,8 @@ public static class RobotTemplates
     /// <summary>Its name holds "Player", which is what keeps it in step with the garage.</summary>
     public static KTRobotStatsSO PlayerStats => Assets.Define<KTRobotStatsSO>(stats => stats.chassisInUse = Loadout.Chassis);
 
-    public static Template<KTRobot> Player => Template.Define(() => Fit(new KTRobot().OfPlayer(), "Player robot", GameLayers.PlayerPart));
+    public static Template<KTRobot> Player =>
+        Template.Define(() => Fit(new KTRobot().OfPlayer(), "Player robot", GameLayers.PlayerPart));
 
     /// <summary>The spawner gives it a layer and a player before building it.</summary>
     public static Template<KTRobot> Bot => Template.Define(() => Fit(new KTRobot(), "Bot robot", GameLayers.FirstBot));
@@ -25,7 +26,8 @@ public static class RobotTemplates
     public static T Fit<T>(T robot, string name, int layer)
         where T : KTRobot
     {
-        (robot.carConfigSO, robot.forceAdjustmentAnimCurve, robot.explodeForce) = (Driving.Car, Driving.PushByStrength, ExplodeForce);
+        (robot.carConfigSO, robot.forceAdjustmentAnimCurve, robot.explodeForce) =
+            (Driving.Car, Driving.PushByStrength, ExplodeForce);
         return new Entity(name) { Layer = layer }.Add(robot);
     }
 

@@ -27,6 +27,9 @@ internal sealed class PhysicsWorld
         {
             Gravity = Vector3.Zero,
             AllowDeactivation = false,
+
+            // The default mode takes contacts in an order that differs from one process to the next.
+            SolveMode = SolveMode.Deterministic,
             SubstepCount = Substeps,
             SolverIterations = (3, 1),
             BroadPhaseFilter = Filter,

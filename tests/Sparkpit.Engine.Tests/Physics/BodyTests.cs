@@ -52,7 +52,8 @@ public class BodyTests : PhysicsTest
     public void A_fast_shell_does_not_pass_a_thin_wall()
     {
         var wall = Block(Vector3.Forward * 10, new Vector3(9, 9, 0.1f)).Entity.Add(new Witness());
-        var shell = Crate(Vector3.Forward * 0.37f, new Body { ContinuousCollision = true, UseGravity = false }, new Vector3(0.2f));
+        var shell =
+            Crate(Vector3.Forward * 0.37f, new Body { ContinuousCollision = true, UseGravity = false }, new Vector3(0.2f));
         shell.Velocity = Vector3.Forward * 40;
         Steps(30);
         Assert.InRange(shell.Position.Z, 8, 10);

@@ -39,7 +39,8 @@ public class JointTests : PhysicsTest
     [InlineData(0, 0)]
     public void A_weld_shares_a_blow_by_the_mass_scales(float connectedScale, float speed)
     {
-        var (own, other) = (Crate(default, new Body { UseGravity = false }), Crate(Vector3.Right, new Body { UseGravity = false }));
+        var (own, other) =
+            (Crate(default, new Body { UseGravity = false }), Crate(Vector3.Right, new Body { UseGravity = false }));
         own.Entity.Add(new WeldJoint { ConnectedBody = other, ConnectedMassScale = connectedScale });
         own.Velocity = Vector3.Right * 10;
         Steps(5);
@@ -51,7 +52,8 @@ public class JointTests : PhysicsTest
     public void A_slider_is_driven_to_its_target_and_drawn_in_by_its_limit()
     {
         var fist = Crate(default);
-        var slider = fist.Entity.Add(new SliderJoint { ConnectedBody = Crate(default, new Body { IsKinematic = true }), Limit = 2 });
+        var slider =
+            fist.Entity.Add(new SliderJoint { ConnectedBody = Crate(default, new Body { IsKinematic = true }), Limit = 2 });
         (slider.TargetPosition, slider.Drive) = (Vector3.Back * 1.5f, new JointDrive(2000, 90));
         Steps(25);
         Near(Vector3.Forward * 1.5f, fist.Position);

@@ -49,7 +49,8 @@ public class QueryTests : PhysicsTest
         box.Enabled = false;
         List<Vector3> corners = [];
         box.CollectTriangles(corners);
-        var mesh = Entity.Spawn("Mesh").Add(new MeshCollider { Vertices = [.. corners], Indices = [.. Enumerable.Range(0, 36)], Convex = convex });
+        var mesh = Entity.Spawn("Mesh").Add(
+            new MeshCollider { Vertices = [.. corners], Indices = [.. Enumerable.Range(0, 36)], Convex = convex });
         var crate = Crate(new Vector3(5, 3, 0));
         Steps(100);
 

@@ -41,10 +41,13 @@ public abstract class RobotTest : GameTest
     protected static void Steer(KTRobot robot, Vector3 direction, float throttle = 1)
     {
         var car = CarOf(robot);
-        (car.inputDir, car.accelInput, car.rotationInput) = (direction, throttle, Vector3.Dot(car.Entity.Right, direction.Normalized));
+        (car.inputDir, car.accelInput, car.rotationInput) =
+            (direction, throttle, Vector3.Dot(car.Entity.Right, direction.Normalized));
     }
 
-    /// <summary>A robot on a layer of its own, free to drive. Fit parts with <see cref="CustomRobots.With"/>; by default a bare Rookie.</summary>
+    /// <summary>
+    /// A robot on a layer of its own, free to drive. Fit parts with <see cref="CustomRobots.With"/>; by default a bare Rookie.
+    /// </summary>
     protected KTRobot Spawn(KTChassisSO? chassis = null, float x = 0, float z = 0, float yaw = 0)
     {
         var robot = RobotTemplates.Bot.Instantiate(new Vector3(x, RideY, z), Quaternion.Euler(0, yaw, 0));

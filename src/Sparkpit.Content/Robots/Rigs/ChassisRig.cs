@@ -8,7 +8,9 @@ public static class ChassisRig
     /// <summary>Low, so that a robot that is pushed along a wall slides instead of climbing it.</summary>
     private const float Friction = 0.2f;
 
-    /// <summary>With these two, one flip rights every chassis. A deeper drop lifts a tall one's weight too high to tip over.</summary>
+    /// <summary>
+    /// With these two, one flip rights every chassis. A deeper drop lifts a tall one's weight too high to tip over.
+    /// </summary>
     private const float MaxSpin = 11;
     private const float HelplessWeightDrop = 0.6f;
 

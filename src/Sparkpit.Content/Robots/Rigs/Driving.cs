@@ -23,6 +23,8 @@ public static class Driving
     public static AnimationCurveVariable PushByStrength =>
         Assets.Define<AnimationCurveVariable>(curve => curve.m_InitialValue = Curve.Linear((0, 0.5f), (1, 1)));
 
-    /// <summary>How far the springs give under a robot's own weight. They stiffen with its mass, so only the tyres count.</summary>
+    /// <summary>
+    /// How far the springs give under a robot's own weight. They stiffen with its mass, so only the tyres count.
+    /// </summary>
     public static float Sag(int tyres) => -Simulation.Gravity.Y * (1 + Car.GravityFactor) * 100 / (tyres * Car.SpringStrength);
 }

@@ -9,7 +9,8 @@ public static class PartRig
     public static MeshRenderer Show(this Entity parent, string name, Mesh mesh, Material material, Vector3 position = default) =>
         parent.AddChild(name, position).Add(new MeshRenderer { Mesh = mesh, Material = material });
 
-    public static BoxCollider AddBox(this Entity entity, Bounds box) => entity.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+    public static BoxCollider AddBox(this Entity entity, Bounds box) =>
+        entity.Add(new BoxCollider { Center = box.Center, Size = box.Size });
 
     /// <summary>A material for a part's shell. Call it on the entity that carries the part's <see cref="KTPart"/>.</summary>
     public static Material Paint(this Entity root, PartModel model) => model.NewPaint();
@@ -26,8 +27,10 @@ public static class PartRig
     private static MeshCollider Disc(float halfWidth)
     {
         const int Sides = 8;
-        var rim = Enumerable.Range(0, Sides).Select(side => Quaternion.Euler(side * 360f / Sides, 0, 0) * Vector3.Up * WheelModel.Radius);
-        Vector3[] corners = [.. rim.SelectMany(point => (Vector3[])[point with { X = -halfWidth }, point with { X = halfWidth }])];
+        var rim = Enumerable.Range(0, Sides).Select(
+            side => Quaternion.Euler(side * 360f / Sides, 0, 0) * Vector3.Up * WheelModel.Radius);
+        Vector3[] corners =
+            [.. rim.SelectMany(point => (Vector3[])[point with { X = -halfWidth }, point with { X = halfWidth }])];
         return new MeshCollider { Vertices = corners, Convex = true, Enabled = false };
     }
 }

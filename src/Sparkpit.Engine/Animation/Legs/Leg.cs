@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Animation;
 
-/// <summary>Two segments that reach from a hip to a foot. Each runs along its own +z, with +y on the outside of the knee.</summary>
+/// <summary>
+/// Two segments that reach from a hip to a foot. Each runs along its own +z, with +y on the outside of the knee.
+/// </summary>
 public sealed class Leg
 {
     /// <summary>Both are children of the rig's entity. The thigh stands at the hip.</summary>

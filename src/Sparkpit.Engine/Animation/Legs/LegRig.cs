@@ -41,7 +41,8 @@ public sealed class LegRig : Component
     }
 
     private float GroundOffset(Vector3 foot) =>
-        PhysicsQuery.Raycast(Entity.TransformPoint(foot + (Vector3.Up * GroundReach)), -Entity.Up, out var hit, GroundReach * 2, GroundMask)
+        PhysicsQuery.Raycast(
+            Entity.TransformPoint(foot + (Vector3.Up * GroundReach)), -Entity.Up, out var hit, GroundReach * 2, GroundMask)
             ? GroundReach - hit.Distance
             : 0;
 }

@@ -28,12 +28,14 @@ internal readonly record struct MassShape(Vector3 Center, JSymmetricMatrix Inert
             var own = JSymmetricMatrix.CreateScale(square.Y + square.Z, square.X + square.Z, square.X + square.Y);
             total += weight;
             moment += center * weight;
-            inertia += (JSymmetricMatrix.Transform(own, JMatrix.CreateFromQuaternion(volume.Pose.Rotation)) + Offset(center)) * weight;
+            inertia +=
+                (JSymmetricMatrix.Transform(own, JMatrix.CreateFromQuaternion(volume.Pose.Rotation)) + Offset(center)) * weight;
         }
 
         return total == 0
             ? null
-            : new MassShape(moment / total, (inertia * (1 / total)) - Offset(moment / total) + (JSymmetricMatrix.Identity * LeastInertia));
+            : new MassShape(
+            moment / total, (inertia * (1 / total)) - Offset(moment / total) + (JSymmetricMatrix.Identity * LeastInertia));
     }
 
     public static Vector3 Apply(in JSymmetricMatrix matrix, Vector3 vector) => new(

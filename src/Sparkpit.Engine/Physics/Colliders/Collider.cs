@@ -99,7 +99,9 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Leaves the solver, dropping its cached contacts. A running collider finds its body anew at the next sync.</summary>
+    /// <summary>
+    /// Leaves the solver, dropping its cached contacts. A running collider finds its body anew at the next sync.
+    /// </summary>
     internal void Rehome()
     {
         if (Actor is { } actor)
@@ -164,7 +166,8 @@ public abstract class Collider : Component
     /// <summary>The volume when <see cref="Center"/> is at the pose and the entity has that world scale.</summary>
     private protected abstract Volume Describe(Pose pose, Vector3 scale);
 
-    private protected virtual void CreateShapes(Volume volume, List<RigidBodyShape> shapes) => shapes.Add(new VolumeShape(this, volume));
+    private protected virtual void CreateShapes(Volume volume, List<RigidBodyShape> shapes) =>
+        shapes.Add(new VolumeShape(this, volume));
 
     private protected void Reshape<T>(ref T setting, T value)
     {

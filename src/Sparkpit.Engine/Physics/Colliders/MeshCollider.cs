@@ -2,12 +2,16 @@ using Jitter2.Collision.Shapes;
 
 namespace Sparkpit.Engine.Physics;
 
-/// <summary>A hollow, one-sided surface of triangles for fixed scenery, or when <see cref="Convex"/> the solid hull around them.</summary>
+/// <summary>
+/// A hollow, one-sided surface of triangles for fixed scenery, or when <see cref="Convex"/> the solid hull around them.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     [Authored] public Vector3[] Vertices { get; init; } = [];
 
-    /// <summary>Three to a triangle, so that Cross(b - a, c - a) points outwards. Without them, a hull's surface is estimated.</summary>
+    /// <summary>
+    /// Three to a triangle, so that Cross(b - a, c - a) points outwards. Without them, a hull's surface is estimated.
+    /// </summary>
     [Authored] public int[] Indices { get; init; } = [];
 
     /// <summary>Needed on dynamic bodies and triggers. Every vertex costs time in each test, so keep them few.</summary>

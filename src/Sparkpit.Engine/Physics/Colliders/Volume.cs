@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Sparkpit.Engine.Physics;
 
-/// <summary>A convex volume at a pose: the hull of some points, or else a box grown by a radius (so also a ball or capsule).</summary>
+/// <summary>
+/// A convex volume at a pose: the hull of some points, or else a box grown by a radius (so also a ball or capsule).
+/// </summary>
 internal readonly record struct Volume(Pose Pose, Vector3 Half, float Radius = 0, Vector3[]? Points = null) : ISupportMappable
 {
     /// <summary>Flat boxes keep a sliver of thickness, which the collision search needs.</summary>

@@ -3,6 +3,10 @@ namespace Sparkpit.Engine.Physics;
 /// <summary>Remembers which pairs of colliders touch, and turns the changes into enter, stay and exit notices.</summary>
 internal sealed class ContactBook
 {
+    /// <summary>Solids that are pressed together chatter. They have only parted after this many steps without a touch.</summary>
+    private const int StepsToPart = 3;
+
+    private readonly List<Touch> _lingering = [];
     private List<Touch> _now = [];
     private List<Touch> _before = [];
 
@@ -23,7 +27,8 @@ internal sealed class ContactBook
 
         var velocity = second.Actor!.VelocityAt(point) - first.Actor!.VelocityAt(point);
         var contact = new Contact(first, second, second.Body, point, normal, velocity);
-        _now.Add(new Touch(((long)first.Id << 32) + second.Id, first.Life + second.Life, first.IsTrigger || second.IsTrigger, contact));
+        _now.Add(new Touch(
+            ((long)first.Id << 32) + second.Id, first.Life + second.Life, first.IsTrigger || second.IsTrigger, contact));
     }
 
     /// <summary>Walks this step's touches and the last one's side by side, in the order of the colliders' ages.</summary>
@@ -35,7 +40,7 @@ internal sealed class ContactBook
         {
             for (; old < _before.Count && _before[old].Pair < touch.Pair; old++)
             {
-                Send(_before[old], Phase.Exit);
+                Miss(_before[old]);
             }
 
             var known = old < _before.Count && _before[old].Pair == touch.Pair;
@@ -45,11 +50,26 @@ internal sealed class ContactBook
 
         for (; old < _before.Count; old++)
         {
-            Send(_before[old], Phase.Exit);
+            Miss(_before[old]);
         }
 
+        _now.AddRange(_lingering);
+        SortAndDropRepeats(_now);
+        _lingering.Clear();
         _before.Clear();
         (_now, _before) = (_before, _now);
+    }
+
+    private void Miss(in Touch touch)
+    {
+        if (touch.IsOverlap || touch.Misses + 1 >= StepsToPart)
+        {
+            Send(touch, Phase.Exit);
+        }
+        else
+        {
+            _lingering.Add(touch with { Misses = touch.Misses + 1 });
+        }
     }
 
     private static void SortAndDropRepeats(List<Touch> touches)
@@ -76,7 +96,8 @@ internal sealed class ContactBook
             return;
         }
 
-        var mirrored = new Contact(contact.Collider, contact.Own, contact.Own.Body, contact.Point, -contact.Normal, -contact.RelativeVelocity);
+        var mirrored = new Contact(
+            contact.Collider, contact.Own, contact.Own.Body, contact.Point, -contact.Normal, -contact.RelativeVelocity);
         Tell(contact, mirrored.Body, touch.IsOverlap, phase);
         Tell(mirrored, contact.Body, touch.IsOverlap, phase);
     }
@@ -118,5 +139,5 @@ internal sealed class ContactBook
         }
     }
 
-    private readonly record struct Touch(long Pair, int Lives, bool IsOverlap, Contact Contact);
+    private readonly record struct Touch(long Pair, int Lives, bool IsOverlap, Contact Contact, int Misses = 0);
 }

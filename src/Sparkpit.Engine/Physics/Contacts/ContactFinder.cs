@@ -5,7 +5,9 @@ using Jitter2.LinearMath;
 
 namespace Sparkpit.Engine.Physics;
 
-/// <summary>Finds what touches after a step: the solver's contacts, and the overlaps that the solver takes no interest in.</summary>
+/// <summary>
+/// Finds what touches after a step: the solver's contacts, and the overlaps that the solver takes no interest in.
+/// </summary>
 internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
 {
     /// <summary>The solver reports the contacts of its last solve in the upper four bits of its mask.</summary>
@@ -93,7 +95,8 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
         foreach (var proxy in _nearby)
         {
             var other = ((IColliderShape)proxy).Collider;
-            var concerns = collider.IsTrigger ? actor.IsMover || other.Actor!.IsMover : !other.IsTrigger && !other.Actor!.IsDynamic;
+            var concerns = collider.IsTrigger ? actor.IsMover || other.Actor!.IsMover : !other.IsTrigger
+                && !other.Actor!.IsDynamic;
             if (concerns && world.Filter.Meet(collider, other))
             {
                 Test(collider, volume, (RigidBodyShape)proxy, sweeps ? back : Vector3.Zero);

@@ -6,7 +6,9 @@ public sealed class HingeJoint : Joint
     /// <summary>In the entity's space.</summary>
     [Authored] public Vector3 Axis { get; set; } = Vector3.Right;
 
-    /// <summary>Degrees from the rest pose, in the sense of a torque along the axis, under a full turn apart; null spins freely.</summary>
+    /// <summary>
+    /// Degrees from the rest pose, in the sense of a torque along the axis, under a full turn apart; null spins freely.
+    /// </summary>
     [Authored] public (float Min, float Max)? Limits { get; set; }
 
     /// <summary>Degrees from the rest pose.</summary>
@@ -30,7 +32,8 @@ public sealed class HingeJoint : Joint
     private protected override Pose Nearest(Pose displacement)
     {
         var angle = AngleOf(displacement.Rotation);
-        return new Pose(Vector3.Zero, Quaternion.AngleAxis(Limits is var (min, max) ? Maths.Clamp(angle, min, max) : angle, Axis));
+        return new Pose(
+            Vector3.Zero, Quaternion.AngleAxis(Limits is var (min, max) ? Maths.Clamp(angle, min, max) : angle, Axis));
     }
 
     // Measured from the middle of the range, so that the wrap lies as far from both limits as it can.

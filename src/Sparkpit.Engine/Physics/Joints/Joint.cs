@@ -30,7 +30,9 @@ public abstract class Joint : Component
     /// <summary>The pivot, in the entity's space.</summary>
     [Authored] public Vector3 Anchor { get; set; }
 
-    /// <summary>Multiplies the own body's inverse mass and inertia in this joint: above 1 it seems lighter to the other.</summary>
+    /// <summary>
+    /// Multiplies the own body's inverse mass and inertia in this joint: above 1 it seems lighter to the other.
+    /// </summary>
     [Authored] public float MassScale { get; set; } = 1;
 
     /// <summary>The same for the connected body: at 0, nothing that happens to the own body can move it.</summary>

@@ -3,7 +3,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Sparkpit.Engine.Physics;
 
-/// <summary>The solver's hook for a <see cref="JointSolver"/>. Its own constraints cannot scale masses, so joints bring theirs.</summary>
+/// <summary>
+/// The solver's hook for a <see cref="JointSolver"/>. Its own constraints cannot scale masses, so joints bring theirs.
+/// </summary>
 internal sealed unsafe class JointConstraint : Constraint
 {
     private static readonly uint s_dispatchId = RegisterFullConstraint(&Prepare, &Iterate);

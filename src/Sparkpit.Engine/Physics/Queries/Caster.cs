@@ -28,7 +28,8 @@ internal sealed class Caster
         _world.Sync();
         (_filter, hit) = (filter, default);
         if (ray.Direction == Vector3.Zero || !(distance > 0) || !_world.Native.DynamicTree.RayCast(
-            ray.Origin, ray.Direction, Math.Min(distance, FarthestCast), _accepts, null, out var shape, out var normal, out var reach))
+            ray.Origin, ray.Direction, Math.Min(distance, FarthestCast), _accepts, null, out var shape, out var normal,
+            out var reach))
         {
             return false;
         }
@@ -87,7 +88,8 @@ internal sealed class Caster
         }
 
         var ball = SupportPrimitives.CreateSphere(radius);
-        if (!shape.Sweep(ball, JQuaternion.Identity, ray.Origin, ray.Direction, out _, out var point, out var normal, out var reach))
+        if (!shape.Sweep(
+            ball, JQuaternion.Identity, ray.Origin, ray.Direction, out _, out var point, out var normal, out var reach))
         {
             return null;
         }

@@ -12,7 +12,8 @@ public static class PhysicsQuery
 
     /// <summary>A ray misses a collider that it starts in. The direction need not be normalised.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out Hit hit, float distance = float.PositiveInfinity, int mask = Usual, bool triggers = false) =>
+        Vector3 origin, Vector3 direction, out Hit hit, float distance = float.PositiveInfinity, int mask = Usual,
+        bool triggers = false) =>
         Caster.Raycast(new Ray(origin, direction), distance, new QueryFilter(mask, triggers), out hit);
 
     public static bool Raycast(
@@ -20,7 +21,8 @@ public static class PhysicsQuery
         Raycast(origin, direction, out _, distance, mask, triggers);
 
     public static int RaycastAll(
-        Vector3 origin, Vector3 direction, Span<Hit> hits, float distance = float.PositiveInfinity, int mask = Usual, bool triggers = false) =>
+        Vector3 origin, Vector3 direction, Span<Hit> hits, float distance = float.PositiveInfinity, int mask = Usual,
+        bool triggers = false) =>
         Fill(hits, Caster.CastAll(new Ray(origin, direction), 0, distance, new QueryFilter(mask, triggers)));
 
     /// <summary>Misses the colliders that the sphere overlaps at the start.</summary>
@@ -34,10 +36,12 @@ public static class PhysicsQuery
 
     /// <summary>Colliders that the sphere overlaps at the start come first, at distance 0.</summary>
     public static int SphereCastAll(
-        Vector3 origin, float radius, Vector3 direction, Span<Hit> hits, float distance, int mask = Usual, bool triggers = false) =>
+        Vector3 origin, float radius, Vector3 direction, Span<Hit> hits, float distance, int mask = Usual,
+        bool triggers = false) =>
         Fill(hits, Caster.CastAll(new Ray(origin, direction), radius, distance, new QueryFilter(mask, triggers)));
 
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, int mask = Usual, bool triggers = false) =>
+    public static int OverlapSphere(
+        Vector3 center, float radius, Span<Collider> found, int mask = Usual, bool triggers = false) =>
         Fill(found, Caster.Overlap(Volume.Ball(center, radius), new QueryFilter(mask, triggers)));
 
     public static Collider[] OverlapSphere(Vector3 center, float radius, int mask = Usual, bool triggers = false) =>

@@ -5,7 +5,8 @@ namespace Sparkpit.Robots;
 /// <param name="collisionInfo">The hit.</param>
 /// <param name="originManualForce">The force as the weapon announced it.</param>
 /// <param name="forceMultiplier">How the attacker's strength scales its pushes.</param>
-public readonly record struct CollisionData(Body chassisRb, CollisionInfo collisionInfo, float originManualForce, float forceMultiplier)
+public readonly record struct CollisionData(
+    Body chassisRb, CollisionInfo collisionInfo, float originManualForce, float forceMultiplier)
 {
     public float manualForce => originManualForce * forceMultiplier;
 

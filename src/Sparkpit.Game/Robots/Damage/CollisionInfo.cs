@@ -8,6 +8,9 @@ public readonly record struct CollisionInfo(Body? body, Vector3 relativeVelocity
     {
     }
 
-    /// <summary>The hit that an argument of <see cref="CollisionEventCode.OnPartCollide"/> describes, if it describes one.</summary>
-    public static CollisionInfo? From(object? struck) => struck is Contact contact ? new CollisionInfo(contact) : struck as CollisionInfo?;
+    /// <summary>
+    /// The hit that an argument of <see cref="CollisionEventCode.OnPartCollide"/> describes, if it describes one.
+    /// </summary>
+    public static CollisionInfo? From(object? struck) =>
+        struck is Contact contact ? new CollisionInfo(contact) : struck as CollisionInfo?;
 }

@@ -7,7 +7,9 @@ public class KTChassis : KTPart
     [Authored] public CarPhysics carPhysics = null!;
     [Authored] public List<PartContainer> partContainers = [];
 
-    /// <summary>Keyed by the attacker's asset, so that twin weapons share one gate; by the part itself when it has none.</summary>
+    /// <summary>
+    /// Keyed by the attacker's asset, so that twin weapons share one gate; by the part itself when it has none.
+    /// </summary>
     private readonly Dictionary<object, float> lastReceivedImpactDamageTimeDictionary = [];
     private List<Body> rigidbodies = [];
     private KTAntiSlidingBox? antiSlidingBox;
@@ -29,12 +31,14 @@ public class KTChassis : KTPart
 
     public KTRobot? Robot => robot ??= Entity.GetInParent<KTRobot>();
 
-    public KTAntiSlidingBox? AntiSlidingBox => antiSlidingBox ??= rb.Entity.GetInChildren<KTAntiSlidingBox>(includeInactive: true);
+    public KTAntiSlidingBox? AntiSlidingBox =>
+        antiSlidingBox ??= rb.Entity.GetInChildren<KTAntiSlidingBox>(includeInactive: true);
 
     /// <summary>Whether a gripper holds this robot.</summary>
     public bool IsGripped { get; set; }
 
-    public List<Entity> MountsOf(KTPartSlot slot) => partContainers.Find(container => container.PartSlotType == slot)?.Containers ?? [];
+    public List<Entity> MountsOf(KTPartSlot slot) =>
+        partContainers.Find(container => container.PartSlotType == slot)?.Containers ?? [];
 
     public void StopTakingHits() => GameEventHandler.RemoveActionEvent(CollisionEventCode.OnPartCollide, HandlePartCollide);
 

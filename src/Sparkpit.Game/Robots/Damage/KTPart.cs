@@ -39,5 +39,6 @@ public class KTPart : Component, IAttackable, IDamagable
     }
 
     /// <summary>One hit that did damage.</summary>
-    public readonly record struct PartDamagedEventData(KTPart receiver, IAttackable attacker, float damageTaken, float forceTaken);
+    public readonly record struct PartDamagedEventData(
+        KTPart receiver, IAttackable attacker, float damageTaken, float forceTaken);
 }

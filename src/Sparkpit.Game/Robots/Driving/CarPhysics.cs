@@ -97,7 +97,9 @@ public class CarPhysics : Component, ITriggerListener
 
     public bool IsAbleToBrake => Time.Now > lockBrakeTime;
 
-    /// <summary>Reads the time until which braking is refused. Setting it adds so many seconds, and ends a running brake.</summary>
+    /// <summary>
+    /// Reads the time until which braking is refused. Setting it adds so many seconds, and ends a running brake.
+    /// </summary>
     public float LockBrakeTime
     {
         get => lockBrakeTime;
@@ -115,7 +117,8 @@ public class CarPhysics : Component, ITriggerListener
 
     public Bounds LocalBounds => localBounds;
 
-    public Bounds WorldBounds => new(Entity.TransformPoint(localBounds.Center), Vector3.TransformNormal(localBounds.Size, Entity.LocalToWorld));
+    public Bounds WorldBounds =>
+        new(Entity.TransformPoint(localBounds.Center), Vector3.TransformNormal(localBounds.Size, Entity.LocalToWorld));
 
     public int RaycastMask => raycastMask;
 
@@ -199,7 +202,8 @@ public class CarPhysics : Component, ITriggerListener
         robot?.OnHealthChanged += HandleHealthChanged;
         originCenterOfMass = CarRb.CenterOfMass;
         var model = Entity.GetInChildren<MeshRenderer>()!;
-        localBounds = model.Mesh.Bounds.Transformed(Matrix4x4.Compose(model.Entity.LocalPosition, model.Entity.LocalRotation, Vector3.One));
+        localBounds =
+            model.Mesh.Bounds.Transformed(Matrix4x4.Compose(model.Entity.LocalPosition, model.Entity.LocalRotation, Vector3.One));
     }
 
     protected override void OnDestroy()
@@ -308,7 +312,8 @@ public class CarPhysics : Component, ITriggerListener
         {
             var home = (Entity.Parent ?? Entity).Position - Entity.Position;
             movingDir = Vector3.Dot(home, Entity.Forward) >= 0 ? 1 : -1;
-            currentAcceleration = Maths.MoveTowards(currentAcceleration, TopSpeed * PreviewThrottle * Math.Min(home.Length(), 1), step);
+            currentAcceleration =
+                Maths.MoveTowards(currentAcceleration, TopSpeed * PreviewThrottle * Math.Min(home.Length(), 1), step);
             return;
         }
 
@@ -339,7 +344,8 @@ public class CarPhysics : Component, ITriggerListener
         }
     }
 
-    private void StartBraking(float duration, float speed) => _braking = StartRoutine(CommonCoroutine.LerpFactor(duration, elapsed =>
+    private void StartBraking(float duration, float speed) =>
+        _braking = StartRoutine(CommonCoroutine.LerpFactor(duration, elapsed =>
     {
         if (!IsImmobilized)
         {

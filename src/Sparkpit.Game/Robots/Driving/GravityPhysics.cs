@@ -9,5 +9,6 @@ public class GravityPhysics : Component
 
     protected override void OnStart() => carRb = Entity.Require<Body>();
 
-    protected override void OnPhysicsStep() => carRb.AddForce(Simulation.Gravity * carConfigSO.GravityFactor, ForceMode.Acceleration);
+    protected override void OnPhysicsStep() =>
+        carRb.AddForce(Simulation.Gravity * carConfigSO.GravityFactor, ForceMode.Acceleration);
 }

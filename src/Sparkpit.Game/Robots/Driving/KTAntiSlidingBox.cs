@@ -1,6 +1,8 @@
 namespace Sparkpit.Robots;
 
-/// <summary>A trigger over a robot's footprint. Robots that touch it lose their drive towards it, and so cannot bulldoze.</summary>
+/// <summary>
+/// A trigger over a robot's footprint. Robots that touch it lose their drive towards it, and so cannot bulldoze.
+/// </summary>
 public class KTAntiSlidingBox : Component
 {
     private const float Shrink = 0.95f;
@@ -24,7 +26,9 @@ public class KTAntiSlidingBox : Component
 
     protected override void OnDestroy() => chassis?.Robot?.OnHealthChanged -= OnHealthChanged;
 
-    /// <summary>Measured in the box's own axes, so that the footprint does not depend on which way the robot was spawned.</summary>
+    /// <summary>
+    /// Measured in the box's own axes, so that the footprint does not depend on which way the robot was spawned.
+    /// </summary>
     private void CalculateCombinedCollider(KTChassis owner)
     {
         var roots = owner.MountsOf(KTPartSlot.Front_1).Take(1).Prepend(owner.CarPhysics.Entity);

@@ -14,7 +14,8 @@ internal static class SlopeAlignment
     public static void CalculateSlopeRotate(Body body, Bounds localBounds, int mask)
     {
         var (ahead, aside) = (Vector3.Forward * localBounds.Extents.Z, Vector3.Right * localBounds.Extents.X);
-        if (!Probe(ahead * FrontReach, out var front) || !Probe(-ahead, out var back) || !Probe(aside, out var right) || !Probe(-aside, out var left))
+        if (!Probe(ahead * FrontReach, out var front) || !Probe(-ahead, out var back) || !Probe(aside, out var right)
+            || !Probe(-aside, out var left))
         {
             return;
         }
@@ -23,7 +24,8 @@ internal static class SlopeAlignment
         var normal = Vector3.Cross(forward, (right.Point - left.Point).Normalized);
         if (forward != Vector3.Zero)
         {
-            body.MoveRotation(Quaternion.RotateTowards(body.Rotation, Quaternion.LookRotation(forward, normal), ROTATION_MAX_DEGREES_DELTA));
+            body.MoveRotation(
+                Quaternion.RotateTowards(body.Rotation, Quaternion.LookRotation(forward, normal), ROTATION_MAX_DEGREES_DELTA));
         }
 
         if (Vector3.Angle(normal, Vector3.Up) > MIN_SLOPE_ANGLE)
@@ -34,6 +36,7 @@ internal static class SlopeAlignment
         }
 
         bool Probe(Vector3 offset, out Hit hit) =>
-            PhysicsQuery.Raycast(body.Entity.TransformPoint(localBounds.Center + offset), Vector3.Down, out hit, MAX_DISTANCE, mask);
+            PhysicsQuery.Raycast(
+                body.Entity.TransformPoint(localBounds.Center + offset), Vector3.Down, out hit, MAX_DISTANCE, mask);
     }
 }

@@ -4,6 +4,8 @@ namespace Sparkpit.Robots;
 [EventCode]
 public enum CollisionEventCode
 {
-    /// <summary>The attacking part, a contact or a CollisionInfo (for props, a collider), the force, and perhaps a push callback.</summary>
+    /// <summary>
+    /// The attacking part, a contact or a CollisionInfo (for props, a collider), the force, and perhaps a push callback.
+    /// </summary>
     OnPartCollide,
 }

@@ -20,7 +20,8 @@ public class ContinuousCollider : KTCollider
     {
         if (TryInflict(contact.Body, ref lastInflictedDamageTime, DamageCooldown))
         {
-            GameEventHandler.Invoke(CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, GrindForce, ApplyCollisionForceCallback);
+            GameEventHandler.Invoke(
+                CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, GrindForce, ApplyCollisionForceCallback);
         }
     }
 

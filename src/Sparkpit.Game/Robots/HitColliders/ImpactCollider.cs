@@ -9,7 +9,8 @@ public class ImpactCollider : KTCollider
     {
         if (!IsGround(contact.Collider) && Accepts(contact))
         {
-            GameEventHandler.Invoke(CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, collisionForce, ApplyCollisionForceCallback);
+            GameEventHandler.Invoke(
+                CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, collisionForce, ApplyCollisionForceCallback);
             SoundManager.Instance.PlaySFX(SFX.BladeHit);
         }
     }

@@ -39,7 +39,9 @@ public class KTCollider : Component, IContactListener, ITriggerListener
 
     protected virtual void TriggerExitBehaviour(Collider other) { }
 
-    /// <summary>Whether the body can be hurt now, by a collider that hurts at intervals. If so, the next interval begins.</summary>
+    /// <summary>
+    /// Whether the body can be hurt now, by a collider that hurts at intervals. If so, the next interval begins.
+    /// </summary>
     protected bool TryInflict(Body? body, ref float lastTime, float cooldown)
     {
         if (Weapon is null || !IsDamagable(body) || Time.Now - lastTime < cooldown)
@@ -53,7 +55,8 @@ public class KTCollider : Component, IContactListener, ITriggerListener
 
     /// <summary>Announces damage without a push, at the other collider's nearest point.</summary>
     protected void AnnounceOverlap(Collider other, Body? body) => GameEventHandler.Invoke(
-        CollisionEventCode.OnPartCollide, Weapon!.ktPart, new CollisionInfo(body, Vector3.Zero, other.ClosestPoint(Entity.Position)), 0);
+        CollisionEventCode.OnPartCollide, Weapon!.ktPart,
+        new CollisionInfo(body, Vector3.Zero, other.ClosestPoint(Entity.Position)), 0);
 
     private void Relay<T>(Action<KTCollider, T> behaviour, T notice)
     {

@@ -18,7 +18,8 @@ public class SpinnerImpactCollider : ImpactCollider
 
         var force = collisionForce * Maths.Clamp(spinner.CalcForcePower(), LeastPower, 1);
         object?[] hit = [spinner.ktPart, contact, force];
-        GameEventHandler.Invoke(CollisionEventCode.OnPartCollide, spinner.IsEnabledManualForceApply ? [.. hit, ApplyCollisionForceCallback] : hit);
+        GameEventHandler.Invoke(
+            CollisionEventCode.OnPartCollide, spinner.IsEnabledManualForceApply ? [.. hit, ApplyCollisionForceCallback] : hit);
     }
 
     protected override void CollisionExitBehaviour(Contact contact) => StopGrinding();

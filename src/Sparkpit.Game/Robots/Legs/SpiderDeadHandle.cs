@@ -28,7 +28,8 @@ public class SpiderDeadHandle : Component
         {
             leg.SetParent(_carPhysics.Entity.Parent);
             var direction = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized;
-            (leg.Get<Body>() ?? leg.Add(new Body { Drag = 1, AngularDrag = 3 })).AddForce(direction * LegImpulse, ForceMode.Impulse);
+            (leg.Get<Body>() ?? leg.Add(new Body { Drag = 1, AngularDrag = 3 })).AddForce(
+                direction * LegImpulse, ForceMode.Impulse);
         }
 
         (_colliderBody.Enabled, _colliderModel.Enabled) = (false, true);

@@ -3,7 +3,9 @@ using Sparkpit.Arenas;
 
 namespace Sparkpit.Robots;
 
-/// <summary>A fighting robot. It builds its chassis and parts from their assets, and turns the damage they take into lost health.</summary>
+/// <summary>
+/// A fighting robot. It builds its chassis and parts from their assets, and turns the damage they take into lost health.
+/// </summary>
 public class KTRobot : Competitor, INavigationPoint
 {
     private const string MainSceneName = "MainScene";
@@ -42,7 +44,9 @@ public class KTRobot : Competitor, INavigationPoint
 
     public KTChassis? ChassisInstance => chassisInstance.OrNull();
 
-    /// <summary>The entity of the base body: the robot's own entity and that of its chassis stay where they were spawned.</summary>
+    /// <summary>
+    /// The entity of the base body: the robot's own entity and that of its chassis stay where they were spawned.
+    /// </summary>
     public Entity? ChassisInstanceTransform => ChassisInstance?.rb.Entity;
 
     /// <summary>One entry for each built slot, the body first.</summary>
@@ -142,7 +146,8 @@ public class KTRobot : Competitor, INavigationPoint
     /// <summary>Builds a slot that the robot was built with again, from what the slot holds now.</summary>
     public void BuildPart(KTPartSlot slot)
     {
-        if (ChassisInstance is not { ChassisSO: { } chassisSO } chassis || partInstances.Find(entry => entry.PartSlotType == slot) is not { } entry)
+        if (ChassisInstance is not { ChassisSO: { } chassisSO } chassis
+            || partInstances.Find(entry => entry.PartSlotType == slot) is not { } entry)
         {
             return;
         }
@@ -263,14 +268,20 @@ public class KTRobot : Competitor, INavigationPoint
         }
     }
 
-    private static float SumOfParts(KTChassisSO chassis, KTStatID stat) => chassis.AllPartSlots.Sum(slot => slot.Part?.GetStat(stat) ?? 0);
+    private static float SumOfParts(KTChassisSO chassis, KTStatID stat) =>
+        chassis.AllPartSlots.Sum(slot => slot.Part?.GetStat(stat) ?? 0);
 
     private static T TemplateOf<T>(KTPartSO part)
-        where T : KTPart => part.GetModelPrefab<T>() ?? throw new InvalidOperationException($"{part.Name} has no model with a {typeof(T).Name}.");
+        where T : KTPart =>
+            part.GetModelPrefab<T>() ?? throw new InvalidOperationException($"{part.Name} has no model with a {typeof(T).Name}.");
 
     private KTChassisSO ChassisToBuild() => currentChassisInUse?.value switch
     {
-        KTChassisSO { IsSpecial: true, SpecialBotPreview: KTChassisSO preview } when Scenes.Active.Name == MainSceneName => preview,
+        KTChassisSO
+        {
+            IsSpecial: true,
+            SpecialBotPreview: KTChassisSO preview
+        } when Scenes.Active.Name == MainSceneName => preview,
         KTChassisSO chassis => chassis,
         _ => throw new InvalidOperationException($"{this} has no chassis to build."),
     };

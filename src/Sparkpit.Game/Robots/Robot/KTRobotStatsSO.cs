@@ -37,7 +37,8 @@ public class KTRobotStatsSO : FloatVariableReference
         set => m_ChassisInUseVariableSO = value;
     }
 
-    public Dictionary<KTPartSlot, IPartStats> GetRobotPartStats() => (chassisInUse?.value as KTChassisSO)?.GetRobotPartStats() ?? [];
+    public Dictionary<KTPartSlot, IPartStats> GetRobotPartStats() =>
+        (chassisInUse?.value as KTChassisSO)?.GetRobotPartStats() ?? [];
 
     public void ForceUpdateStats()
     {

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Sparkpit.Robots;
 
-/// <summary>A bot's sense of the other robots: those alive that have a solid collider within a radius, and how far off it is.</summary>
+/// <summary>
+/// A bot's sense of the other robots: those alive that have a solid collider within a radius, and how far off it is.
+/// </summary>
 public class RadarDetector
 {
     private const int MaxColliderLength = 1;

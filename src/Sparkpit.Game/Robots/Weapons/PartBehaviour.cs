@@ -59,7 +59,9 @@ public class PartBehaviour : Component
 
     protected sealed override void OnStart() => StartRoutine(Start());
 
-    /// <summary>The random hold. A weapon with a cycle overrides this, and yields <c>Wait.For(base.Start())</c> before it.</summary>
+    /// <summary>
+    /// The random hold. A weapon with a cycle overrides this, and yields <c>Wait.For(base.Start())</c> before it.
+    /// </summary>
     protected virtual IEnumerator<Wait> Start()
     {
         Enabled = false;

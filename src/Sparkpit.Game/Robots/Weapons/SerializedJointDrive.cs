@@ -5,5 +5,6 @@ public record struct SerializedJointDrive(float positionSpring, float positionDa
 {
     public static SerializedJointDrive Default => new(0, 0);
 
-    public static implicit operator JointDrive(SerializedJointDrive drive) => new(drive.positionSpring, drive.positionDamper, drive.maximumForce);
+    public static implicit operator JointDrive(SerializedJointDrive drive) =>
+        new(drive.positionSpring, drive.positionDamper, drive.maximumForce);
 }

@@ -30,13 +30,15 @@ public class SmasherBehaviour : PartBehaviour
     protected float torqueValue => smashValue > 0 ? torqueDownSpeed : torqueUpSpeed;
 
     public override bool IsAbleToDealDamage(Contact collision, out QueryResult result) =>
-        base.IsAbleToDealDamage(collision, out result) && smashValue > 0 && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
+        base.IsAbleToDealDamage(collision, out result) && smashValue > 0
+            && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
 
     protected override void OnWake() => rb?.MaxAngularVelocity = MaxArmSpeed;
 
     protected override IEnumerator<Wait> Start()
     {
-        if (isModifyMassScale && rb is { Mass: > 1 } && Entity.Get<Joint>() is { MassScale: not 1, ConnectedBody: { } chassis } joint)
+        if (isModifyMassScale && rb is { Mass: > 1 }
+            && Entity.Get<Joint>() is { MassScale: not 1, ConnectedBody: { } chassis } joint)
         {
             joint.MassScale = chassis.Mass / rb.Mass;
         }
