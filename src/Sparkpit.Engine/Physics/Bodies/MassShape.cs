@@ -32,10 +32,13 @@ internal readonly record struct MassShape(Vector3 Center, JSymmetricMatrix Inert
                 (JSymmetricMatrix.Transform(own, JMatrix.CreateFromQuaternion(volume.Pose.Rotation)) + Offset(center)) * weight;
         }
 
-        return total == 0
-            ? null
-            : new MassShape(
-            moment / total, (inertia * (1 / total)) - Offset(moment / total) + (JSymmetricMatrix.Identity * LeastInertia));
+        if (total == 0)
+        {
+            return null;
+        }
+
+        var middle = moment / total;
+        return new MassShape(middle, (inertia * (1 / total)) - Offset(middle) + (JSymmetricMatrix.Identity * LeastInertia));
     }
 
     public static Vector3 Apply(in JSymmetricMatrix matrix, Vector3 vector) => new(

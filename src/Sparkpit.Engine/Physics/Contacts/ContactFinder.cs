@@ -57,7 +57,10 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
         var (sum, count, normal) = (Vector3.Zero, 0, Vector3.Zero);
         for (var i = 0; i < 4; i++)
         {
-            ref var point = ref i == 0 ? ref data.Contact0 : ref i == 1 ? ref data.Contact1 : ref i == 2 ? ref data.Contact2 : ref data.Contact3;
+            ref var point = ref i == 0 ? ref data.Contact0
+                : ref i == 1 ? ref data.Contact1
+                : ref i == 2 ? ref data.Contact2
+                : ref data.Contact3;
 
             // A negative bias marks a contact that was only foreseen; it counts once it has had to push.
             if ((solved & (1 << i)) != 0 && (point.Bias >= 0 || point.Impulse > 0))
@@ -95,8 +98,9 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
         foreach (var proxy in _nearby)
         {
             var other = ((IColliderShape)proxy).Collider;
-            var concerns = collider.IsTrigger ? actor.IsMover || other.Actor!.IsMover : !other.IsTrigger
-                && !other.Actor!.IsDynamic;
+            var concerns = collider.IsTrigger
+                ? actor.IsMover || other.Actor!.IsMover
+                : !other.IsTrigger && !other.Actor!.IsDynamic;
             if (concerns && world.Filter.Meet(collider, other))
             {
                 Test(collider, volume, (RigidBodyShape)proxy, sweeps ? back : Vector3.Zero);

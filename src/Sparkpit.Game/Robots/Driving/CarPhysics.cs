@@ -259,8 +259,9 @@ public class CarPhysics : Component, ITriggerListener
         CheckImmobilized();
     }
 
-    private float GripOf(Tire tire) => TireGripFactor
-        * (tire.SlotType == KTPartSlot.Wheels_1 ? frontTireGrip * FrontTireGripMultiplier : backTireGrip * RearTireGripMultiplier);
+    private float GripOf(Tire tire) => tire.SlotType == KTPartSlot.Wheels_1
+        ? frontTireGrip * FrontTireGripMultiplier * TireGripFactor
+        : backTireGrip * RearTireGripMultiplier * TireGripFactor;
 
     /// <summary>Runs for each tyre on the ground, so a robot with more grip turns faster.</summary>
     private void CalculateSteeringRotate()
@@ -345,13 +346,15 @@ public class CarPhysics : Component, ITriggerListener
     }
 
     private void StartBraking(float duration, float speed) =>
-        _braking = StartRoutine(CommonCoroutine.LerpFactor(duration, elapsed =>
+        _braking = StartRoutine(CommonCoroutine.LerpFactor(duration, elapsed => SlowDown(speed, elapsed)));
+
+    private void SlowDown(float fromSpeed, float elapsed)
     {
         if (!IsImmobilized)
         {
-            CarRb.Velocity = CarRb.Velocity.Normalized * (carConfigSO.brakingCurve.Evaluate(1 - elapsed) * speed);
+            CarRb.Velocity = CarRb.Velocity.Normalized * (carConfigSO.brakingCurve.Evaluate(1 - elapsed) * fromSpeed);
         }
-    }));
+    }
 
     private void HandleHealthChanged(Competitor.HealthChangedEventData eventData)
     {
