@@ -15,6 +15,15 @@ public abstract class ScreenTest : EngineTest
         return box;
     }
 
+    protected Button NewButton(Entity? parent = null, float x = 0)
+    {
+        var box = Box(parent: parent);
+        box.AnchoredPosition = new Vector2(x, 0);
+        return box.Add(new Button());
+    }
+
+    protected Label Text(string text = "") => Screen.AddChild(new UiEntity("Text")).Add(new Label { Text = text });
+
     protected void Press(params Key[] keys)
     {
         foreach (var key in keys)

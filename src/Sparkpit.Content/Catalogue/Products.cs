@@ -1,13 +1,11 @@
-using Sparkpit.Content.Art;
-
 namespace Sparkpit.Content.Catalogue;
 
-/// <summary>What can be bought. The game has no shop: the coin sack sets the exchange rate, and the sandbox shows all three.</summary>
+/// <summary>What can be bought. The game has no shop: the coin sack sets the exchange rate, the others try out the store.</summary>
 public static class Products
 {
     public static CurrencyProductSO CoinSack => Assets.Define<CurrencyProductSO>(product =>
     {
-        (product.productName, product.icon, product.currencyType) = (product.Name, Icons.Coin, CurrencyType.Premium);
+        (product.productName, product.currencyType) = (product.Name, CurrencyType.Premium);
         product.shopPackType = ShopPackType.bundlePack;
         product.currencyItems = new() { [CurrencyType.Standard] = 1000 };
         product.SetPrice(50);
@@ -15,14 +13,14 @@ public static class Products
 
     public static IAPProductSO GemPouch => Assets.Define<IAPProductSO>(product =>
     {
-        (product.productName, product.icon, product.itemID) = (product.Name, Icons.Gem, "sparkpit.gem_pouch");
+        (product.productName, product.itemID) = (product.Name, "sparkpit.gem_pouch");
         product.currencyItems = new() { [CurrencyType.Premium] = 200 };
         product.SetPrice(1.99f, before: 3.99f);
     });
 
     public static IAPProductSO NoAdverts => Assets.Define<IAPProductSO>(product =>
     {
-        (product.productName, product.icon, product.itemID) = (product.Name, Icons.Advert, "sparkpit.no_adverts");
+        (product.productName, product.itemID) = (product.Name, "sparkpit.no_adverts");
         (product.productType, product.shopPackType, product.isRemoveAds) = (ProductType.NonConsumable, ShopPackType.noAdsPack, true);
         product.SetPrice(2.99f);
     });

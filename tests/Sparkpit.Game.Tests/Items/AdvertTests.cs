@@ -1,11 +1,31 @@
 using Sparkpit.Content.Catalogue;
-using Sparkpit.Content.Screens;
+using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Game.Tests.Items;
 
-public sealed class AdvertTests : GameTest
+public sealed class AdvertTests : ScreenTest
 {
+    private readonly RVButtonBehavior _advert;
     private int _rewards;
+
+    public AdvertTests()
+    {
+        _advert = Screen.Add(new RVButtonBehavior { button = NewButton(), location = AdsLocation.RVFreeBoxMainScreen });
+        _advert.OnRewardGranted += _ => _rewards++;
+        var (banner, interstitial, rewarded) = (Box(), Box(), Box());
+        banner.Active = interstitial.Active = rewarded.Active = false;
+        var service = Screen.Add(new EditorAdsService
+        {
+            isSimulateAdsBehaviour = true,
+            bannerAdsContainer = banner,
+            interstitialAdContainer = interstitial,
+            rewardedAdContainer = rewarded,
+            interstitialAdOkayBtn = NewButton(interstitial),
+            rewardedAdSuccessBtn = NewButton(rewarded),
+            rewardedFailBtn = NewButton(rewarded, x: 200),
+        });
+        Screen.Add(new AdsManager { mobileAdsService = service, isRemoveAds = Products.AdvertsRemoved });
+    }
 
     private static EditorAdsService Service => (EditorAdsService)AdsManager.Instance.adsService;
 
@@ -19,8 +39,7 @@ public sealed class AdvertTests : GameTest
     public void An_advert_pauses_the_game_until_it_is_closed_and_rewards_only_if_finished(bool finished, int rewards)
     {
         var bus = BusRecorder.Of<AdvertisingEventCode>();
-        Tap(NewButton());
-        RunFor(0.6f);
+        Tap(_advert.button.Entity);
         Assert.True(IsPaused);
 
         var answer = finished ? Service.rewardedAdSuccessBtn : Service.rewardedFailBtn;
@@ -44,17 +63,33 @@ public sealed class AdvertTests : GameTest
     }
 
     [Theory]
-    [InlineData(true, LexoTerm.RVButtonBehavior_Title_Oops)]
-    [InlineData(false, LexoTerm.RVButtonBehavior_Title_NoConnection)]
-    public void With_no_advert_to_show_a_message_says_why_under_its_own_caption(bool online, LexoTerm title)
+    [InlineData(true, "OOPS")]
+    [InlineData(false, "OFFLINE")]
+    public void With_no_advert_to_show_a_message_says_why_under_its_own_caption(bool online, string title)
     {
         (Host.Platform.IsOnline, Service.rewardedAdsIsReady) = (online, false);
-        MessageManager.PositiveText = "Keep playing";
+        TermTable.Define(() =>
+        [
+            ("RVButtonBehavior-Title-Oops", "Oops", "哎呀"),
+            ("RVButtonBehavior-Title-NoConnection", "Offline", "离线"),
+            ("MessageManager-Okay", "OK", "好"),
+        ]);
+        var box = Box(0, 0);
+        Screen.Add(new MessageManager
+        {
+            canvas = Screen.Require<Canvas>(),
+            canvasGroup = box.Add(new CanvasGroup()),
+            titleText = Text(),
+            messageText = Text(),
+            positiveBtn = NewButton(box, x: 400),
+            positiveText = Text("Keep playing"),
+            negativeBtn = NewButton(box, x: -400),
+            negativeText = Text(),
+        });
 
-        Tap(NewButton());
+        Tap(_advert.button.Entity);
 
-        Assert.Equal(LexoHelper.TranslateTerm(title), MessageManager.Title);
-        Assert.Equal(LexoHelper.TranslateTerm(LexoTerm.MessageManager_Okay), MessageManager.PositiveText);
+        Assert.Equal((title, "OK"), (MessageManager.Title, MessageManager.PositiveText));
         Assert.True(IsRunning && _rewards == 0);
     }
 
@@ -63,11 +98,10 @@ public sealed class AdvertTests : GameTest
     [InlineData(false, 0)]
     public void Holding_R_skips_the_advert_for_developers_only(bool developerMode, int rewards)
     {
-        Restart(developerMode: developerMode);
-        var button = NewButton();
+        DeveloperSettings.GameData.m_IsDevMode = developerMode;
         Host.Input.PressKey(Key.R);
 
-        Tap(button);
+        Tap(_advert.button.Entity);
 
         Assert.Equal((rewards, !developerMode), (_rewards, IsPaused));
     }
@@ -79,7 +113,6 @@ public sealed class AdvertTests : GameTest
         manager.isUseBannerAd = true;
         manager.ShowBanner();
         manager.ShowInterstitialAd(AdsLocation.None, () => seen++);
-        RunFor(0.6f);
         Tap(Service.interstitialAdOkayBtn.Entity);
         Assert.True(Service.bannerAdsContainer.Active && seen == 1);
 
@@ -90,15 +123,5 @@ public sealed class AdvertTests : GameTest
 
         manager.ShowRewardedAd(AdsLocation.None, null);
         Assert.True(Service.rewardedAdContainer.Active);
-    }
-
-    private Entity NewButton()
-    {
-        var screen = new UiEntity("Screen").Add(new Canvas()).Rect;
-        var advert = screen.AdvertButton("RVButtonBehavior-Title-Free", AdsLocation.RVFreeBoxMainScreen);
-        advert.OnRewardGranted += _ => _rewards++;
-        Scenes.Active.Add(screen);
-        Step();
-        return advert.Entity;
     }
 }

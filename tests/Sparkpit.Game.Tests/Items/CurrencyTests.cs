@@ -1,29 +1,41 @@
 using Sparkpit.Content.Catalogue;
-using Sparkpit.Content.Screens;
+using Sparkpit.Screens;
 
 namespace Sparkpit.Game.Tests.Items;
 
-public sealed class CurrencyTests : GameTest
+public sealed class CurrencyTests : ScreenTest
 {
     private static readonly Vector3 s_middle = new(270, 480, 0);
 
-    private readonly UiEntity _screen;
     private readonly MainCurrencyUI _bar;
+    private readonly Label _coins;
+    private readonly CurrencyExchangePopupUI _popup;
 
     public CurrencyTests()
     {
-        _screen = new UiEntity("Screen").Add(new Canvas()).Rect;
-        _bar = _screen.CurrencyBar(Currencies.Coins, Currencies.Gems);
-        _screen.ExchangePopup();
-        Scenes.Active.Add(_screen);
+        Scenes.Active.Add(Currencies.NewManager());
+        var counter = Box();
+        counter.AnchoredPosition = new Vector2(300, 850);
+        _coins = Text();
+        _bar = counter.Add(new MainCurrencyUI { currencyIcons = { [CurrencyType.Standard] = counter } });
+        counter.Add(new CurrencyUI { currencyManagerSO = Currencies.Coins, currencyText = _coins });
+
+        var button = Box();
+        button.Add(new GrayscaleUI());
+        _popup = Screen.Add(new KTCurrencyExchangePopupUI
+        {
+            m_ExchangeButton = button.Add(new Button()),
+            m_ExchangeRatio = Products.GemsPerCoin,
+            m_AmountOfStandardCurrencyText = new TextAdapter(Text("{value} coins")),
+            m_AmountOfPremiumCurrencyText = new TextAdapter(Text("{value} gems")),
+            m_ResourceLocationProvider = new(ResourceLocation.MoneyPack, "Exchange"),
+        });
         Step();
     }
 
     private static CurrencyManager Manager => CurrencyManager.Instance;
 
-    private string ShownCoins => _bar.Entity.GetInChildren<CurrencyUI>()!.currencyText.Text;
-
-    private CurrencyExchangePopupUI Popup => _screen.GetInChildren<CurrencyExchangePopupUI>()!;
+    private string ShownCoins => _coins.Text;
 
     [Fact]
     public void Spending_and_punishing_take_all_of_an_amount_or_nothing()
@@ -102,10 +114,10 @@ public sealed class CurrencyTests : GameTest
     {
         List<bool> answers = [];
         Offer(255, answers.Add);
-        Assert.Contains("13", Popup.m_AmountOfPremiumCurrencyText.text);
+        Assert.Equal("13 gems", _popup.m_AmountOfPremiumCurrencyText.text);
 
-        Tap(Popup.m_ExchangeButton.Entity);
-        Popup.m_ExchangeButton.Click();
+        Tap(_popup.m_ExchangeButton.Entity);
+        _popup.m_ExchangeButton.Click();
 
         Assert.Equal([true], answers);
         Restart();
@@ -118,12 +130,12 @@ public sealed class CurrencyTests : GameTest
         List<bool> answers = [];
         var bus = BusRecorder.Of<IAPEventCode>();
         Offer(601, answers.Add);
-        Assert.False(Popup.m_ExchangeButton.Interactable);
+        Assert.False(_popup.m_ExchangeButton.Interactable);
         Currencies.Gems.value = 31;
-        Assert.True(Popup.m_ExchangeButton.Interactable);
+        Assert.True(_popup.m_ExchangeButton.Interactable);
 
         Currencies.Gems.value = 30;
-        Popup.m_ExchangeButton.Click();
+        _popup.m_ExchangeButton.Click();
 
         Assert.Equal([false], answers);
         Assert.Equal(["OnJumpToPremiumCurrencyPackSector()"], bus.Take());
@@ -133,7 +145,15 @@ public sealed class CurrencyTests : GameTest
     [Fact]
     public void A_card_bar_counts_up_to_full_and_shows_only_the_level_at_the_maximum()
     {
-        var (bar, hammer, done) = (_screen.CardProgress(), UpperWeapons.Hammer, 0);
+        var (hammer, done) = (UpperWeapons.Hammer, 0);
+        var bar = Screen.Add(new GearCardProgressBar
+        {
+            m_ProgressBar = Screen.Add(new RoundedProgressBar { m_FillImage = Box().Require<Image>() }),
+            m_ProgressText = Text(),
+            m_LevelText = Text(),
+            m_LevelCircle = Box(),
+            m_UpgradableNotification = Box(),
+        });
         hammer.UpdateNumOfCards(4);
 
         bar.UpdateViewWithAnimation(hammer, 3, () => done++, duration: 0.25f, delay: 0.5f);
@@ -147,9 +167,6 @@ public sealed class CurrencyTests : GameTest
         Assert.Equal(("Level 10", 2, false), (bar.m_ProgressText.Text, done, bar.m_LevelCircle.Active));
     }
 
-    private static void Offer(float coins, Action<bool> answer)
-    {
+    private static void Offer(float coins, Action<bool> answer) =>
         GameEventHandler.Invoke(CurrencyExchangePopupEventCode.OnShowExchangeCurrencyPopupUI, coins, answer);
-        RunFor(0.6f);
-    }
 }

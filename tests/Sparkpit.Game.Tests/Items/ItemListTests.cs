@@ -1,7 +1,24 @@
+using Qvn.IAP;
+
 namespace Sparkpit.Game.Tests.Items;
 
 public sealed class ItemListTests : ScreenTest
 {
+    [Fact]
+    public void A_carousel_turns_once_an_interval_however_often_it_was_enabled_and_wraps_round()
+    {
+        var pages = Box();
+        Box(parent: pages);
+        Box(parent: pages);
+        var view = Screen.Add(new PagedView { Content = pages });
+        var carousel = Screen.Add(new AutoMoveNextScrollSnap { scrollSnap = view, timeToMoveNext = 1 });
+        carousel.Enabled = false;
+        carousel.Enabled = true;
+
+        Assert.Equal(1, RunUntil(() => view.Page == 1), 0.05f);
+        Assert.Equal(1, RunUntil(() => view.Page == 0), 0.05f);
+    }
+
     [Fact]
     public void A_locked_item_is_only_previewed_and_leaving_the_list_returns_to_the_last_owned_one()
     {

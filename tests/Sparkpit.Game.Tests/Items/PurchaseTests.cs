@@ -1,16 +1,32 @@
 using Sparkpit.Content.Catalogue;
-using Sparkpit.Content.Screens;
 
 namespace Sparkpit.Game.Tests.Items;
 
-public sealed class PurchaseTests : GameTest
+public sealed class PurchaseTests : ScreenTest
 {
+    public PurchaseTests()
+    {
+        Scenes.Active.Add(Currencies.NewManager());
+        var panel = Box();
+        panel.Active = false;
+        var store = Screen.Add(new EditorIAPService
+        {
+            isSimulateAdsBehaviour = true,
+            IAPPanel = panel,
+            buyBtn = NewButton(panel, x: 200),
+            cancelBtn = NewButton(panel, x: -200),
+        });
+        Screen.Add(new IAPManager { mobileService = store });
+        Screen.Add(new ExampleIAPPurchasingHandler { _IAPProductSOContainer = Products.InStore, isRemoveAds = Products.AdvertsRemoved });
+        Screen.Add(new CurrencyProductPurchasingHandler());
+    }
+
     private static EditorIAPService Store => (EditorIAPService)IAPManager.Instance.service;
 
     [Fact]
     public void A_currency_button_follows_the_balance_and_records_only_what_it_could_pay_for()
     {
-        var offer = Show(screen => screen.Offer(Products.CoinSack));
+        var offer = Show(new CurrencyBuyButton { resourceLocation = ResourceLocation.MoneyPack }, Products.CoinSack);
         var bus = BusRecorder.Of<EconomyEventCode>();
         List<bool> affordable = [];
         offer.OnInteractiveChanged.Add(affordable.Add);
@@ -25,12 +41,13 @@ public sealed class PurchaseTests : GameTest
         Assert.Equal([true, false], affordable);
         Assert.Equal((1, false, 10f), (Products.CoinSack.PurchasedTime, Products.CoinSack.IsPurchased, Currencies.Gems.value));
         Assert.Equal("50 <sprite name=Gem>", offer.priceTxt!.valueText!.Text);
+        Assert.Equal("x1,000", offer.currencyItemValueTxtDic[CurrencyType.Standard].valueText!.Text);
     }
 
     [Fact]
     public void A_store_purchase_can_be_cancelled_and_once_made_lasts_through_a_restart()
     {
-        var offer = Show(screen => screen.Offer(Products.NoAdverts));
+        var offer = Show(new NM_IAPButton(), Products.NoAdverts);
         var bus = BusRecorder.Of<IAPEventCode>();
 
         Answer(offer, Store.cancelBtn);
@@ -44,8 +61,7 @@ public sealed class PurchaseTests : GameTest
         Assert.False(offer.button.Interactable);
 
         Restart();
-        Assert.True(Products.AdvertsRemoved.value);
-        Assert.False(Show(screen => screen.Offer(Products.NoAdverts)).button.Interactable);
+        Assert.True(Products.AdvertsRemoved.value && Products.NoAdverts.IsPurchased);
     }
 
     [Theory]
@@ -58,7 +74,7 @@ public sealed class PurchaseTests : GameTest
         IAPManager.Instance.mobileService = new ForeignStore(local);
         Products.GemPouch.SetPrice(price, before: 9.99f);
 
-        var texts = Show(screen => screen.Offer(Products.GemPouch)).priceTxt!;
+        var texts = Show(new NM_IAPButton(), Products.GemPouch).priceTxt!;
 
         Assert.Equal((shown, original), (texts.valueText!.Text, texts.originalValueText!.Text));
     }
@@ -68,7 +84,7 @@ public sealed class PurchaseTests : GameTest
     {
         var simulated = Store;
         IAPManager.Instance.mobileService = new VantorIAPService();
-        var offer = Show(screen => screen.Offer(Products.GemPouch));
+        var offer = Show(new NM_IAPButton(), Products.GemPouch);
         Tap(offer.button.Entity);
         Assert.DoesNotContain("$", offer.priceTxt!.valueText!.Text);
 
@@ -79,19 +95,17 @@ public sealed class PurchaseTests : GameTest
         Assert.Equal(1, Products.GemPouch.PurchasedTime);
     }
 
-    private static ShopBuyButton Show(Func<UiEntity, ShopBuyButton> build)
+    private ShopBuyButton Show(ShopBuyButton offer, ShopProductSO product)
     {
-        var screen = new UiEntity("Screen").Add(new Canvas()).Rect;
-        var offer = build(screen);
-        Scenes.Active.Add(screen);
-        Step();
-        return offer;
+        (offer.shopProductSO, offer.button) = (product, NewButton());
+        offer.priceTxt = new() { valueText = Text(), originalValueText = Text() };
+        offer.currencyItemValueTxtDic[CurrencyType.Standard] = new() { valueText = Text("x{value}") };
+        return Screen.Add(offer);
     }
 
     private void Answer(ShopBuyButton offer, Button answer)
     {
         Tap(offer.button.Entity);
-        RunFor(0.6f);
         Tap(answer.Entity);
     }
 
