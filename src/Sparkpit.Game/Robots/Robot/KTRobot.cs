@@ -277,11 +277,8 @@ public class KTRobot : Competitor, INavigationPoint
 
     private KTChassisSO ChassisToBuild() => currentChassisInUse?.value switch
     {
-        KTChassisSO
-        {
-            IsSpecial: true,
-            SpecialBotPreview: KTChassisSO preview
-        } when Scenes.Active.Name == MainSceneName => preview,
+        KTChassisSO { IsSpecial: true, SpecialBotPreview: KTChassisSO preview }
+            when Scenes.Active.Name == MainSceneName => preview,
         KTChassisSO chassis => chassis,
         _ => throw new InvalidOperationException($"{this} has no chassis to build."),
     };

@@ -24,8 +24,8 @@ public class SpinnerBehaviour : PartBehaviour
 
     /// <summary>The spin as a share of the top speed.</summary>
     public float CalcForcePower() =>
-        (isEnabledManualForceApply
-            || rb is null ? lastTickState.angularVelocity : rb.AngularVelocity).Length() / topSpinningSpeed;
+        (isEnabledManualForceApply || rb is null ? lastTickState.angularVelocity : rb.AngularVelocity).Length()
+        / topSpinningSpeed;
 
     public override bool IsAbleToDealDamage(Contact collision, out QueryResult result) =>
         base.IsAbleToDealDamage(collision, out result) && lastTickState.angularVelocity.Y >= minForcePower;
