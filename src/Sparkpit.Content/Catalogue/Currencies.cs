@@ -15,7 +15,7 @@ public static class Currencies
 
     public static CurrencySO Medals => Define(CurrencyType.Medal, start: 0);
 
-    public static CurrencyDictionarySO ByType => Assets.Define<CurrencyDictionarySO>(dictionary => dictionary.m_InitialValue = new()
+    public static CurrencyDictionarySO ByType => Assets.Define<CurrencyDictionarySO>(table => table.m_InitialValue = new()
     {
         [CurrencyType.Standard] = Coins,
         [CurrencyType.Premium] = Gems,

@@ -1,6 +1,8 @@
 namespace Sparkpit.Content.Catalogue;
 
-/// <summary>What the player's robot is made of, as stored. Slots start empty, since clearing one restores its initial part.</summary>
+/// <summary>
+/// What the player's robot is made of, as stored. Slots start empty, since clearing one restores its initial part.
+/// </summary>
 public static class Loadout
 {
     public static PPrefChassisSOVariable Chassis => Assets.Define<PPrefChassisSOVariable>(variable =>

@@ -5,7 +5,8 @@ namespace Sparkpit.Content.Catalogue;
 /// <summary>The five lists of parts.</summary>
 public static class PartManagers
 {
-    public static KTPartManagerSO Body => Define(KTPartType.Body, ("Robot bodies", "机身部件"), () => ChassisParts.All, () => Loadout.Chassis);
+    public static KTPartManagerSO Body =>
+        Define(KTPartType.Body, ("Robot bodies", "机身部件"), () => ChassisParts.All, () => Loadout.Chassis);
 
     public static KTPartManagerSO Upper => Define(KTPartType.Upper, ("Top weapons", "顶部武器部件"), () => UpperWeapons.All);
 
@@ -13,7 +14,8 @@ public static class PartManagers
 
     public static KTPartManagerSO Wheels => Define(KTPartType.Wheels, ("Wheel sets", "车轮部件"), () => WheelParts.All);
 
-    public static KTPartManagerSO Special => Define(KTPartType.Body, ("Boss robots", "首领机器人"), () => BossChassis.All, () => Loadout.Special);
+    public static KTPartManagerSO Special =>
+        Define(KTPartType.Body, ("Boss robots", "首领机器人"), () => BossChassis.All, () => Loadout.Special);
 
     /// <summary>Those whose parts come from packs.</summary>
     public static List<KTPartManagerSO> Normal => [Body, Upper, Front, Wheels];

@@ -1,6 +1,8 @@
 namespace Sparkpit.Content.Catalogue;
 
-/// <summary>What can be bought. The game has no shop: the coin sack sets the exchange rate, the others try out the store.</summary>
+/// <summary>
+/// What can be bought. The game has no shop: the coin sack sets the exchange rate, the others try out the store.
+/// </summary>
 public static class Products
 {
     public static CurrencyProductSO CoinSack => Assets.Define<CurrencyProductSO>(product =>
@@ -21,11 +23,13 @@ public static class Products
     public static IAPProductSO NoAdverts => Assets.Define<IAPProductSO>(product =>
     {
         (product.productName, product.itemID) = (product.Name, "sparkpit.no_adverts");
-        (product.productType, product.shopPackType, product.isRemoveAds) = (ProductType.NonConsumable, ShopPackType.noAdsPack, true);
+        (product.productType, product.shopPackType, product.isRemoveAds) =
+            (ProductType.NonConsumable, ShopPackType.noAdsPack, true);
         product.SetPrice(2.99f);
     });
 
-    public static IAPProductSOContainer InStore => Assets.Define<IAPProductSOContainer>(store => store.list = [GemPouch, NoAdverts]);
+    public static IAPProductSOContainer InStore =>
+        Assets.Define<IAPProductSOContainer>(store => store.list = [GemPouch, NoAdverts]);
 
     public static ShopProductExchangeRatioVariable GemsPerCoin =>
         Assets.Define<ShopProductExchangeRatioVariable>(ratio => ratio.m_StandardPackProduct = CoinSack);

@@ -5,7 +5,8 @@ namespace Sparkpit.Content.Packs;
 /// <summary>The card templates, and the cards that stand for a random part.</summary>
 public static class Cards
 {
-    public static KTGachaCardTemplates Templates => Assets.Define<KTGachaCardTemplates>(asset => asset.templates = [Currency, Part]);
+    public static KTGachaCardTemplates Templates =>
+        Assets.Define<KTGachaCardTemplates>(asset => asset.templates = [Currency, Part]);
 
     private static GachaCard_Currency Currency => Assets.Define<GachaCard_Currency>(card =>
     {

@@ -6,19 +6,22 @@ namespace Sparkpit.Content.Packs;
 public sealed record PackGrade(
     GachaPackType Type, float Chance, int Parts, (int Min, int Max) Coins, (int Min, int Max) Gems, int Epics, int Legendaries)
 {
-    public static PackGrade Classic => new(GachaPackType.Classic, Chance: 0.7f, Parts: 12, Coins: (80, 130), Gems: (2, 5), Epics: 0, Legendaries: 0)
+    public static PackGrade Classic => new(
+        GachaPackType.Classic, Chance: 0.7f, Parts: 12, Coins: (80, 130), Gems: (2, 5), Epics: 0, Legendaries: 0)
     {
         Title = ("Classic Pack", "经典补给箱"),
         Odds = (Common: 0.87f, Epic: 0.12f, Legendary: 0.01f),
     };
 
-    public static PackGrade Great => new(GachaPackType.Great, Chance: 0.24f, Parts: 24, Coins: (200, 300), Gems: (6, 12), Epics: 3, Legendaries: 0)
+    public static PackGrade Great => new(
+        GachaPackType.Great, Chance: 0.24f, Parts: 24, Coins: (200, 300), Gems: (6, 12), Epics: 3, Legendaries: 0)
     {
         Title = ("Great Pack", "高级补给箱"),
         Odds = (Common: 0.87f, Epic: 0.11f, Legendary: 0.02f),
     };
 
-    public static PackGrade Ultra => new(GachaPackType.Ultra, Chance: 0.06f, Parts: 44, Coins: (480, 680), Gems: (18, 30), Epics: 7, Legendaries: 1)
+    public static PackGrade Ultra => new(
+        GachaPackType.Ultra, Chance: 0.06f, Parts: 44, Coins: (480, 680), Gems: (18, 30), Epics: 7, Legendaries: 1)
     {
         Title = ("Ultra Pack", "至尊补给箱"),
         Odds = (Common: 0.86f, Epic: 0.11f, Legendary: 0.03f),

@@ -47,7 +47,8 @@ public static class ScriptedPacks
         _ =>
         [
             Define("Welcome 5", PackGrade.Ultra, arena, coins: 3000, gems: 25,
-                (UpperWeapons.Claw, 44), (FrontWeapons.MultiSaw, 15), (UpperWeapons.RocketMortar, 15), (UpperWeapons.FlameHead, 3)),
+                (UpperWeapons.Claw, 44), (FrontWeapons.MultiSaw, 15),
+                (UpperWeapons.RocketMortar, 15), (UpperWeapons.FlameHead, 3)),
         ],
     };
 

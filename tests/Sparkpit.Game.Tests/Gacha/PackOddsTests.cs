@@ -17,7 +17,8 @@ public sealed class PackOddsTests : GameTest
             var drops = RollMany(pack);
 
             Assert.Equal(parts.Where(part => part.foundInArena <= arena).ToHashSet(), [.. drops.Keys]);
-            var (epics, legendaries) = (pack.GetGuaranteedCardsCount(RarityType.Epic), pack.GetGuaranteedCardsCount(RarityType.Legendary));
+            var (epics, legendaries) =
+                (pack.GetGuaranteedCardsCount(RarityType.Epic), pack.GetGuaranteedCardsCount(RarityType.Legendary));
             var drawn = (float)Rolls * (pack.TotalCardsCount - 2 - epics - legendaries);
             Assert.Equal(grade.Odds.Epic, (CardsOf(RarityType.Epic) - (Rolls * epics)) / drawn, 0.003f);
             Assert.Equal(grade.Odds.Legendary, (CardsOf(RarityType.Legendary) - (Rolls * legendaries)) / drawn, 0.0015f);

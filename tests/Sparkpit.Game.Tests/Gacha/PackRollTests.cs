@@ -37,7 +37,8 @@ public sealed class PackRollTests : GameTest
     {
         Max(UpperWeapons.Hammer);
 
-        Assert.Equal("Tech Support 10.00 /Housewarming 0.00 /", Weights(Pack(1, (UpperWeapons.Hammer, 50), (UpperWeapons.Flamer, 0))));
+        Assert.Equal(
+            "Tech Support 10.00 /Housewarming 0.00 /", Weights(Pack(1, (UpperWeapons.Hammer, 50), (UpperWeapons.Flamer, 0))));
         Assert.Equal("Tech Support 10.00 /Scout 0.00 /", Weights(Pack(1, (UpperWeapons.Hammer, 50), (WheelParts.Scout, 0))));
         Assert.Empty(Pack(6, (WheelParts.Scout, 0)).GenerateCards());
     }
@@ -84,7 +85,9 @@ public sealed class PackRollTests : GameTest
         Assert.Equal(2, pack.GenerateCharacterCards(2).Count);
 
         pack.SetCharacterRarityDropRate(1, 0, 0);
-        Assert.Equal("There is no characters in list", Assert.Throws<InvalidOperationException>(() => pack.GenerateCharacterCards(1)).Message);
+        Assert.Equal(
+            "There is no characters in list",
+            Assert.Throws<InvalidOperationException>(() => pack.GenerateCharacterCards(1)).Message);
     }
 
     [Fact]
@@ -115,15 +118,18 @@ public sealed class PackRollTests : GameTest
 
     private static KTGachaPack Pack(int cards, params (KTPartSO Part, float Percent)[] drops)
     {
-        var pack = new KTGachaPack { cardTemplates = Cards.Templates, totalCardsCount = cards, noBoosterProb = 1, gearCardProbability = 1 };
+        var pack = new KTGachaPack { cardTemplates = Cards.Templates, totalCardsCount = cards, noBoosterProb = 1 };
+        pack.SetGearDropRate(1);
         pack.SetGearRarityDropRate(1, 0, 0);
-        pack.SetGearDropRateTable(drops.ToDictionary(drop => new GearInfo(drop.Part.ManagerSO!, drop.Part), drop => drop.Percent));
+        pack.SetGearDropRateTable(
+            drops.ToDictionary(drop => new GearInfo(drop.Part.ManagerSO!, drop.Part), drop => drop.Percent));
         return pack;
     }
 
     private static void Max(KTPartSO part) => SettingsStore.SetInt("UpgradableItemModule_" + part.guid, Levels.Count);
 
-    private static IEnumerable<string> Roll(GachaPack pack) => pack.GenerateCards().Select(card => ((GachaCard_Part)card).PartSO!.Name);
+    private static IEnumerable<string> Roll(GachaPack pack) =>
+        pack.GenerateCards().Select(card => ((GachaCard_Part)card).PartSO!.Name);
 
     private string Weights(KTGachaPack pack)
     {

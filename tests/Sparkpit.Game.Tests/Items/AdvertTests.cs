@@ -48,7 +48,8 @@ public sealed class AdvertTests : ScreenTest
 
         Assert.True(IsRunning && !Service.rewardedAdContainer.Active);
         Assert.Equal(rewards, _rewards);
-        Assert.Equal(["OnShowAd(Rewarded, RVFreeBoxMainScreen)", $"OnCloseAd(Rewarded, RVFreeBoxMainScreen, {finished})"], bus.Take());
+        Assert.Equal(
+            ["OnShowAd(Rewarded, RVFreeBoxMainScreen)", $"OnCloseAd(Rewarded, RVFreeBoxMainScreen, {finished})"], bus.Take());
     }
 
     [Fact]

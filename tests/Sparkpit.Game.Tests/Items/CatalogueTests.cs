@@ -11,10 +11,12 @@ public sealed class CatalogueTests : GameTest
     [Fact]
     public void Every_arena_brings_every_rarity_and_every_upgrade_makes_a_part_better()
     {
-        Assert.Equal(RolledPacks.Arenas.Count() * 3, NormalParts.DistinctBy(part => (part.foundInArena, part.GetRarityType())).Count());
+        Assert.Equal(
+            RolledPacks.Arenas.Count() * 3, NormalParts.DistinctBy(part => (part.foundInArena, part.GetRarityType())).Count());
         Assert.All(PartManagers.All.SelectMany(manager => manager.Parts), part =>
         {
-            var totals = Enumerable.Range(1, part.GetMaxUpgradeLevel()).Select(level => part.CalHpByLevel(level) + part.CalAttackByLevel(level));
+            var totals = Enumerable.Range(
+                1, part.GetMaxUpgradeLevel()).Select(level => part.CalHpByLevel(level) + part.CalAttackByLevel(level));
             Assert.Equal(Levels.Count, totals.Distinct().Count());
             Assert.Equal(totals.Order(), totals);
             Assert.Equal(6, part.GetModule<ColorItemModule>()!.ColorPalette.Count);

@@ -47,7 +47,8 @@ public sealed class CurrencyTests : ScreenTest
         Assert.Equal("100", ShownCoins);
         Assert.True(Manager.Spend(CurrencyType.Standard, 100, ResourceLocation.PvP, "Flip"));
         new CurrencyRewardModule { amount = 5 }.GrantReward();
-        new CurrencyRewardModule { amount = 7, resourceLocationProvider = new ResourceLocationProvider(ResourceLocation.Box, "Free") }.GrantReward();
+        var provider = new ResourceLocationProvider(ResourceLocation.Box, "Free");
+        new CurrencyRewardModule { amount = 7, resourceLocationProvider = provider }.GrantReward();
 
         Assert.Equal(["ConsumeResource(Standard, 100, PvP, Flip)", "AcquireResource(Standard, 7, Box, Free)"], bus.Take());
         Assert.Equal("12", ShownCoins);
@@ -69,7 +70,8 @@ public sealed class CurrencyTests : ScreenTest
         Assert.InRange(seconds, 1.3f, 1.75f);
         Assert.InRange(shown.Count, 10, icons.Count + 1);
         Assert.Equal(("533", 0f), (ShownCoins, Currencies.Coins.HiddenValue));
-        Assert.All(icons, icon => Assert.True(Vector3.Distance(icon.Entity.Position, _bar.GetIconPostion(CurrencyType.Standard)) < 0.1f));
+        Assert.All(icons, icon =>
+            Assert.True(Vector3.Distance(icon.Entity.Position, _bar.GetIconPostion(CurrencyType.Standard)) < 0.1f));
     }
 
     [Theory]
@@ -158,7 +160,8 @@ public sealed class CurrencyTests : ScreenTest
 
         bar.UpdateViewWithAnimation(hammer, 3, () => done++, duration: 0.25f, delay: 0.5f);
         RunFor(0.4f);
-        Assert.Equal(("1/2", 0.5f, false), (bar.m_ProgressText.Text, bar.m_ProgressBar.fillAmount, bar.m_UpgradableNotification.Active));
+        Assert.Equal(
+            ("1/2", 0.5f, false), (bar.m_ProgressText.Text, bar.m_ProgressBar.fillAmount, bar.m_UpgradableNotification.Active));
         RunFor(0.4f);
         Assert.Equal(("4/2", 1, true), (bar.m_ProgressText.Text, done, bar.m_UpgradableNotification.Active));
 

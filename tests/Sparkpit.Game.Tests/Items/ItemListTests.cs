@@ -22,7 +22,8 @@ public sealed class ItemListTests : ScreenTest
     [Fact]
     public void A_locked_item_is_only_previewed_and_leaving_the_list_returns_to_the_last_owned_one()
     {
-        ItemSO[] items = [new() { Name = "A", m_guid = "a" }, new() { Name = "B", m_guid = "b" }, new() { Name = "Locked", m_guid = "c" }];
+        ItemSO[] items =
+            [new() { Name = "A", m_guid = "a" }, new() { Name = "B", m_guid = "b" }, new() { Name = "Locked", m_guid = "c" }];
         items[2].AddModule(new UnlockableItemModule());
         var manager = new ItemManagerSO
         {
@@ -38,7 +39,8 @@ public sealed class ItemListTests : ScreenTest
             return root.Add(new ItemCell { m_Button = root.Add(new Button()), m_ThumbnailImage = root.Add(new Image()) });
         });
         var bus = BusRecorder.Of<ItemManagementEventCode>();
-        var list = Box().Add(new ItemListView { m_ItemManagerSO = manager, m_ItemCellTemplate = cell, m_ItemCellContainer = Box() });
+        var list =
+            Box().Add(new ItemListView { m_ItemManagerSO = manager, m_ItemCellTemplate = cell, m_ItemCellContainer = Box() });
         Step();
         Assert.Equal(["OnItemSelected(Hats, B, )", "OnItemUsed(Hats, B)"], bus.Take());
 

@@ -11,8 +11,10 @@ public sealed class ItemTests : GameTest
         var item = new ItemSO { Name = "Bare" };
 
         Assert.True(item.IsOwned());
-        Assert.False(item.IsUpgradable() || item.IsMaxUpgradeLevel() || item.IsNew() || item.TryUnlockItem() || item.TryUpgrade());
-        Assert.Equal((1, 1, 0, -1f), (item.GetNextUpgradeLevel(), item.GetMaxUpgradeLevel(), item.GetNumOfCards(), item.GetPrice()));
+        Assert.False(
+            item.IsUpgradable() || item.IsMaxUpgradeLevel() || item.IsNew() || item.TryUnlockItem() || item.TryUpgrade());
+        Assert.Equal(
+            (1, 1, 0, -1f), (item.GetNextUpgradeLevel(), item.GetMaxUpgradeLevel(), item.GetNumOfCards(), item.GetPrice()));
         Assert.Equal(("Bare", "Bare", RarityType.Common), (item.GetDisplayName(), item.GetAnalyticsName(), item.GetRarityType()));
     }
 
@@ -56,7 +58,8 @@ public sealed class ItemTests : GameTest
     {
         static Requirement_Currency Coins(float amount) => new() { requiredAmountOfCurrency = amount };
 
-        new CompositeRequirement(And, [Coins(1), new CompositeRequirement(Or, [Coins(500), Coins(20), Coins(4)])]).ExecuteRequirement();
+        new CompositeRequirement(
+            And, [Coins(1), new CompositeRequirement(Or, [Coins(500), Coins(20), Coins(4)])]).ExecuteRequirement();
         Assert.Equal(79, Currencies.Coins.value);
 
         new CompositeRequirement(Or, [Coins(500), new Requirement_IAP()]).ExecuteRequirement();
@@ -69,9 +72,11 @@ public sealed class ItemTests : GameTest
     {
         var item = new ItemSO { Name = "Gold Hat", m_guid = "hat" };
         item.AddModule(new NameItemModule());
-        item.AddModule(new UnlockableItemModule { m_UnlockRequirementTree = new Requirement_Currency { requiredAmountOfCurrency = 100 } });
+        item.AddModule(
+            new UnlockableItemModule { m_UnlockRequirementTree = new Requirement_Currency { requiredAmountOfCurrency = 100 } });
         var manager = Manager(item);
-        var bus = new BusRecorder(ItemManagementEventCode.OnItemUnlocked, ItemManagementEventCode.OnItemUsed, EconomyEventCode.ConsumeResource);
+        var bus = new BusRecorder(
+            ItemManagementEventCode.OnItemUnlocked, ItemManagementEventCode.OnItemUsed, EconomyEventCode.ConsumeResource);
 
         manager.Use(item);
         Assert.True(manager.TryUnlockByCurrency(item));

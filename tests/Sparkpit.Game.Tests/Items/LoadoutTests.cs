@@ -8,7 +8,10 @@ public sealed class LoadoutTests : GameTest
     private static GearSaver Saver => GearSaver.HasInstance ? GearSaver.Instance : Entity.Spawn("Saver").Add(Loadout.NewSaver());
 
     private static List<string> Marked =>
-        [.. Saver.partManager.SelectMany(manager => manager.Parts).Where(part => part.IsEquipped).Select(part => part.Name).Order()];
+        [
+            .. Saver.partManager.SelectMany(manager => manager.Parts)
+            .Where(part => part.IsEquipped).Select(part => part.Name).Order(),
+        ];
 
     [Fact]
     public void Equipping_replaces_the_part_in_a_slot_and_survives_a_restart()
@@ -43,7 +46,8 @@ public sealed class LoadoutTests : GameTest
 
         Assert.Equal([null, null, "Monster", "Ironclad"], ChassisParts.Scarab.slots.Select(slot => slot.Part?.Name));
         Assert.Equal(["Ironclad", "Monster", "Scarab"], Marked);
-        Assert.Equal(ChassisParts.Scarab.speed + WheelParts.Monster.speed + WheelParts.Ironclad.speed, ChassisParts.Scarab.Speed, 1e-5f);
+        Assert.Equal(
+            ChassisParts.Scarab.speed + WheelParts.Monster.speed + WheelParts.Ironclad.speed, ChassisParts.Scarab.Speed, 1e-5f);
         Assert.Equal((50 + 46 + 44) / 3f, ChassisParts.Scarab.Turning);
     }
 

@@ -14,14 +14,22 @@ public sealed class ProgressionTests : GameTest
 
         card.GrantReward();
         Assert.Equal(
-            ["OnPartCardChanged(Upper, Hammer, 1)", "OnPartUnlocked(Upper, Hammer)", "OnPartNewStateChanged(Upper, Hammer, True)"],
+            [
+                "OnPartCardChanged(Upper, Hammer, 1)",
+                "OnPartUnlocked(Upper, Hammer)",
+                "OnPartNewStateChanged(Upper, Hammer, True)",
+            ],
             bus.Take());
 
         card.GrantReward();
         Assert.Single(bus.Take());
         Assert.True(Hammer.TryUpgrade());
         Assert.Equal(
-            ["OnPartCardChanged(Upper, Hammer, 0)", "ConsumeResource(Standard, 50, Upgrade, SinkItemId)", "OnPartUpgraded(Upper, Hammer, 2)"],
+            [
+                "OnPartCardChanged(Upper, Hammer, 0)",
+                "ConsumeResource(Standard, 50, Upgrade, SinkItemId)",
+                "OnPartUpgraded(Upper, Hammer, 2)",
+            ],
             bus.Take());
 
         var paints = Hammer.GetModule<ColorItemModule>()!;
@@ -82,8 +90,10 @@ public sealed class ProgressionTests : GameTest
         upper.PartVariableSO.value = UpperWeapons.Laser;
         copy.TryUpgrade();
 
-        Assert.Equal((8, 8, 600f), (copy.GetCurrentUpgradeLevel(), copy.CalMaxReachableUpgradeLevel(), bot.GetStatsScore().value));
-        Assert.Contains(copy.GetModule<ManuallyColorItemModule>()!.CurrentColor, rookie.GetModule<ColorItemModule>()!.ColorPalette);
+        Assert.Equal(
+            (8, 8, 600f), (copy.GetCurrentUpgradeLevel(), copy.CalMaxReachableUpgradeLevel(), bot.GetStatsScore().value));
+        Assert.Contains(
+            copy.GetModule<ManuallyColorItemModule>()!.CurrentColor, rookie.GetModule<ColorItemModule>()!.ColorPalette);
         Assert.Equal(1, rookie.GetCurrentUpgradeLevel());
         Assert.Same(Hammer, Loadout.Slot(KTPartSlot.Upper_1).value);
     }

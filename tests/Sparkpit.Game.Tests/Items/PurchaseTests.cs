@@ -17,7 +17,8 @@ public sealed class PurchaseTests : ScreenTest
             cancelBtn = NewButton(panel, x: -200),
         });
         Screen.Add(new IAPManager { mobileService = store });
-        Screen.Add(new ExampleIAPPurchasingHandler { _IAPProductSOContainer = Products.InStore, isRemoveAds = Products.AdvertsRemoved });
+        Screen.Add(
+            new ExampleIAPPurchasingHandler { _IAPProductSOContainer = Products.InStore, isRemoveAds = Products.AdvertsRemoved });
         Screen.Add(new CurrencyProductPurchasingHandler());
     }
 
@@ -37,7 +38,8 @@ public sealed class PurchaseTests : ScreenTest
         Currencies.Gems.value = 60;
         Tap(offer.button.Entity);
 
-        Assert.Equal(["ConsumeResource(Premium, 50, MoneyPack, CoinSack)", "OnPurchaseItemCompleted(CurrencyBuyButton)"], bus.Take());
+        Assert.Equal(
+            ["ConsumeResource(Premium, 50, MoneyPack, CoinSack)", "OnPurchaseItemCompleted(CurrencyBuyButton)"], bus.Take());
         Assert.Equal([true, false], affordable);
         Assert.Equal((1, false, 10f), (Products.CoinSack.PurchasedTime, Products.CoinSack.IsPurchased, Currencies.Gems.value));
         Assert.Equal("50 <sprite name=Gem>", offer.priceTxt!.valueText!.Text);
@@ -56,7 +58,11 @@ public sealed class PurchaseTests : ScreenTest
 
         Answer(offer, Store.buyBtn);
         Assert.Equal(
-            ["OnPurchaseItemStarted()", "OnProcessPurchase(sparkpit.no_adverts, NM_IAPButton)", "OnPurchaseItemCompleted(NM_IAPButton)"],
+            [
+                "OnPurchaseItemStarted()",
+                "OnProcessPurchase(sparkpit.no_adverts, NM_IAPButton)",
+                "OnPurchaseItemCompleted(NM_IAPButton)",
+            ],
             bus.Take());
         Assert.False(offer.button.Interactable);
 

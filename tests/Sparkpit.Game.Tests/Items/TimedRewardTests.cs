@@ -37,7 +37,8 @@ public sealed class TimedRewardTests : EngineTest
     [Fact]
     public void A_daily_reward_is_taken_again_when_the_day_ends()
     {
-        var daily = new DayBasedRewardSO { m_Key = "Daily", m_InitialValue = "0", coolDownIntervalPPref = new() { m_Key = "DailyWait" } };
+        var daily =
+            new DayBasedRewardSO { m_Key = "Daily", m_InitialValue = "0", coolDownIntervalPPref = new() { m_Key = "DailyWait" } };
         Host.Clock.Advance(TimeSpan.FromHours(34) + TimeSpan.FromSeconds(0.5) - Time.LocalNow.TimeOfDay);
         var taker = new UpdateTimeBasedRewardSO { timeBasedRewardSO = daily };
         var taken = 0;

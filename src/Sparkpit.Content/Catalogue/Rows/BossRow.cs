@@ -65,6 +65,7 @@ public sealed record BossRow(RarityType Rarity, int Chapter, int Health, int Par
         part.AddModule(Paints.StartingWith(Model.Color));
 
         void Inherit<TModule>()
-            where TModule : ItemModule => part.AddModule(original.TryGetModule<TModule>(out var module) ? Copier.Clone(module) : null);
+            where TModule : ItemModule =>
+                part.AddModule(original.TryGetModule<TModule>(out var module) ? Copier.Clone(module) : null);
     });
 }

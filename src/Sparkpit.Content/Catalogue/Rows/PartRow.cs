@@ -23,7 +23,9 @@ public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Heal
 
     protected virtual Sprite Picture => PartPictures.Of(Model);
 
-    /// <summary>The guid comes from the asset's name, so renaming a row takes that part from everyone who has earned it.</summary>
+    /// <summary>
+    /// The guid comes from the asset's name, so renaming a row takes that part from everyone who has earned it.
+    /// </summary>
     protected void FillCommon(KTPartSO part, KTPartManagerSO manager)
     {
         part.m_guid = $"part.{part.Name}";

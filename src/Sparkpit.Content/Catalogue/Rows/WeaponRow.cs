@@ -2,16 +2,20 @@ using System.Runtime.CompilerServices;
 
 namespace Sparkpit.Content.Catalogue;
 
-/// <summary>A weapon. One hit deals <paramref name="PerHit"/> of its attack; <paramref name="Reach"/> is in metres from its mount.</summary>
+/// <summary>
+/// A weapon. One hit deals <paramref name="PerHit"/> of its attack; <paramref name="Reach"/> is in metres from its mount.
+/// </summary>
 public sealed record WeaponRow(RarityType Rarity, int Arena, int Power, int Health, int Attack, float PerHit, float Reach)
     : PartRow(Rarity, Arena, Power, Health)
 {
     /// <summary>The share of damage that it absorbs when it is the part that is struck.</summary>
     public float Resistance { get; init; } = 0.1f;
 
-    public KTPartSO Front([CallerMemberName] string name = "") => Assets.Define<KTPartSO>(name, part => Fill(part, PartManagers.Front));
+    public KTPartSO Front([CallerMemberName] string name = "") =>
+        Assets.Define<KTPartSO>(name, part => Fill(part, PartManagers.Front));
 
-    public KTPartSO Upper([CallerMemberName] string name = "") => Assets.Define<KTPartSO>(name, part => Fill(part, PartManagers.Upper));
+    public KTPartSO Upper([CallerMemberName] string name = "") =>
+        Assets.Define<KTPartSO>(name, part => Fill(part, PartManagers.Upper));
 
     private void Fill(KTPartSO part, KTPartManagerSO manager)
     {
@@ -20,7 +24,8 @@ public sealed record WeaponRow(RarityType Rarity, int Arena, int Power, int Heal
         part.AddModule(new AttackRangeModule { attackRange = Reach });
         if (Attack > 0)
         {
-            part.upgradePath = new BaseUpgradePath { hpUpgradeSteps = Levels.Growing(Health), attackUpgradeSteps = Levels.Rising(Attack) };
+            part.upgradePath =
+                new BaseUpgradePath { hpUpgradeSteps = Levels.Growing(Health), attackUpgradeSteps = Levels.Rising(Attack) };
         }
     }
 }

@@ -14,6 +14,7 @@ public sealed record WheelRow(RarityType Rarity, int Arena, int Power, int Healt
     {
         FillCommon(wheel, PartManagers.Wheels);
         (wheel.speed, wheel.stats.turning) = (Speed, Turning);
-        wheel.tireConfigSO = Assets.Define<TireConfigSO>(name, tyre => (tyre.TireMass, tyre.TireHeight) = (Grip, 2 * WheelModel.Radius));
+        wheel.tireConfigSO =
+            Assets.Define<TireConfigSO>(name, tyre => (tyre.TireMass, tyre.TireHeight) = (Grip, 2 * WheelModel.Radius));
     });
 }

@@ -8,7 +8,9 @@ namespace Sparkpit.Foundation;
 /// <summary>Small helpers of the game's own, beside the general <see cref="ExtensionMethods"/>.</summary>
 public static partial class KTExtensionMethods
 {
-    /// <summary>A uniform pick; the type's empty value when nothing qualifies. Not an extension: the weighted pick has that name.</summary>
+    /// <summary>
+    /// A uniform pick; the type's empty value when nothing qualifies. Not an extension: the weighted pick has that name.
+    /// </summary>
     public static T? GetRandom<T>(IReadOnlyList<T> list, Func<T, bool>? predicate = null)
     {
         var candidates = predicate is null ? list : [.. list.Where(predicate)];

@@ -4,7 +4,8 @@ namespace Nimbrel.Utils;
 public static class TransformExt
 {
     public static void ResetTransform(this Entity transform) =>
-        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     /// <summary>Takes the other's world position, rotation and scale.</summary>
     public static void CopyTransfrom(this Entity transform, Entity other)
@@ -24,7 +25,9 @@ public static class TransformExt
         transform.CopyTransfrom(other);
     }
 
-    /// <summary>Moves the entity and every descendant directly under the container, each still following its parent if asked.</summary>
+    /// <summary>
+    /// Moves the entity and every descendant directly under the container, each still following its parent if asked.
+    /// </summary>
     public static void ReparentHierarchy(this Entity transform, bool addParentConstraint, Entity? container = null)
     {
         var formerParent = transform.Parent;

@@ -9,5 +9,6 @@ public class GachaCardGenerator : Singleton<GachaCardGenerator>
 
     /// <summary>Lazy: every walk makes new cards.</summary>
     public IEnumerable<T> GenerateRepeat<T>(int count, params object?[] parameters)
-        where T : GachaCard => Enumerable.Range(0, Math.Max(0, count)).Select(_ => cardTemplates.Generate<T>(parameters)).OfType<T>();
+        where T : GachaCard =>
+            Enumerable.Range(0, Math.Max(0, count)).Select(_ => cardTemplates.Generate<T>(parameters)).OfType<T>();
 }

@@ -21,7 +21,8 @@ public class GachaCard_Booster : GachaCard
         }
     }
 
-    public BoosterTypeMap? FindBoosterByType(PvPBoosterType boosterType) => boosterTypeMapping.Find(map => map.boosterType == boosterType);
+    public BoosterTypeMap? FindBoosterByType(PvPBoosterType boosterType) =>
+        boosterTypeMapping.Find(map => map.boosterType == boosterType);
 
     public Sprite? GetIconByType() => FindBoosterByType(BoosterType)?.icon;
 

@@ -17,7 +17,8 @@ public class GachaCard_Currency : GachaCard
         set
         {
             Reward?.CurrencyType = value;
-            GetModule<MonoImageItemModule>()?.SetThumbnailSprite(currencyTypeMapping.Find(map => map.currencyType == value)?.thumbnail);
+            GetModule<MonoImageItemModule>()?.SetThumbnailSprite(
+                currencyTypeMapping.Find(map => map.currencyType == value)?.thumbnail);
         }
     }
 

@@ -33,7 +33,8 @@ public class GachaCard_GachaItem : GachaCard
         return card;
     }
 
-    public override bool Equals(object? obj) => ItemName is { } name && obj is GachaCard_GachaItem other && other.ItemName == name;
+    public override bool Equals(object? obj) =>
+        ItemName is { } name && obj is GachaCard_GachaItem other && other.ItemName == name;
 
     public override int GetHashCode() => ItemName?.GetHashCode() ?? -1;
 

@@ -16,7 +16,8 @@ public class GachaCard_RandomPart : GachaCard_Part
 
     public KTPartSO? GetRandom() => KTExtensionMethods.GetRandom(Candidates);
 
-    public bool Matched(KTPartSO part) => part.GetRarityType() == Rarity && (foundInArena < 0 || part.foundInArena == foundInArena);
+    public bool Matched(KTPartSO part) =>
+        part.GetRarityType() == Rarity && (foundInArena < 0 || part.foundInArena == foundInArena);
 
     public override void Check(ContentReport report)
     {

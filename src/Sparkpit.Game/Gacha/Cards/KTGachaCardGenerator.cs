@@ -14,7 +14,8 @@ public class KTGachaCardGenerator : GachaCardGenerator
     private List<GachaCard> Generate(
         Dictionary<CurrencyType, DiscountableValue>? currencies, Dictionary<ItemSO, DiscountableValue>? items) =>
     [
-        .. (currencies ?? []).SelectMany(entry => GenerateRepeat<GachaCard_Currency>(1, entry.Value.value.RoundToInt(), entry.Key)),
+        .. (currencies ?? []).SelectMany(
+            entry => GenerateRepeat<GachaCard_Currency>(1, entry.Value.value.RoundToInt(), entry.Key)),
         .. (items ?? []).Where(entry => entry.Key is KTPartSO)
             .SelectMany(entry => GenerateRepeat<GachaCard_Part>(entry.Value.value.RoundToInt(), entry.Key)),
     ];

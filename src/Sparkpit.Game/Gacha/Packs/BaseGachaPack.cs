@@ -1,6 +1,8 @@
 namespace GachaSystem.Core;
 
-/// <summary>A pack that is rolled afresh at every opening: coins, gems, boosters, and item cards for the rest of its count.</summary>
+/// <summary>
+/// A pack that is rolled afresh at every opening: coins, gems, boosters, and item cards for the rest of its count.
+/// </summary>
 public class BaseGachaPack : DropTablePack
 {
     private const string NoWeights = "RngInfos is null";
@@ -31,7 +33,8 @@ public class BaseGachaPack : DropTablePack
         AddBoosterCards(cards);
 
         var gear = new ItemTypeRandom(gearCardRngInfos, GetAllAvailableGearSO()) { probability = gearCardProbability };
-        var character = new ItemTypeRandom(characterCardRngInfos, GetAllAvailableCharacterSO()) { probability = characterCardProbability };
+        var character =
+            new ItemTypeRandom(characterCardRngInfos, GetAllAvailableCharacterSO()) { probability = characterCardProbability };
         CountItemCards(TotalCardsCount - cards.Count, [gear, character]);
         return [.. cards, .. DealGear(gear.Count), .. DealCharacters(character.Count)];
     }
@@ -45,8 +48,9 @@ public class BaseGachaPack : DropTablePack
             var rarity = drawn;
             while (!character.TryTake(rarity))
             {
-                rarity = ItemTypeRandom.FallbackOf(rarity) ?? throw new InvalidOperationException(
-                    rarity == RarityType.Common ? "There is no characters in list" : $"This rarity: {rarity} is not contain in the game");
+                rarity = ItemTypeRandom.FallbackOf(rarity) ?? throw new InvalidOperationException(rarity == RarityType.Common
+                    ? "There is no characters in list"
+                    : $"This rarity: {rarity} is not contain in the game");
             }
         }
 
@@ -93,7 +97,8 @@ public class BaseGachaPack : DropTablePack
 
         for (var left = Rng.Range(minBoosterCardsCount, maxBoosterCardsCount + 1); left > 0; left--)
         {
-            if (Pick(boosterCardRngInfos) is { } entry && cardTemplates.Generate<GachaCard_Booster>(entry.boosterType) is { } card)
+            if (Pick(boosterCardRngInfos) is { } entry
+                && cardTemplates.Generate<GachaCard_Booster>(entry.boosterType) is { } card)
             {
                 cards.Add(card);
             }

@@ -41,7 +41,8 @@ public abstract class GachaPack : ItemSO
         GameEventHandler.Invoke(UnpackEventCode.OnUnpackStart, null, new List<GachaPack> { this }, null);
     }
 
-    private GuaranteedCardsCount? FindGuarantee(RarityType rarity) => guaranteedCardsCountList.Find(entry => entry.rarity == rarity);
+    private GuaranteedCardsCount? FindGuarantee(RarityType rarity) =>
+        guaranteedCardsCountList.Find(entry => entry.rarity == rarity);
 
     /// <summary>The least number of cards of one rarity.</summary>
     public sealed class GuaranteedCardsCount

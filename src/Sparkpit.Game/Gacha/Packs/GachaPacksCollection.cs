@@ -16,5 +16,6 @@ public class GachaPacksCollection : Asset, ICheckable
     public virtual GachaPack GetRandom() => randomPackStrategySO.GetRandom(packRngInfos);
 
     public void Check(ContentReport report) =>
-        report.Require(Math.Abs(packRngInfos.Sum(entry => entry.probability) - 1) < WeightTolerance, "the weights do not sum to 1");
+        report.Require(
+            Math.Abs(packRngInfos.Sum(entry => entry.probability) - 1) < WeightTolerance, "the weights do not sum to 1");
 }

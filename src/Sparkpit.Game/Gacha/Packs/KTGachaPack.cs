@@ -12,14 +12,15 @@ public class KTGachaPack : BaseGachaPack
         report.Require(gearCardProbability + characterCardProbability > 0, "neither item type has weight");
         report.Require(gearCardProbability == 0 || HasWeight(gearCardRngInfos), "no gear rarity has weight");
         report.Require(characterCardProbability == 0 || HasWeight(characterCardRngInfos), "no character rarity has weight");
-        report.Require(
-            guaranteedCardsCountList.Sum(entry => entry.count) <= totalCardsCount - (HasWeight(moneyCardRngInfos) ? 1 : 0) - (HasWeight(gemCardRngInfos) ? 1 : 0),
-            "it guarantees more cards than it holds");
+
+        var itemCards = totalCardsCount - new[] { moneyCardRngInfos, gemCardRngInfos }.Count(HasWeight);
+        report.Require(guaranteedCardsCountList.Sum(entry => entry.count) <= itemCards, "it guarantees more cards than it holds");
 
         var items = GetAllAvailableGearSO().Concat(GetAllAvailableCharacterSO()).ToList();
         foreach (var guarantee in guaranteedCardsCountList.Where(entry => entry.count > 0))
         {
-            report.Require(items.Exists(item => item.GetRarityType() == guarantee.rarity), $"no {guarantee.rarity} item can drop");
+            report.Require(
+                items.Exists(item => item.GetRarityType() == guarantee.rarity), $"no {guarantee.rarity} item can drop");
         }
     }
 

@@ -58,7 +58,8 @@ public static class PackTuning
             pack.SetItemRarityDropRate(BaseGachaPack.ItemType.Character, RarityWeights(commonRate, epicRate, legendaryRate));
 
         public void SetItemRarityDropRate(BaseGachaPack.ItemType itemType, List<ItemCardRngInfo> weights) =>
-            (itemType == BaseGachaPack.ItemType.Character ? ref pack.characterCardRngInfos : ref pack.gearCardRngInfos) = [.. weights];
+            (itemType == BaseGachaPack.ItemType.Character ? ref pack.characterCardRngInfos : ref pack.gearCardRngInfos) =
+                [.. weights];
 
         /// <summary>One table for each rarity, in the order in which the rarities first appear.</summary>
         public void SetCharacterDropRateTable(Dictionary<GachaItemSO, float>? percentages) => pack.characterDropRateTables =
@@ -66,21 +67,27 @@ public static class PackTuning
             .. (percentages ?? []).GroupBy(entry => entry.Key.GetRarityType()).Select(group => new CharacterDropRateTable
             {
                 rarity = group.Key,
-                dropRates = [.. group.Select(entry => new CharacterDropRate { CharacterSO = entry.Key, probability = entry.Value / Percent })],
+                dropRates = [.. group.Select(CharacterEntry)],
             }),
         ];
 
         /// <summary>A single table, with the kinds in the order in which their managers first appear.</summary>
         public void SetGearDropRateTable(Dictionary<GearInfo, float>? percentages) => pack.gearTypeDropRateTables =
-            percentages is null ? [] : [new() { dropRates = [.. percentages.GroupBy(entry => entry.Key.gearManagerSO).Select(GearType)] }];
+            percentages is null
+                ? []
+                : [new() { dropRates = [.. percentages.GroupBy(entry => entry.Key.gearManagerSO).Select(GearType)] }];
     }
 
     private static List<ItemCardRngInfo> RarityWeights(float common, float epic, float legendary) =>
         [new(RarityType.Common, common), new(RarityType.Epic, epic), new(RarityType.Legendary, legendary)];
 
+    private static CharacterDropRate CharacterEntry(KeyValuePair<GachaItemSO, float> entry) =>
+        new() { CharacterSO = entry.Key, probability = entry.Value / Percent };
+
     private static GearTypeDropRate GearType(IGrouping<ItemManagerSO, KeyValuePair<GearInfo, float>> group) => new()
     {
         GearTypeManagerSO = group.Key,
-        gearDropRates = [.. group.Select(entry => new GearDropRate { ItemSO = entry.Key.gearSO, probability = entry.Value / Percent })],
+        gearDropRates =
+            [.. group.Select(entry => new GearDropRate { ItemSO = entry.Key.gearSO, probability = entry.Value / Percent })],
     };
 }

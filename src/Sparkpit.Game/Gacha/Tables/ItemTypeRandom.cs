@@ -1,6 +1,8 @@
 namespace GachaSystem.Core;
 
-/// <summary>One item type during a roll: its weights, the rarities that it can serve, and the cards that it has been given.</summary>
+/// <summary>
+/// One item type during a roll: its weights, the rarities that it can serve, and the cards that it has been given.
+/// </summary>
 internal sealed class ItemTypeRandom(List<ItemCardRngInfo> rarityWeights, List<GachaItemSO> available) : Weighted
 {
     private readonly HashSet<RarityType> _served = [.. available.Select(ItemSOHelper.GetRarityType)];

@@ -1,6 +1,8 @@
 namespace Sparkpit.Items;
 
-/// <summary>The paints that the player can choose for a part, and the stored choice. Colours compare by their 8-bit form.</summary>
+/// <summary>
+/// The paints that the player can choose for a part, and the stored choice. Colours compare by their 8-bit form.
+/// </summary>
 public class ColorItemModule : AbstractColorItemModule
 {
     [Authored] public bool isTintColor;
@@ -55,7 +57,8 @@ public class ColorItemModule : AbstractColorItemModule
 
     private static int IndexOf(string text, List<Color> colors) => Math.Max(0, colors.FindIndex(color => ToText(color) == text));
 
-    private static string ToText(Color color) => $"{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}{ToByte(color.A):X2}";
+    private static string ToText(Color color) =>
+        $"{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}{ToByte(color.A):X2}";
 
     private static int ToByte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255);
 }

@@ -37,11 +37,15 @@ public class CurrencyManager : Singleton<CurrencyManager>
         PlayAcquireAnimation(currencyType, amount, from, callback);
     }
 
-    /// <summary>Hides an amount that is already in the balance from its counter, and uncovers a share as each icon lands.</summary>
-    public virtual void PlayAcquireAnimation(CurrencyType currencyType, float amountOfCurrency, Vector3 from, Action? callback = null)
+    /// <summary>
+    /// Hides an amount that is already in the balance from its counter, and uncovers a share as each icon lands.
+    /// </summary>
+    public virtual void PlayAcquireAnimation(
+        CurrencyType currencyType, float amountOfCurrency, Vector3 from, Action? callback = null)
     {
         var hidden = new HiddenAmount(this[currencyType]);
-        var emission = PrepareAnimation(currencyType, amountOfCurrency, from, CounterOf(currencyType, from), hidden.Hide, hidden.Uncover);
+        var emission =
+            PrepareAnimation(currencyType, amountOfCurrency, from, CounterOf(currencyType, from), hidden.Hide, hidden.Uncover);
         emission.Ended += hidden.UncoverRest;
         emission.OnAllMoveComplete(callback);
         emission.RadiateEmit();
@@ -81,7 +85,9 @@ public class CurrencyManager : Singleton<CurrencyManager>
         return emission;
     }
 
-    /// <summary>Without a counter bar on screen the icons fall back where they came from, so that the callback still comes.</summary>
+    /// <summary>
+    /// Without a counter bar on screen the icons fall back where they came from, so that the callback still comes.
+    /// </summary>
     private static Vector3 CounterOf(CurrencyType currencyType, Vector3 from) =>
         MainCurrencyUI.Instance?.GetIconPostion(currencyType) ?? from;
 

@@ -14,7 +14,8 @@ public abstract class GachaItemManagerSO<T> : ItemManagerSO<T>
 
     public virtual EventCode? itemNewStateChangedEventCode => m_ItemNewStateChangedEventCode;
 
-    public virtual void UpdateItemCard(T item, int numOfCards, bool isNotify = true) => item.UpdateNumOfCards(numOfCards, isNotify);
+    public virtual void UpdateItemCard(T item, int numOfCards, bool isNotify = true) =>
+        item.UpdateNumOfCards(numOfCards, isNotify);
 
     public virtual bool TryUpgradeItem(T item, bool isNotify = true) => item.TryUpgrade(isNotify);
 
@@ -48,7 +49,8 @@ public abstract class GachaItemManagerSO<T> : ItemManagerSO<T>
         }
     }
 
-    protected virtual void NotifyEventItemCardChanged(object?[] eventData) => AnnounceIfSet(m_ItemCardChangedEventCode, eventData);
+    protected virtual void NotifyEventItemCardChanged(object?[] eventData) =>
+        AnnounceIfSet(m_ItemCardChangedEventCode, eventData);
 
     protected virtual void NotifyEventItemUpgraded(object?[] eventData) => AnnounceIfSet(m_ItemUpgradedEventCode, eventData);
 

@@ -51,7 +51,8 @@ public class KTPartManagerSO : GachaItemManagerSO<KTPartSO>, ICheckable
         items.ForEach(item => item.GetModule<ColorItemModule>()?.onColorChanged -= OnItemColorChanged);
     }
 
-    protected virtual void NotifyEventItemColorChanged(object?[] eventData) => AnnounceIfSet(m_ItemColorChangedEventCode, eventData);
+    protected virtual void NotifyEventItemColorChanged(object?[] eventData) =>
+        AnnounceIfSet(m_ItemColorChangedEventCode, eventData);
 
     protected virtual void OnItemColorChanged(ColorItemModule colorModule) =>
         NotifyEventItemColorChanged([this, colorModule.itemSO, colorModule.CurrentColor]);

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Sparkpit.Items;
 
-/// <summary>Anything that the player can own or unlock. Its features are modules; without the module it lacks the feature.</summary>
+/// <summary>
+/// Anything that the player can own or unlock. Its features are modules; without the module it lacks the feature.
+/// </summary>
 public class ItemSO : SerializableScriptableObject
 {
     [Authored] public List<ItemModule> m_ItemModules = [];

@@ -29,7 +29,9 @@ public class GearSaver : Singleton<GearSaver>
         _ => null,
     };
 
-    /// <summary>Rebuilds the marks. Slots that the chassis lacks may still store an earlier chassis's parts; those stay unmarked.</summary>
+    /// <summary>
+    /// Rebuilds the marks. Slots that the chassis lacks may still store an earlier chassis's parts; those stay unmarked.
+    /// </summary>
     public void InitData()
     {
         ClearMarks();

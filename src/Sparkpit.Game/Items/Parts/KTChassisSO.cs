@@ -97,7 +97,8 @@ public class KTChassisSO : KTPartSO
         report.Require(kinds.Distinct().Count() == kinds.Count, "a slot is listed twice");
         report.Require(
             !kinds.Exists(kind => kind is KTPartSlot.Body or KTPartSlot.Front_2 or KTPartSlot.Skin), "a slot cannot be equipped");
-        report.Require(GetUpperAndFrontSlotAmount() > 0 && kinds.Contains(KTPartSlot.Wheels_1), "it lacks a weapon or wheel slot");
+        report.Require(
+            GetUpperAndFrontSlotAmount() > 0 && kinds.Contains(KTPartSlot.Wheels_1), "it lacks a weapon or wheel slot");
         report.Require(slots.TrueForAll(slot => slot.PartVariableSO is PPrefItemSOVariable), "a slot is not stored");
         report.Require(
             slots.TrueForAll(slot => slot.PartVariableSO.initialValue is not null == IsSpecial),

@@ -93,7 +93,8 @@ public class KTPartSO : GachaItemSO, IPartStats
 
         for (var target = level + 1; target <= max; target++)
         {
-            if (this.TryGetUpgradeRequirementOfLevel<Requirement_GachaCard>(target, out var cost) && cost.requiredNumOfCards <= cards)
+            if (this.TryGetUpgradeRequirementOfLevel<Requirement_GachaCard>(target, out var cost)
+                && cost.requiredNumOfCards <= cards)
             {
                 cards -= cost.requiredNumOfCards;
                 level++;
@@ -107,7 +108,8 @@ public class KTPartSO : GachaItemSO, IPartStats
     {
         base.Check(report);
         var isArmed = upgradePath.attackUpgradeSteps.Exists(step => step > 0);
-        report.Require(PartType != KTPartType.Wheels || (this is KTWheelSO && !isArmed), "a wheel must be a wheel asset, unarmed");
+        report.Require(
+            PartType != KTPartType.Wheels || (this is KTWheelSO && !isArmed), "a wheel must be a wheel asset, unarmed");
         report.Require(!isArmed || stats.damagePerHitRatio > 0, "its hits deal no damage");
         if (partManagerSO is not null)
         {
@@ -116,7 +118,8 @@ public class KTPartSO : GachaItemSO, IPartStats
             report.Require(GetModule<ColorItemModule>() is not null, "it has no paints");
             report.Require(!isArmed || GetModule<AttackRangeModule>() is not null, "it has no attack range");
             report.Require(
-                this.GetRarityType() is RarityType.Common or RarityType.Epic or RarityType.Legendary, "no pack serves its rarity");
+                this.GetRarityType() is RarityType.Common or RarityType.Epic or RarityType.Legendary,
+                "no pack serves its rarity");
         }
     }
 

@@ -53,5 +53,6 @@ public class UnlockableItemModule : ItemModule
 
     public virtual Requirement? GetUnlockRequirementTree() => m_UnlockRequirementTree;
 
-    public virtual List<Requirement>? GetUnlockRequirements() => Requirement.GetAvailableLeafRequirements(m_UnlockRequirementTree);
+    public virtual List<Requirement>? GetUnlockRequirements() =>
+        Requirement.GetAvailableLeafRequirements(m_UnlockRequirementTree);
 }

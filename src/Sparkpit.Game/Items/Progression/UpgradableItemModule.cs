@@ -53,7 +53,9 @@ public abstract class UpgradableItemModule : ItemModule
     public virtual bool IsMeetRequirementsOfLevel(int upgradeLevel) =>
         GetUpgradeRequirementsOfLevel(upgradeLevel).TrueForAll(requirement => requirement.IsMeetRequirement());
 
-    /// <summary>Entry i leads from level i + 1 to the next, and is empty for levels already left. Needs a finite maximum.</summary>
+    /// <summary>
+    /// Entry i leads from level i + 1 to the next, and is empty for levels already left. Needs a finite maximum.
+    /// </summary>
     public virtual Requirement[]?[] GetAllUpgradeRequirements()
     {
         var steps = new Requirement[]?[maxUpgradeLevel];
@@ -66,7 +68,8 @@ public abstract class UpgradableItemModule : ItemModule
     }
 
     public virtual bool TryGetUpgradeRequirementOfLevel<T>(int upgradeLevel, [NotNullWhen(true)] out T? requirement)
-        where T : Requirement => (requirement = GetUpgradeRequirementsOfLevel(upgradeLevel).OfType<T>().FirstOrDefault()) is not null;
+        where T : Requirement =>
+            (requirement = GetUpgradeRequirementsOfLevel(upgradeLevel).OfType<T>().FirstOrDefault()) is not null;
 
     public virtual bool TryGetCurrentUpgradeRequirement<T>([NotNullWhen(true)] out T? requirement)
         where T : Requirement => TryGetUpgradeRequirementOfLevel(upgradeLevel + 1, out requirement);

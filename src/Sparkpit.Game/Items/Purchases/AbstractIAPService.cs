@@ -1,6 +1,8 @@
 namespace Nimbrel.Monetization;
 
-/// <summary>Something that sells store products. As it stands it never becomes ready, and every purchase succeeds at once.</summary>
+/// <summary>
+/// Something that sells store products. As it stands it never becomes ready, and every purchase succeeds at once.
+/// </summary>
 public abstract class AbstractIAPService : Component
 {
     [Authored] public InternalLogger logger = new();
@@ -25,7 +27,8 @@ public abstract class AbstractIAPService : Component
 
     public virtual string GetISOCurrencySymbol(IAPProductSO product) => "$";
 
-    public virtual decimal GetPriceInLocalCurrency(IAPProductSO product) => PriceText.FirstNumber(GetLocalizedPriceString(product));
+    public virtual decimal GetPriceInLocalCurrency(IAPProductSO product) =>
+        PriceText.FirstNumber(GetLocalizedPriceString(product));
 
     public virtual void RestorePurchases(Action<bool>? callback) => Log.Info("IAP_Debug:: RestorePurchases");
 

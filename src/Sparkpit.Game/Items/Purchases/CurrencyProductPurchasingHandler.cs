@@ -6,7 +6,8 @@ public class CurrencyProductPurchasingHandler : Component
     /// <summary>The button of the last purchase.</summary>
     protected CurrencyBuyButton? currencyBuyButton;
 
-    protected override void OnEnable() => GameEventHandler.AddActionEvent(EconomyEventCode.OnPurchaseItemCompleted, OnProcessPurchase);
+    protected override void OnEnable() =>
+        GameEventHandler.AddActionEvent(EconomyEventCode.OnPurchaseItemCompleted, OnProcessPurchase);
 
     protected override void OnDisable() =>
         GameEventHandler.RemoveActionEvent(EconomyEventCode.OnPurchaseItemCompleted, OnProcessPurchase);

@@ -37,7 +37,8 @@ public class NM_IAPButton : ShopBuyButton
         base.SetupView();
         var product = IAPProductSO;
         var local = IAPManager.Instance.GetLocalizedPriceString(product);
-        ShowValues(priceTxt, string.IsNullOrEmpty(local) ? product.defaultPrice : local, OriginalPriceLike(local), product.discountRate);
+        ShowValues(
+            priceTxt, string.IsNullOrEmpty(local) ? product.defaultPrice : local, OriginalPriceLike(local), product.discountRate);
     }
 
     protected override void OnButtonClicked()

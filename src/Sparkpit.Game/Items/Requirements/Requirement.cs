@@ -6,7 +6,9 @@ namespace Sparkpit.Items;
 [Authored]
 public abstract class Requirement
 {
-    /// <summary>The leaves that matter now: all under an And; under an Or, those of its first met child, else of its first.</summary>
+    /// <summary>
+    /// The leaves that matter now: all under an And; under an Or, those of its first met child, else of its first.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(requirementRoot))]
     public static List<Requirement>? GetAvailableLeafRequirements(Requirement? requirementRoot) => requirementRoot switch
     {

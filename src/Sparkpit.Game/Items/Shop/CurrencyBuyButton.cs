@@ -38,8 +38,10 @@ public class CurrencyBuyButton : ShopBuyButton
     protected override void OnButtonClicked()
     {
         var product = currencyProductSO;
-        var bought = CurrencyManager.Instance.Spend(product.currencyType, MathF.Round(product.price), resourceLocation, product.productName);
-        GameEventHandler.Invoke(bought ? EconomyEventCode.OnPurchaseItemCompleted : EconomyEventCode.OnPurchaseUnaffordableItem, this);
+        var bought = CurrencyManager.Instance.Spend(
+            product.currencyType, MathF.Round(product.price), resourceLocation, product.productName);
+        GameEventHandler.Invoke(
+            bought ? EconomyEventCode.OnPurchaseItemCompleted : EconomyEventCode.OnPurchaseUnaffordableItem, this);
         OnPurchaseItem?.Invoke(bought);
     }
 
@@ -55,7 +57,8 @@ public class CurrencyBuyButton : ShopBuyButton
         currencySO?.onValueChanged -= OnBalanceChanged;
     }
 
-    protected override void CheckButtonInteractive() => IsInteractiable = currencySO?.IsAffordable(currencyProductSO.price) == true;
+    protected override void CheckButtonInteractive() =>
+        IsInteractiable = currencySO?.IsAffordable(currencyProductSO.price) == true;
 
     private void OnBalanceChanged(ValueDataChanged<float> change) => CheckButtonInteractive();
 }

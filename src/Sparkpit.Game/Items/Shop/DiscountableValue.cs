@@ -11,5 +11,6 @@ public class DiscountableValue
 
     public static implicit operator DiscountableValue(float amount) => new() { value = amount, originalValue = amount };
 
-    internal static int RateOf(float value, float original) => original == 0 ? 0 : Maths.RoundToInt((original - value) / original * 100);
+    internal static int RateOf(float value, float original) =>
+        original == 0 ? 0 : Maths.RoundToInt((original - value) / original * 100);
 }

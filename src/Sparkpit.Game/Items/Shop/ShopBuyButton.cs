@@ -1,6 +1,8 @@
 namespace Sparkpit.Items;
 
-/// <summary>Shows a product on a button. A label whose authored text holds the binding key keeps that text as its pattern.</summary>
+/// <summary>
+/// Shows a product on a button. A label whose authored text holds the binding key keeps that text as its pattern.
+/// </summary>
 public class ShopBuyButton : Component
 {
     private const string DiscountParameter = "PERCENT";
@@ -131,7 +133,8 @@ public class ShopBuyButton : Component
     {
         DiscountableValueText?[] groups =
             [priceTxt, .. currencyItemValueTxtDic.Values, .. generalItemValueTxtDic.Values, .. consumableItemValueTxtDic.Values];
-        foreach (var label in groups.SelectMany(texts => new[] { texts?.valueText, texts?.originalValueText, texts?.discountRateText }))
+        var labels = groups.SelectMany(texts => new[] { texts?.valueText, texts?.originalValueText, texts?.discountRateText });
+        foreach (var label in labels)
         {
             if (label?.Text.Contains(bindingKey) == true)
             {

@@ -21,7 +21,8 @@ public class BaseUpgradePath : ICheckable
 
     public virtual int GetAttackStepByLevel(int levelIndex) => StepAt(attackUpgradeSteps, levelIndex);
 
-    public virtual float CalAttackByLevel(int levelIndex) => RobotStatsCalculator.CalAttack(CalAttackMultiplierByLevel(levelIndex));
+    public virtual float CalAttackByLevel(int levelIndex) =>
+        RobotStatsCalculator.CalAttack(CalAttackMultiplierByLevel(levelIndex));
 
     public virtual float CalAttackMultiplierByLevel(int levelIndex) =>
         RobotStatsCalculator.CalAttackMultiplier(GetAttackStepByLevel(levelIndex));

@@ -12,7 +12,8 @@ public class ManualPartStats : IPartStats, IDisposable
         if (isRandomColor && partSO.TryGetModule<ColorItemModule>(out var paints))
         {
             copy.RemoveModule(copy.GetModule<ColorItemModule>());
-            copy.AddModule(new ManuallyColorItemModule(paints.IsTintColor, KTExtensionMethods.GetRandom(paints.HSVAdjustedColors)));
+            copy.AddModule(
+                new ManuallyColorItemModule(paints.IsTintColor, KTExtensionMethods.GetRandom(paints.HSVAdjustedColors)));
         }
     }
 

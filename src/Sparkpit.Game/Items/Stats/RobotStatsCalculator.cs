@@ -16,7 +16,8 @@ public static class RobotStatsCalculator
 
     public static float CalStatsScore(float hp, float attack) => MathF.Round((attack + Virtual_Atk) * hp * StatsFactor);
 
-    public static float CalCombinationStatsScore(bool isMaxReachableUpgradeLevel, KTChassisSO chassisSO, params KTPartSO[] partSOs)
+    public static float CalCombinationStatsScore(
+        bool isMaxReachableUpgradeLevel, KTChassisSO chassisSO, params KTPartSO[] partSOs)
     {
         var (hp, attack) = (0f, 0f);
         foreach (var part in partSOs.Prepend(chassisSO))

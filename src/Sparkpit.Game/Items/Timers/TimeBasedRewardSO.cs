@@ -36,7 +36,8 @@ public class TimeBasedRewardSO : PPrefStringVariable
         get
         {
             var text = lastRewardTime;
-            if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && ticks <= DateTime.MaxValue.Ticks)
+            if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+                && ticks <= DateTime.MaxValue.Ticks)
             {
                 return new DateTime(ticks);
             }

@@ -20,7 +20,8 @@ public class TimeBasedTextUpdater : Component
     {
         while (true)
         {
-            timerText.Text = preContent + (getTimeInMinute ? timeBasedRewardSO.remainingTimeInMinute : timeBasedRewardSO.remainingTime);
+            timerText.Text =
+                preContent + (getTimeInMinute ? timeBasedRewardSO.remainingTimeInMinute : timeBasedRewardSO.remainingTime);
             yield return Wait.Seconds(1);
         }
     }

@@ -1,6 +1,8 @@
 namespace Sparkpit.Items;
 
-/// <summary>An item that is stored as its guid and found again in a list. Holding nothing, it reads as the initial item.</summary>
+/// <summary>
+/// An item that is stored as its guid and found again in a list. Holding nothing, it reads as the initial item.
+/// </summary>
 public class PPrefItemSOVariable : ItemSOVariable, IPersistedVariable
 {
     [Authored] public string m_Key = "";

@@ -39,7 +39,8 @@ public class GearCardProgressBar : Component
             return;
         }
 
-        Tween.Value(cards - quantityOfCard, cards, duration, show).For(this).Delayed(delay).OnComplete(() => animationCompleted?.Invoke());
+        Tween.Value(cards - quantityOfCard, cards, duration, show)
+            .For(this).Delayed(delay).OnComplete(() => animationCompleted?.Invoke());
     }
 
     private Action<float> ViewOf(GachaItemSO item)

@@ -19,7 +19,8 @@ public class ItemCell : Component
 
     public List<ISelectionResponse> selectionResponses => m_SelectionResponses ??= Entity.GetAll<ISelectionResponse>();
 
-    public virtual void Select(bool isForceSelect = false) => selectionResponses.ForEach(response => response.Select(isForceSelect));
+    public virtual void Select(bool isForceSelect = false) =>
+        selectionResponses.ForEach(response => response.Select(isForceSelect));
 
     public virtual void Deselect() => selectionResponses.ForEach(response => response.Deselect());
 

@@ -1,6 +1,8 @@
 namespace Sparkpit.Items;
 
-/// <summary>A cell for each item of a manager. Selecting an owned item uses it; selecting a locked one only previews it.</summary>
+/// <summary>
+/// A cell for each item of a manager. Selecting an owned item uses it; selecting a locked one only previews it.
+/// </summary>
 public class ItemListView : ComposeCanvasElementVisibilityController
 {
     [Authored] public Signal onDatasetChanged = new();
@@ -103,7 +105,8 @@ public class ItemListView : ComposeCanvasElementVisibilityController
     protected virtual void SelectDefaultItem() =>
         OnItemSelected(m_ItemCells?.ElementAtOrDefault(FindIndexOf(m_ItemManagerSO?.currentItemInUse)), isForceSelect: true);
 
-    protected virtual void OnItemSelected(ItemCell.ClickedEventData eventData) => OnItemSelected(eventData.itemCell, isForceSelect: false);
+    protected virtual void OnItemSelected(ItemCell.ClickedEventData eventData) =>
+        OnItemSelected(eventData.itemCell, isForceSelect: false);
 
     protected virtual void OnItemSelected(ItemCell? cell, bool isForceSelect)
     {

@@ -1,7 +1,10 @@
 namespace Sparkpit.Items;
 
-/// <summary>One flight of a currency's icons from one screen point to another. Start it once, in one of its three modes.</summary>
-public sealed class Emission(CurrencyIconsEmitter currencyIconsEmitter, CurrencyType currencyType, Vector3 from, Vector3 to, int amount)
+/// <summary>
+/// One flight of a currency's icons from one screen point to another. Start it once, in one of its three modes.
+/// </summary>
+public sealed class Emission(
+    CurrencyIconsEmitter currencyIconsEmitter, CurrencyType currencyType, Vector3 from, Vector3 to, int amount)
 {
     private const float InnermostRing = 0.1f;
 
@@ -15,7 +18,9 @@ public sealed class Emission(CurrencyIconsEmitter currencyIconsEmitter, Currency
     private UiEntity _target = null!;
     private int _landed;
 
-    /// <summary>Raised once however the flight ends, even if its emitter is destroyed, and before the completion notice.</summary>
+    /// <summary>
+    /// Raised once however the flight ends, even if its emitter is destroyed, and before the completion notice.
+    /// </summary>
     public event Action? Ended;
 
     public required float emitDuration { get; init; }
@@ -126,6 +131,7 @@ public sealed class Emission(CurrencyIconsEmitter currencyIconsEmitter, Currency
     {
         var config = currencyIconsEmitter.currencyEmitterConfigSO;
         var delay = Maths.Lerp(config.radiateDelayRange.X, config.radiateDelayRange.Y, order);
+        var pause = config.delayToMove + Rng.Range(config.moveDelayRange.X, config.moveDelayRange.Y);
         var (sin, cos) = MathF.SinCos(Rng.Value * MathF.Tau);
         var offset = new Vector2(cos, sin) * startRadius * Maths.Lerp(InnermostRing, 1, order);
 
@@ -133,13 +139,14 @@ public sealed class Emission(CurrencyIconsEmitter currencyIconsEmitter, Currency
         var icon = currencyIconsEmitter.TakeIcon(currencyType, _source.AnchoredPosition);
         icon.TweenAnchoredPosition(_source.AnchoredPosition + offset, config.radiateDuration)
             .Eased(Ease.CubicOut).Delayed(delay).Unscaled()
-            .OnComplete(() => Fly(icon, Rng.Range(config.moveDelayRange.X, config.moveDelayRange.Y) + config.delayToMove).Eased(Ease.BackIn));
+            .OnComplete(() => Fly(icon, pause).Eased(Ease.BackIn));
         icon.LocalScale = new Vector3(config.initScale, config.initScale, 1);
         icon.TweenScale(1, config.radiateDuration).Eased(Ease.CubicIn).Delayed(delay).Unscaled();
     }
 
     private Tween Fly(UiEntity icon, float delay) =>
-        icon.TweenAnchoredPosition(Scatter(_target, endRadius), moveDuration).Delayed(delay).Unscaled().OnComplete(() => Land(icon));
+        icon.TweenAnchoredPosition(
+            Scatter(_target, endRadius), moveDuration).Delayed(delay).Unscaled().OnComplete(() => Land(icon));
 
     private IEnumerator<Wait> Burst()
     {
@@ -156,7 +163,8 @@ public sealed class Emission(CurrencyIconsEmitter currencyIconsEmitter, Currency
         }
 
         yield return Wait.Seconds(startDelay);
-        yield return Wait.For(Slide(icons, moveDuration, (data, t) => Vector2.Lerp(data.FromPosition, Scatter(_target, endRadius), t)));
+        yield return Wait.For(
+            Slide(icons, moveDuration, (data, t) => Vector2.Lerp(data.FromPosition, Scatter(_target, endRadius), t)));
         icons.ForEach(data => Land(data.IconInstance));
     }
 
