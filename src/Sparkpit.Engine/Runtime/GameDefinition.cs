@@ -8,6 +8,9 @@ public sealed record GameDefinition(string ProductName)
     /// <summary>The assembly whose public static properties declare the assets.</summary>
     public Assembly? Content { get; init; }
 
+    /// <summary>The picture on the window and in the task bar.</summary>
+    public Func<Bitmap>? Icon { get; init; }
+
     /// <summary>The build list. A function, since assets exist only during a run.</summary>
     public Func<IReadOnlyList<SceneDefinition>> Scenes { get; init; } = () => [];
 

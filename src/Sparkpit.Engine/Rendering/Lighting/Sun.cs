@@ -3,6 +3,9 @@ namespace Sparkpit.Engine.Rendering;
 /// <summary>Parallel light along its entity's forward direction, with soft shadows. The sun enabled last lights the world.</summary>
 public sealed class Sun : Component
 {
+    public const float DefaultShadowStrength = 0.9f;
+    public const float DefaultShadowDistance = 70;
+
     private static readonly PerRun<List<Sun>> s_running = new(() => []);
 
     /// <summary>The direction of the light where there is no sun.</summary>
@@ -17,10 +20,10 @@ public sealed class Sun : Component
     [Authored] public float Intensity { get; set; } = 1;
 
     /// <summary>From 0, for no shadows, to 1, where they take away all of the sun's light.</summary>
-    [Authored] public float ShadowStrength { get; set; } = 0.9f;
+    [Authored] public float ShadowStrength { get; set; } = DefaultShadowStrength;
 
     /// <summary>Metres from the camera at which shadows end. The shorter, the sharper they are.</summary>
-    [Authored] public float ShadowDistance { get; set; } = 70;
+    [Authored] public float ShadowDistance { get; set; } = DefaultShadowDistance;
 
     /// <summary>Lights only the cameras that name it as their <see cref="Camera.Sun"/>.</summary>
     [Authored] public bool IsPrivate { get; set; }

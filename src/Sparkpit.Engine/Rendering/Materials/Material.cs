@@ -51,6 +51,9 @@ public sealed class Material
     /// <summary>Moves the texture by itself, in UV units per scaled second.</summary>
     public Vector2 TextureScroll { get; set; }
 
+    /// <summary>The offset with the scrolling so far.</summary>
+    public Vector2 ScrolledOffset => TextureOffset + (TextureScroll * Time.Now) - Vector2.Truncate(TextureScroll * Time.Now);
+
     public bool Has(string name) => _values.ContainsKey(name) || _textures.ContainsKey(name);
 
     public Color GetColor(string name, Color fallback = default) => Color.FromVector(GetVector(name, fallback.ToVector()));

@@ -25,4 +25,7 @@ public sealed class MeshRenderer : Renderer
     public static IEnumerable<MeshRenderer> ShownIn(Entity root) =>
         root.GetAll<MeshRenderer>().Where(renderer => renderer.Enabled)
             .Concat(root.Children.Where(child => child.Active).SelectMany(ShownIn));
+
+    internal override void AddMeshes(List<MeshDraw> draws) =>
+        draws.Add(new MeshDraw(Mesh, Material, Entity.LocalToWorld, BlendWeight / FullBlendWeight, CastsShadow));
 }

@@ -51,6 +51,8 @@ public abstract class Renderer : Component
         }
     }
 
+    internal virtual void AddMeshes(List<MeshDraw> draws) { }
+
     protected override void OnEnable() => s_running.Value.Add(this);
 
     protected override void OnDisable()

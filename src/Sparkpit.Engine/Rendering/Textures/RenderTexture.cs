@@ -10,6 +10,9 @@ public class RenderTexture(int width, int height) : Texture(static () => Bitmap.
 
     public override int Height => height;
 
+    /// <summary>Until its first repaint, it may be showing a camera's picture.</summary>
+    public override bool IsFlat => Version > 0 && base.IsFlat;
+
     public bool IsReleased { get; private set; }
 
     public void Clear(Color color) => Pixels = Bitmap.Solid(color);

@@ -10,5 +10,7 @@ public sealed class Snapshot(int width, int height, Func<Entity> arrange) : Text
 
     public override int Height => height;
 
+    public override bool IsFlat => false;
+
     public Entity Arrange() => arrange();
 }

@@ -27,6 +27,9 @@ public class Texture(Func<Bitmap> paint)
 
     public virtual int Height => Pixels.Height;
 
+    /// <summary>True when it is known to be one colour all over.</summary>
+    public virtual bool IsFlat => Pixels.Data.Length == 1;
+
     /// <summary>Grows with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 

@@ -1,0 +1,129 @@
+namespace Sparkpit.Desktop.Graphics;
+
+/// <summary>Draws a frame of the game into <see cref="Picture"/>: cameras with a texture, the screen's cameras, the canvas.</summary>
+internal sealed unsafe class FrameRenderer
+{
+    private const int BufferIdleFrames = 30;
+
+    private readonly GpuCache<(int Width, int Height), MultisampleTarget> _buffers =
+        new(size => new MultisampleTarget(size), BufferIdleFrames);
+
+    private readonly List<Camera> _cameras = [];
+    private readonly GlowPass _glow = new();
+    private readonly TextureCache _textures;
+    private readonly WorldRenderer _world;
+
+    public FrameRenderer()
+    {
+        var quality = Quality.Detect();
+        _textures = new TextureCache(quality);
+        _world = new WorldRenderer(_textures, quality);
+    }
+
+    public RenderTarget Picture { get; private set; } = new(1, 1);
+
+    public int ResourceCount => _textures.Count + _world.MeshCount;
+
+    public void Draw(int width, int height)
+    {
+        if ((Picture.Width, Picture.Height) != (width, height))
+        {
+            Picture.Dispose();
+            Picture = new RenderTarget(width, height);
+        }
+
+        do
+        {
+            TakeMissingSnapshots();
+            Gl.DrawCalls = 0;
+            DrawCameras();
+            DrawCanvas();
+        }
+        while (_textures.MissingSnapshots.Count > 0);
+
+        _textures.EndFrame();
+        _world.EndFrame();
+        _buffers.EndFrame();
+    }
+
+    private static Shot ShotOf(Camera camera, RenderTarget target) =>
+        new(camera, target, camera.Target is not null, camera.Sun.OrNull() ?? Sun.Current, camera.Atmosphere ?? Sky.Current);
+
+    private void DrawCameras()
+    {
+        _cameras.Clear();
+        for (var i = 0; i < Camera.Running.Count; i++)
+        {
+            var camera = Camera.Running[i];
+            if (camera.Target is null)
+            {
+                InsertByDepth(camera);
+            }
+            else if (!camera.Target.IsReleased)
+            {
+                var target = _textures.TargetOf(camera.Target);
+                DrawInto(target, ShotOf(camera, target), Renderer.Running);
+            }
+        }
+
+        if (_cameras.Count == 0)
+        {
+            Picture.Bind();
+            Gl.ClearColor(Backdrop.Color.R, Backdrop.Color.G, Backdrop.Color.B, 1);
+            Gl.Clear(GlCode.ColorBit);
+            return;
+        }
+
+        // A camera that clears the screen hides all that came before it.
+        var first = Math.Max(0, _cameras.FindLastIndex(static camera => camera.ClearMode != ClearMode.DepthOnly));
+        var buffers = _buffers[(Picture.Width, Picture.Height)];
+        for (var i = first; i < _cameras.Count; i++)
+        {
+            _world.Draw(ShotOf(_cameras[i], Picture), Renderer.Running, buffers, isFirst: i == first);
+        }
+
+        buffers.ResolveInto(Picture);
+        _glow.Apply(Picture);
+    }
+
+    private void InsertByDepth(Camera camera)
+    {
+        var index = _cameras.Count;
+        while (index > 0 && _cameras[index - 1].Depth > camera.Depth)
+        {
+            index--;
+        }
+
+        _cameras.Insert(index, camera);
+    }
+
+    /// <summary>Starts with the picture bound and depth testing, culling and blending off.</summary>
+    private void DrawCanvas() => Picture.Bind();
+
+    private void DrawInto(RenderTarget target, in Shot shot, IReadOnlyList<Renderer> renderers)
+    {
+        var buffers = _buffers[(target.Width, target.Height)];
+        _world.Draw(shot, renderers, buffers, isFirst: true);
+        buffers.ResolveInto(target);
+    }
+
+    private void TakeMissingSnapshots()
+    {
+        while (_textures.MissingSnapshots.Count > 0)
+        {
+            var snapshot = _textures.MissingSnapshots.First();
+            _textures.MissingSnapshots.Remove(snapshot);
+            Log.Guard(Take, snapshot, snapshot);
+        }
+    }
+
+    private void Take(Snapshot snapshot)
+    {
+        var target = _textures.TargetOf(snapshot);
+        var root = snapshot.Arrange();
+        var camera = root.GetInChildren<Camera>(includeInactive: true) ?? throw new InvalidOperationException($"{root} has no camera.");
+        var sun = camera.Sun ?? root.GetInChildren<Sun>(includeInactive: true);
+        var air = camera.Atmosphere ?? root.GetInChildren<Sky>(includeInactive: true)?.Atmosphere ?? Atmosphere.Default;
+        DrawInto(target, new Shot(camera, target, isForTexture: true, sun, air), [.. MeshRenderer.ShownIn(root)]);
+    }
+}

@@ -1,0 +1,17 @@
+using System.Runtime.InteropServices;
+
+namespace Sparkpit.Desktop.Graphics;
+
+/// <summary>What the graphics driver can afford.</summary>
+internal sealed record Quality(int ShadowMapSize, bool HasWideShadowFilter, int MipmapFilter)
+{
+    private static readonly string[] s_softwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    public static unsafe Quality Detect()
+    {
+        var driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(GlCode.RendererName)) ?? "";
+        return s_softwareDrivers.Any(driver.Contains)
+            ? new Quality(1024, HasWideShadowFilter: false, GlCode.LinearMipmapNearest)
+            : new Quality(2048, HasWideShadowFilter: true, GlCode.LinearMipmapLinear);
+    }
+}

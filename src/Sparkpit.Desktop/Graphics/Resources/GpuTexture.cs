@@ -1,0 +1,46 @@
+namespace Sparkpit.Desktop.Graphics;
+
+/// <summary>An RGBA texture on the graphics card, with premultiplied alpha.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly bool _hasMipmaps;
+
+    public GpuTexture(bool repeats = false, int minFilter = GlCode.Linear)
+    {
+        _hasMipmaps = minFilter != GlCode.Linear;
+        Bind();
+        Gl.TexParameteri(GlCode.Texture2D, GlCode.MinFilter, minFilter);
+        Gl.TexParameteri(GlCode.Texture2D, GlCode.WrapS, repeats ? GlCode.Repeat : GlCode.ClampToEdge);
+        Gl.TexParameteri(GlCode.Texture2D, GlCode.WrapT, repeats ? GlCode.Repeat : GlCode.ClampToEdge);
+    }
+
+    public int Name { get; } = Gl.Create(Gl.GenTextures);
+
+    /// <summary>The <see cref="Texture.Version"/> that it holds.</summary>
+    public int Version { get; set; } = -1;
+
+    public void Bind() => Gl.BindTexture(GlCode.Texture2D, Name);
+
+    /// <summary>Without pixels, the contents are undefined.</summary>
+    public void Store(int width, int height, ReadOnlySpan<uint> pixels = default)
+    {
+        Bind();
+        fixed (uint* data = pixels)
+        {
+            Gl.TexImage2D(GlCode.Texture2D, 0, GlCode.Rgba8, width, height, 0, GlCode.Rgba, GlCode.UnsignedByte, data);
+        }
+
+        RefreshMipmaps();
+    }
+
+    public void RefreshMipmaps()
+    {
+        if (_hasMipmaps)
+        {
+            Bind();
+            Gl.GenerateMipmap(GlCode.Texture2D);
+        }
+    }
+
+    public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
+}

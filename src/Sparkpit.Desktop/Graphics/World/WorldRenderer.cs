@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Sparkpit.Desktop.Graphics;
+
+/// <summary>Draws one camera's picture: shadows, solid meshes, the sky behind them, then whatever is see-through.</summary>
+internal sealed unsafe class WorldRenderer
+{
+    private readonly DrawList _draws = new();
+    private readonly MeshBatcher _batcher = new();
+    private readonly ShaderProgram _sky = new("Sky");
+    private readonly int _noInputs = Gl.Create(Gl.GenVertexArrays);
+    private readonly ShadowMap _shadows;
+    private readonly MeshPass _meshes;
+    private readonly QuadPass _quads;
+
+    public WorldRenderer(TextureCache textures, Quality quality)
+    {
+        _shadows = new ShadowMap(_batcher, quality.ShadowMapSize);
+        _meshes = new MeshPass(_batcher, textures, _shadows, quality);
+        _quads = new QuadPass(textures);
+    }
+
+    public int MeshCount => _batcher.Count;
+
+    /// <summary>Leaves depth testing and blending off. The first camera on a target clears it, whatever its clear mode.</summary>
+    public void Draw(in Shot shot, IReadOnlyList<Renderer> renderers, MultisampleTarget target, bool isFirst)
+    {
+        _draws.Fill(renderers, shot.View, shot.Camera.LayerMask);
+        Gl.Disable(GlCode.Blend);
+        Gl.Enable(GlCode.DepthTest);
+        Gl.DepthFunc(GlCode.LessOrEqual);
+        _shadows.Draw(shot, _draws);
+
+        target.Bind();
+        Clear(shot, isFirst);
+        _meshes.Begin(shot);
+        _meshes.Draw(CollectionsMarshal.AsSpan(_draws.Opaque));
+
+        Gl.DepthMask(0);
+        if (shot.Camera.ClearMode == ClearMode.Sky)
+        {
+            DrawSky(shot);
+        }
+
+        DrawSeeThrough(shot);
+        Gl.DepthMask(1);
+        Gl.Disable(GlCode.DepthTest);
+        Gl.BindVertexArray(_noInputs);
+    }
+
+    public void EndFrame() => _batcher.EndFrame();
+
+    private static void Clear(in Shot shot, bool isFirst)
+    {
+        var color = shot.Camera.Background;
+        color = shot.IsForTexture ? color.WithAlpha(1) * color.A : color.WithAlpha(1);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(GlCode.DepthBit | (isFirst || shot.Camera.ClearMode == ClearMode.Color ? GlCode.ColorBit : 0));
+    }
+
+    private void DrawSky(in Shot shot)
+    {
+        var view = shot.View;
+        _sky.Use();
+        _sky.Set("uForward", view.Forward);
+        _sky.Set("uRight", view.Right * view.Spread.X);
+        _sky.Set("uUp", view.Up * view.Spread.Y * (shot.IsForTexture ? -1 : 1));
+        _sky.Set("uToSun", shot.SunRotation * Vector3.Back);
+        _sky.Set("uSunColor", shot.SunColor);
+        _sky.Set("uZenith", shot.Atmosphere.Zenith);
+        _sky.Set("uHorizon", shot.Atmosphere.Horizon);
+        _sky.Set("uNadir", shot.Atmosphere.Nadir);
+        Gl.BindVertexArray(_noInputs);
+        Gl.DrawFullScreen();
+    }
+
+    private void DrawSeeThrough(in Shot shot)
+    {
+        Gl.Enable(GlCode.Blend);
+        Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
+        foreach (var draw in _draws.SeeThrough)
+        {
+            if (draw.Quads is not null)
+            {
+                _quads.Add(draw.Quads, shot);
+            }
+            else
+            {
+                _quads.Flush(shot);
+                _meshes.Draw([draw.Mesh]);
+            }
+        }
+
+        _quads.Flush(shot);
+        Gl.Disable(GlCode.Blend);
+    }
+}

@@ -1,0 +1,51 @@
+using Sparkpit.Desktop.Graphics;
+
+namespace Sparkpit.Desktop;
+
+/// <summary>A window that shows the running game. The desktop host draws every frame in one; a tool draws those that it wants.</summary>
+public sealed class GameView : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly FrameRenderer _renderer;
+    private readonly Backdrop _backdrop;
+
+    /// <summary>Opens the window, or ends the program with one sentence when this machine cannot.</summary>
+    public GameView(GameDefinition game, (int Width, int Height)? size, bool waitsForScreen = false)
+    {
+        _window = new GameWindow(game.ProductName, size, waitsForScreen);
+        Gl.Load();
+        _renderer = new FrameRenderer();
+        _backdrop = new Backdrop();
+        if (game.Icon is not null)
+        {
+            GameWindow.SetIcon(game.Icon());
+        }
+    }
+
+    /// <summary>The size of the game's picture in pixels: what the host should report as its display size.</summary>
+    public Vector2 PictureSize => GameWindow.PictureArea.Size;
+
+    /// <summary>Of the last frame drawn.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>The meshes and textures that are on the graphics card now.</summary>
+    public int ResourceCount => _renderer.ResourceCount;
+
+    /// <summary>Draws the run as it stands, and shows it.</summary>
+    public void Draw()
+    {
+        _renderer.Draw((int)Display.Size.X, (int)Display.Size.Y);
+        DrawCalls = Gl.DrawCalls;
+        _backdrop.Show(_renderer.Picture, GameWindow.PictureArea, Vector2.Round(GameWindow.Size));
+        GameWindow.SwapBuffers();
+    }
+
+    /// <summary>Draws the run as it stands, and returns the game's picture.</summary>
+    public Bitmap Capture()
+    {
+        Draw();
+        return _renderer.Picture.Capture();
+    }
+
+    public void Dispose() => _window.Dispose();
+}
