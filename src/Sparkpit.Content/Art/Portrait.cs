@@ -21,7 +21,7 @@ public static class Portrait
         (camera.LocalPosition, camera.LocalRotation) = (view * Viewpoint(studio, view), view);
         camera.Add(new Camera { FieldOfView = FieldOfView, Far = 80, ClearMode = ClearMode.Color, Atmosphere = s_studio });
         var sun = studio.AddChild("Sun");
-        sun.LocalRotation = Quaternion.Euler(44, 205 + (turn / 2), 0);
+        sun.LocalRotation = Quaternion.Euler(44, 180 + (25 * Maths.Sign(turn)) + (turn / 2), 0);
         sun.Add(new Sun { ShadowStrength = 0.7f, ShadowDistance = camera.LocalPosition.Length() * 1.5f });
         return studio;
     });
