@@ -12,12 +12,14 @@ internal sealed unsafe class FrameRenderer
     private readonly GlowPass _glow = new();
     private readonly TextureCache _textures;
     private readonly WorldRenderer _world;
+    private readonly CanvasPass _canvas;
 
     public FrameRenderer()
     {
         var quality = Quality.Detect();
         _textures = new TextureCache(quality);
         _world = new WorldRenderer(_textures, quality);
+        _canvas = new CanvasPass(_textures);
     }
 
     public RenderTarget Picture { get; private set; } = new(1, 1);
@@ -37,12 +39,13 @@ internal sealed unsafe class FrameRenderer
             TakeMissingSnapshots();
             Gl.DrawCalls = 0;
             DrawCameras();
-            DrawCanvas();
+            _canvas.Draw(Picture, Camera.Main is { } main ? ShotOf(main, Picture) : null);
         }
         while (_textures.MissingSnapshots.Count > 0);
 
         _textures.EndFrame();
         _world.EndFrame();
+        _canvas.EndFrame();
         _buffers.EndFrame();
     }
 
@@ -96,9 +99,6 @@ internal sealed unsafe class FrameRenderer
 
         _cameras.Insert(index, camera);
     }
-
-    /// <summary>Starts with the picture bound and depth testing, culling and blending off.</summary>
-    private void DrawCanvas() => Picture.Bind();
 
     private void DrawInto(RenderTarget target, in Shot shot, IReadOnlyList<Renderer> renderers)
     {

@@ -22,7 +22,7 @@ internal static unsafe class Gl
     public static delegate* unmanaged<int, int, int, int, void> Viewport, Scissor, FramebufferRenderbuffer;
     public static delegate* unmanaged<int, int, int, int, int, void> FramebufferTexture2D, RenderbufferStorageMultisample;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer;
-    public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
+    public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D, TexSubImage2D;
     public static delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels;
     public static delegate* unmanaged<float, float, float, float, void> ClearColor;
     public static delegate* unmanaged<int, nint, void*, int, void> BufferData;

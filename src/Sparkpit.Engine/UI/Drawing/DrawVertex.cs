@@ -6,6 +6,9 @@ namespace Sparkpit.Engine.UI;
 [StructLayout(LayoutKind.Sequential)]
 public struct DrawVertex
 {
+    /// <inheritdoc cref="DistanceField.Reach"/>
+    public const int GlyphReach = DistanceField.Reach;
+
     public Vector3 Position;
     public Vector2 Uv;
 

@@ -1,0 +1,91 @@
+namespace Sparkpit.Desktop.Graphics;
+
+/// <summary>Draws the canvases over the picture: one call for each batch of their draw list.</summary>
+internal sealed unsafe class CanvasPass
+{
+    private const int PageIdleFrames = 120;
+
+    private static readonly string s_fieldSlope = $"FIELD_SLOPE float({AtlasPage.Side}) / float({2 * DrawVertex.GlyphReach})";
+
+    private readonly ShaderProgram _plain = new("Canvas", s_fieldSlope);
+    private readonly ShaderProgram _clipped = new("Canvas", s_fieldSlope, "CLIPPED");
+    private readonly GpuCache<AtlasPage, GpuAtlasPage> _pages = new(page => new GpuAtlasPage(page), PageIdleFrames);
+    private readonly CanvasDrawList _list = new();
+    private readonly QuadBuffer<DrawVertex> _quads = new();
+    private readonly TextureCache _textures;
+
+    public CanvasPass(TextureCache textures)
+    {
+        _textures = textures;
+        Gl.Attribute(0, 3, GlCode.Float, sizeof(DrawVertex), offset: 0);
+        Gl.Attribute(1, 2, GlCode.Float, sizeof(DrawVertex), offset: 12);
+        Gl.Attribute(2, 4, GlCode.UnsignedByte, sizeof(DrawVertex), offset: 20);
+        Gl.Attribute(3, 4, GlCode.UnsignedByte, sizeof(DrawVertex), offset: 24);
+        Gl.Attribute(4, 2, GlCode.Float, sizeof(DrawVertex), offset: 28);
+        Gl.Attribute(5, 3, GlCode.Float, sizeof(DrawVertex), offset: 36);
+    }
+
+    /// <summary>Canvases in the world are seen through <paramref name="main"/>, and not at all without it.</summary>
+    public void Draw(RenderTarget picture, in Shot? main)
+    {
+        if (_list.Refresh())
+        {
+            _quads.Store(_list.Vertices);
+        }
+
+        var pixelsToClip = Matrix4x4.CreateScale(2f / picture.Width, 2f / picture.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        picture.Bind();
+        Gl.Enable(GlCode.Blend);
+        Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
+        foreach (ref readonly var batch in _list.Batches)
+        {
+            if (batch.WorldLayer is not { } layer)
+            {
+                Scissor(batch.Clip?.Rect);
+                Draw(batch, pixelsToClip);
+            }
+            else if (main is { } shot && Layers.Contains(shot.Camera.LayerMask, layer))
+            {
+                Draw(batch, shot.WorldToClip);
+            }
+        }
+
+        Scissor(null);
+        Gl.Disable(GlCode.Blend);
+    }
+
+    public void EndFrame() => _pages.EndFrame();
+
+    /// <summary>The shader clips exactly; this only spares it the pixels that are certainly outside.</summary>
+    private static void Scissor(Rect? clip)
+    {
+        Gl.Switch(GlCode.ScissorTest, clip is not null);
+        if (clip is { } area)
+        {
+            Gl.Scissor((int)area.X, (int)area.Y, Math.Max(0, (int)area.Width + 2), Math.Max(0, (int)area.Height + 2));
+        }
+    }
+
+    private void Draw(in DrawBatch batch, in Matrix4x4 toClip)
+    {
+        var shader = batch.Clip is null ? _plain : _clipped;
+        shader.Use();
+        shader.Set("uToClip", toClip);
+        if (batch.Clip is var (area, radius))
+        {
+            shader.Set("uMask", new Vector4(area.Center, area.Width / 2, area.Height / 2));
+            shader.Set("uMaskRadius", new Vector4(Math.Min(radius, Math.Min(area.Width, area.Height) / 2)));
+        }
+
+        if (batch.Source is AtlasPage page)
+        {
+            _pages[page].Bind();
+        }
+        else
+        {
+            _textures.Bind((Texture)batch.Source);
+        }
+
+        _quads.Draw(batch.FirstQuad, batch.QuadCount);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Sparkpit.Desktop;
+using Sparkpit.Engine.Hosting;
+
+namespace Sparkpit.Pilot;
+
+/// <summary>
+/// The game in the pilot's hands. Frames are a sixtieth of a second each and follow as fast as they can; with a window,
+/// only those that are photographed are drawn. <see cref="Gestures"/> has the pointer and the keys.
+/// </summary>
+public sealed class PilotRun : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly ConcurrentQueue<string> _errors = [];
+    private readonly Lazy<string> _scratch = new(() => Directory.CreateTempSubdirectory("sparkpit-pilot-").FullName);
+    private readonly PilotOptions _options;
+    private int _starts;
+
+    public PilotRun(PilotOptions options)
+    {
+        _options = options;
+        View = options.Window || options.PictureFolder is not null ? new GameView(options.Game, options.Size) : null;
+        Host = NewHost(options.DataFolder);
+        Restart(options.Game);
+    }
+
+    public HeadlessHost Host { get; private set; }
+
+    /// <summary>Null without a window.</summary>
+    public GameView? View { get; }
+
+    /// <summary>Every error that the game has logged, and every failed <see cref="Attempt"/>.</summary>
+    public IReadOnlyCollection<string> Errors => _errors;
+
+    public int Pictures { get; private set; }
+
+    public string PicturePrefix { get; set; } = "";
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Runtime.Step(FrameSeconds);
+        }
+    }
+
+    public void Wait(float seconds) => Step(Maths.RoundToInt(seconds / FrameSeconds));
+
+    /// <summary>False when the time, in seconds, ran out first.</summary>
+    public bool TryWaitUntil(Func<bool> condition, float timeout)
+    {
+        for (var frames = Maths.RoundToInt(timeout / FrameSeconds); !condition(); frames--)
+        {
+            if (frames <= 0)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <exception cref="PilotException">The time ran out.</exception>
+    public void WaitUntil(Func<bool> condition, float timeout = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, timeout))
+        {
+            throw new PilotException($"Waited {timeout} s in {Scenes.Active.Name} for {what}.");
+        }
+    }
+
+    /// <summary>Quits and starts again on the same save and clock. Each start has the next seed.</summary>
+    public void Restart(GameDefinition? game = null)
+    {
+        Stop();
+        Runtime.Start(game ?? Runtime.Game, Host, new RunOptions
+        {
+            Seed = _options.Seed + _starts++,
+            DeveloperMode = _options.DeveloperMode,
+            LogSink = Note,
+        });
+    }
+
+    /// <summary>Quits and starts as a new player, with the first seed again.</summary>
+    public void StartOver(GameDefinition? game = null)
+    {
+        Stop();
+        (Host, _starts) = (NewHost(dataFolder: null), 0);
+        Restart(game);
+    }
+
+    /// <summary>Runs one more frame and, if the run keeps pictures, saves it as NAME.png.</summary>
+    public void Shoot(string name)
+    {
+        Step();
+        if (_options.PictureFolder is { } folder)
+        {
+            View!.Capture().SavePng(Path.Combine(folder, $"{PicturePrefix}{name}.png"));
+            Pictures++;
+        }
+    }
+
+    /// <summary>Does the steps, and counts it as an error if they throw.</summary>
+    public void Attempt(Action steps)
+    {
+        try
+        {
+            steps();
+        }
+        catch (Exception fault)
+        {
+            NoteError(fault is PilotException ? fault.Message : fault.ToString());
+        }
+    }
+
+    /// <summary>Quits the game, after which <see cref="Errors"/> is complete.</summary>
+    public void Stop() => Runtime.Stop();
+
+    public void Dispose()
+    {
+        Stop();
+        View?.Dispose();
+        if (_scratch.IsValueCreated)
+        {
+            Directory.Delete(_scratch.Value, recursive: true);
+        }
+    }
+
+    private HeadlessHost NewHost(string? dataFolder) =>
+        new(Directory.CreateDirectory(dataFolder ?? Path.Combine(_scratch.Value, Path.GetRandomFileName())).FullName)
+        {
+            DisplaySize = View?.PictureSize ?? new Vector2(_options.Size.Width, _options.Size.Height),
+            Platform = { Language = _options.Language },
+        };
+
+    private void Note(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+        {
+            NoteError(entry.ToString());
+        }
+    }
+
+    private void NoteError(string text)
+    {
+        // An error that comes every frame is told once.
+        if (!_errors.Contains(text))
+        {
+            _options.OnError?.Invoke(text);
+        }
+
+        _errors.Enqueue(text);
+    }
+}
