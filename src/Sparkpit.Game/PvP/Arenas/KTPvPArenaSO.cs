@@ -1,0 +1,140 @@
+using Nimbrel.PvP;
+using Sparkpit.Arenas;
+
+namespace Sparkpit.PvP;
+
+/// <summary>An arena of the trophy road: its stages and rules by mode, and what its opponents are made from.</summary>
+public class KTPvPArenaSO : PvPArenaSO, IResourceLocationProvider
+{
+    [Authored] public ModeVariable m_ChosenModeVariable = null!;
+    [Authored] public SerializedDictionary<Mode, MatchConfig> m_ModeConfigs = [];
+
+    [Authored] public List<StageContainer> Stages { get; set; } = [];
+
+    [Authored] public MatchmakingProfileTable profileTableNormal { get; set; } = new();
+
+    [Authored] public MatchmakingProfileTable profileTablePlayerBias { get; set; } = new();
+
+    [Authored] public MatchmakingProfileTable profileTableOpponentBias { get; set; } = new();
+
+    [Authored] public MatchmakingProfileTable profileTableNormal_Battle { get; set; } = new();
+
+    [Authored] public MatchmakingProfileTable profileTablePlayerBias_Battle { get; set; } = new();
+
+    [Authored] public MatchmakingProfileTable profileTableOpponentBias_Battle { get; set; } = new();
+
+    [Authored] public BattleBuffInfo BattleBuffInfo { get; set; } = new();
+
+    [Authored] public List<KTChassisSO> ChassisParts { get; set; } = [];
+
+    [Authored] public List<KTPartSO> UpperParts { get; set; } = [];
+
+    [Authored] public List<KTPartSO> FrontParts { get; set; } = [];
+
+    [Authored] public List<KTWheelSO> WheelParts { get; set; } = [];
+
+    /// <summary>Boss chassis that an opponent may bring, with their fixed parts, once the player has won them too.</summary>
+    [Authored] public List<KTChassisSO> SpecialBots { get; set; } = [];
+
+    /// <summary>So many first duels take their difficulty from <see cref="HardCodedInput"/>, not from the tables.</summary>
+    [Authored] public int NumOfHardCodedMatches { get; set; }
+
+    [Authored] public PvPArenaTierInput HardCodedInput { get; set; } = new([]);
+
+    [Authored] public int NumOfHardCodedMatchesBattle { get; set; }
+
+    [Authored] public List<PvPArenaBattleTierInput> HardCodedBattleInput { get; set; } = [];
+
+    [Authored] public List<ScriptedBot> ScriptedBots { get; set; } = [];
+
+    [Authored] public List<BattleScriptedBot> BattleScriptedBots { get; set; } = [];
+
+    [Authored] public Color InsideColor { get; set; }
+
+    [Authored] public Color OutsideColor { get; set; }
+
+    [Authored] public Sprite? PatternSprite { get; set; }
+
+    [Authored] public Color PatternTintColor { get; set; } = Color.White.WithAlpha(13f / 255);
+
+    [Authored] public KTScriptedGachaPacks? ScriptedGachaBoxes { get; set; }
+
+    public float matchTime => m_ModeConfigs[m_ChosenModeVariable.value].matchTime;
+
+    public int numOfContestant => m_ModeConfigs[m_ChosenModeVariable.value].numOfContestant;
+
+    public int CurrentTierIndex { get => Stored(); set => Store(value); }
+
+    public int CurrentBattleTierIndex { get => Stored(); set => Store(value); }
+
+    public int ScriptedBotsIndex { get => Stored(); set => Store(value); }
+
+    public int BattleScriptedBotsIndex { get => Stored(); set => Store(value); }
+
+    public int totalNumOfWonMatches_Normal { get => Stored(); set => Store(value); }
+
+    public int totalNumOfLostMatches_Normal { get => Stored(); set => Store(value); }
+
+    public int totalNumOfAbandonedMatches_Normal { get => Stored(); set => Store(value); }
+
+    public int totalNumOfWonMatches_Battle { get => Stored(); set => Store(value); }
+
+    public int totalNumOfLostMatches_Battle { get => Stored(); set => Store(value); }
+
+    public int totalNumOfAbandonedMatches_Battle { get => Stored(); set => Store(value); }
+
+    public int totalNumOfWonMatches_Others { get => Stored(); set => Store(value); }
+
+    public int totalNumOfLostMatches_Others { get => Stored(); set => Store(value); }
+
+    public int totalNumOfAbandonedMatches_Others { get => Stored(); set => Store(value); }
+
+    public int totalNumOfPlayedMatches_Normal =>
+        totalNumOfWonMatches_Normal + totalNumOfLostMatches_Normal + totalNumOfAbandonedMatches_Normal;
+
+    public int totalNumOfPlayedMatches_Battle =>
+        totalNumOfWonMatches_Battle + totalNumOfLostMatches_Battle + totalNumOfAbandonedMatches_Battle;
+
+    /// <summary>Over all modes. A change is booked to the chosen mode, as for the other two totals.</summary>
+    public override int totalNumOfWonMatches
+    {
+        get => totalNumOfWonMatches_Normal + totalNumOfWonMatches_Battle + totalNumOfWonMatches_Others;
+        set => AddToChosenMode(nameof(totalNumOfWonMatches), value - totalNumOfWonMatches);
+    }
+
+    public override int totalNumOfLostMatches
+    {
+        get => totalNumOfLostMatches_Normal + totalNumOfLostMatches_Battle + totalNumOfLostMatches_Others;
+        set => AddToChosenMode(nameof(totalNumOfLostMatches), value - totalNumOfLostMatches);
+    }
+
+    public override int totalNumOfAbandonedMatches
+    {
+        get => totalNumOfAbandonedMatches_Normal + totalNumOfAbandonedMatches_Battle + totalNumOfAbandonedMatches_Others;
+        set => AddToChosenMode(nameof(totalNumOfAbandonedMatches), value - totalNumOfAbandonedMatches);
+    }
+
+    public string GetItemId() => "PvP box";
+
+    public ResourceLocation GetLocation() => ResourceLocation.Box;
+
+    /// <summary>Whether the next match of that mode still takes its difficulty from a hand-made tier.</summary>
+    public bool IsInHardCodedPhase(Mode fightMode) => fightMode switch
+    {
+        Mode.Normal => totalNumOfPlayedMatches_Normal < NumOfHardCodedMatches,
+        Mode.Battle => totalNumOfPlayedMatches_Battle < NumOfHardCodedMatchesBattle,
+        _ => false,
+    };
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GetReward<RandomGachaPackRewardModule>()?.resourceLocationProvider = this;
+    }
+
+    private void AddToChosenMode(string total, int amount)
+    {
+        var counter = m_ChosenModeVariable.value is Mode.Normal or Mode.Battle ? $"{total}_{m_ChosenModeVariable.value}" : $"{total}_Others";
+        Store(Stored(counter) + amount, counter);
+    }
+}

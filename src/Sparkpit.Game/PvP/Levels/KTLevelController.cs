@@ -1,0 +1,155 @@
+using Nimbrel.PvP;
+using Sparkpit.Robots;
+
+namespace Sparkpit.PvP;
+
+/// <summary>One round: who is in it, who is still alive, the clock, and who has won.</summary>
+public class KTLevelController : LevelController
+{
+    private const int SecondsWithoutAMatch = 30;
+
+    [Authored] public TestMatchMakingSO? testMatchMakingSO;
+
+    private readonly List<Competitor> competitors = [];
+    private readonly List<Competitor> aliveCompetitor = [];
+    private bool isVictory;
+    private bool isDraw;
+    private bool levelEnded;
+    private bool isLevelStarted;
+    private Competitor? localPlayer;
+    private int remainingTime;
+
+    /// <summary>Raised once for each competitor that dies.</summary>
+    public event Action? OnRemoveAliveCompetitor;
+
+    /// <summary>Whole seconds. The round ends when this drops below 0.</summary>
+    public int RemainingTime => remainingTime;
+
+    public IReadOnlyList<Competitor> Competitors => competitors;
+
+    public IReadOnlyList<Competitor> AliveCompetitors => aliveCompetitor;
+
+    private bool IsTest => testMatchMakingSO is { IsTest: true };
+
+    public override bool IsVictory() => isVictory;
+
+    /// <summary>The healthiest competitor wins; several with the same health make a draw.</summary>
+    public override void EndLevel()
+    {
+        if (levelEnded)
+        {
+            return;
+        }
+
+        levelEnded = true;
+        var winners = competitors.FindAll(competitor => competitors.All(other => competitor.Health >= other.Health));
+        isDraw = winners.Count > 1;
+        isVictory = !isDraw && localPlayer is not null && winners.Contains(localPlayer);
+        GameEventHandler.Invoke(KTLevelEventCode.OnLevelEnded, winners);
+        base.EndLevel();
+    }
+
+    /// <summary>Forces the result by destroying the other side.</summary>
+    public virtual void SetVictory(bool victory)
+    {
+        foreach (var competitor in competitors.FindAll(competitor => competitor.IsLocal != victory))
+        {
+            competitor.Health = 0;
+        }
+
+        isVictory = victory;
+        EndLevel();
+    }
+
+    public virtual void Surrender()
+    {
+        if (isLevelStarted)
+        {
+            SetVictory(false);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        if (IsTest)
+        {
+            Time.Scale = 1;
+        }
+
+        GameEventHandler.AddActionEvent(CompetitorStatusEventCode.OnCompetitorJoined, HandleCompetitorJoined);
+        GameEventHandler.AddActionEvent(CompetitorStatusEventCode.OnCompetitorLeft, HandleCompetitorLeft);
+        GameEventHandler.AddActionEvent(CompetitorStatusEventCode.OnHealthChanged, HandleCompetitorHealthChanged);
+        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStarted);
+        GameEventHandler.AddActionEvent(UnpackEventCode.OnUnpackStart, SelfDestroying);
+    }
+
+    protected override void OnDestroy()
+    {
+        GameEventHandler.RemoveActionEvent(CompetitorStatusEventCode.OnCompetitorJoined, HandleCompetitorJoined);
+        GameEventHandler.RemoveActionEvent(CompetitorStatusEventCode.OnCompetitorLeft, HandleCompetitorLeft);
+        GameEventHandler.RemoveActionEvent(CompetitorStatusEventCode.OnHealthChanged, HandleCompetitorHealthChanged);
+        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStarted);
+        GameEventHandler.RemoveActionEvent(UnpackEventCode.OnUnpackStart, SelfDestroying);
+    }
+
+    private void HandleCompetitorJoined(object[] parameters)
+    {
+        if (parameters is [Competitor competitor, ..] && !competitors.Contains(competitor))
+        {
+            competitors.Add(competitor);
+            aliveCompetitor.Add(competitor);
+            localPlayer = competitor.IsLocal ? competitor : localPlayer;
+        }
+    }
+
+    private void HandleCompetitorLeft(object[] parameters)
+    {
+        if (parameters is [Competitor competitor, ..] && competitors.Remove(competitor))
+        {
+            aliveCompetitor.Remove(competitor);
+            HandleCompetitorHealthChanged();
+        }
+    }
+
+    private void HandleCompetitorHealthChanged()
+    {
+        if (!isLevelStarted)
+        {
+            return;
+        }
+
+        while (aliveCompetitor.Find(static competitor => competitor.IsDead) is { } dead)
+        {
+            aliveCompetitor.Remove(dead);
+            OnRemoveAliveCompetitor?.Invoke();
+        }
+
+        if (aliveCompetitor.Count <= 1 || localPlayer is { IsDead: true })
+        {
+            EndLevel();
+        }
+    }
+
+    private void HandleLevelStarted()
+    {
+        isLevelStarted = true;
+        if (!IsTest)
+        {
+            StartRoutine(CR_CountdownMatchTime(Scenes.Find<PvPMatchManager>()?.GetCurrentMatchOfPlayer()));
+        }
+    }
+
+    private IEnumerator<Wait> CR_CountdownMatchTime(PvPMatch? currentMatch)
+    {
+        remainingTime = currentMatch?.arenaSO is KTPvPArenaSO arena ? (int)arena.matchTime : SecondsWithoutAMatch;
+        while (remainingTime >= 0)
+        {
+            yield return Wait.Seconds(1);
+            remainingTime--;
+        }
+
+        EndLevel();
+    }
+
+    private void SelfDestroying() => Entity.Destroy();
+}

@@ -1,0 +1,54 @@
+using Nimbrel.GameManagement;
+using Nimbrel.PvP;
+
+namespace Sparkpit.PvP;
+
+/// <summary>Plays a match's rounds as levels, reports each one's winner, and leads back out of the scene.</summary>
+public class KTPvPStateGameController : StateGameController
+{
+    private PvPMatchManager? m_MatchManager;
+
+    public void LeaveGame() => SceneManager.BackToPreviousScene();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchStarted, StartNextLevel);
+        GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchCompleted, OnMatchCompleted);
+        GameEventHandler.AddActionEvent(UnpackEventCode.OnUnpackDone, LeaveGame);
+    }
+
+    protected override void OnStart() => m_MatchManager = Scenes.Find<PvPMatchManager>();
+
+    protected override void OnDestroy()
+    {
+        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchStarted, StartNextLevel);
+        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchCompleted, OnMatchCompleted);
+        GameEventHandler.RemoveActionEvent(UnpackEventCode.OnUnpackDone, LeaveGame);
+    }
+
+    protected override IEnumerator<Wait> GameLoopCR(GameSession session)
+    {
+        yield return Wait.For(base.GameLoopCR(session));
+        if (m_MatchManager?.GetCurrentMatchOfPlayer() is not { } match)
+        {
+            yield break;
+        }
+
+        // A surrender is a lost round like any other, never an abandoned match.
+        var winner = session.LevelController.IsVictory() ? match.GetLocalPlayerInfo() : match.GetOpponentInfo();
+        m_MatchManager.EndRound(match, winner, isAnyContestantAFK: false);
+        if (!match.isAbleToComplete)
+        {
+            StartNextLevel();
+        }
+    }
+
+    private void OnMatchCompleted(object[] parameters)
+    {
+        if (parameters is [PvPMatch match, ..] && match.endgameData?.winner != match.GetLocalPlayerInfo())
+        {
+            LeaveGame();
+        }
+    }
+}

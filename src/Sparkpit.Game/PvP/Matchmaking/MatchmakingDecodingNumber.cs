@@ -1,0 +1,98 @@
+using Nimbrel.PvP;
+
+namespace Sparkpit.PvP;
+
+/// <summary>
+/// The condition code of one mode (see <see cref="MatchmakingRawInputData"/>). Each match in the highest arena moves it
+/// along its row; a run of losses or wins, or an upgrade, moves it to the start of another.
+/// </summary>
+public sealed class MatchmakingDecodingNumber : PPrefIntVariable
+{
+    [Authored] public Mode mode;
+    [Authored] public ModeVariable m_CurrentChosenModeVariable = null!;
+    [Authored] public CurrentHighestArenaVariable currentHighestArenaVariable = null!;
+    [Authored] public int thresholdNumOfLostMatchesInColumn;
+    [Authored] public int thresholdNumOfWonMatchesInColumn;
+
+    private int m_TotalNumOfLostMatchesInColumn
+    {
+        get => SettingsStore.GetInt($"{m_Key}_m_TotalNumOfLostMatchesInColumn", 0);
+        set => SettingsStore.SetInt($"{m_Key}_m_TotalNumOfLostMatchesInColumn", value);
+    }
+
+    private int m_TotalNumOfWonMatchesInColumn
+    {
+        get => SettingsStore.GetInt($"{m_Key}_m_TotalNumOfWonMatchesInColumn", 0);
+        set => SettingsStore.SetInt($"{m_Key}_m_TotalNumOfWonMatchesInColumn", value);
+    }
+
+    private KTPvPArenaSO m_ArenaSO => (KTPvPArenaSO)currentHighestArenaVariable.value;
+
+    protected override void OnEnable()
+    {
+        GameEventHandler.AddActionEvent(PartManagementEventCode.OnPartUpgraded, HandlePartUpgraded);
+        GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
+        GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchCompleted, HandleMatchCompleted);
+        currentHighestArenaVariable.onValueChanged += HandleNewArena;
+    }
+
+    protected override void OnDisable()
+    {
+        GameEventHandler.RemoveActionEvent(PartManagementEventCode.OnPartUpgraded, HandlePartUpgraded);
+        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
+        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchCompleted, HandleMatchCompleted);
+        currentHighestArenaVariable.onValueChanged -= HandleNewArena;
+    }
+
+    private bool Follows(PvPMatch match) => m_CurrentChosenModeVariable.value == mode && match.arenaSO == m_ArenaSO;
+
+    private bool IsInHardCodedPhase()
+    {
+        var inPhase = mode == Mode.Boss || m_ArenaSO.IsInHardCodedPhase(mode);
+        if (mode == Mode.Battle)
+        {
+            Log.Info($"m_ArenaSO.totalNumOfPlayedMatches_Battle: {m_ArenaSO.totalNumOfPlayedMatches_Battle}");
+            Log.Info($"m_ArenaSO.totalNumOfPlayedMatches_Battle: {inPhase}");
+        }
+
+        return inPhase;
+    }
+
+    private void HandlePartUpgraded()
+    {
+        if (!IsInHardCodedPhase())
+        {
+            value = MatchmakingRawInputData.UpgradeRow;
+        }
+    }
+
+    private void HandleMatchPrepared(object[] parameters)
+    {
+        if (parameters is [PvPMatch match, ..] && Follows(match))
+        {
+            value++;
+        }
+    }
+
+    private void HandleMatchCompleted(object[] parameters)
+    {
+        if (parameters is not [PvPMatch match, ..] || !Follows(match) || IsInHardCodedPhase())
+        {
+            return;
+        }
+
+        m_TotalNumOfWonMatchesInColumn = match.isVictory ? m_TotalNumOfWonMatchesInColumn + 1 : 0;
+        m_TotalNumOfLostMatchesInColumn = match.isVictory ? 0 : m_TotalNumOfLostMatchesInColumn + 1;
+        if (m_TotalNumOfLostMatchesInColumn >= thresholdNumOfLostMatchesInColumn)
+        {
+            value = MatchmakingRawInputData.LostRow;
+        }
+        else if (m_TotalNumOfWonMatchesInColumn >= thresholdNumOfWonMatchesInColumn)
+        {
+            value = MatchmakingRawInputData.WinRow;
+        }
+    }
+
+    private void HandleNewArena(ValueDataChanged<PvPArenaSO> change) =>
+        (value, m_TotalNumOfLostMatchesInColumn, m_TotalNumOfWonMatchesInColumn) = (initialValue, 0, 0);
+}
