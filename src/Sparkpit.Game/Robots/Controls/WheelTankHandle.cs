@@ -1,3 +1,5 @@
+using Sparkpit.PvP;
+
 namespace Sparkpit.Robots;
 
 /// <summary>Scrolls the treads of a tracked chassis: a bot's while it drives, the player's as they steer or reverse.</summary>
@@ -33,6 +35,13 @@ public class WheelTankHandle : Component
         _wheelTankMaterial.TextureOffset = new Vector2(0, _offsetTilling);
     }
 
+    protected override void OnStart()
+    {
+        GameEventHandler.AddActionEvent(KTPvPEventCode.OnFinalRoundCompleted, EndRound);
+    }
+
+    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnFinalRoundCompleted, EndRound);
+
     private IEnumerator<Wait> Scroll(bool forward, Func<bool> isMoving)
     {
         var offset = 0f;
@@ -46,5 +55,10 @@ public class WheelTankHandle : Component
 
             yield return Wait.NextFrame;
         }
+    }
+
+    private void EndRound()
+    {
+        StopWheel();
     }
 }

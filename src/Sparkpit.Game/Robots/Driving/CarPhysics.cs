@@ -1,3 +1,5 @@
+using Sparkpit.PvP;
+
 namespace Sparkpit.Robots;
 
 /// <summary>
@@ -55,6 +57,7 @@ public class CarPhysics : Component, ITriggerListener
     private float lockBrakeTime;
     private float lastTimeCastRay;
     private Hit currentRaycastHitTarget;
+    private KTLevelController? levelController;
     private KTRobot? robot;
     private Body? carRb;
     private Routine? _braking;
@@ -198,8 +201,10 @@ public class CarPhysics : Component, ITriggerListener
 
     protected override void OnStart()
     {
-        robot = Entity.GetInParent<KTRobot>();
+        (levelController, robot) = (Scenes.Find<KTLevelController>(), Entity.GetInParent<KTRobot>());
         robot?.OnHealthChanged += HandleHealthChanged;
+        levelController?.OnRemoveAliveCompetitor += OnAnyPlayerDied;
+        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStart);
         originCenterOfMass = CarRb.CenterOfMass;
         var model = Entity.GetInChildren<MeshRenderer>()!;
         localBounds =
@@ -209,6 +214,8 @@ public class CarPhysics : Component, ITriggerListener
     protected override void OnDestroy()
     {
         robot?.OnHealthChanged -= HandleHealthChanged;
+        levelController?.OnRemoveAliveCompetitor -= OnAnyPlayerDied;
+        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStart);
     }
 
     protected override void OnPhysicsStep()
@@ -355,6 +362,10 @@ public class CarPhysics : Component, ITriggerListener
             CarRb.Velocity = CarRb.Velocity.Normalized * (carConfigSO.brakingCurve.Evaluate(1 - elapsed) * fromSpeed);
         }
     }
+
+    private void HandleLevelStart() => (canMove, isPreview) = (true, false);
+
+    private void OnAnyPlayerDied() => canMove &= levelController!.AliveCompetitors.Count > 1;
 
     private void HandleHealthChanged(Competitor.HealthChangedEventData eventData)
     {

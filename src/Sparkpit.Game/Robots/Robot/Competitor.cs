@@ -1,8 +1,12 @@
+using Sparkpit.PvP;
+
 namespace Sparkpit.Robots;
 
 /// <summary>Something that fights in a level: it has health, stands for a player, and announces every change of health.</summary>
 public class Competitor : Component
 {
+    /// <summary>Null on a robot that is only for show.</summary>
+    [Authored] public PlayerInfoVariable? playerInfoVariable;
 
     [Authored] protected float health;
     [Authored] protected float maxHealth;
@@ -33,6 +37,10 @@ public class Competitor : Component
     public bool IsDead => health <= 0;
 
     public float HealthPercentage => health / maxHealth;
+
+    public PersonalInfo? PersonalInfo => playerInfoVariable?.value?.personalInfo;
+
+    public bool IsLocal => PersonalInfo is { isLocal: true };
 
     public void NotifyCompetitorJoined() => GameEventHandler.Invoke(CompetitorStatusEventCode.OnCompetitorJoined, this);
 

@@ -1,5 +1,6 @@
 using Sparkpit.AI;
 using Sparkpit.Arenas;
+using Sparkpit.PvP;
 
 namespace Sparkpit.Robots;
 
@@ -20,6 +21,7 @@ public class KTRobot : Competitor, INavigationPoint
     [Authored] public float explodeForce = 100;
     [Authored] public CarConfigSO carConfigSO = null!;
 
+    /// <summary>This and the stats are authored on the player's robot, and set by <see cref="SetInfo(PlayerInfoVariable)"/> on bots.</summary>
     [Authored] public ItemSOVariable? currentChassisInUse;
     [Authored] public KTRobotStatsSO? robotStats;
 
@@ -30,6 +32,8 @@ public class KTRobot : Competitor, INavigationPoint
     protected KTChassis? chassisInstance;
 
     private readonly Dictionary<PvPBoosterType, int> consumedBoosterDictionary = [];
+    private KTLevelController? levelController;
+    private bool isMatchCompleted;
     private float atkMultiplier = 1;
     private float speedMultiplier = 1;
     private float highestOverallScore;
@@ -82,7 +86,7 @@ public class KTRobot : Competitor, INavigationPoint
         LastRobotCauseDamageToMe is null ? 0 : Math.Max(0, MathF.Ceiling(LastTimeReceiveDamage + RecentDamageSeconds - Time.Now));
 
     /// <summary>False once the round is decided: nothing may then set the robot going again.</summary>
-    public bool IsFighting => !IsDead;
+    public bool IsFighting => !isMatchCompleted && !IsDead;
 
     public static float GetTotalHealth(KTChassisSO chassis) => chassis.GetHealth().value + SumOfParts(chassis, KTStatID.Health);
 
@@ -91,6 +95,18 @@ public class KTRobot : Competitor, INavigationPoint
     public static float GetAllPartPower(KTChassisSO chassis) => SumOfParts(chassis, KTStatID.Power);
 
     public static float GetChassisPower(KTChassisSO chassis) => chassis.GetPower().value;
+
+    /// <summary>Binds a bot to its player, before it is built.</summary>
+    public void SetInfo(PlayerInfoVariable info)
+    {
+        SetInfo(info, null);
+        currentChassisInUse = robotStats?.chassisInUse;
+        Entity.Name = $"Robot_{PersonalInfo?.name}";
+    }
+
+    /// <summary>Binds a scripted bot, which brings a chassis of its own.</summary>
+    public void SetInfo(PlayerInfoVariable info, ItemSOVariable? chassis) =>
+        (playerInfoVariable, robotStats, currentChassisInUse) = (info, (info.value as KTPlayerInfo)?.robotStatsSO, chassis);
 
     /// <summary>A first build takes the health from the stats; a rebuild keeps the health and may drive at once.</summary>
     public virtual void BuildRobot(bool isInit = true, bool keepPosition = false)
@@ -222,6 +238,12 @@ public class KTRobot : Competitor, INavigationPoint
 
     public virtual Vector3 GetTargetPoint() => (ChassisInstanceTransform ?? Entity).Position;
 
+    protected override void OnWake()
+    {
+        levelController = Scenes.Find<KTLevelController>();
+        levelController?.OnRemoveAliveCompetitor += CheckMatchCompleted;
+    }
+
     protected override void OnStart()
     {
         OnHealthChanged += ShowHealth;
@@ -235,6 +257,7 @@ public class KTRobot : Competitor, INavigationPoint
     {
         DestroyRobot();
         OnHealthChanged -= ShowHealth;
+        levelController?.OnRemoveAliveCompetitor -= CheckMatchCompleted;
     }
 
     /// <summary>Creates the chassis alone, as the first of the part entries.</summary>
@@ -293,7 +316,7 @@ public class KTRobot : Competitor, INavigationPoint
         }
 
         // Bots fight with the stats that matchmaking gave them, the player with each part's own level.
-        var manualStats = robotStats?.statsOfRobot.GetValueOrDefault(slot);
+        var manualStats = PersonalInfo is { isLocal: false } ? robotStats?.statsOfRobot.GetValueOrDefault(slot) : null;
         foreach (var part in spawned.Entity.GetAllInChildren<KTPart>())
         {
             (part.PartSO, part.ManualRobotStats, part.Resistance) = (partSO, manualStats, partSO.GetResistance().value);
@@ -331,7 +354,7 @@ public class KTRobot : Competitor, INavigationPoint
         GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, this, hit.damageTaken, hit.forceTaken, hit.attacker);
     }
 
-    private void NoteDamageDealt(KTPart.PartDamagedEventData _) => LastTimeCauseDamage = Time.Now;
+    private void NoteDamageDealt(KTPart.PartDamagedEventData _) => LastTimeCauseDamage = isMatchCompleted ? LastTimeCauseDamage : Time.Now;
 
     private void ShowHealth(HealthChangedEventData change)
     {
@@ -354,6 +377,7 @@ public class KTRobot : Competitor, INavigationPoint
         }
 
         Entity.GetAllInChildren<ParentConstraint>().ForEach(constraint => constraint.Enabled = false);
+        GameEventHandler.Invoke(KTPvPEventCode.OnAnyPlayerDied, this);
     }
 
     private void StopHearingVehicle()
@@ -366,6 +390,8 @@ public class KTRobot : Competitor, INavigationPoint
     private void AnnounceImmobilized() => GameEventHandler.Invoke(RobotStatusEventCode.OnRobotImmobilized, this);
 
     private void AnnounceRecovered() => GameEventHandler.Invoke(RobotStatusEventCode.OnRobotRecoveredFromImmobilized, this);
+
+    private void CheckMatchCompleted() => isMatchCompleted |= levelController!.AliveCompetitors.Count <= 1;
 
     /// <summary>The parts that were built for one slot, one at each of its mounts.</summary>
     public sealed record Part(KTPartSlot PartSlotType, List<KTPart> Parts)
