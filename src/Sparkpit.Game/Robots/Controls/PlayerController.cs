@@ -64,7 +64,7 @@ public class PlayerController : LocalRobotControl
         {
             (isUsingBrake, player.accelInput) = (true, -1);
             _wheelTankHandle.OrNull()?.RunWheelBack();
-            CharacterUIEvent.LogFeatureUsed(ReverseFeature);
+            CharacterUIEvent.LogFeatureUsed(KTAnalyticsManager.Instance, ReverseFeature);
         }
     }
 
