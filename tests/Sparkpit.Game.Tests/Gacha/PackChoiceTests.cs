@@ -1,3 +1,4 @@
+using Nimbrel.PvP;
 using Sparkpit.Content.Packs;
 using Sparkpit.PvP;
 using static GachaSystem.Core.GachaPackType;
