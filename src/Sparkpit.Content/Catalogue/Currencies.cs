@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Sparkpit.Content.Art;
 
 namespace Sparkpit.Content.Catalogue;
 
@@ -9,11 +10,11 @@ public static class Currencies
     private const int FlyingIconOrder = 20_000;
 
     /// <summary>The starting balance pays for the tutorial's upgrade.</summary>
-    public static CurrencySO Coins => Define(CurrencyType.Standard, start: 100);
+    public static CurrencySO Coins => Define(CurrencyType.Standard, start: 100, Icons.Coin);
 
-    public static CurrencySO Gems => Define(CurrencyType.Premium, start: 30);
+    public static CurrencySO Gems => Define(CurrencyType.Premium, start: 30, Icons.Gem);
 
-    public static CurrencySO Medals => Define(CurrencyType.Medal, start: 0);
+    public static CurrencySO Medals => Define(CurrencyType.Medal, start: 0, Icons.Medal);
 
     public static CurrencyDictionarySO ByType => Assets.Define<CurrencyDictionarySO>(table => table.m_InitialValue = new()
     {
@@ -34,7 +35,7 @@ public static class Currencies
     });
 
     public static Template<Image> FlyingIcon => Template.Define(() =>
-        new UiEntity("Flying icon") { SizeDelta = new Vector2(96) }.Add(new Image()));
+        new UiEntity("Flying icon") { SizeDelta = new Vector2(96) }.Add(new Image { Sprite = Icons.Coin }));
 
     public static Template<UiEntity> FlightMarker => Template.Define(() => new UiEntity("Flight marker"));
 
@@ -54,12 +55,13 @@ public static class Currencies
         return root;
     }
 
-    private static CurrencySO Define(CurrencyType type, float start, [CallerMemberName] string name = "") =>
+    private static CurrencySO Define(CurrencyType type, float start, Sprite icon, [CallerMemberName] string name = "") =>
         Assets.Define<CurrencySO>(name, currency =>
         {
             currency.m_Key = $"Currency_{type}";
             currency.m_InitialValue = start;
             currency.currencyType = type;
-            currency.spriteAssetID = name[..^1];
+            currency.icon = currency.emittedIcon = icon;
+            currency.spriteAssetID = icon.Name;
         });
 }

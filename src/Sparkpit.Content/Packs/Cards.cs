@@ -14,7 +14,7 @@ public static class Cards
         card.AddModule(new MonoImageItemModule());
         card.currencyTypeMapping =
             [.. new[] { Currencies.Coins, Currencies.Gems, Currencies.Medals }.Select(currency =>
-                new GachaCard_Currency.CurrencyTypeMap(currency.currencyType, currency.icon!))];
+                new GachaCard_Currency.CurrencyTypeMap(currency.currencyType, currency.icon))];
     });
 
     private static GachaCard_Part Part => Assets.Define<GachaCard_Part>(card =>

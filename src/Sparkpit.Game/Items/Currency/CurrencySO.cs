@@ -3,8 +3,8 @@ namespace Sparkpit.Items;
 /// <summary>A stored balance.</summary>
 public class CurrencySO : PPrefFloatVariable
 {
-    [Authored] public Sprite? icon;
-    [Authored] public Sprite? emittedIcon;
+    [Authored] public Sprite icon = null!;
+    [Authored] public Sprite emittedIcon = null!;
     [Authored] public CurrencyType currencyType;
     [Authored] public string spriteAssetID = "";
 
