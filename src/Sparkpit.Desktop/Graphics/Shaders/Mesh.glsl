@@ -1,9 +1,11 @@
 // The cartoon look. It works straight on sRGB values and avoids powers and branches, since it must also run on a CPU.
 uniform mat4 uWorldToClip, uWorldToShadow;
-uniform vec4 uEye, uToSun, uSunColor, uSkyLight, uGroundLight, uRimLight, uFogColor, uFogRange;
+uniform vec4 uSunColor; // its alpha is how much of the fill the sun replaces
+uniform vec4 uEye, uToSun, uSkyLight, uGroundLight, uRimLight, uFogColor, uFogRange;
 uniform vec4 uColor, uEmission, uTiling;
 uniform vec4 uMode;   // least paint; is opaque; covers what is behind; alpha carries glow
 uniform vec4 uShadow; // strength; a texel in the map; a texel in metres; 1 / shadow distance
+uniform vec4 uSheen;  // streaks per metre across the mesh
 uniform sampler2D uTexture;
 uniform sampler2DShadow uShadowMap;
 
@@ -15,7 +17,7 @@ VARYING vec4 vToEye;   // and the depth in metres
 VARYING vec2 vUv;
 #endif
 #if LIT
-VARYING vec3 vNormal;
+VARYING vec4 vNormal; // and how far across the mesh, in streaks
 VARYING vec3 vShadow;
 #endif
 
@@ -45,10 +47,11 @@ void main()
 #endif
 #if LIT
     vec3 scaleSquared = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-    vNormal = normalize(axes * (mix(aNormal, aBlendNormal, blend) / max(scaleSquared, 1e-10)));
+    vec3 normal = normalize(axes * (mix(aNormal, aBlendNormal, blend) / max(scaleSquared, 1e-10)));
+    vNormal = vec4(normal, dot(world - aPose[3].xyz, uSheen.xyz));
 
     // Looking the shadow up a little off the surface keeps a face from shading itself.
-    vShadow = (uWorldToShadow * vec4(world + (vNormal * 1.8 + uToSun.xyz) * uShadow.z + uToSun.xyz * 0.01, 1.0)).xyz;
+    vShadow = (uWorldToShadow * vec4(world + (normal * 2.4 + uToSun.xyz) * uShadow.z + uToSun.xyz * 0.01, 1.0)).xyz;
 #endif
 }
 #else
@@ -63,15 +66,15 @@ float litAt(vec2 texels)
 float sunlight()
 {
 #if WIDE_FILTER
-    float lit = litAt(vec2(0.0));
-    for (int i = 0; i < 8; i++)
+    float lit = 0.0;
+    for (int i = 0; i < 16; i++)
     {
-        lit += litAt(vec2(cos(float(i) * 0.785), sin(float(i) * 0.785)) * 1.5);
+        lit += litAt(vec2(cos(float(i) * 2.4), sin(float(i) * 2.4)) * sqrt(float(i) + 0.5) * 0.75);
     }
 
-    lit /= 9.0;
+    lit /= 16.0;
 #else
-    float lit = (litAt(vec2(0.45, 0.35)) + litAt(vec2(-0.45, -0.35))) * 0.5;
+    float lit = (litAt(vec2(1.0, 0.35)) + litAt(vec2(-1.0, -0.35)) + litAt(vec2(0.35, -1.0)) + litAt(vec2(-0.35, 1.0))) * 0.25;
 #endif
     float inRange = clamp((1.0 - vToEye.w * uShadow.w) * 8.0, 0.0, 1.0);
     return 1.0 - (1.0 - lit) * uShadow.x * inRange;
@@ -79,30 +82,33 @@ float sunlight()
 
 vec3 shade(vec3 albedo, float gloss, float metal)
 {
-    vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    vec3 normal = normalize(gl_FrontFacing ? vNormal.xyz : -vNormal.xyz);
     vec3 toEye = normalize(vToEye.xyz);
     float facing = max(dot(normal, toEye), 0.0);
     float towardsSun = clamp(dot(normal, uToSun.xyz), 0.0, 1.0);
-    float sun = towardsSun * (1.5 - 0.5 * towardsSun) * sunlight();
+    float sun = towardsSun * (1.7 - 0.7 * towardsSun) * sunlight();
 
-    // The sun tops the fill up instead of adding to it, so that lit colours stay as they were authored.
-    vec3 fill = mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.5 + 0.5) * (0.88 + 0.16 * facing);
-    vec3 light = fill + uSunColor.rgb * (1.22 - 1.15 * fill) * sun;
+    // The sun tops the fill up instead of adding to it, so that lit colours stay near to how they were authored.
+    vec3 fill = mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.5 + 0.5) * (0.86 + 0.24 * facing);
+    vec3 light = fill + max(uSunColor.rgb * 1.16 - fill * uSunColor.a, 0.0) * sun;
 
-    // Metal mirrors a made-up world: dark ground, a bright horizon, and a sky with broad streaks.
+    // Shade deepens a colour rather than greying it.
+    vec3 matt = albedo * light * mix(albedo * 0.3 + 0.8, vec3(1.0), sun);
+
+    // Metal mirrors a made-up world: dark ground, a bright horizon, and a sky with broad streaks that also cross flat plates.
     vec3 mirrored = 2.0 * facing * normal - toEye;
-    float above = smoothstep(-0.45, 0.05, mirrored.y);
-    float streak = abs(fract(dot(mirrored, vec3(0.9, 0.7, 0.5))) - 0.5) * 2.0;
-    float shine = mix(0.62, 1.3 - 0.4 * mirrored.y, above) * (0.8 + 0.36 * smoothstep(0.2, 0.8, streak));
-    vec3 color = albedo * mix(light, (light * 0.72 + uRimLight.rgb * 0.3) * shine, metal);
+    float above = smoothstep(-0.7, 0.0, mirrored.y);
+    float streak = smoothstep(0.1, 0.9, abs(fract(dot(mirrored, vec3(0.7, 0.5, 0.4)) + vNormal.w) - 0.5) * 2.0);
+    float shine = mix(0.85, 1.25 - 0.25 * mirrored.y, above) * (0.64 + 0.5 * streak);
+    vec3 color = mix(matt, albedo * (light * 0.68 + uRimLight.rgb * 0.34) * shine, min(metal * 2.0, 1.0));
 
     float aligned = max(dot(normal, normalize(toEye + uToSun.xyz)), 0.0);
-    float tightness = 14.0 + 150.0 * gloss * gloss;
+    float tightness = 10.0 + 70.0 * gloss * gloss;
     float highlight = aligned / (tightness - tightness * aligned + aligned);
     float edge = (1.0 - facing) * (1.0 - facing);
     return color
-        + uSunColor.rgb * (highlight * highlight * sun * gloss * 0.75)
-        + uRimLight.rgb * (edge * edge * (0.06 + 0.45 * gloss) * above);
+        + uSunColor.rgb * (gloss * sun * (highlight * highlight * 0.7 + gloss * streak * 0.07))
+        + uRimLight.rgb * (edge * edge * (0.05 + 0.75 * gloss) * above);
 }
 #endif
 

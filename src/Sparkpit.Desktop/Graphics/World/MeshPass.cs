@@ -3,6 +3,11 @@ namespace Sparkpit.Desktop.Graphics;
 /// <summary>Shades meshes. There is a variant of Mesh.glsl for each mix of features, so that none pays for what it lacks.</summary>
 internal sealed class MeshPass
 {
+    private const float SmallestSheen = 1.5f;
+
+    // Long enough that about two streaks cross any mesh, be it a saw or a floor.
+    private static readonly Vector3 s_sheenAxis = new(1.5f, 2, 1.1f);
+
     private readonly Dictionary<(bool Lit, bool Textured), ShaderProgram> _variants = [];
     private readonly HashSet<ShaderProgram> _knowTheShot = [];
     private readonly MeshBatcher _batcher;
@@ -37,6 +42,7 @@ internal sealed class MeshPass
         var shader = Use(material.Shading != Shading.Unlit, texture is not null);
         var isOpaque = material.Blend == Blend.Opaque;
         shader.Set("uColor", color);
+        shader.Set("uSheen", s_sheenAxis / Math.Max(draw.Mesh.Bounds.Size.Length(), SmallestSheen));
         shader.Set("uEmission", material.Emission);
         shader.Set("uMode", new Vector4(
             material.Shading == Shading.Painted ? 0 : 1,
@@ -74,7 +80,7 @@ internal sealed class MeshPass
         shader.Set("uWorldToClip", _shot.WorldToClip);
         shader.Set("uEye", _shot.View.Position);
         shader.Set("uToSun", _shot.SunRotation * Vector3.Back);
-        shader.Set("uSunColor", _shot.SunColor);
+        shader.Set("uSunColor", _shot.SunColor.WithAlpha(Math.Min(_shot.SunColor.G, 1)));
         shader.Set("uSkyLight", air.SkyLight);
         shader.Set("uGroundLight", air.GroundLight);
         shader.Set("uRimLight", air.RimLight);
