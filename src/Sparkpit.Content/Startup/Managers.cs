@@ -1,5 +1,6 @@
 using Nimbrel.GameManagement;
 using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Matches;
 using Sparkpit.Content.Packs;
 using Sparkpit.Content.Sounds;
 
@@ -38,6 +39,7 @@ public static class Managers
     /// <summary>In loading order: a record that reads another while it loads comes after it.</summary>
     private static List<SavedDataSO> SaveAssets =>
     [
+        Contestants.SavedBots,
     ];
 
     /// <summary>Gives a manager a child of its own, since a duplicate singleton destroys its whole entity.</summary>

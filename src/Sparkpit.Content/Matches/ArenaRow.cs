@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using Sparkpit.AI;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Packs;
+using Sparkpit.PvP;
+
+namespace Sparkpit.Content.Matches;
+
+/// <summary>An arena: its number from 1, the medals that open it, the coins for a win, and its usual driver.</summary>
+public sealed record ArenaRow(int Number, Wording Name, int Medals, int Coins, DifficultyType Driver, uint Inside, uint Outside)
+{
+    private const int MedalsForAWin = 30, MedalsForALoss = 12;
+
+    /// <summary>The guid comes from the property's name, so renaming a row loses the player's record there.</summary>
+    public KTPvPArenaSO Define([CallerMemberName] string id = "") => Assets.Define<KTPvPArenaSO>(id, arena =>
+    {
+        arena.m_guid = $"arena.{id}";
+        arena.m_Tournament = ArenaTable.Tournament;
+        arena.m_ChosenModeVariable = ArenaTable.ChosenMode;
+        arena.m_ModeConfigs = new() { [Mode.Normal] = new(60, 2), [Mode.Battle] = new(90, 6), [Mode.Boss] = new(60, 2) };
+        (arena.InsideColor, arena.OutsideColor) = (Color.Hex(Inside), Color.Hex(Outside));
+        arena.AddModule(new NameItemModule { m_DisplayName = Name.ToTerm() });
+        arena.AddModule(new UnlockableItemModule
+        {
+            m_DefaultIsUnlocked = Medals == 0,
+            m_UnlockRequirementTree = new Requirement_Currency { m_CurrencyType = CurrencyType.Medal, m_RequiredAmountOfCurrency = Medals },
+        });
+        FillStakes(arena);
+        FillPools(arena);
+        Opposition.Fill(arena, Driver, isFirstArena: Number == 1);
+    });
+
+    private void FillStakes(KTPvPArenaSO arena)
+    {
+        arena.m_RewardItems =
+        [
+            new CurrencyRewardModule { CurrencyType = CurrencyType.Standard, amount = Coins },
+            new CurrencyRewardModule { CurrencyType = CurrencyType.Medal, amount = MedalsForAWin },
+            new RandomGachaPackRewardModule { m_GachaPackCollection = PackCollections.OfArena(Number, ArenaTable.Chosen) },
+        ];
+        arena.m_Punishments = [new CurrencyPunishmentModule { m_CurrencyType = CurrencyType.Medal, m_Amount = MedalsForALoss }];
+        arena.ScriptedGachaBoxes = ScriptedPacks.OfArena(Number);
+    }
+
+    private void FillPools(KTPvPArenaSO arena)
+    {
+        arena.ChassisParts = FoundSoFar(ChassisParts.All);
+        arena.UpperParts = FoundSoFar(UpperWeapons.All);
+        arena.FrontParts = FoundSoFar(FrontWeapons.All);
+        arena.WheelParts = FoundSoFar(WheelParts.All);
+        arena.SpecialBots = [.. BossChassis.All];
+    }
+
+    private List<T> FoundSoFar<T>(IEnumerable<T> parts)
+        where T : KTPartSO => [.. parts.Where(part => part.foundInArena <= Number)];
+}
