@@ -27,6 +27,7 @@ internal static class Frame
         RoutineScheduler.Resume(RoutinePhase.NextFrame);
         RoutineScheduler.Resume(RoutinePhase.TimesAndConditions);
 
+        CameraBrain.UpdateAll();
         HookScheduler.Run(Hook.LateUpdate);
         DestroyQueue.Flush();
         Layout.RebuildAll();

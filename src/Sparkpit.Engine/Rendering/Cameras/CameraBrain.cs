@@ -1,0 +1,101 @@
+namespace Sparkpit.Engine.Rendering;
+
+/// <summary>
+/// Makes the <see cref="Camera"/> beside it show the best <see cref="VirtualCamera"/> on the layers that it draws, and
+/// blends when that changes. It acts just before the late updates, so whatever those project uses this frame's view.
+/// </summary>
+public sealed class CameraBrain : Component
+{
+    private static readonly PerRun<List<CameraBrain>> s_running = new(() => []);
+
+    private Camera _camera = null!;
+    private VirtualCamera? _leaving;
+    private CameraPose _from;
+    private CameraPose _shown;
+    private float _blendLength;
+    private float _blendElapsed;
+
+    /// <summary>Scaled seconds that the next change of camera takes; 0 is a cut.</summary>
+    [Authored] public float DefaultBlendTime { get; set; } = 1;
+
+    /// <summary>The virtual camera that is shown or being blended to. While none runs, the view stays as it is.</summary>
+    public VirtualCamera? Live { get; private set; }
+
+    public bool IsBlending => _blendElapsed < _blendLength;
+
+    internal static void UpdateAll()
+    {
+        foreach (var candidate in VirtualCamera.Running)
+        {
+            candidate.Advance();
+        }
+
+        foreach (var brain in s_running.Value)
+        {
+            brain.Show();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _camera = Entity.Require<Camera>();
+        s_running.Value.Add(this);
+    }
+
+    protected override void OnDisable() => s_running.Value.Remove(this);
+
+    private void Show()
+    {
+        var best = FindBest();
+        if (best != Live)
+        {
+            SwitchTo(best);
+        }
+
+        if (Live is null)
+        {
+            return;
+        }
+
+        _blendElapsed += Time.Delta;
+        _shown = IsBlending ? CameraPose.Lerp(PoseToLeave(), Live.Pose, Maths.SmoothStep(_blendElapsed / _blendLength)) : Live.Pose;
+        Entity.SetPose(_shown.Position, _shown.Rotation);
+        _camera.FieldOfView = _shown.FieldOfView;
+    }
+
+    private VirtualCamera? FindBest()
+    {
+        VirtualCamera? best = null;
+        foreach (var candidate in VirtualCamera.Running)
+        {
+            if (Layers.Contains(_camera.LayerMask, candidate.Entity.Layer) && (best is null || candidate.Priority >= best.Priority))
+            {
+                best = candidate;
+            }
+        }
+
+        return best;
+    }
+
+    private void SwitchTo(VirtualCamera? next)
+    {
+        // A blend that is cut short goes on from the picture that it had reached.
+        _leaving = IsBlending ? null : Live;
+        _from = _shown;
+        _blendLength = Live is null || next is null ? 0 : DefaultBlendTime;
+        _blendElapsed = 0;
+        Live = next;
+    }
+
+    /// <summary>The camera being left keeps following its target to the end of the blend, even if it has been disabled.</summary>
+    private CameraPose PoseToLeave()
+    {
+        if (_leaving.Exists())
+        {
+            _leaving.Advance();
+            _from = _leaving.Pose;
+        }
+
+        return _from;
+    }
+}
