@@ -1,5 +1,6 @@
 using Nimbrel.GameManagement;
 using Nimbrel.Logging;
+using Sparkpit.Content.Art;
 using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Content;
@@ -10,6 +11,7 @@ public static class SparkpitGame
     public static GameDefinition Definition { get; } = new("Sparkpit")
     {
         Content = typeof(SparkpitGame).Assembly,
+        Icon = Logo.WindowIcon,
         LayerNames = GameLayers.Names,
         LayersApart = GameLayers.Apart,
         Scenes = () =>

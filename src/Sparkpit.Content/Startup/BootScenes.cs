@@ -1,3 +1,5 @@
+using Sparkpit.Content.Screens;
+
 namespace Sparkpit.Content.Startup;
 
 /// <summary>The first two scenes of the build, in this order.</summary>
@@ -8,11 +10,10 @@ public static class BootScenes
 
     public static SceneDefinition Splash => SceneDefinition.Define("SplashScene", scene =>
     {
-        var screen = scene.Add(new UiEntity("Splash"));
-        screen.Add(new Canvas());
+        var screen = scene.Add(Ui.Screen("Splash"));
         screen.Add(new SplashScene
         {
-            m_LoadingSlider = screen.AddRect("Loading bar").Add(new Slider { Interactable = false }),
+            m_LoadingSlider = SplashScreen.Build(screen),
             FTUE_Fighting = TutorialFlags.FTUE_Fighting,
             FTUE_Lootbox = TutorialFlags.FTUE_Lootbox,
         });

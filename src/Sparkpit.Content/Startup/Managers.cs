@@ -2,6 +2,7 @@ using Nimbrel.GameManagement;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
 using Sparkpit.Content.Packs;
+using Sparkpit.Content.Screens;
 using Sparkpit.Content.Sounds;
 
 namespace Sparkpit.Content.Startup;
@@ -22,6 +23,7 @@ public static class Managers
         root.Keep(new SceneManager());
         SoundSetup.AddManager(root.AddChild(nameof(SoundManager)));
         root.Keep(new HapticManager { m_IsEnableHaptic = SoundSetup.HapticsOn });
+        root.AddChild(MessageBox.Build());
         return manager;
     });
 

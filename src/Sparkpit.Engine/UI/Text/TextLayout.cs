@@ -36,7 +36,7 @@ internal sealed class TextLayout
         new RichText(_cells, style.Bold, fontSize).Read(text, plain);
         foreach (ref var cell in Cells)
         {
-            cell.Advance += ((spacing / 100) + style.Swell) * cell.Scale;
+            cell.Advance += ((spacing / 100) + style.Swell + (style.Outline / 5)) * cell.Scale;
         }
 
         UnwrappedWidth = Measure(float.PositiveInfinity).X;

@@ -1,0 +1,33 @@
+using Sparkpit.Content.Art;
+
+namespace Sparkpit.Content.Screens;
+
+/// <summary>What the player sees while the game starts.</summary>
+public static class SplashScreen
+{
+    /// <summary>Dresses a screen, and returns its loading bar.</summary>
+    public static Slider Build(UiEntity screen)
+    {
+        screen.Backdrop(Swatch.Blue);
+        AddLogo(screen.Box("Logo", At.Center(960, 960).By(0, 380)));
+
+        var floor = screen.Image("Floor", At.BottomStrip(330), null, Theme.Ground).Rect;
+        floor.HazardTape(At.TopStrip(48));
+        floor.Paragraph("Status", At.BottomStrip(60).By(0, 60), Words.Term("Splash-Loading"), 38, Theme.MutedText);
+        return floor.SliderBar("Loading bar", At.Bottom(820, 64).By(0, 140), Swatch.Amber);
+    }
+
+    private static void AddLogo(UiEntity logo)
+    {
+        logo.Sunburst(At.Center(2000, 2000), Color.White.WithAlpha(0.4f));
+        logo.Image("Blade", At.Center(800, 800), Logo.Blade).Entity.Add(new IdleMotion { Spin = 70 });
+        logo.Image("Name", At.Center(960, 560), Logo.Wordmark).Entity.Add(new IdleMotion { Throb = 0.015f, Period = 2 });
+        foreach (var (x, y, side) in new[] { (392, 262, 130), (-420, -120, 90), (330, -250, 70), (-330, 330, 60) })
+        {
+            logo.Image("Spark", At.Center(side, side).By(x, y), Shapes.Sparkle, Swatch.Gold.Light)
+                .Entity.Add(new IdleMotion { Throb = 0.3f, Period = 0.5f + (side / 200f) });
+        }
+
+        logo.Title("Motto", At.BottomStrip(64).By(0, -20), Words.Term("Splash-Motto"), 44);
+    }
+}
