@@ -10,6 +10,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float Aspect = 9f / 16;
     private const float ShareOfScreen = 0.85f;
     private const int SmallestHeight = 320;
+    private const string NoOpenGl = "Sparkpit needs OpenGL 3.3, which this computer's graphics driver does not offer.";
+
+    // The window library's codes for no OpenGL at all, none of this version, and no usable pixel format.
+    private static readonly string[] s_contextErrors = ["Error: 65542 ", "Error: 65543 ", "Error: 65545 "];
 
     /// <summary>Without a size, the window is a portrait one that suits the screen.</summary>
     public GameWindow(string title, (int Width, int Height)? size, bool waitsForScreen)
@@ -96,10 +100,12 @@ internal sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = new string(format) switch
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var problem = warning switch
         {
             "GLFW: Failed to initialize GLFW" => "Sparkpit needs a display, and none could be opened.",
-            "GLFW: Failed to initialize Window" => "Sparkpit needs OpenGL 3.3, which this computer's graphics driver does not offer.",
+            "GLFW: Failed to initialize Window" => NoOpenGl,
+            _ when s_contextErrors.Any(warning.Contains) => NoOpenGl,
             _ => null,
         };
 

@@ -98,7 +98,7 @@ vec3 shade(vec3 albedo, float gloss, float metal)
     // Metal mirrors a made-up world: dark ground, a bright horizon, and a sky with broad streaks that also cross flat plates.
     vec3 mirrored = 2.0 * facing * normal - toEye;
     float above = smoothstep(-0.7, 0.0, mirrored.y);
-    float streak = smoothstep(0.1, 0.9, abs(fract(dot(mirrored, vec3(0.7, 0.5, 0.4)) + vNormal.w) - 0.5) * 2.0);
+    float streak = smoothstep(0.1, 0.9, abs(fract(dot(mirrored, vec3(0.4, 0.3, 0.2)) + vNormal.w) - 0.5) * 2.0);
     float shine = mix(0.85, 1.25 - 0.25 * mirrored.y, above) * (0.64 + 0.5 * streak);
     vec3 color = mix(matt, albedo * (light * 0.68 + uRimLight.rgb * 0.34) * shine, min(metal * 2.0, 1.0));
 

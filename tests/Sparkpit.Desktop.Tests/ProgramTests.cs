@@ -1,0 +1,108 @@
+using Sparkpit.Content;
+using Sparkpit.Content.Proving;
+using Sparkpit.Pilot;
+
+namespace Sparkpit.Desktop.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private const string Started = "The proving ground has had";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("sparkpit-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [WindowFact]
+    public void A_real_click_presses_a_button_in_a_wide_window_and_closing_the_window_keeps_the_save()
+    {
+        var button = PixelOfButton("Drop 2", (405, 720));
+        using var game = Launch(["--dev", "--scene", "Proving", "--size", "1005x720"]);
+        game.WaitFor($"{Started} 0 visits and 0 drops");
+        var window = ChildProcess.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id)[0];
+
+        ChildProcess.Run("xdotool", "mousemove", "--window", window, $"{300 + (int)button.X}", $"{720 - (int)button.Y}", "click", "1");
+        game.WaitFor("Crates dropped so far: 2.");
+        CloseButton.Press(long.Parse(window));
+
+        AssertEndsCleanly(game);
+        using var again = Launch(["--dev", "--scene", "Proving"]);
+        again.WaitFor($"{Started} 1 visits and 2 drops");
+    }
+
+    [WindowFact]
+    public void Signals_run_the_quit_hooks_and_a_second_copy_is_turned_away_meanwhile()
+    {
+        foreach (var (visits, signal) in ((string[])["-TERM", "-HUP"]).Index())
+        {
+            using var game = Launch(["--dev", "--scene", "Proving"]);
+            game.WaitFor($"{Started} {visits} visits");
+            AssertRefused("already running", Launch([]));
+            ChildProcess.Run("kill", signal, game.Id);
+            AssertEndsCleanly(game);
+        }
+    }
+
+    [WindowFact]
+    public void A_folder_that_cannot_be_written_gets_one_sentence_and_the_game_plays_on()
+    {
+        // Not even root can make a file here.
+        using var game = Launch(["--dev", "--scene", "Proving"], dataFolder: "/proc");
+        game.WaitFor(Started);
+        ChildProcess.Run("kill", game.Id);
+        Assert.Contains(AssertEndsCleanly(game), line => line.Contains("Progress cannot be saved"));
+    }
+
+    [WindowFact]
+    public void A_machine_without_a_display_or_with_an_old_driver_gets_one_sentence()
+    {
+        AssertRefused("needs a display", Launch([], variables: [("DISPLAY", null), ("WAYLAND_DISPLAY", null)]));
+        AssertRefused("OpenGL 3.3", Launch([], variables: [("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1")]));
+        AssertRefused("no scene called", Launch(["--scene", "Nowhere", "--dev"]));
+    }
+
+    [Theory]
+    [InlineData("--turbo", "--turbo")]
+    [InlineData("--size 5x5", "such as 540x960")]
+    [InlineData("--size", "--size")]
+    [InlineData("--seed soon", "whole number")]
+    [InlineData("--scene Proving", "--dev")]
+    public void A_bad_option_gets_one_sentence(string arguments, string hint) => AssertRefused(hint, Launch(arguments.Split(' ')));
+
+    [Fact]
+    public void A_data_folder_that_cannot_exist_gets_one_sentence()
+    {
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+        AssertRefused("cannot be created", Launch([], dataFolder: Path.Combine(file, "saves")));
+    }
+
+    private static Vector2 PixelOfButton(string name, (int, int) size)
+    {
+        var game = SparkpitGame.Definition with { Scenes = () => [ProvingScene.Proving] };
+        using var run = new PilotRun(new PilotOptions { Game = game, Size = size });
+        run.Wait(1);
+        return Sight.RequirePointOn(run.WaitForButton(name).Entity);
+    }
+
+    private static void AssertRefused(string hint, ChildProcess game)
+    {
+        using (game)
+        {
+            var (exitCode, lines) = game.Finish();
+            Assert.Contains(hint, Assert.Single(lines));
+            Assert.InRange(exitCode, 1, 2);
+        }
+    }
+
+    private static string[] AssertEndsCleanly(ChildProcess game)
+    {
+        var (exitCode, lines) = game.Finish();
+        Assert.DoesNotContain(lines, line => line.Contains("Error") || line.Contains("Exception"));
+        Assert.Equal(0, exitCode);
+        return lines;
+    }
+
+    private ChildProcess Launch(string[] arguments, string? dataFolder = null, (string, string?)[]? variables = null) =>
+        new("dotnet", [typeof(GameView).Assembly.Location, "--data-dir", dataFolder ?? _folder, .. arguments], variables ?? []);
+}
