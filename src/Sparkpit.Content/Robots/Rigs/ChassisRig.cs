@@ -35,6 +35,12 @@ public static class ChassisRig
                 CenterOfMass = Vector3.Forward * model.Axles.Average(axle => axle.Z),
             }),
             carPhysics = body.Add(new CarPhysics { carConfigSO = Driving.Car, raycastMask = Driving.GroundMask }),
+            statusVFX = root.Add(new KTRobotStatusVFX
+            {
+                m_Smoke = WreckEffects.Smoke,
+                m_Fire = WreckEffects.Fire,
+                m_Explosion = WreckEffects.Explosion,
+            }),
         });
         var hull = body.AddBox(model.Collider);
         chassis.carPhysics.centerMassYMultiplier = HelplessWeightDrop;

@@ -5,6 +5,7 @@ public class KTChassis : KTPart
 {
     [Authored] public Body rb = null!;
     [Authored] public CarPhysics carPhysics = null!;
+    [Authored] public KTRobotStatusVFX statusVFX = null!;
     [Authored] public List<PartContainer> partContainers = [];
 
     /// <summary>

@@ -4,13 +4,15 @@ namespace Sparkpit.Robots;
 public class ImpactCollider : KTCollider
 {
     [Authored] public float collisionForce = 5;
+    [Authored] public ParticleSystem? impactVFX;
 
     protected override void CollisionEnterBehaviour(Contact contact)
     {
         if (!IsGround(contact.Collider) && Accepts(contact))
         {
             GameEventHandler.Invoke(
-                CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, collisionForce, ApplyCollisionForceCallback);
+            ShowImpact(contact);
+            CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, collisionForce, ApplyCollisionForceCallback);
             SoundManager.Instance.PlaySFX(SFX.BladeHit);
         }
     }
@@ -25,5 +27,11 @@ public class ImpactCollider : KTCollider
 
         weapon.ktPart.DamageMultiplier = result.damageMultiplier;
         return true;
+    }
+
+    protected void ShowImpact(Contact contact)
+    {
+        impactVFX?.Entity.Position = contact.Point;
+        impactVFX?.Play();
     }
 }

@@ -33,6 +33,10 @@ public class MultipleSpinnerContinuousCollider : SpinningCollider
     {
         base.CollisionStayBehaviour(contact);
         SetTouching(true);
+        foreach (var spinner in visualSpinners)
+        {
+            Spark(spinner.sparkVFX, contact);
+        }
     }
 
     protected override void CollisionExitBehaviour(Contact contact) => StopSparks();
@@ -40,6 +44,7 @@ public class MultipleSpinnerContinuousCollider : SpinningCollider
     private void StopSparks()
     {
         SetTouching(false);
+        visualSpinners.ForEach(static spinner => spinner.sparkVFX.Stop());
     }
 
     /// <summary>One disc and its sparks.</summary>
@@ -47,5 +52,6 @@ public class MultipleSpinnerContinuousCollider : SpinningCollider
     {
         [Authored] public Entity spinnerTransform = null!;
         [Authored] public Vector3 spinAxis = Vector3.Right;
+        [Authored] public ParticleSystem sparkVFX = null!;
     }
 }

@@ -3,8 +3,15 @@ namespace Sparkpit.Robots;
 /// <summary>A single blade that screams as it cuts. On a smasher's arm it runs only while the arm strikes.</summary>
 public abstract class SawCollider : SpinningCollider
 {
+    [Authored] public ParticleSystem sparkVFX = null!;
 
     protected bool IsPartEnabled => partBehaviour is not SmasherBehaviour { IsEnable: false };
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        sparkVFX.Stop();
+    }
 
     /// <summary>A disabled collider hears of no exit, so the sound and sparks would go on for ever.</summary>
     protected override void OnDisable() => StopCutting(silence: true);
@@ -24,6 +31,8 @@ public abstract class SawCollider : SpinningCollider
         {
             SawSound.Play(Entity);
         }
+
+        Spark(sparkVFX, contact);
     }
 
     protected override void CollisionExitBehaviour(Contact contact) => StopCutting(IsDamagable(contact.Body));
@@ -35,6 +44,7 @@ public abstract class SawCollider : SpinningCollider
             SawSound.Pause(Entity);
         }
 
+        sparkVFX.Stop();
         SetTouching(false);
     }
 }

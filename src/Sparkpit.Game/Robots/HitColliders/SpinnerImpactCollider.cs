@@ -5,6 +5,8 @@ public class SpinnerImpactCollider : ImpactCollider
 {
     private const float LeastPower = 0.2f;
 
+    [Authored] public ParticleSystem? sparkVFX;
+
     protected override void OnDisable() => StopGrinding();
 
     protected override void OnDestroy() => SawSound.Stop(Entity);
@@ -19,7 +21,15 @@ public class SpinnerImpactCollider : ImpactCollider
         var force = collisionForce * Maths.Clamp(spinner.CalcForcePower(), LeastPower, 1);
         object?[] hit = [spinner.ktPart, contact, force];
         GameEventHandler.Invoke(
-            CollisionEventCode.OnPartCollide, spinner.IsEnabledManualForceApply ? [.. hit, ApplyCollisionForceCallback] : hit);
+        if (sparkVFX is not null)
+        {
+            sparkVFX.Entity.SetPose(contact.Point, Quaternion.Euler(-contact.RelativeVelocity));
+            sparkVFX.Play();
+            SawSound.Play(Entity);
+        }
+
+        ShowImpact(contact);
+        CollisionEventCode.OnPartCollide, spinner.IsEnabledManualForceApply ? [.. hit, ApplyCollisionForceCallback] : hit);
     }
 
     protected override void CollisionExitBehaviour(Contact contact) => StopGrinding();
@@ -27,5 +37,6 @@ public class SpinnerImpactCollider : ImpactCollider
     private void StopGrinding()
     {
         SawSound.Pause(Entity);
+        sparkVFX?.Stop();
     }
 }

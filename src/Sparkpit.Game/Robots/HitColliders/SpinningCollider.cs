@@ -28,4 +28,17 @@ public abstract class SpinningCollider : ContinuousCollider
         currentVelocity = Maths.Lerp(currentVelocity, targetVelocity, SpinUpRate * Time.Delta);
         return currentVelocity * spinningSpeed * Time.Delta;
     }
+
+    protected void Spark(ParticleSystem sparks, Contact contact)
+    {
+        if (vfxAtContactPoint)
+        {
+            sparks.Entity.Position = Entity.TransformPoint(Entity.InverseTransformPoint(contact.Point) with { X = 0 });
+        }
+
+        if (!sparks.IsPlaying)
+        {
+            sparks.Play();
+        }
+    }
 }

@@ -10,6 +10,8 @@ namespace Sparkpit.Robots;
 public class KTRobot : Competitor, INavigationPoint
 {
     private const string MainSceneName = "MainScene";
+    private const float SmokePercent = 66;
+    private const float FirePercent = 33;
     private const float KeptPositionLift = 0.2f;
     private const float PreviewConnectedMassScale = 0.001f;
     private const float RecentDamageSeconds = 2;
@@ -32,6 +34,7 @@ public class KTRobot : Competitor, INavigationPoint
     protected KTChassis? chassisInstance;
 
     private readonly Dictionary<PvPBoosterType, int> consumedBoosterDictionary = [];
+    private KTRobotStatusVFX? robotStatusVFX;
     private KTLevelController? levelController;
     private bool isMatchCompleted;
     private float atkMultiplier = 1;
@@ -265,6 +268,7 @@ public class KTRobot : Competitor, INavigationPoint
     {
         var chassis = chassisInstance = Copier.Instantiate(TemplateOf<KTChassis>(chassisSO), Entity);
         var car = chassis.CarPhysics;
+        robotStatusVFX = chassis.statusVFX;
         chassis.rb.Entity.Name = Entity.Name;
         chassis.Entity.SetGameLayerRecursive(RobotLayer);
         (chassis.PartSO, chassis.Resistance) = (chassisSO, chassisSO.GetResistance().value);
@@ -363,6 +367,16 @@ public class KTRobot : Competitor, INavigationPoint
             Explode();
             return;
         }
+
+        if (health < maxHealth * SmokePercent / 100)
+        {
+            robotStatusVFX.OrNull()?.EnableVFX(KTRobotStatusVFX.VFXEnum.Smoke);
+        }
+
+        if (maxHealth > 0 && health <= maxHealth * FirePercent / 100)
+        {
+            robotStatusVFX.OrNull()?.EnableVFX(KTRobotStatusVFX.VFXEnum.Fire);
+        }
     }
 
     private void Explode()
@@ -370,6 +384,7 @@ public class KTRobot : Competitor, INavigationPoint
         OnHealthChanged -= ShowHealth;
         if (ChassisInstance is { } chassis)
         {
+            robotStatusVFX!.EnableVFX(KTRobotStatusVFX.VFXEnum.Explosion);
             chassis.CarPhysics.Enabled = false;
             (chassis.rb.Mass, chassis.rb.Drag) = (1, 1);
             chassis.rb.AddForce(new Vector3(Rng.Range(-1, 1), 1, Rng.Range(-1, 1)) * explodeForce, ForceMode.Impulse);

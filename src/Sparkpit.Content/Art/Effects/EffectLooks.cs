@@ -1,0 +1,59 @@
+namespace Sparkpit.Content.Art;
+
+/// <summary>The white shapes that particles and lines are drawn with. Solid ones hold their colour over a sunlit floor.</summary>
+public static class EffectLooks
+{
+    private const int Pixels = 64;
+
+    /// <summary>A soft ball of light.</summary>
+    public static Material Glow { get; } = Look(Blend.Additive, point => Square(Maths.Clamp01(1 - point.Length())));
+
+    public static Material Dot { get; } = Look(Blend.Alpha, point => Edge(0.9f - point.Length(), softness: 0.4f));
+
+    /// <summary>A cartoon cloud, lit from above.</summary>
+    public static Material Puff { get; } = Look(
+        Blend.Alpha,
+        point => Edge(0.8f + (0.14f * Math.Abs(MathF.Sin(2.5f * MathF.Atan2(point.Y, point.X)))) - point.Length(), softness: 0.16f),
+        shade: point => Maths.Lerp(1, 0.72f, Maths.SmoothStep(Vector2.Distance(point, new Vector2(-0.25f, -0.35f)) - 0.35f)));
+
+    /// <summary>A four-pointed twinkle.</summary>
+    public static Material Star { get; } =
+        Look(Blend.Alpha, point => Edge(1 - MathF.Sqrt(Math.Abs(point.X)) - MathF.Sqrt(Math.Abs(point.Y)) + 0.02f, softness: 0.12f));
+
+    /// <summary>The jagged star of a blow.</summary>
+    public static Material Bang { get; } = Look(Blend.Alpha, point =>
+        Edge(0.45f + (0.5f * Square(Maths.PingPong(MathF.Atan2(point.Y, point.X) * 8 / MathF.PI, 1))) - point.Length()));
+
+    public static Material Ring { get; } = Look(Blend.Alpha, point => Edge(0.96f - point.Length()) * Edge(point.Length() - 0.66f, 0.3f));
+
+    /// <summary>A scrap of metal.</summary>
+    public static Material Shard { get; } = Look(
+        Blend.Alpha,
+        point => Edge(Math.Min(0.7f - point.Y, point.Y + 0.9f - Math.Abs((point.X * 2) + (point.Y * 0.4f)))),
+        shade: point => point.X > 0 ? 0.65f : 1);
+
+    public static Material Paper { get; } = Look(Blend.Alpha, point => Edge(Math.Min(0.9f - Math.Abs(point.X), 0.5f - Math.Abs(point.Y))));
+
+    /// <summary>A zigzag along the particle's way.</summary>
+    public static Material Zap { get; } = Look(Blend.Alpha, point =>
+        Edge((0.2f * (1 - Math.Abs(point.Y))) - Math.Abs(point.X - ((Maths.PingPong(point.Y * 2.4f, 1) - 0.5f) * 0.6f)) + 0.03f));
+
+    /// <summary>For lines and bolts: solid along the middle, fading to the edges.</summary>
+    public static Material Beam { get; } = Look(Blend.Alpha, point => Edge(1 - Math.Abs(point.Y), softness: 0.8f));
+
+    private static float Square(float value) => value * value;
+
+    private static float Edge(float inside, float softness = 0.06f) => Maths.SmoothStep(inside / softness);
+
+    // Both functions take points from -1 to 1, with y down.
+    private static Material Look(Blend blend, Func<Vector2, float> cover, Func<Vector2, float>? shade = null) => new()
+    {
+        Shading = Shading.Unlit,
+        Blend = blend,
+        Texture = new Texture(() => Bitmap.Generate(Pixels, Pixels, uv =>
+        {
+            var point = (uv * 2) - Vector2.One;
+            return Color.Grey(shade?.Invoke(point) ?? 1).WithAlpha(cover(point));
+        })),
+    };
+}

@@ -1,0 +1,293 @@
+namespace Sparkpit.Content.Art;
+
+/// <summary>The game's particle effects. Each call makes a new dormant one, to adjust and then add with <see cref="AddEffect"/>.</summary>
+public static class Effects
+{
+    public static Color Arc { get; } = Color.Hex(0x3FD8FF);
+
+    private static Curve Shrink { get; } = Curve.Linear((0, 1), (0.6f, 0.8f), (1, 0));
+
+    private static Curve Billow { get; } = Curve.Smooth((0, 0.35f), (0.35f, 0.9f), (1, 1.2f));
+
+    private static Curve Flare { get; } = Curve.Smooth((0, 0.45f), (0.25f, 1), (1, 0));
+
+    private static Gradient FadeOut { get; } = new((0.45f, Color.White), (1, Color.White.WithAlpha(0)));
+
+    private static Gradient Cooling { get; } = new((0, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFD23D)), (1, Color.Hex(0xFF5A1F)));
+
+    private static Gradient Burning { get; } = new(
+        (0, Color.Hex(0xFFF6A8)), (0.22f, Color.Hex(0xFFC21F)), (0.55f, Color.Hex(0xFF6A1A)), (1, Color.Hex(0xB3261A, 0.6f)));
+
+    /// <summary>Puts an effect under an entity. Unless it is <paramref name="playing"/> from the start, it waits for Play.</summary>
+    public static ParticleSystem AddEffect(this Entity parent, ParticleSystem effect, Vector3 position = default, bool playing = false)
+    {
+        effect.Entity.GetAllInChildren<ParticleSystem>().ForEach(system => system.PlayOnEnable = playing);
+        effect.Entity.SetGameLayerRecursive(parent.Layer);
+        effect.Entity.LocalPosition = position;
+        parent.AddChild(effect.Entity);
+        return effect;
+    }
+
+    /// <summary>Makes one effect of several systems; the first is the root.</summary>
+    public static ParticleSystem Of(string name, ParticleSystem root, params ParticleSystem[] layers)
+    {
+        var entity = root.Entity ?? new Entity(name).Add(root).Entity;
+        entity.Name = name;
+        foreach (var (index, layer) in layers.Index())
+        {
+            layer.SortOrder = index + 1;
+            entity.AddChild(layer.Entity ?? new Entity(name).Add(layer).Entity);
+        }
+
+        return root;
+    }
+
+    public static ParticleSystem Scaled(this ParticleSystem effect, float scale)
+    {
+        effect.Entity.LocalScale = new Vector3(scale);
+        return effect;
+    }
+
+    /// <summary>A stream from a grinding blade.</summary>
+    public static ParticleSystem Sparks() => Of(nameof(Sparks), new()
+    {
+        Material = EffectLooks.Dot,
+        Loops = true,
+        Rate = 110,
+        Source = new() { Spread = 65 },
+        ColorOverLife = Cooling,
+        Lifetime = (0.2f, 0.5f),
+        Speed = (6, 14),
+        Size = (0.09f, 0.16f),
+        SizeOverLife = Shrink,
+        Gravity = 28,
+        Stretch = 0.045f,
+    });
+
+    public static ParticleSystem SparkBurst(int count = 22)
+    {
+        var sparks = Sparks();
+        (sparks.Loops, sparks.Rate, sparks.Burst, sparks.Source.Spread, sparks.Speed) = (false, 0, count, 100, (7, 17));
+        return sparks;
+    }
+
+    public static ParticleSystem Flash(float size = 2.4f) => Of(nameof(Flash), new()
+    {
+        Material = EffectLooks.Bang,
+        Burst = 1,
+        Lifetime = 0.16f,
+        Size = size,
+        Angle = (0, 360),
+        SizeOverLife = Flare,
+        ColorOverLife = Cooling,
+    });
+
+    public static ParticleSystem Debris(Color color, int count = 8) => Of(nameof(Debris), new()
+    {
+        Material = EffectLooks.Shard,
+        Burst = count,
+        Source = new() { Spread = 70, Radius = 0.3f },
+        Color = color,
+        Gravity = 26,
+        Lifetime = (0.6f, 1),
+        Speed = (5, 12),
+        Size = (0.25f, 0.55f),
+        SizeOverLife = Shrink,
+        Angle = (0, 360),
+        Spin = (-700, 700),
+    });
+
+    /// <summary>A heavy blow: flash, sparks and scraps.</summary>
+    public static ParticleSystem Impact() => Of(nameof(Impact), Debris(Color.Hex(0x8D97AE), 5), SparkBurst(), Flash());
+
+    /// <summary>A ring that spreads over the floor.</summary>
+    public static ParticleSystem Shockwave(Color color, float size) => Of(nameof(Shockwave), new()
+    {
+        Material = EffectLooks.Ring,
+        Burst = 1,
+        LiesFlat = true,
+        Color = color,
+        Lifetime = 0.4f,
+        Size = size,
+        SizeOverLife = Curve.Smooth((0, 0.15f), (0.4f, 0.75f), (1, 1)),
+        ColorOverLife = FadeOut,
+    });
+
+    public static ParticleSystem Smoke() => Of(nameof(Smoke), new()
+    {
+        Material = EffectLooks.Puff,
+        Loops = true,
+        Rate = 9,
+        RatePerMetre = 0.8f,
+        Source = new() { Spread = 25, Radius = 0.3f },
+        Palette = [Color.Hex(0x454A5E, 0.75f), Color.Hex(0x666C82, 0.75f)],
+        ColorOverLife = FadeOut,
+        Gravity = -3,
+        Drag = 1,
+        Lifetime = (0.8f, 1.3f),
+        Speed = (0.8f, 1.6f),
+        Size = (0.7f, 1.2f),
+        SizeOverLife = Billow,
+        Angle = (-40, 40),
+        Spin = (-40, 40),
+    });
+
+    public static ParticleSystem Fire() => Of(nameof(Fire), new()
+    {
+        Material = EffectLooks.Puff,
+        Loops = true,
+        Rate = 32,
+        RatePerMetre = 2.5f,
+        Source = new() { Spread = 20, Radius = 0.4f },
+        ColorOverLife = Burning,
+        Lifetime = (0.3f, 0.55f),
+        Speed = (0.8f, 2),
+        Gravity = -9,
+        SortOrder = 1,
+        Size = (0.55f, 1),
+        SizeOverLife = Flare,
+        Angle = (-40, 40),
+        Spin = (-120, 120),
+    });
+
+    /// <summary>A jet of flame along +z.</summary>
+    public static ParticleSystem FlameJet(float length) => Of(nameof(FlameJet), new()
+    {
+        Material = EffectLooks.Puff,
+        Loops = true,
+        Rate = 80,
+        Source = new() { Direction = Vector3.Forward, Spread = 8, Radius = 0.1f },
+        ColorOverLife = Burning,
+        Lifetime = (0.32f, 0.4f),
+        Speed = (length * 2.3f, length * 2.8f),
+        Gravity = -4,
+        Size = (1, 1.5f),
+        SizeOverLife = Curve.Smooth((0, 0.2f), (0.75f, 1), (1, 0.3f)),
+        Angle = (0, 360),
+        Spin = (-200, 200),
+    });
+
+    /// <summary>About 6 across; see <see cref="Scaled"/>.</summary>
+    public static ParticleSystem Explosion() => Of(
+        nameof(Explosion),
+        Shockwave(Color.Hex(0xFFF3C8, 0.85f), 11),
+        new()
+        {
+            Material = EffectLooks.Puff,
+            Burst = 14,
+            Delay = 0.08f,
+            Source = new() { Spread = 100, Radius = 0.8f },
+            Drag = 4,
+            Palette = [Color.Hex(0x3A3E50), Color.Hex(0x585D73)],
+            ColorOverLife = FadeOut,
+            Gravity = -7,
+            Lifetime = (0.8f, 1.4f),
+            Speed = (4, 9),
+            Size = (1.6f, 2.6f),
+            SizeOverLife = Billow,
+            Angle = (-40, 40),
+            Spin = (-40, 40),
+        },
+        new()
+        {
+            Material = EffectLooks.Puff,
+            Burst = 18,
+            Source = new() { Spread = 105, Radius = 0.5f },
+            ColorOverLife = Burning,
+            Drag = 6,
+            Gravity = -8,
+            Lifetime = (0.4f, 0.7f),
+            Speed = (5, 14),
+            Size = (1.7f, 2.8f),
+            SizeOverLife = Flare,
+            Angle = (-40, 40),
+        },
+        Debris(Color.Hex(0x69738C), 14),
+        SparkBurst(36),
+        Flash(7));
+
+    /// <summary>A stream of puffs from a wheel or a vent; also sand, mud and frost.</summary>
+    public static ParticleSystem Dust(Color color) => Of(nameof(Dust), new()
+    {
+        Material = EffectLooks.Puff,
+        Loops = true,
+        Rate = 16,
+        Source = new() { Spread = 50, Radius = 0.15f },
+        Color = color,
+        ColorOverLife = FadeOut,
+        Lifetime = (0.35f, 0.7f),
+        Speed = (0.8f, 2),
+        Drag = 2,
+        Size = (0.5f, 0.9f),
+        SizeOverLife = Billow,
+        Angle = (-40, 40),
+    });
+
+    /// <summary>One ring of dust, as of something landing.</summary>
+    public static ParticleSystem DustRing(Color color)
+    {
+        var dust = Dust(color);
+        (dust.Loops, dust.Rate, dust.Burst, dust.Speed, dust.Drag) = (false, 0, 16, (4, 6), 5);
+        dust.Source = new ParticleSource { IsRing = true, Radius = 0.6f };
+        return dust;
+    }
+
+    /// <summary>Left along the way of something that flies.</summary>
+    public static ParticleSystem Trail(Color color) => Of(nameof(Trail), new()
+    {
+        Material = EffectLooks.Puff,
+        Loops = true,
+        RatePerMetre = 4,
+        Color = color,
+        ColorOverLife = FadeOut,
+        Lifetime = (0.3f, 0.55f),
+        Speed = (0, 0.5f),
+        Size = (0.4f, 0.6f),
+        SizeOverLife = Billow,
+        Angle = (0, 360),
+    });
+
+    /// <summary>A breathing halo.</summary>
+    public static ParticleSystem Glow(Color color, float size) => Of(nameof(Glow), new()
+    {
+        Material = EffectLooks.Glow,
+        Loops = true,
+        Rate = 3,
+        FollowsEntity = true,
+        Color = color,
+        Lifetime = 1,
+        Size = size,
+        ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.4f, Color.White.WithAlpha(0.6f)), (1, Color.White.WithAlpha(0))),
+    });
+
+    public static ParticleSystem Twinkles(Color color, float radius) => Of(nameof(Twinkles), new()
+    {
+        Material = EffectLooks.Star,
+        Loops = true,
+        Rate = 9,
+        Source = new() { Radius = radius, Spread = 20 },
+        Color = color,
+        Lifetime = (0.4f, 0.8f),
+        Speed = (0, radius),
+        Size = (radius * 0.3f, radius * 0.6f),
+        SizeOverLife = Flare,
+    });
+
+    /// <summary>Crackles within a ball, or all over a model once <c>Source.Mesh</c> is set.</summary>
+    public static ParticleSystem Electric(float radius = 0.6f) => Of(nameof(Electric), new()
+    {
+        Material = EffectLooks.Zap,
+        Loops = true,
+        Rate = 70,
+        Source = new() { Radius = radius },
+        Palette = [Arc, Arc, Color.White],
+        Lifetime = (0.08f, 0.18f),
+        Speed = (1, 3),
+        Size = (0.7f, 1.4f),
+        Angle = (0, 360),
+    });
+
+    public static LightningBolt Bolt(Entity from, Entity to) => new() { Material = EffectLooks.Beam, Color = Arc, From = from, To = to };
+
+    public static LineRenderer Beam(Color color, float width) => new() { Material = EffectLooks.Beam, Color = color, Width = width };
+}

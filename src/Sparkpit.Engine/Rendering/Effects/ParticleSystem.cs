@@ -1,0 +1,260 @@
+using System.Runtime.InteropServices;
+
+namespace Sparkpit.Engine.Rendering;
+
+/// <summary>
+/// Emits and draws small pictures that face the camera, or lie on a canvas beside a <see cref="UI.CanvasParticles"/>.
+/// Playing, stopping and clearing reach the systems under it too, so a tree of them is one effect.
+/// </summary>
+public sealed class ParticleSystem : QuadRenderer
+{
+    /// <summary>A longer move in one frame is a jump, and leaves no trail.</summary>
+    private const float LongestTrailStep = 5;
+
+    private readonly List<Particle> _particles = [];
+    private float _time;
+    private float _owed;
+    private bool _burstIsDue;
+    private Vector3 _lastPosition;
+    private Bounds _reach;
+
+    [Authored] public bool PlayOnEnable { get; set; } = true;
+
+    /// <summary>Switching it off lets the present cycle run out.</summary>
+    [Authored] public bool Loops { get; set; }
+
+    /// <summary>Seconds of one cycle, and before the first.</summary>
+    [Authored] public float Duration { get; set; } = 0.1f;
+
+    [Authored] public float Delay { get; set; }
+
+    [Authored] public bool UsesRealTime { get; set; }
+
+    /// <summary>Particles at the start of each cycle, per second, and per metre that the entity moves.</summary>
+    [Authored] public int Burst { get; set; }
+
+    [Authored] public float Rate { get; set; }
+
+    [Authored] public float RatePerMetre { get; set; }
+
+    [Authored] public int MaxParticles { get; set; } = 300;
+
+    [Authored] public ParticleSource Source { get; set; } = new();
+
+    /// <summary>Particles move with the entity instead of being left behind in the world.</summary>
+    [Authored] public bool FollowsEntity { get; set; }
+
+    [Authored] public ParticleScaling Scaling { get; set; }
+
+    [Authored] public Between Lifetime { get; set; } = 1;
+
+    [Authored] public Between Speed { get; set; }
+
+    /// <summary>The width of a particle.</summary>
+    [Authored] public Between Size { get; set; } = 1;
+
+    /// <summary>Degrees at birth, and per second.</summary>
+    [Authored] public Between Angle { get; set; }
+
+    [Authored] public Between Spin { get; set; }
+
+    /// <summary>Downward acceleration; negative rises.</summary>
+    [Authored] public float Gravity { get; set; }
+
+    /// <summary>The share of its speed that a particle loses per second.</summary>
+    [Authored] public float Drag { get; set; }
+
+    [Authored] public Color Color { get; set; } = Color.White;
+
+    /// <summary>Each particle takes one of these, if there are any. All colours multiply.</summary>
+    [Authored] public Color[] Palette { get; set; } = [];
+
+    [Authored] public Gradient? ColorOverLife { get; set; }
+
+    [Authored] public Curve? SizeOverLife { get; set; }
+
+    /// <summary>Draws each particle as a streak, this many seconds of its way long.</summary>
+    [Authored] public float Stretch { get; set; }
+
+    /// <summary>Lays particles level instead of facing the camera, for rings and marks on the floor.</summary>
+    [Authored] public bool LiesFlat { get; set; }
+
+    /// <summary>Whether it is emitting. Particles outlive that: see <see cref="Count"/>.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public int Count => _particles.Count;
+
+    public override bool HasQuads => Count > 0 && !IsOnCanvas;
+
+    public override Bounds Bounds => FollowsEntity ? _reach.Transformed(Frame) : _reach;
+
+    internal ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+
+    private bool IsOnCanvas => Entity is UiEntity;
+
+    private bool IsLocal => FollowsEntity || IsOnCanvas;
+
+    private float Scale => Math.Abs((Scaling == ParticleScaling.Local ? Entity.LocalScale : Entity.WorldScale).X);
+
+    private Matrix4x4 Frame => Matrix4x4.Compose(Entity.Position, Entity.Rotation, new Vector3(Scale));
+
+    /// <summary>Starts afresh, unless it is already looping.</summary>
+    public void Play() => ForTree(Entity, static system => system.Begin());
+
+    /// <summary>Ends the emission; particles under way live on.</summary>
+    public void Stop() => ForTree(Entity, static system => system.IsPlaying = false);
+
+    public void Clear() => ForTree(Entity, static system => system._particles.Clear());
+
+    /// <summary>Adds one particle at a point of the entity's space, whether or not the system plays.</summary>
+    public void Emit(Vector3 position, float size, float lifetime) => Add(position, Source.Draw(Entity).Direction, size, lifetime);
+
+    public override void WriteQuads(QuadBatch batch, in CameraView view)
+    {
+        var (frame, scale) = FollowsEntity ? (Frame, Scale) : (Matrix4x4.Identity, 1);
+        var (right, up) = LiesFlat ? (Vector3.Right, Vector3.Forward) : (view.Right, view.Up);
+        foreach (ref readonly var particle in Particles)
+        {
+            var velocity = Vector3.TransformNormal(particle.Velocity, frame);
+            var (across, along) = AxesOf(particle, new Vector2(Vector3.Dot(velocity, right), Vector3.Dot(velocity, up)), scale);
+            batch.Add(
+                Vector3.Transform(particle.Position, frame),
+                (right * across.X) + (up * across.Y),
+                (right * along.X) + (up * along.Y),
+                new Rect(0, 0, 1, 1),
+                ColorOf(particle));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable)
+        {
+            Begin();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        IsPlaying = false;
+        _particles.Clear();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var seconds = UsesRealTime ? Math.Min(Time.UnscaledDelta, Time.LongestFrame) : Time.Delta;
+        if (IsPlaying)
+        {
+            Produce(seconds);
+        }
+
+        if (Count > 0)
+        {
+            Advance(seconds);
+        }
+    }
+
+    internal Color ColorOf(in Particle particle) =>
+        ColorOverLife is null ? particle.Color : particle.Color * ColorOverLife.Evaluate(particle.Age / particle.Lifetime);
+
+    /// <summary>From a particle's centre to its right and top edges, given its velocity in the plane of the picture.</summary>
+    internal (Vector2 Across, Vector2 Along) AxesOf(in Particle particle, Vector2 velocity, float scale)
+    {
+        var half = particle.Size * scale * (SizeOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? 1) / 2;
+        var (sin, cos) = MathF.SinCos(particle.Angle);
+        var up = Stretch > 0 && velocity.Normalized != Vector2.Zero ? velocity.Normalized : new Vector2(sin, cos);
+        return (new Vector2(up.Y, -up.X) * half, up * (half + (velocity.Length() * Stretch / 2)));
+    }
+
+    private static void ForTree(Entity entity, Action<ParticleSystem> act)
+    {
+        if (entity.Get<ParticleSystem>() is { } system)
+        {
+            act(system);
+        }
+
+        foreach (var child in entity.ChildSpan)
+        {
+            ForTree(child, act);
+        }
+    }
+
+    private void Begin()
+    {
+        if (IsRunning && !(IsPlaying && Loops))
+        {
+            // A stream shows its first particle at once, however briefly it is played.
+            (IsPlaying, _burstIsDue, _time, _owed, _lastPosition) = (true, true, -Delay, Rate > 0 ? 1 : 0, Entity.Position);
+        }
+    }
+
+    private void Produce(float seconds)
+    {
+        var back = _lastPosition - Entity.Position;
+        back = IsLocal || back.Length() > LongestTrailStep ? Vector3.Zero : back;
+        _lastPosition = Entity.Position;
+        if ((_time += seconds) < 0)
+        {
+            return;
+        }
+
+        _owed += (Rate * seconds) + (RatePerMetre * back.Length());
+        var (streamed, burst) = ((int)_owed, _burstIsDue ? Burst : 0);
+        (_owed, _burstIsDue) = (_owed - streamed, false);
+        for (var i = 0; i < streamed + burst; i++)
+        {
+            // A stream is spread along the way that the entity came, so that a fast one leaves no gaps.
+            var (position, direction) = Source.Draw(Entity);
+            Add(position, direction, Size.Draw(), Lifetime.Draw(), i < streamed ? back * i / streamed : Vector3.Zero);
+        }
+
+        if (_time >= Duration)
+        {
+            (IsPlaying, _burstIsDue, _time) = (Loops, true, 0);
+        }
+    }
+
+    private void Add(Vector3 position, Vector3 direction, float size, float lifetime, Vector3 worldShift = default)
+    {
+        if (Count >= MaxParticles || lifetime <= 0)
+        {
+            return;
+        }
+
+        var velocity = direction * Speed.Draw();
+        _particles.Add(new Particle
+        {
+            Position = IsLocal ? position : Entity.TransformPoint(position) + worldShift,
+            Velocity = IsLocal ? velocity : Entity.TransformDirection(velocity) * Scale,
+            Color = Palette.Length == 0 ? Color : Color * Palette[ShowRng.Below(Palette.Length)],
+            Size = IsLocal ? size : size * Scale,
+            Angle = Angle.Draw() * Maths.Deg2Rad,
+            Spin = Spin.Draw() * Maths.Deg2Rad,
+            Lifetime = lifetime,
+        });
+    }
+
+    private void Advance(float seconds)
+    {
+        var fall = (IsLocal ? Entity.InverseTransformDirection(Vector3.Down) : Vector3.Down) * (Gravity * seconds);
+        var (min, max, kept) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity, 0);
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        foreach (ref var particle in particles)
+        {
+            if ((particle.Age += seconds) < particle.Lifetime)
+            {
+                particle.Velocity = (particle.Velocity + fall) / (1 + (Drag * seconds));
+                particle.Position += particle.Velocity * seconds;
+                particle.Angle += particle.Spin * seconds;
+                var margin = new Vector3(particle.Size);
+                (min, max) = (Vector3.Min(min, particle.Position - margin), Vector3.Max(max, particle.Position + margin));
+                particles[kept++] = particle;
+            }
+        }
+
+        _particles.RemoveRange(kept, Count - kept);
+        _reach = kept > 0 ? Bounds.FromMinMax(min, max) : default;
+    }
+}
