@@ -99,7 +99,7 @@ public sealed class ParticleSystem : QuadRenderer
     private Matrix4x4 Frame => Matrix4x4.Compose(Entity.Position, Entity.Rotation, new Vector3(Scale));
 
     /// <summary>Starts afresh, unless it is already looping.</summary>
-    public void Play() => ForTree(Entity, static system => system.Begin());
+    public void Play() => ForTree(Entity, static system => system.BeginCycle());
 
     /// <summary>Ends the emission; particles under way live on.</summary>
     public void Stop() => ForTree(Entity, static system => system.IsPlaying = false);
@@ -131,7 +131,7 @@ public sealed class ParticleSystem : QuadRenderer
         base.OnEnable();
         if (PlayOnEnable)
         {
-            Begin();
+            BeginCycle();
         }
     }
 
@@ -181,7 +181,7 @@ public sealed class ParticleSystem : QuadRenderer
         }
     }
 
-    private void Begin()
+    private void BeginCycle()
     {
         if (IsRunning && !(IsPlaying && Loops))
         {
