@@ -49,6 +49,9 @@ public static class ExtensionMethods
         this string text, string value, StringComparison stringComparison = StringComparison.CurrentCultureIgnoreCase) =>
         text.Contains(value, stringComparison);
 
+    public static void ChangeParticleScalingMode(this ParticleSystem particle, ParticleScaling scalingMode) =>
+        particle.Entity.GetAllInChildren<ParticleSystem>().ForEach(system => system.Scaling = scalingMode);
+
     public static string GetNameTruncate(this string name, int maxLetter) =>
         name.Length > maxLetter ? $"{name[..maxLetter]}..." : name;
 

@@ -24,6 +24,8 @@ public static class RandomHelper
     public static Vector3 RandomRange(Vector3 min, Vector3 max, Predicate<Vector3>? predicate = null) =>
         Draw(() => InBox(min, max), predicate);
 
+    public static float RandomRange(Between minMaxCurve) => Rng.Range(minMaxCurve.Min, minMaxCurve.Max);
+
     public static float Random01(Predicate<float>? predicate = null) => RandomRange(0f, 1f, predicate);
 
     public static float RandomOpposite(float range, Predicate<float>? predicate = null) => RandomRange(-range, range, predicate);

@@ -11,8 +11,8 @@ public class ImpactCollider : KTCollider
         if (!IsGround(contact.Collider) && Accepts(contact))
         {
             GameEventHandler.Invoke(
-            ShowImpact(contact);
             CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, collisionForce, ApplyCollisionForceCallback);
+            ShowImpact(contact);
             SoundManager.Instance.PlaySFX(SFX.BladeHit);
         }
     }

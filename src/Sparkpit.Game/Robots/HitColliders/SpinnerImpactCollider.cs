@@ -21,6 +21,7 @@ public class SpinnerImpactCollider : ImpactCollider
         var force = collisionForce * Maths.Clamp(spinner.CalcForcePower(), LeastPower, 1);
         object?[] hit = [spinner.ktPart, contact, force];
         GameEventHandler.Invoke(
+        CollisionEventCode.OnPartCollide, spinner.IsEnabledManualForceApply ? [.. hit, ApplyCollisionForceCallback] : hit);
         if (sparkVFX is not null)
         {
             sparkVFX.Entity.SetPose(contact.Point, Quaternion.Euler(-contact.RelativeVelocity));
@@ -29,7 +30,6 @@ public class SpinnerImpactCollider : ImpactCollider
         }
 
         ShowImpact(contact);
-        CollisionEventCode.OnPartCollide, spinner.IsEnabledManualForceApply ? [.. hit, ApplyCollisionForceCallback] : hit);
     }
 
     protected override void CollisionExitBehaviour(Contact contact) => StopGrinding();
