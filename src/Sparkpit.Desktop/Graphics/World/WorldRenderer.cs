@@ -10,12 +10,14 @@ internal sealed unsafe class WorldRenderer
     private readonly ShaderProgram _sky = new("Sky");
     private readonly int _noInputs = Gl.Create(Gl.GenVertexArrays);
     private readonly ShadowMap _shadows;
+    private readonly DepthPainter _depths;
     private readonly MeshPass _meshes;
     private readonly QuadPass _quads;
 
     public WorldRenderer(TextureCache textures, Quality quality)
     {
         _shadows = new ShadowMap(_batcher, quality.ShadowMapSize);
+        _depths = new DepthPainter(_batcher, textures);
         _meshes = new MeshPass(_batcher, textures, _shadows, quality);
         _quads = new QuadPass(textures);
     }
@@ -30,6 +32,10 @@ internal sealed unsafe class WorldRenderer
         Gl.Enable(GlCode.DepthTest);
         Gl.DepthFunc(GlCode.LessOrEqual);
         _shadows.Draw(shot, _draws);
+        if (isFirst)
+        {
+            _depths.Draw(shot.Camera, target);
+        }
 
         target.Bind();
         Clear(shot, isFirst);

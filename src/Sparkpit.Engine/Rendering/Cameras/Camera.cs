@@ -37,6 +37,9 @@ public sealed class Camera : Component
     /// <summary>Surroundings for this camera alone, in place of <see cref="Sky.Current"/>.</summary>
     [Authored] public Atmosphere? Atmosphere { get; set; }
 
+    /// <summary>Carried out before the world is drawn, unless this camera draws over another one's picture.</summary>
+    public List<DepthPass> DepthPasses { get; } = [];
+
     public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
 
     public CameraView View => ViewAt(PixelSize.X / PixelSize.Y);

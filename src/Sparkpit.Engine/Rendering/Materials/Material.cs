@@ -62,7 +62,7 @@ public sealed class Material
 
     public Vector4 GetVector(string name, Vector4 fallback = default) => _values.GetValueOrDefault(name, fallback);
 
-    public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
+    public Texture? GetTexture(string name) => _textures.TryGetValue(name, out var own) ? own : GlobalTextures.Get(name);
 
     public void SetColor(string name, Color value) => _values[name] = value.ToVector();
 

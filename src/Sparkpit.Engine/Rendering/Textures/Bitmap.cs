@@ -47,6 +47,9 @@ public sealed class Bitmap(int width, int height)
         return bitmap;
     }
 
+    /// <summary>The pixel under a point whose coordinates run from 0 up to, but not including, 1.</summary>
+    public Color Sample(Vector2 uv) => this[(int)(uv.X * width), (int)(uv.Y * height)];
+
     /// <summary>Draws over the pixels that are there.</summary>
     public unsafe Bitmap Draw(Action<SKCanvas> draw)
     {

@@ -22,9 +22,10 @@ public class RenderTexture(int width, int height) : Texture(static () => Bitmap.
     {
         var (above, below) = (source.Pixels, Pixels);
         var adjustment = material.GetVector(Material.AdjustmentName, ColorAdjustment.Neutral);
-        var size = (Math.Min(width, Math.Max(above.Width, below.Width)), Math.Min(height, Math.Max(above.Height, below.Height)));
-        Pixels = Bitmap.Generate(size.Item1, size.Item2, uv =>
-            Over(ColorAdjustment.Apply(Sample(above, uv), adjustment) * material.Color, Sample(below, uv)));
+        var columns = Math.Min(width, Math.Max(above.Width, below.Width));
+        var rows = Math.Min(height, Math.Max(above.Height, below.Height));
+        Pixels = Bitmap.Generate(columns, rows, uv =>
+            Over(ColorAdjustment.Apply(above.Sample(uv), adjustment) * material.Color, below.Sample(uv)));
     }
 
     /// <summary>Gives the graphics memory back. The texture is blank from then on.</summary>
@@ -33,8 +34,6 @@ public class RenderTexture(int width, int height) : Texture(static () => Bitmap.
         IsReleased = true;
         Clear(Color.Clear);
     }
-
-    private static Color Sample(Bitmap bitmap, Vector2 uv) => bitmap[(int)(uv.X * bitmap.Width), (int)(uv.Y * bitmap.Height)];
 
     private static Color Over(Color above, Color below)
     {

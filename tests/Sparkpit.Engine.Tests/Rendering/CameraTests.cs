@@ -1,0 +1,81 @@
+namespace Sparkpit.Engine.Tests.Rendering;
+
+public sealed class CameraTests : EngineTest
+{
+    private static readonly Mesh s_cube = Solids.Box(1, 1, 1, new Finish(Color.White)).ToMesh();
+
+    private readonly Camera _camera;
+
+    public CameraTests()
+    {
+        _camera = Entity.Spawn("Camera").Add(new Camera { FieldOfView = 90, Far = 100 });
+    }
+
+    [Fact]
+    public void Screen_points_run_from_the_lower_left_and_a_ray_leads_back_through_them()
+    {
+        _camera.Entity.SetPose(new Vector3(0, 2, 0), Quaternion.Euler(0, 90, 0));
+        var point = new Vector3(10, 7, -2.5f);
+
+        var screen = _camera.WorldToScreen(point);
+        var ray = _camera.ScreenRay(screen.XY);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(390, 720, 10), screen), 0.01f);
+        Assert.Equal(0, Vector3.Distance(point, ray.PointAt(Vector3.Distance(ray.Origin, point))), 0.001f);
+        Assert.Equal(-10, _camera.WorldToViewport(point with { X = -10 }).Z, 0.001f);
+    }
+
+    [Fact]
+    public void Visibility_notices_come_once_for_each_change_without_a_window()
+    {
+        var cube = Cube(0, 10);
+        List<bool> notices = [];
+        cube.VisibilityChanged += notices.Add;
+        Action[] changes =
+        [
+            () => { },
+            () => cube.Entity.Position = new Vector3(7, 0, 10),
+            () => cube.Entity.Position = new Vector3(6, 0, 10),
+            () => _camera.LayerMask = 0,
+            () => _camera.LayerMask = Layers.AllMask,
+            cube.Entity.DestroyNow,
+        ];
+
+        for (var i = 0; i < changes.Length; i++)
+        {
+            changes[i]();
+            Step(2);
+            Assert.Equal(i + 1, notices.Count);
+            Assert.Equal(i % 2 == 0, notices[i]);
+        }
+    }
+
+    [Fact]
+    public void The_draw_list_culls_batches_and_orders_without_allocating()
+    {
+        var (other, glass) = (new Material(), new Material { Blend = Blend.Alpha });
+        Cube(0, 10);
+        Cube(1, 10, other);
+        Cube(2, 10);
+        Cube(0, -10);
+        Cube(0, 200);
+        Cube(0, 5).Entity.Layer = 3;
+        Cube(0, 5, glass);
+        Cube(0, 20, glass);
+        Cube(0, 30, glass).SortOrder = 1;
+        var list = new DrawList();
+        list.Fill(Renderer.Running, _camera.View, ~(1 << 3));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Fill(Renderer.Running, _camera.View, ~(1 << 3));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((3, 5), (list.Opaque.Count, list.ShadowCasters.Count));
+        Assert.Single(list.Opaque.Zip(list.Opaque.Skip(1)), pair => pair.First.BatchesWith(pair.Second));
+        Assert.Equal([20, 5, 30], list.SeeThrough.Select(draw => Maths.RoundToInt(draw.Depth)));
+    }
+
+    private static MeshRenderer Cube(float x, float z, Material? material = null) => Scenes.Active
+        .Add(new Entity("Cube") { LocalPosition = new Vector3(x, 0, z) })
+        .Add(new MeshRenderer { Mesh = s_cube, Material = material ?? Material.Default });
+}
