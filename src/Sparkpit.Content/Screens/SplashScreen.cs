@@ -1,4 +1,5 @@
 using Sparkpit.Content.Art;
+using Sparkpit.Content.Robots;
 
 namespace Sparkpit.Content.Screens;
 
@@ -9,7 +10,9 @@ public static class SplashScreen
     public static Slider Build(UiEntity screen)
     {
         screen.Backdrop(Swatch.Blue);
-        AddLogo(screen.Box("Logo", At.Center(960, 960).By(0, 380)));
+        AddLogo(screen.Box("Logo", At.Center(960, 960).By(0, 440)));
+        AddFighter(screen, side: 1, ChassisModels.Mako, WheelModels.Spiker, WeaponModels.Drum, WeaponModels.SawArm);
+        AddFighter(screen, side: -1, ChassisModels.Rhino, WheelModels.Monster, WeaponModels.DiscSaw, WeaponModels.Hammer);
 
         var floor = screen.Image("Floor", At.BottomStrip(330), null, Theme.Ground).Rect;
         floor.HazardTape(At.TopStrip(48));
@@ -29,5 +32,18 @@ public static class SplashScreen
         }
 
         logo.Title("Motto", At.BottomStrip(64).By(0, -20), Words.Term("Splash-Motto"), 44);
+    }
+
+    /// <summary>A robot on the left (-1) or the right (1), facing the middle.</summary>
+    private static void AddFighter(UiEntity screen, int side, ChassisModel chassis, WheelModel wheel, WeaponModel front, WeaponModel upper)
+    {
+        var stand = screen.Box("Fighter", At.Center(560, 560).By(side * 260, -350));
+        stand.Image("Shadow", At.Bottom(720, 300).By(0, -20), Shapes.Glow, Theme.Ink.WithAlpha(0.75f));
+        var picture = stand.Box("Picture", At.Fill);
+        picture.Add(new RawImage
+        {
+            Texture = Portrait.Of(() => chassis.Display(chassis.NewPaint(), wheel, front, [upper]), 768, side * -48, elevation: 16),
+        });
+        picture.Add(new IdleMotion { Bob = new Vector2(0, 3), Period = 0.2f + (side * 0.03f) });
     }
 }
