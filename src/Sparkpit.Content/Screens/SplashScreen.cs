@@ -35,14 +35,16 @@ public static class SplashScreen
     }
 
     /// <summary>A robot on the left (-1) or the right (1), facing the middle.</summary>
-    private static void AddFighter(UiEntity screen, int side, ChassisModel chassis, WheelModel wheel, WeaponModel front, WeaponModel upper)
+    private static void AddFighter(
+        UiEntity screen, int side, ChassisModel chassis, WheelModel wheel, WeaponModel front, WeaponModel upper)
     {
         var stand = screen.Box("Fighter", At.Center(560, 560).By(side * 260, -350));
         stand.Image("Shadow", At.Bottom(720, 300).By(0, -20), Shapes.Glow, Theme.Ink.WithAlpha(0.75f));
         var picture = stand.Box("Picture", At.Fill);
         picture.Add(new RawImage
         {
-            Texture = Portrait.Of(() => chassis.Display(chassis.NewPaint(), wheel, front, [upper]), 768, side * -48, elevation: 16),
+            Texture =
+                Portrait.Of(() => chassis.Display(chassis.NewPaint(), wheel, front, [upper]), 768, side * -48, elevation: 16),
         });
         picture.Add(new IdleMotion { Bob = new Vector2(0, 3), Period = 0.2f + (side * 0.03f) });
     }

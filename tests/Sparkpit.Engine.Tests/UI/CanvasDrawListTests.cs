@@ -73,7 +73,8 @@ public class CanvasDrawListTests : ScreenTest
         _list.Refresh();
 
         var points = _list.Vertices.ToArray().Select(vertex => (vertex.Position.XY - image.Rect.WorldRect.Min) / 100).ToList();
-        Assert.Equal(amount, points.Chunk(4).Sum(quad => Math.Abs(Vector2.Cross(quad[2] - quad[0], quad[3] - quad[1])) / 2), 1e-3f);
+        Assert.Equal(
+            amount, points.Chunk(4).Sum(quad => Math.Abs(Vector2.Cross(quad[2] - quad[0], quad[3] - quad[1])) / 2), 1e-3f);
         Assert.Equal(0, Vector2.Distance(new Vector2(left, bottom), points.Aggregate(Vector2.Min)), 1e-3f);
         Assert.Equal(0, Vector2.Distance(new Vector2(right, top), points.Aggregate(Vector2.Max)), 1e-3f);
     }

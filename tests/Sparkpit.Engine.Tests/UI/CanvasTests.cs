@@ -69,7 +69,8 @@ public class CanvasTests : ScreenTest
     public void A_canvas_in_the_world_is_hit_through_the_main_camera()
     {
         Scenes.Active.Add(new Entity("Camera") { Tag = Camera.MainTag }).Add(new Camera());
-        var sign = Scenes.Active.Add(new UiEntity("Sign") { LocalPosition = new Vector3(1, 0, 10), LocalScale = new Vector3(0.01f) });
+        var sign =
+            Scenes.Active.Add(new UiEntity("Sign") { LocalPosition = new Vector3(1, 0, 10), LocalScale = new Vector3(0.01f) });
         sign.Add(new Canvas { InWorld = true });
         var box = Box(parent: sign);
 

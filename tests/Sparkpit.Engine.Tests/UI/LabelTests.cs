@@ -48,7 +48,8 @@ public class LabelTests : ScreenTest
     [Fact]
     public void A_localized_label_follows_the_system_language_and_fills_its_parameters()
     {
-        foreach (var (language, expected) in new[] { ("de-DE", "Arena 2"), ("zh-CN", Fonts.CanShowChinese ? "竞技场 2" : "Arena 2") })
+        var chinese = Fonts.CanShowChinese ? "竞技场 2" : "Arena 2";
+        foreach (var (language, expected) in new[] { ("de-DE", "Arena 2"), ("zh-CN", chinese) })
         {
             Host.Platform.Language = language;
             Restart();
@@ -78,6 +79,7 @@ public class LabelTests : ScreenTest
 
         var problems = string.Join('\n', ContentCheck.Run());
 
-        Assert.All(["\"Twice\"", "\"Uneven\"", "\"Missing\"", "draws nothing", "no sprite", "U+1F916"], it => Assert.Contains(it, problems));
+        Assert.All(["\"Twice\"", "\"Uneven\"", "\"Missing\"", "draws nothing", "no sprite", "U+1F916"], it =>
+            Assert.Contains(it, problems));
     }
 }

@@ -6,7 +6,8 @@ namespace Sparkpit.Game.Tests.Screens;
 public class KitTests : GameTest
 {
     [Fact]
-    public void Every_term_id_has_a_text() => Assert.All(Enum.GetValues<LexoTerm>(), term => Assert.NotEmpty(LexoHelper.TranslateTerm(term)));
+    public void Every_term_id_has_a_text() =>
+        Assert.All(Enum.GetValues<LexoTerm>(), term => Assert.NotEmpty(LexoHelper.TranslateTerm(term)));
 
     [Fact]
     public void A_copied_popup_opens_over_its_screen_and_gives_the_pointer_back_when_closed()

@@ -25,8 +25,10 @@ public static class Logo
     {
         var teeth = Star(256, 256, 16, 246, 200, 216, 232);
         var holes = Enumerable.Range(0, 8).Select(hole => Turned(hole * 45, 256, 256, Fill(Circle(256, 92, 13), Theme.Ink)));
-        return Radial("steel", 256, 256, 246, Swatch.Steel.Dark, Swatch.Steel.Dark, Swatch.Steel.Base, Swatch.Steel.Light, Color.White)
-            + Line(teeth, Theme.Ink, 18) + Fill(teeth, "steel") + Line(Circle(256, 256, 188), Swatch.Steel.Dark, 4) + string.Concat(holes)
+        return Radial(
+            "steel", 256, 256, 246, Swatch.Steel.Dark, Swatch.Steel.Dark, Swatch.Steel.Base, Swatch.Steel.Light, Color.White)
+            + Line(teeth, Theme.Ink, 18) + Fill(teeth, "steel") + Line(Circle(256, 256, 188), Swatch.Steel.Dark, 4)
+            + string.Concat(holes)
             + Radial("hub", 256, 256, 136, Swatch.Orange.Light, Swatch.Red.Base)
             + Fill(Circle(256, 256, 144), Theme.Ink) + Fill(Circle(256, 256, 136), "hub");
     });
@@ -44,7 +46,8 @@ public static class Logo
         return icon;
     }
 
-    private static string Lettering(Swatch swatch, params (string Path, float X)[] letters) => Extruded(swatch, letters, 38, filled: false);
+    private static string Lettering(Swatch swatch, params (string Path, float X)[] letters) =>
+        Extruded(swatch, letters, 38, filled: false);
 
     private static string Extruded(Swatch swatch, (string Path, float X)[] letters, float width, bool filled)
     {

@@ -13,26 +13,29 @@ public static class PartIcons
         Assets.Define<Sprite>($"{type} icon", icon => icon.Svg = () => Sticker.Of(Blobs(type)) + Details(type));
 
     public static Sprite Flat(KTPartType type) => Assets.Define<Sprite>($"{type} flat icon", icon => icon.Svg = () =>
-        $"<mask id='shape'>{Sticker.Flat(Blobs(type))}{Details(type)}</mask><rect width='128' height='128' fill='white' mask='url(#shape)'/>");
+        $"<mask id='shape'>{Sticker.Flat(Blobs(type))}{Details(type)}</mask>"
+        + "<rect width='128' height='128' fill='white' mask='url(#shape)'/>");
 
-    private static EnumIconDictionarySO Table(string name, Func<KTPartType, Sprite> icon) => Assets.Define<EnumIconDictionarySO>(name, table =>
-    {
-        table.m_InitialValue = [];
-        foreach (var type in Enum.GetValues<KTPartType>())
+    private static EnumIconDictionarySO Table(string name, Func<KTPartType, Sprite> icon) =>
+        Assets.Define<EnumIconDictionarySO>(name, table =>
         {
-            table.m_InitialValue[type] = icon(type);
-        }
+            table.m_InitialValue = [];
+            foreach (var type in Enum.GetValues<KTPartType>())
+            {
+                table.m_InitialValue[type] = icon(type);
+            }
 
-        foreach (var slot in Enum.GetValues<KTPartSlot>())
-        {
-            table.m_InitialValue[slot] = icon(Enum.Parse<KTPartType>(slot.ToString().Split('_')[0]));
-        }
-    });
+            foreach (var slot in Enum.GetValues<KTPartSlot>())
+            {
+                table.m_InitialValue[slot] = icon(Enum.Parse<KTPartType>(slot.ToString().Split('_')[0]));
+            }
+        });
 
     private static Blob[] Blobs(KTPartType type) => type switch
     {
         KTPartType.Body =>
-            [("M14 84V44l14-14h40l46 40v14z", Swatch.Blue), (Circle(38, 86, 15), Swatch.White), (Circle(90, 86, 15), Swatch.White)],
+            [("M14 84V44l14-14h40l46 40v14z", Swatch.Blue), (Circle(38, 86, 15), Swatch.White),
+                (Circle(90, 86, 15), Swatch.White)],
         KTPartType.Upper => [("M26 102 76 50", Swatch.Amber, 14), ("M70 12l46 44-26 26-46-44z", Swatch.White)],
         KTPartType.Front => [(Star(64, 61, 10, 52, 37, 44), Swatch.White), (Circle(64, 59, 19), Swatch.Red)],
         KTPartType.Wheels => [(Star(64, 61, 12, 50, 50, 50, 44), Swatch.Grey), (Circle(64, 59, 25), Swatch.Amber)],

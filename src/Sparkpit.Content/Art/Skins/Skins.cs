@@ -16,7 +16,8 @@ public static class Skins
     /// <summary>The ground of popups and of large groups.</summary>
     public static Sprite Panel => Sprite.Define(160, 160, () => Fill(Box(0, 0, 160, 160, 48), Theme.Ink)
         + Fill(Box(6, 6, 148, 148, 42), Color.Hex(0x2B3670)) + Fill(Box(6, 6, 148, 136, 42), Color.Hex(0x5468C0))
-        + Fill(Box(6, 11, 148, 131, 42), Color.Hex(0x3F4F9E)) + Fill(Box(15, 19, 130, 115, 34), Theme.Panel), new Insets(52, 64, 52, 56));
+        + Fill(Box(6, 11, 148, 131, 42), Color.Hex(0x3F4F9E))
+        + Fill(Box(15, 19, 130, 115, 34), Theme.Panel), new Insets(52, 64, 52, 56));
 
     /// <summary>A dark hollow that holds a list, a picture or a number.</summary>
     public static Sprite Well => Sprite.Define(96, 96, () => Fill(Box(0, 3, 96, 93, 30), Color.White.WithAlpha(0.12f))
@@ -40,7 +41,8 @@ public static class Skins
     public static Sprite Button(Swatch swatch) => Define("button", swatch, new(128), new Insets(48, 50, 48, 38), () =>
         Shade(swatch, 14, 104) + Fill(Box(0, 0, 128, 128, 34), Theme.Ink) + Fill(Box(5, 5, 118, 116, 29), swatch.Dark)
         + Fill(Box(5, 5, 118, 103, 29), swatch.Light.Lighter(0.55f)) + Fill(Box(5, 10, 118, 98, 29), "shade")
-        + Vertical("gloss", 14, 60, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.12f)) + Fill(Box(13, 15, 102, 44, 20), "gloss")
+        + Vertical("gloss", 14, 60, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.12f))
+        + Fill(Box(13, 15, 102, 44, 20), "gloss")
         + Turned(-35, 27, 25, Fill(Oval(27, 25, 9, 5), Color.White.WithAlpha(0.9f))));
 
     public static Sprite RoundButton(Swatch swatch) => Define("round button", swatch, new(128), default, () =>
@@ -65,13 +67,15 @@ public static class Skins
     {
         const string Tails = "M90 36H10l24 46-24 46h80zM190 36h80l-24 46 24 46h-80z";
         var ink = $"#{Theme.Ink.ToHex()}";
-        return Shade(swatch, 10, 100) + Stroke(Tails, ink, 12, filled: true) + Fill(Tails, Color.Lerp(swatch.Base, swatch.Dark, 0.6f))
+        return Shade(swatch, 10, 100) + Stroke(Tails, ink, 12, filled: true)
+            + Fill(Tails, Color.Lerp(swatch.Base, swatch.Dark, 0.6f))
             + Fill("M58 110h32v18zM222 110h-32v18z", swatch.Dark.Darker(0.4f)) + Fill(Box(50, 0, 180, 118, 20), Theme.Ink)
             + Fill(Box(56, 6, 168, 106, 14), swatch.Dark) + Fill(Box(56, 6, 168, 97, 14), swatch.Light.Lighter(0.5f))
             + Fill(Box(56, 11, 168, 92, 14), "shade");
     });
 
-    private static string Shade(Swatch swatch, float top, float bottom) => Vertical("shade", top, bottom, swatch.Light, swatch.Base);
+    private static string Shade(Swatch swatch, float top, float bottom) =>
+        Vertical("shade", top, bottom, swatch.Light, swatch.Base);
 
     private static Sprite Define(string kind, Swatch swatch, Vector2 size, Insets border, Func<string> art) =>
         Assets.Define<Sprite>($"{swatch.Name} {kind}", sprite => (sprite.Size, sprite.Border, sprite.Svg) = (size, border, art));

@@ -32,5 +32,6 @@ public readonly record struct Swatch(string Name, Color Light, Color Base, Color
 
     public static IReadOnlyList<Swatch> All { get; } = [Amber, Green, Blue, Red, Grey, Violet, Steel, Gold, Orange, Navy, White];
 
-    private static Swatch Of(string name, uint light, uint middle, uint dark) => new(name, Color.Hex(light), Color.Hex(middle), Color.Hex(dark));
+    private static Swatch Of(string name, uint light, uint middle, uint dark) =>
+        new(name, Color.Hex(light), Color.Hex(middle), Color.Hex(dark));
 }

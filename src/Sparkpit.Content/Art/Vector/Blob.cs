@@ -5,5 +5,6 @@ public readonly record struct Blob(string Path, Swatch Swatch, float Width = 0)
 {
     public static implicit operator Blob((string Path, Swatch Swatch) filled) => new(filled.Path, filled.Swatch);
 
-    public static implicit operator Blob((string Path, Swatch Swatch, float Width) line) => new(line.Path, line.Swatch, line.Width);
+    public static implicit operator Blob((string Path, Swatch Swatch, float Width) line) =>
+        new(line.Path, line.Swatch, line.Width);
 }

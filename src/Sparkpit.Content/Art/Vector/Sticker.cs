@@ -1,6 +1,8 @@
 namespace Sparkpit.Content.Art;
 
-/// <summary>The look of every icon: chunky shaded solids on a lip, inside one dark outline. It is drawn in a square of 128.</summary>
+/// <summary>
+/// The look of every icon: chunky shaded solids on a lip, inside one dark outline. It is drawn in a square of 128.
+/// </summary>
 public static class Sticker
 {
     public const float Side = 128;
@@ -12,7 +14,8 @@ public static class Sticker
 
     /// <summary>Later solids lie on earlier ones.</summary>
     public static string Of(params Blob[] blobs) =>
-        string.Concat(blobs.Select(blob => Edge(blob, Outline))) + string.Concat(blobs.Select(blob => Edge(blob, Seam) + Body(blob)));
+        string.Concat(blobs.Select(blob => Edge(blob, Outline)))
+            + string.Concat(blobs.Select(blob => Edge(blob, Seam) + Body(blob)));
 
     /// <summary>The same solids in white and nothing else, to be coloured by the image that shows them.</summary>
     public static string Flat(params Blob[] blobs) => string.Concat(blobs.Select(blob => Draw(blob, "white")));

@@ -29,25 +29,30 @@ public static class Svg
         })) + "z";
     }
 
-    public static string Fill(string path, Color color) => Invariant($"<path d='{path}' fill='#{color.ToHex()}' opacity='{color.A}'/>");
+    public static string Fill(string path, Color color) =>
+        Invariant($"<path d='{path}' fill='#{color.ToHex()}' opacity='{color.A}'/>");
 
     /// <summary>Fills with one of the gradients below.</summary>
     public static string Fill(string path, string gradient) => $"<path d='{path}' fill='url(#{gradient})'/>";
 
-    public static string Line(string path, Color color, float width) => Stroke(path, $"#{color.ToHex()}", width, filled: false, color.A);
+    public static string Line(string path, Color color, float width) =>
+        Stroke(path, $"#{color.ToHex()}", width, filled: false, color.A);
 
     /// <summary>A stroke with round ends and corners. The paint is a colour or a reference, as SVG writes them.</summary>
     public static string Stroke(string path, string paint, float width, bool filled, float opacity = 1) =>
-        Invariant($"<path d='{path}' fill='{(filled ? paint : "none")}' stroke='{paint}' stroke-width='{width}' opacity='{opacity}'")
+        Invariant(
+            $"<path d='{path}' fill='{(filled ? paint : "none")}' stroke='{paint}' stroke-width='{width}' opacity='{opacity}'")
         + " stroke-linejoin='round' stroke-linecap='round'/>";
 
     /// <summary>Defines a gradient from one height to another, its colours evenly spread.</summary>
-    public static string Vertical(string id, float top, float bottom, params Color[] colors) => Invariant(
-        $"<linearGradient id='{id}' gradientUnits='userSpaceOnUse' x1='0' x2='0' y1='{top}' y2='{bottom}'>{Stops(colors)}</linearGradient>");
+    public static string Vertical(string id, float top, float bottom, params Color[] colors) =>
+        Invariant($"<linearGradient id='{id}' gradientUnits='userSpaceOnUse' x1='0' x2='0' y1='{top}' y2='{bottom}'>")
+        + $"{Stops(colors)}</linearGradient>";
 
     /// <summary>Defines a gradient from a centre outward, its colours evenly spread.</summary>
     public static string Radial(string id, float x, float y, float radius, params Color[] colors) =>
-        Invariant($"<radialGradient id='{id}' gradientUnits='userSpaceOnUse' cx='{x}' cy='{y}' r='{radius}'>{Stops(colors)}</radialGradient>");
+        Invariant($"<radialGradient id='{id}' gradientUnits='userSpaceOnUse' cx='{x}' cy='{y}' r='{radius}'>")
+        + $"{Stops(colors)}</radialGradient>";
 
     public static string Moved(float x, float y, string elements, float scale = 1) =>
         Invariant($"<g transform='translate({x} {y}) scale({scale})'>{elements}</g>");

@@ -12,7 +12,8 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 P
     public static At Inset(float horizontal, float vertical) => Inset(horizontal, vertical, horizontal, vertical);
 
     public static At Inset(float left, float bottom, float right, float top) =>
-        new(Vector2.Zero, Vector2.One, new(0.5f), new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top));
+        new(Vector2.Zero, Vector2.One, new(0.5f), new Vector2(left - right, bottom - top) / 2,
+            -new Vector2(left + right, bottom + top));
 
     public static At Center(float width, float height) => Point(0.5f, 0.5f, width, height);
 
@@ -46,8 +47,11 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 P
 
     public At By(float x, float y) => this with { Position = Position + new Vector2(x, y) };
 
-    /// <summary>The same rectangle about another pivot. It is the middle unless this is called, so that things scale in place.</summary>
-    public At Pivoted(float x, float y) => this with { Pivot = new(x, y), Position = Position + ((new Vector2(x, y) - Pivot) * SizeDelta) };
+    /// <summary>
+    /// The same rectangle about another pivot. It is the middle unless this is called, so that things scale in place.
+    /// </summary>
+    public At Pivoted(float x, float y) =>
+        this with { Pivot = new(x, y), Position = Position + ((new Vector2(x, y) - Pivot) * SizeDelta) };
 
     /// <summary>How far a skin drawn for some height must shrink to suit this place; 1 where the height is stretched.</summary>
     public float DetailFor(float height) => AnchorMin.Y == AnchorMax.Y && SizeDelta.Y > 0 ? Math.Min(1, SizeDelta.Y / height) : 1;

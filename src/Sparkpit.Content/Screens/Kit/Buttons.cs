@@ -19,7 +19,8 @@ public static class Buttons
         {
             var button = parent.BlankButton(name, at, Skins.Button(swatch), control);
             var height = at.SizeDelta.Y > 0 ? at.SizeDelta.Y : Skins.ButtonHeight;
-            button.Face.Caption("Caption", At.Inset(height * 0.2f, 0), words, Math.Max(Theme.SmallestText, height * CaptionShare));
+            button.Face.Caption(
+                "Caption", At.Inset(height * 0.2f, 0), words, Math.Max(Theme.SmallestText, height * CaptionShare));
             return button;
         }
 

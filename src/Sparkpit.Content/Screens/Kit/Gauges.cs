@@ -41,7 +41,8 @@ public static class Gauges
             var (root, height) = (parent.Box(name, at), at.SizeDelta.Y);
             root.Well("Well", At.Inset(height / 2, 0, 0, 0));
             var value = root.Caption("Value", At.Inset(height * 1.2f, 4, height * 0.25f, 0), words, height * 0.56f);
-            return new Counter(root, root.Icon("Icon", At.Left(height * 1.25f, height * 1.25f).By(-height * 0.1f, 0), icon), value);
+            return new Counter(
+                root, root.Icon("Icon", At.Left(height * 1.25f, height * 1.25f).By(-height * 0.1f, 0), icon), value);
         }
 
         /// <summary>A few letters on a small slab: a level, a rarity, "NEW". The slab is the label's parent.</summary>

@@ -13,7 +13,8 @@ public static class Inputs
             var (size, track) = (at.SizeDelta, parent.Image(name, at, Shapes.Pill, Theme.Ink));
             track.RaycastTarget = true;
             var bed = track.Rect.Image("Bed", At.Inset(6), Shapes.Pill, Swatch.Grey.Dark);
-            var knob = track.Rect.Image("Knob", At.Center(size.Y, size.Y).By((size.Y - size.X) / 2, 0), Skins.RoundButton(Swatch.White));
+            var knob =
+                track.Rect.Image("Knob", At.Center(size.Y, size.Y).By((size.Y - size.X) / 2, 0), Skins.RoundButton(Swatch.White));
             var toggle = track.Entity.Add(new Toggle());
             track.Entity.Add(new CustomToggle
             {
@@ -25,7 +26,9 @@ public static class Inputs
             return toggle;
         }
 
-        /// <summary>A navy tab with an empty face. Activate its highlight, which lies under the face, while it is the chosen one.</summary>
+        /// <summary>
+        /// A navy tab with an empty face. Activate its highlight, which lies under the face, while it is the chosen one.
+        /// </summary>
         public (Button Button, Image Highlight) Tab(string name, At at, Swatch chosen)
         {
             var button = parent.BlankButton(name, at, Skins.Plate(Swatch.Navy));
@@ -46,7 +49,8 @@ public static class Inputs
             var label = well.Text("Text", inside, "", size, TextStyles.Strong);
             label.IsPlain = true;
             var caret = label.Rect.Image("Caret", At.Center(5, size * 1.1f), null, Theme.GoldText).Rect;
-            return well.Add(new TextField { Label = label, Caret = caret, Placeholder = hint.Entity, CharacterLimit = characterLimit });
+            return well.Add(
+                new TextField { Label = label, Caret = caret, Placeholder = hint.Entity, CharacterLimit = characterLimit });
         }
     }
 }

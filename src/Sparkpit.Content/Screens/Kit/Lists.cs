@@ -19,15 +19,23 @@ public static class Lists
             var viewport = parent.Image(name, at, null, Color.Clear);
             viewport.RaycastTarget = true;
             viewport.Entity.Add(new Mask());
-            return viewport.Entity.Add(new ScrollView { Content = viewport.Rect.Box("Content", At.TopStrip(0).Pivoted(0.5f, 1)) });
+            return viewport.Entity.Add(
+                new ScrollView { Content = viewport.Rect.Box("Content", At.TopStrip(0).Pivoted(0.5f, 1)) });
         }
 
         /// <summary>Scrolls a column of rows, each stretched across it.</summary>
         public ScrollView ScrollList(string name, At at, float spacing = 12, float padding = Theme.Gap) => parent.Scroll(name, at)
             .LaidOutBy(new ColumnLayout { Spacing = spacing, Padding = new(padding), ControlWidth = true, ExpandWidth = true });
 
-        public ScrollView ScrollGrid(string name, At at, int columns, Vector2 cell, float spacing = Theme.Gap) => parent.Scroll(name, at)
-            .LaidOutBy(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(spacing), Padding = new(spacing), Alignment = Alignment.Top });
+        public ScrollView ScrollGrid(string name, At at, int columns, Vector2 cell, float spacing = Theme.Gap) =>
+            parent.Scroll(name, at).LaidOutBy(new GridLayout
+            {
+                Columns = columns,
+                CellSize = cell,
+                Spacing = new(spacing),
+                Padding = new(spacing),
+                Alignment = Alignment.Top,
+            });
     }
 
     private static ScrollView LaidOutBy(this ScrollView view, LayoutGroup layout)

@@ -40,7 +40,9 @@ public static class Panels
         /// <summary>Darkens all that is behind it, and stops the pointer.</summary>
         public Image Dimmer() => parent.Image("Dimmer", At.Fill, null, Theme.Dim).Blocking();
 
-        /// <summary>An opaque ground for a whole screen: a glow in a colour, under a faint pattern. It stops the pointer.</summary>
+        /// <summary>
+        /// An opaque ground for a whole screen: a glow in a colour, under a faint pattern. It stops the pointer.
+        /// </summary>
         public Image Backdrop(Swatch swatch)
         {
             var ground = parent.Image("Backdrop", At.Fill, null).Blocking();
@@ -80,7 +82,8 @@ public static class Panels
             panel.Add(new ScaleWithFade { Group = group });
             var body = panel.Box("Body", At.Inset(PopupPadding, PopupPadding + 8, PopupPadding, 112));
             var heading = panel.Ribbon("Ribbon", At.TopStrip(RibbonHeight, CloseSide).By(0, 52), swatch ?? Swatch.Blue, title);
-            var close = closable ? panel.RoundButton("Close", At.TopRight(CloseSide, CloseSide).By(20, 32), Swatch.Red, Symbols.Close) : null;
+            var corner = At.TopRight(CloseSide, CloseSide).By(20, 32);
+            var close = closable ? panel.RoundButton("Close", corner, Swatch.Red, Symbols.Close) : null;
             return new Popup(root, group, dimmer, panel, body, heading, close);
         }
     }

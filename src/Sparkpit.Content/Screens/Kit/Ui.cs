@@ -28,18 +28,22 @@ public static class Ui
             parent.Box(name, at).Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
         /// <summary>A sprite that keeps its proportions.</summary>
-        public Image Icon(string name, At at, Sprite? sprite) => parent.Box(name, at).Add(new Image { Sprite = sprite, Mode = ImageMode.Fitted });
+        public Image Icon(string name, At at, Sprite? sprite) =>
+            parent.Box(name, at).Add(new Image { Sprite = sprite, Mode = ImageMode.Fitted });
 
         /// <summary>One outlined line, which shrinks if it must.</summary>
-        public Label Caption(string name, At at, Words words, float size = 44, Color? color = null, TextAlignment align = TextAlignment.Center) =>
+        public Label Caption(
+            string name, At at, Words words, float size = 44, Color? color = null, TextAlignment align = TextAlignment.Center) =>
             parent.Text(name, at, words, size, TextStyles.Caption, color, align);
 
         /// <summary>One slanted, outlined line, which shrinks if it must.</summary>
-        public Label Title(string name, At at, Words words, float size = 72, Color? color = null, TextAlignment align = TextAlignment.Center) =>
+        public Label Title(
+            string name, At at, Words words, float size = 72, Color? color = null, TextAlignment align = TextAlignment.Center) =>
             parent.Text(name, at, words, size, TextStyles.Title, color, align);
 
         /// <summary>Sentences that wrap, and shrink if they must.</summary>
-        public Label Paragraph(string name, At at, Words words, float size = 42, Color? color = null, TextAlignment align = TextAlignment.Center)
+        public Label Paragraph(
+            string name, At at, Words words, float size = 42, Color? color = null, TextAlignment align = TextAlignment.Center)
         {
             var label = parent.Text(name, at, words, size, TextStyles.Body, color, align);
             label.Wraps = true;
@@ -47,7 +51,8 @@ public static class Ui
         }
 
         public Label Text(
-            string name, At at, Words words, float size, TextStyle style, Color? color = null, TextAlignment align = TextAlignment.Center)
+            string name, At at, Words words, float size, TextStyle style, Color? color = null,
+            TextAlignment align = TextAlignment.Center)
         {
             var label = parent.Box(name, at).Add(new Label
             {

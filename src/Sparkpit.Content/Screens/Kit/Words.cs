@@ -1,6 +1,8 @@
 namespace Sparkpit.Content.Screens;
 
-/// <summary>What a label says: a term, or a text that needs no translation, such as a number or a pattern for code to fill.</summary>
+/// <summary>
+/// What a label says: a term, or a text that needs no translation, such as a number or a pattern for code to fill.
+/// </summary>
 public readonly record struct Words(string? Text, bool IsTerm)
 {
     public static implicit operator Words(string text) => new(text, IsTerm: false);

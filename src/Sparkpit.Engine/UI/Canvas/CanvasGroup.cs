@@ -11,7 +11,8 @@ public sealed class CanvasGroup : CanvasElement
 
     /// <summary>False when a group at or above the entity is not interactable.</summary>
     public static bool AllowsInteraction(Entity? entity) =>
-        entity is null || (entity.Get<CanvasGroup>() is not { IsRunning: true, Interactable: false } && AllowsInteraction(entity.Parent));
+        entity is null
+            || (entity.Get<CanvasGroup>() is not { IsRunning: true, Interactable: false } && AllowsInteraction(entity.Parent));
 
     /// <summary>The product of the alphas of the groups at and above the entity.</summary>
     public static float AlphaOf(Entity? entity) =>

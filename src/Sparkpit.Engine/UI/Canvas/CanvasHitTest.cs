@@ -51,7 +51,8 @@ internal static class CanvasHitTest
             && Covers(graphic.Rect, graphic.RaycastPadding, ray) ? graphic : null;
     }
 
-    private static bool LetsPointerThrough(Entity entity) => entity.Get<CanvasGroup>() is { IsRunning: true, BlocksRaycasts: false };
+    private static bool LetsPointerThrough(Entity entity) =>
+        entity.Get<CanvasGroup>() is { IsRunning: true, BlocksRaycasts: false };
 
     private static bool Covers(UiEntity rect, Insets padding, Ray ray)
     {

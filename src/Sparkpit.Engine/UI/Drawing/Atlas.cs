@@ -43,7 +43,9 @@ internal sealed class Atlas
         return _pictures[(owner, variant)] = new Picture(page, uv);
     }
 
-    /// <summary>Call before each picture of the canvases. The budget follows what the first picture after emptying needed.</summary>
+    /// <summary>
+    /// Call before each picture of the canvases. The budget follows what the first picture after emptying needed.
+    /// </summary>
     public void Trim()
     {
         _budget ??= _pagesInUse + SparePages;

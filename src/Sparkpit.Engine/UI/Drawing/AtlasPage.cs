@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>A square of premultiplied RGBA pixels that is filled shelf by shelf. The renderer keeps a texture in step with it.</summary>
+/// <summary>
+/// A square of premultiplied RGBA pixels that is filled shelf by shelf. The renderer keeps a texture in step with it.
+/// </summary>
 public sealed class AtlasPage
 {
     public const int Side = 2048;

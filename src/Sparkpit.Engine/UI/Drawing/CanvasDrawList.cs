@@ -67,7 +67,8 @@ public sealed class CanvasDrawList
     }
 
     private bool MayShow(UiEntity rect, ClipArea? clip) => _worldLayer is not null
-        || new Insets(-Overhang * Canvas.Scale).Shrink(rect.WorldRect).Overlaps(clip?.Rect ?? new Rect(Vector2.Zero, Display.Size));
+        || new Insets(-Overhang * Canvas.Scale).Shrink(rect.WorldRect)
+            .Overlaps(clip?.Rect ?? new Rect(Vector2.Zero, Display.Size));
 
     private void AddGraphic(Graphic graphic, float alpha, ClipArea? clip)
     {

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>A way of shading graphics, shared by all that hold it. <see cref="Copy"/> one before changing it for a single graphic.</summary>
+/// <summary>
+/// A way of shading graphics, shared by all that hold it. <see cref="Copy"/> one before changing it for a single graphic.
+/// </summary>
 public sealed class CanvasMaterial
 {
     /// <summary>Multiplies the whole graphic.</summary>
@@ -22,7 +24,8 @@ public sealed class CanvasMaterial
     /// <summary>Adds light to what lies beneath instead of covering it.</summary>
     public bool IsAdditive { get; init; }
 
-    public CanvasMaterial Copy() => new() { IsGrey = IsGrey, IsAdditive = IsAdditive, _colors = new(_colors), _floats = new(_floats) };
+    public CanvasMaterial Copy() =>
+        new() { IsGrey = IsGrey, IsAdditive = IsAdditive, _colors = new(_colors), _floats = new(_floats) };
 
     /// <summary>White until set.</summary>
     public Color GetColor(string name) => _colors.GetValueOrDefault(name, Color.White);

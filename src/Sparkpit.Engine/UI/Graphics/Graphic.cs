@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>Something drawn in a rectangle; one to an entity. It keeps its mesh until its shape or its rectangle changes.</summary>
+/// <summary>
+/// Something drawn in a rectangle; one to an entity. It keeps its mesh until its shape or its rectangle changes.
+/// </summary>
 public abstract class Graphic : CanvasElement
 {
     private CanvasMesh? _mesh;

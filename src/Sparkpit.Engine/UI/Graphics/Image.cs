@@ -15,7 +15,8 @@ public class Image : Graphic
     [Authored] public float FillAmount { get; set => ChangeShape(ref field, Maths.Clamp01(value)); } = 1;
 
     /// <summary>The sprite's size; for a sliced sprite, that of its border.</summary>
-    public override Vector2 PreferredSize => Sprite is { IsSliced: true } ? Sprite.Border.Size * DetailScale : Sprite?.Size ?? default;
+    public override Vector2 PreferredSize =>
+        Sprite is { IsSliced: true } ? Sprite.Border.Size * DetailScale : Sprite?.Size ?? default;
 
     public void SetNativeSize() => this.Rect.Size = Sprite?.Size ?? this.Rect.Size;
 
@@ -75,7 +76,8 @@ public class Image : Graphic
         var scale = Math.Min(DetailScale, Math.Min(room.X, room.Y));
         var picture = sprite.Picture(Math.Max(scale, DetailScale / 2));
         ReadOnlySpan<Vector2> edges = [rect.Min, rect.Min + (border.Min * scale), rect.Max - (border.Max * scale), rect.Max];
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, border.Min / sprite.Size, Vector2.One - (border.Max / sprite.Size), Vector2.One];
+        ReadOnlySpan<Vector2> cuts =
+            [Vector2.Zero, border.Min / sprite.Size, Vector2.One - (border.Max / sprite.Size), Vector2.One];
         for (var slice = 0; slice < 9; slice++)
         {
             if (Slice(edges, slice) is { Width: > 0, Height: > 0 } area)

@@ -60,7 +60,8 @@ internal static class MeshFill
         for (var i = 0; i < polygon.Length; i++)
         {
             var (start, end) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (startDepth, endDepth) = (Vector2.Dot(start.Position.XY - point, inward), Vector2.Dot(end.Position.XY - point, inward));
+            var (startDepth, endDepth) =
+                (Vector2.Dot(start.Position.XY - point, inward), Vector2.Dot(end.Position.XY - point, inward));
             if (startDepth >= 0)
             {
                 result[count++] = start;
@@ -69,7 +70,8 @@ internal static class MeshFill
             if (startDepth * endDepth < 0)
             {
                 var t = startDepth / (startDepth - endDepth);
-                result[count++] = start with { Position = Vector3.Lerp(start.Position, end.Position, t), Uv = Vector2.Lerp(start.Uv, end.Uv, t) };
+                var position = Vector3.Lerp(start.Position, end.Position, t);
+                result[count++] = start with { Position = position, Uv = Vector2.Lerp(start.Uv, end.Uv, t) };
             }
         }
 

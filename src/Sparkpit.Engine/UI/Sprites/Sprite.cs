@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Sparkpit.Engine.UI;
 
-/// <summary>A picture for the canvas. Vector art is rasterised when it is first drawn, at the size in pixels that it is drawn in.</summary>
+/// <summary>
+/// A picture for the canvas. Vector art is rasterised when it is first drawn, at the size in pixels that it is drawn in.
+/// </summary>
 public sealed class Sprite : Asset, ICheckable
 {
     // Sizes are rounded up to steps, so that a rectangle that grows does not ask for a new picture in each frame.
@@ -29,8 +31,10 @@ public sealed class Sprite : Asset, ICheckable
     public bool IsSliced => Border != default;
 
     /// <summary>The vector sprite named after the calling property.</summary>
-    public static Sprite Define(float width, float height, Func<string> svg, Insets border = default, [CallerMemberName] string name = "") =>
-        Assets.Define<Sprite>(name, svg.Method, sprite => (sprite.Size, sprite.Svg, sprite.Border) = (new(width, height), svg, border));
+    public static Sprite Define(
+        float width, float height, Func<string> svg, Insets border = default, [CallerMemberName] string name = "") =>
+        Assets.Define<Sprite>(name, svg.Method, sprite =>
+            (sprite.Size, sprite.Svg, sprite.Border) = (new(width, height), svg, border));
 
     /// <summary>A picture that is sharp when the sprite is drawn at so many times its size.</summary>
     public Picture Picture(float zoom)

@@ -17,7 +17,8 @@ internal static class SvgRasterizer
         var pixels = new uint[width * height];
         fixed (uint* address = pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)address);
+            using var surface =
+                SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)address);
             surface.Canvas.Scale(width / viewBox.X, height / viewBox.Y);
             if (picture is not null)
             {

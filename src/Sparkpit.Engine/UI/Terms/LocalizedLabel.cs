@@ -39,7 +39,8 @@ public sealed class LocalizedLabel : Component, IAfterLoad, ICheckable
         if (Entity?.Get<Label>() is { } label)
         {
             var text = Translations.Get(Term);
-            label.Text = _parameters?.Aggregate(text, (filled, parameter) => filled.Replace(parameter.Key, parameter.Value)) ?? text;
+            label.Text =
+                _parameters?.Aggregate(text, (filled, parameter) => filled.Replace(parameter.Key, parameter.Value)) ?? text;
         }
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class TermTable : Asset, ICheckable
         {
             report.Claim("term", key);
             report.Require(english.Length > 0 && chinese.Length > 0, $"the term \"{key}\" lacks a language");
-            report.Require(Placeholders(english).SetEquals(Placeholders(chinese)), $"the texts of \"{key}\" differ in their placeholders");
+            report.Require(
+                Placeholders(english).SetEquals(Placeholders(chinese)), $"the texts of \"{key}\" differ in their placeholders");
             RichText.Check(english + chinese, plain: false, report);
         }
     }

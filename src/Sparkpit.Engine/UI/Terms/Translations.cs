@@ -27,7 +27,9 @@ public static class Translations
     /// <summary>For a text that serves as its own key: its row in the player's language; without one, the text itself.</summary>
     public static string GetOrSelf(string text) => Has(text) ? Get(text) : text;
 
-    /// <summary>For a text that code gives in Chinese: the row that has it, in the player's language; without one, the text itself.</summary>
+    /// <summary>
+    /// For a text that code gives in Chinese: the row that has it, in the player's language; without one, the text itself.
+    /// </summary>
     public static string FromChinese(string text) => s_byChinese.Value.TryGetValue(text, out var term) ? term.In(Language) : text;
 
     internal static void Add(TermTable table)

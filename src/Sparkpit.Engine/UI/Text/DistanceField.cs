@@ -44,7 +44,8 @@ internal sealed class DistanceField
     /// <summary>What the picture covers, in font sizes from the start of the baseline.</summary>
     public Rect Area { get; }
 
-    public Picture Picture => Atlas.Current.TryFind(this, 0, out var known) ? known : Atlas.Current.Add(this, 0, _pixels, _width, _height);
+    public Picture Picture =>
+        Atlas.Current.TryFind(this, 0, out var known) ? known : Atlas.Current.Add(this, 0, _pixels, _width, _height);
 
     /// <summary>The field's value at so many font sizes outside the outline.</summary>
     public static float EdgeFor(float distance) => Math.Max(0.05f, 0.5f - (distance * TexelsPerEm / Reach / 2));

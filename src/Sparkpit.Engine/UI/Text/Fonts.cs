@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Sparkpit.Engine.UI;
 
-/// <summary>The game's typeface in two weights, backed by the machine's fonts for other scripts. Nothing here differs between runs.</summary>
+/// <summary>
+/// The game's typeface in two weights, backed by the machine's fonts for other scripts. Nothing here differs between runs.
+/// </summary>
 internal static class Fonts
 {
     private const int StandIn = '?';
@@ -17,7 +19,9 @@ internal static class Fonts
     public static bool IsChinese(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     public static Glyph Glyph(int codePoint, bool bold) =>
-        s_glyphs.TryGetValue((codePoint, bold), out var glyph) ? glyph : s_glyphs[(codePoint, bold)] = Find(codePoint, bold ? s_bold : s_medium);
+        s_glyphs.TryGetValue((codePoint, bold), out var glyph)
+            ? glyph
+            : s_glyphs[(codePoint, bold)] = Find(codePoint, bold ? s_bold : s_medium);
 
     private static Glyph Find(int codePoint, SKFont own)
     {

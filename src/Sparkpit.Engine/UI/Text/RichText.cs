@@ -24,7 +24,8 @@ internal ref struct RichText(List<TextCell> cells, bool bold, float fontSize)
         new RichText(cells, bold: false, fontSize: 1).Read(text, plain);
         foreach (var cell in cells)
         {
-            report.Require(plain || !text.AsSpan(cell.Index).StartsWith("<sprite") || cell.Sprite is not null, $"no sprite for \"{text}\"");
+            var unresolved = !plain && cell.Sprite is null && text.AsSpan(cell.Index).StartsWith("<sprite");
+            report.Require(!unresolved, $"no sprite for \"{text}\"");
 
             // Whether Chinese can be shown depends on the machine, not on the content.
             var missing = cell.Glyph is { IsInTypeface: false } && !cell.IsSpace && !Fonts.IsChinese(cell.CodePoint);
@@ -76,12 +77,14 @@ internal ref struct RichText(List<TextCell> cells, bool bold, float fontSize)
                 _scale = 1;
                 return true;
             case "sprite name" or "sprite index" when InlineSprites.Find(value) is { } sprite:
-                cells.Add(Cell(index, (SpriteHeight * sprite.Size.X / sprite.Size.Y) + (2 * SpriteMargin)) with { Sprite = sprite });
+                cells.Add(
+                    Cell(index, (SpriteHeight * sprite.Size.X / sprite.Size.Y) + (2 * SpriteMargin)) with { Sprite = sprite });
                 return true;
             default:
                 return false;
         }
     }
 
-    private readonly TextCell Cell(int index, float advance) => new() { Index = index, Color = _color, Scale = _scale, Advance = advance * _scale };
+    private readonly TextCell Cell(int index, float advance) =>
+        new() { Index = index, Color = _color, Scale = _scale, Advance = advance * _scale };
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Sparkpit.Engine.UI;
 
-/// <summary>Breaks a label's text into lines and places them. It measures in font sizes, so one reading serves every size.</summary>
+/// <summary>
+/// Breaks a label's text into lines and places them. It measures in font sizes, so one reading serves every size.
+/// </summary>
 internal sealed class TextLayout
 {
     public const float CapitalHeight = 0.727f;
@@ -152,6 +154,7 @@ internal sealed class TextLayout
     private bool CanBreakBefore(int index)
     {
         var (before, after) = (_cells[index - 1].CodePoint, _cells[index].CodePoint);
-        return (before is ' ' or '-' || Fonts.IsChinese(before) || Fonts.IsChinese(after)) && !NeverFirstInLine.Contains((char)after);
+        return (before is ' ' or '-' || Fonts.IsChinese(before) || Fonts.IsChinese(after))
+            && !NeverFirstInLine.Contains((char)after);
     }
 }

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>Makes the quads of an arranged text: all shadows, then all outlines, then the letters, so that outlines merge.</summary>
+/// <summary>
+/// Makes the quads of an arranged text: all shadows, then all outlines, then the letters, so that outlines merge.
+/// </summary>
 internal static class TextMesher
 {
     public static void Add(CanvasMesh mesh, TextLayout layout, TextStyle style, Color color)
@@ -38,11 +40,13 @@ internal static class TextMesher
         foreach (ref var cell in layout.Cells)
         {
             var size = cell.Scale * layout.FontSize;
-            AddGlyph(mesh, cell, cell.Origin - new Vector2(0, drop * size), size, style.Slant, style.Swell + style.Outline, color, color);
+            var origin = cell.Origin - new Vector2(0, drop * size);
+            AddGlyph(mesh, cell, origin, size, style.Slant, style.Swell + style.Outline, color, color);
         }
     }
 
-    private static void AddGlyph(CanvasMesh mesh, in TextCell cell, Vector2 origin, float size, float slant, float swell, Color top, Color bottom)
+    private static void AddGlyph(
+        CanvasMesh mesh, in TextCell cell, Vector2 origin, float size, float slant, float swell, Color top, Color bottom)
     {
         if (cell.Glyph is not { Field: { } field } glyph)
         {
