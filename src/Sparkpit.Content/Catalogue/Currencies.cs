@@ -62,6 +62,6 @@ public static class Currencies
             currency.m_InitialValue = start;
             currency.currencyType = type;
             currency.icon = currency.emittedIcon = icon;
-            currency.spriteAssetID = icon.Name;
+            currency.spriteAssetID = icon.InlineNames[0];
         });
 }

@@ -33,6 +33,8 @@ public static class Managers
         var root = new Entity(KTGameManager.KTGameManagerName);
         var manager = root.Add(new KTGameManager { m_KeepAlive = true });
         root.AddChild(Currencies.NewManager());
+        root.AddChild(SimulatedServices.NewAdverts());
+        root.AddChild(SimulatedServices.NewStore());
         root.Keep(new KTGachaCardGenerator { cardTemplates = Cards.Templates });
         root.Keep(new SavedDataManager { m_SavedDataSOs = SaveAssets });
         return manager;

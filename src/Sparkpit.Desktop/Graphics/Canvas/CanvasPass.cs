@@ -35,6 +35,8 @@ internal sealed unsafe class CanvasPass
 
         var pixelsToClip = Matrix4x4.CreateScale(2f / picture.Width, 2f / picture.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         picture.Bind();
+        Gl.Disable(GlCode.CullFace);
+        Gl.Disable(GlCode.DepthTest);
         Gl.Enable(GlCode.Blend);
         Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
         foreach (ref readonly var batch in _list.Batches)
