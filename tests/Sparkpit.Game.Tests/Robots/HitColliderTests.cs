@@ -1,3 +1,4 @@
+using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Robots;
 using Sparkpit.Robots;
@@ -41,7 +42,8 @@ public class HitColliderTests : RobotTest
         var blade = Mount(owner, Vector3.Forward * 2, new WeldJoint());
         blade.AddBox(new Bounds(default, new Vector3(0.5f)));
         var weapon = blade.Add(new PartBehaviour { ktPart = blade.Require<KTPart>() });
-        blade.Add(new SpinnerContinuousCollider { partBehaviour = weapon, spinnerTransform = blade.AddChild("Disc") });
+        var (disc, sparks) = (blade.AddChild("Disc"), blade.AddEffect(Effects.Sparks()));
+        blade.Add(new SpinnerContinuousCollider { partBehaviour = weapon, spinnerTransform = disc, sparkVFX = sparks });
 
         // The collider is on a child, so only the body knows that it can be hurt.
         var post = Entity.Spawn("Post").Add(new KTPart()).Entity;
@@ -51,11 +53,11 @@ public class HitColliderTests : RobotTest
         GameEventHandler.AddActionEvent(CollisionEventCode.OnPartCollide, () => hits++);
         Drive(owner, Vector3.Forward, 2);
         Assert.InRange(hits, 8, 10);
-        Assert.True(SawIsHeard);
+        Assert.True(SawIsHeard && sparks.IsPlaying);
 
         owner.EnabledAllParts(!switchedOff);
         Drive(owner, Vector3.Forward, 1, throttle: switchedOff ? 1 : -1);
-        Assert.False(SawIsHeard);
+        Assert.False(SawIsHeard || sparks.IsPlaying);
     }
 
     private static Entity Mount(KTRobot robot, Vector3 position, Joint joint)

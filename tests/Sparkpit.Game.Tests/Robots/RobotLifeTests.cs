@@ -68,6 +68,33 @@ public class RobotLifeTests : RobotTest
     }
 
     [Fact]
+    public void Smoke_comes_below_two_thirds_of_the_health_and_fire_at_one_third()
+    {
+        var robot = Spawn();
+        Step();
+        robot.MaxHealth = 100;
+        var effects = Enum.GetValues<KTRobotStatusVFX.VFXEnum>();
+        int ShownAt(float health)
+        {
+            robot.Health = health;
+            return effects.Count(robot.ChassisInstance!.statusVFX.IsShowing);
+        }
+
+        Assert.Equal([0, 1, 2, 2, 3], [ShownAt(66), ShownAt(65), ShownAt(33), ShownAt(100), ShownAt(0)]);
+    }
+
+    [Fact]
+    public void A_new_paint_reaches_the_built_robot_and_not_its_template()
+    {
+        var robot = Spawn(ChassisParts.Rookie);
+        Step();
+        var paints = ChassisParts.Rookie.GetModule<ColorItemModule>()!;
+        paints.CurrentColor = paints.hsvAdjustedColors[2];
+        Assert.Equal(paints.hsvAdjustedColors[2], robot.Entity.GetInChildren<MeshRenderer>()!.Material.Color);
+        Assert.Equal(ChassisModels.Rookie.Color, ChassisRig.Of(ChassisModels.Rookie).Root.GetInChildren<MeshRenderer>()!.Material.Color);
+    }
+
+    [Fact]
     public void The_players_stats_follow_the_garage()
     {
         var before = RobotTemplates.PlayerStats.stats.GetAttack().value;

@@ -1,4 +1,5 @@
 using Sparkpit.Robots;
+using Sparkpit.Screens;
 
 namespace Sparkpit.Content.Robots;
 
@@ -12,8 +13,13 @@ public static class PartRig
     public static BoxCollider AddBox(this Entity entity, Bounds box) =>
         entity.Add(new BoxCollider { Center = box.Center, Size = box.Size });
 
-    /// <summary>A material for a part's shell. Call it on the entity that carries the part's <see cref="KTPart"/>.</summary>
-    public static Material Paint(this Entity root, PartModel model) => model.NewPaint();
+    /// <summary>A material that takes the player's paint. Call it on the entity that carries the <see cref="KTPart"/>.</summary>
+    public static Material Paint(this Entity root, PartModel model)
+    {
+        var paint = model.NewPaint();
+        (root.Get<KTPartColor>() ?? root.Add(new KTPartColor())).colorableMaterials.Add(paint);
+        return paint;
+    }
 
     public static Template<KTPart> Wheel(WheelModel model) => Template.Define<KTPart>($"{model.Name} wheel", () =>
     {

@@ -1,0 +1,43 @@
+namespace Sparkpit.Engine.Tests.Rendering;
+
+public class ParticleTests : EngineTest
+{
+    [Fact]
+    public void A_tree_of_systems_plays_and_stops_as_one_and_its_particles_outlive_the_stop()
+    {
+        var stream = Entity.Spawn("Stream").Add(new ParticleSystem { PlayOnEnable = false, Loops = true, Rate = 30, Lifetime = 2 });
+        var burst = stream.Entity.AddChild("Burst").Add(new ParticleSystem { PlayOnEnable = false, Burst = 7, Lifetime = 2 });
+        stream.Play();
+        RunFor(1);
+        Assert.InRange(stream.Count, 30, 31);
+        Assert.Equal((7, false), (burst.Count, burst.IsPlaying));
+
+        stream.Play();
+        Step();
+        stream.Stop();
+        RunFor(0.5f);
+        Assert.InRange(stream.Count, 30, 32);
+        Assert.Equal(14, burst.Count);
+        RunFor(1.6f);
+        Assert.False(stream.HasQuads || burst.HasQuads);
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 0)]
+    public void Particles_are_left_behind_unless_they_follow_and_never_use_the_games_chance(bool follows, float length)
+    {
+        var untouched = Rng.Value;
+        Restart();
+        var trail = Entity.Spawn("Trail").Add(new ParticleSystem { Loops = true, Rate = 600, Size = 0, FollowsEntity = follows });
+        for (var frame = 0; frame < 4; frame++)
+        {
+            trail.Entity.Position += Vector3.Right;
+            Step();
+        }
+
+        Assert.Equal(4, trail.Bounds.Max.X, 0.01f);
+        Assert.Equal(length, trail.Bounds.Size.X, 0.15f);
+        Assert.Equal(untouched, Rng.Value);
+    }
+}
