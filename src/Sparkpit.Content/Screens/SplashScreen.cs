@@ -24,7 +24,8 @@ public static class SplashScreen
     {
         logo.Sunburst(At.Center(2000, 2000), Color.White.WithAlpha(0.4f));
         logo.Image("Blade", At.Center(800, 800), Logo.Blade).Entity.Add(new IdleMotion { Spin = 70 });
-        logo.Image("Name", At.Center(960, 560), Logo.Wordmark).Entity.Add(new IdleMotion { Throb = 0.015f, Period = 2 });
+        logo.Image("Name", At.Center(960, 620).By(0, -30), Logo.Wordmark)
+            .Entity.Add(new IdleMotion { Throb = 0.015f, Period = 2 });
         foreach (var (x, y, side) in new[] { (392, 262, 130), (-420, -120, 90), (330, -250, 70), (-330, 330, 60) })
         {
             logo.Image("Spark", At.Center(side, side).By(x, y), Shapes.Sparkle, Swatch.Gold.Light)

@@ -16,7 +16,7 @@ public static class Logo
     private const string T = "M-4 0H76M36 0V110";
     private const string Bolt = "M34-52-22 66H14L0 172 72 36H34L62-52z";
 
-    public static Sprite Wordmark => Sprite.Define(960, 560, () => "<g transform='rotate(-6 480 280) translate(50 0) skewX(-10)'>"
+    public static Sprite Wordmark => Sprite.Define(960, 620, () => "<g transform='rotate(-6 480 280) translate(50 0) skewX(-10)'>"
         + Moved(112, 72, Lettering(Swatch.Amber, (S, 0), (P, 116), (A, 230), (R, 348), (K, 466)), scale: 1.38f)
         + Moved(270, 316, Lettering(Swatch.White, (P, 0), (T, 216)), scale: 1.38f)
         + Moved(422, 316, Extruded(Swatch.Blue, [(Bolt, 0)], 8, filled: true), scale: 1.3f) + "</g>");
