@@ -8,7 +8,8 @@ namespace Sparkpit.Desktop.Tests;
 
 public sealed class PilotTests
 {
-    private static PilotOptions Proving => new() { Game = SparkpitGame.Definition with { Scenes = () => [ProvingScene.Proving] } };
+    private static PilotOptions Proving =>
+        new() { Game = SparkpitGame.Definition with { Scenes = () => [ProvingScene.Proving] } };
 
     private static int Drops => SettingsStore.GetInt(ProvingGround.DropsKey);
 

@@ -21,7 +21,8 @@ public sealed class ProgramTests : IDisposable
         game.WaitFor($"{Started} 0 visits and 0 drops");
         var window = ChildProcess.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id)[0];
 
-        ChildProcess.Run("xdotool", "mousemove", "--window", window, $"{300 + (int)button.X}", $"{720 - (int)button.Y}", "click", "1");
+        ChildProcess.Run("xdotool", "mousemove", "--window", window, $"{300 + (int)button.X}", $"{720 - (int)button.Y}",
+            "click", "1");
         game.WaitFor("Crates dropped so far: 2.");
         CloseButton.Press(long.Parse(window));
 
@@ -67,7 +68,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size", "--size")]
     [InlineData("--seed soon", "whole number")]
     [InlineData("--scene Proving", "--dev")]
-    public void A_bad_option_gets_one_sentence(string arguments, string hint) => AssertRefused(hint, Launch(arguments.Split(' ')));
+    public void A_bad_option_gets_one_sentence(string arguments, string hint) =>
+        AssertRefused(hint, Launch(arguments.Split(' ')));
 
     [Fact]
     public void A_data_folder_that_cannot_exist_gets_one_sentence()

@@ -4,7 +4,9 @@ using Sparkpit.DevTools;
 
 namespace Sparkpit.Content.Proving;
 
-/// <summary>A little of everything that the engine does, for developers: <c>--dev --scene Proving</c>. It is not in the build list.</summary>
+/// <summary>
+/// A little of everything that the engine does, for developers: <c>--dev --scene Proving</c>. It is not in the build list.
+/// </summary>
 public static class ProvingScene
 {
     private const int LargestDrop = 8;

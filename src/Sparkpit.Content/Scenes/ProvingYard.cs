@@ -1,3 +1,4 @@
+using Sparkpit.Content.Art;
 using Sparkpit.Content.Robots;
 using Sparkpit.DevTools;
 using static Sparkpit.Content.Art.Finishes;
@@ -7,7 +8,9 @@ using static Sparkpit.Engine.Rendering.Solids;
 
 namespace Sparkpit.Content.Proving;
 
-/// <summary>The proving scene's world: a walled yard with a sweeper for the crates, and a robot that drives round a tank.</summary>
+/// <summary>
+/// The proving scene's world: a walled yard with a sweeper for the crates, and a robot that drives round a tank.
+/// </summary>
 public static class ProvingYard
 {
     private const float Width = 16;
@@ -64,6 +67,8 @@ public static class ProvingYard
             Cylinder(0.6f, 0.9f, Steel, sides: 16),
             Lens(0.3f, Ember).At(0, 0.45f, 0),
         ]);
+        arm.AddEffect(Effects.Sparks(), new Vector3(SweeperLength / 2, 0, 0), playing: true);
+        arm.AddEffect(Effects.Fire(), new Vector3(-SweeperLength / 2, 0.4f, 0), playing: true);
         arm.Add(new BoxCollider { Size = new Vector3(SweeperLength + 0.9f, 0.6f, 0.6f) });
         arm.Add(new HingeJoint { Axis = Vector3.Up, ConnectedBody = post.Add(new Body { IsKinematic = true }) });
         return arm.Add(new Body { Mass = 60, MaxAngularVelocity = 2 });
@@ -72,8 +77,8 @@ public static class ProvingYard
     private static NavAgent AddWalker(Entity walker)
     {
         var chassis = ChassisModels.Rookie;
-        var model = walker.AddChild(chassis.Display(chassis.NewPaint(), WheelModels.Knobbly, WeaponModels.DiscSaw, [WeaponModels.Hammer]));
-        model.LocalPosition = new Vector3(0, -ChassisModel.FloorY, 0);
+        var model = chassis.Display(chassis.NewPaint(), WheelModels.Knobbly, WeaponModels.DiscSaw, [WeaponModels.Hammer]);
+        walker.AddChild(model).LocalPosition = new Vector3(0, -ChassisModel.FloorY, 0);
         return walker.Add(new NavAgent());
     }
 
@@ -87,7 +92,8 @@ public static class ProvingYard
 
     private static Solid CrateModel() =>
     [
-        Block(CrateSide - 0.1f, CrateSide - 0.1f, CrateSide - 0.1f, Matt(0xD89445)).Hazarded(Facing.Sides, Profile.Rect(0.8f, 0.3f)),
+        Block(CrateSide - 0.1f, CrateSide - 0.1f, CrateSide - 0.1f, Matt(0xD89445))
+            .Hazarded(Facing.Sides, Profile.Rect(0.8f, 0.3f)),
         Block(0.24f, CrateSide, 0.24f, Iron).At(0.53f, 0, 0.53f).Ring(4),
     ];
 

@@ -1,6 +1,8 @@
 namespace Sparkpit.Desktop.Graphics;
 
-/// <summary>Draws a frame of the game into <see cref="Picture"/>: cameras with a texture, the screen's cameras, the canvas.</summary>
+/// <summary>
+/// Draws a frame of the game into <see cref="Picture"/>: cameras with a texture, the screen's cameras, the canvas.
+/// </summary>
 internal sealed unsafe class FrameRenderer
 {
     private const int BufferIdleFrames = 30;
@@ -121,7 +123,8 @@ internal sealed unsafe class FrameRenderer
     {
         var target = _textures.TargetOf(snapshot);
         var root = snapshot.Arrange();
-        var camera = root.GetInChildren<Camera>(includeInactive: true) ?? throw new InvalidOperationException($"{root} has no camera.");
+        var camera = root.GetInChildren<Camera>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{root} has no camera.");
         var sun = camera.Sun ?? root.GetInChildren<Sun>(includeInactive: true);
         var air = camera.Atmosphere ?? root.GetInChildren<Sky>(includeInactive: true)?.Atmosphere ?? Atmosphere.Default;
         DrawInto(target, new Shot(camera, target, isForTexture: true, sun, air), [.. MeshRenderer.ShownIn(root)]);

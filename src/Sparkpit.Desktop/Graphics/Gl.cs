@@ -5,7 +5,9 @@ namespace Sparkpit.Desktop.Graphics;
 // The fields are filled by name in Load.
 #pragma warning disable CS0649
 
-/// <summary>The OpenGL 3.3 calls that we use, each named as in the standard without its prefix, and grouped by signature.</summary>
+/// <summary>
+/// The OpenGL 3.3 calls that we use, each named as in the standard without its prefix, and grouped by signature.
+/// </summary>
 internal static unsafe class Gl
 {
     public static delegate* unmanaged<int, void> Enable, Disable, Clear, DepthFunc, DepthMask, FrontFace, DrawBuffer, ReadBuffer,
@@ -15,8 +17,8 @@ internal static unsafe class Gl
     public static delegate* unmanaged<int, int, void> BlendFunc, BindTexture, BindBuffer, BindFramebuffer, BindRenderbuffer,
         AttachShader, VertexAttribDivisor, Uniform1i;
 
-    public static delegate* unmanaged<int, int*, void> GenTextures, GenBuffers, GenVertexArrays, GenFramebuffers, GenRenderbuffers,
-        DeleteTextures, DeleteBuffers, DeleteVertexArrays, DeleteFramebuffers, DeleteRenderbuffers;
+    public static delegate* unmanaged<int, int*, void> GenTextures, GenBuffers, GenVertexArrays, GenFramebuffers,
+        GenRenderbuffers, DeleteTextures, DeleteBuffers, DeleteVertexArrays, DeleteFramebuffers, DeleteRenderbuffers;
 
     public static delegate* unmanaged<int, int, int, void> TexParameteri, DrawArrays;
     public static delegate* unmanaged<int, int, int, int, void> Viewport, Scissor, FramebufferRenderbuffer;

@@ -18,7 +18,8 @@ internal static unsafe class GlLibrary
             return exported;
         }
 
-        var lookUp = NativeLibrary.GetExport(s_library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        var lookUp =
+            NativeLibrary.GetExport(s_library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
         fixed (byte* text = Encoding.ASCII.GetBytes($"{name}\0"))
         {
             return ((delegate* unmanaged<byte*, nint>)lookUp)(text);

@@ -65,7 +65,9 @@ internal sealed class GameLoop : IDisposable
         }
     }
 
-    /// <summary>A screen at 60 Hz paces the frames by itself; this holds the rate on faster ones, and where nothing waits.</summary>
+    /// <summary>
+    /// A screen at 60 Hz paces the frames by itself; this holds the rate on faster ones, and where nothing waits.
+    /// </summary>
     private void WaitForNextFrame()
     {
         var now = _clock.Elapsed.TotalSeconds;

@@ -2,7 +2,9 @@ using Sparkpit.Desktop.Graphics;
 
 namespace Sparkpit.Desktop;
 
-/// <summary>A window that shows the running game. The desktop host draws every frame in one; a tool draws those that it wants.</summary>
+/// <summary>
+/// A window that shows the running game. The desktop host draws every frame in one; a tool draws those that it wants.
+/// </summary>
 public sealed class GameView : IDisposable
 {
     private readonly GameWindow _window;

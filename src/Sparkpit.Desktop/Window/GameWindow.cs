@@ -36,7 +36,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    public static Vector2 Size => Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * Density, new Vector2(2));
+    public static Vector2 Size =>
+        Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * Density, new Vector2(2));
 
     /// <summary>The game's part of the window, from the lower left corner.</summary>
     public static Rect PictureArea
@@ -62,7 +63,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private static float Density => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
 
     /// <summary>From the window's own coordinates, which run down from its top left, to the game's.</summary>
-    public static Vector2 ToPicture(Vector2 point) => new Vector2(point.X * Density, Size.Y - (point.Y * Density)) - PictureArea.Min;
+    public static Vector2 ToPicture(Vector2 point) =>
+        new Vector2(point.X * Density, Size.Y - (point.Y * Density)) - PictureArea.Min;
 
     public static void SetIcon(Bitmap icon)
     {

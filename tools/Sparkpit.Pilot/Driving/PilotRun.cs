@@ -65,7 +65,8 @@ public sealed class PilotRun : IDisposable
     }
 
     /// <exception cref="PilotException">The time ran out.</exception>
-    public void WaitUntil(Func<bool> condition, float timeout = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float timeout = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, timeout))
         {

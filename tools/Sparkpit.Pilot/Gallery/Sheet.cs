@@ -4,6 +4,7 @@ namespace Sparkpit.Pilot;
 internal static class Sheet
 {
     private const int CellPixels = 240;
+    private const int CaptionPixels = 16;
 
     public static void Shoot(PilotRun run, string name, IReadOnlyList<Sprite> sprites, int columns = 5)
     {
@@ -16,9 +17,10 @@ internal static class Sheet
         {
             var corner = new Vector2(i % columns, rows - 1 - (i / columns)) * cell;
             AddArea(sheet, corner, cell, new Rect(0.02f, 0.02f, 0.96f, 0.96f)).Add(new Image { Color = Color.Hex(0x232C55) });
-            AddArea(sheet, corner, cell, new Rect(0.06f, 0.16f, 0.88f, 0.8f)).Add(new Image { Sprite = sprites[i], Mode = ImageMode.Fitted });
+            AddArea(sheet, corner, cell, new Rect(0.06f, 0.16f, 0.88f, 0.8f))
+                .Add(new Image { Sprite = sprites[i], Mode = ImageMode.Fitted });
             AddArea(sheet, corner, cell, new Rect(0, 0.03f, 1, 0.12f))
-                .Add(new Label { Text = sprites[i].Name, FontSize = 16 / Canvas.Scale, Style = style, Alignment = TextAlignment.Center });
+                .Add(new Label { Text = sprites[i].Name, FontSize = CaptionPixels / Canvas.Scale, Style = style });
         }
 
         run.Shoot(name);
@@ -26,10 +28,11 @@ internal static class Sheet
         run.Host.DisplaySize = usualSize;
     }
 
-    private static UiEntity AddArea(UiEntity sheet, Vector2 corner, Vector2 cell, Rect fractions) => sheet.AddChild(new UiEntity("Area")
-    {
-        AnchorMin = corner + (fractions.Min * cell),
-        AnchorMax = corner + (fractions.Max * cell),
-        SizeDelta = Vector2.Zero,
-    });
+    private static UiEntity AddArea(UiEntity sheet, Vector2 corner, Vector2 cell, Rect fractions) =>
+        sheet.AddChild(new UiEntity("Area")
+        {
+            AnchorMin = corner + (fractions.Min * cell),
+            AnchorMax = corner + (fractions.Max * cell),
+            SizeDelta = Vector2.Zero,
+        });
 }

@@ -8,8 +8,9 @@ internal sealed class Studio
     private const float Plate = 4;
     private const int PlatesAcross = 16;
 
-    private static readonly Lazy<Mesh> s_floor = new(() => Solids.Block(Plate - 0.04f, 0.3f, Plate - 0.04f, Finishes.Matt(0x8B93A6), 0.05f)
-        .Row(PlatesAcross, x: Plate).Row(PlatesAcross, z: Plate).At(0, -0.15f, 0).ToMesh(shade: 0));
+    private static readonly Lazy<Mesh> s_floor = new(() =>
+        Solids.Block(Plate - 0.04f, 0.3f, Plate - 0.04f, Finishes.Matt(0x8B93A6), 0.05f)
+            .Row(PlatesAcross, x: Plate).Row(PlatesAcross, z: Plate).At(0, -0.15f, 0).ToMesh(shade: 0));
 
     /// <param name="floorY">The height of the floor's top; null for no floor.</param>
     public Studio(float? floorY = 0)

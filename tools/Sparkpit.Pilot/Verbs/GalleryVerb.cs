@@ -17,7 +17,8 @@ internal sealed class GalleryVerb() : Verb("gallery", "Takes a picture of every 
     public override void Run(ParseResult given, PilotRun run, JsonObject report)
     {
         var all = Discovery.OneOfEach<Chapter>().ToList();
-        var chosen = all.FindAll(chapter => chapter.Name.StartsWith(given.GetValue(s_only) ?? "", StringComparison.OrdinalIgnoreCase));
+        var chosen =
+            all.FindAll(chapter => chapter.Name.StartsWith(given.GetValue(s_only) ?? "", StringComparison.OrdinalIgnoreCase));
         foreach (var chapter in chosen)
         {
             run.PicturePrefix = $"{chapter.Name}-";
@@ -31,7 +32,8 @@ internal sealed class GalleryVerb() : Verb("gallery", "Takes a picture of every 
         report["pictures"] = run.Pictures;
         if (chosen.Count == 0)
         {
-            throw new PilotException($"No chapter starts so. There are: {string.Join(", ", all.Select(chapter => chapter.Name))}.");
+            var names = string.Join(", ", all.Select(chapter => chapter.Name));
+            throw new PilotException($"No chapter starts so. There are: {names}.");
         }
     }
 }

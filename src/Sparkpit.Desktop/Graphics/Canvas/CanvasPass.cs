@@ -33,7 +33,8 @@ internal sealed unsafe class CanvasPass
             _quads.Store(_list.Vertices);
         }
 
-        var pixelsToClip = Matrix4x4.CreateScale(2f / picture.Width, 2f / picture.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var pixelsToClip =
+            Matrix4x4.CreateScale(2f / picture.Width, 2f / picture.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         picture.Bind();
         Gl.Disable(GlCode.CullFace);
         Gl.Disable(GlCode.DepthTest);

@@ -21,7 +21,8 @@ internal sealed unsafe class GpuAtlasPage : IDisposable
         {
             fixed (uint* rows = &_page.Pixels[start * AtlasPage.Side])
             {
-                Gl.TexSubImage2D(GlCode.Texture2D, 0, 0, start, AtlasPage.Side, end - start, GlCode.Rgba, GlCode.UnsignedByte, rows);
+                Gl.TexSubImage2D(GlCode.Texture2D, 0, 0, start, AtlasPage.Side, end - start,
+                    GlCode.Rgba, GlCode.UnsignedByte, rows);
             }
 
             _page.ChangedRows = default;

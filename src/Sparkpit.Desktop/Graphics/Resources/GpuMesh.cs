@@ -38,7 +38,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(GlCode.ArrayBuffer, instanceBuffer);
         for (var row = 0; row < InstanceRows; row++)
         {
-            Gl.Attribute(InstanceLocation + row, 4, GlCode.Float, sizeof(Matrix4x4), (first * sizeof(Matrix4x4)) + (row * sizeof(Vector4)));
+            Gl.Attribute(InstanceLocation + row, 4, GlCode.Float, sizeof(Matrix4x4),
+                (first * sizeof(Matrix4x4)) + (row * sizeof(Vector4)));
             Gl.VertexAttribDivisor(InstanceLocation + row, 1);
         }
 

@@ -1,6 +1,8 @@
 namespace Sparkpit.Desktop.Graphics;
 
-/// <summary>The anti-aliased colour and depth buffers that cameras draw into, before the picture goes to its own target.</summary>
+/// <summary>
+/// The anti-aliased colour and depth buffers that cameras draw into, before the picture goes to its own target.
+/// </summary>
 internal sealed unsafe class MultisampleTarget : IDisposable
 {
     private const int Samples = 4;

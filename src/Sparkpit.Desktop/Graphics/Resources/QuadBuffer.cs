@@ -1,6 +1,8 @@
 namespace Sparkpit.Desktop.Graphics;
 
-/// <summary>Quads on the graphics card, four vertices each. A new one is left bound, for its owner to describe the inputs.</summary>
+/// <summary>
+/// Quads on the graphics card, four vertices each. A new one is left bound, for its owner to describe the inputs.
+/// </summary>
 internal sealed unsafe class QuadBuffer<TVertex>
     where TVertex : unmanaged
 {

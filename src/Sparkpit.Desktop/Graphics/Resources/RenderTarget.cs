@@ -37,7 +37,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         }
 
         var opaque = Color.Black.Packed;
-        bitmap.Data.Chunk(Width).Reverse().SelectMany(row => row).Select(pixel => pixel | opaque).ToArray().CopyTo(bitmap.Data, 0);
+        var topRowFirst = bitmap.Data.Chunk(Width).Reverse().SelectMany(row => row);
+        topRowFirst.Select(pixel => pixel | opaque).ToArray().CopyTo(bitmap.Data, 0);
         return bitmap;
     }
 

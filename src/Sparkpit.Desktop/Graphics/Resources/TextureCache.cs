@@ -10,7 +10,8 @@ internal sealed class TextureCache(Quality quality)
         new(texture => new GpuTexture(texture.Repeats, texture.HasMipmaps ? quality.MipmapFilter : GlCode.Linear));
 
     private readonly GpuCache<Texture, RenderTarget> _pictures = new(
-        texture => new RenderTarget(texture.Width, texture.Height, texture is Snapshot ? GlCode.LinearMipmapLinear : GlCode.Linear),
+        texture =>
+            new RenderTarget(texture.Width, texture.Height, texture is Snapshot ? GlCode.LinearMipmapLinear : GlCode.Linear),
         PictureIdleFrames);
 
     /// <summary>Snapshots that were bound before they had been taken. The frame takes them, and is then drawn again.</summary>

@@ -1,6 +1,8 @@
 namespace Sparkpit.Desktop.Graphics;
 
-/// <summary>Shades meshes. There is a variant of Mesh.glsl for each mix of features, so that none pays for what it lacks.</summary>
+/// <summary>
+/// Shades meshes. There is a variant of Mesh.glsl for each mix of features, so that none pays for what it lacks.
+/// </summary>
 internal sealed class MeshPass
 {
     private const float SmallestSheen = 1.5f;
@@ -61,7 +63,10 @@ internal sealed class MeshPass
         if (!_variants.TryGetValue((lit, textured), out var shader))
         {
             _variants[(lit, textured)] = shader = new ShaderProgram(
-                "Mesh", $"LIT {(lit ? 1 : 0)}", $"TEXTURED {(textured ? 1 : 0)}", $"WIDE_FILTER {(_quality.HasWideShadowFilter ? 1 : 0)}");
+                "Mesh",
+                $"LIT {(lit ? 1 : 0)}",
+                $"TEXTURED {(textured ? 1 : 0)}",
+                $"WIDE_FILTER {(_quality.HasWideShadowFilter ? 1 : 0)}");
         }
 
         shader.Use();

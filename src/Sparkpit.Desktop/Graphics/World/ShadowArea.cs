@@ -6,7 +6,9 @@ internal static class ShadowArea
     // Sizes move in steps and edges by whole texels, so that shadows do not crawl as the camera moves.
     private const float SizeStep = 1.2f;
 
-    /// <summary>A box in the sun's space; null when no shadow can fall into view. Casters that do not matter are removed.</summary>
+    /// <summary>
+    /// A box in the sun's space; null when no shadow can fall into view. Casters that do not matter are removed.
+    /// </summary>
     public static Bounds? Fit(in Shot shot, DrawList draws, in Matrix4x4 worldToSun, int texels)
     {
         var seen = SeenFromSun(shot, draws.Opaque, worldToSun);
@@ -51,7 +53,8 @@ internal static class ShadowArea
         {
             var end = shot.View.ViewportToWorld(new Vector3(corner % 2, corner / 2, shot.ShadowDistance));
             end = end.Y < floor ? Vector3.Lerp(eye, end, Maths.InverseLerp(eye.Y, end.Y, floor)) : end;
-            seen = seen.Including(Vector3.Transform(end, worldToSun)).Including(Vector3.Transform(end with { Y = floor }, worldToSun));
+            seen = seen.Including(Vector3.Transform(end, worldToSun));
+            seen = seen.Including(Vector3.Transform(end with { Y = floor }, worldToSun));
         }
 
         return seen;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Sparkpit.Desktop.Graphics;
 
-/// <summary>The depth of everything that casts a shadow, as the sun sees it. It stays bound to a texture unit of its own.</summary>
+/// <summary>
+/// The depth of everything that casts a shadow, as the sun sees it. It stays bound to a texture unit of its own.
+/// </summary>
 internal sealed unsafe class ShadowMap
 {
     private const int TextureUnit = 1;
@@ -40,7 +42,8 @@ internal sealed unsafe class ShadowMap
             return;
         }
 
-        var worldToClip = worldToSun * Matrix4x4.CreateTranslation(-area.Center) * Matrix4x4.CreateScale(Vector3.One / area.Extents);
+        var worldToClip =
+            worldToSun * Matrix4x4.CreateTranslation(-area.Center) * Matrix4x4.CreateScale(Vector3.One / area.Extents);
         _worldToMap = worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         _settings = _settings with { X = shot.ShadowStrength, Y = 1f / _size, Z = area.Size.X / _size };
 

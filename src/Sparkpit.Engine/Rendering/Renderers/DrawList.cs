@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Sparkpit.Engine.Rendering;
 
-/// <summary>What one camera has to draw, culled and put in order. It is filled anew for each camera, without allocating.</summary>
+/// <summary>
+/// What one camera has to draw, culled and put in order. It is filled anew for each camera, without allocating.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<MeshDraw> _meshes = [];

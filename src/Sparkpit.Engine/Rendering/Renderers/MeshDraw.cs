@@ -9,5 +9,6 @@ public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 L
     public bool IsMirrored { get; } = LocalToWorld.GetDeterminant() < 0;
 
     /// <summary>Whether both can go to the graphics card in one call.</summary>
-    public bool BatchesWith(in MeshDraw other) => Mesh == other.Mesh && Material == other.Material && IsMirrored == other.IsMirrored;
+    public bool BatchesWith(in MeshDraw other) =>
+        Mesh == other.Mesh && Material == other.Material && IsMirrored == other.IsMirrored;
 }

@@ -23,7 +23,8 @@ internal sealed class ModelsChapter : Chapter
         var middle = new Vector3(Columns - 1, 0, (models.Count - 1) / Columns) / 2;
         var pitch = new Vector3(spacing, 0, spacing * 1.5f);
         var robots = models
-            .Select((model, i) => Studio.Place(FittedOut(model, i), (new Vector3(i % Columns, 0, i / Columns) - middle) * pitch, yaw: 205))
+            .Select((model, i) =>
+                Studio.Place(FittedOut(model, i), (new Vector3(i % Columns, 0, i / Columns) - middle) * pitch, yaw: 205))
             .ToList();
         studio.Aim(Vector3.Zero, distance: spacing * 10, pitch: 42);
         run.Shoot(name);
