@@ -29,7 +29,8 @@ public static class FightControls
         (zone.RaycastTarget, zone.Rect.AnchorMax) = (true, new Vector2(1, StickZoneHeight));
         var ring = zone.Rect.Image("Ring", At.Bottom(340, 340).By(0, 150), Shapes.Disc, Theme.Ink.WithAlpha(0.35f)).Rect;
         ring.Image("Rim", At.Fill, Shapes.Ring, Color.White.WithAlpha(0.7f));
-        (Sprite Arrow, int X, int Y)[] ways = [(Symbols.Up, 0, 1), (Symbols.Down, 0, -1), (Symbols.Left, -1, 0), (Symbols.Right, 1, 0)];
+        (Sprite Arrow, int X, int Y)[] ways =
+            [(Symbols.Up, 0, 1), (Symbols.Down, 0, -1), (Symbols.Left, -1, 0), (Symbols.Right, 1, 0)];
         foreach (var (arrow, x, y) in ways)
         {
             ring.Icon(arrow.Name, At.Center(52, 52).By(x * 113, y * 113), arrow).Alpha = 0.75f;

@@ -14,7 +14,8 @@ public static class RobotTemplates
     public static KTRobotStatsSO PlayerStats => Assets.Define<KTRobotStatsSO>(stats => stats.chassisInUse = Loadout.Chassis);
 
     public static Template<KTRobot> Player =>
-        Template.Define(() => Fit(new KTRobot { playerInfoVariable = Contestants.Local }.OfPlayer(), "Player robot", GameLayers.PlayerPart));
+        Template.Define(
+            () => Fit(new KTRobot { playerInfoVariable = Contestants.Local }.OfPlayer(), "Player robot", GameLayers.PlayerPart));
 
     /// <summary>The spawner gives it a layer and a player before building it.</summary>
     public static Template<KTRobot> Bot => Template.Define(() => Fit(new KTRobot(), "Bot robot", GameLayers.FirstBot));

@@ -3,7 +3,9 @@ using Sparkpit.Robots;
 
 namespace Sparkpit.DevTools;
 
-/// <summary>Lets a developer try any chassis with any parts against a dummy. Each choice is stepped by its button or its key.</summary>
+/// <summary>
+/// Lets a developer try any chassis with any parts against a dummy. Each choice is stepped by its button or its key.
+/// </summary>
 public sealed class TestRing : Component
 {
     private const float RespawnSeconds = 3;

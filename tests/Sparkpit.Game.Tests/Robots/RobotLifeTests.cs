@@ -91,7 +91,8 @@ public class RobotLifeTests : RobotTest
         var paints = ChassisParts.Rookie.GetModule<ColorItemModule>()!;
         paints.CurrentColor = paints.hsvAdjustedColors[2];
         Assert.Equal(paints.hsvAdjustedColors[2], robot.Entity.GetInChildren<MeshRenderer>()!.Material.Color);
-        Assert.Equal(ChassisModels.Rookie.Color, ChassisRig.Of(ChassisModels.Rookie).Root.GetInChildren<MeshRenderer>()!.Material.Color);
+        Assert.Equal(
+            ChassisModels.Rookie.Color, ChassisRig.Of(ChassisModels.Rookie).Root.GetInChildren<MeshRenderer>()!.Material.Color);
     }
 
     [Fact]

@@ -13,18 +13,21 @@ public static class EffectLooks
     /// <summary>A cartoon cloud, lit from above.</summary>
     public static Material Puff { get; } = Look(
         Blend.Alpha,
-        point => Edge(0.8f + (0.14f * Math.Abs(MathF.Sin(2.5f * MathF.Atan2(point.Y, point.X)))) - point.Length(), softness: 0.16f),
+        point =>
+            Edge(0.8f + (0.14f * Math.Abs(MathF.Sin(2.5f * MathF.Atan2(point.Y, point.X)))) - point.Length(), softness: 0.16f),
         shade: point => Maths.Lerp(1, 0.72f, Maths.SmoothStep(Vector2.Distance(point, new Vector2(-0.25f, -0.35f)) - 0.35f)));
 
     /// <summary>A four-pointed twinkle.</summary>
     public static Material Star { get; } =
-        Look(Blend.Alpha, point => Edge(1 - MathF.Sqrt(Math.Abs(point.X)) - MathF.Sqrt(Math.Abs(point.Y)) + 0.02f, softness: 0.12f));
+        Look(Blend.Alpha, point =>
+            Edge(1 - MathF.Sqrt(Math.Abs(point.X)) - MathF.Sqrt(Math.Abs(point.Y)) + 0.02f, softness: 0.12f));
 
     /// <summary>The jagged star of a blow.</summary>
     public static Material Bang { get; } = Look(Blend.Alpha, point =>
         Edge(0.45f + (0.5f * Square(Maths.PingPong(MathF.Atan2(point.Y, point.X) * 8 / MathF.PI, 1))) - point.Length()));
 
-    public static Material Ring { get; } = Look(Blend.Alpha, point => Edge(0.96f - point.Length()) * Edge(point.Length() - 0.66f, 0.3f));
+    public static Material Ring { get; } =
+        Look(Blend.Alpha, point => Edge(0.96f - point.Length()) * Edge(point.Length() - 0.66f, 0.3f));
 
     /// <summary>A scrap of metal.</summary>
     public static Material Shard { get; } = Look(
@@ -32,7 +35,8 @@ public static class EffectLooks
         point => Edge(Math.Min(0.7f - point.Y, point.Y + 0.9f - Math.Abs((point.X * 2) + (point.Y * 0.4f)))),
         shade: point => point.X > 0 ? 0.65f : 1);
 
-    public static Material Paper { get; } = Look(Blend.Alpha, point => Edge(Math.Min(0.9f - Math.Abs(point.X), 0.5f - Math.Abs(point.Y))));
+    public static Material Paper { get; } =
+        Look(Blend.Alpha, point => Edge(Math.Min(0.9f - Math.Abs(point.X), 0.5f - Math.Abs(point.Y))));
 
     /// <summary>A zigzag along the particle's way.</summary>
     public static Material Zap { get; } = Look(Blend.Alpha, point =>

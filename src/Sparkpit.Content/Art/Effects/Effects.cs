@@ -1,6 +1,8 @@
 namespace Sparkpit.Content.Art;
 
-/// <summary>The game's particle effects. Each call makes a new dormant one, to adjust and then add with <see cref="AddEffect"/>.</summary>
+/// <summary>
+/// The game's particle effects. Each call makes a new dormant one, to adjust and then add with <see cref="AddEffect"/>.
+/// </summary>
 public static class Effects
 {
     public static Color Arc { get; } = Color.Hex(0x3FD8FF);
@@ -13,13 +15,17 @@ public static class Effects
 
     private static Gradient FadeOut { get; } = new((0.45f, Color.White), (1, Color.White.WithAlpha(0)));
 
-    private static Gradient Cooling { get; } = new((0, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFD23D)), (1, Color.Hex(0xFF5A1F)));
+    private static Gradient Cooling { get; } =
+        new((0, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFD23D)), (1, Color.Hex(0xFF5A1F)));
 
     private static Gradient Burning { get; } = new(
         (0, Color.Hex(0xFFF6A8)), (0.22f, Color.Hex(0xFFC21F)), (0.55f, Color.Hex(0xFF6A1A)), (1, Color.Hex(0xB3261A, 0.6f)));
 
-    /// <summary>Puts an effect under an entity. Unless it is <paramref name="playing"/> from the start, it waits for Play.</summary>
-    public static ParticleSystem AddEffect(this Entity parent, ParticleSystem effect, Vector3 position = default, bool playing = false)
+    /// <summary>
+    /// Puts an effect under an entity. Unless it is <paramref name="playing"/> from the start, it waits for Play.
+    /// </summary>
+    public static ParticleSystem AddEffect(
+        this Entity parent, ParticleSystem effect, Vector3 position = default, bool playing = false)
     {
         effect.Entity.GetAllInChildren<ParticleSystem>().ForEach(system => system.PlayOnEnable = playing);
         effect.Entity.SetGameLayerRecursive(parent.Layer);
@@ -58,7 +64,7 @@ public static class Effects
         ColorOverLife = Cooling,
         Lifetime = (0.2f, 0.5f),
         Speed = (6, 14),
-        Size = (0.09f, 0.16f),
+        Size = (0.15f, 0.26f),
         SizeOverLife = Shrink,
         Gravity = 28,
         Stretch = 0.045f,
@@ -144,7 +150,7 @@ public static class Effects
         Speed = (0.8f, 2),
         Gravity = -9,
         SortOrder = 1,
-        Size = (0.55f, 1),
+        Size = (0.7f, 1.3f),
         SizeOverLife = Flare,
         Angle = (-40, 40),
         Spin = (-120, 120),
@@ -199,6 +205,20 @@ public static class Effects
             Lifetime = (0.4f, 0.7f),
             Speed = (5, 14),
             Size = (1.7f, 2.8f),
+            SizeOverLife = Flare,
+            Angle = (-40, 40),
+        },
+        new()
+        {
+            Material = EffectLooks.Puff,
+            Burst = 7,
+            Source = new() { Spread = 70, Radius = 0.4f },
+            Drag = 6,
+            Gravity = -8,
+            Palette = [Color.Hex(0xFFF6A8), Color.Hex(0xFFD83D)],
+            Lifetime = (0.35f, 0.5f),
+            Speed = (3, 9),
+            Size = (1.4f, 2.2f),
             SizeOverLife = Flare,
             Angle = (-40, 40),
         },
@@ -287,7 +307,9 @@ public static class Effects
         Angle = (0, 360),
     });
 
-    public static LightningBolt Bolt(Entity from, Entity to) => new() { Material = EffectLooks.Beam, Color = Arc, From = from, To = to };
+    public static LightningBolt Bolt(Entity from, Entity to) =>
+        new() { Material = EffectLooks.Beam, Color = Arc, From = from, To = to };
 
-    public static LineRenderer Beam(Color color, float width) => new() { Material = EffectLooks.Beam, Color = color, Width = width };
+    public static LineRenderer Beam(Color color, float width) =>
+        new() { Material = EffectLooks.Beam, Color = color, Width = width };
 }

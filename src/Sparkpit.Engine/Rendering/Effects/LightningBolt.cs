@@ -46,7 +46,8 @@ public sealed class LightningBolt : QuadRenderer
             {
                 var along = i / (points.Length - 1f);
                 var freedom = MathF.Sqrt(along * (1 - along)) * 2 * Jitter;
-                points[i] = Vector3.Lerp(From!.Position, To!.Position, along) + (_kinks[(strand * PointsPerStrand) + i] * freedom);
+                points[i] =
+                    Vector3.Lerp(From!.Position, To!.Position, along) + (_kinks[(strand * PointsPerStrand) + i] * freedom);
             }
 
             var width = Width * strength / (strand + 1);

@@ -24,7 +24,8 @@ public sealed class ParticleSource
         var way = ShowRng.InCone(Direction, Spread);
         if (Mesh.OrNull() is { Mesh.Vertices: { Length: > 0 } vertices } shown)
         {
-            return (owner.InverseTransformPoint(shown.Entity.TransformPoint(vertices[ShowRng.Below(vertices.Length)].Position)), way);
+            return (owner.InverseTransformPoint(
+                shown.Entity.TransformPoint(vertices[ShowRng.Below(vertices.Length)].Position)), way);
         }
 
         var outwards = ShowRng.InCone(Direction, 180);

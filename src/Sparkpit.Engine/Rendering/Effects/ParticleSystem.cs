@@ -107,7 +107,8 @@ public sealed class ParticleSystem : QuadRenderer
     public void Clear() => ForTree(Entity, static system => system._particles.Clear());
 
     /// <summary>Adds one particle at a point of the entity's space, whether or not the system plays.</summary>
-    public void Emit(Vector3 position, float size, float lifetime) => Add(position, Source.Draw(Entity).Direction, size, lifetime);
+    public void Emit(Vector3 position, float size, float lifetime) =>
+        Add(position, Source.Draw(Entity).Direction, size, lifetime);
 
     public override void WriteQuads(QuadBatch batch, in CameraView view)
     {

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Rendering;
 
-/// <summary>Random numbers for things that are only for show, kept apart so that they never change how a game plays out.</summary>
+/// <summary>
+/// Random numbers for things that are only for show, kept apart so that they never change how a game plays out.
+/// </summary>
 internal static class ShowRng
 {
     private static readonly PerRun<Random> s_random = new(() => new Random(Runtime.Options.Seed));

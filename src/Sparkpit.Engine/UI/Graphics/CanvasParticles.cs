@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>Draws the <see cref="ParticleSystem"/> on its entity in canvas order. That system's measures are canvas units.</summary>
+/// <summary>
+/// Draws the <see cref="ParticleSystem"/> on its entity in canvas order. That system's measures are canvas units.
+/// </summary>
 public sealed class CanvasParticles : Graphic
 {
     private ParticleSystem _system = null!;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Sparkpit.Robots;
 
-/// <summary>Offers a paid flip while the player's robot lies helpless. Keep it outside the other controls, which go away then.</summary>
+/// <summary>
+/// Offers a paid flip while the player's robot lies helpless. Keep it outside the other controls, which go away then.
+/// </summary>
 public class FlipButtonController : LocalRobotControl
 {
     private const string SpritePlaceholder = "{sprite}";

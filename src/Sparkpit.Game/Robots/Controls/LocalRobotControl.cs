@@ -2,7 +2,9 @@ using Sparkpit.PvP;
 
 namespace Sparkpit.Robots;
 
-/// <summary>A control of the fight that follows the player's vehicle through its builds, and hears when it lies helpless.</summary>
+/// <summary>
+/// A control of the fight that follows the player's vehicle through its builds, and hears when it lies helpless.
+/// </summary>
 public abstract class LocalRobotControl : Component
 {
     /// <summary>Null until the player's robot is built.</summary>

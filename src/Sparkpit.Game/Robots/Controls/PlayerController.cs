@@ -3,7 +3,9 @@ using Sparkpit.Analytics;
 
 namespace Sparkpit.Robots;
 
-/// <summary>Steers the player's robot where the stick points on the screen, at full throttle, or backwards while reverse is held.</summary>
+/// <summary>
+/// Steers the player's robot where the stick points on the screen, at full throttle, or backwards while reverse is held.
+/// </summary>
 public class PlayerController : LocalRobotControl
 {
     private const string ReverseFeature = "ReverseCar";

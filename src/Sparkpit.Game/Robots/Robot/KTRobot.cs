@@ -23,7 +23,9 @@ public class KTRobot : Competitor, INavigationPoint
     [Authored] public float explodeForce = 100;
     [Authored] public CarConfigSO carConfigSO = null!;
 
-    /// <summary>This and the stats are authored on the player's robot, and set by <see cref="SetInfo(PlayerInfoVariable)"/> on bots.</summary>
+    /// <summary>
+    /// This and the stats are authored on the player's robot, and set by <see cref="SetInfo(PlayerInfoVariable)"/> on bots.
+    /// </summary>
     [Authored] public ItemSOVariable? currentChassisInUse;
     [Authored] public KTRobotStatsSO? robotStats;
 
@@ -358,7 +360,8 @@ public class KTRobot : Competitor, INavigationPoint
         GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, this, hit.damageTaken, hit.forceTaken, hit.attacker);
     }
 
-    private void NoteDamageDealt(KTPart.PartDamagedEventData _) => LastTimeCauseDamage = isMatchCompleted ? LastTimeCauseDamage : Time.Now;
+    private void NoteDamageDealt(KTPart.PartDamagedEventData _) =>
+        LastTimeCauseDamage = isMatchCompleted ? LastTimeCauseDamage : Time.Now;
 
     private void ShowHealth(HealthChangedEventData change)
     {

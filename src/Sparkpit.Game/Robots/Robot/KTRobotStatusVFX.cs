@@ -30,7 +30,8 @@ public class KTRobotStatusVFX : Component
 
     public bool IsShowing(VFXEnum effect) => InstanceOf(effect) is { Entity.Active: true };
 
-    protected override void OnWake() => Array.ForEach(Enum.GetValues<VFXEnum>(), effect => InstanceOf(effect)!.Entity.Active = false);
+    protected override void OnWake() =>
+        Array.ForEach(Enum.GetValues<VFXEnum>(), effect => InstanceOf(effect)!.Entity.Active = false);
 
     private ParticleSystem? InstanceOf(VFXEnum effect) => effect switch
     {

@@ -23,7 +23,8 @@ internal sealed class EffectsChapter : Chapter
             stage.AddEffect(effect, new Vector3((index % Columns) - 1, 0.1f, index / Columns) * 4.5f, playing: effect.Loops);
         }
 
-        var bolt = stage.Add(Effects.Bolt(stage.AddChild("From", new Vector3(-5, 1, -4)), stage.AddChild("To", new Vector3(5, 1, -4))));
+        var bolt =
+            stage.Add(Effects.Bolt(stage.AddChild("From", new Vector3(-5, 1, -4)), stage.AddChild("To", new Vector3(5, 1, -4))));
         stage.Add(Effects.Beam(Color.Hex(0xFF3B30), 0.4f)).Points = [new Vector3(-5, 1, -6), new Vector3(5, 1, -6)];
         run.Wait(1);
         Array.ForEach(effects, effect => effect.Play());
