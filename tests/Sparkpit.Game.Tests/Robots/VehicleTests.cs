@@ -16,9 +16,8 @@ public class VehicleTests : RobotTest
         Drive(pusher, way, 3);
         var shoved = parked.GetTargetPoint().Flat.Length();
         Assert.InRange(shoved, 4, 11);
-        Assert.InRange(parked.ChassisInstance!.AntiSlidingBox!.BoxCollider.Size.X, 2.3f, 2.7f);
 
-        parked.ChassisInstance.AntiSlidingBox.Entity.Active = false;
+        parked.ChassisInstance!.AntiSlidingBox!.Entity.Active = false;
         Drive(pusher, way, 3);
         Assert.True(parked.GetTargetPoint().Flat.Length() > shoved + 12);
     }

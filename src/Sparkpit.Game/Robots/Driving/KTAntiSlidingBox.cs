@@ -26,17 +26,14 @@ public class KTAntiSlidingBox : Component
 
     protected override void OnDestroy() => chassis?.Robot?.OnHealthChanged -= OnHealthChanged;
 
-    /// <summary>
-    /// Measured in the box's own axes, so that the footprint does not depend on which way the robot was spawned.
-    /// </summary>
+    /// <summary>Sizes are taken along the world's axes, so the footprint depends on how the robot was spawned.</summary>
     private void CalculateCombinedCollider(KTChassis owner)
     {
         var roots = owner.MountsOf(KTPartSlot.Front_1).Take(1).Prepend(owner.CarPhysics.Entity);
         var combined = default(Bounds);
-        Matrix4x4.Invert(Entity.LocalToWorld, out var toLocal);
         foreach (var box in roots.SelectMany(root => root.GetAllInChildren<BoxCollider>(includeInactive: true)))
         {
-            combined = combined.Including(new Bounds(box.Center, box.Size).Transformed(box.Entity.LocalToWorld * toLocal));
+            combined = combined.Including(box.Bounds with { Center = Entity.InverseTransformPoint(box.Bounds.Center) });
         }
 
         BoxCollider.Center = combined.Center with { Y = BoxCollider.Center.Y };
