@@ -17,15 +17,14 @@ public sealed class HeadlessPlatform : IPlatform
 
     public Dictionary<string, string> Configuration { get; } = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Answers requests; null is a failed one.</summary>
-    public Func<Uri, string?> Server { get; set; } = _ => null;
+    /// <summary>Answers requests; until it is set, all of them fail.</summary>
+    public Func<Uri, Task<string>> Server { get; set; } = _ => Task.FromException<string>(new HttpRequestException("No reply."));
 
     public List<Uri> OpenedLinks { get; } = [];
 
     IReadOnlyDictionary<string, string> IPlatform.Configuration => Configuration;
 
-    public Task<string> Get(Uri address, CancellationToken cancel) =>
-        Server(address) is { } reply ? Task.FromResult(reply) : Task.FromException<string>(new HttpRequestException("No reply."));
+    public Task<string> Get(Uri address, CancellationToken cancel) => Server(address);
 
     public void Open(Uri link) => OpenedLinks.Add(link);
 }

@@ -16,7 +16,7 @@ public sealed class ServicesTests : EngineTest
     [InlineData("", false)]
     public void Only_web_addresses_are_opened_or_fetched(string address, bool allowed)
     {
-        Host.Platform.Server = _ => "reply";
+        Host.Platform.Server = _ => Task.FromResult("reply");
         App.OpenLink(address);
         using var request = new HttpGet(address);
 

@@ -32,7 +32,10 @@ internal sealed class EconomyChapter : Chapter
         run.Tap($"Buy {Products.GemPouch.Name}");
         Show(run, "store");
         run.Tap("Confirm purchase");
-        Show(run, "flying-gems");
+        run.Wait(0.5f);
+        Currencies.Gems.value = 100;
+        run.Tap($"Buy {Products.CoinSack.Name}");
+        Show(run, "flying-coins");
         run.Wait(2);
         GameEventHandler.Invoke(CurrencyExchangePopupEventCode.OnShowExchangeCurrencyPopupUI, 380f);
         Show(run, "exchange");
