@@ -47,6 +47,19 @@ public static class HazardSounds
         .Add(Arc(1.4f, 85 * Flutter(14, 0.3f)).Shape(Wobble(11, 0.6f)).Fade(0.005f, 0.8f))
         .Add(Saw(1.3f, Sweep(420, 45, 1.3f)).LowPass(1200, 2).Fade(0.02f, 0.7f), -7));
 
+    public static AudioClip SpikesUp => AudioClip.Define(0.5f, Loudness.Subtle, mix => mix
+        .Add(Whoosh(0.1f, 1500, 6000), -4)
+        .Add(Clang(0.35f, 1180), -3, at: 0.08f)
+        .Add(Thump(0.15f, 110), at: 0.08f));
+
+    public static AudioClip Smash => AudioClip.Define(0.8f, Loudness.Plain, mix => mix
+        .Add(Thump(0.25f, 95))
+        .Add(Noise(0.3f).BandPass(Sweep(2400, 700, 0.3f)).Decay(), -2)
+        .Add(Knock(310), -3, at: 0.03f)
+        .Add(Knock(470), -7, at: 0.17f)
+        .Add(Knock(390), -11, at: 0.3f)
+        .Reverb(0.4f, -16));
+
     public static AudioClip AirBlast => AudioClip.DefineLoop(3, Loudness.Subtle, mix => mix
         .Add(Noise(mix.Seconds).BandPass(2600 * Flutter(2, 0.2f), 0.7f).LowPass(7000))
         .Add(Noise(mix.Seconds, seed: 2).BandPass(640 * Wobble(1, 0.08f), 9), -5)

@@ -14,7 +14,7 @@ public sealed class Profile
     }
 
     /// <summary>Anticlockwise.</summary>
-    internal Vector2[] Points { get; }
+    public Vector2[] Points { get; }
 
     public static Profile Of(params (float X, float Y)[] points) => new(points.Select(point => new Vector2(point.X, point.Y)));
 

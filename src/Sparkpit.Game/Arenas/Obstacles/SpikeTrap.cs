@@ -22,6 +22,7 @@ public class SpikeTrap : PartBehaviour
     [Authored] public float _activeInSecond = 3;
     [Authored] public ForceMode _forceMode = ForceMode.Force;
     [Authored] public float _force = 5;
+    [Authored] public Signal onRise = new();
 
     private KTPartSO? _spikeTrapSO;
 
@@ -57,6 +58,7 @@ public class SpikeTrap : PartBehaviour
             {
                 _triggerBox.Enabled = true;
                 _spikes.TweenLocalY(0, RiseSeconds).Eased(Ease.Linear).OnComplete(StandAsWall);
+                onRise.Raise();
             }
             else
             {

@@ -8,7 +8,7 @@ public class StageContainer : ICheckable
     [Authored] public Mode mode;
     [Authored] public List<KTPvPStage> scriptedStageList = [];
     [Authored] public List<KTPvPStage> randomStageList = [];
-    [Authored] public ItemSO arenaSO = null!;
+    [Authored] public KTPvPArenaSO arenaSO = null!;
 
     public List<KTPvPStage> RandomStageList => randomStageList;
 

@@ -3,7 +3,7 @@ namespace Sparkpit.Robots;
 /// <summary>A zone that burns what is inside it, while its weapon lets it.</summary>
 public class ContinuousTriggerCollider : ContinuousCollider
 {
-    public bool CanInflictDamage { get; set; }
+    [Authored] public bool CanInflictDamage { get; set; }
 
     protected override void CollisionStayBehaviour(Contact contact)
     {
