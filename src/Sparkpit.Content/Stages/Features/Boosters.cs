@@ -24,7 +24,7 @@ public static class Boosters
         Flat(Profile.Circle(0.5f), Trim.TintedLamp)).ToMesh(shade: 0));
 
     private static readonly Lazy<Mesh> s_sword = new(() => Group(
-        Extrude(Profile.Symmetric((0.24f, -0.25f), (0.3f, 0.65f), (0, 1.05f)), 0.24f, Glowing(0xFFF6D8), 0.1f),
+        Extrude(Profile.Symmetric((0.24f, -0.25f), (0.3f, 0.65f), (0, 1.05f)), 0.24f, Steel, 0.1f),
         Block(1.1f, 0.24f, 0.36f, Glowing(Gold)).At(0, -0.3f, 0),
         Cylinder(0.12f, 0.45f, Copper, 8).At(0, -0.6f, 0),
         Ball(0.19f, Glowing(Gold), 8).At(0, -0.88f, 0)).Roll(-25).ToMesh());
@@ -32,8 +32,8 @@ public static class Boosters
     private static readonly Lazy<Mesh> s_cross = new(() => Group(
         Block(1.5f, 0.56f, 0.5f, Glowing(Green), 0.1f),
         Block(0.56f, 1.5f, 0.52f, Glowing(Green), 0.1f),
-        Box(1.05f, 0.18f, 0.56f, Ivory),
-        Box(0.18f, 1.05f, 0.56f, Ivory)).ToMesh());
+        Box(1.05f, 0.14f, 0.56f, Ivory),
+        Box(0.14f, 1.05f, 0.56f, Ivory)).ToMesh());
 
     private static readonly Lazy<Mesh> s_bolt = new(() =>
         Extrude(Profile.Lightning(2).Scaled(1.25f, 1), 0.36f, Glowing(Blue), 0.05f).ToMesh());
@@ -51,7 +51,7 @@ public static class Boosters
 
     public static Entity Speed(float respawn = 15) => Pickup(PvPBoosterType.Speed, s_bolt.Value, Color.Hex(Blue), respawn);
 
-    private static Finish Glowing(uint rgb) => new(Color.Hex(rgb), new Surface(gloss: 0.8f, glow: 0.45f), Wear: 0.5f);
+    private static Finish Glowing(uint rgb) => new(Color.Hex(rgb), new Surface(gloss: 0.8f, glow: 0.22f), Wear: 0.4f);
 
     private static BoosterConfigSO.Booster Row(PvPBoosterType type, float percent, Wording text) =>
         new() { boosterType = type, boostPercent = percent, boosterDesc = text.ToTerm() };

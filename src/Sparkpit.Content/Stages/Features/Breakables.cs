@@ -60,7 +60,8 @@ public static class Breakables
         var root = new Entity("Brick wall");
         var places = Enumerable.Range(0, Courses).SelectMany(course => Enumerable.Range(0, bricks - (course % 2)).Select(
             i => s_brick * new Vector3(i - ((bricks - 1 - (course % 2)) / 2f), course + 0.5f, 0))).ToList();
-        var look = Repeat(places.Count, i => PropModels.Brick(s_brick, i).At(places[i]));
+        var halfBrick = PropModels.Brick(s_brick with { X = s_brick.X / 2 }, 1).At(s_brick * new Vector3((bricks / 2f) - 0.25f, 1.5f, 0));
+        var look = Repeat(places.Count, i => PropModels.Brick(s_brick, i).At(places[i])) + halfBrick.Mirrored();
         var hull = root.Standing(bricks * s_brick.X, Courses * s_brick.Y, s_brick.Z);
         var prop = Prop(root, look.ToMesh(), hull, 36f.InArena(arena), Matt(0xB8704E));
         prop._mainrig.IsKinematic = true;

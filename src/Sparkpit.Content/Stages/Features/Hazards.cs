@@ -27,8 +27,8 @@ public static class Hazards
             _inactiveInSecond = cycle.Rest,
             _chargeInSecond = cycle.Charge,
             _activeInSecond = cycle.Live,
-            _lenghtForce = 3,
-            _force = 1400,
+            _lenghtForce = 2.6f,
+            _force = 2100,
         }).onBlast.Bind(roar, sound => sound.Play());
         return root;
     }
@@ -79,7 +79,7 @@ public static class Hazards
     {
         var cycle = timing ?? new Timing(Rest: 3, Live: 2.5f, Charge: 1.2f);
         var root = new Entity("Electric floor");
-        var dim = Color.Hex(0x4A2A30);
+        var dim = Color.Hex(0x6A3A3C);
         var glow = new Material { Color = dim };
         root.ShowFlat("Plate", HazardModels.FloorPlate(width, depth));
         root.Standing(width - 1, 1, depth - 1, isTrigger: true).Enabled = false;

@@ -23,6 +23,7 @@ public static class Obstacles
             partBehaviour = root.Add(new PartBehaviour { ktPart = part }),
             spinnerTransform = carriage.Show("Blade", ObstacleModels.SawBlade.Value, 0.2f).Entity,
             spinnerAxis = Vector3.Forward,
+            sparkVFX = carriage.AddEffect(Effects.Sparks()),
             spinningSpeed = 800,
             spinOnContactOnly = false,
             vfxIgnoreGround = true,
@@ -42,7 +43,7 @@ public static class Obstacles
         {
             var face = sled.AddChild("Face").At(side * 0.55f, 0, yaw: side > 0 ? 0 : 180);
             face.Standing(1.1f, 1.2f, 2.2f);
-            face.Add(new ImpactCollider { partBehaviour = face.Add(new ImpactCollideObstalcePart { ktPart = part }), collisionForce = 1 });
+            face.Add(new ImpactCollider { partBehaviour = face.Add(new ImpactCollideObstalcePart { ktPart = part }), collisionForce = 1, impactVFX = root.AddEffect(Effects.Impact()) });
         }
 
         return root;
@@ -101,7 +102,7 @@ public static class Obstacles
         part.selfRigidbody = arm.Add(new Body { Mass = 1500, UseGravity = false, AngularDrag = 0 });
         arm.Add(new BoxCollider { Size = new(0.5f, 0.6f, 2 * reach) });
         arm.Add(new HingeJoint { Axis = Vector3.Up, ConnectedBody = post.Add(new Body { IsKinematic = true }) });
-        arm.Add(new ImpactCollider { partBehaviour = arm.Add(new PartBehaviour { ktPart = part }), collisionForce = 1 });
+        arm.Add(new ImpactCollider { partBehaviour = arm.Add(new PartBehaviour { ktPart = part }), collisionForce = 1, impactVFX = root.AddEffect(Effects.Impact()) });
         root.Add(new RotatingBar { rb = part.selfRigidbody, rotateSpeedAngles = Vector3.Up * degreesPerSecond * Maths.Deg2Rad });
         return root;
     }

@@ -89,7 +89,7 @@ public static class FeatureEffects
         return floor.AddEffect(arcs, Vector3.Up * 0.5f);
     }
 
-    internal static LineRenderer BeamLine(Color color) => Effects.Beam(color, 0.26f);
+    internal static LineRenderer BeamLine(Color color) => Effects.Beam(color, 0.34f);
 
     internal static ParticleSystem BeamBurn(Entity hazard) => hazard.AddEffect(Effects.Sparks());
 

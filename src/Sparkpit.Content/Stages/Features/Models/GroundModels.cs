@@ -13,8 +13,8 @@ internal static class GroundModels
 
     public static Solid Sand(float width, float depth) =>
     [
-        Plate(Trim.Blob(width + 0.7f, depth + 0.7f, 1), 0.1f, Matt(0xD9A855), 0.04f).At(0, -0.055f, 0),
-        Flat(Trim.Blob(width, depth, 1.4f), Matt(0xF4D283)),
+        Plate(Trim.Blob(width + 0.7f, depth + 0.7f, 1), 0.1f, Matt(0xC49858), 0.04f).At(0, -0.055f, 0),
+        Flat(Trim.Blob(width, depth, 1.4f), Matt(0xE2BE7A)),
         Trim.Scatter(width * 0.74f, depth * 0.74f, 2.4f, i => Dune(Trim.Vary(i, 0.7f, 1.25f)).Yaw(Trim.Vary(i + 3, 10, 40))),
         Trim.Along(Trim.Blob(width, depth, 2, 9), i => Stone(Trim.Vary(i, 0.12f, 0.28f), Matt(0xB9834A)).Yaw(i * 50)),
     ];
@@ -39,12 +39,12 @@ internal static class GroundModels
 
     public static Solid Ice(float width, float depth)
     {
-        var (snow, crack) = (Matt(0xF4FAFF), Enamel(0xE6F8FF));
+        var (snow, crack) = (Matt(0xD5E2F0), Enamel(0xE6F8FF));
         return
         [
             Plate(Trim.Blob(width + 0.7f, depth + 0.7f, 7), 0.1f, snow, 0.04f).At(0, -0.055f, 0),
-            Flat(Trim.Blob(width, depth, 7.3f), Glassy(0x86D4F7)),
-            Flat(Trim.Blob(width * 0.7f, depth * 0.66f, 2), Glassy(0x62BDF0)).At(0, Coat, 0),
+            Flat(Trim.Blob(width, depth, 7.3f), Glassy(0x6DBBE3)),
+            Flat(Trim.Blob(width * 0.7f, depth * 0.66f, 2), Glassy(0x4FA3DA)).At(0, Coat, 0),
             Trim.Scatter(width * 0.62f, depth * 0.62f, 4.5f, i => Crack(Trim.Vary(i, 0.8f, 1.4f)).Yaw(i * 77).At(0, 2 * Coat, 0)),
             Trim.Along(Trim.Blob(width + 0.3f, depth + 0.3f, 7.3f, 17), i => i % 4 == 0
                 ? Cone(0.16f, Trim.Vary(i, 0.3f, 0.5f), Glassy(0xB5EBFF), 5).Pitch(22).Ring(3)
@@ -62,7 +62,7 @@ internal static class GroundModels
     [
         Cylinder(radius, 0.3f, Iron, 36, 0.03f).At(0, -0.15f, 0),
         Trim.DashedRing(radius - 0.08f, 0.4f, 12, Hazard, Rubber).At(0, Coat, 0),
-        Repeat(3, i => Flat(Profile.Arc(radius - 0.6f, radius * 0.62f, i * 120, (i * 120) + 60), Enamel(0x8894AE))).At(0, Coat, 0),
+        Repeat(3, i => Flat(Profile.Arc(radius - 0.6f, radius * 0.62f, i * 120, (i * 120) + 60), Enamel(0x3E6FA8))).At(0, Coat, 0),
         Flat(Profile.Chevron(radius * 0.34f, radius * 0.14f, radius * 0.1f), Ivory)
             .At(-radius * 0.55f, 2 * Coat, 0).Ring(6).Scaled(isClockwise ? 1 : -1, 1, 1),
         Flat(Profile.Gear(radius * 0.24f, radius * 0.05f, 9), Brass).At(0, 2 * Coat, 0),
@@ -102,7 +102,7 @@ internal static class GroundModels
         Group(Box(0.36f, 0.4f, 1, Frame).At(0, -0.21f, 0), Box(0.12f, 0.1f, 1, Steel).At(0, -0.04f, 0))
             .At((gauge / 2) + 0.18f, 0, 0).Mirrored();
 
-    private static Solid Dune(float size) => Dome(size, 0.13f, Matt(0xEFC772), 10).Scaled(1, 1, 0.36f);
+    private static Solid Dune(float size) => Dome(size, 0.16f, Matt(0xD6AC66), 10).Scaled(1, 1, 0.36f);
 
     private static Solid Stone(float size, Finish finish) => Cone(size, size * 0.6f, finish, 5, size * 0.6f);
 }

@@ -58,7 +58,7 @@ internal static class HazardModels
     public static Solid FloorPlate(float width, float depth) =>
     [
         Trim.DangerPlate(width, depth, band: 0.22f),
-        Cells(width, depth, cell => Flat(Profile.Rect(cell.X - 0.14f, cell.Y - 0.14f).Rounded(0.15f), Enamel(0x3D435C))).At(0, Coat + 0.01f, 0),
+        Cells(width, depth, cell => Flat(Profile.Rect(cell.X - 0.22f, cell.Y - 0.22f).Rounded(0.15f), Enamel(0x3D435C))).At(0, Coat + 0.01f, 0),
     ];
 
     /// <summary>Lies under the cells, and shows between them.</summary>

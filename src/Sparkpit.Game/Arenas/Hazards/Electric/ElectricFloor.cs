@@ -106,6 +106,9 @@ public class ElectricFloor : ElectricHazard, IGroupControlled, ITriggerListener
 
     private void Glow(Color color, float seconds, Ease thunderEase)
     {
+        // After a short rest the cooling would outlast the charge, and leave a live floor dark.
+        _materialThunderTemp.StopTweens();
+        _materialOutlineTemp.StopTweens();
         _materialThunderTemp.TweenColor(color, seconds).Eased(thunderEase);
         _materialOutlineTemp.TweenColor(color, seconds).Eased(Ease.Linear);
     }
