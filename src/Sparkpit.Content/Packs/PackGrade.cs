@@ -35,9 +35,9 @@ public sealed record PackGrade(
     public required (float Common, float Epic, float Legendary) Odds { get; init; }
 
     /// <summary>The 3D box that the unpack screen opens.</summary>
-    public Template? Box { get; init; }
+    public Template Box => PackModels.Box(Type);
 
-    public Sprite? Picture { get; init; }
+    public Sprite Picture => PackModels.Picture(Type);
 
     /// <summary>Gives a pack this grade's look, and a name of the form "Title - Subtitle".</summary>
     public void Dress(GachaPack pack, Wording subtitle)

@@ -1,0 +1,105 @@
+using Nimbrel.EditableStateMachine;
+using Nimbrel.UnpackAnimation;
+using Sparkpit.Content.Art;
+
+namespace Sparkpit.Content.Screens;
+
+/// <summary>The steps of the unpack screen, their timing, and what leads from one to the next.</summary>
+public static class UnpackStates
+{
+    private const float CameraTurnSeconds = 0.4f;
+    private const int SummarySlots = 20;
+
+    public static List<StateSO> All => [Preparing, DropBag, WaitForOpen, OfferBag, CardFlyingUp, CardDropDown, ShowingCard, Summary, End];
+
+    private static PreparingStateSO Preparing => Assets.Define<PreparingStateSO>(state =>
+        state.transitions = [To<PrepareToCardDropDownTransitionSO>(CardDropDown), To<PrepareToDropBagTransitionSO>(DropBag)]);
+
+    private static DropBagStateSO DropBag => Assets.Define<DropBagStateSO>(state =>
+    {
+        state.dropDuration = 0.6f;
+        state.bagDroppingCurve = new Curve(new CurveKey(0, 0), new CurveKey(1, 1, SlopeIn: 2));
+        state.camFollowingCurve = Curve.Smooth((0, 0), (0.4f, 0.1f), (1, 1));
+        state.transitions = [To<DropBagToWaitForOpenTransitionSO>(WaitForOpen), To<DropBagToOfferBagTransitionSO>(OfferBag)];
+    });
+
+    private static WaitForOpenStateSO WaitForOpen => Assets.Define<WaitForOpenStateSO>(state =>
+    {
+        (state.delayToShowTapCTA, state.camRotateToEndRotDuration) = (0.5f, CameraTurnSeconds);
+        state.transitions = [To<WaitForOpenToFlyingCardTransitionSO>(CardFlyingUp), To<WaitForOpenToSummaryTransitionSO>(Summary)];
+    });
+
+    private static OfferBagStateSO OfferBag => Assets.Define<OfferBagStateSO>(state =>
+    {
+        (state.popupTemplate, state.camRotateToEndRotDuration) = (Offer, CameraTurnSeconds);
+        state.transitions = [To<OfferBagToCardFlyingUpTransitionSO>(CardFlyingUp), To<OfferBagToEndTransitionSO>(End)];
+    });
+
+    private static CardFlyingUpStateSO CardFlyingUp => Assets.Define<CardFlyingUpStateSO>(state =>
+        (state.cardEffectTemplate, state.transitions) = (RewardCards.Flying, [To<CardFlyingUpToShowingCardTransitionSO>(ShowingCard)]));
+
+    private static CardDropDownStateSO CardDropDown => Assets.Define<CardDropDownStateSO>(state =>
+        (state.cardEffectTemplate, state.transitions) = (RewardCards.Flying, [To<CardFlyingUpToShowingCardTransitionSO>(ShowingCard)]));
+
+    private static ShowingCardStateSO ShowingCard => Assets.Define<ShowingCardStateSO>(state =>
+    {
+        (state.cardTemplate, state.minShowingCardTime) = (RewardCards.Revealed, 0.6f);
+        state.explosionTemplates = [RewardCards.Burst(RarityType.Common), RewardCards.Burst(RarityType.Epic), RewardCards.Burst(RarityType.Legendary)];
+        state.transitions =
+        [
+            To<ShowingCardToSummaryTransitionSO>(Summary),
+            To<ShowingCardToCardFlyingUpTransitionSO>(CardFlyingUp),
+            To<ShowingCardToCardDroppingDownTransitionSO>(CardDropDown),
+        ];
+    });
+
+    private static SummaryStateSO Summary => Assets.Define<SummaryStateSO>(state =>
+    {
+        (state.summaryTemplate, state.hintTemplate) = (SummaryGrid, ContinueHint);
+        (state.delayToShowSummary, state.yOffsetPerSummaryRow) = (0.1f, 70);
+        state.transitions = [To<SummaryToPrepareTransitionSO>(Preparing), To<SummaryToEndTransitionSO>(End)];
+    });
+
+    private static EndStateSO End => Assets.Define<EndStateSO>(_ => { });
+
+    private static Template<SummaryUI> SummaryGrid => Template.Define(() =>
+    {
+        var root = At.Center(1080, 400).By(0, 460).Create("Summary");
+        var sheet = root.Box("Sheet", At.Fill);
+        sheet.Fades();
+        sheet.Add(new ScaleWithFade { Group = sheet.Require<CanvasGroup>() });
+        sheet.Ribbon("Title", At.Center(720, Panels.RibbonHeight).By(0, 350), Swatch.Amber, LexoTerm.Unpack_YouGot);
+        var grid = sheet.Box("Cards", At.Center(0, 0));
+        return root.Add(new SummaryUI
+        {
+            visibilityControllers = [sheet],
+            scaleGridLayoutGroup = grid.Add(new ScaleGridLayoutGroup { spacing = new Vector2(RewardCards.Width + 40, RewardCards.Height + 70) }),
+            cellScaleAnimationCurve = Curve.Linear((1, 0.66f), (2, 0.62f), (3, 0.58f), (4, 0.45f), (5, 0.37f)),
+            cardControllers =
+                [.. Enumerable.Range(0, SummarySlots).Select(_ => grid.Box("Card", At.Center(RewardCards.Width, RewardCards.Height)).AddFaces())],
+        });
+    });
+
+    private static Template<UiEntity> ContinueHint => Template.Define(() =>
+    {
+        var root = At.Fill.Create("Continue hint");
+        root.Hint("Text", LexoTerm.Unpack_TapToContinue);
+        return root;
+    });
+
+    private static Template<OfferNewBagUI> Offer => Template.Define(() =>
+    {
+        var root = At.Fill.Create("Offer");
+        var choices = root.Box("Choices", At.Fill);
+        choices.Fades();
+        return root.Add(new OfferNewBagUI
+        {
+            visibilityControllers = [choices],
+            rvButton = choices.AdvertButton("Watch for the pack", At.Bottom(600, 160).By(0, 250), default, Words.Term("Unpack-Watch")),
+            noThanksButton = choices.Button("Decline the pack", At.Bottom(420, 110).By(0, 100), Swatch.Blue, Words.Term("Unpack-Decline")),
+        });
+    });
+
+    private static T To<T>(StateSO target)
+        where T : TransitionSO, new() => new() { targetState = target };
+}
