@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
 using Sparkpit.AI;
+using Sparkpit.Arenas;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Packs;
+using Sparkpit.Content.Stages;
 using Sparkpit.PvP;
 
 namespace Sparkpit.Content.Matches;
@@ -18,8 +20,10 @@ public sealed record ArenaRow(int Number, Wording Name, int Medals, int Coins, D
         arena.m_Tournament = ArenaTable.Tournament;
         arena.m_ChosenModeVariable = ArenaTable.ChosenMode;
         arena.m_ModeConfigs = new() { [Mode.Normal] = new(60, 2), [Mode.Battle] = new(90, 6), [Mode.Boss] = new(60, 2) };
+        arena.Stages = [Stages(arena, Mode.Normal, StageCatalogue.Duels(Number)), Stages(arena, Mode.Battle, StageCatalogue.Battles(Number))];
         (arena.InsideColor, arena.OutsideColor) = (Color.Hex(Inside), Color.Hex(Outside));
         arena.AddModule(new NameItemModule { m_DisplayName = Name.ToTerm() });
+        arena.AddModule(new MonoImageItemModule { m_ThumbnailImage = StageCatalogue.PictureOf(Number) });
         arena.AddModule(new UnlockableItemModule
         {
             m_DefaultIsUnlocked = Medals == 0,
@@ -29,6 +33,14 @@ public sealed record ArenaRow(int Number, Wording Name, int Medals, int Coins, D
         FillPools(arena);
         Opposition.Fill(arena, Driver, isFirstArena: Number == 1);
     });
+
+    private static StageContainer Stages(KTPvPArenaSO arena, Mode mode, IEnumerable<Template<KTFightingStage>> stages) => new()
+    {
+        arenaSO = arena,
+        mode = mode,
+        scriptedStageList = [.. stages.Select(stage => new KTPvPStage { m_StagePrefab = stage })],
+        randomStageList = [.. stages.Select(stage => new KTPvPStage { m_StagePrefab = stage })],
+    };
 
     private void FillStakes(KTPvPArenaSO arena)
     {

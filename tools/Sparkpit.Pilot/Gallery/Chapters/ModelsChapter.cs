@@ -31,7 +31,7 @@ internal sealed class ModelsChapter : Chapter
         robots.ForEach(robot => robot.DestroyNow());
     }
 
-    private static Entity FittedOut(ChassisModel chassis, int choice)
+    public static Entity FittedOut(ChassisModel chassis, int choice)
     {
         var weapons = WeaponModels.All.ToLookup(weapon => weapon.IsFront);
         return chassis.Display(

@@ -1,0 +1,79 @@
+using Sparkpit.Content.Art;
+
+namespace Sparkpit.Content.Stages;
+
+/// <summary>Stands full of little robots, with their flags and floodlights, and the hoardings between them.</summary>
+internal static class Grandstands
+{
+    public const float Width = 12;
+
+    private const int Rows = 3, Seats = 8;
+    private const float RowDepth = 1.7f, RowRise = 0.8f, FirstRow = 1.2f;
+
+    private static readonly Color[] s_crowd =
+        [.. new uint[] { 0xD97B6C, 0xE3BE6B, 0x7DB88B, 0x6FA3D6, 0xA98BCB, 0xE6E1D6, 0xDE9A62, 0x68B9BD }.Select(rgb => Color.Hex(rgb))];
+
+    private static readonly Solid s_fan =
+    [
+        Solids.Taper(0.7f, 0.62f, 0.5f, 0.56f, 0.42f, Finishes.DeepPaint, bevel: 0).At(0, 0.31f, 0),
+        Solids.Box(0.66f, 0.52f, 0.56f, Finishes.Paint).At(0, 0.92f, 0),
+        Solids.Flat(Profile.Rect(0.52f, 0.26f), Finishes.Soot).AlongZ().At(0, 0.94f, 0.29f),
+        Solids.Flat(Profile.Rect(0.11f, 0.15f), Finishes.Ivory).AlongZ().At(0.12f, 0.94f, 0.31f).Mirrored(),
+    ];
+
+    private static readonly Solid s_arm = Rounds.Cone(0.16f, 0.95f, Finishes.Paint, 3).Roll(156).At(0.72f, 1.35f, 0);
+
+    private static readonly Mesh[] s_fans =
+        [s_fan.ToMesh(0.1f), (s_fan + s_arm).ToMesh(0.1f), (s_fan + s_arm.Mirrored()).ToMesh(0.1f)];
+
+    private static readonly Mesh s_terraces = Solids.Group(
+        Solids.Repeat(Rows, row => Solids.Box(Width - 0.6f, Level(row), RowDepth, row % 2 == 0 ? Finishes.Paint : Finishes.Paint.Darker(0.1f))
+            .At(0, Level(row) / 2, -(row + 0.5f) * RowDepth)),
+        Solids.Slab(Profile.Of((0.1f, 0), (0.1f, 1.6f), (-5.3f, 3.9f), (-5.3f, 0)), 0.3f, Finishes.DeepPaint).At(5.8f, 0, 0).Mirrored(),
+        Solids.Box(Width - 0.6f, 3.6f, 0.2f, Finishes.DeepPaint).At(0, 1.8f, -5.2f),
+        Solids.Box(0.14f, 3, 0.14f, Finishes.Frame).At(5.8f, 5, -5.1f).Mirrored(),
+        Solids.Group(
+            Solids.Box(1.7f, 0.7f, 0.4f, Finishes.Frame),
+            Solids.Flat(Profile.Circle(0.24f, 6), Finishes.Headlamp).AlongZ().At(0, 0, 0.22f).Row(3, x: 0.53f))
+            .Pitch(15).At(-5.8f, 6.5f, -5)).ToMesh(0.3f);
+
+    private static readonly Mesh s_flag = Solids
+        .Extrude(Profile.Of((0, 0.55f), (-2, 0.1f), (0, -0.55f)), 0.04f, Finishes.Paint).At(5.75f, 5.9f, -5.1f).ToMesh(0);
+
+    private static readonly Mesh s_banner = Solids
+        .Flat(Profile.Symmetric((0, 1.1f), (0.75f, 0.7f), (0.75f, 0)), Finishes.Paint).AlongZ().ToMesh(0);
+
+    private static readonly Mesh s_hoarding = Solids.Group(
+        Solids.Block(10, 2.4f, 0.4f, Finishes.Frame).At(0, 3.7f, 0),
+        Solids.Box(9.5f, 1.9f, 0.5f, Finishes.DeepPaint).At(0, 3.7f, 0),
+        Solids.Box(0.35f, 2.6f, 0.3f, Finishes.Iron).At(3.6f, 1.3f, 0).Mirrored()).ToMesh(0.1f);
+
+    public static void Draw(MeshSketch sketch, Spot front, StageColors colors, Dice dice)
+    {
+        sketch.Add(s_terraces, front.Pose(), colors.Stands);
+        sketch.Add(s_flag, front.Pose(), dice.Pick(s_crowd));
+        for (var seat = 0; seat < Seats; seat++)
+        {
+            var x = (seat - ((Seats - 1) / 2f)) * 1.36f;
+            sketch.Add(s_banner, front.Moved(x, 0.03f).Pose(FirstRow), seat % 2 == 0 ? colors.Accent : colors.Line);
+            foreach (var row in Enumerable.Range(0, Rows).Where(_ => dice.Chance(0.8f)))
+            {
+                var pose = front.Moved(x + dice.Spread(0.2f), -(row + 0.5f) * RowDepth).Turned(dice.Spread(22)).Pose(Level(row));
+                sketch.Add(dice.Pick(s_fans), Matrix4x4.CreateScale(dice.Between(0.95f, 1.25f)) * pose, dice.Pick(s_crowd));
+            }
+        }
+    }
+
+    public static void DrawHoarding(MeshSketch sketch, Spot spot, StageColors colors)
+    {
+        sketch.Add(s_hoarding, spot.Pose(), colors.Accent);
+        var face = spot.Moved(0, 0.28f).Turned(180).Pose(3.7f);
+        foreach (var stroke in Lettering.Name(1.1f))
+        {
+            var corners = Array.ConvertAll(stroke.Corners, corner => Vector3.Transform(new Vector3(corner, 0), face));
+            sketch.Add(corners, _ => colors.Line, new Surface(glow: 0.35f));
+        }
+    }
+
+    private static float Level(int row) => FirstRow + (row * RowRise);
+}

@@ -1,0 +1,77 @@
+using Sparkpit.AI;
+using Sparkpit.Arenas;
+
+namespace Sparkpit.Content.Stages;
+
+/// <summary>A stage as it is described: its name, its look, the line of its wall, and what stands inside.</summary>
+internal sealed class StageDesign(string name, StageLook look, Patch outline, Action<StagePlan> furnish)
+{
+    public const float FloorY = -1;
+
+    private const float StartHeight = 0.75f;
+    private const float WaypointSpacing = 5;
+    private const int PictureWidth = 768, PictureHeight = 512;
+
+    private StagePlan Plan => field ??= NewPlan();
+
+    /// <summary>Meshes never change, so they are built once for all runs.</summary>
+    private StageModel Model => field ??= new StageModel(Plan, look, new Dice(name));
+
+    public Template<KTFightingStage> Template => Engine.Template.Define(name, Build);
+
+    public Sprite Picture => Assets.Define<Sprite>($"{name} picture", sprite =>
+        (sprite.Texture, sprite.Size) = (new Snapshot(PictureWidth, PictureHeight, Arrange), new(PictureWidth, PictureHeight)));
+
+    private StagePlan NewPlan()
+    {
+        var plan = new StagePlan(outline);
+        furnish(plan);
+        return plan;
+    }
+
+    private KTFightingStage Build()
+    {
+        var root = new Entity(name);
+        var ground = root.AddChild("Ground", new Vector3(0, FloorY, 0));
+        Model.AddTo(ground);
+        StageColliders.AddTo(ground, Plan);
+        ground.Add(new NavSurface { FloorLayers = 1 << GameLayers.Ground });
+        foreach (var (spot, make) in Plan.Features)
+        {
+            make().StandOn(ground, spot, Plan.HeightAt(spot));
+        }
+
+        root.AddChild("Sun").Add(look.NewSun()).Entity.LocalRotation = look.SunRotation;
+        root.Add(new StageBasedSkyBoxModifier { skyBoxMat = look.Atmosphere });
+        return root.Add(new KTFightingStage
+        {
+            thumbnail = Picture,
+            contestantSpawnPoints = [.. Mark(ground, "Start", Plan.StartSpots, StartHeight)],
+            normalPointGenerator = NewWaypoints(ground),
+        });
+    }
+
+    private IEnumerable<Entity> Mark(Entity ground, string kind, List<Spot> spots, float lift = 0) =>
+        spots.Select((spot, i) => new Entity($"{kind} {i}").StandOn(ground, spot, Plan.HeightAt(spot) + lift));
+
+    private NormalPointGenerator NewWaypoints(Entity ground) => new()
+    {
+        pointsContainer = ground.AddChild("Waypoints"),
+        layoutGroup3D = ground.AddChild("Waypoint grid", new Vector3(0, 6, 0)).Add(new GridLayoutGroup3D
+        {
+            m_CellSize = new Vector3(WaypointSpacing, WaypointSpacing, 1),
+            m_GridSize = new((int)(outline.Size.X / WaypointSpacing), (int)(outline.Size.Y / WaypointSpacing), 1),
+        }),
+    };
+
+    private Entity Arrange()
+    {
+        var root = Template.Copy().Entity;
+        var camera = root.AddChild("Camera");
+        var distance = Math.Max(outline.Size.X, outline.Size.Y) * 1.05f;
+        camera.LocalRotation = Quaternion.Euler(27, -32, 0);
+        camera.LocalPosition = camera.LocalRotation * new Vector3(0, 2, -distance);
+        camera.Add(new Camera { FieldOfView = 48, Atmosphere = look.Atmosphere });
+        return root;
+    }
+}

@@ -1,0 +1,46 @@
+using Sparkpit.Arenas;
+using static Sparkpit.Content.Stages.DuneBowlStages;
+using static Sparkpit.Content.Stages.FrostDockStages;
+using static Sparkpit.Content.Stages.MagmaCoreStages;
+using static Sparkpit.Content.Stages.ScrapyardStages;
+using static Sparkpit.Content.Stages.VoltPlantStages;
+
+namespace Sparkpit.Content.Stages;
+
+/// <summary>Every stage of the game. Arenas and boss chapters are counted from 1.</summary>
+public static class StageCatalogue
+{
+    private static readonly (StageDesign[] Duels, StageDesign[] Battles)[] s_arenas =
+    [
+        ([TyreRing, WreckersRow], [JunkHill, CrusherLanes]),
+        ([SunDial, BrokenColonnade], [Hippodrome, TwinTerraces]),
+        ([IceRink, LoadingBay], [FerryCrossing, ContainerPark]),
+        ([LiveWire, Switchyard], [CircuitBoard, ReactorRing]),
+        ([Crucible, CinderBridge], [Caldera, Foundry]),
+    ];
+
+    private static readonly StageDesign[] s_bosses = [TheCompactor, TheDynamo, TheThrone];
+
+    public static Template<KTFightingStage> Tutorial => TrainingYard.Template;
+
+    public static IReadOnlyList<Template<KTFightingStage>> All => Templates(Designs);
+
+    public static IEnumerable<Sprite> Pictures => Designs.Select(design => design.Picture);
+
+    private static IEnumerable<StageDesign> Designs =>
+        [TrainingYard, .. s_arenas.SelectMany(arena => arena.Duels.Concat(arena.Battles)), .. s_bosses];
+
+    /// <summary>These have two spawn points.</summary>
+    public static IReadOnlyList<Template<KTFightingStage>> Duels(int arena) => Templates(s_arenas[arena - 1].Duels);
+
+    /// <summary>These have six spawn points.</summary>
+    public static IReadOnlyList<Template<KTFightingStage>> Battles(int arena) => Templates(s_arenas[arena - 1].Battles);
+
+    public static Template<KTFightingStage> Boss(int chapter) => s_bosses[chapter - 1].Template;
+
+    /// <summary>The picture of an arena's first stage. Asking for it builds nothing.</summary>
+    public static Sprite PictureOf(int arena) => s_arenas[arena - 1].Duels[0].Picture;
+
+    private static IReadOnlyList<Template<KTFightingStage>> Templates(IEnumerable<StageDesign> designs) =>
+        [.. designs.Select(design => design.Template)];
+}
