@@ -1,11 +1,33 @@
 namespace Sparkpit.Content.Startup;
 
-/// <summary>The two flags by which the splash screen routes the player.</summary>
+/// <summary>How far the player has come through the tutorial. In play a flag is only ever set, never cleared.</summary>
 public static class TutorialFlags
 {
-    /// <summary>Set when the player continues after the tutorial fight.</summary>
-    public static PPrefBoolVariable FTUE_Fighting => Assets.Define<PPrefBoolVariable>(flag => flag.m_Key = nameof(FTUE_Fighting));
+    /// <summary>The player continued after the tutorial fight.</summary>
+    public static PPrefBoolVariable FTUE_Fighting => Flag(nameof(FTUE_Fighting));
 
-    /// <summary>Set when the tutorial's pack opening begins.</summary>
-    public static PPrefBoolVariable FTUE_Lootbox => Assets.Define<PPrefBoolVariable>(flag => flag.m_Key = nameof(FTUE_Lootbox));
+    /// <summary>The tutorial's pack opening began.</summary>
+    public static PPrefBoolVariable FTUE_Lootbox => Flag(nameof(FTUE_Lootbox));
+
+    public static PPrefBoolVariable FTUE_Equip => Flag(nameof(FTUE_Equip));
+
+    public static PPrefBoolVariable FTUEUpgrade => Flag(nameof(FTUEUpgrade));
+
+    /// <summary>The first match was started, which ends the guided sequence.</summary>
+    public static PPrefBoolVariable FTUE_PVP => Flag(nameof(FTUE_PVP));
+
+    /// <summary>The boss button was tapped in its highlight; likewise the next two.</summary>
+    public static PPrefBoolVariable BossHighlight => Flag(nameof(BossHighlight));
+
+    public static PPrefBoolVariable BattleHighlight => Flag(nameof(BattleHighlight));
+
+    public static PPrefBoolVariable DuelHighlight => Flag(nameof(DuelHighlight));
+
+    /// <summary>The hint to go back to the garage is due.</summary>
+    public static PPrefBoolVariable ActiveBuildTab => Flag(nameof(ActiveBuildTab));
+
+    /// <summary>That hint has been shown.</summary>
+    public static PPrefBoolVariable BuildTab => Flag(nameof(BuildTab));
+
+    private static PPrefBoolVariable Flag(string name) => Assets.Define<PPrefBoolVariable>(name, flag => flag.m_Key = name);
 }

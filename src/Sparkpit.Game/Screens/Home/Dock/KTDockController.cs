@@ -1,0 +1,35 @@
+namespace Sparkpit.Screens;
+
+/// <summary>The game's dock: it also announces a tap on the selected tab, and takes requests for a tab from the bus.</summary>
+public class KTDockController : DockerController
+{
+    [Authored] public EventCode? onSelectingTabButtonClicked;
+    [Authored] public EventCode? selectManuallyButtonEventCode;
+
+    public override IDockerButton? SelectedDockerButton
+    {
+        get => base.SelectedDockerButton;
+        set
+        {
+            if (value is null || value == base.SelectedDockerButton)
+            {
+                GameEventHandler.Invoke(onSelectingTabButtonClicked);
+            }
+            else
+            {
+                base.SelectedDockerButton = value;
+            }
+        }
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        GameEventHandler.AddActionEvent(selectManuallyButtonEventCode, OnManuallyClickButton);
+    }
+
+    protected override void OnDestroy() =>
+        GameEventHandler.RemoveActionEvent(selectManuallyButtonEventCode, OnManuallyClickButton);
+
+    protected virtual void OnManuallyClickButton(object[] arguments) => SelectManuallyButtonOfType((ButtonType)arguments[0]);
+}
