@@ -10,7 +10,7 @@ namespace Sparkpit.Content.Packs;
 /// <summary>The supply crates that packs come in. They stand at the origin, to be seen from <see cref="Viewpoint"/>.</summary>
 public static class PackModels
 {
-    public const float FieldOfView = 40;
+    public const float FieldOfView = 46;
 
     private const float Width = 2.1f, Depth = 1.5f, BoxHeight = 1.05f;
     private const string Crate = "Crate", Lid = "Crate/Lid";
@@ -48,6 +48,8 @@ public static class PackModels
         Block(Width + 0.16f, 0.22f, Depth + 0.16f, Frame).At(0, 0.11f, 0),
         Block(Width + 0.1f, 0.14f, Depth + 0.1f, Frame).At(0, BoxHeight - 0.08f, 0),
         Solids.Box(Width - 0.25f, 0.02f, Depth - 0.25f, light).At(0, BoxHeight, 0),
+        Repeat(5, i => Block(1.3f, 0.5f, 0.05f, i % 2 == 0 ? Brass : Enamel(0x323F7C))
+            .Pitch(-20).Roll(i % 2 == 0 ? 4 : -5).At(0, BoxHeight, (i - 2) * 0.19f)),
         Block(0.32f, BoxHeight, 0.32f, trim).At((Width / 2) - 0.06f, BoxHeight / 2, (Depth / 2) - 0.06f)
             .Fitted(Facing.Front, Bolt(0.07f), ((Width / 2) - 0.06f, 0.25f), ((Width / 2) - 0.06f, 0.8f)).Mirrored().MirroredZ(),
         Extrude(Profile.Gear(0.4f, 0.09f, 10), 0.14f, trim, bevel: 0.02f).At(0, 0.62f, (Depth / 2) + 0.08f),
@@ -61,7 +63,8 @@ public static class PackModels
         Slab(LidOutline(grow: 0.07f), 0.32f, trim, bevel: 0.04f).At((Width / 2) - 0.06f, 0, 0)
             .Fitted(Facing.Top, Bolt(0.07f), ((Width / 2) - 0.06f, 0.25f), ((Width / 2) - 0.06f, -0.25f)).Mirrored(),
         Block(Width + 0.1f, 0.14f, Depth + 0.1f, Frame).At(0, 0.09f, 0),
-        Solids.Box(Width - 0.5f, 0.02f, Depth - 0.5f, light).At(0, 0.015f, 0),
+        Block(Width - 0.4f, 0.06f, Depth - 0.4f, shell)
+            .Marked(Facing.Top, trim, Profile.Gear(0.42f, 0.09f, 10)).Marked(Facing.Top, light, Profile.Circle(0.2f)).Roll(180),
         Block(0.9f, 0.1f, 0.5f, Frame).At(0, 0.68f, 0).Fitted(Facing.Top, Strip(0.66f, 0.2f, light), (0, 0)),
         Block(0.4f, 0.34f, 0.14f, trim).At(0, 0.16f, (Depth / 2) + 0.07f),
     ];
@@ -87,7 +90,7 @@ public static class PackModels
             endDropPoint = root.AddChild("Drop end"),
             startCamDropRot = Pitch(root, "Looking up", -2),
             packCenterCamRot = Pitch(root, "Looking at the pack", 18),
-            endCamDropRot = Pitch(root, "Looking at the cards", 7.2f),
+            endCamDropRot = Pitch(root, "Looking at the cards", 7.5f),
             packDropOnGroundFX = root.Add(new BagDropOnGroundFX
             {
                 m_BagShadowTransform = shadow,

@@ -9,7 +9,7 @@ public static class RewardCards
     public const float Width = 520, Height = 700;
 
     /// <summary>Where a card is revealed, above the open pack.</summary>
-    public static At Spotlight => At.Center(Width, Height).By(0, 250);
+    public static At Spotlight => At.Center(Width, Height).By(0, 290);
 
     /// <summary>A card that turns over whenever it appears.</summary>
     public static Template<AbstractCardController> Revealed => Template.Define(AbstractCardController () =>
@@ -32,18 +32,25 @@ public static class RewardCards
         trail.Rate = 90;
 
         // The back is itself a particle, so that it shows only from the moment that the effect plays.
-        root.Add(new CanvasParticles());
+        root.Add(new CanvasParticles { Sprite = Back });
         return root.Add(new ParticleSystem
         {
             Material = EffectLooks.Paper,
             PlayOnEnable = false,
             FollowsEntity = true,
             Burst = 1,
-            Color = Swatch.Gold.Light,
+            Spin = 30,
             Size = Height,
-            SizeOverLife = Curve.Linear((0, 0.3f), (0.3f, 1)),
+            SizeOverLife = Curve.Linear((0, 0.35f), (0.25f, 1)),
         });
     });
+
+    /// <summary>In a square, as particles are.</summary>
+    public static Sprite Back => Sprite.Define(Height, Height, () =>
+        Svg.Fill(Svg.Box(90, 0, Width, Height, 54), Theme.Ink) + Svg.Fill(Svg.Box(102, 12, Width - 24, Height - 24, 44), Swatch.Gold.Base)
+        + Svg.Radial("glow", 350, 350, 400, Swatch.Navy.Light, Swatch.Navy.Dark) + Svg.Fill(Svg.Box(128, 38, Width - 76, Height - 76, 26), "glow")
+        + Svg.Fill(Svg.Star(350, 350, 14, 200, 160), Color.White.WithAlpha(0.16f))
+        + Svg.Moved(158, 160, Sticker.Of(("M74 12 28 70h28l-8 40 52-62H70z", Swatch.Gold)), scale: 3), name: "Card back");
 
     public static Template<ParticleSystem> Burst(RarityType rarity) => Template.Define($"{rarity} burst", () =>
     {
@@ -104,7 +111,7 @@ public static class RewardCards
         return face;
     }
 
-    private static Label Heading(this UiEntity face) => face.Title("Title", At.TopStrip(110, 34).By(0, -36), "", 76);
+    private static Label Heading(this UiEntity face) => face.Title("Title", At.TopStrip(110, 44).By(0, -36), "", 72);
 
     private static Label Amount(this UiEntity face) => face.Title("Amount", At.BottomStrip(140, 34).By(0, 36), "", 116);
 }

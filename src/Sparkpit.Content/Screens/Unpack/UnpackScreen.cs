@@ -28,7 +28,7 @@ public static class UnpackScreen
         var front = shown.AddChild(Ui.Screen("Cards", Order + 2));
         front.Add(new CameraOnCanvas { Camera = camera, Image = front.Box("Pack", At.Fill).Add(new RawImage()) });
         var reveal = front.Box("Reveal", At.Fill);
-        var cardsLeft = reveal.Counter("Cards left", At.BottomRight(190, 88).By(-Theme.Margin, 190), Icons.Cards, "0");
+        var cardsLeft = reveal.Counter("Cards left", At.TopLeft(200, 88).By(Theme.Margin + 8, -Theme.Margin - 8), Icons.Cards, "0");
         var tutorialHint = front.Hand(At.Center(0, 0).By(150, -260));
         tutorialHint.Active = false;
         var controller = root.Add(new OpenPackAnimationSM
@@ -56,7 +56,7 @@ public static class UnpackScreen
 
     internal static Label Hint(this UiEntity parent, string name, LexoTerm term)
     {
-        var hint = parent.Title(name, At.Bottom(900, 90).By(0, 50), term, 60);
+        var hint = parent.Title(name, At.Bottom(900, 90).By(0, 30), term, 60);
         hint.Entity.Add(new IdleMotion { Throb = 0.04f });
         return hint;
     }

@@ -8,6 +8,9 @@ public sealed class CanvasParticles : Graphic
     private ParticleSystem _system = null!;
     private bool _wasShowing;
 
+    /// <summary>Drawn in place of the material's texture.</summary>
+    [Authored] public Sprite? Sprite { get; set; }
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -27,7 +30,7 @@ public sealed class CanvasParticles : Graphic
 
     protected override void BuildMesh(CanvasMesh mesh)
     {
-        var picture = Picture.Of(_system.Material.Texture ?? Texture.White);
+        var picture = Sprite?.Picture(Canvas.Scale) ?? Picture.Of(_system.Material.Texture ?? Texture.White);
         foreach (ref readonly var particle in _system.Particles)
         {
             var (across, along) = _system.AxesOf(particle, particle.Velocity.XY, scale: 1);

@@ -1,0 +1,129 @@
+using Nimbrel.UnpackAnimation;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Packs;
+using Sparkpit.Content.Screens;
+
+namespace Sparkpit.Game.Tests.Gacha;
+
+public sealed class UnpackTests : GameTest
+{
+    private readonly List<List<SubPackInfo>> _finished = [];
+    private OpenPackAnimationSM _screen;
+
+    public UnpackTests()
+    {
+        _screen = UnpackScreen.AddTo(Scenes.Active);
+        GameEventHandler.AddActionEvent(UnpackEventCode.OnUnpackDone, done => _finished.Add([.. (List<SubPackInfo>)done[0]]));
+        Step();
+    }
+
+    private static GachaPack Great => RolledPacks.Of(PackGrade.Great, arena: 2);
+
+    private static int CardsOwned => PartManagers.Normal.SelectMany(manager => manager.Parts).Sum(part => part.GetNumOfCards());
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0.3)]
+    [InlineData(3, 0.02)]
+    public void Wild_tapping_and_skipping_end_in_one_notice_and_one_grant(int seed, double skipChance)
+    {
+        var random = new Random(seed);
+        Start([.. ScriptedPacks.Tutorial.GenerateCards()], [Great, Great]);
+        var (cards, coins) = (CardsOwned, Currencies.Coins.value);
+
+        for (var frame = 0; frame < 60 * 90; frame++)
+        {
+            Host.Input.MovePointer(random.NextDouble() < skipChance
+                ? _screen.SkipBtn.Entity.Position.XY
+                : Display.Size * new Vector2(random.NextSingle(), 0.8f * random.NextSingle()));
+            (random.Next(2) == 0 ? (Action)Host.Input.PressPointer : Host.Input.ReleasePointer)();
+            Step();
+        }
+
+        var run = Assert.Single(_finished);
+        Assert.Equal([CardPlace.NonPack, CardPlace.NormalPack, CardPlace.NormalPack], run.Select(pack => pack.cardPlace));
+        Assert.Equal(cards, PartCards(run));
+        Assert.Equal((cards, coins, false), (CardsOwned, Currencies.Coins.value, _screen.unpackGameObject.Active));
+    }
+
+    [Theory]
+    [InlineData("Decline the pack", false)]
+    [InlineData("Watch for the pack", true)]
+    public void An_offered_pack_is_granted_only_for_a_finished_advert(string choice, bool granted)
+    {
+        Start(null, null, [new(Great, default)]);
+        RunFor(1.5f);
+        Assert.Equal(0, CardsOwned);
+
+        Tap(Named(choice));
+        if (granted)
+        {
+            RunFor(0.5f);
+            Tap(Named("Finish advert"));
+        }
+
+        TapToTheEnd();
+        Assert.Equal(granted ? PartCards(_finished[0]) : 0, CardsOwned);
+    }
+
+    [Fact]
+    public void A_run_with_nothing_in_it_ends_on_the_next_frame()
+    {
+        Start([], []);
+        Assert.Empty(_finished);
+
+        Step(5);
+
+        Assert.Single(_finished);
+        ExpectLogged("There are no more pack to open");
+    }
+
+    [Fact]
+    public void A_new_run_does_not_get_the_old_summary_and_a_new_scene_gets_a_sound_screen()
+    {
+        Start(null, [Great]);
+        RunFor(1);
+        Tap(_screen.SkipBtn.Entity);
+        Start(null, [Great]);
+        RunFor(2);
+        Assert.Equal(0, Scenes.Find<SummaryUI>()!.Entity.GetInChildren<CanvasGroup>()!.Alpha);
+
+        Scenes.Load(SceneDefinition.Define("Elsewhere", scene => _screen = UnpackScreen.AddTo(scene)));
+        Step(2);
+        Start(null, [Great]);
+        TapToTheEnd();
+
+        Assert.Single(_finished);
+    }
+
+    [Fact]
+    public void Cards_without_a_face_and_more_cards_than_slots_do_not_hold_the_screen_up()
+    {
+        Start([.. Enumerable.Range(0, 23).Select(_ => new FacelessCard())], null);
+
+        TapToTheEnd();
+
+        Assert.Equal(23, _finished[0][0].duplicateGachaCardsGroups.Count);
+    }
+
+    private static void Start(List<GachaCard>? cards, List<GachaPack>? packs, List<OfferGachaPack>? offers = null) =>
+        GameEventHandler.Invoke(UnpackEventCode.OnUnpackStart, cards, packs, offers);
+
+    private static int PartCards(List<SubPackInfo> run) => run.SelectMany(pack => pack.duplicateGachaCardsGroups)
+        .Where(group => group.representativeCard is GachaCard_Part).Sum(group => group.cardsAmount);
+
+    private static Entity Named(string name) => Scenes.Entities().Single(entity => entity.Name == name);
+
+    private void TapToTheEnd() => RunUntil(
+        () =>
+        {
+            Tap(_screen.FullScreenBtn.Entity);
+            return _finished.Count > 0;
+        },
+        timeout: 60);
+
+    private sealed class FacelessCard : GachaCard
+    {
+        public override void GrantReward() { }
+    }
+}
