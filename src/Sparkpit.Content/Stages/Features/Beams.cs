@@ -71,7 +71,8 @@ public static class Beams
     {
         fence.amplitude = 0.02f;
         fence.lasers = Rig<Laser>(fence, length, timing, arena, Color.Hex(0xFF3324));
-        fence.warningEffects = [FeatureEffects.BeamWarning(fence.Entity, -length / 2), FeatureEffects.BeamWarning(fence.Entity, length / 2)];
+        fence.warningEffects =
+            [FeatureEffects.BeamWarning(fence.Entity, -length / 2), FeatureEffects.BeamWarning(fence.Entity, length / 2)];
         return fence;
     }
 
@@ -82,6 +83,12 @@ public static class Beams
         barrier._electricVFX = FeatureEffects.Electrocuted;
         barrier._electricLazerBeams = [.. barrier.lasers.Select(_ => FeatureEffects.BeamArcs(barrier.Entity))];
         barrier.FitBeamEffects();
+        if (timing is { } cycle)
+        {
+            FeatureEffects.BarrierWarning(barrier.Entity, -length / 2, cycle);
+            FeatureEffects.BarrierWarning(barrier.Entity, length / 2, cycle);
+        }
+
         return barrier;
     }
 
@@ -92,7 +99,8 @@ public static class Beams
         var root = new Entity(hazard.GetType().Name) { Layer = Layers.IgnoreRaycast };
         root.Add(hazard);
         (hazard.width, hazard.damage, hazard.explosionHitOffset) = (length / 2, 2.5f.InArena(arena), 0.1f);
-        (hazard.leftLaserExplosionHit, hazard.rightLaserExplosionHit) = (FeatureEffects.BeamBurn(root), FeatureEffects.BeamBurn(root));
+        (hazard.leftLaserExplosionHit, hazard.rightLaserExplosionHit) =
+            (FeatureEffects.BeamBurn(root), FeatureEffects.BeamBurn(root));
         if (timing is { } cycle)
         {
             hazard.alwaysEnableLaser = false;

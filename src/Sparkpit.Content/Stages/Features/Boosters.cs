@@ -81,7 +81,7 @@ public static class Boosters
 
     private static Label Caption(Entity root, Color color)
     {
-        var caption = root.AddChild(new UiEntity("Caption") { SizeDelta = new(900, 120), LocalScale = new(0.014f) });
+        var caption = root.AddChild(new UiEntity("Caption") { SizeDelta = new(900, 120), LocalScale = new(0.011f) });
         caption.Add(new Canvas { InWorld = true, Raycasts = false });
         return caption.Add(new Label
         {

@@ -14,7 +14,8 @@ public static class Breakables
 
     private static readonly Vector3 s_brick = new(1.2f, 0.55f, 0.8f);
 
-    public static Sprite PropBar => Sprite.Define(32, 32, () => "<rect width='32' height='32' rx='10' fill='white'/>", new Insets(12));
+    public static Sprite PropBar =>
+        Sprite.Define(32, 32, () => "<rect width='32' height='32' rx='10' fill='white'/>", new Insets(12));
 
     public static Template<Entity> PropHealthBar => Template.Define<Entity>(() =>
     {
@@ -60,7 +61,8 @@ public static class Breakables
         var root = new Entity("Brick wall");
         var places = Enumerable.Range(0, Courses).SelectMany(course => Enumerable.Range(0, bricks - (course % 2)).Select(
             i => s_brick * new Vector3(i - ((bricks - 1 - (course % 2)) / 2f), course + 0.5f, 0))).ToList();
-        var halfBrick = PropModels.Brick(s_brick with { X = s_brick.X / 2 }, 1).At(s_brick * new Vector3((bricks / 2f) - 0.25f, 1.5f, 0));
+        var halfBrick =
+            PropModels.Brick(s_brick with { X = s_brick.X / 2 }, 1).At(s_brick * new Vector3((bricks / 2f) - 0.25f, 1.5f, 0));
         var look = Repeat(places.Count, i => PropModels.Brick(s_brick, i).At(places[i])) + halfBrick.Mirrored();
         var hull = root.Standing(bricks * s_brick.X, Courses * s_brick.Y, s_brick.Z);
         var prop = Prop(root, look.ToMesh(), hull, 36f.InArena(arena), Matt(0xB8704E));
@@ -70,7 +72,8 @@ public static class Breakables
         {
             // Out of true, so that they tumble.
             var askew = place + new Vector3(0, place.Y * 0.4f, Trim.Vary(i, -0.4f, 0.4f) * place.Y);
-            AddSplinter(prop, PropModels.Brick(s_brick * 0.8f, i).ToMesh(), askew, Quaternion.Euler(Trim.Vary(i, -30, 30), i * 20, 0));
+            AddSplinter(
+                prop, PropModels.Brick(s_brick * 0.8f, i).ToMesh(), askew, Quaternion.Euler(Trim.Vary(i, -30, 30), i * 20, 0));
         }
 
         return root;

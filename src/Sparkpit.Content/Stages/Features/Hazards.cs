@@ -105,7 +105,8 @@ public static class Hazards
         root.Add(new ElectricFloorControllerGroup
         {
             enableDuration = turnSeconds,
-            _electricFloorGroups = [.. groups.Select(group => new ElectricFloorGroup { ElectricFloor = [.. group.Select(Adopt)] })],
+            _electricFloorGroups =
+                [.. groups.Select(group => new ElectricFloorGroup { ElectricFloor = [.. group.Select(Adopt)] })],
         });
         return root;
 
@@ -128,7 +129,8 @@ public static class Hazards
     {
         var root = new Entity("Lava");
         var surface = FeatureRig.Sheet(outline, new Vector2(metresPerRepeat), new Surface(glow: 0.85f));
-        root.ShowFlat("Surface", surface, new Material { Texture = s_lava, TextureScroll = new(0.012f, 0.02f) }, FeatureRig.Flush);
+        root.ShowFlat(
+            "Surface", surface, new Material { Texture = s_lava, TextureScroll = new(0.012f, 0.02f) }, FeatureRig.Flush);
         root.Add(new LavaPlane());
         FeatureEffects.Embers(root, width, depth);
         return root;

@@ -19,6 +19,7 @@ public static class ObstacleSets
         [ObstacleKind.Spikes] = new(Trap, FirstArena: 1, Damage: 10, arena => Obstacles.Spikes(arena: arena)),
         [ObstacleKind.Bar] = new(Machine, FirstArena: 2, Damage: 6, arena => Obstacles.Bar(arena: arena)),
         [ObstacleKind.Ram] = new(Machine, FirstArena: 3, Damage: 11, arena => Obstacles.Ram(length: 7, arena: arena)),
+        [ObstacleKind.Flamer] = new(Trap, FirstArena: 5, Damage: 2.5f, arena => Obstacles.Flamer(reach: 3, arena: arena)),
     };
 
     public static IEnumerable<KTObstaclePartSO> ObstacleAssets =>
@@ -31,7 +32,8 @@ public static class ObstacleSets
     {
         patterns.currentChosenModeVariable = ArenaTable.ChosenMode;
         patterns.ObstaclePatternsNormalMode = [Pairs(Trap, null), Pairs(Machine, null), Pairs(null, Trap), Pairs(null, Machine)];
-        patterns.ObstaclePatternsBattleMode = [Pairs(Trap, Machine), Pairs(Machine, Trap), Pairs(Machine, null), Pairs(Trap, Trap)];
+        patterns.ObstaclePatternsBattleMode =
+            [Pairs(Trap, Machine), Pairs(Machine, Trap), Pairs(Machine, null), Pairs(Trap, Trap)];
     });
 
     private static IEnumerable<int> ArenaNumbers => Enumerable.Range(1, FeatureRig.ArenaCount);
@@ -53,13 +55,17 @@ public static class ObstacleSets
         return root;
     }
 
-    internal static KTObstaclePartSO Asset(ObstacleKind kind, int arena) => Assets.Define<KTObstaclePartSO>($"{kind} {arena}", part =>
+    internal static KTObstaclePartSO Asset(ObstacleKind kind, int arena) =>
+        Assets.Define<KTObstaclePartSO>($"{kind} {arena}", part => Fill(part, kind, arena));
+
+    private static void Fill(KTObstaclePartSO part, ObstacleKind kind, int arena)
     {
         var row = s_rows[kind];
         (part.m_guid, part.obstacleType, part.stats.damagePerHitRatio) = ($"obstacle.{kind}.{arena}", row.Type, 1);
         part.upgradePath = new BaseUpgradePath { hpUpgradeSteps = [0], attackUpgradeSteps = [(int)row.Damage.InArena(arena)] };
-        part.AddModule(new KTMonoPrefabItemModule { partModelPrefab = Template.Define($"{part.Name} rig", () => row.Build(arena)) });
-    });
+        part.AddModule(
+            new KTMonoPrefabItemModule { partModelPrefab = Template.Define($"{part.Name} rig", () => row.Build(arena)) });
+    }
 
     private static ObstacleListSO List(int arena) => Assets.Define<ObstacleListSO>($"Obstacles {arena}", list =>
         list.m_InitialValue = [.. s_rows.Where(row => row.Value.FirstArena <= arena).Select(row => Asset(row.Key, arena))]);

@@ -32,7 +32,9 @@ public static class Obstacles
         return root;
     }
 
-    /// <summary>A spiked sled that shoots along x, on a track 2.8 wide, and waits at each end. Leave 4 clear beyond them.</summary>
+    /// <summary>
+    /// A spiked sled that shoots along x, on a track 2.8 wide, and waits at each end. Leave 4 clear beyond them.
+    /// </summary>
     public static Entity Ram(float length = 8, float pause = 1.6f, float start = 0, int arena = 3)
     {
         const float Speed = 13;
@@ -43,7 +45,7 @@ public static class Obstacles
         {
             var face = sled.AddChild("Face").At(side * 0.55f, 0, yaw: side > 0 ? 0 : 180);
             face.Standing(1.1f, 1.2f, 2.2f);
-            face.Add(new ImpactCollider { partBehaviour = face.Add(new ImpactCollideObstalcePart { ktPart = part }), collisionForce = 1, impactVFX = root.AddEffect(Effects.Impact()) });
+            StrikeWith(face.Add(new ImpactCollideObstalcePart { ktPart = part }));
         }
 
         return root;
@@ -102,8 +104,33 @@ public static class Obstacles
         part.selfRigidbody = arm.Add(new Body { Mass = 1500, UseGravity = false, AngularDrag = 0 });
         arm.Add(new BoxCollider { Size = new(0.5f, 0.6f, 2 * reach) });
         arm.Add(new HingeJoint { Axis = Vector3.Up, ConnectedBody = post.Add(new Body { IsKinematic = true }) });
-        arm.Add(new ImpactCollider { partBehaviour = arm.Add(new PartBehaviour { ktPart = part }), collisionForce = 1, impactVFX = root.AddEffect(Effects.Impact()) });
+        StrikeWith(arm.Add(new PartBehaviour { ktPart = part }));
         root.Add(new RotatingBar { rb = part.selfRigidbody, rotateSpeedAngles = Vector3.Up * degreesPerSecond * Maths.Deg2Rad });
+        return root;
+    }
+
+    /// <summary>
+    /// A block, 1.7 square, that breathes fire along +z over a marked lane. It starts up to 3 s late, at random.
+    /// </summary>
+    public static Entity Flamer(float reach = 5, float rest = 2.5f, float live = 2, int arena = 5)
+    {
+        const float Muzzle = 1.1f;
+        var (root, part) = Part(ObstacleKind.Flamer, arena);
+        root.Show("Model", ObstacleModels.FlameJet.Value).Entity.AsWall().Standing(1.5f, 1.6f, 1.5f);
+        root.KeepOut(1.5f, 1.5f, isOn: true);
+        root.ShowFlat("Lane", ObstacleModels.Scorch(reach));
+        root.AddEffect(Effects.Fire().Scaled(0.35f), new Vector3(0, ObstacleModels.ArmHeight, Muzzle + 0.1f), playing: true);
+        part.selfRigidbody = root.Add(new Body { IsKinematic = true });
+        var zone = root.AddChild("Zone").At(0, Muzzle + (reach / 2));
+        var gun = root.Add(new GunBehaviour
+        {
+            ktPart = part,
+            shootingTime = live,
+            attackCycleTime = rest,
+            particle = root.AddEffect(Effects.FlameJet(reach), new Vector3(0, ObstacleModels.ArmHeight, Muzzle)),
+        });
+        zone.Standing(1.3f, 1.3f, reach, isTrigger: true);
+        gun.continuousTriggerCollider = zone.Add(new ContinuousTriggerCollider { partBehaviour = gun });
         return root;
     }
 
@@ -112,6 +139,10 @@ public static class Obstacles
         var root = new Entity(kind.ToString());
         return (root, root.Add(new KTObstaclePart { obstaclePartSO = ObstacleSets.Asset(kind, arena) }));
     }
+
+    /// <summary>The machine's own bulk does the pushing, so the hit adds little.</summary>
+    private static void StrikeWith(PartBehaviour gate) => gate.Entity.Add(
+        new ImpactCollider { partBehaviour = gate, collisionForce = 1, impactVFX = gate.Entity.AddEffect(Effects.Impact()) });
 
     /// <summary>Lays a track along x, and returns the body that runs on it.</summary>
     private static Entity Slide(KTObstaclePart part, Solid track, float speed, float pause, float start)

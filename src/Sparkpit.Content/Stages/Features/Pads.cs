@@ -34,7 +34,8 @@ public static class Pads
         root.Add(new AcceleratingPad
         {
             forceVector = Vector3.Forward * speed,
-            padMeshRenderer = root.ShowFlat("Arrows", s_arrows.Value, new Material { Texture = s_chevron }, FeatureRig.Flush + 0.01f),
+            padMeshRenderer =
+                root.ShowFlat("Arrows", s_arrows.Value, new Material { Texture = s_chevron }, FeatureRig.Flush + 0.01f),
         });
         return root;
     }

@@ -42,7 +42,8 @@ public static class Platforms
         (pole.Entity.LocalRotation, pole.Enabled) = (Quaternion.Euler(90, 0, 0), false);
         var lift = shaft.Add(new TopDownGround { delayStart = delay, steelPole = pole.Entity, MovingRange = height });
         var deck = AddDeck(lift, size, speed, pause, sink: height + 0.5f);
-        deck.Show("Model", (GroundModels.Deck(size, GroundModels.Arrows(size)) + GroundModels.LiftColumn(size, height)).ToMesh(), DeckTop);
+        var look = GroundModels.Deck(size, GroundModels.Arrows(size)) + GroundModels.LiftColumn(size, height);
+        deck.Show("Model", look.ToMesh(), DeckTop);
         deck.AddChild("Keep out", Vector3.Down * (1 + (height / 2))).Add(new NavObstacle { Size = new(size, height, size) });
         root.ShowFlat("Collar", Trim.Inlay(size + 0.6f, size + 0.6f, Finishes.Frame));
         Link(root, new Vector3(0, 0, -size / 2), Vector3.Back);
@@ -58,7 +59,7 @@ public static class Platforms
     public static Entity Ferry(float size, float travel, float speed = 2.5f, float pause = 1.5f, bool isFlipped = false)
     {
         var root = new Entity("Ferry");
-        var rails = root.ShowFlat("Rails", GroundModels.Rails(size), DeckTop).Entity.At(0, 0, yaw: 90);
+        var rails = root.ShowFlat("Rails", GroundModels.Rails(size)).Entity.At(0, 0, yaw: 90);
         rails.LocalPosition = Vector3.Up * DeckTop;
         var ferry = root.Add(
             new MovingGround { steelPole = rails, MovingRange = travel, poleScaleOffset = size, isFlipDirection = isFlipped });

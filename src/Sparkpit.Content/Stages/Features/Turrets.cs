@@ -86,6 +86,9 @@ public static class Turrets
         var root = new Entity("Shell");
         root.Show("Model", TurretModels.Shell.Value);
         FeatureEffects.ShellTrail(root);
+
+        // Without a body of its own it would be immovable, and hammer robots into the floor.
+        root.Add(new Body { Mass = 1, UseGravity = false, Interpolate = false });
         return root.Add(new ProjectileTurret
         {
             _colliderProjectile = root.Add(new SphereCollider { Radius = TurretModels.ShellRadius }),

@@ -27,7 +27,7 @@ public class AirVent : Component, ITriggerListener
     [Authored] public Signal onBlast = new();
 
     /// <summary>A body is listed once for each of its robot's colliders inside, and pushed as often.</summary>
-    private readonly List<Body> _rigidbodysInZone = [];
+    private readonly VehiclesInZone _rigidbodysInZone = new();
     private float _lenghtZone;
     private bool _isActive;
 
@@ -51,38 +51,22 @@ public class AirVent : Component, ITriggerListener
             (wind.Lifetime, wind.Speed, wind.Size) = (lifetime * _lenghtZone, speed * _lenghtZone, size * _lenghtZone);
     }
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (GetCarPhysics(other) is { } car)
-        {
-            _rigidbodysInZone.Add(car.CarRb);
-        }
-    }
+    public void OnTriggerEnter(Collider other) => _rigidbodysInZone.Enter(other, GetCarPhysics(other));
 
-    public void OnTriggerExit(Collider other)
-    {
-        if (GetCarPhysics(other) is { } car)
-        {
-            _rigidbodysInZone.Remove(car.CarRb);
-        }
-    }
+    public void OnTriggerExit(Collider other) => _rigidbodysInZone.Exit(other);
 
     public void OnTriggerStay(Collider other)
     {
-        if (!_isActive)
-        {
-            return;
-        }
-
-        _rigidbodysInZone.RemoveAll(static body => !body.Exists());
-        foreach (var body in _rigidbodysInZone)
+        for (var index = 0; _isActive && index < _rigidbodysInZone.Count; index++)
         {
             var jitter = new Vector3(Rng.Range(-Jitter, Jitter), Rng.Range(-Jitter, Jitter), Rng.Range(-Jitter, Jitter));
-            body.AddForce((Entity.Up + jitter) * (Time.PhysicsDelta * _force), ForceMode.Impulse);
+            _rigidbodysInZone[index].CarRb.AddForce((Entity.Up + jitter) * (Time.PhysicsDelta * _force), ForceMode.Impulse);
         }
     }
 
     protected override void OnStart() => StartRoutine(Cycle());
+
+    protected override void OnPhysicsStep() => _rigidbodysInZone.DropAbsent();
 
     private IEnumerator<Wait> Cycle()
     {

@@ -44,7 +44,8 @@ public class PvPStageObstacleSpawner : Component, ICheckable
 
     protected override void OnStart()
     {
-        if (totalPlayedMatches.value >= noObstacleMatchesAmount && obstacleListSO is not null && obstaclePatternListSO is not null)
+        if (totalPlayedMatches.value >= noObstacleMatchesAmount && obstacleListSO is not null
+            && obstaclePatternListSO is not null)
         {
             SpawnObstacles();
         }

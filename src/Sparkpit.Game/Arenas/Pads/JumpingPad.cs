@@ -35,7 +35,8 @@ public class JumpingPad : UtilityProps
     public Vector3 GetForceVector() => GetForceDirection() * forceVector.Length();
 
     public bool IsAbleToPush(Body body) =>
-        Time.Now - lastTimePushAnyRobot >= cooldownTime && Time.Now - lastTimePushRobotDict.GetValueOrDefault(body) > TweentyFrame;
+        Time.Now - lastTimePushAnyRobot >= cooldownTime
+            && Time.Now - lastTimePushRobotDict.GetValueOrDefault(body) > TweentyFrame;
 
     public void PushTarget(KTRobot robot)
     {

@@ -72,5 +72,6 @@ public class ObstacleBreak : Component, IBreakObstacle, IDamagable
         _healthBarObstacle?.SetUp(_objectBreak);
     }
 
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(CollisionEventCode.OnPartCollide, HandlePartCollide);
+    protected override void OnDestroy() =>
+        GameEventHandler.RemoveActionEvent(CollisionEventCode.OnPartCollide, HandlePartCollide);
 }

@@ -27,7 +27,8 @@ public class KTPvPStageSpawner : PvPStageSpawner
     /// <summary>May use a scripted stage up, so ask once for each match.</summary>
     public virtual Template<KTFightingStage> GetCurrentFightingStagePrefab()
     {
-        var container = ((KTPvPArenaSO)arenaVariable.value).Stages.First(stages => stages.GetMode() == currentChosenModeVar.value);
+        var container =
+            ((KTPvPArenaSO)arenaVariable.value).Stages.First(stages => stages.GetMode() == currentChosenModeVar.value);
         currentStageAvatars.Clear();
         currentStageAvatars.AddRange(container.RandomStageList.Select(stage => stage.GetStagePrefab().Prototype.GetThumbnail()));
         return DevelopersChoice() ?? container.GetCurrentFightingStagePrefab();
@@ -46,9 +47,12 @@ public class KTPvPStageSpawner : PvPStageSpawner
         }
 
         // Asking a template for its name builds it, so an empty name is not looked up.
-        var (name, stages) =
-            (CheatTestStageInputField.stageName, currentChosenModeVar.value == Mode.Normal ? dualStageList : battleStageList);
-        return testingStage
-            ?? (string.IsNullOrEmpty(name) ? null : stages.Find(stage => stage.Root.Name.Equals(name, StringComparison.OrdinalIgnoreCase)));
+        if (testingStage is not null || CheatTestStageInputField.stageName is not { Length: > 0 } name)
+        {
+            return testingStage;
+        }
+
+        var stages = currentChosenModeVar.value == Mode.Normal ? dualStageList : battleStageList;
+        return stages.Find(stage => stage.Root.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
     }
 }

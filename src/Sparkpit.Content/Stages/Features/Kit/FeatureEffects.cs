@@ -19,11 +19,13 @@ public static class FeatureEffects
         Spray(Clods(Color.Hex(0xF0FBFF), EffectLooks.Shard), chips => new IceEffect { _iceVFX = chips }));
 
     public static Template<MudSkinMark> MudTracks => Template.Define(() =>
-        Effects.Of("Mud tracks", new ParticleSystem { Material = EffectLooks.Dot }, Rut(-1), Rut(1)).Entity.Add(new MudSkinMark()));
+        Effects.Of("Mud tracks", new ParticleSystem { Material = EffectLooks.Dot }, Rut(-1), Rut(1))
+            .Entity.Add(new MudSkinMark()));
 
     public static Template<ParticleSystem> ShellBlast => Template.Define(() => Effects.Explosion().Scaled(0.65f));
 
-    public static Template<ParticleSystem> Zapped => Template.Define(() => Effects.Of("Zapped", Effects.SparkBurst(14), Effects.Flash()));
+    public static Template<ParticleSystem> Zapped =>
+        Template.Define(() => Effects.Of("Zapped", Effects.SparkBurst(14), Effects.Flash()));
 
     public static Template<ParticleSystem> Electrocuted => Template.Define(() =>
     {
@@ -32,7 +34,8 @@ public static class FeatureEffects
         return arcs;
     });
 
-    internal static void Motes(Entity stand, Color color) => stand.AddEffect(Effects.Twinkles(color, 1), Vector3.Up, playing: true);
+    internal static void Motes(Entity stand, Color color) =>
+        stand.AddEffect(Effects.Twinkles(color, 1), Vector3.Up, playing: true);
 
     internal static ParticleSystem Collected(Entity stand, Color color)
     {
@@ -42,9 +45,12 @@ public static class FeatureEffects
     }
 
     internal static void Splinters(Entity broken, Color color) => broken.AddEffect(
-        Effects.Of("Splinters", Effects.Debris(color, 18), Effects.DustRing(Color.Hex(0xE8DCC8, 0.8f))), Vector3.Up * 0.7f, playing: true);
+        Effects.Of("Splinters", Effects.Debris(color, 18), Effects.DustRing(Color.Hex(0xE8DCC8, 0.8f))), Vector3.Up * 0.7f,
+        playing: true);
 
-    /// <summary>The vent sets lifetime, speed and size from the height of its column; these curves suit them to the eye.</summary>
+    /// <summary>
+    /// The vent sets lifetime, speed and size from the height of its column; these curves suit them to the eye.
+    /// </summary>
     internal static ParticleSystem WindLines(Entity vent) => vent.AddEffect(Effects.Of("Wind lines", new ParticleSystem
     {
         Material = EffectLooks.Dot,
@@ -55,17 +61,18 @@ public static class FeatureEffects
         SizeOverLife = Curve.Constant(1.6f),
         Gravity = -160,
         Stretch = 0.07f,
-    }));
+    }), playing: true);
 
     internal static ParticleSystem WindMist(Entity vent)
     {
         var mist = Effects.Dust(Color.Hex(0xFFFFFF, 0.45f));
         (mist.Rate, mist.Lifetime, mist.Drag, mist.Gravity) = (110, 0, 0, -400);
         (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 0.7f }, Curve.Linear((0, 0.16f), (1, 0.34f)));
-        return vent.AddEffect(mist, Vector3.Up * 0.4f);
+        return vent.AddEffect(mist, Vector3.Up * 0.4f, playing: true);
     }
 
-    internal static ParticleSystem MineBlast(Entity mine) => Hidden(mine.AddEffect(Effects.Explosion().Scaled(0.8f), Vector3.Up * 0.3f));
+    internal static ParticleSystem MineBlast(Entity mine) =>
+        Hidden(mine.AddEffect(Effects.Explosion().Scaled(0.8f), Vector3.Up * 0.3f));
 
     internal static ParticleSystem MineBlink(Entity mine)
     {
@@ -77,7 +84,8 @@ public static class FeatureEffects
     internal static void Embers(Entity lava, float width, float depth)
     {
         var embers = Effects.Sparks();
-        (embers.Rate, embers.Source) = (Math.Min(40, width * depth / 5), new() { Spread = 20, Box = new Vector3(width, 0, depth) * 0.7f });
+        (embers.Rate, embers.Source) =
+            (Math.Min(40, width * depth / 5), new() { Spread = 20, Box = new Vector3(width, 0, depth) * 0.7f });
         (embers.Lifetime, embers.Speed, embers.Gravity, embers.Size) = ((0.8f, 1.5f), (1, 2.5f), 0, (0.12f, 0.24f));
         lava.AddEffect(embers, playing: true);
     }
@@ -99,6 +107,15 @@ public static class FeatureEffects
         var halo = Effects.Glow(s_danger, 12).Scaled(0);
         (halo.Rate, halo.Lifetime) = (6, 0.4f);
         return fence.AddEffect(halo, new Vector3(x, HazardModels.PostHeight, 0), playing: true);
+    }
+
+    /// <summary>A barrier gives no warning itself, so a clip as long as its cycle swells the halo before each return.</summary>
+    internal static void BarrierWarning(Entity barrier, float x, Timing cycle)
+    {
+        var seconds = cycle.Live + cycle.Rest;
+        var swell = new Clip("Warning", seconds) { Loops = true }
+            .Scale("", (0, 0.3f), (cycle.Live / 4, 0), (cycle.Live + (cycle.Rest / 3), 0), (seconds, 0.3f));
+        BeamWarning(barrier, x).Entity.Add(new ClipPlayer { Clip = swell, PlayOnEnable = true });
     }
 
     internal static ParticleSystem BeamArcs(Entity barrier)

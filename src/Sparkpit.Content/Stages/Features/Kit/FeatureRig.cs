@@ -85,7 +85,8 @@ public static class FeatureRig
     internal static Mesh Sheet(Profile outline, Vector2 metresPerRepeat, Surface surface) => new(
         [
             .. outline.Points.Prepend(Vector2.Zero).Select(point => new Vertex(
-                new Vector3(point.X, 0, point.Y), Vector3.Up, Color.White, surface, (point / metresPerRepeat) + new Vector2(0.5f))),
+                new Vector3(point.X, 0, point.Y), Vector3.Up, Color.White, surface,
+                (point / metresPerRepeat) + new Vector2(0.5f))),
         ],
         [.. Enumerable.Range(1, outline.Points.Length).SelectMany(i => (int[])[0, (i % outline.Points.Length) + 1, i])]);
 }

@@ -7,4 +7,5 @@ public enum ObstacleKind
     Spikes,
     Bar,
     Ram,
+    Flamer,
 }

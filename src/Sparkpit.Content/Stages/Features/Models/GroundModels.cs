@@ -34,7 +34,8 @@ internal static class GroundModels
         ];
 
         static Solid Bubble(float radius) =>
-            Dome(radius, radius * 0.6f, Enamel(0x7C5030), 8) + Trim.Hoop(radius * 1.9f, 0.05f, Enamel(0x8A5E38), 12).At(0, 2 * Coat, 0);
+            Dome(radius, radius * 0.6f, Enamel(0x7C5030), 8)
+                + Trim.Hoop(radius * 1.9f, 0.05f, Enamel(0x8A5E38), 12).At(0, 2 * Coat, 0);
     }
 
     public static Solid Ice(float width, float depth)
@@ -62,7 +63,8 @@ internal static class GroundModels
     [
         Cylinder(radius, 0.3f, Iron, 36, 0.03f).At(0, -0.15f, 0),
         Trim.DashedRing(radius - 0.08f, 0.4f, 12, Hazard, Rubber).At(0, Coat, 0),
-        Repeat(3, i => Flat(Profile.Arc(radius - 0.6f, radius * 0.62f, i * 120, (i * 120) + 60), Enamel(0x3E6FA8))).At(0, Coat, 0),
+        Repeat(3, i => Flat(Profile.Arc(radius - 0.6f, radius * 0.62f, i * 120, (i * 120) + 60), Enamel(0x3E6FA8)))
+            .At(0, Coat, 0),
         Flat(Profile.Chevron(radius * 0.34f, radius * 0.14f, radius * 0.1f), Ivory)
             .At(-radius * 0.55f, 2 * Coat, 0).Ring(6).Scaled(isClockwise ? 1 : -1, 1, 1),
         Flat(Profile.Gear(radius * 0.24f, radius * 0.05f, 9), Brass).At(0, 2 * Coat, 0),
@@ -88,7 +90,8 @@ internal static class GroundModels
     }
 
     public static Solid Arrows(float size) =>
-        Flat(Profile.Chevron(size * 0.36f, size * 0.13f, size * 0.08f), Ivory).Row(2, z: size * 0.13f).At(0, 0, size * 0.18f).MirroredZ();
+        Flat(Profile.Chevron(size * 0.36f, size * 0.13f, size * 0.08f), Ivory).Row(2, z: size * 0.13f).At(0, 0, size * 0.18f)
+            .MirroredZ();
 
     /// <summary>What a lift stands on, sinking into the floor with it.</summary>
     public static Solid LiftColumn(float size, float height) => Group(

@@ -27,7 +27,8 @@ internal static class HazardModels
         Dome(0.26f, 0.14f, Danger)).ToMesh(shade: 0));
 
     public static Lazy<Mesh> Fan { get; } = new(() =>
-        Flat(Profile.Of((0, 0), (0.55f, 0.55f), (0.6f, 1.2f), (0.1f, 1.38f), (-0.2f, 0.8f)), Enamel(0x5CA8D8)).Ring(5).ToMesh(shade: 0));
+        Flat(Profile.Of((0, 0), (0.55f, 0.55f), (0.6f, 1.2f), (0.1f, 1.38f), (-0.2f, 0.8f)), Enamel(0x5CA8D8)).Ring(5)
+            .ToMesh(shade: 0));
 
     public static Lazy<Mesh> Mine { get; } = new(() => Group(
         Trim.DashedRing(1.2f, 0.14f, 8, Danger).At(0, Coat + 0.01f, 0),
@@ -58,7 +59,8 @@ internal static class HazardModels
     public static Solid FloorPlate(float width, float depth) =>
     [
         Trim.DangerPlate(width, depth, band: 0.22f),
-        Cells(width, depth, cell => Flat(Profile.Rect(cell.X - 0.22f, cell.Y - 0.22f).Rounded(0.15f), Enamel(0x3D435C))).At(0, Coat + 0.01f, 0),
+        Cells(width, depth, cell => Flat(Profile.Rect(cell.X - 0.22f, cell.Y - 0.22f).Rounded(0.15f), Enamel(0x3D435C)))
+            .At(0, Coat + 0.01f, 0),
     ];
 
     /// <summary>Lies under the cells, and shows between them.</summary>
@@ -66,10 +68,12 @@ internal static class HazardModels
         Flat(Profile.Rect(width - 0.44f, depth - 0.44f), Trim.TintedLamp).At(0, Coat + 0.004f, 0);
 
     public static Solid FloorSigns(float width, float depth) =>
-        Cells(width, depth, cell => Flat(Profile.Lightning(Math.Min(cell.X, cell.Y) * 0.7f), Trim.TintedLamp)).At(0, Coat + 0.016f, 0);
+        Cells(width, depth, cell => Flat(Profile.Lightning(Math.Min(cell.X, cell.Y) * 0.7f), Trim.TintedLamp))
+            .At(0, Coat + 0.016f, 0);
 
     public static Solid LavaShore(Profile shore) => Trim.Along(shore, i =>
-        Cone(Trim.Vary(i, 0.4f, 0.65f), Trim.Vary(i + 1, 0.1f, 0.26f), Matt(0x372F3A).Darker(Trim.Vary(i, 0, 0.3f)), 5, 0.3f).Yaw(i * 47));
+        Cone(Trim.Vary(i, 0.4f, 0.65f), Trim.Vary(i + 1, 0.1f, 0.26f), Matt(0x372F3A).Darker(Trim.Vary(i, 0, 0.3f)), 5, 0.3f)
+            .Yaw(i * 47));
 
     /// <summary>Dark plates of crust on molten rock. It tiles.</summary>
     public static Color Lava(Vector2 uv)
@@ -102,5 +106,6 @@ internal static class HazardModels
 
     private static Solid PostFoot() => Cone(PostRadius + 0.28f, 0.3f, Frame, 8, PostRadius + 0.08f);
 
-    private static Solid Emitters(Solid emitter) => Repeat(BeamHeights.Length, i => emitter.AlongX().At(0.22f, BeamHeights[i], 0));
+    private static Solid Emitters(Solid emitter) =>
+        Repeat(BeamHeights.Length, i => emitter.AlongX().At(0.22f, BeamHeights[i], 0));
 }

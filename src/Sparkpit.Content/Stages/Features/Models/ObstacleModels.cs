@@ -33,9 +33,9 @@ internal static class ObstacleModels
         Grid(Flat(Profile.Circle(0.28f, 10), Soot) + Trim.Hoop(0.32f, 0.05f, Trim.WarningLamp, 10)).At(0, Coat + 0.005f, 0))
         .ToMesh(shade: 0));
 
-    public static Lazy<Mesh> Spikes { get; } = new(() =>
-        Grid(Cone(0.25f, SpikeHeight * 0.6f, Steel, 7, 0.12f) + Cone(0.12f, SpikeHeight * 0.45f, Danger, 7).At(0, SpikeHeight * 0.6f, 0))
-            .ToMesh());
+    public static Lazy<Mesh> Spikes { get; } = new(() => Grid(Group(
+        Cone(0.25f, SpikeHeight * 0.6f, Steel, 7, 0.12f),
+        Cone(0.12f, SpikeHeight * 0.45f, Danger, 7).At(0, SpikeHeight * 0.6f, 0))).ToMesh());
 
     public static Lazy<Mesh> Post { get; } = new(() => Group(
         Cone(PostRadius + 0.25f, 0.3f, Frame, 8, PostRadius),
@@ -81,7 +81,8 @@ internal static class ObstacleModels
     /// <summary>The scorched lane in front of a flame jet.</summary>
     public static Solid Scorch(float reach) => Group(
         Flat(Profile.Symmetric((0.5f, 0), (1.05f, reach)), Matt(0x2B2429)),
-        Flat(Profile.Chevron(1, 0.4f, 0.25f), Danger).Row((int)(reach / 1.3f), z: 1.2f).At(0, 0.005f, reach / 2)).At(0, Coat, 0.9f);
+        Flat(Profile.Chevron(1, 0.4f, 0.25f), Danger).Row((int)(reach / 1.3f), z: 1.2f).At(0, 0.005f, reach / 2))
+        .At(0, Coat, 0.9f);
 
     private static Solid Grid(Solid detail) => detail.Row(4, x: 0.72f).Row(4, z: 0.72f);
 }

@@ -23,15 +23,15 @@ internal static class PropModels
         const float Edge = (CrateSize / 2) - 0.11f;
         Solid side =
         [
-            Block(CrateSize - 0.3f, 0.4f, 0.1f, Timber).Row(3, y: 0.44f).At(0, 0, Edge - 0.02f),
-            Block(1.75f, 0.22f, 0.1f, Wood).Roll(45).At(0, 0, Edge + 0.04f),
-            Block(CrateSize, 0.22f, 0.22f, Wood).Row(2, y: 2 * Edge).At(0, 0, Edge),
-            Block(0.22f, CrateSize, 0.22f, Wood).At(Edge, 0, Edge),
+            Box(CrateSize - 0.3f, 0.4f, 0.1f, Timber).Row(3, y: 0.44f).At(0, 0, Edge - 0.02f),
+            Box(1.75f, 0.22f, 0.1f, Wood).Roll(45).At(0, 0, Edge + 0.04f),
+            Box(CrateSize, 0.22f, 0.22f, Wood).Row(2, y: 2 * Edge).At(0, 0, Edge),
+            Box(0.22f, CrateSize, 0.22f, Wood).At(Edge, 0, Edge),
             Block(0.32f, 0.32f, 0.32f, Iron).Row(2, y: 2 * Edge).At(Edge, 0, Edge),
         ];
         return Group(
             Box(CrateSize - 0.3f, CrateSize - 0.3f, CrateSize - 0.3f, Soot),
-            Block(CrateSize - 0.3f, 0.1f, 0.42f, Timber).Row(3, z: 0.45f).At(0, Edge, 0),
+            Box(CrateSize - 0.3f, 0.1f, 0.42f, Timber).Row(3, z: 0.45f).At(0, Edge, 0),
             side.Ring(4)).At(0, CrateSize / 2, 0).ToMesh();
     });
 

@@ -26,11 +26,12 @@ internal static class TurretModels
 
     public static Lazy<Mesh> Globe { get; } = new(() => Ball(0.5f, Enamel(0x5A3A48), 14).ToMesh());
 
-    /// <summary>1 across. Its vertices' alpha makes a faint disc with a strong rim.</summary>
+    /// <summary>1 across: a faint disc with a strong rim.</summary>
     public static Lazy<Mesh> Range { get; } = new(() => Group(
         Trim.Hoop(0.5f, 0.018f, Trim.WarningLamp, 48),
         Trim.DashedRing(0.46f, 0.008f, 24, Trim.WarningLamp),
-        Flat(Profile.Circle(0.485f, 48), Trim.WarningLamp with { Color = Trim.WarningLamp.Color with { A = 0.16f } })).ToMesh(shade: 0));
+        Flat(Profile.Circle(0.485f, 48), Trim.WarningLamp with { Color = Trim.WarningLamp.Color with { A = 0.16f } }))
+            .ToMesh(shade: 0));
 
     public static Lazy<Mesh> Tower { get; } = new(() => Group(
         Cone(TowerRadius + 0.3f, 0.5f, Frame, 8, TowerRadius),
@@ -42,7 +43,8 @@ internal static class TurretModels
 
     public static Lazy<Mesh> Gunhouse { get; } = new(() => Group(
         Ball(0.85f, Frame),
-        Taper(0.45f, 1.3f, 1.8f, 0.35f, 1.1f, Danger).FittedPair(Facing.Sides, Bolt(0.2f), (0, 0.1f)).At(0.75f, -0.05f, 0).Mirrored())
+        Taper(0.45f, 1.3f, 1.8f, 0.35f, 1.1f, Danger).FittedPair(Facing.Sides, Bolt(0.2f), (0, 0.1f)).At(0.75f, -0.05f, 0)
+            .Mirrored())
         .ToMesh());
 
     public static Lazy<Mesh> Barrel { get; } = new(() => Group(

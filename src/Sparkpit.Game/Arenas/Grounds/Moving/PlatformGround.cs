@@ -59,7 +59,8 @@ public abstract class PlatformGround : CarryingGround
 
     private Shuttle CalcMovingPoint()
     {
-        var half = OriginSide * (steelPole.Require<MeshRenderer>().Mesh.Bounds.Extents.Z * MovingRange * (isFlipDirection ? -1 : 1));
+        var half =
+            OriginSide * (steelPole.Require<MeshRenderer>().Mesh.Bounds.Extents.Z * MovingRange * (isFlipDirection ? -1 : 1));
         return new Shuttle(Entity.TransformPoint(half), Entity.TransformPoint(-half), rb.Entity.Position);
     }
 }

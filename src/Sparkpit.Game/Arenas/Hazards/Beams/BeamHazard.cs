@@ -2,7 +2,9 @@ using Sparkpit.Robots;
 
 namespace Sparkpit.Arenas;
 
-/// <summary>Beams between posts that burn each robot in them at an interval. They are on while the component is enabled.</summary>
+/// <summary>
+/// Beams between posts that burn each robot in them at an interval. They are on while the component is enabled.
+/// </summary>
 public abstract class BeamHazard : Component, IAttackable
 {
     private const float WarningShrinkSeconds = 0.3f;

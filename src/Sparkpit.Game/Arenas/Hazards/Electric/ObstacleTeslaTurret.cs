@@ -3,7 +3,9 @@ using Sparkpit.Robots;
 
 namespace Sparkpit.Arenas;
 
-/// <summary>A coil that, while live, strikes random robots in its range with lightning. It waits for the level to start.</summary>
+/// <summary>
+/// A coil that, while live, strikes random robots in its range with lightning. It waits for the level to start.
+/// </summary>
 public class ObstacleTeslaTurret : ElectricHazard
 {
     private const float PickSeconds = 0.3f;
@@ -37,7 +39,7 @@ public class ObstacleTeslaTurret : ElectricHazard
     [Authored] public LightningBolt _lightningBehavior = null!;
 
     /// <summary>A vehicle is listed once for each of its colliders in range, and is that much likelier to be picked.</summary>
-    private readonly List<CarPhysics> _carPhysics = [];
+    private readonly VehiclesInZone _carPhysics = new();
     private CarPhysics? _opponentAttack;
     private Routine? _loopActiveCR;
     private Routine? _checkDistanceNearestOpponentInZoneCR;
@@ -73,8 +75,8 @@ public class ObstacleTeslaTurret : ElectricHazard
         _visualRangeSphere?.Enabled = false;
         _zoneCollider.Radius = _lengthZone;
         _triggerInZoneCallback.isFilterByTag = false;
-        _triggerInZoneCallback.onTriggerEnter += HandleEnter;
-        _triggerInZoneCallback.onTriggerExit += HandleExit;
+        _triggerInZoneCallback.onTriggerEnter += other => _carPhysics.Enter(other, GetCarPhysics(other));
+        _triggerInZoneCallback.onTriggerExit += _carPhysics.Exit;
     }
 
     protected override void OnDestroy()
@@ -82,6 +84,8 @@ public class ObstacleTeslaTurret : ElectricHazard
         GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, OnStartLevel);
         GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnFinalRoundCompleted, OnCompleteBattle);
     }
+
+    protected override void OnPhysicsStep() => _carPhysics.DropAbsent();
 
     protected override void ShowIdle()
     {
@@ -116,11 +120,7 @@ public class ObstacleTeslaTurret : ElectricHazard
         _visualRangeCircle.TweenScale(2 * range, seconds);
     }
 
-    private void PickTarget()
-    {
-        _carPhysics.RemoveAll(static car => !car.Exists() || !car.Enabled);
-        _opponentAttack = KTExtensionMethods.GetRandom(_carPhysics);
-    }
+    private void PickTarget() => _opponentAttack = _carPhysics.Count == 0 ? null : _carPhysics[Rng.Range(0, _carPhysics.Count)];
 
     private void Strike()
     {
@@ -139,21 +139,5 @@ public class ObstacleTeslaTurret : ElectricHazard
         _audioSourceTurret?.Play();
         _lightningBehavior.Fire();
         DamageTargetInZone(target);
-    }
-
-    private void HandleEnter(Collider other)
-    {
-        if (GetCarPhysics(other) is { } car)
-        {
-            _carPhysics.Add(car);
-        }
-    }
-
-    private void HandleExit(Collider other)
-    {
-        if (GetCarPhysics(other) is { } car)
-        {
-            _carPhysics.Remove(car);
-        }
     }
 }

@@ -18,24 +18,43 @@ public class ProjectileTurret : Component, IAttackable, IContactListener
     [Authored] public Template<ParticleSystem> _explosion = null!;
     [Authored] public Collider _colliderProjectile = null!;
 
+    private Entity? _struck;
+
     public float GetDamage() => _damage;
 
     public void FireFoward(Vector3 target) => Launch(target, height: 1, FlatSpeed);
 
-    public void FireThrow(Vector3 target) => Launch(target, Vector3.Distance(Entity.Position, target) * LobHeightPerMetre, LobSpeed);
+    public void FireThrow(Vector3 target) =>
+        Launch(target, Vector3.Distance(Entity.Position, target) * LobHeightPerMetre, LobSpeed);
 
     public void ForceObject(KTPart part) => RobotContacts.Blast(part, Entity.Position, _force, _damage);
 
+    /// <summary>A shell may reach the floor in the same step as whatever stands on it, and that must take the hit.</summary>
     public void OnContactEnter(Contact contact)
     {
-        if (contact.Entity.Get<KTPart>() is { } part)
+        if (_struck is null)
+        {
+            StartRoutine(CommonCoroutine.Wait(Wait.PhysicsStep, () => Explode(_struck!)));
+        }
+
+        if (_struck?.Get<IDamagable>() is null)
+        {
+            _struck = contact.Entity;
+        }
+    }
+
+    protected override void OnWake() => Entity.Destroy(_lifeTime);
+
+    private void Explode(Entity struck)
+    {
+        if (struck.Get<KTPart>() is { } part)
         {
             part.ReceiveDamage(this, 0);
             ForceObject(part);
         }
         else
         {
-            (contact.Entity.Get<IBreakObstacle>() as ObstacleBreak)?.ReceiveDamage(this, 0);
+            (struck.Get<IBreakObstacle>() as ObstacleBreak)?.ReceiveDamage(this, 0);
         }
 
         PlaySound(SFX.NukeExplosion, ExplosionVolume);
@@ -43,8 +62,6 @@ public class ProjectileTurret : Component, IAttackable, IContactListener
         _explosion.Instantiate(Entity.Position, Quaternion.Identity).Entity.Destroy(ExplosionSeconds);
         Entity.Destroy();
     }
-
-    protected override void OnWake() => Entity.Destroy(_lifeTime);
 
     private void Launch(Vector3 target, float height, float speed)
     {
