@@ -6,7 +6,7 @@ public static class Portrait
     private const float FieldOfView = 24;
     private const float Fill = 0.94f;
 
-    private static readonly Atmosphere s_studio = new() { SkyLight = Color.Hex(0xA3AED2), GroundLight = Color.Hex(0x8A8190) };
+    public static Atmosphere Studio { get; } = new() { SkyLight = Color.Hex(0xA3AED2), GroundLight = Color.Hex(0x8A8190) };
 
     /// <param name="model">Makes a dormant tree of meshes. It is not called until the picture is first drawn.</param>
     /// <param name="side">The picture's width and height in pixels.</param>
@@ -19,7 +19,7 @@ public static class Portrait
         var view = Quaternion.Euler(elevation, 180 + turn, 0);
         var camera = studio.AddChild("Camera");
         (camera.LocalPosition, camera.LocalRotation) = (view * Viewpoint(studio, view), view);
-        camera.Add(new Camera { FieldOfView = FieldOfView, Far = 80, ClearMode = ClearMode.Color, Atmosphere = s_studio });
+        camera.Add(new Camera { FieldOfView = FieldOfView, Far = 80, ClearMode = ClearMode.Color, Atmosphere = Studio });
         var sun = studio.AddChild("Sun");
         sun.LocalRotation = Quaternion.Euler(44, 180 + (25 * Maths.Sign(turn)) + (turn / 2), 0);
         sun.Add(new Sun { ShadowStrength = 0.7f, ShadowDistance = camera.LocalPosition.Length() * 1.5f });

@@ -1,0 +1,60 @@
+using Nimbrel.PvP;
+using Sparkpit.Analytics;
+using Sparkpit.PvP;
+using Sparkpit.Robots;
+
+namespace Sparkpit.Screens;
+
+/// <summary>What the screens before a duel, a battle and a boss fight have in common.</summary>
+public static class PreMatchSteps
+{
+    public const string SecondsMark = "{second}";
+    public const string MainPhase = "Matchmaking";
+    private const int FirstBeep = 3;
+    private const float RendersLinger = 2;
+
+    /// <summary>Writes 0, 1, 2... until it is stopped.</summary>
+    public static IEnumerator<Wait> CountUp(Label text) =>
+        CommonCoroutine.Interval(1, waitInRealtime: false, () => false, seconds => text.Text = $"{seconds}");
+
+    /// <summary>Shows each second down to 0 in the pattern, then starts the match and lets the robots' pictures go.</summary>
+    public static IEnumerator<Wait> CountDownToStart(Label text, string pattern, int seconds, PvPMatch match)
+    {
+        for (var left = seconds; left >= 0; left--)
+        {
+            if (left <= FirstBeep)
+            {
+                SoundManager.Instance.PlaySFX(left == 0 ? KTSFX.UIStartFight : KTSFX.UICountdown);
+            }
+
+            text.Text = pattern.Replace(SecondsMark, $"{left}");
+            yield return Wait.Seconds(1);
+        }
+
+        Scenes.Find<PvPMatchManager>()?.StartMatch(match);
+        Scenes.Find<KTModelRendererSpawner>()?.DestroyAllInstances(RendersLinger);
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Writes the value into the highlighted text if it leads, else into the plain one, and hides the other.</summary>
+    public static void ShowStat(float value, bool leads, Label plain, Label highlighted)
+    {
+        (plain.Entity.Active, highlighted.Entity.Active) = (!leads, leads);
+        (leads ? highlighted : plain).Text = value.RoundToInt().ToRoundedText();
+    }
+
+    public static KTRobotStatsSO RobotOf(PlayerInfo? contestant) => ((KTPlayerInfo)contestant!).robotStatsSO;
+
+    public static float CoinRewardOf(PvPArenaSO arena) =>
+        arena.GetReward<CurrencyRewardModule>(reward => reward.CurrencyType == CurrencyType.Standard)!.Amount;
+
+    /// <summary>Reports that the game was put away during a step, if that step is running, and only once.</summary>
+    public static void ReportQuit(ref bool isRunning, Mode mode, string step)
+    {
+        if (isRunning)
+        {
+            isRunning = false;
+            MatchReport.LogQuitCheck(mode, MainPhase, step);
+        }
+    }
+}
