@@ -7,7 +7,7 @@ namespace Sparkpit.Content.Screens;
 /// <summary>The reel of stage pictures. Its window is three cells high, and the chosen stage stops in the middle one.</summary>
 public static class StageReel
 {
-    private const int Pitch = 561, Gap = 61, CellWidth = 800;
+    private const int Pitch = 561, Gap = 61, CellWidth = 720;
 
     public static Template<ArenaItem> Cell => Template.Define(() =>
     {
@@ -31,8 +31,8 @@ public static class StageReel
 
         screen.Image("Lower shade", At.BottomStrip(700), Shapes.Fade, Theme.Ground);
         screen.Image("Upper shade", At.TopStrip(700), Shapes.Fade, Theme.Ground).Rect.LocalEulerAngles = new(0, 0, 180);
-        AddPointer(screen, At.Left(100, 100).By(4, 0), Symbols.Play, turn: 0);
-        AddPointer(screen, At.Right(100, 100).By(-4, 0), Symbols.Play, turn: 180);
+        AddPointer(screen, At.Left(100, 100).By(30, 0), Symbols.Play, turn: 0);
+        AddPointer(screen, At.Right(100, 100).By(-30, 0), Symbols.Play, turn: 180);
         screen.Ribbon("Heading", At.TopStrip(160, 70).By(0, -80), Swatch.Blue, LexoTerm.Text_SearchingArena);
         screen.Add(new KTPvPSearchingArena
         {

@@ -27,6 +27,7 @@ public class KTPvPLookingForOpponentUI : Component
     [Authored] public Label m_TimerTMP = null!;
     [Authored] public CanvasGroupVisibility canvasGroupVisibility = null!;
 
+    private readonly Subscriptions _bus = new();
     private bool isEndCamRotation;
     private bool _isSearchingOpponent;
 
@@ -39,15 +40,11 @@ public class KTPvPLookingForOpponentUI : Component
         }
 
         canvasGroupVisibility.HideImmediately();
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnCompleteCamRotation, HandleFlyOverEnded);
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnOpponentFounded, HandleOpponentFound);
+        _bus.Add(KTPvPEventCode.OnCompleteCamRotation, HandleFlyOverEnded);
+        _bus.Add(KTPvPEventCode.OnOpponentFounded, HandleOpponentFound);
     }
 
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnCompleteCamRotation, HandleFlyOverEnded);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnOpponentFounded, HandleOpponentFound);
-    }
+    protected override void OnDestroy() => _bus.Clear();
 
     protected override void OnPause(bool paused) =>
         PreMatchSteps.ReportQuit(ref _isSearchingOpponent, m_ChosenModeVariable.value, "SearchingOpponent");

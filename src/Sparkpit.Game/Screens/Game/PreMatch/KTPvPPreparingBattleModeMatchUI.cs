@@ -21,6 +21,7 @@ public class KTPvPPreparingBattleModeMatchUI : ComposeCanvasElementVisibilityCon
     [Authored] public KTPvPBattleModePlayerUI playerInfoUI = null!;
     [Authored] public List<KTPvPBattleModePlayerUI> opponentInfoUIs = [];
 
+    private readonly Subscriptions _bus = new();
     private readonly List<PlayerInfoVariable> opponentInfoVariables = [];
     private readonly Queue<object[]> _parametersFounded = [];
     private string matchStartInOriginText = "";
@@ -38,20 +39,14 @@ public class KTPvPPreparingBattleModeMatchUI : ComposeCanvasElementVisibilityCon
         if (chosenModeVariable.value != Mode.Normal)
         {
             matchStartInOriginText = matchStartInTimerTMP.Text;
-            GameEventHandler.AddActionEvent(KTPvPEventCode.OnOpponentFounded, _parametersFounded.Enqueue);
-            GameEventHandler.AddActionEvent(KTPvPEventCode.OnCompleteCamRotation, HandleFlyOverEnded);
-            GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
-            GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchStarted, Hide);
+            _bus.Add(KTPvPEventCode.OnOpponentFounded, _parametersFounded.Enqueue);
+            _bus.Add(KTPvPEventCode.OnCompleteCamRotation, HandleFlyOverEnded);
+            _bus.Add(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
+            _bus.Add(KTPvPEventCode.OnMatchStarted, Hide);
         }
     }
 
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnOpponentFounded, _parametersFounded.Enqueue);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnCompleteCamRotation, HandleFlyOverEnded);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchStarted, Hide);
-    }
+    protected override void OnDestroy() => _bus.Clear();
 
     protected override void OnPause(bool paused)
     {

@@ -20,6 +20,7 @@ public class KTPvPPreparingMatchUI : ComposeCanvasElementVisibilityController
     [Authored] public Label higherPlayerATK_TMP = null!, higherOpponentATK_TMP = null!;
     [Authored] public List<KTPvPStatUI> statUIs = [];
 
+    private readonly Subscriptions _bus = new();
     private string matchStartInOriginText = "";
     private PlayerInfoVariable infoOfOpponent = null!;
     private bool _isMatching;
@@ -36,20 +37,15 @@ public class KTPvPPreparingMatchUI : ComposeCanvasElementVisibilityController
         if (chosenModeVariable.value != Mode.Battle)
         {
             matchStartInOriginText = timerTMP.Text;
-            GameEventHandler.AddActionEvent(KTPvPEventCode.OnOpponentFounded, HandleOpponentFound);
-            GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
-            GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchStarted, Hide);
+            _bus.Add(KTPvPEventCode.OnOpponentFounded, HandleOpponentFound);
+            _bus.Add(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
+            _bus.Add(KTPvPEventCode.OnMatchStarted, Hide);
         }
     }
 
     protected override void OnStart() => playerInfoUI.PersonalInfo = infoOfPlayer.value?.personalInfo;
 
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnOpponentFounded, HandleOpponentFound);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchStarted, Hide);
-    }
+    protected override void OnDestroy() => _bus.Clear();
 
     protected override void OnPause(bool paused) => PreMatchSteps.ReportQuit(ref _isMatching, chosenModeVariable.value, "MatchStarting");
 

@@ -83,8 +83,8 @@ public class KTPvPSearchingArena : Component
 
         // The winner stands out between two other stages, if the arena has any.
         var others = pictures.FindAll(picture => picture != _spriteAvatars);
-        _listItemArena[_indexSelect - 1].SetUp(ExtensionMethods.GetRandom(others) ?? _spriteAvatars);
-        _listItemArena[_indexSelect + 1].SetUp(ExtensionMethods.GetRandom(others) ?? _spriteAvatars);
+        _listItemArena[_indexSelect - 1].SetUp(KTExtensionMethods.GetRandom(others) ?? _spriteAvatars);
+        _listItemArena[_indexSelect + 1].SetUp(KTExtensionMethods.GetRandom(others) ?? _spriteAvatars);
     }
 
     private IEnumerator<Wait> Spin()

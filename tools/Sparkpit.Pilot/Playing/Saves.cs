@@ -1,0 +1,31 @@
+using Sparkpit.Content;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Startup;
+
+namespace Sparkpit.Pilot;
+
+/// <summary>Short cuts to a later point of the game, for tests and pictures of what lies there.</summary>
+public static class Saves
+{
+    extension(PilotRun run)
+    {
+        /// <summary>Starts again at the main screen, with a robot and flags much as the tutorial leaves them.</summary>
+        /// <param name="medals">Enough of them open the other modes.</param>
+        public void SkipTutorial(int medals = 0)
+        {
+            run.Restart(PilotOptions.BlankGame);
+            foreach (var flag in typeof(TutorialFlags).GetProperties().Select(flag => flag.GetValue(null)).OfType<PPrefBoolVariable>())
+            {
+                flag.value = true;
+            }
+
+            FrontWeapons.Chainsaw.TryUnlockIgnoreRequirement();
+            FrontWeapons.Chainsaw.TryUpgradeIgnoreRequirement();
+            Loadout.Slot(KTPartSlot.Front_1).value = FrontWeapons.Chainsaw;
+            Loadout.Slot(KTPartSlot.Wheels_1).value = WheelParts.Scout;
+            Currencies.Medals.AcquireWithoutLogEvent(medals);
+            run.Restart(SparkpitGame.Definition);
+            run.WaitUntil(() => Matches.IsHome);
+        }
+    }
+}
