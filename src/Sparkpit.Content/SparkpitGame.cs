@@ -1,6 +1,7 @@
 using Nimbrel.GameManagement;
 using Nimbrel.Logging;
 using Sparkpit.Content.Art;
+using Sparkpit.Content.Screens;
 using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Content;
@@ -18,6 +19,7 @@ public static class SparkpitGame
         [
             BootScenes.Initialization,
             BootScenes.Splash,
+            HomeScene.Main,
         ],
         StartupHooks =
         [
