@@ -29,6 +29,9 @@ public static class PartIcons
             {
                 table.m_InitialValue[slot] = icon(Enum.Parse<KTPartType>(slot.ToString().Split('_')[0]));
             }
+
+            // No chassis has a skin slot: its icon marks the garage's tab of boss robots.
+            table.m_InitialValue[KTPartSlot.Skin] = Icons.Skull;
         });
 
     private static Blob[] Blobs(KTPartType type) => type switch

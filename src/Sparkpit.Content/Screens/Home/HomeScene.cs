@@ -30,6 +30,9 @@ public static class HomeScene
         dock.Garage.Clicked.Bind(home.Main.PlayModes, modes => modes.OnClickOnTabButton());
 
         home.LeaderboardTab.Backdrop(Swatch.Navy);
+        GarageScreen.AddTo(garage);
+        GarageWarnings.AddLeaveWarning(screen);
+        GarageWarnings.AddBadges(dock.Garage);
         SettingsMenu.AddTo(home);
         HomeTutorial.AddTo(scene, home, dock, garage.Rect);
         scene.Add(ExchangePopup.Screen.Copy().Entity);

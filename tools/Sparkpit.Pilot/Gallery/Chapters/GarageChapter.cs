@@ -1,19 +1,57 @@
+using Sparkpit.Content;
 using Sparkpit.Content.Catalogue;
-using Sparkpit.Content.Screens;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>The workshop from both of its cameras.</summary>
+/// <summary>Every state of the garage, for a player who is some way into the game.</summary>
 internal sealed class GarageChapter : Chapter
 {
     public override void Photograph(PilotRun run)
     {
-        Loadout.Slot(KTPartSlot.Wheels_1).value = WheelParts.All.First();
-        var workshop = Workshop.AddTo(Scenes.Active);
-        run.Wait(1);
-        run.Shoot("podium");
-        workshop.GarageCamera.Priority = 1;
-        run.Wait(1);
-        run.Shoot("pad");
+        run.SkipTutorial();
+        Collect();
+        run.Restart(SparkpitGame.Definition);
+        run.WaitUntil(() => Matches.IsHome);
+
+        See("bodies", "Garage tab");
+        See("weapon", "Upper_1 tab", "Flamer");
+        See("over-power", "Equip");
+        run.Wait(4);
+        See("popup", "Hammer", "Equip", "Info");
+        See("paints", "Paint", "Paint 3");
+        See("exchange", "Done", "Upgrade", "Upgrade");
+        See("chassis", "Exchange", "Close", "Body tab", "Hauler");
+        See("swap", "Equip", "Wheels_2 tab", "Knobbly");
+        See("unarmed", "Main tab");
+        See("no-slot", "Build", "Body tab", "Doorstop", "Equip", "Upper_1 tab", "Hammer");
+        See("boss", "Special tab", BossChassis.All.First().Name, "Equip");
+        See("boss-popup", "Info");
+        See("boss-podium", "Close", "Main tab");
+
+        void See(string picture, params string[] taps)
+        {
+            foreach (var button in taps)
+            {
+                run.Tap(button);
+                run.Wait(0.7f);
+            }
+
+            run.Wait(0.4f);
+            run.Shoot(picture);
+        }
+    }
+
+    private static void Collect()
+    {
+        KTPartSO[] parts =
+        [
+            ChassisParts.Doorstop, ChassisParts.Scarab, ChassisParts.Hauler, BossChassis.All.First(), UpperWeapons.Hammer,
+            UpperWeapons.Flamer, UpperWeapons.Rockets, FrontWeapons.DiscSaw, WheelParts.Monster,
+        ];
+        foreach (var (index, part) in parts.Index())
+        {
+            part.TryUnlockIgnoreRequirement(isSetNew: index % 3 == 0);
+            part.UpdateNumOfCards(part == UpperWeapons.Hammer ? 9 : index % 3);
+        }
     }
 }

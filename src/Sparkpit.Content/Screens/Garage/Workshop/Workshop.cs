@@ -1,5 +1,6 @@
 using Sparkpit.Content.Robots;
 using Sparkpit.Robots;
+using Sparkpit.Screens;
 
 namespace Sparkpit.Content.Screens;
 
@@ -21,11 +22,15 @@ public sealed record Workshop(Camera Camera, VirtualCamera MainCamera, VirtualCa
         view.Add(new AudioListener());
         Light(scene);
         scene.Add(WorkshopRoom.Build());
-        Stand(scene, RobotTemplates.Preview.Copy(), WorkshopRoom.Podium);
+        var saved = RobotTemplates.Preview.Copy();
+        saved.buildOnStart = false;
+        saved.Entity.Add(new PodiumRobot());
+        Stand(scene, saved, WorkshopRoom.Podium);
+        Stand(scene, GaragePreview.NewRobot(), WorkshopRoom.ServicePad);
         return new Workshop(
             camera,
             Watch(scene, "Main camera", WorkshopRoom.Podium + new Vector3(0, 5.2f, -14.5f), pitch: 21, priority: 0),
-            Watch(scene, "Garage camera", WorkshopRoom.ServicePad + new Vector3(0, 5.6f, -16), pitch: 25, priority: -1));
+            Watch(scene, "Garage camera", WorkshopRoom.ServicePad + new Vector3(0, 5.6f, -16), pitch: 26, priority: -1));
     }
 
     private static void Light(Scene scene)

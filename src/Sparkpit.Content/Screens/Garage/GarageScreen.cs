@@ -1,0 +1,61 @@
+using Sparkpit.Content.Art;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Content.Screens;
+
+/// <summary>The garage tab: the robot's totals over the preview, the icon row under it, then the tabs and the part grid.</summary>
+public static class GarageScreen
+{
+    /// <summary>From the foot of the screen to the top of the shelf that carries the tabs and the grid.</summary>
+    public const float ShelfHeight = 950;
+
+    private const float ShelfPadding = 18;
+
+    public static void AddTo(DockerTab tab)
+    {
+        var panel = tab.Rect;
+        SlotViews.AddMarkers(panel);
+        RobotTotals.AddTo(panel, At.TopStrip(RobotTotals.Height, Theme.Margin).By(0, -HomeLayout.HeaderHeight - 8));
+        GarageWarnings.AddNotice(panel, At.TopLeft(420, 64).By(Theme.Margin, -HomeLayout.HeaderHeight - RobotTotals.Height - 28));
+        SlotViews.AddIconRow(panel, At.BottomStrip(SlotViews.IconSide, Theme.Margin).By(0, ShelfHeight + ShelfPadding));
+
+        var shelf = panel.Box("Shelf", At.BottomStrip(ShelfHeight));
+        shelf.Backdrop(Swatch.Navy with { Base = Theme.Panel });
+        shelf.Image("Edge", At.TopStrip(8), null, Theme.Ink);
+        const float GridTop = SlotTabs.Height + (2 * ShelfPadding) + 4;
+        AddGrid(shelf, At.Inset(0, HomeLayout.DockHeight - 40, 0, GridTop), tab);
+        SlotTabs.AddTo(shelf, At.TopStrip(SlotTabs.Height, Theme.Margin).By(0, -ShelfPadding - 6), tab);
+        PartPopup.AddTo(panel);
+    }
+
+    private static void AddGrid(UiEntity shelf, At at, DockerTab tab)
+    {
+        var well = shelf.Image("Well", at, null, Theme.Ground).Rect;
+        var scroll = well.Scroll("Parts", At.Fill);
+        well.Image("Lip", At.TopStrip(5), null, Theme.Ink);
+        var grid = scroll.Content;
+        grid.Add(new GridLayout
+        {
+            Columns = 3,
+            CellSize = PartCards.Size,
+            Spacing = new(28),
+            Padding = new(28),
+            Alignment = Alignment.Top,
+        });
+        grid.Add(new GearListSelection
+        {
+            canvasListGearButton = grid.Add(new CanvasGroup()),
+            dockerTab = tab,
+            SpecialSO = PartManagers.Special,
+            BodySO = PartManagers.Body,
+            WheelSO = PartManagers.Wheels,
+            FrontSO = PartManagers.Front,
+            UpperSO = PartManagers.Upper,
+            scrollRect = scroll,
+            currentGearHolder = grid.Add(new CurrentGearHolder()),
+            cardTemplate = PartCards.GridCard,
+            sectionTemplate = PartCards.NotFoundHeader,
+        });
+    }
+}

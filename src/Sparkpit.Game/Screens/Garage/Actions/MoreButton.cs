@@ -1,0 +1,33 @@
+using Sparkpit.Tutorial;
+
+namespace Sparkpit.Screens;
+
+/// <summary>The tutorial's side of a card's info button: locked until the first equip, then pointed at until the first upgrade.</summary>
+public class MoreButton : Component
+{
+    [Authored] public PPrefBoolVariable Equip = null!;
+    [Authored] public Entity ftueHand = null!;
+    [Authored] public Button button = null!;
+
+    public void CheckFTUE() => (button.Interactable, ftueHand.Active) =
+        (Equip.value || GarageTutorial.IsUpgradeDone, Equip.value && !GarageTutorial.IsUpgradeDone);
+
+    public void HandleOnClick()
+    {
+        if (ftueHand.Active)
+        {
+            ftueHand.Active = false;
+            GameEventHandler.Invoke(FTUEEventCode.OnClickMoreButton);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        button.Clicked.Add(HandleOnClick);
+        GameEventHandler.AddActionEvent(FTUEEventCode.OnFinishEquipFTUE, CheckFTUE);
+    }
+
+    protected override void OnStart() => CheckFTUE();
+
+    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(FTUEEventCode.OnFinishEquipFTUE, CheckFTUE);
+}
