@@ -34,6 +34,7 @@ public static class HomeScene
         GarageWarnings.AddLeaveWarning(screen);
         GarageWarnings.AddBadges(dock.Garage);
         SettingsMenu.AddTo(home);
+        BossMapScreen.AddTo(scene);
         HomeTutorial.AddTo(scene, home, dock, garage.Rect);
         scene.Add(ExchangePopup.Screen.Copy().Entity);
         UnpackScreen.AddTo(scene);

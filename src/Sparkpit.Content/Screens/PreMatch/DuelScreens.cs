@@ -25,39 +25,28 @@ public static class DuelScreens
     {
         var ((player, opponent), footer) = (header.FaceOff(), screen.Footer());
         AddChassisCard(board.Player.Stats);
-        var bar = PowerBar.AddTo(board.Root, At.Bottom(1008, 130).By(0, -172));
-        bar.Root.Add(new RPSBarUI
+        var scores = board.Root.Box("Scores", At.Bottom(1008, 68).By(0, -172));
+        var bar = PowerBar.AddTo(scores, At.Center(540, 48));
+        scores.Add(new RPSBarUI
         {
-            m_ScoreTextOfPlayer = bar.Player,
-            m_ScoreTextOfOpponent = bar.Opponent,
+            m_ScoreTextOfPlayer = scores.Counter("Player", At.Left(210, 68), Icons.Score, "0").Value,
+            m_ScoreTextOfOpponent = scores.Counter("Opponent", At.Right(210, 68), Icons.Score, "0").Value,
             m_RPSStateText = bar.State,
             m_Arrow = bar.Pointer,
             m_CurveX = bar.PointerX,
             m_CurveY = Curve.Constant(0),
             m_RPSCalculatorSO = Matchmaking.RelativePower,
         });
-        screen.Add(new KTPvPPreparingMatchUI
+        screen.Add(board.Wire(new KTPvPPreparingMatchUI
         {
             visibilityControllers = [screen.Fades().Entity],
             chosenModeVariable = ArenaTable.ChosenMode,
             chosenArenaVariable = ArenaTable.Chosen,
-            matchmakingSO = Matchmaking.Matchmaker,
-            infoOfPlayer = Contestants.Local,
             timerTMP = footer.StartsIn(At.Right(640, 130).By(-Theme.Margin, -8)),
             matchRewardTMP = footer.Prize(At.Left(290, 132).By(Theme.Margin + 12, -4), Words.Term("PreMatch-Prize")),
             playerInfoUI = player,
             opponentInfoUI = opponent,
-            playerRobotImage = board.Player.Robot,
-            opponentRobotImage = board.Opponent.Robot,
-            playerHP_TMP = board.Player.Health.Plain,
-            higherPlayerHP_TMP = board.Player.Health.Higher,
-            playerATK_TMP = board.Player.Attack.Plain,
-            higherPlayerATK_TMP = board.Player.Attack.Higher,
-            opponentHP_TMP = board.Opponent.Health.Plain,
-            higherOpponentHP_TMP = board.Opponent.Health.Higher,
-            opponentATK_TMP = board.Opponent.Attack.Plain,
-            higherOpponentATK_TMP = board.Opponent.Attack.Higher,
-        });
+        }));
     }
 
     private static void AddChassisCard(UiEntity column)

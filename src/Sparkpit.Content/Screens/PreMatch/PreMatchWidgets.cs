@@ -29,12 +29,15 @@ public static class PreMatchWidgets
             });
         }
 
-        /// <summary>The player's card on the left and the opponent's on the right of a blazing "VS".</summary>
+        /// <summary>A blazing "VS".</summary>
+        public void Versus(At at) => parent.Sunburst(at, Theme.GoldText.WithAlpha(0.7f))
+            .Text("Versus", At.Center(240, 180).By(-6, 4), Words.Term("PreMatch-Versus"), 136, TextStyles.Blazing, Theme.GoldText)
+            .Entity.Add(new IdleMotion { Throb = 0.05f, Period = 0.7f });
+
+        /// <summary>The player's card on the left and the opponent's on the right.</summary>
         public (KTPvPPlayerNameUI Player, KTPvPPlayerNameUI Opponent) FaceOff()
         {
-            parent.Sunburst(At.Center(420, 420).By(0, 20), Theme.GoldText.WithAlpha(0.7f));
-            parent.Text("Versus", At.Center(240, 180).By(-6, 24), Words.Term("PreMatch-Versus"), 136, TextStyles.Blazing, Theme.GoldText)
-                .Entity.Add(new IdleMotion { Throb = 0.05f, Period = 0.7f });
+            parent.Versus(At.Center(420, 420).By(0, 20));
             return (
                 parent.NameCard("Player", At.Left(NameCardWidth, NameCardHeight), Swatch.Blue),
                 parent.NameCard("Opponent", At.Right(NameCardWidth, NameCardHeight), Swatch.Red));
@@ -55,9 +58,9 @@ public static class PreMatchWidgets
             parent.Text("Countdown", at, Words.Term("PreMatch-StartsIn"), 88, TextStyles.Blazing, Theme.GoldText);
 
         /// <summary>A dark band under hazard tape, along the foot of the screen.</summary>
-        public UiEntity Footer()
+        public UiEntity Footer(float height = 230)
         {
-            var footer = parent.Image("Footer", At.BottomStrip(230), null, Theme.Ground).Rect;
+            var footer = parent.Image("Footer", At.BottomStrip(height), null, Theme.Ground).Rect;
             footer.HazardTape(At.TopStrip(36).By(0, 18));
             return footer;
         }

@@ -1,4 +1,6 @@
 using Sparkpit.Content.Art;
+using Sparkpit.Content.Matches;
+using Sparkpit.Screens;
 
 namespace Sparkpit.Content.Screens;
 
@@ -13,6 +15,18 @@ public sealed record VersusBoard(UiEntity Root, VersusBoard.Side Player, VersusB
         var (upper, lower) = (AddBand(root, Swatch.Red, side: 1), AddBand(root, Swatch.Blue, side: -1));
         var opponent = AddSide(root.Box("Opponent", upper), side: 1);
         return new VersusBoard(root, AddSide(root.Box("Player", lower), side: -1), opponent);
+    }
+
+    /// <summary>Hands the board's pieces, and the player, to the script that fills them.</summary>
+    public VersusScreen Wire(VersusScreen screen)
+    {
+        (screen.matchmakingSO, screen.infoOfPlayer) = (Matchmaking.Matchmaker, Contestants.Local);
+        (screen.playerRobotImage, screen.opponentRobotImage) = (Player.Robot, Opponent.Robot);
+        (screen.playerHP_TMP, screen.higherPlayerHP_TMP) = Player.Health;
+        (screen.playerATK_TMP, screen.higherPlayerATK_TMP) = Player.Attack;
+        (screen.opponentHP_TMP, screen.higherOpponentHP_TMP) = Opponent.Health;
+        (screen.opponentATK_TMP, screen.higherOpponentATK_TMP) = Opponent.Attack;
+        return screen;
     }
 
     /// <param name="side">1 for the upper band, whose robot is on the right; -1 for the lower.</param>

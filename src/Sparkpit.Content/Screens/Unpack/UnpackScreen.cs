@@ -61,7 +61,7 @@ public static class UnpackScreen
         return hint;
     }
 
-    private static Camera AddCamera(Entity stage)
+    internal static Camera AddCamera(Entity stage)
     {
         var sun = stage.AddChild(new Entity("Sun") { LocalEulerAngles = new Vector3(42, 28, 0) }).Add(new Sun { IsPrivate = true });
         return stage.AddChild("Camera", PackModels.Viewpoint).Add(new Camera

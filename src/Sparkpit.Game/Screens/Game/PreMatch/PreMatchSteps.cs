@@ -36,13 +36,6 @@ public static class PreMatchSteps
         yield return Wait.NextFrame;
     }
 
-    /// <summary>Writes the value into the highlighted text if it leads, else into the plain one, and hides the other.</summary>
-    public static void ShowStat(float value, bool leads, Label plain, Label highlighted)
-    {
-        (plain.Entity.Active, highlighted.Entity.Active) = (!leads, leads);
-        (leads ? highlighted : plain).Text = value.RoundToInt().ToRoundedText();
-    }
-
     public static KTRobotStatsSO RobotOf(PlayerInfo? contestant) => ((KTPlayerInfo)contestant!).robotStatsSO;
 
     public static float CoinRewardOf(PvPArenaSO arena) =>

@@ -1,0 +1,35 @@
+using Sparkpit.AI;
+using Sparkpit.Arenas;
+using Sparkpit.Content.Art;
+using Sparkpit.Content.Packs;
+using Sparkpit.Content.Stages;
+using Sparkpit.PvP;
+
+namespace Sparkpit.Content.Matches;
+
+/// <summary>A boss of the campaign. Its coins and cards come with its chassis; its pack and gems wait on the map.</summary>
+public sealed record BossEntry(
+    KTChassisSO Chassis, string Country, DifficultyType Driver, int Coins, int Gems, (KTPartSO Part, int Count) Cards, GachaPackType Pack)
+{
+    public BossSO Define(int chapter) => Assets.Define<BossSO>($"Boss {Chassis.Name}", boss =>
+    {
+        (boss.m_Key, boss.chassisSO, boss.AIProfile) = ($"Boss_{Chassis.Name}", Chassis, Drivers.Of(Driver));
+        boss.stage = new KTPvPStage { m_StagePrefab = StageCatalogue.Boss(chapter) };
+        boss.botInfo = new AIBotInfo
+        {
+            m_Name = Chassis.GetDisplayName(),
+            m_Avatar = Chassis.GetThumbnailImage()!,
+            m_CountryCode = Country,
+            m_CountryFlag = Flags.Of(Country),
+            m_DifficultyType = Driver,
+        };
+        boss.gameOverRewardGroupInfo = Reward(Cards.Part, Cards.Count, CurrencyType.Standard, Coins);
+
+        // The chapters are fought in about the first, third and fifth arena.
+        var pack = RolledPacks.Of(PackGrade.All.Single(grade => grade.Type == Pack), arena: (2 * chapter) - 1);
+        boss.bossMapRewardGroupInfo = Reward(pack, 1, CurrencyType.Premium, Gems);
+    });
+
+    private static RewardGroupInfo Reward(ItemSO item, int count, CurrencyType currency, int amount) =>
+        new() { generalItems = new() { [item] = count }, currencyItems = new() { [currency] = amount } };
+}
