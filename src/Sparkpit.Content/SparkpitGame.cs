@@ -20,6 +20,7 @@ public static class SparkpitGame
             BootScenes.Initialization,
             BootScenes.Splash,
             HomeScene.Main,
+            FirstPackScene.Definition,
         ],
         StartupHooks =
         [

@@ -5,7 +5,7 @@ public static class TutorialTerms
 {
     public static TermTable Tutorial => TermTable.Define(() =>
     [
-        ("Tutorial-Welcome", "Welcome to the pit!", "欢迎来到竞技场！"),
+        ("Tutorial-Controls", "Drive with the stick, WASD or the arrows!", "用摇杆、WASD 或方向键驾驶！"),
         ("Tutorial-Goal", "Smash that robot!", "砸烂那台机器人！"),
         ("Tutorial-Steer", "Drag the stick to drive, or use WASD or the arrow keys", "拖动摇杆驾驶，也可以用 WASD 或方向键"),
         ("Tutorial-Pack", "Your first prize! Tap the pack to open it.", "你的第一份奖品！点击卡包打开它。"),

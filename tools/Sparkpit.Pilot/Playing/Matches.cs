@@ -7,7 +7,8 @@ namespace Sparkpit.Pilot;
 public static class Matches
 {
     public const string DuelButton = "Play", BattleButton = "Battle";
-    private const string ContinueButton = "Continue", UnpackButton = "Unpack tap";
+    public const string ContinueButton = "Continue";
+    private const string UnpackButton = "Unpack tap";
     private const float LongestWait = 40, LongestFight = 150;
 
     public static KTRobot? Player => Contestants.FirstOrDefault(robot => robot.IsLocal);
