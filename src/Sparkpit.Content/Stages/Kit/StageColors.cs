@@ -24,13 +24,8 @@ internal sealed record StageColors
     /// <summary>Drawn from at random for the painted parts of each prop.</summary>
     public required Color[] Paints { get; init; }
 
-    /// <summary>What fills the pits, mottled with <see cref="FloodCrest"/>. Lava, unless a look says otherwise.</summary>
-    public Finish Flood { get; init; } = new(Color.Hex(0xE0380C), new Surface(glow: 0.8f));
-
-    public Color FloodCrest { get; init; } = Color.Hex(0xFFA51E);
-
-    /// <summary>What floats in the pits.</summary>
-    public Color Crust { get; init; } = Color.Hex(0x6B2418);
+    /// <summary>The light that a pit's flood throws on its sides.</summary>
+    public Color Flood { get; init; } = Color.Hex(0xF2561A);
 
     public static Color[] Of(params uint[] rgbs) => Array.ConvertAll(rgbs, rgb => Color.Hex(rgb));
 }

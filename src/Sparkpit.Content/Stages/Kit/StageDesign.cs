@@ -36,9 +36,14 @@ internal sealed class StageDesign(string name, StageLook look, Patch outline, Ac
         Model.AddTo(ground);
         StageColliders.AddTo(ground, Plan);
         ground.Add(new NavSurface { FloorLayers = 1 << GameLayers.Ground });
-        foreach (var (spot, make) in Plan.Features)
+        foreach (var (spot, height, make) in Plan.Features)
         {
-            make().StandOn(ground, spot, Plan.HeightAt(spot));
+            make().StandOn(ground, spot, height);
+        }
+
+        foreach (var pit in Plan.Pits)
+        {
+            look.NewFlood(pit.Size).StandOn(ground, new Spot(pit.Middle.X, pit.Middle.Y), -Structures.FloodDepth);
         }
 
         root.AddChild("Sun").Add(look.NewSun()).Entity.LocalRotation = look.SunRotation;
@@ -46,13 +51,13 @@ internal sealed class StageDesign(string name, StageLook look, Patch outline, Ac
         return root.Add(new KTFightingStage
         {
             thumbnail = Picture,
-            contestantSpawnPoints = [.. Mark(ground, "Start", Plan.StartSpots, StartHeight)],
+            contestantSpawnPoints = [.. Plan.StartSpots.Select(spot => AddStart(ground, spot))],
             normalPointGenerator = NewWaypoints(ground),
         });
     }
 
-    private IEnumerable<Entity> Mark(Entity ground, string kind, List<Spot> spots, float lift = 0) =>
-        spots.Select((spot, i) => new Entity($"{kind} {i}").StandOn(ground, spot, Plan.HeightAt(spot) + lift));
+    private Entity AddStart(Entity ground, Spot spot) =>
+        new Entity("Start").StandOn(ground, spot, Plan.HeightAt(spot) + StartHeight);
 
     private NormalPointGenerator NewWaypoints(Entity ground) => new()
     {
@@ -68,9 +73,9 @@ internal sealed class StageDesign(string name, StageLook look, Patch outline, Ac
     {
         var root = Template.Copy().Entity;
         var camera = root.AddChild("Camera");
-        var distance = Math.Max(outline.Size.X, outline.Size.Y) * 1.05f;
-        camera.LocalRotation = Quaternion.Euler(27, -32, 0);
-        camera.LocalPosition = camera.LocalRotation * new Vector3(0, 2, -distance);
+        var distance = Math.Max(outline.Size.X, outline.Size.Y) * 0.92f;
+        camera.LocalRotation = Quaternion.Euler(26, -32, 0);
+        camera.LocalPosition = camera.LocalRotation * new Vector3(0, 1, -distance);
         camera.Add(new Camera { FieldOfView = 48, Atmosphere = look.Atmosphere });
         return root;
     }

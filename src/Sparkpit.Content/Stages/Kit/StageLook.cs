@@ -14,6 +14,9 @@ internal abstract class StageLook
 
     public abstract Sun NewSun();
 
+    /// <summary>What fills a pit and destroys the robots that fall in. Its surface is at its origin.</summary>
+    public virtual Entity NewFlood(Vector2 size) => Hazards.Lava(size.X, size.Y);
+
     /// <summary>Lays the floor, before it is marked out.</summary>
     public abstract void Pave(FloorPainter floor);
 

@@ -9,20 +9,39 @@ internal static class DuneBowlStages
 
     public static StageDesign SunDial { get; } = new(nameof(SunDial), Look, Outlines.Oval(38, 38), plan => plan
         .Starts(Ring(2, 10))
-        .Obstacles(Ring(4, 12.5f, turn: 45)));
+        .RandomObstacles(arena: 2, Four(8.5f, 9, yaw: 45))
+        .Put(() => Platforms.Turntable(5.4f), Middle)
+        .Put(() => Grounds.Sand(6, 9), Pair(12, 0))
+        .Put(() => Boosters.Hp(), (16.5f, 0))
+        .Put(() => Boosters.Atk(), (-16.5f, 0)));
 
     public static StageDesign BrokenColonnade { get; } = new(nameof(BrokenColonnade), Look, Outlines.Polygon(6, radius: 22, turn: 30), plan => plan
         .Starts(Ring(2, 9))
-        .Obstacles([.. Pair(14.5f, 0, yaw: 90), .. Pair(5, 14)])
-        .Pillar(1.3f, Four(7.5f, 5)));
+        .RandomObstacles(arena: 2, [.. Pair(14.5f, 0, yaw: 90), .. Pair(6.5f, 13)])
+        .Pillar(1.3f, Four(7.5f, 4.5f))
+        .Put(() => Hazards.Mine(), Pair(7.5f, 0))
+        .Put(() => Pads.Boost(), Pair(-5.5f, 13, yaw: 165))
+        .Put(() => Boosters.Speed(), (-11.5f, 10))
+        .Put(() => Boosters.Hp(), (11.5f, -10)));
 
     public static StageDesign Hippodrome { get; } = new(nameof(Hippodrome), Look, Outlines.Stadium(42, 52, corner: 16), plan => plan
-        .Starts([.. Pair(0, -20), .. Four(14, 9)])
-        .Obstacles([.. Pair(14, 0), .. Pair(8, 17, yaw: 40)])
-        .Barricade(7, Pair(0, 9.5f, yaw: 90)));
+        .Starts([.. Pair(0, -20), .. Four(14, 10)])
+        .RandomObstacles(arena: 2, [.. Pair(8, 17, yaw: 40), .. Pair(-8, 17, yaw: -40)])
+        .Barricade(6, Pair(0, 11, yaw: 90))
+        .Put(() => Obstacles.Bar(), Middle)
+        .Put(() => Pads.Boost(), Pair(8, -2))
+        .Put(() => Grounds.Sand(7, 9), Pair(15.5f, 0))
+        .Put(() => Hazards.Mine(), Pair(-5, 8))
+        .Put(() => Boosters.Hp(), Pair(18.5f, 6)));
 
     public static StageDesign TwinTerraces { get; } = new(nameof(TwinTerraces), Look, Outlines.Polygon(8, radius: 27, blunting: 2, turn: 22.5f), plan => plan
         .Starts([.. Pair(0, -19), .. Four(12, 15)])
-        .Obstacles([.. Pair(4, 10), .. Pair(-6, 4, yaw: 90)])
-        .Deck(7, 8, height: 1, Sides.Ends, Pair(15, 0)));
+        .RandomObstacles(arena: 2, [.. Pair(6, 8), .. Pair(-6, 8, yaw: 90)])
+        .Deck(7, 8, height: 1, Sides.Ends, Pair(15, 0))
+        .Put(() => Grounds.Sand(9, 8), Middle)
+        .Put(() => Pads.Jump(), Pair(7.5f, 0, yaw: 90))
+        .Put(() => Boosters.Atk(), (15.5f, 0))
+        .Put(() => Boosters.Hp(), (-15.5f, 0))
+        .Put(() => Hazards.Mine(), Pair(21.5f, 0))
+        .Put(() => Boosters.Speed(), Pair(7, 22)));
 }

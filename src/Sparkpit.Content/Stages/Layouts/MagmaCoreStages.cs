@@ -9,26 +9,44 @@ internal static class MagmaCoreStages
 
     public static StageDesign Crucible { get; } = new(nameof(Crucible), Look, Outlines.Octagon(38, 38, cut: 7), plan => plan
         .Starts(Ring(2, 9))
-        .Obstacles(Four(7.5f, 11))
-        .Pit(6, 14, Pair(16, 0)));
+        .RandomObstacles(arena: 5, Four(7.5f, 11))
+        .Pit(6, 14, Pair(16, 0))
+        .Put(() => Obstacles.Flamer(), Pair(11.8f, 0, yaw: -90))
+        .Put(() => Boosters.Hp(), (0, 16))
+        .Put(() => Boosters.Atk(), (0, -16)));
 
     public static StageDesign CinderBridge { get; } = new(nameof(CinderBridge), Look, Outlines.Stadium(36, 46, corner: 9), plan => plan
         .Starts(Ring(2, 10))
-        .Obstacles(Four(9, 13))
-        .Pit(10, 7, Pair(13, 0)));
+        .RandomObstacles(arena: 5, Four(9, 12))
+        .Pit(10, 7, Pair(13, 0))
+        .Across(() => Turrets.Tower((0, 21.6f), [(4, 2), (-4, -2), (-3, 5), (3, -5)]))
+        .Put(() => Boosters.Hp(), (14.5f, 7.5f))
+        .Put(() => Boosters.Speed(), (-14.5f, -7.5f)));
 
     public static StageDesign Caldera { get; } = new(nameof(Caldera), Look, Outlines.Oval(52, 52, sides: 12), plan => plan
         .Starts(Ring(6, 18))
-        .Obstacles([.. Pair(16, 0, yaw: 90), .. Pair(8.5f, 15, yaw: 30)])
-        .Pit(7, 7, Middle));
+        .RandomObstacles(arena: 5, [.. Pair(8.5f, 15, yaw: 30), .. Pair(-8.5f, 15, yaw: -30)])
+        .Put(() => Hazards.LavaPool(9, 9), Middle)
+        .Across(() => Turrets.Tower((23.8f, 0), [(10, 2), (6, 9), (6, -9)]))
+        .Across(() => Turrets.Tower((-23.8f, 0), [(-10, -2), (-6, 9), (-6, -9)]))
+        .Put(() => Boosters.Atk(), Pair(15, 0))
+        .Put(() => Boosters.Hp(), Pair(11, 19.5f)));
 
     public static StageDesign Foundry { get; } = new(nameof(Foundry), Look, Outlines.Octagon(48, 52, cut: 6), plan => plan
-        .Starts([.. Pair(0, -19), .. Four(18, 6)])
-        .Obstacles([.. Pair(0, 10), .. Pair(10, 0, yaw: 90)])
-        .Pit(7, 7, Four(11, 14)));
+        .Starts([.. Pair(0, -20), .. Four(19, 5)])
+        .RandomObstacles(arena: 5, [.. Pair(0, 12.5f, yaw: 90), .. Pair(11.5f, 0, yaw: 90)])
+        .Pit(7, 7, Four(12, 14))
+        .Deck(6, 6, height: 0.7f, Sides.All, Middle)
+        .Put(() => Boosters.Atk(), Middle)
+        .Put(() => Obstacles.Flamer(), Pair(23.2f, 14, yaw: -90))
+        .Put(() => Boosters.Hp(), Pair(-12, 22)));
 
-    public static StageDesign TheThrone { get; } = new(nameof(TheThrone), Look, Outlines.Polygon(8, radius: 23, blunting: 2), plan => plan
-        .Starts(Ring(2, 10))
-        .Obstacles(Four(8.5f, 7, yaw: 45))
-        .Pit(20, 6, Pair(0, 20)));
+    public static StageDesign TheThrone { get; } = new(nameof(TheThrone), Look, Outlines.Polygon(8, radius: 23, blunting: 2, turn: 22.5f), plan => plan
+        .Starts(Ring(2, 9))
+        .Sunburst()
+        .RandomObstacles(arena: 4, Four(8.5f, 7, yaw: 45))
+        .Pit(28, 5, Pair(0, 18.8f))
+        .Put(() => Obstacles.Flamer(arena: 4), Pair(20.4f, 0, yaw: -90))
+        .Put(() => Boosters.Hp(), (16, 7))
+        .Put(() => Boosters.Atk(), (-16, -7)));
 }

@@ -9,27 +9,27 @@ namespace Sparkpit.Content.Stages;
 internal sealed class DuneBowlLook : StageLook
 {
     private static readonly Finish s_stone = Matt(0xE2B884), s_rock = Matt(0xB9694A), s_tile = Matt(0x3F9C9C), s_leaf = Matt(0x5F8F52);
-    private static readonly Color[] s_flags = StageColors.Of(0xD9B48A, 0xD3AB80, 0xDDBB92, 0xCFA67E);
+    private static readonly Color[] s_flags = StageColors.Of(0xDCC3A0, 0xD5BA96, 0xE0C9A8, 0xD1B492);
 
     public override Atmosphere Atmosphere { get; } = new()
     {
         Zenith = Color.Hex(0x6A4A9E),
         Horizon = Color.Hex(0xFFB278),
         Nadir = Color.Hex(0xFFB278),
-        SkyLight = Color.Hex(0xA085B4),
+        SkyLight = Color.Hex(0x9A8CC0),
         GroundLight = Color.Hex(0xA06E5E),
         RimLight = Color.Hex(0xFFD0A8),
         FogStart = 55,
         FogEnd = 270,
     };
 
-    public override Quaternion SunRotation => Quaternion.Euler(27, -105, 0);
+    public override Quaternion SunRotation => Quaternion.Euler(29, -72, 0);
 
     public override StageColors Colors { get; } = new()
     {
         Line = Color.Hex(0xFFF3DA),
-        Accent = Color.Hex(0x3F9C9C),
-        Deck = Color.Hex(0xE6C79C),
+        Accent = Color.Hex(0x2E9CAE),
+        Deck = Color.Hex(0xF2E2C2),
         Stands = Color.Hex(0xDDB184),
         Land = Color.Hex(0xE6AE6E),
         Beyond = Matt(0xD9965A),
@@ -37,7 +37,7 @@ internal sealed class DuneBowlLook : StageLook
         Paints = StageColors.Of(0xE2B884, 0xD8A674, 0xE9C596),
     };
 
-    public override Sun NewSun() => new() { Color = Color.Hex(0xFFDDB0), Intensity = 1.12f };
+    public override Sun NewSun() => new() { Color = Color.Hex(0xFFE6C6), Intensity = 1.12f };
 
     public override void Pave(FloorPainter floor)
     {
@@ -50,7 +50,7 @@ internal sealed class DuneBowlLook : StageLook
             var start = floor.Dice.Spread(180);
             for (var i = 0; i < stones; i++)
             {
-                var color = ring % 4 == 1 ? Color.Hex(0xC48F6C) : floor.Dice.Pick(s_flags);
+                var color = ring % 4 == 1 ? Color.Hex(0xC4A084) : floor.Dice.Pick(s_flags);
                 floor.Plate(FloorWear.Arc(ring * Course, Course - 0.04f, start + (360f * i / stones), 360f / stones), color, 0.03f, 0.1f);
             }
         }
@@ -66,12 +66,12 @@ internal sealed class DuneBowlLook : StageLook
         foreach (var spot in floor.Scatter(7))
         {
             floor.Skid(spot, Color.Hex(0x6B4430, 0.2f));
-            floor.Stain(spot, 6, Color.Hex(0xF3CF94, 0.8f));
+            floor.Stain(spot, 6, Color.Hex(0xF3DCAE, 0.7f));
         }
 
         foreach (var spot in floor.Outline.Orbit(0, 11))
         {
-            floor.Stain(spot.Moved(floor.Dice.Spread(3), 0.6f), floor.Dice.Between(3, 6), Color.Hex(0xEFC283));
+            floor.Stain(spot.Moved(floor.Dice.Spread(3), 0.6f), floor.Dice.Between(3, 6), Color.Hex(0xEDCB96));
         }
     }
 
@@ -87,7 +87,8 @@ internal sealed class DuneBowlLook : StageLook
         barricade:
         [
             Block(3.96f, 0.9f, 2, Paint, 0.12f).At(0, 0.45f, 0),
-            Block(2.3f, 0.7f, 1.6f, s_stone, 0.12f).Yaw(4).At(-0.6f, 1.2f, 0),
+            Block(3.5f, 0.6f, 1.6f, s_rock, 0.12f).At(0, 1.2f, 0),
+            Flat(Profile.Star(0.55f, 0.28f, 4), s_stone).At(0, 1.51f, 0).Row(2, x: 1.6f),
             Panel(3.6f, 0.3f, s_tile).At(0, 0.5f, 1.015f).Ring(2),
         ],
         pillar:

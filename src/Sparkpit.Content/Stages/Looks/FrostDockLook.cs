@@ -30,18 +30,18 @@ internal sealed class FrostDockLook : StageLook
     {
         Line = Color.Hex(0xFFFFFF),
         Accent = Color.Hex(0x3F72B0),
-        Deck = Color.Hex(0xB9C6D2),
+        Deck = Color.Hex(0xC9B08E),
         Stands = Color.Hex(0x8FA9C8),
         Land = Color.Hex(0xF4F9FF),
         Beyond = Matt(0x2F6E9E),
         BeyondCrest = Color.Hex(0x4A94BE),
         Paints = StageColors.Of(0x4F7FB0, 0xB86458, 0x559A9C, 0xD1A857, 0x4F7FB0),
-        Flood = new Finish(Color.Hex(0x123F70), new Surface(gloss: 0.6f)),
-        FloodCrest = Color.Hex(0x2677A8),
-        Crust = Color.Hex(0xDDF0FB),
+        Flood = Color.Hex(0x2677A8),
     };
 
     public override Sun NewSun() => new() { Color = Color.Hex(0xF4F4F0), Intensity = 0.94f };
+
+    public override Entity NewFlood(Vector2 size) => IcyWater.Fill(size);
 
     public override void Pave(FloorPainter floor)
     {

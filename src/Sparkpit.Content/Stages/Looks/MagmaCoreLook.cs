@@ -10,8 +10,8 @@ internal sealed class MagmaCoreLook : StageLook
 {
     private const float StoneSize = 3.2f;
 
-    private static readonly Finish s_basalt = Matt(0x4C4350), s_iron = Matt(0x35303C), s_glow = Lamp(0xF2701C);
-    private static readonly Color[] s_stones = StageColors.Of(0x6A6270, 0x625B6A, 0x706672, 0x5C5664);
+    private static readonly Finish s_basalt = Matt(0x5A5162), s_iron = Matt(0x35303C), s_glow = Lamp(0xF2701C);
+    private static readonly Color[] s_stones = StageColors.Of(0x6E6C7C, 0x666576, 0x76727F, 0x606070);
 
     public override Atmosphere Atmosphere { get; } = new()
     {
@@ -32,12 +32,12 @@ internal sealed class MagmaCoreLook : StageLook
     {
         Line = Color.Hex(0xEBD2AE),
         Accent = Color.Hex(0xA87A3C),
-        Deck = Color.Hex(0x7C7280),
-        Stands = Color.Hex(0x665868),
-        Land = Color.Hex(0x40353F),
+        Deck = Color.Hex(0x94909E),
+        Stands = Color.Hex(0x827488),
+        Land = Color.Hex(0x52464F),
         Beyond = new Finish(Color.Hex(0xB82408), new Surface(glow: 0.7f)),
         BeyondCrest = Color.Hex(0xFF8C14),
-        Paints = StageColors.Of(0x5C5262, 0x52485A, 0x665A68),
+        Paints = StageColors.Of(0x766C7E, 0x6A6074, 0x807484),
     };
 
     public override Sun NewSun() => new() { Color = Color.Hex(0xFFE4CC), Intensity = 0.92f };

@@ -22,7 +22,7 @@ internal sealed class ScrapyardLook : StageLook
     {
         Line = Color.Hex(0xF5EEDC),
         Accent = Color.Hex(0xE0A838),
-        Deck = Color.Hex(0x8794A0),
+        Deck = Color.Hex(0x6E93A0),
         Stands = Color.Hex(0x7F93A3),
         Land = Color.Hex(0xC29A6B),
         Beyond = Matt(0xB88C5E),
@@ -41,10 +41,10 @@ internal sealed class ScrapyardLook : StageLook
             floor.Plate(Patch.Rect(PlateSize, PlateSize).At(spot), color, gap: 0.035f, bevel: 0.07f);
             foreach (var corner in Spot.Four(1.42f, 1.42f))
             {
-                floor.Inlay(Patch.Circle(0.1f, 5).At(spot.Moved(corner.X, corner.Z)), new Finish(color.Darker(0.32f)));
+                floor.Inlay(Patch.Circle(0.11f, 4).At(spot.Moved(corner.X, corner.Z)), new Finish(color.Darker(0.32f)));
             }
 
-            if (floor.Dice.Chance(0.16f))
+            if (floor.Dice.Chance(0.1f))
             {
                 Tread(floor, spot, new Finish(color.Darker(0.16f)));
             }
@@ -56,8 +56,8 @@ internal sealed class ScrapyardLook : StageLook
         foreach (var spot in floor.Scatter(9))
         {
             floor.Skid(spot, Color.Hex(0x25222A, 0.26f));
-            floor.Stain(floor.Dice.Somewhere(floor.Outline), 5, Color.Hex(0xA9582A, 0.5f));
-            floor.Stain(floor.Dice.Somewhere(floor.Outline), 3, Color.Hex(0xA9582A, 0.6f));
+            floor.Stain(floor.Dice.Somewhere(floor.Outline), 5, Color.Hex(0x9A5630, 0.4f));
+            floor.Stain(floor.Dice.Somewhere(floor.Outline), 3, Color.Hex(0x9A5630, 0.5f));
             floor.Splash(spot, floor.Dice.Between(0.4f, 1), Color.Hex(0x2E2833, 0.4f));
         }
 
@@ -71,12 +71,12 @@ internal sealed class ScrapyardLook : StageLook
         wall:
         [
             Brick(3.9f, 1.25f, 0.3f, Paint).At(0, 0, -0.3f),
-            Brick(0.3f, 1.2f, 0.5f, Paint.Darker(0.12f)).At(0, 0, -0.3f).Row(4, x: 0.9f),
+            Brick(0.3f, 1.2f, 0.5f, Paint.Darker(0.12f)).At(0, 0, -0.3f).Row(3, x: 1.1f),
             Brick(4, 0.2f, 0.7f, s_rust).At(0, 1.2f, -0.35f),
             Brick(4, 0.25f, 0.7f, Frame).At(0, 0, -0.35f),
             Brick(0.3f, 1.6f, 0.74f, Iron).At(2, 0, -0.37f),
         ],
-        post: Tyres(3).Scaled(0.85f, 1.1f, 0.85f),
+        post: Tyres(2).Scaled(0.85f, 1.55f, 0.85f),
         barricade: [Wreck(Paint).Yaw(90).Scaled(1, 1.05f, 1), Brick(4, 0.3f, 2, s_rust)],
         pillar: [Tyres(3), Drum(0.42f, 1.75f, Paint)],
         clutter:
@@ -87,10 +87,10 @@ internal sealed class ScrapyardLook : StageLook
         ],
         heaps:
         [
-            [Crag(6, 3.6f, s_rust), Wreck(Paint).Pitch(-24).Yaw(60).At(0.5f, 2.7f, 1), Tyres(1).Pitch(45).At(-3, 1.6f, 3)],
+            [Heap(6, 3.6f), Wreck(Paint).Pitch(-24).Yaw(60).At(0.5f, 2.7f, 1), Tyres(1).Pitch(45).At(-3, 1.6f, 3)],
             [Wreck(Paint).Yaw(85), Wreck(s_rust).Yaw(100).At(0, 1.3f, 0), Wreck(Matt(0x6785A8)).Yaw(75).At(0.3f, 2.6f, 0)],
         ],
-        landmarks: [Crane(), Shed(), WaterTower(), [Crag(13, 10, s_rust), Crag(8, 6, Matt(0x7C6A62)).At(10, 0, 5)]],
+        landmarks: [Crane(), Shed(), WaterTower(), Heap(6, 4.6f).Scaled(2.2f)],
         skyline: [Crag(42, 22, Matt(0xB08A66)), [Shed().Scaled(2), Chimney(3, 42, s_rust, Ivory).At(-10, 0, 0)], Crag(36, 15, Matt(0x9C8A62))]);
 
     private static void Tread(FloorPainter floor, Spot plate, Finish finish)
@@ -116,8 +116,20 @@ internal sealed class ScrapyardLook : StageLook
         Taper(1.65f, 0.5f, 2.2f, 1.4f, 1.5f, Matt(0x39465C), shift: -0.1f, bevel: 0).At(0, 1.12f, -0.3f),
         Brick(1.5f, 0.1f, 1.6f, finish).At(0, 1.36f, -0.4f),
         Brick(2, 0.2f, 4.05f, Iron).At(0, 0.25f, 0),
-        Drum(0.42f, 0.3f, s_tyre, 6).AlongX().At(0.72f, 0.42f, 1.2f).Mirrored().MirroredZ(),
+        Flat(Profile.Circle(0.44f, 8), s_tyre).AlongX().At(1.02f, 0.42f, 1.2f).Mirrored().MirroredZ(),
     ];
+
+    private static Solid Heap(float radius, float height)
+    {
+        var dice = new Dice(nameof(Heap));
+        Finish[] junk = [Iron, Paint, s_crane, Matt(0x5E9C9A), s_tyre];
+        return Crag(radius, height, s_rust) + Repeat(7, i =>
+        {
+            var up = dice.Between(0.15f, 0.85f);
+            return Box(dice.Between(0.3f, 1.4f), dice.Between(0.3f, 0.9f), dice.Between(1.4f, 3), junk[i % junk.Length])
+                .Pitch(dice.Spread(60)).Yaw(dice.Spread(180)).At(0, height * up, radius * (0.98f - (0.55f * up))).Yaw((i - 3) * 34);
+        });
+    }
 
     private static Solid Crane() =>
     [

@@ -11,7 +11,7 @@ internal sealed class VoltPlantLook : StageLook
     private const float HexRadius = 2;
 
     private static readonly Finish s_casing = Matt(0x3D4478), s_concrete = Matt(0x5A6096), s_cyan = Lamp(0x35C8E8), s_pink = Lamp(0xD850D0);
-    private static readonly Color[] s_panels = StageColors.Of(0x4E5688, 0x495080, 0x535B90, 0x454C7C);
+    private static readonly Color[] s_panels = StageColors.Of(0x586088, 0x535A80, 0x5E6690, 0x4E557A);
 
     public override Atmosphere Atmosphere { get; } = new()
     {
@@ -37,7 +37,7 @@ internal sealed class VoltPlantLook : StageLook
         Land = Color.Hex(0x2C2F5C),
         Beyond = Matt(0x1C1D44),
         BeyondCrest = Color.Hex(0x2A2858),
-        Paints = StageColors.Of(0x5A63A8, 0x4C7CA0, 0x6C58A8),
+        Paints = StageColors.Of(0x7580C4, 0x5E94BA, 0x8672C4),
     };
 
     public override Sun NewSun() => new() { Color = Color.Hex(0xE0E8FF), Intensity = 0.88f };
@@ -69,7 +69,7 @@ internal sealed class VoltPlantLook : StageLook
     {
         foreach (var (i, spot) in floor.Outline.Orbit(0, 15).Index())
         {
-            floor.Stain(spot.Moved(0, 2), 9, (i % 2 == 0 ? s_cyan : s_pink).Color.WithAlpha(0.34f));
+            floor.Stain(spot.Moved(0, 2), 9, (i % 2 == 0 ? s_cyan : s_pink).Color.WithAlpha(0.26f));
             floor.Skid(floor.Dice.Somewhere(floor.Outline), Color.Hex(0x10122A, 0.26f));
             floor.Scratches(floor.Dice.Somewhere(floor.Outline), Color.Hex(0xB8C4F0, 0.35f));
         }
@@ -90,9 +90,15 @@ internal sealed class VoltPlantLook : StageLook
         [
             Block(3.94f, 1.3f, 2, Paint, 0.15f).At(0, 0.65f, 0),
             Brick(0.2f, 0.25f, 1.4f, Frame).At(0, 1.3f, 0).Row(6, x: 0.55f),
+            Brick(3.4f, 0.06f, 1, s_cyan).At(0, 1.3f, 0),
             Panel(3.2f, 0.16f, s_cyan).At(0, 0.8f, 1.015f).Ring(2),
         ],
-        pillar: [Drum(1, 0.5f, s_casing, 10), Drum(0.66f, 1.7f, s_cyan, 10), Drum(0.92f, 0.2f, s_concrete, 10).At(0, 1.2f, 0).Row(3, y: 0.42f)],
+        pillar:
+        [
+            Drum(1, 0.5f, s_concrete, 10),
+            Drum(0.7f, 1.8f, s_cyan, 10),
+            Drum(0.92f, 0.18f, Steel, 10).At(0, 1.1f, 0).Row(2, y: 0.5f),
+        ],
         clutter:
         [
             [Brick(3, 1.8f, 2, Paint), Insulator().At(0, 1.8f, 0).Row(3, x: 1), Flat(Profile.Lightning(1.3f), s_cyan).AlongZ().At(0, 0.9f, 1.02f)],

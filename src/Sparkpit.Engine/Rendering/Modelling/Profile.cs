@@ -16,9 +16,6 @@ public sealed class Profile
     /// <summary>Anticlockwise.</summary>
     public Vector2[] Points { get; }
 
-    /// <inheritdoc cref="Points"/>
-    public IReadOnlyList<Vector2> Corners => Points;
-
     public static Profile Of(params (float X, float Y)[] points) => new(points.Select(point => new Vector2(point.X, point.Y)));
 
     /// <summary>From its right half; the left half is the mirror image.</summary>

@@ -10,9 +10,14 @@ internal static class FloorMarkings
     public static void Mark(FloorPainter floor, StagePlan plan, StageLook look)
     {
         var (line, accent) = (look.Colors.Line.WithAlpha(0.72f), look.Colors.Accent.WithAlpha(0.62f));
+        if (plan.HasSunburst)
+        {
+            Sunburst(floor, plan.Outline.Inset(2.2f), accent);
+        }
+
         Crest(floor, line, accent);
         floor.Paint(plan.Outline.Border(2, 2.22f), line);
-        Stripes(floor, plan.Outline, 0.8f, 1.5f, accent);
+        Stripes(floor, plan.Outline, 1.1f, 1.85f, accent.WithAlpha(0.85f));
         foreach (var start in plan.StartSpots)
         {
             StartingBox(floor, start, line, accent);
@@ -34,11 +39,21 @@ internal static class FloorMarkings
         plan.Barricades.ForEach(wall => floor.Halo(Patch.Rect(wall.Length - 0.6f, 1.2f).At(wall.Spot), -1.3f, shade));
     }
 
-    public static IEnumerable<Patch> Chevron(float width, float thickness) =>
+    private static IEnumerable<Patch> Chevron(float width, float thickness) =>
     [
         new([new(0, 0), new(0, thickness), new(-width / 2, thickness - (width / 3)), new(-width / 2, -width / 3)]),
         new([new(0, 0), new(width / 2, -width / 3), new(width / 2, thickness - (width / 3)), new(0, thickness)]),
     ];
+
+    private static void Sunburst(FloorPainter floor, Patch field, Color accent)
+    {
+        const float Reach = 40, Clear = CrestRadius + 0.9f, Ray = 15;
+        for (var from = -Ray / 2; from < 360 - Ray; from += 2 * Ray)
+        {
+            floor.Paint(FloorWear.Arc(Reach, Reach - Clear, from, Ray).Within(field), accent.WithAlpha(0.3f));
+            floor.Paint(FloorWear.Arc(Reach, Reach - Clear, from + Ray, Ray).Within(field), s_soot.WithAlpha(0.3f));
+        }
+    }
 
     private static void Crest(FloorPainter floor, Color line, Color accent)
     {

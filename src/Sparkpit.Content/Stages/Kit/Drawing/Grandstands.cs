@@ -27,15 +27,17 @@ internal static class Grandstands
         [s_fan.ToMesh(0.1f), (s_fan + s_arm).ToMesh(0.1f), (s_fan + s_arm.Mirrored()).ToMesh(0.1f)];
 
     private static readonly Mesh s_terraces = Solids.Group(
-        Solids.Repeat(Rows, row => Solids.Box(Width - 0.6f, Level(row), RowDepth, row % 2 == 0 ? Finishes.Paint : Finishes.Paint.Darker(0.1f))
+        Solids.Repeat(Rows, row => Solids.Box(Width - 0.6f, Level(row), RowDepth, Finishes.Paint.Darker(row % 2 * 0.1f))
             .At(0, Level(row) / 2, -(row + 0.5f) * RowDepth)),
         Solids.Slab(Profile.Of((0.1f, 0), (0.1f, 1.6f), (-5.3f, 3.9f), (-5.3f, 0)), 0.3f, Finishes.DeepPaint).At(5.8f, 0, 0).Mirrored(),
-        Solids.Box(Width - 0.6f, 3.6f, 0.2f, Finishes.DeepPaint).At(0, 1.8f, -5.2f),
+        Solids.Box(Width - 0.6f, 3.6f, 0.2f, Finishes.Paint).At(0, 1.8f, -5.2f),
         Solids.Box(0.14f, 3, 0.14f, Finishes.Frame).At(5.8f, 5, -5.1f).Mirrored(),
         Solids.Group(
             Solids.Box(1.7f, 0.7f, 0.4f, Finishes.Frame),
             Solids.Flat(Profile.Circle(0.24f, 6), Finishes.Headlamp).AlongZ().At(0, 0, 0.22f).Row(3, x: 0.53f))
             .Pitch(15).At(-5.8f, 6.5f, -5)).ToMesh(0.3f);
+
+    private static readonly Mesh s_fascia = Solids.Box(Width - 0.9f, 1.9f, 0.1f, Finishes.Paint).At(0, 2.4f, -5.35f).ToMesh(0.1f);
 
     private static readonly Mesh s_flag = Solids
         .Extrude(Profile.Of((0, 0.55f), (-2, 0.1f), (0, -0.55f)), 0.04f, Finishes.Paint).At(5.75f, 5.9f, -5.1f).ToMesh(0);
@@ -45,21 +47,24 @@ internal static class Grandstands
 
     private static readonly Mesh s_hoarding = Solids.Group(
         Solids.Block(10, 2.4f, 0.4f, Finishes.Frame).At(0, 3.7f, 0),
-        Solids.Box(9.5f, 1.9f, 0.5f, Finishes.DeepPaint).At(0, 3.7f, 0),
+        Solids.Box(9.5f, 1.9f, 0.5f, Finishes.Paint.Darker(0.2f)).At(0, 3.7f, 0),
         Solids.Box(0.35f, 2.6f, 0.3f, Finishes.Iron).At(3.6f, 1.3f, 0).Mirrored()).ToMesh(0.1f);
 
-    public static void Draw(MeshSketch sketch, Spot front, StageColors colors, Dice dice)
+    public static void Draw(MeshSketch sketch, MeshSketch[] crowds, Spot front, StageColors colors, Dice dice)
     {
         sketch.Add(s_terraces, front.Pose(), colors.Stands);
+        sketch.Add(s_fascia, front.Pose(), colors.Accent);
+        Letter(sketch, front.Moved(0, -5.42f), 2.4f, colors.Line);
         sketch.Add(s_flag, front.Pose(), dice.Pick(s_crowd));
         for (var seat = 0; seat < Seats; seat++)
         {
             var x = (seat - ((Seats - 1) / 2f)) * 1.36f;
             sketch.Add(s_banner, front.Moved(x, 0.03f).Pose(FirstRow), seat % 2 == 0 ? colors.Accent : colors.Line);
-            foreach (var row in Enumerable.Range(0, Rows).Where(_ => dice.Chance(0.8f)))
+            foreach (var row in Enumerable.Range(0, Rows).Where(_ => dice.Chance(0.75f)))
             {
                 var pose = front.Moved(x + dice.Spread(0.2f), -(row + 0.5f) * RowDepth).Turned(dice.Spread(22)).Pose(Level(row));
-                sketch.Add(dice.Pick(s_fans), Matrix4x4.CreateScale(dice.Between(0.95f, 1.25f)) * pose, dice.Pick(s_crowd));
+                var size = Matrix4x4.CreateScale(dice.Between(0.95f, 1.25f));
+                dice.Pick(crowds).Add(dice.Pick(s_fans), size * pose, dice.Pick(s_crowd));
             }
         }
     }
@@ -67,11 +72,18 @@ internal static class Grandstands
     public static void DrawHoarding(MeshSketch sketch, Spot spot, StageColors colors)
     {
         sketch.Add(s_hoarding, spot.Pose(), colors.Accent);
-        var face = spot.Moved(0, 0.28f).Turned(180).Pose(3.7f);
+        Letter(sketch, spot.Moved(0, 0.28f).Turned(180), 3.7f, colors.Line);
+        Letter(sketch, spot.Moved(0, -0.28f), 3.7f, colors.Line);
+    }
+
+    /// <summary>Writes the game's name upright, to be read by someone who faces as the spot does.</summary>
+    private static void Letter(MeshSketch sketch, Spot spot, float height, Color color)
+    {
+        var face = spot.Pose(height);
         foreach (var stroke in Lettering.Name(1.1f))
         {
             var corners = Array.ConvertAll(stroke.Corners, corner => Vector3.Transform(new Vector3(corner, 0), face));
-            sketch.Add(corners, _ => colors.Line, new Surface(glow: 0.35f));
+            sketch.Add(corners, _ => color, new Surface(glow: 0.35f));
         }
     }
 

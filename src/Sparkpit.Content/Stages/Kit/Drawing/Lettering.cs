@@ -3,7 +3,9 @@ namespace Sparkpit.Content.Stages;
 /// <summary>The game's name in slanted strokes, for floors and hoardings.</summary>
 internal static class Lettering
 {
-    private const float Advance = 0.92f, Slant = 0.18f, Weight = 0.22f;
+    private const float Slant = 0.18f, Weight = 0.22f;
+
+    private static readonly float[] s_places = [-3.1f, -2.18f, -1.28f, -0.34f, 0.58f, 1.5f, 2.27f, 3.04f];
 
     // Each stroke is a run of x, y digits on a grid four wide and six high.
     private static readonly string[][] s_letters =
@@ -24,6 +26,6 @@ internal static class Lettering
     private static Vector2 Place(int letter, char[] digits)
     {
         var (x, y) = ((digits[0] - '2') / 7f, (digits[1] - '3') / 6f);
-        return new Vector2(((letter - ((s_letters.Length - 1) / 2f)) * Advance) + x + (y * Slant), y);
+        return new Vector2(s_places[letter] + x + (y * Slant), y);
     }
 }

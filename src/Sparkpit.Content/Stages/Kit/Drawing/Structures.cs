@@ -3,7 +3,8 @@ namespace Sparkpit.Content.Stages;
 /// <summary>Draws what robots can touch: the wall, barricades, pillars, decks and the insides of pits.</summary>
 internal static class Structures
 {
-    private const float FloodY = -0.8f;
+    /// <summary>How far below the floor the surface in a pit is.</summary>
+    public const float FloodDepth = 1.2f;
 
     public static Mesh Draw(StagePlan plan, StageLook look, Dice dice)
     {
@@ -17,7 +18,7 @@ internal static class Structures
         plan.Barricades.ForEach(wall => Run(sketch, look.Props.Barricade, wall.Spot, wall.Length, look, dice));
         plan.Pillars.ForEach(pillar => sketch.Add(look.Props.Pillar, Stretch(pillar.Radius) * pillar.Spot.Pose(), look.Colors.Accent));
         plan.Rises.ForEach(rise => Deck(sketch, rise, look.Colors));
-        plan.Pits.ForEach(pit => Pit(sketch, pit.Within(plan.Outline.Inset(-0.3f)), look.Colors));
+        plan.Pits.ForEach(pit => Pit(sketch, pit.Within(plan.Outline.Inset(-0.01f)), look.Colors));
         return sketch.ToMesh();
 
         static Matrix4x4 Stretch(float radius) => Matrix4x4.CreateScale(radius, MathF.Sqrt(radius), radius);
@@ -35,13 +36,13 @@ internal static class Structures
 
     private static void Deck(MeshSketch sketch, Rise rise, StageColors colors)
     {
-        const float Trim = 0.3f, Skin = 0.012f;
+        const float Rim = 0.4f, Skin = 0.012f;
         var pose = rise.Spot.Pose();
         var (top, foot) = (Array.ConvertAll(rise.Top, Place), Array.ConvertAll(rise.Foot, Place));
         Face(top, colors.Deck);
         for (var i = 0; i < top.Length; i++)
         {
-            Face([foot[i], foot[(i + 1) % 4], top[(i + 1) % 4], top[i]], colors.Deck.Darker(0.07f));
+            Face([foot[i], foot[(i + 1) % 4], top[(i + 1) % 4], top[i]], colors.Deck.Darker(0.14f));
         }
 
         Vector3 Place(Vector3 corner) => Vector3.Transform(corner, pose);
@@ -51,7 +52,7 @@ internal static class Structures
         {
             var lift = Vector3.Cross(quad[2] - quad[0], quad[1] - quad[0]).Normalized * Skin;
             var (width, length) = (Vector3.Distance(quad[2], quad[3]), Vector3.Distance(quad[1], quad[2]));
-            var (planks, u, v) = ((int)Math.Max(1, length / 1.1f), Trim / width, Trim * 0.6f / length);
+            var (planks, u, v) = ((int)Math.Max(1, length / 1.1f), Rim / width, Math.Min(0.2f, Rim * 0.6f / length));
             sketch.Add(quad, _ => colors.Accent);
             sketch.Add(Part(u, v, 1 - v, 1), _ => color.Darker(0.45f));
             for (var plank = 0; plank < planks; plank++)
@@ -71,31 +72,13 @@ internal static class Structures
 
     private static void Pit(MeshSketch sketch, Patch pit, StageColors colors)
     {
-        const float Cell = 1.5f;
-        var (flood, crust) = (colors.Flood.Color, colors.Crust);
         foreach (var (spot, length) in pit.Edges)
         {
             var (left, right) = (spot.Moved(-length / 2, 0), spot.Moved(length / 2, 0));
             sketch.Add(
-                [new(right.X, FloodY, right.Z), new(left.X, FloodY, left.Z), new(left.X, 0, left.Z), new(right.X, 0, right.Z)],
-                at => Color.Lerp(colors.Deck.Darker(0.5f), flood, at.Y / FloodY * 0.8f));
+                [new(right.X, -FloodDepth, right.Z), new(left.X, -FloodDepth, left.Z), new(left.X, 0, left.Z), new(right.X, 0, right.Z)],
+                at => Color.Lerp(colors.Deck.Darker(0.5f), colors.Flood, -at.Y / FloodDepth),
+                new Surface(glow: 0.3f));
         }
-
-        for (var x = pit.Min.X; x < pit.Max.X; x += Cell)
-        {
-            for (var z = pit.Min.Y; z < pit.Max.Y; z += Cell)
-            {
-                var spot = new Spot(x + (Cell / 2), z + (Cell / 2));
-                sketch.Add(Patch.Rect(Cell, Cell).At(spot).Within(pit), FloodY, Shimmer, colors.Flood.Surface);
-                var size = Dice.Ripple(spot.Point * 1.9f);
-                var floe = Patch.Circle(size * 0.7f, 5).At(spot.Turned(size * 900).Moved(0.3f, 0));
-                if (size > 0.3f)
-                {
-                    sketch.Add(floe.Within(pit), FloodY + 0.05f, _ => crust);
-                }
-            }
-        }
-
-        Color Shimmer(Vector2 at) => Color.Lerp(flood, colors.FloodCrest, Maths.Clamp01(0.35f + (0.65f * Dice.Ripple(at * 0.6f))));
     }
 }

@@ -3,62 +3,65 @@ namespace Sparkpit.Content.Stages;
 /// <summary>
 /// Draws the world beyond the wall. The match cameras hang out there, up to 30 m back, so everything nearer than that stays low.
 /// </summary>
-internal static class Surroundings
+internal sealed class Surroundings
 {
     private const float Apron = 17, Horizon = 420;
+    private const int SectorCount = 8;
 
-    public static Mesh Draw(Patch outline, StageLook look, Dice dice)
+    private readonly MeshSketch[] _sectors = [.. Enumerable.Range(0, SectorCount).Select(_ => new MeshSketch())];
+    private readonly MeshSketch _terrain = new();
+    private readonly StageLook _look;
+    private readonly Dice _dice;
+
+    public Surroundings(Patch outline, MeshSketch[] crowds, StageLook look, Dice dice)
     {
-        var sketch = new MeshSketch();
+        (_look, _dice) = (look, dice);
         foreach (var (i, spot) in outline.Orbit(3.6f, Grandstands.Width + 0.6f).Index())
         {
             if (i % 3 == 2)
             {
-                Yard(sketch, spot, look, dice);
+                Grandstands.DrawHoarding(SectorOf(spot), spot.Moved(0, -5), look.Colors);
+                Scatter([spot.Moved(-3.2f, -0.8f), spot.Moved(3.2f, -0.8f)], look.Props.Clutter, (0.85f, 1), stray: 0.4f);
             }
             else
             {
-                Grandstands.Draw(sketch, spot, look.Colors, dice);
+                Grandstands.Draw(SectorOf(spot), crowds, spot, look.Colors, dice);
             }
         }
 
-        Scatter(sketch, outline.Orbit(14, 17), look.Props.Clutter, (1.1f, 1.5f), look, dice);
-        Scatter(sketch, outline.Orbit(24, 24), look.Props.Heaps, (0.9f, 1.3f), look, dice);
-        Scatter(sketch, outline.Orbit(42, 30), look.Props.Landmarks, (0.9f, 1.2f), look, dice);
-        Scatter(sketch, outline.Orbit(105, 48), look.Props.Skyline, (0.8f, 1.4f), look, dice);
-        Terrain(sketch, outline, look.Colors);
-        return sketch.ToMesh();
+        Scatter(outline.Orbit(14, 21), look.Props.Clutter, (1.1f, 1.5f));
+        Scatter(outline.Orbit(24, 28), look.Props.Heaps, (0.9f, 1.3f));
+        Scatter(outline.Orbit(42, 30), look.Props.Landmarks, (0.9f, 1.2f));
+        Scatter(outline.Orbit(105, 48), look.Props.Skyline, (0.8f, 1.4f));
+        Terrain(_terrain, outline, look.Colors);
     }
 
-    private static void Yard(MeshSketch sketch, Spot spot, StageLook look, Dice dice)
-    {
-        Grandstands.DrawHoarding(sketch, spot.Moved(0, -5), look.Colors);
-        Scatter(sketch, [spot.Moved(-3.2f, -0.8f), spot.Moved(3.2f, -0.8f)], look.Props.Clutter, (0.85f, 1), look, dice, stray: 0.4f);
-    }
+    /// <summary>One to a compass direction, since the narrow picture holds only a few of those; the terrain last.</summary>
+    public Mesh[] ToMeshes() => [.. _sectors.Append(_terrain).Select(sketch => sketch.ToMesh())];
 
-    private static void Scatter(
-        MeshSketch sketch, IEnumerable<Spot> spots, Mesh[] models, (float Least, float Most) scale, StageLook look, Dice dice,
-        float stray = 2)
+    private MeshSketch SectorOf(Spot spot) => _sectors[(int)((spot.FacingMiddle().Yaw + 360) / 360 * SectorCount) % SectorCount];
+
+    private void Scatter(IEnumerable<Spot> spots, Mesh[] models, (float Least, float Most) scale, float stray = 2)
     {
-        var next = (int)dice.Between(0, models.Length);
+        var next = (int)_dice.Between(0, models.Length);
         foreach (var spot in spots)
         {
-            var pose = spot.Moved(dice.Spread(stray * 2), dice.Spread(stray)).Turned(dice.Spread(40)).Pose(-0.1f);
-            var size = Matrix4x4.CreateScale(dice.Between(scale.Least, scale.Most));
-            sketch.Add(models[next++ % models.Length], size * pose, dice.Pick(look.Colors.Paints));
+            var pose = spot.Moved(_dice.Spread(stray * 2), _dice.Spread(stray)).Turned(_dice.Spread(40)).Pose(-0.1f);
+            var size = Matrix4x4.CreateScale(_dice.Between(scale.Least, scale.Most));
+            SectorOf(spot).Add(models[next++ % models.Length], size * pose, _dice.Pick(_look.Colors.Paints));
         }
     }
 
     private static void Terrain(MeshSketch sketch, Patch outline, StageColors colors)
     {
-        const int Sectors = 40;
+        const int Spokes = 40;
         const float Y = -0.1f;
         foreach (var side in outline.Border(-6, 0))
         {
             sketch.Add(side, Y + 0.04f, at => Land(at).Darker(0.3f * (1 + (outline.Depth(at) / 6))));
         }
 
-        var ways = Array.ConvertAll(Patch.Circle(1, Sectors).Corners, way => (Way: way, Wall: Reach(way)));
+        var ways = Array.ConvertAll(Patch.Circle(1, Spokes).Corners, way => (Way: way, Wall: Reach(way)));
         float[] rings = [2, 10, Apron, Apron + 0.8f, 24, 32, 44, 60, 90, 150, Horizon];
         foreach (var (near, far) in rings.Zip(rings[1..]))
         {

@@ -6,7 +6,7 @@ internal sealed class Patch(Vector2[] corners)
     private const float Tolerance = 1e-3f;
 
     public Patch(Profile profile)
-        : this([.. profile.Corners])
+        : this([.. profile.Points])
     {
     }
 

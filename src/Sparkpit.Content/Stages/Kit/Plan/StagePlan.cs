@@ -7,8 +7,6 @@ internal sealed class StagePlan(Patch outline)
 
     public List<Spot> StartSpots { get; } = [];
 
-    public List<Spot> ObstacleSpots { get; } = [];
-
     public List<Patch> Pits { get; } = [];
 
     public List<Rise> Rises { get; } = [];
@@ -17,13 +15,16 @@ internal sealed class StagePlan(Patch outline)
 
     public List<(Spot Spot, float Radius)> Pillars { get; } = [];
 
-    public List<(Spot Spot, Func<Entity> Make)> Features { get; } = [];
+    public List<(Spot Spot, float Height, Func<Entity> Make)> Features { get; } = [];
+
+    public bool HasSunburst { get; private set; }
 
     /// <summary>The first is the player's. Robots start facing the middle.</summary>
     public StagePlan Starts(params Spot[] spots) => Add(StartSpots, spots, spot => spot.FacingMiddle());
 
-    /// <summary>Where a match's random obstacles may stand: four places, each with 4 m clear around it.</summary>
-    public StagePlan Obstacles(params Spot[] spots) => Add(ObstacleSpots, spots, spot => spot);
+    /// <summary>Where a match's random obstacles may stand: two facing pairs of places, each with 3.5 m clear around it.</summary>
+    public StagePlan RandomObstacles(int arena, Spot[] spots) =>
+        Across(() => ObstacleSets.Spawner(arena, [.. spots.Select(spot => (spot.X, spot.Z, spot.Yaw))]));
 
     /// <summary>A deadly hole, square to the stage, filled with whatever the look floods its pits with.</summary>
     public StagePlan Pit(float width, float length, params Spot[] spots) =>
@@ -37,8 +38,18 @@ internal sealed class StagePlan(Patch outline)
 
     public StagePlan Pillar(float radius, params Spot[] spots) => Add(Pillars, spots, spot => (spot, radius));
 
-    /// <summary>A ground, pad, booster, prop or hazard, on the floor or on top of the deck that is there.</summary>
-    public StagePlan Put(Func<Entity> feature, params Spot[] spots) => Add(Features, spots, spot => (spot, feature));
+    /// <summary>A ground, pad, booster, prop or hazard, on the floor or on top of a deck that was added before.</summary>
+    public StagePlan Put(Func<Entity> feature, params Spot[] spots) => Add(Features, spots, spot => (spot, HeightAt(spot), feature));
+
+    /// <summary>A feature that places its own pieces, measuring from the middle of the floor.</summary>
+    public StagePlan Across(Func<Entity> feature) => Add(Features, [Spot.Middle], spot => (spot, 0f, feature));
+
+    /// <summary>Paints dark rays out from the middle: the mark of a boss's own floor.</summary>
+    public StagePlan Sunburst()
+    {
+        HasSunburst = true;
+        return this;
+    }
 
     public float HeightAt(Spot spot) => Rises.Find(rise => rise.HasOnTop(spot.Point))?.Height ?? 0;
 

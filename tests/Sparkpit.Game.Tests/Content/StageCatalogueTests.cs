@@ -1,0 +1,125 @@
+using Sparkpit.AI;
+using Sparkpit.Arenas;
+using Sparkpit.Content.Stages;
+using Sparkpit.Robots;
+
+namespace Sparkpit.Game.Tests.Content;
+
+public sealed class StageCatalogueTests : GameTest
+{
+    private const int Floors = 1 << GameLayers.Ground, Walls = 1 << GameLayers.Wall;
+
+    [Fact]
+    public void Every_stage_is_closed_and_connected_and_has_room_for_its_contestants()
+    {
+        var battles = Enumerable.Range(1, 5).SelectMany(StageCatalogue.Battles).ToList();
+        var faults = new List<string>();
+        foreach (var template in StageCatalogue.All)
+        {
+            var stage = template.Instantiate();
+            Step(2);
+            var found = StartFaults(stage, battles.Contains(template) ? 6 : 2)
+                .Concat(Gaps(stage)).Concat(NavigationFaults(stage)).Concat(CrampedObstacles(stage));
+            faults.AddRange(found.Distinct().Select(fault => $"{template.Name}: {fault}"));
+            stage.Entity.DestroyNow();
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Every_kind_of_feature_stands_on_some_stage()
+    {
+        Type[] kinds =
+        [
+            typeof(SandGround), typeof(MudGround), typeof(IceGround), typeof(RotatingGround), typeof(TopDownGround),
+            typeof(MovingGround), typeof(AcceleratingPad), typeof(JumpingPad), typeof(Booster), typeof(BlockItem),
+            typeof(LaserStopper), typeof(ObstacleBreak), typeof(SawBlade), typeof(SpikeTrap), typeof(RotatingBar),
+            typeof(ImpactCollideObstalcePart), typeof(GunBehaviour), typeof(AirVent), typeof(ElectricBarrier), typeof(LaserFence),
+            typeof(LaserControllerGroup), typeof(ElectricFloor), typeof(ElectricFloorControllerGroup), typeof(LavaPlane),
+            typeof(ObstacleTeslaTurret), typeof(TowerTurret), typeof(TankMineTrap),
+        ];
+
+        var used = StageCatalogue.All.SelectMany(stage => stage.Root.GetAllInChildren<Component>()).Select(part => part.GetType());
+
+        Assert.Empty(kinds.Except(used));
+    }
+
+    private static IEnumerable<string> StartFaults(KTFightingStage stage, int contestants)
+    {
+        if (stage.contestantSpawnPoints.Length != contestants)
+        {
+            yield return $"has no {contestants} spawn points";
+        }
+
+        foreach (var start in stage.contestantSpawnPoints.Select(point => point.Position))
+        {
+            if (!PhysicsQuery.Raycast(start, Vector3.Down, out _, 1, Floors))
+            {
+                yield return $"no floor under {start}";
+            }
+
+            foreach (var thing in Intruders(start, 2.8f))
+            {
+                yield return $"{thing} at the start {start}";
+            }
+        }
+    }
+
+    private static IEnumerable<string> CrampedObstacles(KTFightingStage stage) =>
+        from place in stage.Entity.GetInChildren<PvPStageObstacleSpawner>()?.obstaclePositions ?? []
+        from thing in Intruders(place.Position + Vector3.Up, 3.3f).Concat(
+            stage.contestantSpawnPoints.Where(start => Vector3.Distance(start.Position, place.Position) < 6).Select(_ => "a start"))
+        select $"{thing} at the obstacle position {place.Position}";
+
+    private static IEnumerable<string> Intruders(Vector3 point, float radius) => Scenes.FindAll<Collider>()
+        .Where(collider => collider.Bounds.Max.Y > point.Y - 0.6f && Vector3.Distance(collider.ClosestPoint(point), point) < radius)
+        .Select(collider => collider.Entity.Name);
+
+    /// <summary>A wall must stand in every direction, also high up, and any hole on the way there must be deadly.</summary>
+    private static IEnumerable<string> Gaps(KTFightingStage stage)
+    {
+        var eye = stage.contestantSpawnPoints[0].Position + (Vector3.Up * 20);
+        for (var degrees = 0; degrees < 360; degrees += 3)
+        {
+            var way = Quaternion.Euler(0, degrees, 0) * Vector3.Forward;
+            if (!PhysicsQuery.Raycast(eye, way, out var wall, 60, Walls))
+            {
+                yield return $"open towards {degrees} degrees";
+                continue;
+            }
+
+            var brink = wall.Point - (way * 0.2f);
+            if (!PhysicsQuery.Raycast(brink, Vector3.Down, out _, 25, Floors)
+                && !PhysicsQuery.OverlapSphere(brink with { Y = -2.5f }, 0.1f, triggers: true)
+                    .Any(collider => collider.Entity.Get<LavaPlane>() is not null))
+            {
+                yield return $"nothing below {brink}";
+            }
+        }
+    }
+
+    private static IEnumerable<string> NavigationFaults(KTFightingStage stage)
+    {
+        if (stage.normalPointGenerator.Points.Count < 15)
+        {
+            yield return "too few waypoints";
+        }
+
+        // A live floor shuts its own square only for a few seconds.
+        foreach (var floor in stage.Entity.GetAllInChildren<ElectricFloor>())
+        {
+            floor.Entity.Active = false;
+        }
+
+        var path = new NavPath();
+        var targets = stage.Entity.GetAllInChildren<INavigationPoint>().Cast<Component>().Select(point => point.Entity);
+        foreach (var target in targets.Concat(stage.contestantSpawnPoints))
+        {
+            if (!NavQuery.FindPath(stage.contestantSpawnPoints[0].Position, target.Position, path) || path.Status == PathStatus.Partial)
+            {
+                yield return $"no way to {target.Name} at {target.Position}";
+            }
+        }
+    }
+}
