@@ -16,6 +16,7 @@ public static class FrontWeapons
         Name = ("Lumberjack", "伐木工"),
         About = ("Has never seen a tree. Keeps looking inside robots.", "从没见过树，一直在机器人肚子里找。"),
         Model = WeaponModels.Chainsaw,
+        Rig = SpinningRigs.Chainsaw,
     }.Front();
 
     public static KTPartSO DiscSaw => new WeaponRow(Common, Arena: 1, Power: 3, Health: 2, Attack: 13, PerHit: 0.22f, Reach: 1.1f)
@@ -23,6 +24,7 @@ public static class FrontWeapons
         Name = ("Pizza Cutter", "披萨刀"),
         About = ("Eight equal slices, or your money back.", "均匀切成八块，否则全额退款。"),
         Model = WeaponModels.DiscSaw,
+        Rig = SpinningRigs.DiscSaw,
     }.Front();
 
     public static KTPartSO Flipper => new WeaponRow(Common, Arena: 1, Power: 3, Health: 4, Attack: 13, PerHit: 0.8f, Reach: 1.1f)
@@ -30,6 +32,7 @@ public static class FrontWeapons
         Name = ("Pancake Day", "翻煎饼"),
         About = ("Cook for ten seconds, then turn over.", "煎十秒，翻个面。"),
         Model = WeaponModels.Flipper,
+        Rig = MeleeRigs.Flipper,
     }.Front();
 
     public static KTPartSO FlatSpinner => new WeaponRow(Legendary, Arena: 1, Power: 6, Health: 4, Attack: 22, PerHit: 0.8f, Reach: 1.3f)
@@ -37,6 +40,7 @@ public static class FrontWeapons
         Name = ("Lawn Order", "草坪执法"),
         About = ("Keeps the whole neighbourhood at ankle height.", "把整个街区修剪到脚踝那么高。"),
         Model = WeaponModels.FlatSpinner,
+        Rig = SpinningRigs.FlatSpinner,
     }.Front();
 
     public static KTPartSO Piston => new WeaponRow(Common, Arena: 2, Power: 4, Health: 4, Attack: 15, PerHit: 1, Reach: 1.5f)
@@ -44,6 +48,7 @@ public static class FrontWeapons
         Name = ("Knock Knock", "咚咚咚"),
         About = ("Who's there? Nobody, any more.", "谁在那儿？现在没人了。"),
         Model = WeaponModels.Piston,
+        Rig = MeleeRigs.Piston,
     }.Front();
 
     public static KTPartSO Drum => new WeaponRow(Epic, Arena: 2, Power: 5, Health: 3, Attack: 19, PerHit: 0.8f, Reach: 1)
@@ -51,6 +56,7 @@ public static class FrontWeapons
         Name = ("Drum Solo", "鼓点独奏"),
         About = ("Loud, far too long, and somebody always leaves early.", "又吵又长，总有人提前退场。"),
         Model = WeaponModels.Drum,
+        Rig = SpinningRigs.Drum,
     }.Front();
 
     public static KTPartSO Shield => new WeaponRow(Common, Arena: 3, Power: 2, Health: 12, Attack: 0, PerHit: 1, Reach: 0.6f)
@@ -58,6 +64,7 @@ public static class FrontWeapons
         Name = ("Complaints Desk", "投诉窗口"),
         About = ("Your attack is important to us. Please hold.", "您的攻击对我们很重要，请耐心等待。"),
         Model = WeaponModels.Shield,
+        Rig = MeleeRigs.Shield,
         Resistance = 0.6f,
     }.Front();
 
@@ -66,6 +73,7 @@ public static class FrontWeapons
         Name = ("Big Hug", "大拥抱"),
         About = ("Has trouble letting go.", "它总是学不会放手。"),
         Model = WeaponModels.Tongs,
+        Rig = MeleeRigs.Tongs,
     }.Front();
 
     public static KTPartSO Stunner => new WeaponRow(Epic, Arena: 4, Power: 5, Health: 4, Attack: 17, PerHit: 0.7f, Reach: 1.1f)
@@ -80,5 +88,6 @@ public static class FrontWeapons
         Name = ("Paper Shredder", "碎纸机"),
         About = ("For confidential documents and overconfident robots.", "专治机密文件和自信过头的机器人。"),
         Model = WeaponModels.MultiSaw,
+        Rig = SpinningRigs.MultiSaw,
     }.Front();
 }

@@ -17,6 +17,7 @@ public static class UpperWeapons
         Name = ("Tech Support", "技术支持"),
         About = ("Have you tried turning it off? Permanently?", "试过关机吗？永久的那种。"),
         Model = WeaponModels.Hammer,
+        Rig = MeleeRigs.Hammer,
     }.Upper();
 
     public static KTPartSO Flamer => new WeaponRow(Epic, Arena: 1, Power: 5, Health: 2, Attack: 17, PerHit: 0.16f, Reach: 3.5f)
@@ -24,6 +25,7 @@ public static class UpperWeapons
         Name = ("Housewarming", "暖房礼"),
         About = ("Rare, medium or well done. Mostly well done.", "三分、五分还是全熟？基本都是全熟。"),
         Model = WeaponModels.Flamer,
+        Rig = FlameRigs.Flamer,
     }.Upper();
 
     public static KTPartSO Crossbow => new WeaponRow(Common, Arena: 2, Power: 3, Health: 2, Attack: 13, PerHit: 0.8f, Reach: 9)
@@ -52,6 +54,7 @@ public static class UpperWeapons
         Name = ("Sunroof Kit", "天窗套件"),
         About = ("Free fitting, whether you asked for it or not.", "免费安装，不管你要不要。"),
         Model = WeaponModels.SawArm,
+        Rig = SpinningRigs.SawArm,
     }.Upper();
 
     public static KTPartSO Harpoon => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 3, Attack: 19, PerHit: 0.8f, Reach: 8)
@@ -66,6 +69,7 @@ public static class UpperWeapons
         Name = ("Urban Renewal", "旧城改造"),
         About = ("Planning permission is still pending.", "施工许可还在审批中。"),
         Model = WeaponModels.WreckingBall,
+        Rig = MeleeRigs.WreckingBall,
     }.Upper();
 
     public static KTPartSO SwingBar => new WeaponRow(Common, Arena: 4, Power: 4, Health: 4, Attack: 18, PerHit: 0.8f, Reach: 2)
@@ -73,6 +77,7 @@ public static class UpperWeapons
         Name = ("Batter Up", "全垒打"),
         About = ("Swings at everything. Sooner or later it is right.", "见什么打什么，总有一棒能中。"),
         Model = WeaponModels.SwingBar,
+        Rig = SpinningRigs.SwingBar,
     }.Upper();
 
     public static KTPartSO Coil => new WeaponRow(Epic, Arena: 4, Power: 5, Health: 4, Attack: 20, PerHit: 0.4f, Reach: 4)
@@ -101,6 +106,7 @@ public static class UpperWeapons
         Name = ("Prize Grabber", "抓娃娃机"),
         About = ("The only one in the world that never drops the toy.", "全世界唯一不会松爪的那一台。"),
         Model = WeaponModels.Claw,
+        Rig = MeleeRigs.Claw,
     }.Upper();
 
     public static KTPartSO RocketMortar => new WeaponRow(Epic, Arena: 5, Power: 6, Health: 4, Attack: 23, PerHit: 0.8f, Reach: 11)
@@ -115,5 +121,6 @@ public static class UpperWeapons
         Name = ("Steel Dragon", "钢铁巨龙"),
         About = ("Hoards bolts, sleeps on scrap and has shocking breath.", "爱囤螺丝，睡在废铁上，口气还特别大。"),
         Model = WeaponModels.FlameHead,
+        Rig = FlameRigs.FlameHead,
     }.Upper();
 }

@@ -40,12 +40,7 @@ public class GunBehaviour : PartBehaviour
         while (true)
         {
             yield return Wait.Until(() => Enabled);
-            IsShooting = true;
-            if (!IsObstacle)
-            {
-                SoundManager.Instance.PlayLoopSFX(SFX.Flamethrower, Volume, loop: true, is3DSound: true, Entity);
-            }
-
+            OpenFire();
             yield return Wait.Seconds(shootingTime);
             CeaseFire();
             yield return Wait.Seconds(attackCycleTime);
@@ -55,7 +50,16 @@ public class GunBehaviour : PartBehaviour
     /// <summary>Also comes before the gun is destroyed.</summary>
     protected override void OnDisable() => CeaseFire();
 
-    private void CeaseFire()
+    protected void OpenFire()
+    {
+        IsShooting = true;
+        if (!IsObstacle)
+        {
+            SoundManager.Instance.PlayLoopSFX(SFX.Flamethrower, Volume, loop: true, is3DSound: true, Entity);
+        }
+    }
+
+    protected void CeaseFire()
     {
         IsShooting = false;
         if (!IsObstacle && SoundManager.HasInstance)

@@ -37,12 +37,7 @@ public class SmasherBehaviour : PartBehaviour
 
     protected override IEnumerator<Wait> Start()
     {
-        if (isModifyMassScale && rb is { Mass: > 1 }
-            && Entity.Get<Joint>() is { MassScale: not 1, ConnectedBody: { } chassis } joint)
-        {
-            joint.MassScale = chassis.Mass / rb.Mass;
-        }
-
+        LightenArm();
         yield return Wait.For(base.Start());
         yield return Wait.For(StartBehaviour_CR());
     }
@@ -63,6 +58,15 @@ public class SmasherBehaviour : PartBehaviour
             _isEnable = torqueDownSpeed <= 0 && torqueUpSpeed <= 0;
             ChangeMomentumDirection();
             yield return returning;
+        }
+    }
+
+    protected void LightenArm()
+    {
+        if (isModifyMassScale && rb is { Mass: > 1 }
+            && Entity.Get<Joint>() is { MassScale: not 1, ConnectedBody: { } chassis } joint)
+        {
+            joint.MassScale = chassis.Mass / rb.Mass;
         }
     }
 

@@ -1,0 +1,33 @@
+using Sparkpit.Content.Art;
+using Sparkpit.Robots;
+
+namespace Sparkpit.Content.Robots;
+
+/// <summary>The weapons that breathe fire.</summary>
+public static class FlameRigs
+{
+    /// <summary>Degrees: top mounts are higher than the robots that they are aimed at.</summary>
+    private const float Dip = 10;
+
+    public static Template<KTPart> Flamer => WeaponRig.Define(WeaponModels.Flamer, rig =>
+        Burns(rig, rig.Show(rig.Model.Arms[0]), new GunBehaviour(), reach: 4.5f));
+
+    public static Template<KTPart> FlameHead => WeaponRig.Define(WeaponModels.FlameHead, rig =>
+    {
+        var head = rig.Show(rig.Model.Arms[0]);
+        Burns(rig, head, new SkibidiHeadBehaviour { skinnedMeshRenderer = head, attackCycleTime = 0.6f, shootingTime = 2.5f }, reach: 5.5f);
+    });
+
+    private static void Burns(WeaponRig rig, MeshRenderer nozzle, GunBehaviour gun, float reach)
+    {
+        nozzle.Entity.LocalRotation = Quaternion.Euler(Dip, 0, 0);
+        rig.Drive(null, gun).particle = nozzle.Entity.AddEffect(Effects.FlameJet(reach), rig.Model.Muzzle);
+
+        // On a body of its own, without a part, so that nothing can hit the robot through its flame.
+        var flame = nozzle.Entity.AddChild("Flame", rig.Model.Muzzle);
+        flame.Add(new Body { IsKinematic = true });
+        flame.Add(new BoxCollider { IsTrigger = true, Center = new(0, -0.2f, reach / 2), Size = new(1.3f, 1.4f, reach) });
+        gun.continuousTriggerCollider = flame.Add(new ContinuousTriggerCollider { partBehaviour = gun });
+        rig.Part.componentsToBeRemoved = [gun.continuousTriggerCollider];
+    }
+}

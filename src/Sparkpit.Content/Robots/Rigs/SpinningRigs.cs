@@ -1,0 +1,90 @@
+using Sparkpit.Content.Art;
+using Sparkpit.Robots;
+
+namespace Sparkpit.Content.Robots;
+
+/// <summary>Saws, which grind while they touch, and rotors, which hit the harder the faster they turn.</summary>
+public static class SpinningRigs
+{
+    private const float BladeDegreesPerSecond = 1100;
+
+    /// <summary>Metres per second by which each bite lifts a side of its victim.</summary>
+    private const float Bite = 0.35f;
+
+    public static Template<KTPart> Chainsaw => WeaponRig.Define(WeaponModels.Chainsaw, rig =>
+    {
+        var bar = rig.Show(rig.Model.Arms[0]).Entity;
+        Saws(rig, AlwaysRunning(rig, Bounds.FromMinMax(new(-0.45f, -0.2f, 0.1f), new(0.45f, 0.3f, 1.95f))), rig.Show(rig.Model.Tools[0], bar).Entity);
+    });
+
+    public static Template<KTPart> DiscSaw => WeaponRig.Define(WeaponModels.DiscSaw, rig =>
+        Saws(rig, AlwaysRunning(rig, Bounds.FromMinMax(new(-0.4f, -0.3f, 0.1f), new(0.4f, 0.7f, 1.65f))), rig.Show(rig.Model.Tools[0]).Entity));
+
+    public static Template<KTPart> SawArm => WeaponRig.Define(WeaponModels.SawArm, rig =>
+    {
+        var blade = rig.Model.Tools[0];
+        var arm = rig.Hinged(rig.Model.Arms[0], MeleeRigs.Downward, new Bounds(blade.Pivot, new Vector3(0.6f, 1.1f, 1.1f)));
+        var press = new SmasherBehaviour { torqueDownSpeed = 35, torqueUpSpeed = 25, timeToLiftUp = 2, attackCycleTime = 0.6f };
+        Saws(rig, rig.Drive(arm, press, KTAxis.Right), rig.Show(blade, arm.Entity.Children[0]).Entity);
+    });
+
+    public static Template<KTPart> MultiSaw => WeaponRig.Define(WeaponModels.MultiSaw, rig => rig.Root.Add(new MultipleSpinnerContinuousCollider
+    {
+        partBehaviour = AlwaysRunning(rig, Bounds.FromMinMax(new(-1.15f, -0.2f, 0.1f), new(1.15f, 0.25f, 1.45f))),
+        spinningSpeed = BladeDegreesPerSecond,
+        spinOnContactOnly = false,
+        vfxIgnoreGround = true,
+        vfxAtContactPoint = false,
+        collideForce = Bite,
+        visualSpinners = [.. rig.Model.Tools.Select(blade => new MultipleSpinnerContinuousCollider.VisualSpinner
+        {
+            spinnerTransform = rig.Show(blade).Entity,
+            spinAxis = blade.Axis,
+            sparkVFX = rig.Root.AddEffect(Effects.Sparks(), blade.Pivot + (Vector3.Forward * 0.45f)),
+        })],
+    }));
+
+    public static Template<KTPart> FlatSpinner => WeaponRig.Define(WeaponModels.FlatSpinner, rig =>
+        Spins(rig, rig.Hinged(rig.Model.Arms[0]), KTAxis.Up, leastSpin: 6, force: 9));
+
+    // The gate looks only at spin about the upright, which a drum has none of.
+    public static Template<KTPart> Drum => WeaponRig.Define(WeaponModels.Drum, rig =>
+        Spins(rig, rig.Hinged(rig.Model.Arms[0], hitBox: new Bounds(default, new(1.4f, 0.6f, 0.6f))), KTAxis.Left, leastSpin: -50, force: 5));
+
+    public static Template<KTPart> SwingBar => WeaponRig.Define(WeaponModels.SwingBar, rig =>
+    {
+        // Looking along the way that the maces travel, one of them always meets its victim head on.
+        var bar = rig.Hinged(rig.Model.Arms[0], Quaternion.Euler(0, 90, 0));
+        var swing = rig.Drive(bar, new SwingSpinnerBehaviour
+        {
+            minForcePower = -100,
+            attackCycleTime = 0.6f,
+            topSpinningSpeed = 9,
+            torqueAmount = 22,
+            switchDirectionCooldown = 2,
+            pushForce = 4,
+        });
+        swing.ktCollider = rig.Strikes(swing, new ImpactCollider(), force: 4);
+    });
+
+    private static SmasherBehaviour AlwaysRunning(WeaponRig rig, Bounds box) =>
+        rig.Drive(rig.Weld(box), new SmasherBehaviour { torqueDownSpeed = 0, torqueUpSpeed = 0 });
+
+    private static void Saws(WeaponRig rig, SmasherBehaviour carrier, Entity blade) => carrier.Entity.Add(new SpinnerContinuousCollider
+    {
+        partBehaviour = carrier,
+        spinnerTransform = blade,
+        spinnerAxis = rig.Model.Tools[0].Axis,
+        spinningSpeed = BladeDegreesPerSecond,
+        spinOnContactOnly = false,
+        vfxIgnoreGround = true,
+        collideForce = Bite,
+        sparkVFX = rig.Root.AddEffect(Effects.Sparks()),
+    });
+
+    private static void Spins(WeaponRig rig, Body rotor, KTAxis axis, float leastSpin, float force)
+    {
+        var spinner = new SpinnerBehaviour { isEnabledManualForceApply = true, accelerateSpeed = 700, topSpinningSpeed = 24, minForcePower = leastSpin };
+        rig.Strikes(rig.Drive(rotor, spinner, axis), new SpinnerImpactCollider { sparkVFX = rig.Root.AddEffect(Effects.Sparks()) }, force);
+    }
+}

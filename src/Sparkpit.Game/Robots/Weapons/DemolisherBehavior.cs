@@ -1,0 +1,73 @@
+namespace Sparkpit.Robots;
+
+/// <summary>A crane that flings a ball out on its chain and reels it back in. The ball hurts only while it is out.</summary>
+public class DemolisherBehavior : PartBehaviour
+{
+    private const float ArmRestHeight = 0.3f, ArmThrowHeight = 0.7f, SnapSeconds = 0.1f;
+
+    [Authored] public float _timeWaitingNextBehavior = 1;
+    [Authored] public float _timeWaitingAxisUp = 2;
+    [Authored] public float _timeWaitingAxisDown = 2;
+    [Authored] public float _timeUpAxisSecond = 1;
+    [Authored] public Entity _pointPushRope = null!;
+    [Authored] public Entity _pointPullRope = null!;
+    [Authored] public Body _ballRig = null!;
+    [Authored] public Entity _inAxis = null!;
+    [Authored] public RopeJoint _ropeController = null!;
+    [Authored] public float pushLengthChain = 1;
+    [Authored] public float pullLenghtChain = 0.01f;
+
+    /// <summary>Drawn from the jib's tip to the ball.</summary>
+    [Authored] public LineRenderer chain = null!;
+
+    protected override IEnumerator<Wait> Start()
+    {
+        OnLateUpdate();
+        yield return _inAxis.TweenLocalY(ArmRestHeight, 1).Ended;
+        while (true)
+        {
+            yield return Wait.Seconds(_timeWaitingNextBehavior);
+            ResetBall();
+            _inAxis.TweenLocalY(ArmThrowHeight, _timeUpAxisSecond).OnComplete(PushBall);
+            yield return Wait.Seconds(_timeWaitingAxisUp);
+            StartRoutine(LerPullBall());
+            yield return Wait.Seconds(_timeWaitingAxisDown);
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        _ropeController.ConnectedAnchor = _ropeController.ConnectedBody?.Entity.InverseTransformPoint(chain.Entity.Position) ?? default;
+        chain.Points[^1] = chain.Entity.InverseTransformPoint(_ballRig.Entity.Position);
+    }
+
+    private void PushBall()
+    {
+        if (_ballRig.Exists())
+        {
+            _ropeController.LengthMultiplier = pushLengthChain;
+            SetHarmful(ktPart.RobotChassis?.Robot is not { IsPreview: true });
+            _ballRig.TweenJump(_pointPushRope.Position, 1, SnapSeconds);
+        }
+    }
+
+    private void ResetBall()
+    {
+        SetHarmful(false);
+        _ballRig.Entity.TweenPosition(_pointPullRope.Position, SnapSeconds)
+            .OnComplete(() => (_ballRig.Velocity, _ballRig.AngularVelocity) = (Vector3.Zero, Vector3.Zero));
+    }
+
+    private void SetHarmful(bool harmful) => _ballRig.Entity.Get<Collider>()?.Enabled = harmful;
+
+    private IEnumerator<Wait> LerPullBall()
+    {
+        while ((_ropeController.LengthMultiplier -= Time.Delta) > pullLenghtChain)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        _ropeController.LengthMultiplier = pullLenghtChain;
+        ResetBall();
+    }
+}

@@ -1,0 +1,135 @@
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Robots;
+using Sparkpit.Robots;
+using Xunit.Abstractions;
+
+namespace Sparkpit.Game.Tests.Robots;
+
+public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
+{
+    private const float Plenty = 100_000;
+
+    private readonly HashSet<string> _seen = [];
+
+    /// <summary>Each weapon, and what it must be seen to do to its victim besides hurting it.</summary>
+    public static TheoryData<string, string> Jobs => new()
+    {
+        { "Chainsaw", "" }, { "DiscSaw", "" }, { "MultiSaw", "" }, { "SawArm", "" }, { "Flamer", "" }, { "FlameHead", "" },
+        { "Hammer", "" }, { "SwingBar", "" }, { "WreckingBall", "" }, { "Shield", "reported" },
+        { "FlatSpinner", "knocked" }, { "Piston", "knocked" }, { "Drum", "thrown" }, { "Flipper", "thrown" },
+        { "Claw", "held released" }, { "Tongs", "held released" },
+    };
+
+    public static TheoryData<string> Names => [.. Jobs.Select(row => (string)row[0])];
+
+    [Theory]
+    [MemberData(nameof(Jobs))]
+    public void Each_weapon_does_its_job_to_a_real_robot_and_never_hurts_its_owner(string name, string job)
+    {
+        const float Seconds = 24;
+        var weapon = Weapon(name);
+        var (owner, victim) = (Spawn(ChassisParts.Rookie.With(weapon)), Spawn(z: 12, yaw: 90));
+        victim.MaxHealth = Plenty;
+        GameEventHandler.AddActionEvent(CollisionEventCode.OnPartCollide, () => _seen.Add("reported"));
+        RunFor(3);
+
+        for (var time = 0f; time < Seconds; time += FrameSeconds)
+        {
+            Hound(owner, victim, weapon, time);
+            Step();
+            Watch(victim);
+        }
+
+        var hits = (Plenty - victim.Health) / Math.Max(1, weapon.GetAttack().value);
+        output.WriteLine($"{name}: {hits / Seconds:0.00} times its attack a second; {string.Join(' ', _seen)}");
+        Assert.True(victim.Health < Plenty || weapon.GetAttack().value == 0, "It did no damage.");
+        Assert.Superset(job.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet(), _seen);
+        Assert.Equal(1, owner.HealthPercentage);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_minute_of_ramming_and_a_wreck_leave_no_joint_apart_and_no_pose_broken(string name)
+    {
+        foreach (var side in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
+        {
+            Slab(side * 12, new Vector3(30, 20, 30) - (Vector3.Abs(side) * 26), isWall: true);
+        }
+
+        var chassis = ChassisParts.Rookie.With(Weapon(name));
+        KTRobot[] robots = [Spawn(chassis, z: -5), Spawn(chassis, z: 5, yaw: 180)];
+        var joints = robots.SelectMany(robot => robot.Entity.GetAllInChildren<Joint>()).Where(joint => joint is WeldJoint or HingeJoint).ToList();
+        var places = joints.ConvertAll(joint => joint.Entity.LocalPosition);
+        Array.ForEach(robots, robot => robot.MaxHealth = Plenty);
+
+        for (var time = 0f; time < 60; time += FrameSeconds)
+        {
+            Steer(robots[0], BodyOf(robots[1]).Position - BodyOf(robots[0]).Position, time % 4 < 3 ? 1 : -1);
+            Steer(robots[1], Quaternion.Euler(0, 140 * (int)(time / 2), 0) * Vector3.Back);
+            Step();
+        }
+
+        Assert.All(joints.Zip(places), pair => Assert.InRange(Vector3.Distance(pair.First.Entity.LocalPosition, pair.Second), 0, 0.3f));
+        robots[0].Health = 0;
+        RunFor(4);
+        Assert.All(Scenes.FindAll<Body>(), body => Assert.True(body.Position.IsFinite));
+        Assert.False(robots[1].ChassisInstance!.IsGripped);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void No_weapon_tips_or_drags_any_chassis_that_takes_it(string name)
+    {
+        var weapon = Weapon(name);
+        var robots = ChassisParts.All.Where(chassis => chassis.AllPartSlots.Exists(slot => slot.PartType == weapon.PartType))
+            .Select((chassis, i) => Spawn(chassis.With(weapon), x: (i * 28) - 130)).ToList();
+
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            Step();
+            Assert.All(robots, robot => Assert.True(BodyOf(robot).Entity.Up.Y > 0.95f, $"{robot.ChassisInstance} tipped."));
+        }
+
+        Assert.All(robots, robot => Assert.InRange(BodyOf(robot).Position.Z, -1.5f, 1.5f));
+    }
+
+    [Fact]
+    public void A_robot_held_by_one_claw_is_only_hit_by_a_second_and_both_come_away_whole()
+    {
+        var chassis = ChassisParts.Rookie.With(UpperWeapons.Claw);
+        KTRobot[] claws = [Spawn(chassis, z: -3.4f), Spawn(chassis, z: 3.4f, yaw: 180)];
+        var victim = Spawn();
+        victim.MaxHealth = Plenty;
+        var mass = BodyOf(victim).Mass;
+
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            Step();
+            Watch(victim);
+            Assert.Equal(victim.ChassisInstance!.IsGripped ? 1 : 0, claws.Count(robot => BodyOf(robot).Mass > mass));
+        }
+
+        Assert.Contains("released", _seen);
+    }
+
+    private static KTPartSO Weapon(string name) => FrontWeapons.All.Concat(UpperWeapons.All).Single(weapon => weapon.Name == name);
+
+    /// <summary>Closes in to the weapon's reach, and backs off now and then for a fresh run.</summary>
+    private static void Hound(KTRobot hunter, KTRobot victim, KTPartSO weapon, float time)
+    {
+        var gap = (BodyOf(victim).Position - BodyOf(hunter).Position).Flat;
+        var reach = weapon.GetModule<AttackRangeModule>()!.attackRange + 1.5f;
+        Steer(hunter, gap, time % 4 > 3.5f ? -1 : gap.Length() > reach ? 0.7f : 0);
+    }
+
+    private void Watch(KTRobot victim)
+    {
+        var (body, isHeld) = (BodyOf(victim), victim.ChassisInstance!.IsGripped);
+        Note("knocked", body.Velocity.Flat.Length() > 7);
+        Note("thrown", body.Velocity.Y > 2.5f);
+        Note("released", _seen.Contains("held") && !isHeld && CarOf(victim).Enabled);
+        Note("held", isHeld);
+
+        void Note(string what, bool happened) => _ = happened && _seen.Add(what);
+    }
+}
