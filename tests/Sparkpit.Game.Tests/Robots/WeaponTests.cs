@@ -72,7 +72,7 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Assert.All(joints.Zip(places), pair => Assert.InRange(Vector3.Distance(pair.First.Entity.LocalPosition, pair.Second), 0, 0.3f));
         robots[0].Health = 0;
         RunFor(4);
-        Assert.All(Scenes.FindAll<Body>(), body => Assert.True(body.Position.IsFinite));
+        Assert.All(Scenes.FindAll<Body>(), body => Assert.True(float.IsFinite(body.Position.Length())));
         Assert.False(robots[1].ChassisInstance!.IsGripped);
     }
 
