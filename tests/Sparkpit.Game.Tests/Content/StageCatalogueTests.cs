@@ -40,7 +40,8 @@ public sealed class StageCatalogueTests : GameTest
             typeof(ObstacleTeslaTurret), typeof(TowerTurret), typeof(TankMineTrap),
         ];
 
-        var used = StageCatalogue.All.SelectMany(stage => stage.Root.GetAllInChildren<Component>()).Select(part => part.GetType());
+        var used =
+            StageCatalogue.All.SelectMany(stage => stage.Root.GetAllInChildren<Component>()).Select(part => part.GetType());
 
         Assert.Empty(kinds.Except(used));
     }
@@ -69,11 +70,13 @@ public sealed class StageCatalogueTests : GameTest
     private static IEnumerable<string> CrampedObstacles(KTFightingStage stage) =>
         from place in stage.Entity.GetInChildren<PvPStageObstacleSpawner>()?.obstaclePositions ?? []
         from thing in Intruders(place.Position + Vector3.Up, 3.3f).Concat(
-            stage.contestantSpawnPoints.Where(start => Vector3.Distance(start.Position, place.Position) < 6).Select(_ => "a start"))
+            stage.contestantSpawnPoints.Where(start => Vector3.Distance(start.Position, place.Position) < 6)
+                .Select(_ => "a start"))
         select $"{thing} at the obstacle position {place.Position}";
 
     private static IEnumerable<string> Intruders(Vector3 point, float radius) => Scenes.FindAll<Collider>()
-        .Where(collider => collider.Bounds.Max.Y > point.Y - 0.6f && Vector3.Distance(collider.ClosestPoint(point), point) < radius)
+        .Where(collider => collider.Bounds.Max.Y > point.Y - 0.6f
+            && Vector3.Distance(collider.ClosestPoint(point), point) < radius)
         .Select(collider => collider.Entity.Name);
 
     /// <summary>A wall must stand in every direction, also high up, and any hole on the way there must be deadly.</summary>
@@ -116,7 +119,8 @@ public sealed class StageCatalogueTests : GameTest
         var targets = stage.Entity.GetAllInChildren<INavigationPoint>().Cast<Component>().Select(point => point.Entity);
         foreach (var target in targets.Concat(stage.contestantSpawnPoints))
         {
-            if (!NavQuery.FindPath(stage.contestantSpawnPoints[0].Position, target.Position, path) || path.Status == PathStatus.Partial)
+            if (!NavQuery.FindPath(stage.contestantSpawnPoints[0].Position, target.Position, path)
+                || path.Status == PathStatus.Partial)
             {
                 yield return $"no way to {target.Name} at {target.Position}";
             }

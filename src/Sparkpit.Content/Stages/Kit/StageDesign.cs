@@ -1,10 +1,13 @@
+using System.Runtime.CompilerServices;
 using Sparkpit.AI;
 using Sparkpit.Arenas;
 
 namespace Sparkpit.Content.Stages;
 
-/// <summary>A stage as it is described: its name, its look, the line of its wall, and what stands inside.</summary>
-internal sealed class StageDesign(string name, StageLook look, Patch outline, Action<StagePlan> furnish)
+/// <summary>
+/// A stage as it is described: its look, the line of its wall, and what stands inside. Named after its property.
+/// </summary>
+internal sealed class StageDesign(StageLook look, Patch outline, Action<StagePlan> furnish, [CallerMemberName] string name = "")
 {
     public const float FloorY = -1;
 

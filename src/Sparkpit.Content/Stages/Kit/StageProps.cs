@@ -6,11 +6,14 @@ internal sealed class StageProps(
 {
     public const float SectionLength = 4;
 
-    /// <summary>One section along x, behind z = 0 and about 1.3 high, so that it hides no robot.</summary>
-    public Mesh Wall { get; } = wall.ToMesh();
+    /// <summary>Brings the wall down to where it hides no robot that backs against it.</summary>
+    private const float WallSquash = 0.68f;
+
+    /// <summary>One section along x, behind z = 0 and modelled about 1.3 high.</summary>
+    public Mesh Wall { get; } = wall.Scaled(1, WallSquash, 1).ToMesh();
 
     /// <summary>Covers a corner of the wall.</summary>
-    public Mesh Post { get; } = post.ToMesh();
+    public Mesh Post { get; } = post.Scaled(0.9f, WallSquash, 0.9f).ToMesh();
 
     /// <summary>One section along x, centred, and <see cref="StageColliders.BarricadeWidth"/> wide.</summary>
     public Mesh Barricade { get; } = barricade.ToMesh();

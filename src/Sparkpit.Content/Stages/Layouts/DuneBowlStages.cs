@@ -7,7 +7,7 @@ internal static class DuneBowlStages
 {
     public static StageLook Look { get; } = new DuneBowlLook();
 
-    public static StageDesign SunDial { get; } = new(nameof(SunDial), Look, Outlines.Oval(38, 38), plan => plan
+    public static StageDesign SunDial { get; } = new(Look, Outlines.Oval(38, 38), plan => plan
         .Starts(Ring(2, 10))
         .RandomObstacles(arena: 2, Four(8.5f, 9, yaw: 45))
         .Put(() => Platforms.Turntable(5.4f), Middle)
@@ -15,7 +15,7 @@ internal static class DuneBowlStages
         .Put(() => Boosters.Hp(), (16.5f, 0))
         .Put(() => Boosters.Atk(), (-16.5f, 0)));
 
-    public static StageDesign BrokenColonnade { get; } = new(nameof(BrokenColonnade), Look, Outlines.Polygon(6, radius: 22, turn: 30), plan => plan
+    public static StageDesign BrokenColonnade { get; } = new(Look, Outlines.Polygon(6, radius: 22, turn: 30), plan => plan
         .Starts(Ring(2, 9))
         .RandomObstacles(arena: 2, [.. Pair(14.5f, 0, yaw: 90), .. Pair(6.5f, 13)])
         .Pillar(1.3f, Four(7.5f, 4.5f))
@@ -24,7 +24,7 @@ internal static class DuneBowlStages
         .Put(() => Boosters.Speed(), (-11.5f, 10))
         .Put(() => Boosters.Hp(), (11.5f, -10)));
 
-    public static StageDesign Hippodrome { get; } = new(nameof(Hippodrome), Look, Outlines.Stadium(42, 52, corner: 16), plan => plan
+    public static StageDesign Hippodrome { get; } = new(Look, Outlines.Stadium(42, 52, corner: 16), plan => plan
         .Starts([.. Pair(0, -20), .. Four(14, 10)])
         .RandomObstacles(arena: 2, [.. Pair(8, 17, yaw: 40), .. Pair(-8, 17, yaw: -40)])
         .Barricade(6, Pair(0, 11, yaw: 90))
@@ -34,7 +34,7 @@ internal static class DuneBowlStages
         .Put(() => Hazards.Mine(), Pair(-5, 8))
         .Put(() => Boosters.Hp(), Pair(18.5f, 6)));
 
-    public static StageDesign TwinTerraces { get; } = new(nameof(TwinTerraces), Look, Outlines.Polygon(8, radius: 27, blunting: 2, turn: 22.5f), plan => plan
+    public static StageDesign TwinTerraces { get; } = new(Look, Outlines.Octagon(50, 50, cut: 14), plan => plan
         .Starts([.. Pair(0, -19), .. Four(12, 15)])
         .RandomObstacles(arena: 2, [.. Pair(6, 8), .. Pair(-6, 8, yaw: 90)])
         .Deck(7, 8, height: 1, Sides.Ends, Pair(15, 0))

@@ -7,7 +7,7 @@ internal static class FrostDockStages
 {
     public static StageLook Look { get; } = new FrostDockLook();
 
-    public static StageDesign IceRink { get; } = new(nameof(IceRink), Look, Outlines.Stadium(32, 42, corner: 11), plan => plan
+    public static StageDesign IceRink { get; } = new(Look, Outlines.Stadium(32, 42, corner: 11), plan => plan
         .Starts(Ring(2, 10))
         .RandomObstacles(arena: 3, Four(7.5f, 11, yaw: 90))
         .Put(() => Grounds.Ice(15, 12), Middle)
@@ -15,7 +15,7 @@ internal static class FrostDockStages
         .Put(() => Boosters.Hp(), (12.5f, -3.5f))
         .Put(() => Boosters.Atk(), (-12.5f, 3.5f)));
 
-    public static StageDesign LoadingBay { get; } = new(nameof(LoadingBay), Look, Outlines.Octagon(38, 38, cut: 5), plan => plan
+    public static StageDesign LoadingBay { get; } = new(Look, Outlines.Octagon(38, 38, cut: 5), plan => plan
         .Starts(Ring(2, 9))
         .RandomObstacles(arena: 3, [.. Pair(7.5f, 3, yaw: 90), .. Pair(-7, 12)])
         .Deck(6, 7, height: 1.2f, Sides.Front, Pair(16, 0))
@@ -25,7 +25,7 @@ internal static class FrostDockStages
         .Put(() => Grounds.Ice(7, 6), Pair(7, 13))
         .Put(() => Breakables.Crate(arena: 3), Pair(-5, 3, yaw: 20)));
 
-    public static StageDesign FerryCrossing { get; } = new(nameof(FerryCrossing), Look, Outlines.Octagon(48, 50, cut: 10), plan => plan
+    public static StageDesign FerryCrossing { get; } = new(Look, Outlines.Octagon(48, 50, cut: 10), plan => plan
         .Starts([.. Pair(0, -18), .. Four(14, 15)])
         .RandomObstacles(arena: 3, Four(6, 10, yaw: 90))
         .Pit(10, 14, Pair(19, 0))
@@ -35,7 +35,7 @@ internal static class FrostDockStages
         .Put(() => Boosters.Hp(), Pair(20, 11.5f))
         .Put(() => Boosters.Speed(), Pair(-7, 21)));
 
-    public static StageDesign ContainerPark { get; } = new(nameof(ContainerPark), Look, Outlines.Polygon(6, radius: 28, turn: 30), plan => plan
+    public static StageDesign ContainerPark { get; } = new(Look, Outlines.Polygon(6, radius: 28, turn: 30), plan => plan
         .Starts(Ring(6, 19))
         .RandomObstacles(arena: 3, [.. Pair(19, 0, yaw: 90), .. Pair(9.5f, 16.5f, yaw: 30)])
         .Barricade(8, Ring(3, 10.5f, turn: 90))

@@ -7,7 +7,7 @@ internal static class MagmaCoreStages
 {
     public static StageLook Look { get; } = new MagmaCoreLook();
 
-    public static StageDesign Crucible { get; } = new(nameof(Crucible), Look, Outlines.Octagon(38, 38, cut: 7), plan => plan
+    public static StageDesign Crucible { get; } = new(Look, Outlines.Octagon(38, 38, cut: 7), plan => plan
         .Starts(Ring(2, 9))
         .RandomObstacles(arena: 5, Four(7.5f, 11))
         .Pit(6, 14, Pair(16, 0))
@@ -15,7 +15,7 @@ internal static class MagmaCoreStages
         .Put(() => Boosters.Hp(), (0, 16))
         .Put(() => Boosters.Atk(), (0, -16)));
 
-    public static StageDesign CinderBridge { get; } = new(nameof(CinderBridge), Look, Outlines.Stadium(36, 46, corner: 9), plan => plan
+    public static StageDesign CinderBridge { get; } = new(Look, Outlines.Stadium(36, 46, corner: 9), plan => plan
         .Starts(Ring(2, 10))
         .RandomObstacles(arena: 5, Four(9, 12))
         .Pit(10, 7, Pair(13, 0))
@@ -23,7 +23,7 @@ internal static class MagmaCoreStages
         .Put(() => Boosters.Hp(), (14.5f, 7.5f))
         .Put(() => Boosters.Speed(), (-14.5f, -7.5f)));
 
-    public static StageDesign Caldera { get; } = new(nameof(Caldera), Look, Outlines.Oval(52, 52, sides: 12), plan => plan
+    public static StageDesign Caldera { get; } = new(Look, Outlines.Oval(52, 52, sides: 12), plan => plan
         .Starts(Ring(6, 18))
         .RandomObstacles(arena: 5, [.. Pair(8.5f, 15, yaw: 30), .. Pair(-8.5f, 15, yaw: -30)])
         .Put(() => Hazards.LavaPool(9, 9), Middle)
@@ -32,7 +32,7 @@ internal static class MagmaCoreStages
         .Put(() => Boosters.Atk(), Pair(15, 0))
         .Put(() => Boosters.Hp(), Pair(11, 19.5f)));
 
-    public static StageDesign Foundry { get; } = new(nameof(Foundry), Look, Outlines.Octagon(48, 52, cut: 6), plan => plan
+    public static StageDesign Foundry { get; } = new(Look, Outlines.Octagon(48, 52, cut: 6), plan => plan
         .Starts([.. Pair(0, -20), .. Four(19, 5)])
         .RandomObstacles(arena: 5, [.. Pair(0, 12.5f, yaw: 90), .. Pair(11.5f, 0, yaw: 90)])
         .Pit(7, 7, Four(12, 14))
@@ -41,7 +41,7 @@ internal static class MagmaCoreStages
         .Put(() => Obstacles.Flamer(), Pair(23.2f, 14, yaw: -90))
         .Put(() => Boosters.Hp(), Pair(-12, 22)));
 
-    public static StageDesign TheThrone { get; } = new(nameof(TheThrone), Look, Outlines.Polygon(8, radius: 23, blunting: 2, turn: 22.5f), plan => plan
+    public static StageDesign TheThrone { get; } = new(Look, Outlines.Octagon(42.5f, 42.5f, cut: 12), plan => plan
         .Starts(Ring(2, 9))
         .Sunburst()
         .RandomObstacles(arena: 4, Four(8.5f, 7, yaw: 45))

@@ -9,7 +9,7 @@ internal static class VoltPlantStages
 
     public static StageLook Look { get; } = new VoltPlantLook();
 
-    public static StageDesign LiveWire { get; } = new(nameof(LiveWire), Look, Outlines.Polygon(6, radius: 21), plan => plan
+    public static StageDesign LiveWire { get; } = new(Look, Outlines.Polygon(6, radius: 21), plan => plan
         .Starts(Ring(2, 9))
         .RandomObstacles(arena: 4, [.. Pair(8, 9, yaw: 30), .. Pair(-8, 9, yaw: -30)])
         .Put(() => Hazards.ElectricFloor(5, 5), Pair(8, 0))
@@ -17,7 +17,7 @@ internal static class VoltPlantStages
         .Put(() => Boosters.Hp(), (0, 16.5f))
         .Put(() => Boosters.Atk(), (0, -16.5f)));
 
-    public static StageDesign Switchyard { get; } = new(nameof(Switchyard), Look, Outlines.Octagon(34, 42, cut: 5), plan => plan
+    public static StageDesign Switchyard { get; } = new(Look, Outlines.Octagon(34, 42, cut: 5), plan => plan
         .Starts(Ring(2, 9))
         .RandomObstacles(arena: 4, Four(9, 13))
         .Barricade(6, Pair(14, 0))
@@ -26,7 +26,7 @@ internal static class VoltPlantStages
         .Put(() => Boosters.Speed(), (-14, -4.5f))
         .Put(() => Breakables.Barrel(arena: 4), Pair(-14.5f, 4)));
 
-    public static StageDesign CircuitBoard { get; } = new(nameof(CircuitBoard), Look, Outlines.Octagon(48, 48, cut: 8), plan => plan
+    public static StageDesign CircuitBoard { get; } = new(Look, Outlines.Octagon(48, 48, cut: 8), plan => plan
         .Starts([.. Pair(0, -18), .. Four(18, 7)])
         .RandomObstacles(arena: 4, [.. Pair(0, 10.5f), .. Pair(11.5f, 0, yaw: 90)])
         .Pillar(1.6f, Four(10, 14))
@@ -35,7 +35,7 @@ internal static class VoltPlantStages
         .Put(() => Boosters.Atk(), Pair(13, 19))
         .Put(() => Turrets.Tesla(), Pair(-19.3f, 19.3f)));
 
-    public static StageDesign ReactorRing { get; } = new(nameof(ReactorRing), Look, Outlines.Oval(50, 50, sides: 16), plan => plan
+    public static StageDesign ReactorRing { get; } = new(Look, Outlines.Oval(50, 50, sides: 16), plan => plan
         .Starts(Ring(6, 18))
         .RandomObstacles(arena: 4, [.. Pair(9, 15.5f, yaw: 30), .. Pair(-9, 15.5f, yaw: -30)])
         .Put(() => Beams.SweepingFence(6), Middle)
@@ -44,7 +44,7 @@ internal static class VoltPlantStages
         .Put(() => Boosters.Hp(), Pair(21.5f, 0))
         .Put(() => Boosters.Atk(), Pair(11, 19.5f)));
 
-    public static StageDesign TheDynamo { get; } = new(nameof(TheDynamo), Look, Outlines.Polygon(5, radius: 24, blunting: 5), plan => plan
+    public static StageDesign TheDynamo { get; } = new(Look, Outlines.Polygon(5, radius: 24, blunting: 5), plan => plan
         .Starts(Ring(2, 10))
         .Sunburst()
         .RandomObstacles(arena: 3, Four(8, 8, yaw: 45))

@@ -8,7 +8,8 @@ namespace Sparkpit.Content.Stages;
 /// <summary>Sandstone at sunset: rings of flagstones in a ruined desert court.</summary>
 internal sealed class DuneBowlLook : StageLook
 {
-    private static readonly Finish s_stone = Matt(0xE2B884), s_rock = Matt(0xB9694A), s_tile = Matt(0x3F9C9C), s_leaf = Matt(0x5F8F52);
+    private static readonly Finish s_stone = Matt(0xE2B884), s_rock = Matt(0xB9694A);
+    private static readonly Finish s_tile = Matt(0x3F9C9C), s_leaf = Matt(0x5F8F52);
     private static readonly Color[] s_flags = StageColors.Of(0xDCC3A0, 0xD5BA96, 0xE0C9A8, 0xD1B492);
 
     public override Atmosphere Atmosphere { get; } = new()
@@ -51,7 +52,8 @@ internal sealed class DuneBowlLook : StageLook
             for (var i = 0; i < stones; i++)
             {
                 var color = ring % 4 == 1 ? Color.Hex(0xC4A084) : floor.Dice.Pick(s_flags);
-                floor.Plate(FloorWear.Arc(ring * Course, Course - 0.04f, start + (360f * i / stones), 360f / stones), color, 0.03f, 0.1f);
+                floor.Plate(
+                    FloorWear.Arc(ring * Course, Course - 0.04f, start + (360f * i / stones), 360f / stones), color, 0.03f, 0.1f);
             }
         }
     }
@@ -83,7 +85,12 @@ internal sealed class DuneBowlLook : StageLook
             Panel(3.7f, 0.36f, s_tile).At(0, 0.58f, 0.015f),
             Panel(0.2f, 0.2f, Ivory).Roll(45).At(0, 0.58f, 0.03f).Row(5, x: 0.75f),
         ],
-        post: [Brick(1.3f, 1.6f, 1.3f, s_stone), Cone(0.4f, 0.4f, Frame, 6, 0.6f).At(0, 1.6f, 0), Cone(0.4f, 0.7f, Ember, 5).At(0, 2, 0)],
+        post:
+        [
+            Brick(1.3f, 1.6f, 1.3f, s_stone),
+            Cone(0.4f, 0.4f, Frame, 6, 0.6f).At(0, 1.6f, 0),
+            Cone(0.4f, 0.7f, Ember, 5).At(0, 2, 0),
+        ],
         barricade:
         [
             Block(3.96f, 0.9f, 2, Paint, 0.12f).At(0, 0.45f, 0),
@@ -107,7 +114,11 @@ internal sealed class DuneBowlLook : StageLook
         [
             [Crag(5, 4.5f, s_rock), Crag(2.6f, 2, s_rock).At(5, 0, 2)],
             [Palm().Scaled(1.6f), Palm().Yaw(130).Scaled(1.2f).At(3, 0, 1), Dome(7, 1.2f, Matt(0xF0BE7C), 8)],
-            [Brick(5, 2, 5, Ivory), Cone(4.4f, 2.4f, Matt(0xB5524A), 4).Yaw(45).At(0, 2, 0), Panel(1.6f, 1.8f, Soot).At(0, 0.9f, 2.52f)],
+            [
+                Brick(5, 2, 5, Ivory),
+                Cone(4.4f, 2.4f, Matt(0xB5524A), 4).Yaw(45).At(0, 2, 0),
+                Panel(1.6f, 1.8f, Soot).At(0, 0.9f, 2.52f),
+            ],
         ],
         landmarks: [Mesa(11, 17), Gate(), Mesa(7, 22), Obelisk(), Ziggurat()],
         skyline: [Mesa(34, 26), Dome(50, 13, Matt(0xE0A066), 10), Cone(34, 32, s_stone, 4), Mesa(20, 36)]);

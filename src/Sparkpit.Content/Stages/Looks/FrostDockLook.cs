@@ -10,7 +10,8 @@ internal sealed class FrostDockLook : StageLook
 {
     private const float SlabWidth = 5, SlabLength = 3.4f;
 
-    private static readonly Finish s_snow = Matt(0xF2F7FD), s_ice = Enamel(0xB4DDF2), s_crane = Matt(0xC2604E), s_pine = Matt(0x3E7078);
+    private static readonly Finish s_snow = Matt(0xF2F7FD), s_ice = Enamel(0xB4DDF2);
+    private static readonly Finish s_crane = Matt(0xC2604E), s_pine = Matt(0x3E7078);
     private static readonly Color[] s_slabs = StageColors.Of(0x9FB2C6, 0xA6B9CC, 0x98ACC2, 0xA3B4C4);
 
     public override Atmosphere Atmosphere { get; } = new()
@@ -50,11 +51,14 @@ internal sealed class FrostDockLook : StageLook
         {
             var color = floor.Dice.Pick(s_slabs);
             floor.Plate(Patch.Rect(SlabWidth, SlabLength).At(spot), color);
-            var isDrain = floor.Dice.Chance(0.08f);
-            for (var i = 0; i < (isDrain ? 6 : 2); i++)
+            foreach (var side in Spot.Pair(1.9f, 0))
             {
-                var slot = isDrain ? Patch.Rect(0.16f, 1.1f).At(spot.Moved((i - 2.5f) * 0.32f, 0)) : Patch.Rect(0.14f, 0.45f).At(spot.Moved((i - 0.5f) * 3.8f, 0));
-                floor.Inlay(slot, new Finish(color.Darker(isDrain ? 0.5f : 0.25f)));
+                floor.Inlay(Patch.Rect(0.14f, 0.45f).At(spot.Moved(side.X, 0)), new Finish(color.Darker(0.25f)));
+            }
+
+            if (floor.Dice.Chance(0.08f))
+            {
+                floor.Grille(spot.Turned(90), 1.1f, color.Darker(0.5f));
             }
         }
     }
@@ -91,7 +95,11 @@ internal sealed class FrostDockLook : StageLook
         [
             [Pine(), Pine().Scaled(0.65f).At(1.7f, 0, 0.6f)],
             Container(4, 1.9f, 2, Paint),
-            [Crag(1.5f, 1.8f, s_ice), Cone(0.7f, 1.8f, s_crane, 6, 0.25f).At(1.8f, 0, 0.6f), Drum(0.25f, 0.4f, Headlamp, 5).At(1.8f, 1.8f, 0.6f)],
+            [
+                Crag(1.5f, 1.8f, s_ice),
+                Cone(0.7f, 1.8f, s_crane, 6, 0.25f).At(1.8f, 0, 0.6f),
+                Drum(0.25f, 0.4f, Headlamp, 5).At(1.8f, 1.8f, 0.6f),
+            ],
         ],
         heaps:
         [
@@ -115,7 +123,8 @@ internal sealed class FrostDockLook : StageLook
     ];
 
     private static Solid Pine() => Repeat(3, tier =>
-        (Cone(1.4f, 1.5f, s_pine, 6) + Cone(0.9f, 0.9f, s_snow, 6).At(0, 0.64f, 0)).Scaled(1 - (tier * 0.22f)).At(0, 0.3f + (tier * 0.95f), 0));
+        (Cone(1.4f, 1.5f, s_pine, 6) + Cone(0.9f, 0.9f, s_snow, 6).At(0, 0.64f, 0)).Scaled(1 - (tier * 0.22f))
+            .At(0, 0.3f + (tier * 0.95f), 0));
 
     private static Solid Floe(float radius) => Cone(radius, 0.5f, s_snow, 6, radius * 0.93f).Scaled(1, 1, 0.75f);
 

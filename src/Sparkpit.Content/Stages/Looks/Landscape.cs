@@ -11,7 +11,8 @@ internal static class Landscape
         Box(width, height, depth, finish).At(0, height / 2, 0);
 
     /// <summary>Open underneath.</summary>
-    public static Solid Drum(float radius, float height, Finish finish, int sides = 8) => Cone(radius, height, finish, sides, radius);
+    public static Solid Drum(float radius, float height, Finish finish, int sides = 8) =>
+        Cone(radius, height, finish, sides, radius);
 
     /// <summary>A sheet that faces +z.</summary>
     public static Solid Panel(float width, float height, Finish finish) => Flat(Profile.Rect(width, height), finish).AlongZ();

@@ -45,7 +45,8 @@ internal sealed class MagmaCoreLook : StageLook
     public override void Pave(FloorPainter floor)
     {
         floor.Joints(
-            at => Color.Lerp(Color.Hex(0x1C1218), Color.Hex(0xD8541A), Maths.Clamp01(Dice.Ripple(at / 6) * 1.5f)), new Surface(glow: 0.5f));
+            at => Color.Lerp(Color.Hex(0x1C1218), Color.Hex(0xD8541A), Maths.Clamp01(Dice.Ripple(at / 6) * 1.5f)),
+            new Surface(glow: 0.5f));
         var seeds = floor.Grid(StoneSize, StoneSize * 0.87f, shift: 0.5f)
             .Select(spot => spot.Moved(floor.Dice.Spread(0.8f), floor.Dice.Spread(0.8f))).ToList();
         foreach (var seed in seeds)
@@ -89,7 +90,13 @@ internal sealed class MagmaCoreLook : StageLook
             [Brazier().Scaled(1.2f), Crag(1, 0.8f, s_basalt).At(1.8f, 0, 0.5f)],
         ],
         heaps: [Columns(2, 6), [Crag(6, 1, s_iron, top: 0.8f), Crag(3, 5.5f, s_basalt, top: 0.1f)]],
-        landmarks: [Furnace(), Columns(4, 17), Volcano(13, 12), [Crag(8, 22, s_basalt, top: 0.12f), Crag(6, 11, s_iron).At(8, 0, 3)]],
+        landmarks:
+        [
+            Furnace(),
+            Columns(4, 17),
+            Volcano(13, 12),
+            [Crag(8, 22, s_basalt, top: 0.12f), Crag(6, 11, s_iron).At(8, 0, 3)],
+        ],
         skyline: [Volcano(42, 40), Crag(36, 26, s_iron, top: 0.15f), Crag(28, 42, s_iron, top: 0.1f)]);
 
     private static Solid Brazier() =>
@@ -101,14 +108,15 @@ internal sealed class MagmaCoreLook : StageLook
     private static Solid Columns(float radius, float height) =>
     [
         Drum(radius, height, s_basalt, 6),
-        Repeat(4, i => Drum(radius, height * (0.75f - (i * 0.15f)), s_basalt.Lighter(i * 0.025f), 6).At(radius * 1.7f, 0, 0).Yaw(i * 120 % 300)),
+        Repeat(4, i => Drum(radius, height * (0.75f - (i * 0.15f)), s_basalt.Lighter(i * 0.025f), 6)
+            .At(radius * 1.7f, 0, 0).Yaw(i * 120 % 300)),
     ];
 
     private static Solid Volcano(float radius, float height) =>
     [
         Lathe(s_basalt, 6, (radius, 0), (radius * 0.5f, height * 0.55f), (radius * 0.26f, height)),
         Cone(radius * 0.27f, height * 0.05f, s_glow, 6).At(0, height, 0),
-        Horn(radius * 0.06f, radius * 0.035f, s_glow, (0, height, radius * 0.22f), (radius * 0.08f, height * 0.5f, radius * 0.5f), (0, 0, radius * 0.95f)),
+        Horn(0.06f, 0.035f, s_glow, (0, 1, 0.22f), (0.08f, 0.5f, 0.5f), (0, 0, 0.95f)).Scaled(radius, height, radius),
     ];
 
     private static Solid Furnace() =>

@@ -11,7 +11,8 @@ internal sealed class ScrapyardLook : StageLook
     private const float PlateSize = 3.6f;
 
     private static readonly Finish s_rust = Matt(0x9A5B3A), s_crane = Matt(0xD9A63E), s_tyre = Matt(0x3A3B46);
-    private static readonly Color[] s_plates = StageColors.Of(0xA39C95, 0x9C9894, 0xA8A096, 0x969598, 0xA39C95, 0xA58F7E, 0x8E979A);
+    private static readonly Color[] s_plates =
+        StageColors.Of(0xA39C95, 0x9C9894, 0xA8A096, 0x969598, 0xA39C95, 0xA58F7E, 0x8E979A);
 
     public override Atmosphere Atmosphere { get; } =
         new() { Horizon = Color.Hex(0xD6ECF7), Nadir = Color.Hex(0xD6ECF7), FogStart = 65, FogEnd = 280 };
@@ -91,7 +92,12 @@ internal sealed class ScrapyardLook : StageLook
             [Wreck(Paint).Yaw(85), Wreck(s_rust).Yaw(100).At(0, 1.3f, 0), Wreck(Matt(0x6785A8)).Yaw(75).At(0.3f, 2.6f, 0)],
         ],
         landmarks: [Crane(), Shed(), WaterTower(), Heap(6, 4.6f).Scaled(2.2f)],
-        skyline: [Crag(42, 22, Matt(0xB08A66)), [Shed().Scaled(2), Chimney(3, 42, s_rust, Ivory).At(-10, 0, 0)], Crag(36, 15, Matt(0x9C8A62))]);
+        skyline:
+        [
+            Crag(42, 22, Matt(0xB08A66)),
+            [Shed().Scaled(2), Chimney(3, 42, s_rust, Ivory).At(-10, 0, 0)],
+            Crag(36, 15, Matt(0x9C8A62)),
+        ]);
 
     private static void Tread(FloorPainter floor, Spot plate, Finish finish)
     {
@@ -127,7 +133,8 @@ internal sealed class ScrapyardLook : StageLook
         {
             var up = dice.Between(0.15f, 0.85f);
             return Box(dice.Between(0.3f, 1.4f), dice.Between(0.3f, 0.9f), dice.Between(1.4f, 3), junk[i % junk.Length])
-                .Pitch(dice.Spread(60)).Yaw(dice.Spread(180)).At(0, height * up, radius * (0.98f - (0.55f * up))).Yaw((i - 3) * 34);
+                .Pitch(dice.Spread(60)).Yaw(dice.Spread(180)).At(0, height * up, radius * (0.98f - (0.55f * up)))
+                .Yaw((i - 3) * 34);
         });
     }
 

@@ -10,7 +10,8 @@ internal sealed class VoltPlantLook : StageLook
 {
     private const float HexRadius = 2;
 
-    private static readonly Finish s_casing = Matt(0x3D4478), s_concrete = Matt(0x5A6096), s_cyan = Lamp(0x35C8E8), s_pink = Lamp(0xD850D0);
+    private static readonly Finish s_casing = Matt(0x3D4478), s_concrete = Matt(0x5A6096);
+    private static readonly Finish s_cyan = Lamp(0x35C8E8), s_pink = Lamp(0xD850D0);
     private static readonly Color[] s_panels = StageColors.Of(0x586088, 0x535A80, 0x5E6690, 0x4E557A);
 
     public override Atmosphere Atmosphere { get; } = new()
@@ -45,17 +46,15 @@ internal sealed class VoltPlantLook : StageLook
     public override void Pave(FloorPainter floor)
     {
         floor.Joints(
-            at => Color.Lerp(Color.Hex(0x12142E), Color.Hex(0x2496BE), Maths.Clamp01(Dice.Ripple(at / 6) * 1.4f)), new Surface(glow: 0.4f));
+            at => Color.Lerp(Color.Hex(0x12142E), Color.Hex(0x2496BE), Maths.Clamp01(Dice.Ripple(at / 6) * 1.4f)),
+            new Surface(glow: 0.4f));
         foreach (var spot in floor.Grid(HexRadius * MathF.Sqrt(3), HexRadius * 1.5f, shift: 0.5f))
         {
             var (cell, color) = (Patch.Circle(HexRadius, 6).At(spot), floor.Dice.Pick(s_panels));
             floor.Plate(cell, color, gloss: 0.2f);
             if (floor.Dice.Chance(0.14f))
             {
-                for (var slat = -2; slat <= 2; slat++)
-                {
-                    floor.Inlay(Patch.Rect(1.7f, 0.16f).At(spot.Moved(0, slat * 0.34f)), new Finish(color.Darker(0.45f)));
-                }
+                floor.Grille(spot, 1.7f, color.Darker(0.45f));
             }
         }
 
@@ -85,7 +84,12 @@ internal sealed class VoltPlantLook : StageLook
             Panel(3.2f, 0.55f, Soot).At(0, 0.62f, 0.015f),
             Flat(Profile.Chevron(0.4f, 0.18f, 0.14f).Turned(90), s_cyan).AlongZ().At(0, 0.62f, 0.03f).Row(4, x: 0.7f),
         ],
-        post: [Drum(0.7f, 1.4f, s_concrete, 6), Drum(0.45f, 0.45f, s_pink, 6).At(0, 1.4f, 0), Drum(0.6f, 0.15f, Frame, 6).At(0, 1.85f, 0)],
+        post:
+        [
+            Drum(0.7f, 1.4f, s_concrete, 6),
+            Drum(0.45f, 0.45f, s_pink, 6).At(0, 1.4f, 0),
+            Drum(0.6f, 0.15f, Frame, 6).At(0, 1.85f, 0),
+        ],
         barricade:
         [
             Block(3.94f, 1.3f, 2, Paint, 0.15f).At(0, 0.65f, 0),
@@ -101,7 +105,11 @@ internal sealed class VoltPlantLook : StageLook
         ],
         clutter:
         [
-            [Brick(3, 1.8f, 2, Paint), Insulator().At(0, 1.8f, 0).Row(3, x: 1), Flat(Profile.Lightning(1.3f), s_cyan).AlongZ().At(0, 0.9f, 1.02f)],
+            [
+                Brick(3, 1.8f, 2, Paint),
+                Insulator().At(0, 1.8f, 0).Row(3, x: 1),
+                Flat(Profile.Lightning(1.3f), s_cyan).AlongZ().At(0, 0.9f, 1.02f),
+            ],
             Tank(0.9f, 2.4f, s_pink).Row(2, x: 2.1f),
         ],
         heaps:
@@ -109,14 +117,20 @@ internal sealed class VoltPlantLook : StageLook
             [Tank(3.6f, 4, s_cyan), Pipe(0.5f, Iron, (3, 2.5f, 0), (7, 2.5f, 0), (7, 0, 0))],
             [Tower(10, 5, s_pink), Insulator().Scaled(2).At(0, 5, 0).Row(2, x: 4)],
         ],
-        landmarks: [CoolingTower(), Pylon(), [Chimney(2.2f, 24, s_concrete, s_pink).Row(2, x: 7), Tower(14, 7, s_cyan).At(0, 0, 3)]],
+        landmarks:
+        [
+            CoolingTower(),
+            Pylon(),
+            [Chimney(2.2f, 24, s_concrete, s_pink).Row(2, x: 7), Tower(14, 7, s_cyan).At(0, 0, 3)],
+        ],
         skyline:
         [
             [Tower(18, 46, s_cyan), Tower(16, 28, Lamp(0xE8C070)).At(22, 0, 6)],
             [Tower(22, 34, s_pink), Tower(14, 56, s_cyan).At(-21, 0, -8)],
         ]);
 
-    private static Solid Insulator() => [Cone(0.36f, 0.3f, Steel, 5).At(0, 0.3f, 0).Row(3, y: 0.28f), Cone(0.16f, 0.4f, s_cyan, 4).At(0, 0.8f, 0)];
+    private static Solid Insulator() =>
+        [Cone(0.36f, 0.3f, Steel, 5).At(0, 0.3f, 0).Row(3, y: 0.28f), Cone(0.16f, 0.4f, s_cyan, 4).At(0, 0.8f, 0)];
 
     private static Solid Tank(float radius, float height, Finish light) =>
     [
@@ -133,7 +147,8 @@ internal sealed class VoltPlantLook : StageLook
             Brick(width, height, width * 0.6f, s_casing),
             Brick(width * 1.02f, height * 0.015f, width * 0.62f, light).At(0, height * 0.96f, 0),
             Repeat(floors * 3, i => dice.Chance(0.65f)
-                ? Panel(width * 0.2f, height / floors * 0.3f, light).At(((i % 3) - 1) * width * 0.3f, ((i / 3) + 0.5f) * height / floors, front)
+                ? Panel(width * 0.2f, height / floors * 0.3f, light)
+                    .At(((i % 3) - 1) * width * 0.3f, ((i / 3) + 0.5f) * height / floors, front)
                 : []),
         ];
     }

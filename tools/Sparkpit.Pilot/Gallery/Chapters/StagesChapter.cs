@@ -3,7 +3,9 @@ using Sparkpit.Content.Stages;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>Every stage with robots on it from the match's top-down view, each arena from the other views, and all thumbnails.</summary>
+/// <summary>
+/// Every stage with robots on it from the match's top-down view, each arena from the other views, and all thumbnails.
+/// </summary>
 internal sealed class StagesChapter : Chapter
 {
     public override void Photograph(PilotRun run)
@@ -28,6 +30,11 @@ internal sealed class StagesChapter : Chapter
             {
                 Shoot($"third-{template.Name}", player, new Vector3(0, 8, -12), new Vector3(0, 0, 6));
                 Shoot($"first-{template.Name}", player, new Vector3(0, 4, -3), new Vector3(0, 2.2f, 2));
+
+                // With its back to the wall, where the stands come between a robot and its camera.
+                PhysicsQuery.Raycast(player.Position, Vector3.Back, out var wall, 30, 1 << GameLayers.Wall);
+                player.Position = wall.Point + (Vector3.Forward * 1.8f);
+                Shoot($"wall-{template.Name}", player, new Vector3(0, 8, -12), new Vector3(0, 0, 6));
             }
 
             stage.Entity.DestroyNow();

@@ -1,6 +1,8 @@
 namespace Sparkpit.Content.Stages;
 
-/// <summary>Chance for scenery. It depends on a name alone, so a stage always looks the same and never touches the game's.</summary>
+/// <summary>
+/// Chance for scenery. It depends on a name alone, so a stage always looks the same and never touches the game's.
+/// </summary>
 internal sealed class Dice(string seed)
 {
     private uint _state = seed.Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);

@@ -1,6 +1,8 @@
 namespace Sparkpit.Content.Stages;
 
-/// <summary>The paint that every stage has: a crest in the middle, starting boxes, a border, and warnings round the pits.</summary>
+/// <summary>
+/// The paint that every stage has: a crest in the middle, starting boxes, a border, and warnings round the pits.
+/// </summary>
 internal static class FloorMarkings
 {
     private const float CrestRadius = 5;

@@ -1,6 +1,8 @@
 namespace Sparkpit.Content.Stages;
 
-/// <summary>Draws a floor in layers, each clipped to the wall and the pits: joints, plates, inlays, then see-through paint.</summary>
+/// <summary>
+/// Draws a floor in layers, each clipped to the wall and the pits: joints, plates, inlays, then see-through paint.
+/// </summary>
 internal sealed class FloorPainter(StagePlan plan, Dice dice)
 {
     // All just under the true floor, so that whatever is put on it shows.
@@ -51,6 +53,14 @@ internal sealed class FloorPainter(StagePlan plan, Dice dice)
 
     public void Inlay(Patch patch, Finish finish) => Draw(_inlays, patch, InlayY, _ => finish.Color, finish.Surface);
 
+    public void Grille(Spot spot, float width, Color slots)
+    {
+        for (var slot = -2; slot <= 2; slot++)
+        {
+            Inlay(Patch.Rect(width, 0.16f).At(spot.Moved(0, slot * 0.34f)), new Finish(slots));
+        }
+    }
+
     public void Paint(Patch patch, Color color) => Paint(patch, _ => color);
 
     public void Paint(Patch patch, Func<Vector2, Color> colorAt) => Draw(_paint, patch, PaintY, colorAt, default);
@@ -63,7 +73,9 @@ internal sealed class FloorPainter(StagePlan plan, Dice dice)
         }
     }
 
-    /// <summary>A band of paint along an area's edge that fades away at a distance inside it; outside, if that is negative.</summary>
+    /// <summary>
+    /// A band of paint along an area's edge that fades away at a distance inside it; outside, if that is negative.
+    /// </summary>
     public void Halo(Patch area, float reach, Color color)
     {
         foreach (var side in area.Border(Math.Min(0, reach), Math.Max(0, reach)))

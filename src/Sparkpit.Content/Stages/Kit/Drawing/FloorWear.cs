@@ -44,7 +44,8 @@ internal static class FloorWear
     {
         for (var i = 0; i < 3; i++)
         {
-            var gouge = new Patch([new(0, -floor.Dice.Between(0.3f, 0.9f)), new(0.08f, 0), new(0, floor.Dice.Between(0.3f, 0.9f))]);
+            var gouge =
+                new Patch([new(0, -floor.Dice.Between(0.3f, 0.9f)), new(0.08f, 0), new(0, floor.Dice.Between(0.3f, 0.9f))]);
             floor.Paint(gouge.At(spot.Moved(i * 0.22f, i * 0.1f)), color);
         }
     }

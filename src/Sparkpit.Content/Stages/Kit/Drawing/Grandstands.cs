@@ -11,7 +11,7 @@ internal static class Grandstands
     private const float RowDepth = 1.7f, RowRise = 0.8f, FirstRow = 1.2f;
 
     private static readonly Color[] s_crowd =
-        [.. new uint[] { 0xD97B6C, 0xE3BE6B, 0x7DB88B, 0x6FA3D6, 0xA98BCB, 0xE6E1D6, 0xDE9A62, 0x68B9BD }.Select(rgb => Color.Hex(rgb))];
+        StageColors.Of(0xCC8578, 0xD8BC7C, 0x86B092, 0x7CA2CA, 0xA690C2, 0xDAD6CE, 0xD29E74, 0x78B2B5);
 
     private static readonly Solid s_fan =
     [
@@ -21,7 +21,7 @@ internal static class Grandstands
         Solids.Flat(Profile.Rect(0.11f, 0.15f), Finishes.Ivory).AlongZ().At(0.12f, 0.94f, 0.31f).Mirrored(),
     ];
 
-    private static readonly Solid s_arm = Rounds.Cone(0.16f, 0.95f, Finishes.Paint, 3).Roll(156).At(0.72f, 1.35f, 0);
+    private static readonly Solid s_arm = Rounds.Cone(0.09f, 0.8f, Finishes.Paint, 3, 0.15f).Roll(-24).At(0.32f, 0.5f, 0);
 
     private static readonly Mesh[] s_fans =
         [s_fan.ToMesh(0.1f), (s_fan + s_arm).ToMesh(0.1f), (s_fan + s_arm.Mirrored()).ToMesh(0.1f)];
@@ -29,7 +29,8 @@ internal static class Grandstands
     private static readonly Mesh s_terraces = Solids.Group(
         Solids.Repeat(Rows, row => Solids.Box(Width - 0.6f, Level(row), RowDepth, Finishes.Paint.Darker(row % 2 * 0.1f))
             .At(0, Level(row) / 2, -(row + 0.5f) * RowDepth)),
-        Solids.Slab(Profile.Of((0.1f, 0), (0.1f, 1.6f), (-5.3f, 3.9f), (-5.3f, 0)), 0.3f, Finishes.DeepPaint).At(5.8f, 0, 0).Mirrored(),
+        Solids.Slab(Profile.Of((0.1f, 0), (0.1f, 1.6f), (-5.3f, 3.9f), (-5.3f, 0)), 0.3f, Finishes.DeepPaint).At(5.8f, 0, 0)
+            .Mirrored(),
         Solids.Box(Width - 0.6f, 3.6f, 0.2f, Finishes.Paint).At(0, 1.8f, -5.2f),
         Solids.Box(0.14f, 3, 0.14f, Finishes.Frame).At(5.8f, 5, -5.1f).Mirrored(),
         Solids.Group(

@@ -1,6 +1,8 @@
 namespace Sparkpit.Content.Stages;
 
-/// <summary>Gathers copies of finished meshes and loose polygons into one mesh. Far quicker than joining that many solids.</summary>
+/// <summary>
+/// Gathers copies of finished meshes and loose polygons into one mesh. Far quicker than joining that many solids.
+/// </summary>
 internal sealed class MeshSketch
 {
     private readonly List<Vertex> _vertices = [];
@@ -22,7 +24,8 @@ internal sealed class MeshSketch
             };
             if (paint is { } color && vertex.Surface.Paint > 0)
             {
-                placed.PackedColor = (Color.Unpack(vertex.PackedColor) * Color.Lerp(Color.White, color, vertex.Surface.Paint)).Packed;
+                placed.PackedColor =
+                    (Color.Unpack(vertex.PackedColor) * Color.Lerp(Color.White, color, vertex.Surface.Paint)).Packed;
                 placed.Surface = new Surface(gloss: 0.15f);
             }
 

@@ -16,7 +16,8 @@ internal static class Structures
         }
 
         plan.Barricades.ForEach(wall => Run(sketch, look.Props.Barricade, wall.Spot, wall.Length, look, dice));
-        plan.Pillars.ForEach(pillar => sketch.Add(look.Props.Pillar, Stretch(pillar.Radius) * pillar.Spot.Pose(), look.Colors.Accent));
+        plan.Pillars.ForEach(
+            pillar => sketch.Add(look.Props.Pillar, Stretch(pillar.Radius) * pillar.Spot.Pose(), look.Colors.Accent));
         plan.Rises.ForEach(rise => Deck(sketch, rise, look.Colors));
         plan.Pits.ForEach(pit => Pit(sketch, pit.Within(plan.Outline.Inset(-0.01f)), look.Colors));
         return sketch.ToMesh();
@@ -30,7 +31,8 @@ internal static class Structures
         var stretch = Matrix4x4.CreateScale(length / count / StageProps.SectionLength, 1, 1);
         for (var i = 0; i < count; i++)
         {
-            sketch.Add(section, stretch * middle.Moved(length * (((i + 0.5f) / count) - 0.5f), 0).Pose(), dice.Pick(look.Colors.Paints));
+            sketch.Add(
+                section, stretch * middle.Moved(length * (((i + 0.5f) / count) - 0.5f), 0).Pose(), dice.Pick(look.Colors.Paints));
         }
     }
 
@@ -76,7 +78,12 @@ internal static class Structures
         {
             var (left, right) = (spot.Moved(-length / 2, 0), spot.Moved(length / 2, 0));
             sketch.Add(
-                [new(right.X, -FloodDepth, right.Z), new(left.X, -FloodDepth, left.Z), new(left.X, 0, left.Z), new(right.X, 0, right.Z)],
+                [
+                    new(right.X, -FloodDepth, right.Z),
+                    new(left.X, -FloodDepth, left.Z),
+                    new(left.X, 0, left.Z),
+                    new(right.X, 0, right.Z),
+                ],
                 at => Color.Lerp(colors.Deck.Darker(0.5f), colors.Flood, -at.Y / FloodDepth),
                 new Surface(glow: 0.3f));
         }

@@ -5,10 +5,10 @@ namespace Sparkpit.Content.Stages;
 /// </summary>
 internal sealed class Surroundings
 {
-    private const float Apron = 17, Horizon = 420;
-    private const int SectorCount = 8;
+    private const float Apron = 17, NearRadius = 42, Horizon = 420;
+    private const int SectorCount = 12;
 
-    private readonly MeshSketch[] _sectors = [.. Enumerable.Range(0, SectorCount).Select(_ => new MeshSketch())];
+    private readonly MeshSketch[] _sectors = [.. Enumerable.Range(0, 2 * SectorCount).Select(_ => new MeshSketch())];
     private readonly MeshSketch _terrain = new();
     private readonly StageLook _look;
     private readonly Dice _dice;
@@ -36,10 +36,14 @@ internal sealed class Surroundings
         Terrain(_terrain, outline, look.Colors);
     }
 
-    /// <summary>One to a compass direction, since the narrow picture holds only a few of those; the terrain last.</summary>
+    /// <summary>A near and a far one to each direction, since the narrow picture holds only a few; the terrain last.</summary>
     public Mesh[] ToMeshes() => [.. _sectors.Append(_terrain).Select(sketch => sketch.ToMesh())];
 
-    private MeshSketch SectorOf(Spot spot) => _sectors[(int)((spot.FacingMiddle().Yaw + 360) / 360 * SectorCount) % SectorCount];
+    private MeshSketch SectorOf(Spot spot)
+    {
+        var direction = (int)((spot.FacingMiddle().Yaw + 360) / 360 * SectorCount) % SectorCount;
+        return _sectors[direction + (spot.Point.Length() > NearRadius ? SectorCount : 0)];
+    }
 
     private void Scatter(IEnumerable<Spot> spots, Mesh[] models, (float Least, float Most) scale, float stray = 2)
     {

@@ -29,7 +29,8 @@ internal sealed class Patch(Vector2[] corners)
     public static Patch Rect(float width, float length) =>
         new([new(-width / 2, -length / 2), new(width / 2, -length / 2), new(width / 2, length / 2), new(-width / 2, length / 2)]);
 
-    public static Patch Circle(float radius, int sides) => new([.. Spot.Ring(sides, radius).Select(spot => spot.Point).Reverse()]);
+    public static Patch Circle(float radius, int sides) =>
+        new([.. Spot.Ring(sides, radius).Select(spot => spot.Point).Reverse()]);
 
     public static Patch Line(Vector2 from, Vector2 to, float width) =>
         Rect(width, Vector2.Distance(from, to)).At(Spot.Facing((from + to) / 2, to - from));

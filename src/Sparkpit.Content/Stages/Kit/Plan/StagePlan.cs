@@ -22,7 +22,9 @@ internal sealed class StagePlan(Patch outline)
     /// <summary>The first is the player's. Robots start facing the middle.</summary>
     public StagePlan Starts(params Spot[] spots) => Add(StartSpots, spots, spot => spot.FacingMiddle());
 
-    /// <summary>Where a match's random obstacles may stand: two facing pairs of places, each with 3.5 m clear around it.</summary>
+    /// <summary>
+    /// Where a match's random obstacles may stand: two facing pairs of places, each with 3.5 m clear around it.
+    /// </summary>
     public StagePlan RandomObstacles(int arena, Spot[] spots) =>
         Across(() => ObstacleSets.Spawner(arena, [.. spots.Select(spot => (spot.X, spot.Z, spot.Yaw))]));
 
@@ -39,7 +41,8 @@ internal sealed class StagePlan(Patch outline)
     public StagePlan Pillar(float radius, params Spot[] spots) => Add(Pillars, spots, spot => (spot, radius));
 
     /// <summary>A ground, pad, booster, prop or hazard, on the floor or on top of a deck that was added before.</summary>
-    public StagePlan Put(Func<Entity> feature, params Spot[] spots) => Add(Features, spots, spot => (spot, HeightAt(spot), feature));
+    public StagePlan Put(Func<Entity> feature, params Spot[] spots) =>
+        Add(Features, spots, spot => (spot, HeightAt(spot), feature));
 
     /// <summary>A feature that places its own pieces, measuring from the middle of the floor.</summary>
     public StagePlan Across(Func<Entity> feature) => Add(Features, [Spot.Middle], spot => (spot, 0f, feature));
