@@ -21,7 +21,7 @@ public static class GarageTerms
         ("Garage-NoSlot", "NO SLOT", "无插槽"),
         ("Garage-Swap", "SWAP", "交换"),
         ("Garage-FoundIn", "Arena {0}", "竞技场 {0}"),
-        ("Garage-NotFound", "NOT FOUND YET", "尚未获得"),
+        ("Garage-NotFound", "NOT FOUND", "尚未获得"),
         ("Garage-Health", "Health", "生命"),
         ("Garage-Attack", "Attack", "攻击"),
         ("Garage-Power", "Power", "能量"),

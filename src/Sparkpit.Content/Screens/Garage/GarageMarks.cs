@@ -6,7 +6,8 @@ namespace Sparkpit.Content.Screens;
 /// <summary>The small signs that the garage's cards, tabs and icons share. Tags start out hidden.</summary>
 public static class GarageMarks
 {
-    public static RarityLook Look(RarityType rarity) => new(Skins.Card(Theme.SwatchOf(rarity)), Skins.Plate(Theme.SwatchOf(rarity)));
+    public static RarityLook Look(RarityType rarity) =>
+        new(Skins.Card(Theme.SwatchOf(rarity)), Skins.Plate(Theme.SwatchOf(rarity)));
 
     extension(UiEntity parent)
     {

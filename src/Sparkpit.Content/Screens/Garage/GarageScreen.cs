@@ -4,7 +4,7 @@ using Sparkpit.Screens;
 
 namespace Sparkpit.Content.Screens;
 
-/// <summary>The garage tab: the robot's totals over the preview, the icon row under it, then the tabs and the part grid.</summary>
+/// <summary>The garage tab: totals over the preview, the icon row under it, then the tabs and the part grid.</summary>
 public static class GarageScreen
 {
     /// <summary>From the foot of the screen to the top of the shelf that carries the tabs and the grid.</summary>
@@ -15,9 +15,11 @@ public static class GarageScreen
     public static void AddTo(DockerTab tab)
     {
         var panel = tab.Rect;
+        var shade = panel.Image("Shade", At.TopStrip(260).By(0, 40 - HomeLayout.HeaderHeight), Shapes.Fade, Theme.Ground);
+        shade.Rect.LocalEulerAngles = new Vector3(0, 0, 180);
         SlotViews.AddMarkers(panel);
-        RobotTotals.AddTo(panel, At.TopStrip(RobotTotals.Height, Theme.Margin).By(0, -HomeLayout.HeaderHeight - 8));
-        GarageWarnings.AddNotice(panel, At.TopLeft(420, 64).By(Theme.Margin, -HomeLayout.HeaderHeight - RobotTotals.Height - 28));
+        RobotTotals.AddTo(panel, At.TopStrip(RobotTotals.Height, Theme.Margin).By(0, -HomeLayout.HeaderHeight - 18));
+        GarageWarnings.AddNotice(panel, At.TopLeft(420, 64).By(Theme.Margin, -HomeLayout.HeaderHeight - RobotTotals.Height - 40));
         SlotViews.AddIconRow(panel, At.BottomStrip(SlotViews.IconSide, Theme.Margin).By(0, ShelfHeight + ShelfPadding));
 
         var shelf = panel.Box("Shelf", At.BottomStrip(ShelfHeight));

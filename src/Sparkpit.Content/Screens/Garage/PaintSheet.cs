@@ -29,7 +29,8 @@ public static class PaintSheet
         popup.colorGearTxt = body.Title("Name", At.TopLeft(540, 100).By(116, 0), "", 68, align: TextAlignment.Left);
         body.Caption("Hint", At.TopRight(300, 100), Words.Term("Garage-Paint"), 40, Theme.MutedText, TextAlignment.Right);
         var swatches = body.Well("Swatches", At.Inset(0, 182, 0, 124));
-        swatches.Add(new GridLayout { Columns = 3, CellSize = new(SwatchSide), Spacing = new(80, 30), Alignment = Alignment.Center });
+        swatches.Add(
+            new GridLayout { Columns = 3, CellSize = new(SwatchSide), Spacing = new(80, 30), Alignment = Alignment.Center });
         popup.colorPicker = swatches.Add(new ColorPicker { colorButtonTemplate = PaintSwatch });
         body.Button("Done", At.Bottom(480, 150), Swatch.Blue, Words.Term("Garage-Done")).Clicked.Bind(slider, it => it.Hide());
 

@@ -11,6 +11,9 @@ public static class PartCards
     private const float FooterHeight = 96;
     private const float TrayRim = 10;
 
+    /// <summary>Gives a plain rounded shape the corners of a card.</summary>
+    private const float CornerScale = 1.6f;
+
     public static Vector2 Size => new(316, 300);
 
     public static Template<GearButton> GridCard => Template.Define(() =>
@@ -26,27 +29,24 @@ public static class PartCards
         (card.upgradeBtn, card.ftueHand) = (info, root.LiftedHand());
         card.equipBtn.Entity.Require<EquipGearButton>().ftueHand = card.equipBtn.Rect.LiftedHand(50, -10);
         card.footerDeSelectedPosition = footer.AnchoredPosition;
-        card.footerSelectedPosition = footer.AnchoredPosition - new Vector2(0, FooterHeight + 8);
+        card.footerSelectedPosition = footer.AnchoredPosition - new Vector2(0, FooterHeight + 14);
         card.bottomDeSelectedPosition = tray.SizeDelta;
-        card.bottomSelectedPosition = Size + new Vector2(2 * TrayRim, FooterHeight + 40);
+        card.bottomSelectedPosition = Size + new Vector2(2 * TrayRim, FooterHeight + 22);
         return card;
     });
 
     public static Template<LayoutElement> NotFoundHeader => Template.Define(() =>
     {
         var root = At.TopStrip(60, Theme.Margin).Create("Not found");
-        root.Title("Title", At.Center(440, 60), Words.Term("Garage-NotFound"), 44, Theme.MutedText);
-        root.Image("Left rule", At.Left(270, 6), Shapes.Pill, Swatch.Navy.Light);
-        root.Image("Right rule", At.Right(270, 6), Shapes.Pill, Swatch.Navy.Light);
+        root.Title("Title", At.Center(310, 60), Words.Term("Garage-NotFound"), 44, Theme.MutedText);
+        root.Image("Left rule", At.Left(330, 6), Shapes.Pill, Swatch.Navy.Light);
+        root.Image("Right rule", At.Right(330, 6), Shapes.Pill, Swatch.Navy.Light);
         return root.Add(new LayoutElement { Ignored = true });
     });
 
     /// <summary>The slab behind a card, which grows to take in the footer. At rest the card hides it.</summary>
-    public static UiEntity Tray(UiEntity root)
-    {
-        var tray = root.Plate("Tray", At.Top(Size.X - 60, Size.Y - 60).By(0, -TrayRim).Pivoted(0.5f, 1), Swatch.Navy);
-        return tray.Rect;
-    }
+    public static UiEntity Tray(UiEntity root) =>
+        root.Plate("Tray", At.Top(Size.X - 60, Size.Y - 60).By(0, -TrayRim).Pivoted(0.5f, 1), Swatch.Navy).Rect;
 
     /// <summary>Draws the card's face on the root, and its equip and swap buttons in the place given.</summary>
     public static GearButton Fit(UiEntity root, UiEntity tray, CanvasGroup footer, UiEntity actionPlace, float actionHeight)
@@ -55,13 +55,13 @@ public static class PartCards
         var equipped = Outline(root, "Equipped", Swatch.Green.Light);
         var face = root.Card("Face", At.Fill, Swatch.Steel);
         face.RaycastTarget = true;
-        var picture = root.Icon("Picture", At.Inset(30, 66, 30, 50), null);
+        var picture = root.Icon("Picture", At.Inset(30, 68, 30, 58), null);
         var (veil, foundIn) = Veil(root);
-        var name = root.Chip("Name", At.TopStrip(56, 14).By(0, 8), Swatch.Steel, "");
-        var energy = root.Box("Energy", At.TopLeft(104, 52).By(14, -54));
+        var name = root.Chip("Name", At.TopStrip(54, 8).By(0, -4), Swatch.Steel, "");
+        var energy = root.Box("Energy", At.TopLeft(104, 52).By(14, -62));
         energy.Image("Pill", At.Inset(14, 4, 0, 4), Shapes.Pill, Theme.Ink.WithAlpha(0.65f));
         energy.Icon("Bolt", At.Left(52, 52), Icons.Power);
-        var isNew = root.Chip("New", At.TopRight(112, 48).By(-10, -56), Swatch.Red, Words.Term("Card-New"));
+        var isNew = root.Chip("New", At.TopRight(112, 48).By(-14, -64), Swatch.Red, Words.Term("Card-New"));
         var action = At.MiddleStrip(actionHeight);
         var card = root.Add(new GearButton
         {
@@ -98,14 +98,15 @@ public static class PartCards
     private static Image Outline(UiEntity root, string name, Color color)
     {
         var outline = root.Image(name, At.Inset(-8), Shapes.Rounded, color);
-        outline.Entity.Active = false;
+        (outline.DetailScale, outline.Entity.Active) = (CornerScale, false);
         return outline;
     }
 
     private static (UiEntity Root, Label FoundIn) Veil(UiEntity root)
     {
-        var veil = root.Image("Not owned", At.Inset(2), Shapes.Rounded, Theme.Ground.WithAlpha(0.68f)).Rect;
-        veil.Icon("Lock", At.Center(84, 84).By(0, 4), Icons.Lock);
+        var veil = root.Image("Not owned", At.Inset(2), Shapes.Rounded, Theme.Ground.WithAlpha(0.55f)).Rect;
+        veil.Require<Image>().DetailScale = CornerScale;
+        veil.Icon("Lock", At.TopLeft(60, 60).By(18, -66), Icons.Lock);
         return (veil, veil.Caption("Found in", At.BottomStrip(52, 20).By(0, 24), "", 36));
     }
 }

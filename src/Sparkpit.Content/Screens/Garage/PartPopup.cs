@@ -48,7 +48,7 @@ public static class PartPopup
 
     private static void AddStats(UiEntity well, GearInfoPopup popup)
     {
-        well.Add(new GridLayout { Columns = 2, CellSize = new(284, 110), Spacing = new(4), Padding = new(14), Alignment = Alignment.Left });
+        well.Add(new GridLayout { Columns = 2, CellSize = new(286, 114), Padding = new(14), Alignment = Alignment.Left });
         popup.hpStatUI = GrowingStat(well, "Health", Icons.Health);
         popup.atkStatUI = GrowingStat(well, "Attack", Icons.Attack);
         popup.energyStatUI = GrowingStat(well, "Power", Icons.Power);
@@ -61,8 +61,8 @@ public static class PartPopup
     {
         var root = well.Box(name, At.Size(0, 0));
         root.Icon("Icon", At.Left(80, 80).By(4, 0), icon);
-        root.Text(
-            "Name", At.Inset(96, 60, 0, 10), Words.Term($"Garage-{name}"), 30, TextStyles.Body, Theme.MutedText, TextAlignment.Left);
+        var caption = Words.Term($"Garage-{name}");
+        root.Text("Name", At.Inset(96, 64, 0, 10), caption, 30, TextStyles.Body, Theme.MutedText, TextAlignment.Left);
         var figures = root.Box("Figures", At.Inset(96, 8, 0, 44));
         figures.Add(new RowLayout { Spacing = 12, Alignment = Alignment.Left, ControlWidth = true });
         return (root, figures.Caption("Value", At.Size(0, 58), "0", 48));
@@ -80,11 +80,13 @@ public static class PartPopup
         var footer = body.Row("Footer", At.BottomStrip(ButtonHeight));
         popup._footerLayoutGroup = footer.Require<RowLayout>();
         var paintPlace = Cell(footer, 160);
-        paintPlace.IconButton("Paint", At.Center(160, ButtonHeight), Swatch.Blue, Icons.Paint).Clicked.Bind(paints, it => it.Show());
+        paintPlace.IconButton("Paint", At.Center(160, ButtonHeight), Swatch.Blue, Icons.Paint)
+            .Clicked.Bind(paints, it => it.Show());
         popup._colorButton = paintPlace.Parent!;
 
-        var card = body.Box("Card", At.TopLeft(352, 360).By(0, -134));
-        popup.gearButton = PartCards.Fit(card, PartCards.Tray(card), footer.Add(new CanvasGroup()), Cell(footer, 368), ButtonHeight);
+        var card = body.Box("Card", At.TopLeft(344, 356).By(8, -132));
+        popup.gearButton =
+            PartCards.Fit(card, PartCards.Tray(card), footer.Add(new CanvasGroup()), Cell(footer, 368), ButtonHeight);
         popup.equipGearButton = popup.gearButton.equipBtn.Entity.Require<EquipGearButton>();
 
         var upgrade = Cell(footer, 400).BlankButton("Upgrade", At.MiddleStrip(ButtonHeight), Skins.Button(Swatch.Green));
@@ -92,8 +94,8 @@ public static class PartPopup
         cost.Caption("Caption", At.TopStrip(60, 24).By(0, -12), LexoTerm.ButtonTitle_Upgrade, 46);
         (popup.requirementText, popup.upgradeCost) = (cost, cost.Caption("Coins", At.BottomStrip(60, 24).By(0, 10), "0", 48));
         popup.maxLevel = upgrade.Face.Caption("Max level", At.Inset(24, 0), LexoTerm.ButtonTitle_MaxUpgraded, 52);
-        popup.upgradeGearButton =
-            upgrade.Entity.Add(new UpgradeGearButton { Upgrade = TutorialFlags.FTUEUpgrade, ftueHand = upgrade.Rect.LiftedHand(110, 20) });
+        popup.upgradeGearButton = upgrade.Entity.Add(
+            new UpgradeGearButton { Upgrade = TutorialFlags.FTUEUpgrade, ftueHand = upgrade.Rect.LiftedHand(110, 20) });
     }
 
     private static UiEntity Cell(UiEntity footer, float width) =>

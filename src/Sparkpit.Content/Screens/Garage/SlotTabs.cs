@@ -12,7 +12,8 @@ public static class SlotTabs
 
     private static readonly Swatch s_plum = new("Plum", Color.Hex(0x6A45B0), Color.Hex(0x4B2E8C), Color.Hex(0x2C1A5C));
 
-    public static Template<GearTabButton> SlotTab => Template.Define(() => Tab(At.Size(Height, Height).Create("Tab"), Swatch.Blue));
+    public static Template<GearTabButton> SlotTab =>
+        Template.Define(() => Tab(At.Size(Height, Height).Create("Tab"), Swatch.Blue));
 
     public static void AddTo(UiEntity shelf, At at, DockerTab panel)
     {
@@ -64,7 +65,7 @@ public static class SlotTabs
             upgradableTag = root.UpgradeTag(50),
             FtueHand = root.LiftedHand(),
             Equip = TutorialFlags.FTUE_Equip,
-            _disableColor = Theme.Ink.WithAlpha(0.6f),
+            _disableColor = Theme.MutedText.WithAlpha(0.4f),
             _specialSO = PartManagers.Special,
         });
     }

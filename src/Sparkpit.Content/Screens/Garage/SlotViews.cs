@@ -37,7 +37,8 @@ public static class SlotViews
     public static void AddIconRow(UiEntity panel, At at)
     {
         var row = panel.Row("Slot icons", at, spacing: 16);
-        row.Add(new GearSlotManager { m_CurrentPreviewChassis = GaragePreview.Chassis, canvasGroupVisibility = row.Fades(shown: true) });
+        row.Add(
+            new GearSlotManager { m_CurrentPreviewChassis = GaragePreview.Chassis, canvasGroupVisibility = row.Fades(shown: true) });
         var mostSlots = ChassisParts.All.Concat(BossChassis.All).Max(chassis => chassis.slots.Count);
         for (var i = 0; i <= mostSlots; i++)
         {
@@ -64,7 +65,7 @@ public static class SlotViews
             legendary = GarageMarks.Look(RarityType.Legendary),
             emptySlotPartIcon = empty,
             activeSlotPartIcon = filled.Icon("Kind", At.TopLeft(28, 28).By(13, -12), null),
-            gearIcon = filled.Icon("Picture", At.Inset(12, 26, 12, 10), null),
+            gearIcon = filled.Icon("Picture", At.Inset(10, 28, 10, 10), null),
             levelText = filled.Caption("Level", At.BottomStrip(38).By(0, 6), "", 30),
             button = button,
             notification = root.UpgradeTag(52),

@@ -14,6 +14,8 @@ internal sealed class GarageChapter : Chapter
         run.WaitUntil(() => Matches.IsHome);
 
         See("bodies", "Garage tab");
+        run.Drag(run.WaitForButton("Scarab").Entity, new Vector2(0, 300));
+        See("not-found", "Hopper");
         See("weapon", "Upper_1 tab", "Flamer");
         See("over-power", "Equip");
         run.Wait(4);
@@ -21,7 +23,7 @@ internal sealed class GarageChapter : Chapter
         See("paints", "Paint", "Paint 3");
         See("exchange", "Done", "Upgrade", "Upgrade");
         See("chassis", "Exchange", "Close", "Body tab", "Hauler");
-        See("swap", "Equip", "Wheels_2 tab", "Knobbly");
+        See("swap", "Equip", "Wheels_2 tab", "Monster");
         See("unarmed", "Main tab");
         See("no-slot", "Build", "Body tab", "Doorstop", "Equip", "Upper_1 tab", "Hammer");
         See("boss", "Special tab", BossChassis.All.First().Name, "Equip");

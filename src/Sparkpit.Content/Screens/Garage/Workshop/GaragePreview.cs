@@ -13,7 +13,8 @@ public static class GaragePreview
     public static ItemSOVariable Chassis =>
         Assets.Define<ItemSOVariable>("Previewed chassis", variable => variable.m_InitialValue = ChassisParts.Rookie);
 
-    public static KTRobotStatsSO_Preview PreviewStats => Assets.Define<KTRobotStatsSO_Preview>(stats => stats.chassisInUse = Chassis);
+    public static KTRobotStatsSO_Preview PreviewStats =>
+        Assets.Define<KTRobotStatsSO_Preview>(stats => stats.chassisInUse = Chassis);
 
     public static Template<ParticleSystem> UpgradeBurst => Template.Define(
         () => Effects.Of("Upgrade", Effects.Shockwave(Swatch.Green.Light, 4), Effects.Flash(), Effects.SparkBurst(40)));

@@ -25,30 +25,30 @@ public sealed record Workshop(Camera Camera, VirtualCamera MainCamera, VirtualCa
         var saved = RobotTemplates.Preview.Copy();
         saved.buildOnStart = false;
         saved.Entity.Add(new PodiumRobot());
-        Stand(scene, saved, WorkshopRoom.Podium);
-        Stand(scene, GaragePreview.NewRobot(), WorkshopRoom.ServicePad);
-        return new Workshop(
-            camera,
-            Watch(scene, "Main camera", WorkshopRoom.Podium + new Vector3(0, 5.2f, -14.5f), pitch: 21, priority: 0),
-            Watch(scene, "Garage camera", WorkshopRoom.ServicePad + new Vector3(0, 5.6f, -16), pitch: 26, priority: -1));
+        var mainCamera = Exhibit(scene, "Main camera", saved, WorkshopRoom.Podium, new(0, 5.2f, -14.5f), pitch: 21);
+        mainCamera.Entity.Add(new RobotFraming { robot = saved, room = new(5.8f, 3.4f) });
+        var preview = GaragePreview.NewRobot();
+        var garageCamera = Exhibit(scene, "Garage camera", preview, WorkshopRoom.ServicePad, new(0, 5.6f, -16), pitch: 25.2f);
+        garageCamera.Entity.Add(new RobotFraming { robot = preview, room = new(6.4f, 2.35f) });
+        garageCamera.Priority = -1;
+        return new Workshop(camera, mainCamera, garageCamera);
     }
 
     private static void Light(Scene scene)
     {
         scene.Add(new Entity("Sun") { LocalRotation = Quaternion.Euler(52, 28, 0) })
-            .Add(new Sun { Color = Color.Hex(0xFFF1DC), ShadowDistance = 32 });
+            .Add(new Sun { Color = Color.Hex(0xFFF1DC), ShadowDistance = 42 });
         var night = Color.Hex(0x141A33);
         scene.Add(new Entity("Sky")).Add(new Sky { Atmosphere = new() { Zenith = night, Horizon = night, Nadir = night } });
     }
 
-    private static void Stand(Scene scene, KTRobot robot, Vector3 floor)
+    /// <summary>Stands a robot on a floor, and gives the camera that watches it from some way off.</summary>
+    private static VirtualCamera Exhibit(Scene scene, string name, KTRobot robot, Vector3 floor, Vector3 from, float pitch)
     {
         robot.Entity.LocalPosition = floor - (Vector3.Up * ChassisModel.FloorY);
         robot.Entity.LocalRotation = Quaternion.Euler(0, RobotYaw, 0);
         scene.Add(robot.Entity);
+        return scene.Add(new Entity(name) { LocalPosition = floor + from, LocalRotation = Quaternion.Euler(pitch, 0, 0) })
+            .Add(new VirtualCamera { FieldOfView = 40 });
     }
-
-    private static VirtualCamera Watch(Scene scene, string name, Vector3 from, float pitch, int priority) =>
-        scene.Add(new Entity(name) { LocalPosition = from, LocalRotation = Quaternion.Euler(pitch, 0, 0) })
-            .Add(new VirtualCamera { Priority = priority, FieldOfView = 40 });
 }

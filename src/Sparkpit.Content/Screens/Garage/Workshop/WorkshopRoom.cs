@@ -40,20 +40,20 @@ public static class WorkshopRoom
 
     private static Solid Floor()
     {
-        const int Columns = 13, Rows = 9;
+        const int Columns = 15, Rows = 12;
         Finish[] plates = [Matt(0x3B4778), Matt(0x364170), Matt(0x404D80)];
         return
         [
-            Flat(Profile.Rect(40, 30), Matt(0x1C2345)).At(BayGap / 2, -0.03f, -5),
+            Flat(Profile.Rect(44, 36), Matt(0x1C2345)).At(BayGap / 2, -0.03f, -5),
             Repeat(Columns * Rows, i => Flat(Profile.Rect(PlateSide - 0.07f, PlateSide - 0.07f), plates[i * i % 7 % 3])
-                .At((i % Columns * PlateSide) - 6, 0, WallZ - 1 - (i / Columns * PlateSide))),
+                .At((i % Columns * PlateSide) - 8, 0, WallZ - 1 - (i / Columns * PlateSide))),
             Box(30, 0.02f, 0.4f, Hazard).Hazarded(Facing.Top, Profile.Rect(30, 0.4f), 0.3f).At(BayGap / 2, 0.01f, 3.9f),
             Flat(Profile.Chevron(1.5f, 0.5f, 0.3f), Matt(0x59679F)).Row(4, z: 0.8f).At(0, 0.01f, -5.8f),
         ];
     }
 
     private static Solid Wall() => Group(
-        Box(34, 9, 0.2f, Matt(0x232C55)).At(0, 4.5f, 0.3f),
+        Box(34, 12, 0.2f, Matt(0x232C55)).At(0, 6, 0.3f),
         Block(1.92f, 7, 0.2f, Matt(0x35509A), 0.05f).Row(16, x: 2).At(0, 4.9f, 0.1f),
         Box(34, 1.3f, 0.3f, Matt(0x28305C)).At(0, 0.65f, 0.05f),
         Box(34, 0.16f, 0.36f, Enamel(0xFF9A1F)).At(0, 1.36f, 0.05f),

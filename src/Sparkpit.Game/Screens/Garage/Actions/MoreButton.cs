@@ -2,7 +2,7 @@ using Sparkpit.Tutorial;
 
 namespace Sparkpit.Screens;
 
-/// <summary>The tutorial's side of a card's info button: locked until the first equip, then pointed at until the first upgrade.</summary>
+/// <summary>Locks a card's info button until the first equip, then points at it until the first upgrade.</summary>
 public class MoreButton : Component
 {
     [Authored] public PPrefBoolVariable Equip = null!;

@@ -57,7 +57,7 @@ public class GearButton : Component
 
     public bool IsBeingSelect => isBeingSelect;
 
-    /// <summary>Whether the card is greyed: the chassis has no slot for the part, or is a special one, whose parts are fixed.</summary>
+    /// <summary>Greyed: the chassis has no slot for the part, or is a special one, whose parts are fixed.</summary>
     public bool IsDisable => isDisable || (partSO is not KTChassisSO && _specialSO.EquippedPart() is not null);
 
     public EquipState State => partSO switch
@@ -151,7 +151,7 @@ public class GearButton : Component
         (holder.swapSO, holder.currentSlot, holder.swapSlot) = (partSO, partSlot, SavedLoadout.PartnerOf(partSlot) ?? partSlot);
     }
 
-    /// <summary>Takes the mark off every special chassis, so that the button of one equips it again rather than removing it.</summary>
+    /// <summary>Before a chassis is equipped: a special one becomes the last used, and none stays marked.</summary>
     public void EquipedIfSpecial()
     {
         if (partSO is not KTChassisSO chassis)

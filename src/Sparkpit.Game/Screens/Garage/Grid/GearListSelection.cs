@@ -14,6 +14,9 @@ public class GearListSelection : Component
     private const float HeaderRoom = 100;
     private const float RoomBelow = 500;
 
+    /// <summary>How far the dock's raised tab reaches into the view.</summary>
+    private const float DockOverhang = 84;
+
     [Authored] public CanvasGroup canvasListGearButton = null!;
     [Authored] public DockerTab dockerTab = null!;
     [Authored] public KTPartManagerSO SpecialSO = null!;
@@ -191,7 +194,7 @@ public class GearListSelection : Component
     {
         card.Select();
         var top = -card.Rect.AnchoredPosition.Y - (card.Rect.Size.Y / 2);
-        var least = top + card.bottomSelectedPosition.Y - scrollRect.Viewport.Size.Y;
+        var least = top + card.bottomSelectedPosition.Y + DockOverhang - scrollRect.Viewport.Size.Y;
         if (card.PartSO!.IsOwned() && rectTransform.AnchoredPosition.Y < least)
         {
             scrollRect.Stop();
@@ -202,7 +205,8 @@ public class GearListSelection : Component
     private void HandleTabChanged(object[] parameters)
     {
         canvasListGearButton.TweenAlpha(0, FadeOutSeconds);
-        if (!_isShowingCharacterUI || _timeLimitRateDelay > 0 || parameters is not [KTPartSlot slot, bool isGreyed, .. var special])
+        if (!_isShowingCharacterUI || _timeLimitRateDelay > 0
+            || parameters is not [KTPartSlot slot, bool isGreyed, .. var special])
         {
             return;
         }

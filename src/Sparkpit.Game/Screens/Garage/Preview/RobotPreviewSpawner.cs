@@ -43,7 +43,7 @@ public class RobotPreviewSpawner : Singleton<RobotPreviewSpawner>
         }
     }
 
-    /// <summary>Without its saved parts, a normal chassis is shown as it would be equipped: unarmed, on the best wheels.</summary>
+    /// <summary>Without its saved parts, a normal chassis is shown as it would come: unarmed, on the best wheels.</summary>
     public void GenerateBody(KTChassisSO chassis, bool keepSavedParts)
     {
         var copy = chassis.CloneChassisSO();
@@ -135,6 +135,7 @@ public class RobotPreviewSpawner : Singleton<RobotPreviewSpawner>
     private void SetVisible(bool isVisible, Wait pause)
     {
         _delayHideRobotPreviewCR?.Stop();
-        _delayHideRobotPreviewCR = StartRoutine(CommonCoroutine.Wait(pause, () => robot.ChassisInstance?.Entity.Active = isVisible));
+        _delayHideRobotPreviewCR =
+            StartRoutine(CommonCoroutine.Wait(pause, () => robot.ChassisInstance?.Entity.Active = isVisible));
     }
 }

@@ -17,7 +17,7 @@ public class GearSlotManager : Component
         HandleShowAndHideGearSlot(Chassis.IsSpecial);
     }
 
-    /// <summary>The icon holds the chassis itself, not the preview's copy, whose upgrades and paints nobody would hear of.</summary>
+    /// <summary>The chassis itself, not the preview's copy, whose upgrades and paints nobody would hear of.</summary>
     public void OnUpdateChassis() =>
         gearSlots[0].UpdateData(Chassis.ManagerSO?.Parts.Find(part => part.guid == Chassis.guid), KTPartSlot.Body);
 

@@ -2,7 +2,7 @@ using Sparkpit.Tutorial;
 
 namespace Sparkpit.Screens;
 
-/// <summary>One tab above the part grid: a slot of the chassis, a kind of part that it has no slot for, or a list of chassis.</summary>
+/// <summary>One tab of the garage: a slot, a kind of part that the chassis has no slot for, or a list of chassis.</summary>
 public class GearTabButton : Component
 {
     private const float SelectedIconScale = 1.25f;
