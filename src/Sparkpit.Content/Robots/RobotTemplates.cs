@@ -13,12 +13,13 @@ public static class RobotTemplates
     /// <summary>Its name holds "Player", which is what keeps it in step with the garage.</summary>
     public static KTRobotStatsSO PlayerStats => Assets.Define<KTRobotStatsSO>(stats => stats.chassisInUse = Loadout.Chassis);
 
-    public static Template<KTRobot> Player =>
-        Template.Define(
-            () => Fit(new KTRobot { playerInfoVariable = Contestants.Local }.OfPlayer(), "Player robot", GameLayers.PlayerPart));
+    public static Template<KTRobot> Player => Template.Define(() =>
+        Fit(new KTRobot { playerInfoVariable = Contestants.Local }.OfPlayer(), "Player robot", GameLayers.PlayerPart)
+            .WithIdleBrain());
 
     /// <summary>The spawner gives it a layer and a player before building it.</summary>
-    public static Template<KTRobot> Bot => Template.Define(() => Fit(new KTRobot(), "Bot robot", GameLayers.FirstBot));
+    public static Template<KTRobot> Bot =>
+        Template.Define(() => Fit(new KTRobot(), "Bot robot", GameLayers.FirstBot).WithBrain());
 
     /// <summary>The player's robot for show. It builds itself, and needs a floor on the ground layer to stand on.</summary>
     public static Template<KTRobot> Preview => Template.Define(() =>

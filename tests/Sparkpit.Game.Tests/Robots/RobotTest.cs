@@ -50,6 +50,14 @@ public abstract class RobotTest : GameTest
     /// </summary>
     protected KTRobot Spawn(KTChassisSO? chassis = null, float x = 0, float z = 0, float yaw = 0)
     {
+        var robot = SpawnBot(chassis, x, z, yaw);
+        robot.AIBotController!.states.Clear();
+        return robot;
+    }
+
+    /// <summary>The same, but it drives itself once the level starts.</summary>
+    protected KTRobot SpawnBot(KTChassisSO? chassis = null, float x = 0, float z = 0, float yaw = 0)
+    {
         var robot = RobotTemplates.Bot.Instantiate(new Vector3(x, RideY, z), Quaternion.Euler(0, yaw, 0));
         robot.Entity.Layer = GameLayers.FirstBot - (_spawned++ % GameLayers.BotCount);
         return robot.BuildAs(chassis ?? ChassisParts.Rookie.With());

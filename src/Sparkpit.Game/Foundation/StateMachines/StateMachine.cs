@@ -101,12 +101,19 @@ public static class StateMachine
 
         public List<Transition> Transitions { get; set; } = [];
 
+        /// <summary>Kept, so that a switch of state allocates nothing.</summary>
+        private Action<Transition> TransitionListener => field ??= OnTransitionTrigger;
+
         /// <summary>
         /// Listening begins after the behaviour is enabled, so an event raised by that does not leave the state.
         /// </summary>
         public void Start(IEventCallback callback)
         {
-            Transitions.ForEach(transition => transition.EventTriggered += OnTransitionTrigger);
+            foreach (var transition in Transitions)
+            {
+                transition.EventTriggered += TransitionListener;
+            }
+
             Behaviour.Enable();
             Transitions.ForEach(transition => transition.TriggerEvent.Enable());
             Transitions.ForEach(transition => transition.Sub());
@@ -129,7 +136,11 @@ public static class StateMachine
             Behaviour.Disable();
             Transitions.ForEach(transition => transition.TriggerEvent.Disable());
             Transitions.ForEach(transition => transition.UnSub());
-            Transitions.ForEach(transition => transition.EventTriggered -= OnTransitionTrigger);
+            foreach (var transition in Transitions)
+            {
+                transition.EventTriggered -= TransitionListener;
+            }
+
             eventCallback = null;
             StateEnded?.Invoke(this);
         }
@@ -144,9 +155,11 @@ public static class StateMachine
 
             public State TargetState => targetState;
 
-            public void Sub() => triggerEvent.Triggered += OnTriggered;
+            private Action Listener => field ??= OnTriggered;
 
-            public void UnSub() => triggerEvent.Triggered -= OnTriggered;
+            public void Sub() => triggerEvent.Triggered += Listener;
+
+            public void UnSub() => triggerEvent.Triggered -= Listener;
 
             private void OnTriggered() => EventTriggered?.Invoke(this);
         }

@@ -1,3 +1,4 @@
+using Sparkpit.AI;
 using Sparkpit.PvP;
 
 namespace Sparkpit.Robots;
@@ -9,7 +10,9 @@ public class WheelTankHandle : Component
 
     [Authored] public MeshRenderer treads = null!;
 
+    private AIBotController? _aiBotController;
     private Routine? _wheelTankCR;
+    private Routine? _aiWheelTankCR;
     private float _offsetTilling;
 
     /// <summary>This robot's own copy, so that two tanks in one fight do not scroll each other's treads.</summary>
@@ -37,6 +40,12 @@ public class WheelTankHandle : Component
 
     protected override void OnStart()
     {
+        _aiBotController = Entity.GetInParent<AIBotController>();
+        if (_aiBotController is not null)
+        {
+            _aiWheelTankCR = StartRoutine(Scroll(forward: true, () => _aiBotController.IsDriving));
+        }
+
         GameEventHandler.AddActionEvent(KTPvPEventCode.OnFinalRoundCompleted, EndRound);
     }
 
@@ -59,6 +68,7 @@ public class WheelTankHandle : Component
 
     private void EndRound()
     {
+        _aiWheelTankCR?.Stop();
         StopWheel();
     }
 }

@@ -38,6 +38,7 @@ public class KTRobot : Competitor, INavigationPoint
     private readonly Dictionary<PvPBoosterType, int> consumedBoosterDictionary = [];
     private KTRobotStatusVFX? robotStatusVFX;
     private KTLevelController? levelController;
+    private AIBotController? aiBotController;
     private bool isMatchCompleted;
     private float atkMultiplier = 1;
     private float speedMultiplier = 1;
@@ -62,6 +63,8 @@ public class KTRobot : Competitor, INavigationPoint
     public IReadOnlyList<Part> PartInstances => partInstances;
 
     public Curve ForceAdjustmentCurve => forceAdjustmentAnimCurve.value;
+
+    public AIBotController? AIBotController => aiBotController ??= Entity.Get<AIBotController>();
 
     public float HighestOverallScore => highestOverallScore;
 
@@ -237,7 +240,7 @@ public class KTRobot : Competitor, INavigationPoint
 
     public virtual bool IsAvailable() => !IsDead;
 
-    public virtual bool IsRobotReached(KTRobot robot) => false;
+    public virtual bool IsRobotReached(KTRobot robot) => robot.AIBotController?.RadarDetector.IsRobotInDetectArea(this) ?? false;
 
     public virtual PointType GetPointType() => PointType.OpponentPoint;
 

@@ -1,0 +1,86 @@
+namespace Sparkpit.AI;
+
+/// <summary>Tells a bot whether it has its back to a wall or an edge, and where there is more room.</summary>
+public sealed class DangerSense
+{
+    private const float RingAngles = 30;
+    private const float SafePointCheckAngles = 45;
+    private const float RoomDistance = 5;
+
+    /// <summary>The outermost samples behind lie exactly on the limit, and must count whichever way they are rounded.</summary>
+    private const float RoundingAllowance = 0.0001f;
+
+    private readonly AIBotController _bot;
+    private readonly List<Vector3> _ring = [];
+    private readonly Predicate<Vector3> _isOpen;
+    private readonly Predicate<Vector3> _isOpenAndOnwards;
+
+    /// <summary>The point whose surroundings the two filters are judging, and the way to it from the bot.</summary>
+    private Vector3 _center, _approach;
+
+    public DangerSense(AIBotController bot)
+    {
+        _bot = bot;
+        _isOpen = point => bot.IsReachableNavMesh(_center, point, isIgnoreRobotTarget: false);
+        _isOpenAndOnwards = point => Vector3.Dot(_approach, point - _center) >= 0 && _isOpen(point);
+    }
+
+    /// <summary>Whether the opponent is on the move while the bot is hemmed in, and a roomier point can be reached.</summary>
+    public bool TryFindEscape(float vectorBehindAngles, out Vector3 safePoint)
+    {
+        safePoint = Vector3.Zero;
+        return _bot.Opponent?.ChassisInstance?.CarPhysics.IsStandstillWithoutAccelInput() == false
+            && IsInDangerousZone(out var reachablePoints, vectorBehindAngles)
+            && TryFindTheSafePoint(reachablePoints, out safePoint)
+            && RoomAround(_bot.Position) < RoomAround(safePoint);
+    }
+
+    /// <summary>Whether any direction behind the bot is closed. The list of open points is reused by the next call.</summary>
+    public bool IsInDangerousZone(out List<Vector3> reachablePoints, float vectorBehindAngles)
+    {
+        reachablePoints = _ring;
+        if (!NavMeshHelper.TryGetReachablePointsFromSource(_bot.CarPhysics, _ring, RingAngles, maxDistanceMultiplier: 1))
+        {
+            return false;
+        }
+
+        var needed = (2 * Maths.RoundToInt((180 - vectorBehindAngles) / RingAngles)) + 1;
+        var (position, forward, limit) = (_bot.Position, _bot.Body.Forward, MathF.Cos(vectorBehindAngles * Maths.Deg2Rad));
+        foreach (var point in _ring)
+        {
+            needed -= Vector3.Dot(forward, (point - position).Normalized) < limit + RoundingAllowance ? 1 : 0;
+        }
+
+        return needed > 0;
+    }
+
+    /// <summary>Of the points that the bot can run straight to, the one with the most room beyond it.</summary>
+    public bool TryFindTheSafePoint(List<Vector3> reachablePoints, out Vector3 safePoint)
+    {
+        var (current, mostRoom) = (_bot.Position, -1);
+        safePoint = Vector3.Zero;
+        foreach (var point in reachablePoints)
+        {
+            if (!_bot.IsReachableNavMesh(current, point, isIgnoreRobotTarget: false))
+            {
+                continue;
+            }
+
+            (_center, _approach) = (point, point - current);
+            var room = NavMeshHelper.CalcNumOfReachablePoints(
+                point, Quaternion.Identity, SafePointCheckAngles, RoomDistance, _isOpenAndOnwards);
+            if (room > mostRoom)
+            {
+                (safePoint, mostRoom) = (point, room);
+            }
+        }
+
+        return mostRoom >= 0;
+    }
+
+    private int RoomAround(Vector3 point)
+    {
+        _center = point;
+        return NavMeshHelper.CalcNumOfReachablePoints(point, _bot.Body.Rotation, RingAngles, RoomDistance, _isOpen);
+    }
+}
