@@ -44,6 +44,7 @@ public static class Managers
     private static List<SavedDataSO> SaveAssets =>
     [
         Contestants.SavedBots,
+        Road.Trophies,
     ];
 
     /// <summary>Gives a manager a child of its own, since a duplicate singleton destroys its whole entity.</summary>
