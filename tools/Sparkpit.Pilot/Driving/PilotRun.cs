@@ -34,6 +34,8 @@ public sealed class PilotRun : IDisposable
     /// <summary>Every error that the game has logged, and every failed <see cref="Attempt"/>.</summary>
     public IReadOnlyCollection<string> Errors => _errors;
 
+    public int Seed => _options.Seed;
+
     public int Pictures { get; private set; }
 
     public string PicturePrefix { get; set; } = "";

@@ -1,0 +1,116 @@
+using Sparkpit.Robots;
+
+namespace Sparkpit.Pilot;
+
+/// <summary>Watches a bout, frame by frame, for bots that stall and robots that leave the stage.</summary>
+internal sealed class Referee(List<KTRobot> robots)
+{
+    private const float StallSeconds = 10, StallMetres = 1;
+    private const float BuriedSeconds = 1, Depth = 10;
+    private const float Upright = 0.7f;
+    private const float RecentHitSeconds = 0.1f;
+    private const int Solid = (1 << GameLayers.Ground) | (1 << GameLayers.Wall);
+
+    private readonly float _start = Time.Now;
+    private readonly Collider[] _found = new Collider[1];
+    private readonly List<Record> _records = robots.ConvertAll(robot => new Record(robot));
+    private readonly List<Bounds> _floors =
+        [.. Scenes.FindAll<Collider>().Where(floor => floor.Entity.Layer == GameLayers.Ground).Select(floor => floor.Bounds)];
+
+    public List<string> Stalls { get; } = [];
+
+    public List<string> Escapes { get; } = [];
+
+    public int HazardKills { get; private set; }
+
+    public void Watch()
+    {
+        foreach (var record in _records)
+        {
+            var (robot, place) = (record.Robot, record.Robot.GetTargetPoint());
+            if (!record.HasEscaped && HasEscaped(record, place))
+            {
+                record.HasEscaped = true;
+                Escapes.Add(Describe("escaped", robot));
+            }
+
+            if (robot.IsDead && !record.HasDied)
+            {
+                record.HasDied = true;
+                HazardKills += Time.Now - robot.LastTimeReceiveDamage > RecentHitSeconds ? 1 : 0;
+            }
+
+            if (Vector3.Distance(place, record.Anchor) >= StallMetres || !ShouldBeMoving(robot))
+            {
+                (record.Anchor, record.MovedAt) = (place, Time.Now);
+            }
+            else if (!record.HasStalled && Time.Now - record.MovedAt >= StallSeconds)
+            {
+                record.HasStalled = true;
+                Stalls.Add(Describe("stalled", robot));
+            }
+        }
+    }
+
+    private bool ShouldBeMoving(KTRobot robot)
+    {
+        if (robot is not { IsDead: false, ChassisInstance: { IsGripped: false } chassis } || chassis.rb.Entity.Up.Y < Upright)
+        {
+            return false;
+        }
+
+        // The radar itself may be switched off.
+        var foes = _records.Aggregate(0, static (mask, other) => other.Robot.IsDead ? mask : mask | (1 << other.Robot.RobotLayer));
+        var reach = robot.AIBotController!.RadarDetector.MaxRadius;
+        return PhysicsQuery.OverlapSphere(robot.GetTargetPoint(), reach, _found, foes & ~(1 << robot.RobotLayer)) == 0;
+    }
+
+    private bool HasEscaped(Record record, Vector3 place)
+    {
+        if (!float.IsFinite(place.LengthSquared()))
+        {
+            return true;
+        }
+
+        // Walls and floors are thick, so a robot that is passing through one has its middle inside it.
+        var isBuried = PhysicsQuery.OverlapSphere(place, 0.01f, _found, Solid) > 0;
+        record.FreeAt = isBuried ? record.FreeAt : Time.Now;
+        return Time.Now - record.FreeAt > BuriedSeconds || IsBeyondFloors(place);
+    }
+
+    private bool IsBeyondFloors(Vector3 place)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var floor in _floors)
+        {
+            (min, max) = (Vector3.Min(min, floor.Min), Vector3.Max(max, floor.Max));
+        }
+
+        return place.Y < min.Y - Depth || place.Flat != Vector3.Clamp(place, min, max).Flat;
+    }
+
+    private string Describe(string what, KTRobot robot)
+    {
+        var (bot, place) = (robot.AIBotController!, robot.GetTargetPoint());
+        return $"Robot {robots.IndexOf(robot) + 1} {what} at ({place.X:0.0}, {place.Y:0.0}, {place.Z:0.0}) after {Time.Now - _start:0} s, "
+            + $"{(robot.IsDead ? "dead" : bot.CurrentState?.GetType().Name)}, for {bot.Target?.GetPointType()}, "
+            + $"throttle {bot.CarPhysics.accelInput:0.00}, steering {bot.CarPhysics.rotationInput:0.00}";
+    }
+
+    private sealed class Record(KTRobot robot)
+    {
+        public KTRobot Robot => robot;
+
+        public Vector3 Anchor { get; set; } = robot.GetTargetPoint();
+
+        public float MovedAt { get; set; } = Time.Now;
+
+        public float FreeAt { get; set; } = Time.Now;
+
+        public bool HasStalled { get; set; }
+
+        public bool HasEscaped { get; set; }
+
+        public bool HasDied { get; set; }
+    }
+}
