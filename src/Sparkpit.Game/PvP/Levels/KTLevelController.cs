@@ -63,7 +63,7 @@ public class KTLevelController : LevelController
 
     public virtual void Surrender()
     {
-        if (isLevelStarted)
+        if (isLevelStarted && !levelEnded)
         {
             SetVictory(false);
         }

@@ -1,0 +1,84 @@
+using Sparkpit.PvP;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Content.Screens;
+
+/// <summary>The points of view of a fight. Fields of view are vertical, so a portrait picture is little over half as wide.</summary>
+public static class FightCameras
+{
+    private const int ViewPriority = 10, WaitingPriority = 15, ReadyPriority = 20, WinnerPriority = 30;
+
+    public static PPrefIntVariable SavedView =>
+        Assets.Define<PPrefIntVariable>(view => (view.m_Key, view.m_InitialValue) = ("CameraView", CameraViews.ThirdPerson));
+
+    public static Camera AddTo(Scene scene, bool hasCountdown)
+    {
+        var camera = scene.Add(Overlooking("Camera")).Add(new Camera());
+        camera.Entity.Tag = Camera.MainTag;
+        camera.Entity.Add(new CameraBrain { DefaultBlendTime = 0.8f });
+        camera.Entity.Add(new AudioListener());
+
+        var root = scene.Add(new Entity("Fight cameras"));
+        var rig = root.Add(AddViews(root, camera));
+        root.Add(new CameraShake { vCam = rig.mainVCam, shakeCameraTime = 0.35f });
+        if (hasCountdown)
+        {
+            var ready = root.AddView("Ready", new() { Priority = ReadyPriority, FieldOfView = 50, FollowOffset = new(8, 4.5f, 6) });
+            var waiting = root.AddView("Waiting", new() { Priority = WaitingPriority, FollowOffset = new(3, 5, -10), AimOffset = Vector3.Up });
+            root.Add(new ReadySetFightVCamController { vCam = ready, delay = 0.2f });
+            root.Add(new CameraWaitPvp { vCam = waiting });
+            rig.subVCams = [ready, waiting];
+        }
+
+        return camera;
+    }
+
+    /// <summary>It aims low, which keeps the winner above the result screen's board.</summary>
+    public static void AddWinnerCamera(KTLevelController level) => level.Entity.Add(new PvPWinnerCamera
+    {
+        levelController = level,
+        winnerVCam = level.Entity.AddView("Winner", new() { Priority = WinnerPriority, FieldOfView = 52, Enabled = false }),
+        smoothTime = 0.5f,
+        offset = new Vector3(5, 6, 8.5f),
+        lookOffset = new Vector3(0, -0.3f, 0),
+    });
+
+    private static CameraFollowTransformSetter AddViews(Entity root, Camera camera)
+    {
+        // One noise for all three, so that a hit shakes whichever is in use.
+        var shake = new CameraNoise { Shift = new(0.3f, 0.3f, 0) };
+        return new CameraFollowTransformSetter
+        {
+            _cameraMain = camera,
+            _pprefModeCamera = SavedView,
+            mainVCam = View("Chase", new() { FieldOfView = 64, FollowOffset = new(0, 11, -12), AimOffset = new(0, 1.5f, 0), AimDamping = 0.3f }),
+            topDownVCam = View("Above", new() { FieldOfView = 52, Damping = Vector3.One, Enabled = false }),
+            firstPersonVCam = View("Driver", new()
+            {
+                FieldOfView = 80,
+                FollowOffset = new(0, 0, -3),
+                Damping = new(0.3f),
+                YawDamping = 0.5f,
+                AimDamping = 0.3f,
+                Enabled = false,
+            }),
+            _isUsingEffectFOV = true,
+            _offsetViewCameraTopDown = 3,
+            _animationCurveCameraView = Curve.Smooth((0, 54), (4, 54), (15, 64)),
+            _animationCurveCameraTopDownView = Curve.Smooth((0, 38), (4, 38), (15, 52)),
+            _animationCurvePointView = Curve.Smooth((0, 1), (4, 1), (15, 3)),
+        };
+
+        VirtualCamera View(string name, VirtualCamera view)
+        {
+            (view.Priority, view.Noise) = (ViewPriority, shake);
+            return root.AddView(name, view);
+        }
+    }
+
+    private static VirtualCamera AddView(this Entity parent, string name, VirtualCamera view) => parent.AddChild(Overlooking(name)).Add(view);
+
+    /// <summary>Where a camera stands until it has a robot to follow.</summary>
+    private static Entity Overlooking(string name) =>
+        new(name) { LocalPosition = new Vector3(0, 24, -24), LocalRotation = Quaternion.Euler(45, 0, 0) };
+}

@@ -1,0 +1,49 @@
+using Sparkpit.Content.Art;
+using Sparkpit.Content.Robots;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Content.Screens;
+
+/// <summary>What follows the robots about: health bars, damage numbers and arrows.</summary>
+public static class FightMarkers
+{
+    public static Template<HealthBar> Bar => Template.Define(() =>
+    {
+        var root = At.Size(210, 84).Pivoted(0.5f, 0).Create("Health bar");
+        var row = root.Row("Contestant", At.Top(210, 44), spacing: 10);
+        var flag = row.Icon("Flag", At.Size(46, 34), null);
+        flag.Entity.Add(new LayoutElement { PreferredSize = new Vector2(46, 34) });
+        var name = row.Caption("Name", At.Size(160, 44), "", 32);
+        name.IsPlain = row.Require<RowLayout>().ControlWidth = true;
+        return root.Add(new HealthBar
+        {
+            group = root.Add(new CanvasGroup()),
+            filler = root.FillBar("Health", At.BottomStrip(36), Swatch.White),
+            offset = new Vector3(0, 2.6f, 0),
+            localPlayerHealthColor = Color.Hex(0x6BF03A),
+            opponentPlayerHealthColor = Color.Hex(0xFF4048),
+            playerName = name,
+            playerFlagIcon = flag,
+            horizontalLayoutGroup = row.Require<RowLayout>(),
+            contentSizeFitter = row.Add(new SizeFitter { Width = SizeFit.Preferred }),
+        });
+    });
+
+    public static Template<Label> DamageNumber => Template.Define(() => Number("Damage", "0", 76));
+
+    public static Template<ArrowIndicator> Arrow => Template.Define(() =>
+    {
+        var head = Profile.Symmetric((0, 0.45f), (0.9f, 0), (0, 1.4f));
+        var shape = Solids.Plate(head, 0.08f, Finishes.Matt(0xFF3B30)).At(0, 0.04f, 0)
+            + Solids.Plate(head.Scaled(1.4f, 1.4f).At(0, -0.28f), 0.08f, Finishes.Matt(0xFFFFFF));
+        var root = new Entity("Opponent arrow");
+        var look = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Color = Color.White.WithAlpha(0) };
+        var arrow = root.Show("Arrow", shape.ToMesh(shade: 0), look, new Vector3(0, 0, 2.7f));
+        arrow.CastsShadow = false;
+        return root.Add(new ArrowIndicator { arrow = arrow });
+    });
+
+    /// <summary>Gold figures on a rectangle of their own.</summary>
+    public static Label Number(string name, string text, float size) => At.Size(size * 6, size * 1.4f).Create(name)
+        .Add(new Label { Text = text, FontSize = size, Style = TextStyles.Blazing, Color = Theme.GoldText, Alignment = TextAlignment.Center });
+}

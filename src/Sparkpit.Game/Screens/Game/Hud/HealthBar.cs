@@ -1,0 +1,79 @@
+using Sparkpit.Robots;
+
+namespace Sparkpit.Screens;
+
+/// <summary>A contestant's name, flag and health, kept over its robot.</summary>
+public class HealthBar : Component
+{
+    private const float LayoutSeconds = 0.1f;
+    private const float SecondsAfterDeath = 2;
+
+    /// <summary>The share of the way to its place that the bar goes in each frame.</summary>
+    [Authored] public float speed = 1;
+
+    [Authored] public Image filler = null!;
+    [Authored] public Vector3 offset;
+    [Authored] public Color localPlayerHealthColor, opponentPlayerHealthColor;
+    [Authored] public Label playerName = null!;
+    [Authored] public Image playerFlagIcon = null!;
+    [Authored] public RowLayout horizontalLayoutGroup = null!;
+    [Authored] public SizeFitter contentSizeFitter = null!;
+    [Authored] public CanvasGroup group = null!;
+
+    private Competitor? competitor;
+    private Camera? mainCam;
+
+    public Entity? robotTransform { get; set; }
+
+    public Competitor? Competitor
+    {
+        get => competitor;
+        set
+        {
+            competitor?.OnHealthChanged -= ShowHealth;
+            competitor = value;
+            Setup();
+        }
+    }
+
+    protected override void OnWake() => mainCam = Camera.Main;
+
+    protected override void OnDestroy() => competitor?.OnHealthChanged -= ShowHealth;
+
+    protected override void OnLateUpdate()
+    {
+        if (!robotTransform.Exists() || !competitor.Exists() || !mainCam.Exists())
+        {
+            return;
+        }
+
+        var point = mainCam.WorldToScreen(robotTransform.Position + offset);
+        Entity.Position = Vector3.Lerp(Entity.Position, point, Maths.Clamp01(speed));
+
+        // A robot behind the camera projects, mirrored, into the picture.
+        group.Alpha = point.Z > 0 ? 1 : 0;
+    }
+
+    private void Setup()
+    {
+        if (competitor is null)
+        {
+            return;
+        }
+
+        filler.Color = competitor.IsLocal ? localPlayerHealthColor : opponentPlayerHealthColor;
+        playerName.Text = competitor.PersonalInfo?.name ?? "";
+        playerFlagIcon.Sprite = competitor.PersonalInfo?.nationalFlag;
+        StartRoutine(CommonCoroutine.Delay(LayoutSeconds, false, () => horizontalLayoutGroup.Enabled = contentSizeFitter.Enabled = false));
+        competitor.OnHealthChanged += ShowHealth;
+    }
+
+    private void ShowHealth(Competitor.HealthChangedEventData change)
+    {
+        filler.FillAmount = change.MaxHealth > 0 ? change.CurrentHealth / change.MaxHealth : 0;
+        if (change.CurrentHealth <= 0 && IsRunning)
+        {
+            StartRoutine(CommonCoroutine.Delay(SecondsAfterDeath, false, () => Entity.Destroy()));
+        }
+    }
+}
