@@ -20,6 +20,7 @@ public static class SparkpitGame
             BootScenes.Initialization,
             BootScenes.Splash,
             HomeScene.Main,
+            FirstFightScene.Definition,
             FirstPackScene.Definition,
         ],
         StartupHooks =

@@ -30,6 +30,7 @@ public sealed class Newcomer(PilotRun run)
                 break;
             case SceneName.FTUE_Fighting:
                 run.Tap(Matches.ContinueButton);
+                run.WaitUntil(() => TutorialFlags.FTUE_Lootbox.value);
                 break;
             case SceneName.FTUE_LootBox:
                 Look("pack", after: 2);

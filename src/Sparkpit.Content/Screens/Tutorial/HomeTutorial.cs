@@ -25,7 +25,7 @@ public static class HomeTutorial
         var bubbles = home.Screen.Box("Bubbles", At.Fill);
         bubbles.SortsAt(BubbleOrder);
         var overTheDock = At.Center(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -440);
-        var underTheHeader = At.Top(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -HomeLayout.HeaderHeight - Theme.Gap);
+        var overThePreview = At.Top(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -268);
         var buildHint = bubbles.Bubble("BuildTab", overTheDock);
         buildHint.Rect.SortsAt(Spotlight.DimmerOrder + 1);
 
@@ -37,10 +37,10 @@ public static class HomeTutorial
             eventSystem = input,
             playButtons = home.Main.PlayModes.Entity,
             equipBubbleText = bubbles.Bubble("GoToGarage", overTheDock),
-            equipBubbleText_2 = bubbles.Bubble("Garage", At.Center(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -200)),
-            equipBubbleText_3 = bubbles.Bubble("Upgrade", underTheHeader.By(0, HomeLayout.HeaderHeight)),
+            equipBubbleText_2 = bubbles.Bubble("Garage", overTheDock),
+            equipBubbleText_3 = bubbles.Bubble("Upgrade", overThePreview),
             equipBubbleText_4 = bubbles.Bubble("BackToGarage", overTheDock),
-            equipBubbleText_5 = bubbles.Bubble("Stronger", underTheHeader),
+            equipBubbleText_5 = bubbles.Bubble("Stronger", overThePreview),
             buildTabText = buildHint,
             ftueShopHand = dock.Garage.Rect.HiddenHandFromAbove(),
             equipBackground = Backdrop(garageTab),

@@ -195,6 +195,7 @@ public sealed class FTUEMainScene : Singleton<FTUEMainScene>
 
     private void OnUpgraded()
     {
+        equipBubbleText_3.Hide();
         playButtons.Active = true;
         scrollRect?.Enabled = true;
     }

@@ -1,0 +1,80 @@
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Matches;
+using Sparkpit.Content.Startup;
+using Sparkpit.Pilot;
+
+namespace Sparkpit.Game.Tests.Tutorial;
+
+public sealed class FirstRunTests : IDisposable
+{
+    private readonly PilotRun _run = new(new PilotOptions());
+
+    private static int StepsStored => new[]
+    {
+        TutorialFlags.FTUE_Fighting, TutorialFlags.FTUE_Lootbox, TutorialFlags.FTUE_Equip, TutorialFlags.FTUEUpgrade,
+    }.Count(flag => flag.value);
+
+    public void Dispose()
+    {
+        _run.Dispose();
+        Assert.Empty(_run.Errors);
+    }
+
+    [Fact]
+    public void A_newcomer_who_follows_the_hands_ends_up_armed_with_a_duel_played_and_each_step_reported()
+    {
+        new FirstRunJourney().Play(_run);
+
+        AssertArmedOnce();
+        Assert.Equal(1, ArenaTable.Scrapyard.totalNumOfPlayedMatches);
+        string[] types = ["Control", "Open Box", "装备", "升级", "PlaySingle"];
+        Assert.All(Enumerable.Range(0, 10), i => Assert.True(SettingsStore.Has($"HasRaisedEvent_FTUE{i % 2}{types[i / 2]}{i + 1}"), $"step {i + 1}"));
+        Assert.All(["Play", "Garage tab", "Leaderboard tab", "Profile"], name => Assert.NotNull(Sight.FindButton(name)));
+    }
+
+    [Fact]
+    public void Quitting_at_each_step_resumes_and_finishes()
+    {
+        // Each sitting goes one step further than the last, until one of them gets something stored.
+        var (stepsThisSitting, sittings) = (1, 0);
+        while (!Newcomer.IsDone)
+        {
+            Assert.True(++sittings < 30, "The tutorial makes no progress.");
+            var (stored, newcomer) = (StepsStored, new Newcomer(_run));
+            for (var step = 0; step < stepsThisSitting && !Newcomer.IsDone; step++)
+            {
+                newcomer.Advance();
+            }
+
+            stepsThisSitting = StepsStored > stored ? 1 : stepsThisSitting + 1;
+            _run.Restart();
+        }
+
+        _run.WaitForButton("Play");
+        _run.Wait(3);
+        Assert.Empty(Newcomer.PointedAt);
+        AssertArmedOnce();
+    }
+
+    [Fact]
+    public void A_pack_abandoned_unopened_is_kept_and_takes_no_tap_at_first()
+    {
+        TutorialFlags.FTUE_Fighting.value = true;
+        _run.WaitUntil(() => TutorialFlags.FTUE_Lootbox.value);
+        _run.Wait(0.3f);
+        Assert.Empty(Sight.Buttons());
+
+        _run.Restart();
+        _run.WaitUntil(() => Matches.IsHome);
+
+        Assert.True(FrontWeapons.Chainsaw.IsEnoughCardToUpgrade());
+    }
+
+    private static void AssertArmedOnce()
+    {
+        Assert.Same(FrontWeapons.Chainsaw, Loadout.Slot(KTPartSlot.Front_1).value);
+        Assert.Same(WheelParts.Scout, Loadout.Slot(KTPartSlot.Wheels_1).value);
+        Assert.Null(Loadout.Slot(KTPartSlot.Upper_1).value);
+        Assert.Equal(2, FrontWeapons.Chainsaw.GetCurrentUpgradeLevel());
+    }
+}
