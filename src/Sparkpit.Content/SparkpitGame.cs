@@ -22,6 +22,8 @@ public static class SparkpitGame
             HomeScene.Main,
             FirstFightScene.Definition,
             FirstPackScene.Definition,
+            PvPScene.PvP,
+            BossFightScene.BossFight,
         ],
         StartupHooks =
         [

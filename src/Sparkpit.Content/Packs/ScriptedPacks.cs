@@ -5,9 +5,12 @@ namespace Sparkpit.Content.Packs;
 /// <summary>The hand-made packs: the tutorial's, and the first of each arena, which show off what that arena brings.</summary>
 public static class ScriptedPacks
 {
-    /// <summary>Exactly one front weapon, with the cards for the upgrade that the tutorial asks for.</summary>
+    /// <summary>
+    /// Exactly one front weapon, with the cards for the upgrade that the tutorial asks for. It needs an upper one too:
+    /// the matchmaker takes a player who cannot fill every weapon slot for unarmed.
+    /// </summary>
     public static KTManualGachaPack Tutorial =>
-        Define("Tutorial", PackGrade.Classic, arena: 1, coins: 50, gems: 5, (FrontWeapons.Chainsaw, 4));
+        Define("Tutorial", PackGrade.Classic, arena: 1, coins: 50, gems: 5, (FrontWeapons.Chainsaw, 4), (UpperWeapons.Hammer, 1));
 
     public static IEnumerable<KTScriptedGachaPacks> All => RolledPacks.Arenas.Select(OfArena);
 

@@ -107,6 +107,16 @@ public sealed class PilotRun : IDisposable
         }
     }
 
+    /// <summary>Takes each picture so many seconds after the one before.</summary>
+    public void ShootAfter(params (string Name, float Seconds)[] pictures)
+    {
+        foreach (var (name, seconds) in pictures)
+        {
+            Wait(seconds);
+            Shoot(name);
+        }
+    }
+
     /// <summary>Does the steps, and counts it as an error if they throw.</summary>
     public void Attempt(Action steps)
     {

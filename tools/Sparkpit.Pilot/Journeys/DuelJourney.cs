@@ -1,13 +1,13 @@
 namespace Sparkpit.Pilot;
 
-/// <summary>A few duels, each from the play button back to the main screen.</summary>
+/// <summary>The tutorial and then a few duels, each from the play button back to the main screen.</summary>
 public sealed class DuelJourney : Journey
 {
     private const int Duels = 3;
 
     public override void Play(PilotRun run)
     {
-        run.SkipTutorial();
+        new FirstRunJourney().Play(run);
         for (var duel = 1; duel <= Duels; duel++)
         {
             run.PicturePrefix = $"duel{duel}-";

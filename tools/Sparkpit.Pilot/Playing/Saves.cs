@@ -9,7 +9,7 @@ public static class Saves
 {
     extension(PilotRun run)
     {
-        /// <summary>Starts again at the main screen, with a robot and flags much as the tutorial leaves them.</summary>
+        /// <summary>Starts again at the main screen, with the tutorial done and its weapons fitted.</summary>
         /// <param name="medals">Enough of them open the other modes.</param>
         public void SkipTutorial(int medals = 0)
         {
@@ -22,6 +22,8 @@ public static class Saves
             FrontWeapons.Chainsaw.TryUnlockIgnoreRequirement();
             FrontWeapons.Chainsaw.TryUpgradeIgnoreRequirement();
             Loadout.Slot(KTPartSlot.Front_1).value = FrontWeapons.Chainsaw;
+            UpperWeapons.Hammer.TryUnlockIgnoreRequirement();
+            Loadout.Slot(KTPartSlot.Upper_1).value = UpperWeapons.Hammer;
             Loadout.Slot(KTPartSlot.Wheels_1).value = WheelParts.Scout;
             Currencies.Medals.AcquireWithoutLogEvent(medals);
             run.Restart(SparkpitGame.Definition);

@@ -45,7 +45,7 @@ public static class BossMapScreen
         notice.Sunburst(At.Center(1300, 1300).By(0, 120), Swatch.Red.Light.WithAlpha(0.5f));
         notice.Icon("Skull", At.Center(440, 440).By(0, 120), Icons.Skull).Entity.Add(new IdleMotion { Bob = new Vector2(0, 12), Period = 2 });
         notice.Icon("Crown", At.Center(260, 260).By(0, 390), Icons.Crown).Entity.Add(new IdleMotion { Bob = new Vector2(0, 16), Period = 2 });
-        notice.Title("Text", At.MiddleStrip(100).By(0, -220), LexoTerm.Text_NextChapterComingSoon, 72);
+        notice.Title("Text", At.MiddleStrip(100).By(0, -220), LexoTerm.Text_NextChapterComingSoon, 64);
         return notice;
     }
 }

@@ -17,11 +17,11 @@ public static class BossUnlockShow
         var shown = root.AddChild("Shown once unlocked");
         var stage = shown.AddChild("Stage", new Vector3(0, -700, 0));
         var camera = UnpackScreen.AddCamera(stage);
-        camera.Entity.LocalPosition = new Vector3(0, 6.6f, -15.5f);
+        camera.Entity.LocalPosition = new Vector3(0, 7.9f, -17);
 
         var crate = stage.AddChild(PackModels.Box(GachaPackType.Ultra).Copy().Entity).Require<KTGachaBoxModel>();
-        (crate.Entity.LocalPosition, crate.Entity.LocalScale) = (new Vector3(1.75f, -0.95f, -3.3f), new Vector3(0.72f));
-        crate.packCenterCamRot.LocalEulerAngles = new Vector3(27.5f, 0, 0);
+        (crate.Entity.LocalPosition, crate.Entity.LocalScale) = (new Vector3(1.9f, -0.95f, -3.2f), new Vector3(0.72f));
+        crate.packCenterCamRot.LocalEulerAngles = new Vector3(27, 0, 0);
         crate.startCamDropRot.LocalEulerAngles = new Vector3(14, 0, 0);
 
         var back = shown.AddChild(Ui.Screen("Backdrop", Order));

@@ -48,10 +48,10 @@ public static class BattleLineUp
         card.Icon("Vacant", At.Center(104, 104).By(0, -6), Symbols.Search).Entity.Add(new IdleMotion { Throb = 0.1f });
         var robot = card.Box("Robot", At.Center(450, 450).By(0, 66)).Add(new RawImage());
         robot.Entity.Active = false;
-        var score = robot.Rect.Counter("Score", At.TopLeft(180, 56).By(10, -86), Icons.Score, "0").Value;
+        var score = robot.Rect.Counter("Score", At.TopLeft(180, 56).By(12, -96), Icons.Score, "0").Value;
 
         var plate = card.Well("Name card", At.BottomStrip(80, 22).By(0, 26));
-        var name = plate.Caption("Name", At.Inset(112, 2, 88, 0), "? ? ?", 38);
+        var name = plate.Caption("Name", At.Inset(112, 2, 16, 0), "? ? ?", 38);
         name.IsPlain = true;
         return card.Add(new KTPvPBattleModePlayerUI
         {
@@ -65,7 +65,7 @@ public static class BattleLineUp
             playerNameUI = plate.Add(new KTPvPPlayerNameUI
             {
                 avatar = plate.Icon("Avatar", At.BottomLeft(104, 104).By(-2, -2), Icons.Player),
-                flagIcon = plate.Icon("Flag", At.Right(66, 50).By(-14, 0), Icons.Flag),
+                flagIcon = card.Icon("Flag", At.TopRight(72, 54).By(-28, -26), Icons.Flag),
                 nameTMP = name,
             }),
         });

@@ -8,7 +8,7 @@ namespace Sparkpit.Content.Screens;
 public static class Podiums
 {
     private const float Radius = 2.7f, Height = 0.36f;
-    private const float Turn = 48, Elevation = 21, Distance = 15.5f;
+    private const float Turn = 48, Elevation = 21, Distance = 15.5f, BossDistance = 18;
 
     private static readonly Vector3 s_offStage = new(0, 0, -1000);
     private static readonly Lazy<Mesh> s_blue = new(() => Turntable(Finishes.CyanLamp));
@@ -43,8 +43,9 @@ public static class Podiums
         studio.LocalRotation = Quaternion.Euler(0, -yaw, 0);
         var (sun, view) = (studio.AddChild("Sun"), Quaternion.Euler(Elevation, 0, 0));
         sun.LocalRotation = Quaternion.Euler(48, (yaw - 180) / 2, 0);
-        var camera = studio.AddChild("Camera", view * new Vector3(0, 0, -Distance));
+        var camera = studio.AddChild("Camera");
         camera.LocalRotation = view;
+        (robot.viewpoint, robot.bossViewpoint) = (view * new Vector3(0, 0, -Distance), view * new Vector3(0, 0.5f, -BossDistance));
         (robot.isPreview, robot.renderCamera) = (true, camera.Add(new Camera
         {
             Enabled = false,
@@ -52,7 +53,7 @@ public static class Podiums
             Far = 2 * Distance,
             ClearMode = ClearMode.Color,
             Atmosphere = Portrait.Studio,
-            Sun = sun.Add(new Sun { IsPrivate = true, ShadowStrength = 0.7f, ShadowDistance = Distance + 5 }),
+            Sun = sun.Add(new Sun { IsPrivate = true, ShadowStrength = 0.7f, ShadowDistance = BossDistance + 4 }),
         }));
         return robot;
     }

@@ -60,7 +60,7 @@ public static class PreMatchWidgets
         /// <summary>A dark band under hazard tape, along the foot of the screen.</summary>
         public UiEntity Footer(float height = 230)
         {
-            var footer = parent.Image("Footer", At.BottomStrip(height), null, Theme.Ground).Rect;
+            var footer = parent.Image("Footer", At.BottomStrip(height), null, Theme.Panel).Rect;
             footer.HazardTape(At.TopStrip(36).By(0, 18));
             return footer;
         }

@@ -7,10 +7,14 @@ public class KTModelRenderer : KTRobot
 {
     [Authored] public Camera renderCamera = null!;
 
+    /// <summary>The camera's local position for a normal chassis, and for a boss's, which is much taller.</summary>
+    [Authored] public Vector3 viewpoint, bossViewpoint;
+
     public override void BuildRobot(bool isInit = true, bool keepPosition = false)
     {
         DestroyRobot();
         var chassis = (KTChassisSO)currentChassisInUse!.value!;
+        renderCamera.Entity.LocalPosition = chassis.IsSpecial ? bossViewpoint : viewpoint;
         SpawnChassis(chassis);
         SpawnParts(chassis);
     }

@@ -1,0 +1,48 @@
+using Sparkpit.Content.Matches;
+using Sparkpit.Pilot;
+using Sparkpit.PvP;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Game.Tests.Journeys;
+
+public sealed class BattleJourneyTests : JourneyTest
+{
+    public BattleJourneyTests() => Run.SkipTutorial(medals: 120);
+
+    [Theory]
+    [InlineData(1, 100 + 120, 60, 11)]
+    [InlineData(2, 50, 30, 0)]
+    [InlineData(3, 25, 15, 0)]
+    [InlineData(4, 0, -6, 0)]
+    [InlineData(5, 0, -12, 0)]
+    [InlineData(6, 0, -12, 0)]
+    public void Each_rank_has_its_reward_and_the_first_a_pack(int rank, int coins, int medals, int cards)
+    {
+        var before = Standing.Now;
+        Enter(Matches.BattleButton);
+        Matches.Foes.Take(6 - rank).ToList().ForEach(foe => foe.Health = 0);
+        if (rank > 1)
+        {
+            Matches.Player!.Health = 0;
+        }
+
+        Run.LeaveResult();
+
+        AssertKept(before.Plus(coins, medals, won: rank <= 3 ? 1 : 0, lost: rank <= 3 ? 0 : 1, cards: cards));
+    }
+
+    [Fact]
+    public void The_line_up_waits_for_late_opponents_and_frees_its_pictures_afterwards()
+    {
+        Matchmaking.Matchmaker.m_SearchingDurationBattleMode = 20;
+        Run.Tap(Matches.BattleButton);
+        Run.WaitUntil(() => Scenes.FindAll<KTModelRenderer>().Count == 6, timeout: 40);
+        var pictures = Scenes.FindAll<KTModelRenderer>().ConvertAll(rig => rig.renderCamera.Target!);
+        Run.WaitForFight();
+        Run.Wait(0.5f);
+
+        Assert.Equal(5, Matches.Foes.Count());
+        Assert.True(((KTPvPMatch)Scenes.Find<KTPvPMatchManager>()!.GetCurrentMatchOfPlayer()!).Contestants[^1].value!.isLocal);
+        Assert.All(pictures, picture => Assert.True(picture.IsReleased));
+    }
+}

@@ -1,0 +1,121 @@
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Matches;
+using Sparkpit.Pilot;
+using Sparkpit.PvP;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Game.Tests.Journeys;
+
+public sealed class BossJourneyTests : JourneyTest
+{
+    public BossJourneyTests() => Run.SkipTutorial(medals: 60);
+
+    private static bool IsMapOpen => Sight.IsVisible(Scenes.Find<BossMapUI>()!.Entity);
+
+    [Fact]
+    public void The_first_boss_is_weakened_lost_to_beaten_and_then_fought_with()
+    {
+        var before = Standing.Now;
+        OpenMap();
+        Enter("Fight");
+        Assert.Equal(0.6f * Bosses.BossStats.stats.GetHealth().value, Matches.Foes.Single().MaxHealth, 0.01);
+        Matches.Player!.Health = 0;
+        Run.LeaveResult();
+        Assert.False(BossChassis.Binjaw.IsUnlocked());
+
+        Enter("Fight");
+        KnockOutFoes();
+        Run.LeaveResult();
+        AssertKept(before.Plus(coins: 150, won: 1, lost: 1, cards: 4));
+        Assert.True(BossChassis.Binjaw.IsUnlocked());
+
+        GearSaver.Instance.EquipGear(BossChassis.Binjaw, KTPartSlot.Body);
+        OpenMap();
+        Enter("Fight");
+        var (player, boss) = (Matches.Player!, Matches.Foes.Single());
+        Assert.Equal([BossChassis.Binjaw, BossChassis.Tusker], [player.ChassisInstance!.ChassisSO, boss.ChassisInstance!.ChassisSO]);
+        Assert.Equal(Bosses.BossStats.stats.GetHealth().value, boss.MaxHealth);
+    }
+
+    [Theory]
+    [InlineData(2, 350, 10)]
+    [InlineData(8, 4000, 5)]
+    public void A_chapters_last_boss_gives_its_own_chassis_and_prize(int index, int coins, int cards)
+    {
+        Beat(bosses: index);
+        var before = Standing.Now;
+        OpenMap();
+        Enter("Fight");
+        KnockOutFoes();
+        Run.LeaveResult();
+
+        AssertKept(before.Plus(coins, won: 1, cards: cards));
+        Assert.Equal(BossChassis.All.Take(index + 1), BossChassis.All.Where(chassis => chassis.IsUnlocked()));
+    }
+
+    [Fact]
+    public void Quitting_between_a_win_and_its_prize_loses_nothing()
+    {
+        var before = Standing.Now;
+        OpenMap();
+        Enter("Fight");
+        KnockOutFoes();
+        Run.WaitForButton("Continue");
+        Restart();
+
+        AssertKept(before.Plus(coins: 150, cards: 4));
+        Assert.True(BossChassis.Binjaw.IsUnlocked());
+    }
+
+    [Fact]
+    public void A_claim_is_granted_once_even_if_the_game_is_quit_while_it_unpacks()
+    {
+        Beat(bosses: 1, claimed: false);
+        var (cards, gems) = (PartCards, Currencies.Gems.value);
+        OpenMap();
+        Run.Tap("Claim");
+        Restart();
+        OpenMap();
+
+        Assert.Null(Sight.FindButton("Claim"));
+        Assert.Equal(cards + 12, PartCards);
+        Assert.True(Currencies.Gems.value >= gems + 5);
+    }
+
+    [Fact]
+    public void The_map_comes_back_after_an_unpack_only_if_it_was_open_and_offers_no_fight_in_later_chapters()
+    {
+        OpenMap();
+        Enter("Fight");
+        KnockOutFoes();
+        Run.LeaveResult();
+        Run.Tap("Claim");
+        Assert.False(IsMapOpen);
+        Run.UnpackUntil(() => IsMapOpen);
+        Run.Tap("Next chapter");
+        Assert.Null(Sight.FindButton("Fight"));
+
+        GameEventHandler.Invoke(BossFightEventCode.OnBossMapClosed);
+        var unpacked = new BusRecorder(UnpackEventCode.OnUnpackDone);
+        ArenaTable.Scrapyard.ScriptedGachaBoxes!.GrantReward();
+        Run.UnpackUntil(() => unpacked.Take().Count > 0);
+        Assert.False(IsMapOpen);
+    }
+
+    private void OpenMap()
+    {
+        GameEventHandler.Invoke(BossFightEventCode.OnBossMapOpened);
+        Run.Step();
+    }
+
+    private void Beat(int bosses, bool claimed = true)
+    {
+        foreach (var boss in Bosses.Map.Bosses.Take(bosses))
+        {
+            Bosses.Map.Advance();
+            boss.IsClaimed = claimed;
+        }
+
+        Restart();
+    }
+}

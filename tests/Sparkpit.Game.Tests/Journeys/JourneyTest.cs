@@ -1,0 +1,60 @@
+using Sparkpit.Content;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Matches;
+using Sparkpit.Pilot;
+
+namespace Sparkpit.Game.Tests.Journeys;
+
+/// <summary>Plays the whole game through its real screens. Any error that it logs fails the test.</summary>
+public abstract class JourneyTest : IDisposable
+{
+    protected PilotRun Run { get; } = new(new PilotOptions { Game = PilotOptions.BlankGame });
+
+    protected static int PartCards => PartManagers.All.SelectMany(manager => manager.Parts).Sum(part => part.GetNumOfCards());
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.Empty(Run.Errors.Distinct());
+    }
+
+    protected static void KnockOutFoes() => Matches.Foes.ToList().ForEach(foe => foe.Health = 0);
+
+    /// <summary>Quits and starts again, as far as the main screen.</summary>
+    protected void Restart()
+    {
+        Run.Restart(SparkpitGame.Definition);
+        Run.WaitUntil(() => Matches.IsHome);
+        Run.Step();
+    }
+
+    protected void Enter(string button)
+    {
+        Run.Tap(button);
+        Run.WaitForFight();
+    }
+
+    /// <summary>The player is at home with this standing, and has it still after a restart.</summary>
+    protected void AssertKept(Standing expected)
+    {
+        Run.WaitUntil(() => Matches.IsHome);
+        Assert.Equal(expected, Standing.Now);
+        Restart();
+        Assert.Equal(expected, Standing.Now);
+    }
+
+    protected sealed record Standing(float Coins, float Medals, int Won, int Lost, int Streak, int Cards)
+    {
+        public static Standing Now => new(
+            Currencies.Coins.value,
+            Currencies.Medals.value,
+            ArenaTable.Scrapyard.totalNumOfWonMatches,
+            ArenaTable.Scrapyard.totalNumOfLostMatches,
+            WinStreak.Wins.value,
+            PartCards);
+
+        public Standing Plus(float coins = 0, float medals = 0, int won = 0, int lost = 0, int streak = 0, int cards = 0) =>
+            new(Coins + coins, Medals + medals, Won + won, Lost + lost, Streak + streak, Cards + cards);
+    }
+}

@@ -1,0 +1,37 @@
+using Sparkpit.Content.Matches;
+using Sparkpit.PvP;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Pilot;
+
+/// <summary>The boss map in each of its states, and a boss fight from its versus screen to its prize.</summary>
+internal sealed class BossesChapter : Chapter
+{
+    public override void Photograph(PilotRun run)
+    {
+        run.SkipTutorial(medals: 100);
+        GameEventHandler.Invoke(BossFightEventCode.OnBossMapOpened);
+        run.ShootAfter(("map", 0.5f));
+        run.Tap("Fight");
+        run.WaitUntil(() => Scenes.Find<KTModelRenderer>() is not null);
+        run.ShootAfter(("versus", 1.5f));
+        run.WaitForFight();
+        run.Fight(until: () => Matches.Foes.Any(boss => boss.Health < boss.MaxHealth));
+        run.Shoot("fight");
+        Matches.Foes.Single().Health = 0;
+        run.ShootAfter(("won", 2.5f));
+        run.Tap("Continue");
+        run.ShootAfter(("unlock", 1.6f));
+
+        Bosses.Map.Advance();
+        run.UnpackUntil(() => Matches.IsHome);
+        run.Tap("Claim");
+        run.UnpackUntil(() => Sight.FindButton("Back") is not null);
+        run.ShootAfter(("map-claimed", 0.5f));
+        run.Tap("Next chapter");
+        run.ShootAfter(("map-locked", 0.3f));
+        run.Tap("Next chapter");
+        run.Tap("Next chapter");
+        run.ShootAfter(("map-coming-soon", 0.3f));
+    }
+}
