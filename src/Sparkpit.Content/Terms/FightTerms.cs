@@ -19,6 +19,7 @@ public static class FightTerms
         ("Fight-MegaKill", "MEGA KILL", "五杀"),
         ("Result-Victory", "VICTORY!", "胜利！"),
         ("Result-Defeat", "DEFEAT", "失败"),
+        ("Result-BossBeaten", "BOSS BEATEN!", "击败首领！"),
         ("Result-Rank1", "CHAMPION!", "冠军！"),
         ("Result-Rank2", "2ND PLACE", "第二名"),
         ("Result-Rank3", "3RD PLACE", "第三名"),

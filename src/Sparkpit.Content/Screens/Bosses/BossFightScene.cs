@@ -14,6 +14,7 @@ public static class BossFightScene
         scene.Add(FlyOver.Build(playsAtStart: true));
         scene.Add(Podiums.NewSpawner());
         scene.Add(BossVersus.Build());
+        ResultScreen.AddForBoss(scene);
         scene.Add(BossUnlockShow.Build());
     });
 }

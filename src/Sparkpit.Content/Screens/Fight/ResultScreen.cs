@@ -16,12 +16,7 @@ public static class ResultScreen
 
     public static KTPvPGameOverUI AddTo(Scene scene)
     {
-        var screen = scene.Add(Ui.Screen("Result", FightRig.ResultOrder));
-        screen.Fades(seconds: 0.4f);
-        screen.Image("Shade below", At.BottomStrip(900), Shapes.Fade, Theme.Dim);
-        screen.Image("Shade above", At.TopStrip(620), Shapes.Fade, Theme.Dim).Entity.LocalEulerAngles = new Vector3(0, 0, 180);
-        var headers = screen.Box("Headers", At.Top(1000, 360).By(0, -130));
-        headers.Add(new ScaleWithFade { Group = screen.Require<CanvasGroup>() });
+        var (screen, headers) = AddGround(scene);
         var (won, lost) = (AddBoard(screen, "Result-Won"), AddBoard(screen, "Result-Lost"));
         var buttons = screen.Row("Buttons", At.BottomStrip(ButtonHeight).By(0, 64));
         var size = At.Size((BoardWidth - Theme.Gap) / 2, ButtonHeight);
@@ -47,6 +42,29 @@ public static class ResultScreen
         var top = At.TopStrip(EconomyWidgets.CounterHeight, Theme.Margin).By(0, -Theme.Margin);
         screen.CurrencyBar(top, Alignment.Center, Currencies.Medals, Currencies.Coins, Currencies.Gems);
         return screen.Add(result);
+    }
+
+    /// <summary>A boss fight has no stakes to show.</summary>
+    public static void AddForBoss(Scene scene)
+    {
+        var (screen, headers) = AddGround(scene);
+        screen.Add(new BossGameOverUI
+        {
+            m_WinText = AddHeader(headers, "Result-BossBeaten", Swatch.Amber, Icons.Crown, cheers: true),
+            m_LoseText = AddHeader(headers, "Result-Defeat", Swatch.Red, Icons.Skull, cheers: false),
+            m_ContinueButton = screen.Button("Continue", At.Bottom(600, ButtonHeight).By(0, 140), Swatch.Amber, Words.Term("Result-Continue")),
+        });
+    }
+
+    private static (UiEntity Screen, UiEntity Headers) AddGround(Scene scene)
+    {
+        var screen = scene.Add(Ui.Screen("Result", FightRig.ResultOrder));
+        screen.Fades(seconds: 0.4f);
+        screen.Image("Shade below", At.BottomStrip(900), Shapes.Fade, Theme.Dim);
+        screen.Image("Shade above", At.TopStrip(620), Shapes.Fade, Theme.Dim).Entity.LocalEulerAngles = new Vector3(0, 0, 180);
+        var headers = screen.Box("Headers", At.Top(1000, 360).By(0, -130));
+        headers.Add(new ScaleWithFade { Group = screen.Require<CanvasGroup>() });
+        return (screen, headers);
     }
 
     private static UiEntity AddRankHeader(UiEntity parent, int rank)

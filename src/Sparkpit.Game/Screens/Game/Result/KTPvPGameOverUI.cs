@@ -5,21 +5,16 @@ using Sparkpit.PvP;
 namespace Sparkpit.Screens;
 
 /// <summary>The result of a duel, a battle or the tutorial fight. Continuing pays it out and ends the match.</summary>
-public class KTPvPGameOverUI : BusListener, IResourceLocationProvider
+public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
 {
     private const float BATTLE_DELAY_SHOW_GAME_OVER_UI = 1.5f;
     private const CurrencyType rewardMoneyType = CurrencyType.Standard, rewardMedalType = CurrencyType.Medal;
-
-    [Authored] public float m_DelayTimeWhenTimesUp = 3;
-    [Authored] public float m_DelayTimeToShowUI = 1;
-    [Authored] public Entity m_WinText = null!, m_LoseText = null!;
 
     /// <summary>A battle's headers, first place first.</summary>
     [Authored] public List<Entity> topTextList = [];
 
     [Authored] public Entity m_WinBoard = null!, m_LoseBoard = null!;
     [Authored] public RVButtonBehavior m_GetMoneyButton = null!;
-    [Authored] public Button m_ContinueButton = null!;
 
     /// <summary>Duels won since the last box.</summary>
     [Authored] public PPrefIntVariable cumulatedWinMatch = null!;
@@ -31,15 +26,11 @@ public class KTPvPGameOverUI : BusListener, IResourceLocationProvider
     [Authored] public Label m_WinPrizeText = null!, m_WinMedalText = null!, m_LoseMedalText = null!;
     [Authored] public List<KTScriptedGachaPacks> arenaBasedScriptedGachaPacksList = [];
 
-    private bool m_IsVictory;
     private bool m_IsFTUE;
     private bool m_IsGetBackOrX2Money;
     private bool _awaitsAnswer;
     private MatchStakes? _stakes;
     private KTScriptedGachaPacks? scriptedGachaPacks;
-    private IUIVisibilityController m_UIVisibilityController = null!;
-
-    private static KTPvPMatch? CurrentMatch => Scenes.Find<PvPMatchManager>()?.GetCurrentMatchOfPlayer() as KTPvPMatch;
 
     public string GetItemId() => NameArenaIn(Const.ResourceItemId.PvPVictory);
 
@@ -59,27 +50,40 @@ public class KTPvPGameOverUI : BusListener, IResourceLocationProvider
             scriptedGachaPacks = isFTUE ? null : arenaBasedScriptedGachaPacksList[arenaSO.index];
             scriptedGachaPacks?.resourceLocationProvider = this;
             Fill(stakes, isShowGetMoneyBtn);
-            After(delayTime, PlayFanfare);
             m_UIVisibilityController.GetOnEndShowEvent().Subscribe(CountWin);
-            m_UIVisibilityController.Show();
-            GameEventHandler.Invoke(KTPvPEventCode.OnShowGameOverUI, [match]);
+            Open(delayTime);
         });
     }
 
     protected override void OnWake()
     {
-        m_UIVisibilityController = Entity.Require<IUIVisibilityController>();
-        Listen(KTPvPEventCode.OnFinalRoundCompleted, OnFinalRoundCompleted);
+        base.OnWake();
         Listen(UnpackEventCode.OnUnpackStart, OnBuildTabFTUE);
         m_GetMoneyButton.OnRewardGranted += OnMoneyRewardGranted;
-        m_ContinueButton.Clicked.Add(OnContinueBtnClicked);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         m_GetMoneyButton.OnRewardGranted -= OnMoneyRewardGranted;
-        m_ContinueButton.Clicked.Remove(OnContinueBtnClicked);
+    }
+
+    protected override void ShowResult(bool isWin, float fanfareDelay) =>
+        Show(m_ChosenArenaVariable.value, isWin, isShowGetMoneyBtn: true, isFTUE: false, this, fanfareDelay);
+
+    protected override void OnContinueBtnClicked()
+    {
+        if (!_awaitsAnswer || _stakes is not { } stakes)
+        {
+            return;
+        }
+
+        _awaitsAnswer = m_ContinueButton.Enabled = m_GetMoneyButton.button.Enabled = false;
+        var awaitsCoins = !m_IsFTUE && (m_IsVictory ? PayWin(stakes) : ChargeLoss(stakes));
+        if (!awaitsCoins)
+        {
+            Complete();
+        }
     }
 
     private static void LeaveGame() => Scenes.Find<KTPvPStateGameController>()?.LeaveGame();
@@ -87,24 +91,9 @@ public class KTPvPGameOverUI : BusListener, IResourceLocationProvider
     private static void FlyMoney(float amount, ResourceLocation location, string itemId, Component from, Action? landed) =>
         CurrencyManager.Instance.AcquireWithAnimation(rewardMoneyType, amount, location, itemId, from.Entity.Position, landed);
 
-    private void After(float seconds, Action action) => StartRoutine(CommonCoroutine.Delay(seconds, false, action));
-
     private string NameArenaIn(string itemId) => itemId.Replace("{ArenaType}", $"竞技场 {(_stakes?.Arena.index ?? 0) + 1}");
 
     private void OnBuildTabFTUE() => activeBuildTabFTUE.value = true;
-
-    private void OnFinalRoundCompleted(object[] parameters)
-    {
-        if (parameters is not [KTPvPMatch { isAbleToComplete: true } match, ..])
-        {
-            return;
-        }
-
-        var (arena, isWin, isTimesUp) = (m_ChosenArenaVariable.value, match.isVictory, match.ktEndgameData is { isTimesUp: true });
-        Scenes.Find<CameraShake>()?.ShakeForMatchEnd();
-        SoundManager.Instance.PlaySFX(isWin ? KTSFX.UIWinGuitar : KTSFX.UILoseGuitar);
-        After(isTimesUp ? m_DelayTimeWhenTimesUp : m_DelayTimeToShowUI, () => Show(arena, isWin, true, false, this, isTimesUp ? 0 : 1));
-    }
 
     private void Fill(MatchStakes stakes, bool isShowGetMoneyBtn)
     {
@@ -126,15 +115,6 @@ public class KTPvPGameOverUI : BusListener, IResourceLocationProvider
             m_IsVictory ? AdsLocation.RV_PVPEndingVictory_DoubleMoney : AdsLocation.RV_PVPEndingDefeated_GetBackMoney;
     }
 
-    private void PlayFanfare()
-    {
-        SoundManager.Instance.PlaySFX(m_IsVictory ? KTSFX.UIWinner : KTSFX.UIYouLose);
-        if (m_IsVictory)
-        {
-            SoundManager.Instance.PlaySFX(KTSFX.UIWinFlameThrower);
-        }
-    }
-
     private void CountWin()
     {
         m_UIVisibilityController.GetOnEndShowEvent().Unsubscribe(CountWin);
@@ -149,21 +129,6 @@ public class KTPvPGameOverUI : BusListener, IResourceLocationProvider
     {
         m_IsGetBackOrX2Money = true;
         OnContinueBtnClicked();
-    }
-
-    private void OnContinueBtnClicked()
-    {
-        if (!_awaitsAnswer || _stakes is not { } stakes)
-        {
-            return;
-        }
-
-        _awaitsAnswer = m_ContinueButton.Enabled = m_GetMoneyButton.button.Enabled = false;
-        var awaitsCoins = !m_IsFTUE && (m_IsVictory ? PayWin(stakes) : ChargeLoss(stakes));
-        if (!awaitsCoins)
-        {
-            Complete();
-        }
     }
 
     /// <returns>Whether coins are flying, whose landing completes the match.</returns>
@@ -199,13 +164,7 @@ public class KTPvPGameOverUI : BusListener, IResourceLocationProvider
             GrantRewards(_stakes!);
         }
 
-        if (CurrentMatch is { } match)
-        {
-            Scenes.Find<PvPMatchManager>()!.EndMatch(match);
-        }
-
-        m_UIVisibilityController.Hide();
-        SoundManager.Instance.PlaySFX(GeneralSFX.UIExitButton);
+        Close();
     }
 
     // A pack's unpacking leads out of the scene when it is done, and so does the end of a match that someone else won.
