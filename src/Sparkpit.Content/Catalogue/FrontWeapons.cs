@@ -81,6 +81,7 @@ public static class FrontWeapons
         Name = ("Joy Buzzer", "电击握手"),
         About = ("Pleased to meet you. Do stay a while.", "幸会幸会，请多留一会儿。"),
         Model = WeaponModels.Stunner,
+        Rig = EnergyRigs.Stunner,
     }.Front();
 
     public static KTPartSO MultiSaw => new WeaponRow(Epic, Arena: 5, Power: 6, Health: 5, Attack: 23, PerHit: 0.2f, Reach: 1.1f)

@@ -33,13 +33,15 @@ public static class UpperWeapons
         Name = ("Cupid", "丘比特"),
         About = ("Goes straight for the heart, or failing that the battery.", "直取心脏，没有心脏就取电池。"),
         Model = WeaponModels.Crossbow,
+        Rig = LauncherRigs.Crossbow,
     }.Upper();
 
-    public static KTPartSO BallMortar => new WeaponRow(Epic, Arena: 2, Power: 4, Health: 3, Attack: 17, PerHit: 0.8f, Reach: 9)
+    public static KTPartSO BallMortar => new WeaponRow(Epic, Arena: 2, Power: 4, Health: 3, Attack: 17, PerHit: 0.8f, Reach: 3)
     {
         Name = ("Bowling Night", "保龄之夜"),
         About = ("Overarm is against the rules, but it gets strikes.", "过肩投球是犯规的，可它次次全中。"),
         Model = WeaponModels.BallMortar,
+        Rig = LauncherRigs.BallMortar,
     }.Upper();
 
     public static KTPartSO Rockets => new WeaponRow(Legendary, Arena: 2, Power: 6, Health: 3, Attack: 22, PerHit: 0.6f, Reach: 10)
@@ -47,6 +49,7 @@ public static class UpperWeapons
         Name = ("Party Poppers", "派对礼炮"),
         About = ("Surprise!", "惊不惊喜！"),
         Model = WeaponModels.Rockets,
+        Rig = LauncherRigs.Rockets,
     }.Upper();
 
     public static KTPartSO SawArm => new WeaponRow(Common, Arena: 3, Power: 4, Health: 3, Attack: 16, PerHit: 0.24f, Reach: 2.2f)
@@ -57,11 +60,12 @@ public static class UpperWeapons
         Rig = SpinningRigs.SawArm,
     }.Upper();
 
-    public static KTPartSO Harpoon => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 3, Attack: 19, PerHit: 0.8f, Reach: 8)
+    public static KTPartSO Harpoon => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 3, Attack: 19, PerHit: 0.8f, Reach: 3)
     {
         Name = ("Gone Fishing", "愿者上钩"),
         About = ("There is no such thing as the one that got away.", "从来就没有漏网之鱼。"),
         Model = WeaponModels.Harpoon,
+        Rig = LauncherRigs.Harpoon,
     }.Upper();
 
     public static KTPartSO WreckingBall => new WeaponRow(Legendary, Arena: 3, Power: 6, Health: 4, Attack: 24, PerHit: 0.9f, Reach: 2.5f)
@@ -80,25 +84,28 @@ public static class UpperWeapons
         Rig = SpinningRigs.SwingBar,
     }.Upper();
 
-    public static KTPartSO Coil => new WeaponRow(Epic, Arena: 4, Power: 5, Health: 4, Attack: 20, PerHit: 0.4f, Reach: 4)
+    public static KTPartSO Coil => new WeaponRow(Epic, Arena: 4, Power: 5, Health: 4, Attack: 20, PerHit: 0.4f, Reach: 2.5f)
     {
         Name = ("Bad Hair Day", "炸毛"),
         About = ("Wireless charging, for robots that were already full.", "无线充电，专充已经满电的机器人。"),
         Model = WeaponModels.Coil,
+        Rig = EnergyRigs.Coil,
     }.Upper();
 
-    public static KTPartSO ShellMortar => new WeaponRow(Epic, Arena: 4, Power: 6, Health: 3, Attack: 21, PerHit: 1, Reach: 10)
+    public static KTPartSO ShellMortar => new WeaponRow(Epic, Arena: 4, Power: 6, Health: 3, Attack: 21, PerHit: 1, Reach: 3)
     {
         Name = ("Weather Report", "天气预报"),
         About = ("Cloudy, with a strong chance of craters.", "多云，局部地区有弹坑。"),
         Model = WeaponModels.ShellMortar,
+        Rig = LauncherRigs.ShellMortar,
     }.Upper();
 
-    public static KTPartSO Laser => new WeaponRow(Legendary, Arena: 4, Power: 7, Health: 3, Attack: 25, PerHit: 0.14f, Reach: 8)
+    public static KTPartSO Laser => new WeaponRow(Legendary, Arena: 4, Power: 7, Health: 3, Attack: 25, PerHit: 0.14f, Reach: 3.5f)
     {
         Name = ("Cat Toy", "逗猫棒"),
         About = ("Do not chase the red dot. The red dot chases you.", "别去追红点，红点会来追你。"),
         Model = WeaponModels.Laser,
+        Rig = EnergyRigs.Laser,
     }.Upper();
 
     public static KTPartSO Claw => new WeaponRow(Common, Arena: 5, Power: 4, Health: 4, Attack: 18, PerHit: 0.9f, Reach: 2.2f)
@@ -109,11 +116,12 @@ public static class UpperWeapons
         Rig = MeleeRigs.Claw,
     }.Upper();
 
-    public static KTPartSO RocketMortar => new WeaponRow(Epic, Arena: 5, Power: 6, Health: 4, Attack: 23, PerHit: 0.8f, Reach: 11)
+    public static KTPartSO RocketMortar => new WeaponRow(Epic, Arena: 5, Power: 6, Health: 4, Attack: 23, PerHit: 0.8f, Reach: 3)
     {
         Name = ("Air Mail", "航空快递"),
         About = ("Same-day delivery. Contents may have exploded.", "当日送达，内件可能已经爆炸。"),
         Model = WeaponModels.RocketMortar,
+        Rig = LauncherRigs.RocketMortar,
     }.Upper();
 
     public static KTPartSO FlameHead => new WeaponRow(Legendary, Arena: 5, Power: 7, Health: 5, Attack: 27, PerHit: 0.16f, Reach: 4)

@@ -17,7 +17,9 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         { "Chainsaw", "" }, { "DiscSaw", "" }, { "MultiSaw", "" }, { "SawArm", "" }, { "Flamer", "" }, { "FlameHead", "" },
         { "Hammer", "" }, { "SwingBar", "" }, { "WreckingBall", "" }, { "Shield", "reported" },
         { "FlatSpinner", "knocked" }, { "Piston", "knocked" }, { "Drum", "thrown" }, { "Flipper", "thrown" },
-        { "Claw", "held released" }, { "Tongs", "held released" },
+        { "Claw", "held released" }, { "Tongs", "held released" }, { "Stunner", "stopped" }, { "Harpoon", "dragged" },
+        { "Crossbow", "" }, { "Rockets", "" }, { "Laser", "" }, { "Coil", "" },
+        { "BallMortar", "" }, { "ShellMortar", "" }, { "RocketMortar", "" },
     };
 
     public static TheoryData<string> Names => [.. Jobs.Select(row => (string)row[0])];
@@ -112,6 +114,43 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Assert.Contains("released", _seen);
     }
 
+    [Theory]
+    [InlineData("Crossbow")]
+    [InlineData("Rockets")]
+    [InlineData("Laser")]
+    public void A_weapon_switched_off_at_any_moment_hurts_again_afterwards(string name)
+    {
+        var (owner, victim) = (Spawn(ChassisParts.Rookie.With(Weapon(name))), Spawn(z: 5.5f, yaw: 90));
+        for (var stun = 0; stun < 8; stun++)
+        {
+            RunFor(3.2f + (stun * 0.17f));
+            owner.EnabledAllParts(false);
+            RunFor(1.5f);
+            owner.EnabledAllParts(true);
+            (BodyOf(victim).Position, victim.MaxHealth) = (new Vector3(0, RideY, 5.5f), Plenty);
+            RunUntil(() => victim.Health < Plenty, timeout: 8);
+        }
+    }
+
+    [Fact]
+    public void A_grappling_hook_fires_on_a_tap_and_hangs_on_to_the_enemy_ahead()
+    {
+        var enemy = Spawn(z: 4);
+        var head = Entity.Spawn("Hook");
+        head.Position = BodyOf(enemy).Position with { Z = 0 };
+        head.Add(new Body { UseGravity = false });
+        head.Add(new SphereCollider { Radius = 0.3f });
+        var hook = head.Add(new HeadHookRope { _hingeJoint = head.Add(new HingeJoint()), _layerMaskEnemy = 1 << GameLayers.FirstBot });
+        var rope = head.AddChild(new Entity("Rope") { Active = false });
+        head.Add(new HookRopeBehavior { _headHookRope = hook, _holderHookRope = head, _hookRope = [rope] });
+        Step(3);
+
+        Host.Input.PressPointer();
+        RunFor(1.5f);
+
+        Assert.Equal((true, BodyOf(enemy), 1), (rope.Active, hook._hingeJoint.ConnectedBody, enemy.HealthPercentage));
+    }
+
     private static KTPartSO Weapon(string name) => FrontWeapons.All.Concat(UpperWeapons.All).Single(weapon => weapon.Name == name);
 
     /// <summary>Closes in to the weapon's reach, and backs off now and then for a fresh run.</summary>
@@ -129,6 +168,8 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Note("thrown", body.Velocity.Y > 2.5f);
         Note("released", _seen.Contains("held") && !isHeld && CarOf(victim).Enabled);
         Note("held", isHeld);
+        Note("stopped", !CarOf(victim).CanMove);
+        Note("dragged", body.Velocity.Flat.Length() > 2 && Scenes.Find<HarpoonBulletCollider>() is { State: HarpoonBulletState.Pulling });
 
         void Note(string what, bool happened) => _ = happened && _seen.Add(what);
     }
