@@ -1,6 +1,6 @@
 using Nimbrel.PvP;
+using Sparkpit.Content.Matches;
 using Sparkpit.Content.Packs;
-using Sparkpit.PvP;
 using static GachaSystem.Core.GachaPackType;
 
 namespace Sparkpit.Game.Tests.Gacha;
@@ -13,8 +13,8 @@ public sealed class PackChoiceTests : GameTest
 
     public PackChoiceTests()
     {
-        _arena = new KTPvPArenaSO { m_guid = "arena" };
-        _collection = PackCollections.OfArena(1, new PvPArenaVariable { value = _arena });
+        _arena = ArenaTable.Scrapyard;
+        _collection = PackCollections.OfArena(1, ArenaTable.Chosen);
         _strategy = (RandomPackWithConditionStrategySO)_collection.randomPackStrategySO;
         _strategy.m_GachaPackTypeArr2D = [[Classic, Ultra, Classic], [Classic, Ultra], [Ultra]];
     }
