@@ -57,10 +57,10 @@ public sealed class DuelJourneyTests : JourneyTest
     {
         Enter(Matches.DuelButton);
         Run.Tap("Surrender");
-        Run.Tap("Fight on");
+        Run.Tap("Positive");
         Assert.False(Matches.Player!.IsDead);
         Run.Tap("Surrender");
-        Run.Tap("Leave");
+        Run.Tap("Negative");
         Run.LeaveResult();
 
         AssertKept(_before.Plus(medals: -12, lost: 1));

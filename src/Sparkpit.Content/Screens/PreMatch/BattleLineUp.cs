@@ -46,9 +46,9 @@ public static class BattleLineUp
 
         // The turntable in the robot's picture hides this once the place is taken.
         card.Icon("Vacant", At.Center(104, 104).By(0, -6), Symbols.Search).Entity.Add(new IdleMotion { Throb = 0.1f });
-        var robot = card.Box("Robot", At.Center(450, 450).By(0, 66)).Add(new RawImage());
+        var robot = card.Box("Robot", At.Center(420, 420).By(0, 36)).Add(new RawImage());
         robot.Entity.Active = false;
-        var score = robot.Rect.Counter("Score", At.TopLeft(180, 56).By(12, -96), Icons.Score, "0").Value;
+        var score = robot.Rect.Counter("Score", At.TopLeft(180, 56).By(-4, -52), Icons.Score, "0").Value;
 
         var plate = card.Well("Name card", At.BottomStrip(80, 22).By(0, 26));
         var name = plate.Caption("Name", At.Inset(112, 2, 16, 0), "? ? ?", 38);

@@ -13,8 +13,7 @@ public sealed record VersusBoard(UiEntity Root, VersusBoard.Side Player, VersusB
     {
         var root = parent.Box("Robots", at);
         var (upper, lower) = (AddBand(root, Swatch.Red, side: 1), AddBand(root, Swatch.Blue, side: -1));
-        var opponent = AddSide(root.Box("Opponent", upper), side: 1);
-        return new VersusBoard(root, AddSide(root.Box("Player", lower), side: -1), opponent);
+        return new VersusBoard(root, AddSide(root.Box("Player", lower), side: -1), AddSide(root.Box("Opponent", upper), side: 1));
     }
 
     /// <summary>Hands the board's pieces, and the player, to the script that fills them.</summary>
@@ -45,8 +44,8 @@ public sealed record VersusBoard(UiEntity Root, VersusBoard.Side Player, VersusB
 
     private static Side AddSide(UiEntity root, int side)
     {
-        var robot = root.Box("Robot", At.Center(RobotSide, RobotSide).By(side * 190, 64 + (side * 16))).Add(new RawImage());
-        var stats = root.Column("Stats", At.Center(310, 340).By(side * -340, side * -30), spacing: 30);
+        var robot = root.Box("Robot", At.Center(RobotSide, RobotSide).By(side * 190, 52 + (side * 24))).Add(new RawImage());
+        var stats = root.Column("Stats", At.Center(310, 340).By(side * -340, 14), spacing: 30);
         return new Side(stats, robot, AddStat(stats, "Health", Icons.Health), AddStat(stats, "Attack", Icons.Attack));
     }
 
