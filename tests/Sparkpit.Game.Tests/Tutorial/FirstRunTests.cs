@@ -57,6 +57,44 @@ public sealed class FirstRunTests : IDisposable
     }
 
     [Fact]
+    public void The_first_fight_is_usually_a_knockout_and_is_survived_by_standing_still()
+    {
+        var knockouts = 0;
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            _run.WaitForFight();
+            _run.Fight();
+            knockouts += Matches.Foes.Single().IsDead ? 1 : 0;
+            _run.Restart();
+        }
+
+        _run.WaitForButton(Matches.ContinueButton, timeout: 45);
+
+        Assert.InRange(knockouts, 3, 4);
+        Assert.False(Matches.Player!.IsDead);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(15)]
+    [InlineData(40)]
+    public void After_stray_taps_the_hands_still_lead_to_the_end(int strayTaps)
+    {
+        TutorialFlags.FTUE_Fighting.value = true;
+        _run.UnpackUntil(() => Matches.IsHome);
+        for (var tap = 0; tap < strayTaps && !Newcomer.IsDone; tap++)
+        {
+            _run.Wait(Rng.Range(0f, 0.4f));
+            _run.WaitUntil(() => Sight.Buttons().Any());
+            _run.Tap(KTExtensionMethods.GetRandom([.. Sight.Buttons().Where(button => button.Entity.Name != "Settings")])!.Entity);
+        }
+
+        new Newcomer(_run).Finish();
+
+        AssertArmedOnce();
+    }
+
+    [Fact]
     public void A_pack_abandoned_unopened_is_kept_and_takes_no_tap_at_first()
     {
         TutorialFlags.FTUE_Fighting.value = true;

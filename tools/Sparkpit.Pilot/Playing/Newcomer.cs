@@ -6,6 +6,7 @@ namespace Sparkpit.Pilot;
 public sealed class Newcomer(PilotRun run)
 {
     private const float Patience = 10, ReactionSeconds = 0.9f;
+    private const int MostSteps = 20;
 
     private int _pictures;
 
@@ -18,6 +19,20 @@ public sealed class Newcomer(PilotRun run)
         .Select(glove => Canvases.HitTest(glove.Entity.Parent!.Position.XY)?.Entity.GetInParent<Button>())
         .OfType<Button>()
         .Where(Sight.CanPress);
+
+    /// <summary>Plays what is left of the tutorial, up to the tap that starts the first match.</summary>
+    public void Finish()
+    {
+        for (var steps = 0; !IsDone; steps++)
+        {
+            if (steps == MostSteps)
+            {
+                throw new PilotException($"The tutorial was not over after {MostSteps} steps.");
+            }
+
+            Advance();
+        }
+    }
 
     /// <summary>Does the one thing that the screen asks for.</summary>
     public void Advance()

@@ -76,6 +76,12 @@ public static class FightHud
     private static void AddTimeUp(Scene scene, bool isTutorial)
     {
         var screen = scene.Add(Ui.Screen("Time up", FightRig.NoticeOrder));
+        if (isTutorial)
+        {
+            // The tutorial's result is a victory whoever held out, so the notice must be gone by then.
+            screen.Add(new PvpUICanvas());
+        }
+
         var texts = screen.Box("Texts", At.Center(1000, 900));
         screen.Add(new PvPTimeUpGameOverUI
         {

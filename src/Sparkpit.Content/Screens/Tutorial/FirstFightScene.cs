@@ -17,6 +17,9 @@ public static class FirstFightScene
     /// <summary>Above every camera of the fight.</summary>
     private const int IntroCameraPriority = 50;
 
+    /// <summary>About 45 health and 4 attack: half a minute is enough to wreck it, and too little for it to win.</summary>
+    private const float SparringScore = 40;
+
     public static SceneDefinition Definition => SceneDefinition.Define(nameof(SceneName.FTUE_Fighting), scene =>
     {
         scene.Add(StageCatalogue.Tutorial.Copy().Entity);
@@ -26,7 +29,8 @@ public static class FirstFightScene
 
         var screen = scene.Add(Ui.Screen("Introduction", order: 20));
         var bubble = At.Bottom(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, 260);
-        var sparringRobot = Fitted(ChassisParts.Doorstop, FrontWeapons.DiscSaw);
+        var sparringRobot = new RobotDesign(ChassisParts.Doorstop, [WheelParts.Scout, WheelParts.Scout], [], [FrontWeapons.DiscSaw])
+            .CreateOpponentRobotStats(SparringScore);
         screen.Add(new FTUEController
         {
             box_1 = screen.Bubble("Controls", bubble),
@@ -39,9 +43,9 @@ public static class FirstFightScene
             FTUE_Fighting = TutorialFlags.FTUE_Fighting,
             ftueArenaSO = ArenaTable.Scrapyard,
             currentChosenArenaVariable = ArenaTable.Chosen,
-            enemyChassisSOVariable = sparringRobot,
-            enemyInfoVariable = PlayerInfoVariable.Holding(new KTBotInfo(
-                Contestants.Database.botInfos[^1], new KTRobotStatsSO { chassisInUse = sparringRobot }, Drivers.Of(DifficultyType.Noob))),
+            enemyChassisSOVariable = sparringRobot.chassisInUse!,
+            enemyInfoVariable = PlayerInfoVariable.Holding(
+                new KTBotInfo(Contestants.Database.botInfos[^1], sparringRobot, Drivers.Of(DifficultyType.Noob))),
             wheelRolla = WheelParts.Scout,
         });
     });
@@ -49,7 +53,7 @@ public static class FirstFightScene
     /// <summary>The player's own robot has no weapon yet.</summary>
     public static Template<KTRobot> BorrowedRobot => Template.Define(() =>
     {
-        var chassis = Fitted(ChassisParts.Rookie, FrontWeapons.Chainsaw, UpperWeapons.Hammer);
+        var chassis = new ItemSOVariable { value = ChassisParts.Rookie.With(FrontWeapons.Chainsaw, UpperWeapons.Hammer) };
         var robot = new KTRobot
         {
             playerInfoVariable = Contestants.Local,
@@ -58,8 +62,6 @@ public static class FirstFightScene
         };
         return RobotTemplates.Fit(robot, "Player robot", GameLayers.PlayerPart);
     });
-
-    private static ItemSOVariable Fitted(KTChassisSO chassis, params KTPartSO[] weapons) => new() { value = chassis.With(weapons) };
 
     /// <summary>Low, and ahead of the player's robot, looking back at it.</summary>
     private static VirtualCamera IntroCamera(Scene scene) => scene

@@ -1,6 +1,7 @@
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Startup;
+using Sparkpit.Screens;
 using Sparkpit.Tutorial;
 
 namespace Sparkpit.Content.Screens;
@@ -63,6 +64,9 @@ public static class HomeTutorial
             dockerController = dock.Controller,
             shopButton = dock.Garage,
         });
+
+        // No hand leads back from the leaderboard, so it opens with the profile, after the first match.
+        dock.Leaderboard.Entity.Add(new PlayerDetailCanvasHandle { _fTUE_PVP = TutorialFlags.FTUE_PVP, _avatarButton = dock.Leaderboard });
     }
 
     private static UiEntity Backdrop(UiEntity garageTab)
