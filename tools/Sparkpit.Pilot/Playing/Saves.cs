@@ -7,6 +7,17 @@ namespace Sparkpit.Pilot;
 /// <summary>Short cuts to a later point of the game, for tests and pictures of what lies there.</summary>
 public static class Saves
 {
+    /// <summary>Fits what the tutorial leaves a player with.</summary>
+    public static void ArmStarter()
+    {
+        FrontWeapons.Chainsaw.TryUnlockIgnoreRequirement();
+        FrontWeapons.Chainsaw.TryUpgradeIgnoreRequirement();
+        Loadout.Slot(KTPartSlot.Front_1).value = FrontWeapons.Chainsaw;
+        UpperWeapons.Hammer.TryUnlockIgnoreRequirement();
+        Loadout.Slot(KTPartSlot.Upper_1).value = UpperWeapons.Hammer;
+        Loadout.Slot(KTPartSlot.Wheels_1).value = WheelParts.Scout;
+    }
+
     extension(PilotRun run)
     {
         /// <summary>Starts again at the main screen, with the tutorial done and its weapons fitted.</summary>
@@ -19,12 +30,7 @@ public static class Saves
                 flag.value = true;
             }
 
-            FrontWeapons.Chainsaw.TryUnlockIgnoreRequirement();
-            FrontWeapons.Chainsaw.TryUpgradeIgnoreRequirement();
-            Loadout.Slot(KTPartSlot.Front_1).value = FrontWeapons.Chainsaw;
-            UpperWeapons.Hammer.TryUnlockIgnoreRequirement();
-            Loadout.Slot(KTPartSlot.Upper_1).value = UpperWeapons.Hammer;
-            Loadout.Slot(KTPartSlot.Wheels_1).value = WheelParts.Scout;
+            ArmStarter();
             Currencies.Medals.AcquireWithoutLogEvent(medals);
             run.Restart(SparkpitGame.Definition);
             run.WaitUntil(() => Matches.IsHome);

@@ -20,11 +20,14 @@ public static class FightCameras
 
         var root = scene.Add(new Entity("Fight cameras"));
         var rig = root.Add(AddViews(root, camera));
-        root.Add(new CameraShake { vCam = rig.mainVCam, shakeCameraTime = 0.35f });
+
+        // About one push in twenty-five leaves its victim this fast.
+        root.Add(new CameraShake { vCam = rig.mainVCam, minForceToShakeCamera = 9, shakeCameraTime = 0.35f });
+        rig.mainVCam.Entity.Add(new SlowMoRotCam());
         if (hasCountdown)
         {
-            var ready = root.AddView("Ready", new() { Priority = ReadyPriority, FieldOfView = 50, FollowOffset = new(8, 4.5f, 6) });
-            var waiting = root.AddView("Waiting", new() { Priority = WaitingPriority, FollowOffset = new(3, 5, -10), AimOffset = Vector3.Up });
+            var ready = root.AddView("Ready", new() { Priority = ReadyPriority, FieldOfView = 50, FollowOffset = new(9, 5.5f, 9) });
+            var waiting = root.AddView("Waiting", new() { Priority = WaitingPriority, FollowOffset = new(2, 6.5f, -11), AimOffset = Vector3.Up });
             root.Add(new ReadySetFightVCamController { vCam = ready, delay = 0.2f });
             root.Add(new CameraWaitPvp { vCam = waiting });
             rig.subVCams = [ready, waiting];
@@ -39,7 +42,7 @@ public static class FightCameras
         levelController = level,
         winnerVCam = level.Entity.AddView("Winner", new() { Priority = WinnerPriority, FieldOfView = 52, Enabled = false }),
         smoothTime = 0.5f,
-        offset = new Vector3(5, 6, 8.5f),
+        offset = new Vector3(5.5f, 7, 11),
         lookOffset = new Vector3(0, -0.3f, 0),
     });
 
@@ -51,7 +54,7 @@ public static class FightCameras
         {
             _cameraMain = camera,
             _pprefModeCamera = SavedView,
-            mainVCam = View("Chase", new() { FieldOfView = 64, FollowOffset = new(0, 11, -12), AimOffset = new(0, 1.5f, 0), AimDamping = 0.3f }),
+            mainVCam = View("Chase", new() { FieldOfView = 68, FollowOffset = new(0, 11, -12), AimOffset = new(0, 1.5f, 0), AimDamping = 0.3f }),
             topDownVCam = View("Above", new() { FieldOfView = 52, Damping = Vector3.One, Enabled = false }),
             firstPersonVCam = View("Driver", new()
             {
@@ -64,7 +67,7 @@ public static class FightCameras
             }),
             _isUsingEffectFOV = true,
             _offsetViewCameraTopDown = 3,
-            _animationCurveCameraView = Curve.Smooth((0, 54), (4, 54), (15, 64)),
+            _animationCurveCameraView = Curve.Smooth((0, 58), (4, 58), (15, 68)),
             _animationCurveCameraTopDownView = Curve.Smooth((0, 38), (4, 38), (15, 52)),
             _animationCurvePointView = Curve.Smooth((0, 1), (4, 1), (15, 3)),
         };

@@ -16,7 +16,8 @@ public static class FightHud
     {
         var screen = scene.Add(Ui.Screen("HUD", FightRig.HudOrder));
         screen.Add(new PvpUICanvas());
-        screen.Box("Health bars", At.Fill).Add(new HealthBarSpawner { healthBarPrefab = FightMarkers.Bar });
+        var fighting = screen.Box("While fighting", At.Fill);
+        fighting.Box("Health bars", At.Fill).Add(new HealthBarSpawner { healthBarPrefab = FightMarkers.Bar });
         screen.Box("Damage", At.Fill).Add(new DamageTextManager
         {
             currentChosenModeVariable = ArenaTable.ChosenMode,
@@ -27,10 +28,9 @@ public static class FightHud
             flyingUpSpeedCurve = Curve.Smooth((0, 0.1f), (0.4f, 0.75f), (1, 1)),
         });
 
-        var buttons = screen.Box("Buttons", At.Fill);
-        buttons.AddFightControls();
-        AddViewPanel(buttons);
-        var (hud, usable) = (screen.Fades(), buttons.Fades(shown: true));
+        fighting.AddFightControls();
+        AddViewPanel(fighting);
+        var (hud, usable) = (screen.Fades(), fighting.Fades(shown: true));
         var events = screen.Add(new GameEventListeners());
         events.On(KTLevelEventCode.OnLevelStart).Bind(usable, it => it.Show());
         events.On(KTLevelEventCode.OnLevelEnded).Bind(usable, it => it.Hide());
@@ -38,7 +38,7 @@ public static class FightHud
         if (!isTutorial)
         {
             var corner = At.TopLeft(ButtonSide, ButtonSide).By(Theme.Margin, -Theme.Margin);
-            buttons.IconButton("Surrender", corner, Swatch.Red, Symbols.Surrender).Entity.Add(new PvPSurrenderButton());
+            fighting.IconButton("Surrender", corner, Swatch.Red, Symbols.Surrender).Entity.Add(new PvPSurrenderButton());
         }
 
         AddTimeUp(scene, isTutorial);
@@ -75,14 +75,14 @@ public static class FightHud
 
     private static void AddTimeUp(Scene scene, bool isTutorial)
     {
-        var screen = scene.Add(Ui.Screen("Time up", FightRig.NoticeOrder));
+        var screen = scene.Add(Ui.Screen("Time up", FightRig.TimeUpOrder));
         if (isTutorial)
         {
             // The tutorial's result is a victory whoever held out, so the notice must be gone by then.
             screen.Add(new PvpUICanvas());
         }
 
-        var texts = screen.Box("Texts", At.Center(1000, 900));
+        var texts = screen.Box("Texts", At.Center(1000, 780));
         screen.Add(new PvPTimeUpGameOverUI
         {
             chosenModeVariable = ArenaTable.ChosenMode,

@@ -31,7 +31,7 @@ public static class FightLevel
         AddSurvivorCounts(screen);
         screen.Add(new ReadyMatchCountdown
         {
-            readyTMP = screen.Text("Countdown", At.Center(1000, 280).By(0, 480), "", 220, TextStyles.Blazing, Theme.GoldText),
+            readyTMP = screen.Text("Countdown", At.Center(1000, 280).By(0, 580), "", 220, TextStyles.Blazing, Theme.GoldText),
             readyString = "Fight-Ready",
             setString = "Fight-Set",
             fightString = "Fight-Go",

@@ -34,8 +34,10 @@ public static class FightMarkers
     public static Template<ArrowIndicator> Arrow => Template.Define(() =>
     {
         var head = Profile.Symmetric((0, 0.45f), (0.9f, 0), (0, 1.4f));
-        var shape = Solids.Plate(head, 0.08f, Finishes.Matt(0xFF3B30)).At(0, 0.04f, 0)
-            + Solids.Plate(head.Scaled(1.4f, 1.4f).At(0, -0.28f), 0.08f, Finishes.Matt(0xFFFFFF));
+
+        // It is see-through, so the rim must come first to be drawn under the head.
+        var shape = Solids.Flat(head.Scaled(1.4f, 1.4f).At(0, -0.28f), Finishes.Matt(0xFFFFFF))
+            + Solids.Flat(head, Finishes.Matt(0xFF3B30)).At(0, 0.02f, 0);
         var root = new Entity("Opponent arrow");
         var look = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Color = Color.White.WithAlpha(0) };
         var arrow = root.Show("Arrow", shape.ToMesh(shade: 0), look, new Vector3(0, 0, 2.7f));

@@ -12,7 +12,7 @@ namespace Sparkpit.Content.Screens;
 public sealed record FightRig(Camera Camera, CanvasGroupVisibility Hud, KTPvPGameOverUI? Result, KTLevelController? Level)
 {
     /// <summary>Sorting orders. A scene's own screens go above them.</summary>
-    public const int HudOrder = 0, LevelOrder = 1, NoticeOrder = 2, ResultOrder = 10;
+    public const int HudOrder = 0, LevelOrder = 1, BannerOrder = 2, ResultOrder = 10, TimeUpOrder = 11;
 
     /// <summary>The time scale over seconds of game time: about a second and a half as it is seen.</summary>
     public static AnimationCurveVariable SlowMotion =>

@@ -47,7 +47,7 @@ public static class KillEffects
         var root = new Entity("Kills");
         var world = root.AddChild(Ui.Screen("World canvas"));
         (world.Require<Canvas>().InWorld, world.LocalScale) = (true, new Vector3(MetresPerCanvasUnit));
-        var screen = root.AddChild(Ui.Screen("Banners", FightRig.NoticeOrder));
+        var screen = root.AddChild(Ui.Screen("Banners", FightRig.BannerOrder));
         screen.Add(new PvpUICanvas());
         screen.Add(new KillingSystemUI
         {

@@ -11,14 +11,15 @@ namespace Sparkpit.Content.Screens;
 /// <summary>The verdict above, the stakes and buttons below, and the winner's robot in plain view between them.</summary>
 public static class ResultScreen
 {
-    private const float BoardWidth = 900, BoardHeight = 250, BoardY = 400;
+    private const float BoardWidth = 900, BoardHeight = 250;
     private const float ButtonHeight = 160, NodeSide = 84;
 
     public static KTPvPGameOverUI AddTo(Scene scene)
     {
         var (screen, headers) = AddGround(scene);
-        var (won, lost) = (AddBoard(screen, "Result-Won"), AddBoard(screen, "Result-Lost"));
-        var buttons = screen.Row("Buttons", At.BottomStrip(ButtonHeight).By(0, 64));
+        var stack = screen.Column("Stakes", At.BottomStrip(900).By(0, 64), align: Alignment.Bottom);
+        var (won, lost, progress) = (AddBoard(stack, "Result-Won"), AddBoard(stack, "Result-Lost"), AddBoxProgress(stack));
+        var buttons = stack.Row("Buttons", At.Size(BoardWidth, ButtonHeight));
         var size = At.Size((BoardWidth - Theme.Gap) / 2, ButtonHeight);
         var result = new KTPvPGameOverUI
         {
@@ -32,7 +33,7 @@ public static class ResultScreen
             m_LoseMedalText = AddAmount(lost, 0, Icons.Medal, Theme.BadText),
             m_GetMoneyButton = buttons.AdvertButton("Bonus", size, AdsLocation.RV_PVPEndingVictory_DoubleMoney, Words.Term("Result-Bonus")),
             m_ContinueButton = buttons.Button("Continue", size, Swatch.Amber, Words.Term("Result-Continue")),
-            earnBoxProgressUI = AddBoxProgress(screen),
+            earnBoxProgressUI = progress,
             cumulatedWinMatch = WinStreak.Wins,
             numberOfWinToGrantReward = WinStreak.WinsForABox,
             activeBuildTabFTUE = TutorialFlags.ActiveBuildTab,
@@ -94,9 +95,9 @@ public static class ResultScreen
         return header;
     }
 
-    private static UiEntity AddBoard(UiEntity screen, string term)
+    private static UiEntity AddBoard(UiEntity stack, string term)
     {
-        var board = screen.Panel(term, At.Bottom(BoardWidth, BoardHeight).By(0, BoardY));
+        var board = stack.Panel(term, At.Size(BoardWidth, BoardHeight));
         board.Caption("Heading", At.TopStrip(60, Theme.Margin).By(0, -24), Words.Term(term), 42, Theme.MutedText);
         return board;
     }
@@ -108,9 +109,9 @@ public static class ResultScreen
         return amount;
     }
 
-    private static KTPvPEarnBoxProgressUI AddBoxProgress(UiEntity screen)
+    private static KTPvPEarnBoxProgressUI AddBoxProgress(UiEntity stack)
     {
-        var strip = screen.Plate("Box progress", At.Bottom(BoardWidth, 128).By(0, 248), Swatch.Navy).Rect;
+        var strip = stack.Plate("Box progress", At.Size(BoardWidth, 128), Swatch.Navy).Rect;
         strip.Caption("Heading", At.Left(320, 70).By(Theme.Margin, 4), Words.Term("Result-NextBox"), 44, align: TextAlignment.Left);
         var row = strip.Row("Wins", At.Inset(360, 8, 170, 0));
         return strip.Add(new KTPvPEarnBoxProgressUI

@@ -6,6 +6,9 @@ namespace Sparkpit.Screens;
 /// <summary>Numbers that rise from each hit. They come from a fixed pool, and the oldest is taken over.</summary>
 public class DamageTextManager : BusListener
 {
+    /// <summary>A smaller hit would read "0", as if it had done no harm.</summary>
+    private const float LeastShownDamage = 1;
+
     [Authored] public ModeVariable currentChosenModeVariable = null!;
     [Authored] public float timePerText = 1;
 
@@ -68,7 +71,8 @@ public class DamageTextManager : BusListener
 
     private void HandleRobotDamaged(object[] parameters)
     {
-        if (parameters is not [KTRobot { ChassisInstanceTransform: { } body }, IConvertible damage, ..])
+        if (parameters is not [KTRobot { ChassisInstanceTransform: { } body }, IConvertible damage, ..]
+            || damage.ToSingle(null) < LeastShownDamage)
         {
             return;
         }

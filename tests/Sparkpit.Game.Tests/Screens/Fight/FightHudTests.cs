@@ -1,0 +1,82 @@
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Pilot;
+using Sparkpit.PvP;
+using Sparkpit.Robots;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Game.Tests.Screens;
+
+public sealed class FightHudTests : FightTest
+{
+    [Fact]
+    public void The_countdown_starts_the_level_once_after_two_seconds()
+    {
+        Run.StartMatchAtOnce(Mode.Normal);
+        var heard = new BusRecorder(KTLevelEventCode.OnLevelStart, KTPvPEventCode.OnSwitchFromReadyCamToFightCam);
+        Run.Wait(1.9f);
+        Assert.Contains("ReadyCam", Assert.Single(heard.Take()));
+        Run.Wait(0.2f);
+        Assert.Contains("OnLevelStart", Assert.Single(heard.Take()));
+        Assert.Equal("60", The<KTMatchCountdownText>().countdownText.Text);
+        Assert.Equal("Chase", The<CameraBrain>().Live!.Entity.Name);
+    }
+
+    [Fact]
+    public void Bars_and_arrows_follow_rebuilt_robots_and_go_with_dead_ones()
+    {
+        BeginFight(Mode.Battle);
+        Foe.Health = 0;
+        Run.Wait(2.5f);
+        Matches.Foes.Where(foe => !foe.IsDead).Prepend(Player).ToList().ForEach(robot => robot.BuildRobot(isInit: false));
+        Player.Health = Player.MaxHealth / 4;
+        Run.Strike(Key.W, 0.8f);
+
+        var bars = Scenes.FindAll<HealthBar>();
+        Assert.Equal(5, bars.Count);
+        Assert.Equal(0.25f, bars.Single(bar => bar.Competitor == Player).filler.FillAmount, 0.05f);
+        var arrows = Scenes.FindAll<ArrowIndicator>().FindAll(arrow => arrow.arrow.Enabled);
+        Assert.Equal(4, arrows.Count);
+        Assert.All(arrows, arrow => Assert.InRange((arrow.Entity.Position - Player.GetTargetPoint()).Flat.Length(), 0, 0.5f));
+        Assert.Equal(("5", "1"), (The<KTPvPAliveDeadStateUI>().aliveTxt.Text, The<KTPvPAliveDeadStateUI>().deadTxt.Text));
+    }
+
+    [Fact]
+    public void Damage_numbers_take_over_the_oldest_and_then_go()
+    {
+        BeginFight(Mode.Normal);
+        foreach (var damage in (float[])[99, .. Enumerable.Repeat(12.6f, 9), 25_000, 0.3f])
+        {
+            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Foe, damage, 0f, null);
+        }
+
+        var numbers = The<DamageTextManager>().Entity;
+        Assert.Equal(["25K", "12"], numbers.GetAllInChildren<Label>().Select(number => number.Text).Distinct());
+        Run.Wait(1);
+        Assert.Empty(numbers.GetAllInChildren<Label>());
+    }
+
+    [Fact]
+    public void Only_the_players_recent_kills_pay_and_a_bot_can_take_first_blood()
+    {
+        BeginFight(Mode.Battle);
+        var purse = Currencies.Coins.value;
+        (KTRobot Killer, float SecondsAgo, int Paid, KillType? Banner)[] kills =
+        [
+            (Player, 3.01f, 0, null),
+            (Matches.Foes.Last(), 0, 0, null),
+            (Player, 2.9f, 5, KillType.Kill),
+            (Player, 0, 15, KillType.DoubleKill),
+        ];
+        foreach (var (killer, secondsAgo, paid, banner) in kills)
+        {
+            Sparring.CreditKill(killer, secondsAgo);
+            Assert.Equal(paid, Currencies.Coins.value - purse);
+            Assert.Equal(banner, The<KillingSystemUI>().Entity.GetInChildren<ShakeKillingSystemUI>()?.KillType);
+        }
+
+        Assert.NotEmpty(The<KillingSystem>().Entity.GetAllInChildren<Body>());
+        Run.Wait(5);
+        Assert.Empty(The<KillingSystem>().Entity.GetAllInChildren<Body>());
+        Assert.Null(The<KillingSystemUI>().Entity.GetInChildren<ShakeKillingSystemUI>());
+    }
+}

@@ -1,0 +1,98 @@
+using Nimbrel.PvP;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Matches;
+using Sparkpit.Pilot;
+using Sparkpit.PvP;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Game.Tests.Screens;
+
+public sealed class FightResultTests : FightTest
+{
+    [Theory]
+    [InlineData(Mode.Normal, 1, false, 25, 30, false)]
+    [InlineData(Mode.Normal, 1, true, 50, 30, false)]
+    [InlineData(Mode.Normal, 2, false, 0, -12, false)]
+    [InlineData(Mode.Normal, 2, true, 25, -12, false)]
+    [InlineData(Mode.Battle, 1, true, 75, 60, true)]
+    [InlineData(Mode.Battle, 2, false, 25, 30, false)]
+    [InlineData(Mode.Battle, 3, false, 12, 15, false)]
+    [InlineData(Mode.Battle, 4, false, 0, -6, false)]
+    [InlineData(Mode.Battle, 6, false, 0, -12, false)]
+    public void Each_result_is_paid_once_and_ends_the_match(Mode mode, int rank, bool advert, int coins, int medals, bool pack)
+    {
+        new MatchStakes(ArenaTable.Scrapyard, mode, rank).MoneyReward.Amount = 25;
+        Currencies.Medals.AcquireWithoutLogEvent(100);
+        BeginFight(mode);
+        var (purse, packs) = (Currencies.Coins.value, new BusRecorder(UnpackEventCode.OnUnpackStart));
+        Sparring.FinishAt(rank);
+        Run.WaitForButton("Continue");
+        Run.Wait(0.5f);
+
+        Run.Tap(advert ? "Bonus" : "Continue");
+        if (advert)
+        {
+            Run.Tap("Finish advert");
+            Run.WaitUntil(() => !The<KTPvPGameOverUI>().m_ContinueButton.Enabled);
+        }
+
+        Assert.Equal(coins, Currencies.Coins.value - purse);
+        The<KTPvPGameOverUI>().m_ContinueButton.Click();
+        Run.WaitUntil(() => The<PvPMatchManager>().GetCurrentMatchOfPlayer() is null);
+
+        Assert.True(pack || Currencies.Coins.value - purse == coins, "a second press paid again");
+        Assert.Equal(100 + medals, Currencies.Medals.value);
+        Assert.Equal(pack ? 1 : 0, packs.Take().Count);
+        Assert.Equal(medals > 0 ? 1 : 0, ArenaTable.Scrapyard.totalNumOfWonMatches);
+        Assert.Equal(mode == Mode.Normal && rank == 1 ? 1 : 0, WinStreak.Wins.value);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_win_that_fills_the_row_opens_a_box_even_when_continued_at_once(int winsBefore)
+    {
+        WinStreak.Wins.value = winsBefore;
+        BeginFight(Mode.Normal);
+        var packs = new BusRecorder(UnpackEventCode.OnUnpackStart);
+        Sparring.FinishAt(1);
+        Run.Tap("Continue");
+        Run.Wait(4);
+
+        Assert.Single(packs.Take());
+        Assert.Equal(0, WinStreak.Wins.value);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("Positive", false, false)]
+    [InlineData("Negative", false, true)]
+    [InlineData("Negative", true, false)]
+    public void Only_leaving_an_undecided_round_gives_it_up(string answer, bool wonMeanwhile, bool dies)
+    {
+        BeginFight(Mode.Normal);
+        Run.Tap("Surrender");
+        Run.Wait(0.6f);
+        Foe.Health = wonMeanwhile ? 0 : Foe.Health;
+        Run.Tap(answer);
+        Run.Wait(1);
+
+        Assert.Equal(dies, Player.IsDead);
+    }
+
+    [Fact]
+    public void When_time_runs_out_the_notice_comes_three_seconds_before_the_result()
+    {
+        ArenaTable.Scrapyard.m_ModeConfigs[Mode.Normal] = new(2, 2);
+        BeginFight(Mode.Normal);
+        Foe.Health = 1;
+        var notice = The<PvPTimeUpGameOverUI>();
+        Run.WaitUntil(() => notice.m_TimeUpText.Entity.Active);
+        var shownAt = Time.Now;
+        Run.WaitForButton("Continue");
+
+        Assert.InRange(Time.Now - shownAt, 3, 3.5f);
+        Assert.Equal("You outlasted them!", notice.m_SummaryText.Text);
+        Assert.Equal("Winner", The<CameraBrain>().Live!.Entity.Name);
+    }
+}

@@ -1,0 +1,100 @@
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Screens;
+using Sparkpit.PvP;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Pilot;
+
+/// <summary>A duel and a battle from the countdown on: the three views, kills, and every result.</summary>
+internal sealed class FightChapter : Chapter
+{
+    public override void Photograph(PilotRun run)
+    {
+        Currencies.Medals.AcquireWithoutLogEvent(100);
+        Duel(run);
+        TimeUp(run);
+        Battle(run);
+        for (var rank = 2; rank <= 6; rank++)
+        {
+            run.StartMatchAtOnce(Mode.Battle);
+            run.WaitForFight();
+            Sparring.FinishAt(rank);
+            ShootResult(run, $"rank-{rank}");
+        }
+    }
+
+    private static void Duel(PilotRun run)
+    {
+        run.StartMatchAtOnce(Mode.Normal);
+        ShootAfter(run, 0.5f, "ready");
+        ShootAfter(run, 1.3f, "go");
+        ShootAfter(run, 1.1f, "apart");
+        foreach (var view in (string[])["Above", "Driver", "Chase"])
+        {
+            run.Tap("View");
+            run.Wait(0.3f);
+            run.Tap($"{view} view");
+            ShootAfter(run, 0.9f, $"panel-{view}");
+            run.Tap("View");
+            FightToAHit(run);
+            run.Shoot($"view-{view}");
+        }
+
+        Sparring.FinishAt(1);
+        ShootAfter(run, 0.5f, "knockout");
+        ShootResult(run, "victory");
+    }
+
+    private static void TimeUp(PilotRun run)
+    {
+        run.StartMatchAtOnce(Mode.Normal);
+        run.WaitForFight();
+        Matches.Foes.First().MaxHealth = 2 * (Matches.Player!.MaxHealth = 100_000);
+        run.Tap("Surrender");
+        ShootAfter(run, 0.6f, "surrender");
+        run.Tap("Positive");
+        run.WaitUntil(() => Scenes.Find<KTLevelController>()!.RemainingTime < 0, timeout: 90);
+        ShootAfter(run, 2, "time-up");
+        ShootResult(run, "defeat");
+    }
+
+    private static void Battle(PilotRun run)
+    {
+        FightCameras.SavedView.value = CameraViews.ThirdPerson;
+        run.StartMatchAtOnce(Mode.Battle);
+        run.WaitForFight();
+        ShootAfter(run, 1, "battle-start");
+        FightToAHit(run);
+        run.Shoot("battle");
+        Sparring.CreditKill(Matches.Player!);
+        ShootAfter(run, 0.8f, "first-blood");
+        run.WaitUntil(() => Scenes.Find<KillingSystem>()!.worldCanvas.Children.Count > 0);
+        ShootAfter(run, 0.4f, "coins");
+        Sparring.CreditKill(Matches.Player!);
+        Sparring.CreditKill(Matches.Player!);
+        ShootAfter(run, 0.8f, "triple-kill");
+        Sparring.FinishAt(1);
+        ShootResult(run, "rank-1");
+    }
+
+    /// <summary>Everyone is healed first, so that the round outlasts the pictures.</summary>
+    private static void FightToAHit(PilotRun run)
+    {
+        var robots = Matches.Foes.Append(Matches.Player!).ToList();
+        robots.ForEach(robot => robot.Health = robot.MaxHealth);
+        run.Fight(() => Matches.Player!.HealthPercentage + Matches.Foes.Min(foe => foe.HealthPercentage) < 1.85f);
+        run.Wait(0.1f);
+    }
+
+    private static void ShootResult(PilotRun run, string picture)
+    {
+        run.WaitForButton(Matches.ContinueButton, timeout: 20);
+        ShootAfter(run, 1.5f, picture);
+    }
+
+    private static void ShootAfter(PilotRun run, float seconds, string picture)
+    {
+        run.Wait(seconds);
+        run.Shoot(picture);
+    }
+}
