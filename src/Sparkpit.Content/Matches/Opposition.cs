@@ -20,7 +20,7 @@ public static class Opposition
 
         // Each arena greets the player with easy wins, the first with a few more.
         arena.HardCodedInput = isFirstArena
-            ? new(Tier(DifficultyType.Noob, 0.35f), Tier(DifficultyType.Noob, 0.45f), Tier(softer, 0.6f), Tier(softer, 0.8f))
+            ? new(Tier(DifficultyType.Noob, 0.3f), Tier(DifficultyType.Noob, 0.38f), Tier(softer, 0.45f), Tier(softer, 0.65f))
             : new(Tier(softer, 0.7f), Tier(usual, 0.8f));
         arena.HardCodedBattleInput = [new(new PvPBattleTier(Tier(softer, 0.6f), 3), new PvPBattleTier(Tier(usual, 0.8f), 2))];
         arena.NumOfHardCodedMatches = arena.HardCodedInput.Tiers.Length;
@@ -31,7 +31,7 @@ public static class Opposition
             [
                 new(ChassisParts.Doorstop, WheelParts.Scout, WheelParts.Scout, front: FrontWeapons.DiscSaw),
                 new(ChassisParts.Rookie, WheelParts.Knobbly, upper_1: UpperWeapons.Hammer),
-                new(ChassisParts.Scarab, WheelParts.Knobbly, WheelParts.Knobbly, front: FrontWeapons.Flipper),
+                new(ChassisParts.Scarab, WheelParts.Knobbly, WheelParts.Knobbly, front: FrontWeapons.Chainsaw),
             ];
         }
     }

@@ -4,14 +4,15 @@ namespace Sparkpit.Pilot;
 
 /// <summary>
 /// Drives the player's robot with the on-screen stick, as an attentive beginner would: at the nearest foe by a way that
-/// is open, a little late, and backing off when it gets stuck.
+/// is open, a little late, and backing off when it gets stuck or only circles its foe.
 /// </summary>
 public sealed class FairDriver(PilotRun run)
 {
     private const float ReactionSeconds = 0.15f;
-    private const float StuckSeconds = 1.5f, StuckMetres = 1, BackOffSeconds = 0.7f;
+    private const float StuckSeconds = 1, StuckMetres = 1, BackOffSeconds = 0.7f;
     private const float CornerReached = 1.5f, SampleRadius = 4;
     private const float SharpestTurn = 85;
+    private const float TurningCircle = 5, Abeam = 50;
 
     private readonly NavPath _path = new();
     private (Vector3 Place, float Time) _lastProgress = (default, Time.Now);
@@ -31,7 +32,7 @@ public sealed class FairDriver(PilotRun run)
         {
             var reach = stick.Ring.WorldRect.Size.X / 2;
             run.Host.Input.MovePointer(_grip!.Value + (OnScreen(Heading(me, foe)) * reach));
-            BackOffIfStuck(me.Position);
+            BackOffIfStuck(me, foe);
         }
 
         run.Wait(ReactionSeconds);
@@ -85,11 +86,14 @@ public sealed class FairDriver(PilotRun run)
         return Quaternion.AngleAxis(Maths.Clamp(turn, -SharpestTurn, SharpestTurn), Vector3.Up) * me.Forward.Flat;
     }
 
-    private void BackOffIfStuck(Vector3 place)
+    private void BackOffIfStuck(Entity me, KTRobot foe)
     {
-        if (Vector3.Distance(place, _lastProgress.Place) > StuckMetres)
+        var toFoe = (foe.GetTargetPoint() - me.Position).Flat;
+        var isCircling = toFoe.Length() < TurningCircle && Vector3.Angle(me.Forward.Flat, toFoe) > Abeam;
+        var isHitting = Time.Now - Matches.Player!.LastTimeCauseDamage < BackOffSeconds;
+        if (isHitting || (!isCircling && Vector3.Distance(me.Position, _lastProgress.Place) > StuckMetres))
         {
-            _lastProgress = (place, Time.Now);
+            _lastProgress = (me.Position, Time.Now);
         }
         else if (Time.Now - _lastProgress.Time > StuckSeconds)
         {
