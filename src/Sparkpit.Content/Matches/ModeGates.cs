@@ -16,9 +16,10 @@ public static class ModeGates
 
     public static RangePPrefIntProgressSO Tickets => Assets.Define<RangePPrefIntProgressSO>(tickets =>
     {
-        tickets.m_RangeVariable = Assets.Define<RangeIntVariable>("Ticket range", range => range.m_RangeValue = new(0, MostTickets));
-        tickets.m_PersistentValue =
-            Assets.Define<PPrefIntVariable>("Ticket count", count => (count.m_Key, count.m_InitialValue) = ("Tickets", MostTickets));
+        tickets.m_RangeVariable =
+            Assets.Define<RangeIntVariable>("Ticket range", range => range.m_RangeValue = new(0, MostTickets));
+        tickets.m_PersistentValue = Assets.Define<PPrefIntVariable>(
+            "Ticket count", count => (count.m_Key, count.m_InitialValue) = ("Tickets", MostTickets));
     });
 
     public static TimeBasedRewardSO TicketRefill => Assets.Define<TimeBasedRewardSO>(timer =>

@@ -4,7 +4,7 @@ using Nimbrel.UnpackAnimation;
 namespace Sparkpit.Tutorial;
 
 /// <summary>Has a new player open a first pack, and then goes on to the main screen.</summary>
-public sealed class FTUESpawnGacha : Component
+public sealed class FTUESpawnGacha : BusListener
 {
     private const float InputDelay = 0.5f;
 
@@ -15,7 +15,6 @@ public sealed class FTUESpawnGacha : Component
     [Authored] public Entity eventSystem = null!;
     [Authored] public CanvasGroupVisibility textBox = null!;
 
-    private readonly Subscriptions _subscriptions = new();
     private OpenPackAnimationSM openPackAnimationSM = null!;
 
     /// <summary>After the unpack screen.</summary>
@@ -26,8 +25,8 @@ public sealed class FTUESpawnGacha : Component
         openPackAnimationSM = Scenes.Find<OpenPackAnimationSM>()!;
         openPackAnimationSM.OnMouseClicked += textBox.Hide;
         openPackAnimationSM.OnSkipButtonClicked += textBox.Hide;
-        _subscriptions.Add(UnpackEventCode.OnUnpackStart, textBox.Hide);
-        _subscriptions.Add(UnpackEventCode.OnUnpackDone, OnUnpackDone);
+        Listen(UnpackEventCode.OnUnpackStart, textBox.Hide);
+        Listen(UnpackEventCode.OnUnpackDone, OnUnpackDone);
     }
 
     protected override void OnStart()
@@ -43,7 +42,7 @@ public sealed class FTUESpawnGacha : Component
 
     protected override void OnDestroy()
     {
-        _subscriptions.Clear();
+        base.OnDestroy();
         openPackAnimationSM.OnMouseClicked -= textBox.Hide;
         openPackAnimationSM.OnSkipButtonClicked -= textBox.Hide;
     }

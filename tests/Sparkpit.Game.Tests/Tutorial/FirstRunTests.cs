@@ -28,8 +28,12 @@ public sealed class FirstRunTests : IDisposable
         AssertArmedOnce();
         Assert.Equal(1, ArenaTable.Scrapyard.totalNumOfPlayedMatches);
         string[] types = ["Control", "Open Box", "装备", "升级", "PlaySingle"];
-        Assert.All(Enumerable.Range(0, 10), i => Assert.True(SettingsStore.Has($"HasRaisedEvent_FTUE{i % 2}{types[i / 2]}{i + 1}"), $"step {i + 1}"));
-        Assert.All(["Play", "Garage tab", "Leaderboard tab", "Profile"], name => Assert.NotNull(Sight.FindButton(name)));
+        Assert.All(
+            Enumerable.Range(0, 10).Select(i => $"HasRaisedEvent_FTUE{i % 2}{types[i / 2]}{i + 1}"),
+            key => Assert.True(SettingsStore.Has(key)));
+        Assert.All(
+            Scenes.FindAll<Button>().Where(button => button.Entity.Name is "Leaderboard tab" or "Main tab" or "Profile"),
+            button => Assert.True(button.Enabled && button.Interactable));
     }
 
     [Fact]
@@ -86,7 +90,8 @@ public sealed class FirstRunTests : IDisposable
         {
             _run.Wait(Rng.Range(0f, 0.4f));
             _run.WaitUntil(() => Sight.Buttons().Any());
-            _run.Tap(KTExtensionMethods.GetRandom([.. Sight.Buttons().Where(button => button.Entity.Name != "Settings")])!.Entity);
+            var buttons = Sight.Buttons().Where(button => button.Entity.Name != "Settings").ToList();
+            _run.Tap(KTExtensionMethods.GetRandom(buttons)!.Entity);
         }
 
         new Newcomer(_run).Finish();

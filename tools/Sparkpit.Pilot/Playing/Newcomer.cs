@@ -37,7 +37,8 @@ public sealed class Newcomer(PilotRun run)
     /// <summary>Does the one thing that the screen asks for.</summary>
     public void Advance()
     {
-        run.WaitUntil(() => Enum.TryParse<SceneName>(Scenes.Active.Name, out var scene) && scene != SceneName.InitializationScene);
+        run.WaitUntil(() =>
+            Enum.TryParse<SceneName>(Scenes.Active.Name, out var scene) && scene != SceneName.InitializationScene);
         switch (Enum.Parse<SceneName>(Scenes.Active.Name))
         {
             case SceneName.FTUE_Fighting when Sight.FindButton(Matches.ContinueButton) is null:

@@ -26,8 +26,10 @@ public sealed record HomeHeader(Canvas Canvas, Button AvatarButton, Image Avatar
         var name = bar.Box("Name place", At.Left(216, 72).By(Theme.Margin + AvatarSide + 12, 6));
 
         var purse = At.Right((2 * EconomyWidgets.CounterWidth) + Theme.Gap, EconomyWidgets.CounterHeight);
-        bar.CurrencyBar(purse.By(-Theme.Margin - SettingsSide - Theme.Gap, 6), Alignment.Right, Currencies.Coins, Currencies.Gems);
-        var settings = bar.IconButton("Settings", At.Right(SettingsSide, SettingsSide).By(-Theme.Margin, 6), Swatch.Blue, Symbols.Gear);
+        bar.CurrencyBar(
+            purse.By(-Theme.Margin - SettingsSide - Theme.Gap, 6), Alignment.Right, Currencies.Coins, Currencies.Gems);
+        var settings =
+            bar.IconButton("Settings", At.Right(SettingsSide, SettingsSide).By(-Theme.Margin, 6), Swatch.Blue, Symbols.Gear);
         return new HomeHeader(canvas, avatar, face, name, settings);
     }
 }

@@ -36,8 +36,8 @@ public sealed record MainTab(UiEntity Root, PlayModeGroup PlayModes, UiEntity Ro
     private static void AddPlay(UiEntity parent, At at)
     {
         var button = parent.BlankButton("Play", at, Skins.Button(Swatch.Amber));
-        button.Face.Title("Caption", At.TopStrip(124, Theme.Margin).By(0, -12), LexoTerm.Text_Play, 112);
-        var footnote = At.BottomStrip(52, Theme.Margin).By(0, 16);
+        button.Face.Title("Caption", At.TopStrip(116, Theme.Margin).By(0, -14), LexoTerm.Text_Play, 98);
+        var footnote = At.BottomStrip(52, Theme.Margin).By(0, 12);
         button.Face.Caption("Mode", footnote, Words.Term("Home-Duel"), 40);
         var shutter = button.Face.Well("Locked", footnote);
         var threshold = shutter.Caption("Threshold", At.Fill, LexoTerm.ButtonTitle_BattleMode_Locked, 36);
@@ -62,7 +62,7 @@ public sealed record MainTab(UiEntity Root, PlayModeGroup PlayModes, UiEntity Ro
         var button = parent.BlankButton("Battle", at, Skins.Button(Swatch.Violet));
         var face = button.Face;
         face.Icon("Icon", At.Left(132, 132).By(20, 0), Icons.Crown);
-        face.Title("Caption", At.TopRight(312, 66).By(-20, -16), LexoTerm.ButtonTitle_Battle, 60);
+        face.Title("Caption", At.TopRight(312, 66).By(-20, -16), LexoTerm.ButtonTitle_Battle, 54);
         face.Caption("Mode", At.TopRight(312, 40).By(-20, -78), Words.Term("Home-Battle"), 30);
         var status = face.Well("Status", At.BottomRight(312, 54).By(-20, 14));
         var tickets = status.Caption("Tickets", At.Inset(10, 0), Words.Term("Home-Tickets"), 36);

@@ -29,8 +29,8 @@ public static class FirstFightScene
 
         var screen = scene.Add(Ui.Screen("Introduction", order: 20));
         var bubble = At.Bottom(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, 260);
-        var sparringRobot = new RobotDesign(ChassisParts.Doorstop, [WheelParts.Scout, WheelParts.Scout], [], [FrontWeapons.DiscSaw])
-            .CreateOpponentRobotStats(SparringScore);
+        var design = new RobotDesign(ChassisParts.Doorstop, [WheelParts.Scout, WheelParts.Scout], [], [FrontWeapons.Piston]);
+        var sparringRobot = design.CreateOpponentRobotStats(SparringScore);
         screen.Add(new FTUEController
         {
             box_1 = screen.Bubble("Controls", bubble),
@@ -65,7 +65,7 @@ public static class FirstFightScene
 
     /// <summary>Low, and ahead of the player's robot, looking back at it.</summary>
     private static VirtualCamera IntroCamera(Scene scene) => scene
-        .Add(new Entity("Introduction camera") { LocalPosition = new(4.5f, 2.6f, 1), LocalRotation = Quaternion.Euler(19, 206.5f, 0) })
+        .Add(new Entity("Intro camera") { LocalPosition = new(4.5f, 2.6f, 1), LocalRotation = Quaternion.Euler(19, 206.5f, 0) })
         .Add(new VirtualCamera { Priority = IntroCameraPriority, FieldOfView = 50 });
 
     private static void AddSteeringHint(UiEntity hud)

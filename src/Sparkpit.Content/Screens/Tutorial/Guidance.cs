@@ -19,7 +19,8 @@ public static class Guidance
             root.Add(new ScaleWithFade { Group = root.Require<CanvasGroup>() });
             var paper = root.Image("Paper", At.Inset(SpeakerSide + 28, 0, 0, 0), Skins.Bubble).Rect;
             paper.Image("Tail", At.Left(72, 52).By(-44, 0), Skins.BubbleTail).Rect.LocalEulerAngles = new Vector3(0, 0, -90);
-            paper.Text("Line", At.Inset(32, 24, 32, 14), Words.Term($"Tutorial-{line}"), 48, TextStyles.Strong, Theme.Ground).Wraps = true;
+            paper.Text("Line", At.Inset(32, 24, 32, 14), Words.Term($"Tutorial-{line}"), 48, TextStyles.Strong, Theme.Ground)
+                .Wraps = true;
 
             var speaker = root.Image("Speaker", At.Left(SpeakerSide, SpeakerSide), Skins.RoundButton(Swatch.Amber)).Rect;
             speaker.Icon("Face", At.Inset(26, 32, 26, 20), Icons.Robot).Entity.Add(new IdleMotion { Bob = new Vector2(0, 4) });

@@ -66,7 +66,8 @@ public static class HomeTutorial
         });
 
         // No hand leads back from the leaderboard, so it opens with the profile, after the first match.
-        dock.Leaderboard.Entity.Add(new PlayerDetailCanvasHandle { _fTUE_PVP = TutorialFlags.FTUE_PVP, _avatarButton = dock.Leaderboard });
+        dock.Leaderboard.Entity.Add(
+            new PlayerDetailCanvasHandle { _fTUE_PVP = TutorialFlags.FTUE_PVP, _avatarButton = dock.Leaderboard });
     }
 
     private static UiEntity Backdrop(UiEntity garageTab)

@@ -1,21 +1,15 @@
 namespace Sparkpit.Screens;
 
 /// <summary>Puts the garage's camera ahead of the main one, whose priority is 0, while the garage tab is open.</summary>
-public sealed class MainSceneCameraController : Component
+public sealed class MainSceneCameraController : BusListener
 {
     [Authored] public VirtualCamera mainCamera = null!;
     [Authored] public VirtualCamera shopCamera = null!;
 
     protected override void OnWake()
     {
-        GameEventHandler.AddActionEvent(MainSceneEventCode.OnClickOnAnyButton, LeaveGarage);
-        GameEventHandler.AddActionEvent(MainSceneEventCode.OnClickButtonCharacter, EnterGarage);
-    }
-
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(MainSceneEventCode.OnClickOnAnyButton, LeaveGarage);
-        GameEventHandler.RemoveActionEvent(MainSceneEventCode.OnClickButtonCharacter, EnterGarage);
+        Listen(MainSceneEventCode.OnClickOnAnyButton, LeaveGarage);
+        Listen(MainSceneEventCode.OnClickButtonCharacter, EnterGarage);
     }
 
     private void LeaveGarage() => shopCamera.Priority = -1;

@@ -7,7 +7,7 @@ using Sparkpit.Screens;
 namespace Sparkpit.Tutorial;
 
 /// <summary>Runs a new player's first fight: the introduction, the bots, the crowd, and a result that is always a win.</summary>
-public sealed class FTUEController : Component
+public sealed class FTUEController : BusListener
 {
     private const float BoxSeconds = 1, Beat = 0.25f, ResultDelay = 1.25f, FanfareDelay = 1;
 
@@ -27,7 +27,6 @@ public sealed class FTUEController : Component
     [Authored] public KTLevelController levelController = null!;
     [Authored] public KTPartSO wheelRolla = null!;
 
-    private readonly Subscriptions _subscriptions = new();
     private TutorialCrowd _crowd = null!;
 
     /// <summary>After the spawner, which builds the player's robot.</summary>
@@ -37,8 +36,8 @@ public sealed class FTUEController : Component
     {
         currentChosenArenaVariable.value = ftueArenaSO;
         _crowd = new TutorialCrowd(this);
-        _subscriptions.Add(KTLevelEventCode.OnLevelEnded, OnLevelEnded);
-        _subscriptions.Add(KTPvPEventCode.OnShakeCamera, _crowd.Rise);
+        Listen(KTLevelEventCode.OnLevelEnded, OnLevelEnded);
+        Listen(KTPvPEventCode.OnShakeCamera, _crowd.Rise);
         continueButton.Clicked.Add(OnContinue);
     }
 
@@ -50,7 +49,7 @@ public sealed class FTUEController : Component
 
     protected override void OnDestroy()
     {
-        _subscriptions.Clear();
+        base.OnDestroy();
         currentChosenArenaVariable.ResetValue();
     }
 
@@ -97,7 +96,8 @@ public sealed class FTUEController : Component
     private void ShowResult()
     {
         gameUI.Hide();
-        gameOverUI.Show(ftueArenaSO, isWin: true, isShowGetMoneyBtn: false, isFTUE: true, resourceLocationProvider: null, FanfareDelay);
+        gameOverUI.Show(
+            ftueArenaSO, isWin: true, isShowGetMoneyBtn: false, isFTUE: true, resourceLocationProvider: null, FanfareDelay);
     }
 
     private void OnContinue()

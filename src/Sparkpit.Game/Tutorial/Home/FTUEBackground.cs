@@ -3,13 +3,13 @@ using Sparkpit.Screens;
 namespace Sparkpit.Tutorial;
 
 /// <summary>The backdrop that catches taps while the garage is introduced. It is gone for good after the first equip.</summary>
-public sealed class FTUEBackground : Component
+public sealed class FTUEBackground : BusListener
 {
     [Authored] public Image bg = null!;
 
     private static bool HasEquipped => FTUEMainScene.Instance.FTUE_Equip.value;
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(MainSceneEventCode.OnClickButtonCharacter, OnGarageOpened);
+    protected override void OnWake() => Listen(MainSceneEventCode.OnClickButtonCharacter, OnGarageOpened);
 
     protected override void OnStart()
     {
@@ -22,9 +22,6 @@ public sealed class FTUEBackground : Component
             bg.Enabled = true;
         }
     }
-
-    protected override void OnDestroy() =>
-        GameEventHandler.RemoveActionEvent(MainSceneEventCode.OnClickButtonCharacter, OnGarageOpened);
 
     private void OnGarageOpened()
     {

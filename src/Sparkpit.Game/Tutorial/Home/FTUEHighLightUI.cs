@@ -3,7 +3,7 @@ using Sparkpit.Screens;
 namespace Sparkpit.Tutorial;
 
 /// <summary>Lifts a garage button above the tutorial's backdrop while the garage is introduced, and then locks it.</summary>
-public sealed class FTUEHighLightUI : Component
+public sealed class FTUEHighLightUI : BusListener
 {
     private const int LiftedOrder = 11;
     private const float LiftSeconds = 2.5f;
@@ -26,10 +26,7 @@ public sealed class FTUEHighLightUI : Component
         StartRoutine(CommonCoroutine.Delay(LiftSeconds, waitInRealtime: false, Lower));
     }
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(MainSceneEventCode.OnClickButtonCharacter, OnGarageOpened);
-
-    protected override void OnDestroy() =>
-        GameEventHandler.RemoveActionEvent(MainSceneEventCode.OnClickButtonCharacter, OnGarageOpened);
+    protected override void OnWake() => Listen(MainSceneEventCode.OnClickButtonCharacter, OnGarageOpened);
 
     private void OnGarageOpened()
     {

@@ -3,7 +3,7 @@ using Sparkpit.Screens;
 namespace Sparkpit.Tutorial;
 
 /// <summary>Keeps the main tab's dock button shut until the robot is ready, and then points the player back to it.</summary>
-public sealed class FTUEMainButton : Component
+public sealed class FTUEMainButton : BusListener
 {
     [Authored] public Entity ftueHand = null!;
     [Authored] public PPrefBoolVariable FTUE_PVP = null!;
@@ -13,8 +13,6 @@ public sealed class FTUEMainButton : Component
     /// <summary>The garage's dock button.</summary>
     [Authored] public Button shopButton = null!;
 
-    private readonly Subscriptions _subscriptions = new();
-
     /// <summary>After the dock has chosen its tab.</summary>
     protected override int StartOrder => 1;
 
@@ -22,8 +20,8 @@ public sealed class FTUEMainButton : Component
 
     protected override void OnWake()
     {
-        _subscriptions.Add(FTUEEventCode.OnFinishUpgradeFTUE, OnUpgraded);
-        _subscriptions.Add(MainSceneEventCode.OnClickButtonMain, HideHand);
+        Listen(FTUEEventCode.OnFinishUpgradeFTUE, OnUpgraded);
+        Listen(MainSceneEventCode.OnClickButtonMain, HideHand);
     }
 
     protected override void OnStart()
@@ -34,8 +32,6 @@ public sealed class FTUEMainButton : Component
             PointHere();
         }
     }
-
-    protected override void OnDestroy() => _subscriptions.Clear();
 
     private void OnUpgraded()
     {

@@ -3,7 +3,7 @@ using Sparkpit.Screens;
 namespace Sparkpit.Tutorial;
 
 /// <summary>Points at the button of the first match, whose press ends the tutorial.</summary>
-public sealed class FTUEPvpButton : Component
+public sealed class FTUEPvpButton : BusListener
 {
     [Authored] public Entity ftueHand = null!;
 
@@ -13,9 +13,7 @@ public sealed class FTUEPvpButton : Component
         GameEventHandler.Invoke(FTUEEventCode.OnPlaySingle, FTUEProgressState.Completed, 10);
     }
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(MainSceneEventCode.OnClickButtonMain, OnMainTabOpened);
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(MainSceneEventCode.OnClickButtonMain, OnMainTabOpened);
+    protected override void OnWake() => Listen(MainSceneEventCode.OnClickButtonMain, OnMainTabOpened);
 
     private void OnMainTabOpened()
     {

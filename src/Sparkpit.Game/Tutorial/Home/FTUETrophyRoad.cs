@@ -3,11 +3,9 @@ using Sparkpit.Screens;
 namespace Sparkpit.Tutorial;
 
 /// <summary>Hides the way to the trophy road until the first match has been started.</summary>
-public sealed class FTUETrophyRoad : Component
+public sealed class FTUETrophyRoad : BusListener
 {
-    protected override void OnWake() => GameEventHandler.AddActionEvent(MainSceneEventCode.OnClickButtonMain, OnMainTabOpened);
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(MainSceneEventCode.OnClickButtonMain, OnMainTabOpened);
+    protected override void OnWake() => Listen(MainSceneEventCode.OnClickButtonMain, OnMainTabOpened);
 
     private void OnMainTabOpened()
     {

@@ -34,7 +34,11 @@ public sealed class HomeScreenTests : IDisposable
         _run.Tap("Garage tab");
         _run.Tap("Garage tab");
         Assert.Equal(
-            [MainSceneEventCode.OnClickOnAnyButton, MainSceneEventCode.OnClickButtonCharacter, MainSceneEventCode.OnClickOnSelectingButton],
+            [
+                MainSceneEventCode.OnClickOnAnyButton,
+                MainSceneEventCode.OnClickButtonCharacter,
+                MainSceneEventCode.OnClickOnSelectingButton,
+            ],
             heard);
         Assert.Equal(1, garageCamera.Priority);
         Assert.DoesNotContain("Play", ButtonsInReach);

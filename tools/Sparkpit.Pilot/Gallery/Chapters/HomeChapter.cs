@@ -3,7 +3,7 @@ using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>The main screen of a beginner and of a player with every mode open, and the settings.</summary>
+/// <summary>The main screen of a beginner and of a player with every mode open, the settings, and the one-time hints.</summary>
 internal sealed class HomeChapter : Chapter
 {
     public override void Photograph(PilotRun run)
@@ -21,11 +21,24 @@ internal sealed class HomeChapter : Chapter
         run.SkipTutorial(medals: 130);
         run.Wait(1);
         run.Shoot("all-modes");
+        ShootWithout(run, "battle-highlight", () => [TutorialFlags.BattleHighlight]);
+        ShootWithout(run, "garage-highlight", () => [TutorialFlags.BuildTab]);
+        ShootWithout(run, "upgrade-pending", () => [TutorialFlags.FTUEUpgrade, TutorialFlags.FTUE_PVP]);
+        run.Tap("Garage tab");
+        run.Wait(1);
+        run.Tap("Front_1 tab");
+        run.Wait(1);
+        run.Shoot("upgrade-hint");
+    }
+
+    private static void ShootWithout(PilotRun run, string name, Func<List<PPrefBoolVariable>> flags)
+    {
+        run.SkipTutorial(medals: 130);
         run.Restart(PilotOptions.BlankGame);
-        TutorialFlags.BattleHighlight.value = false;
+        flags().ForEach(flag => flag.value = false);
         run.Restart(SparkpitGame.Definition);
         run.WaitUntil(() => Matches.IsHome);
         run.Wait(1);
-        run.Shoot("battle-highlight");
+        run.Shoot(name);
     }
 }

@@ -31,7 +31,8 @@ public abstract class GatedPlayButton : PvPPlayButton
         m_HighestAchievedMedalsVariable.onValueChanged += OnMedalsChanged;
         UpdateView();
         _highlight = new ModeHighlight(
-            m_PlayButton, HighlightEvent, HighlightFlag, _handFTUE, () => m_RequiredNumOfMedalsToUnlockVariable.value > 0 && IsUnlocked);
+            m_PlayButton, HighlightEvent, HighlightFlag, _handFTUE,
+            isOpen: () => m_RequiredNumOfMedalsToUnlockVariable.value > 0 && IsUnlocked);
     }
 
     protected override void OnDestroy()
