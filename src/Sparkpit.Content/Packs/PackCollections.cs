@@ -10,10 +10,9 @@ public static class PackCollections
     public static KTGachaPacksCollection OfArena(int arena, PvPArenaVariable chosenArena) =>
         Assets.Define<KTGachaPacksCollection>($"Arena {arena}", collection =>
         {
-            collection.packRngInfos =
-                [
-                    .. PackGrade.All.Select(grade => new PackRngInfo { pack = RolledPacks.Of(grade, arena), probability = grade.Chance }),
-                ];
+            collection.packRngInfos = PackGrade.All
+                .Select(grade => new PackRngInfo { pack = RolledPacks.Of(grade, arena), probability = grade.Chance })
+                .ToList();
             collection.randomPackStrategySO = Strategy(arena, chosenArena);
         });
 

@@ -36,7 +36,8 @@ public static class PackModels
         var (shell, trim, light) = LookOf(grade);
         var crate = new Entity(Crate);
         crate.Add(new MeshRenderer { Mesh = BoxShape(shell, trim, light).ToMesh() });
-        crate.AddChild("Lid", new Vector3(0, BoxHeight, -Depth / 2)).Add(new MeshRenderer { Mesh = LidShape(shell, trim, light).At(0, 0, Depth / 2).ToMesh() });
+        crate.AddChild("Lid", new Vector3(0, BoxHeight, -Depth / 2))
+            .Add(new MeshRenderer { Mesh = LidShape(shell, trim, light).At(0, 0, Depth / 2).ToMesh() });
         return crate;
     }
 
@@ -79,8 +80,16 @@ public static class PackModels
         var model = root.AddChild(new Entity("Model") { LocalEulerAngles = new Vector3(0, 200, 0) });
         model.AddChild(Display(grade));
         var shadow = root.AddChild(new Entity("Shadow") { LocalPosition = new Vector3(0, 0.01f, 0), LocalScale = Vector3.Zero });
-        shadow.Add(new MeshRenderer { Mesh = s_shadow.Value, Material = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha }, CastsShadow = false });
-        var dots = root.AddEffect(Effects.Of("Dots", new() { Material = EffectLooks.Star, Color = glow, SizeOverLife = Curve.Linear((0, 1), (1, 0)) }), new Vector3(0, 0.2f, 0));
+        shadow.Add(new MeshRenderer
+        {
+            Mesh = s_shadow.Value,
+            Material = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha },
+            CastsShadow = false,
+        });
+        var shrinking = Curve.Linear((0, 1), (1, 0));
+        var dots = root.AddEffect(
+            Effects.Of("Dots", new() { Material = EffectLooks.Star, Color = glow, SizeOverLife = shrinking }),
+            new Vector3(0, 0.2f, 0));
         var pack = root.Add(new KTGachaBoxModel
         {
             packModel = model,
@@ -101,7 +110,10 @@ public static class PackModels
                 {
                     m_SpiralDotParticle = dots,
                     m_ParticleClusters = [.. Enumerable.Range(0, 4).Select(ring => new SpiralShapeParticleEmitter.ParticleCluster(
-                        0.05f, m_CircleRadius: 1.5f + (ring * 0.35f), 12 + (ring * 3), m_StartSize: 0.7f - (ring * 0.1f), m_StartLifetime: 0.5f))],
+                        m_CircleRadius: 1.5f + (ring * 0.35f),
+                        m_NumOfParticles: 12 + (ring * 3),
+                        m_StartSize: 0.7f - (ring * 0.1f),
+                        m_StartLifetime: 0.5f))],
                 }),
             }),
         });
@@ -137,17 +149,21 @@ public static class PackModels
             .On(AbstractPack.OpenTrigger, open).SpeedOf(open, AbstractPack.OpenSpeed);
     }
 
-    private static Clip Opening(string name, float burst, float lidAtFirst) => Squash(new Clip(name, burst + 0.4f), lowest: burst - 0.08f)
-        .Rotation(Crate, Rattle(from: burst - 0.4f, to: burst, degrees: 6))
-        .Rotation(Lid, (0, Tilt(lidAtFirst)), (burst / 3, Tilt(0)), (burst - 0.05f, Tilt(0)), (burst + 0.08f, Tilt(-125)), (burst + 0.3f, Tilt(-105)));
+    private static Clip Opening(string name, float burst, float lidAtFirst) =>
+        Squash(new Clip(name, burst + 0.4f), lowest: burst - 0.08f)
+            .Rotation(Crate, Rattle(from: burst - 0.4f, to: burst, degrees: 6))
+            .Rotation(Lid, (0, Tilt(lidAtFirst)), (burst / 3, Tilt(0)), (burst - 0.05f, Tilt(0)),
+                (burst + 0.08f, Tilt(-125)), (burst + 0.3f, Tilt(-105)));
 
     private static Vector3 Tilt(float degrees) => new(degrees, 0, 0);
 
     private static Clip Squash(Clip clip, float lowest) => clip.Track(
         Crate,
-        Curve.Smooth((0, 1), (lowest - 0.1f, 1.05f), (lowest, 0.72f), (lowest + 0.14f, 1.16f), (lowest + 0.28f, 0.96f), (lowest + 0.4f, 1)),
+        Curve.Smooth((0, 1), (lowest - 0.1f, 1.05f), (lowest, 0.72f),
+            (lowest + 0.14f, 1.16f), (lowest + 0.28f, 0.96f), (lowest + 0.4f, 1)),
         (crate, height) => crate.LocalScale = new Vector3(1 / MathF.Sqrt(height), height, 1 / MathF.Sqrt(height)));
 
     private static (float, Vector3)[] Rattle(float from, float to, float degrees) =>
-        [.. new[] { 0, 1, -1, 1, -1, 1, 0 }.Select((side, i) => (Maths.Lerp(from, to, i / 6f), new Vector3(0, 0, side * degrees)))];
+        [.. new[] { 0, 1, -1, 1, -1, 1, 0 }
+            .Select((side, i) => (Maths.Lerp(from, to, i / 6f), new Vector3(0, 0, side * degrees)))];
 }

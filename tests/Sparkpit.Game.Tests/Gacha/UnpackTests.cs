@@ -51,7 +51,7 @@ public sealed class UnpackTests : GameTest
     [InlineData("Watch for the pack", true)]
     public void An_offered_pack_is_granted_only_for_a_finished_advert(string choice, bool granted)
     {
-        Start(null, null, [new(Great, default)]);
+        Start(null, [new EmptyPack()], [new(Great, default)]);
         RunFor(1.5f);
         Assert.Equal(0, CardsOwned);
 
@@ -97,6 +97,39 @@ public sealed class UnpackTests : GameTest
     }
 
     [Fact]
+    public void A_card_stays_for_a_second_however_early_the_tap()
+    {
+        Start(null, [Great]);
+        RunFor(1);
+        var groups = _screen.RemainingItemAmount;
+        Tap(_screen.FullScreenBtn.Entity);
+        RunUntil(() => _screen.RemainingItemAmount < groups);
+
+        RunFor(0.8f);
+        Tap(_screen.FullScreenBtn.Entity);
+        RunFor(1.5f);
+
+        Assert.Equal((groups - 1, true), (_screen.RemainingItemAmount, _screen.TapCTA.Entity.Active));
+    }
+
+    [Fact]
+    public void A_run_started_by_the_end_of_another_is_shown_and_ends_too()
+    {
+        GameEventHandler.AddActionEvent(UnpackEventCode.OnUnpackDone, _ =>
+        {
+            if (_finished.Count == 1)
+            {
+                Start(null, [Great]);
+            }
+        });
+        Start(null, [Great]);
+
+        TapToTheEnd(runs: 2);
+
+        Assert.Equal((_finished.Sum(PartCards), false), (CardsOwned, _screen.unpackGameObject.Active));
+    }
+
+    [Fact]
     public void Cards_without_a_face_and_more_cards_than_slots_do_not_hold_the_screen_up()
     {
         Start([.. Enumerable.Range(0, 23).Select(_ => new FacelessCard())], null);
@@ -114,13 +147,15 @@ public sealed class UnpackTests : GameTest
 
     private static Entity Named(string name) => Scenes.Entities().Single(entity => entity.Name == name);
 
-    private void TapToTheEnd() => RunUntil(
+    private void TapToTheEnd(int runs = 1) => RunUntil(
         () =>
         {
             Tap(_screen.FullScreenBtn.Entity);
-            return _finished.Count > 0;
+            return _finished.Count >= runs;
         },
         timeout: 60);
+
+    private sealed class EmptyPack : GachaPack;
 
     private sealed class FacelessCard : GachaCard
     {

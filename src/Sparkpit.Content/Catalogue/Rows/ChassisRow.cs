@@ -9,7 +9,7 @@ public record ChassisRow(RarityType Rarity, int Arena, int Power, int Health, fl
 {
     public KTPartSlot[] Slots { get; init; } = [];
 
-    protected override Template UsualRig => ChassisRig.Of((ChassisModel)Model);
+    protected override Template Prefab => ChassisRig.Of((ChassisModel)Model);
 
     public KTChassisSO Define([CallerMemberName] string name = "") => Assets.Define<KTChassisSO>(name, chassis =>
     {

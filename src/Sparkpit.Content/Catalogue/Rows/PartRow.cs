@@ -12,14 +12,11 @@ public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Heal
     /// <summary>Gives the part its picture and its first paint.</summary>
     public required PartModel Model { get; init; }
 
-    /// <summary>The template that is built into a robot.</summary>
-    public Template? Rig { get; init; }
-
     /// <summary>The player owns it from the start.</summary>
     public bool IsStarter { get; init; }
 
-    /// <summary>For the kinds of part whose rig follows from the model alone.</summary>
-    protected virtual Template? UsualRig => null;
+    /// <summary>The template that is built into a robot.</summary>
+    protected abstract Template Prefab { get; }
 
     protected virtual Sprite Picture => PartPictures.Of(Model);
 
@@ -38,7 +35,7 @@ public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Heal
         part.AddModule(new DescriptionItemModule { description = About.ToTerm() });
         part.AddModule(new MonoImageItemModule { m_ThumbnailImage = Picture });
         part.AddModule(new RarityItemModule { m_RarityType = Rarity });
-        part.AddModule(new KTMonoPrefabItemModule { partModelPrefab = Rig ?? UsualRig });
+        part.AddModule(new KTMonoPrefabItemModule { partModelPrefab = Prefab });
         part.AddModule(new CardItemModule());
         part.AddModule(new NewItemModule());
         part.AddModule(new UnlockableItemModule { m_DefaultIsUnlocked = IsStarter });

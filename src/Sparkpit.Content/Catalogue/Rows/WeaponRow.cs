@@ -8,6 +8,10 @@ namespace Sparkpit.Content.Catalogue;
 public sealed record WeaponRow(RarityType Rarity, int Arena, int Power, int Health, int Attack, float PerHit, float Reach)
     : PartRow(Rarity, Arena, Power, Health)
 {
+    public required Template Rig { get; init; }
+
+    protected override Template Prefab => Rig;
+
     /// <summary>The share of damage that it absorbs when it is the part that is struck.</summary>
     public float Resistance { get; init; } = 0.1f;
 

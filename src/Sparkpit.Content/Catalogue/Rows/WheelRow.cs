@@ -8,7 +8,7 @@ namespace Sparkpit.Content.Catalogue;
 public sealed record WheelRow(RarityType Rarity, int Arena, int Power, int Health, float Speed, float Turning, float Grip)
     : PartRow(Rarity, Arena, Power, Health)
 {
-    protected override Template UsualRig => PartRig.Wheel((WheelModel)Model);
+    protected override Template Prefab => PartRig.Wheel((WheelModel)Model);
 
     public KTWheelSO Define([CallerMemberName] string name = "") => Assets.Define<KTWheelSO>(name, wheel =>
     {

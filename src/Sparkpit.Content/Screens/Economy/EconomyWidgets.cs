@@ -42,7 +42,8 @@ public static class EconomyWidgets
         {
             var (root, height) = (parent.Box("Card bar", at), at.SizeDelta.Y);
             var bar = root.RoundedBar("Bar", At.Inset(height * 0.6f, height * 0.08f, 0, height * 0.08f), Swatch.White);
-            var count = root.Caption("Count", At.Inset(height, 2, height * 0.2f, 0), "0/1", Math.Max(Theme.SmallestText, height * 0.56f));
+            var count = root.Caption(
+                "Count", At.Inset(height, 2, height * 0.2f, 0), "0/1", Math.Max(Theme.SmallestText, height * 0.56f));
             var level = root.Chip("Level", At.Left(height * 1.1f, height * 1.1f), Swatch.Navy, "1");
             level.Rect.OffsetMin = level.Rect.OffsetMin with { X = 2 };
             level.Rect.OffsetMax = level.Rect.OffsetMax with { X = -2 };
@@ -71,7 +72,8 @@ public static class EconomyWidgets
             seller.priceTxt = new DiscountableValueText { valueText = seller.button.Label };
             var currencies = product.currencyItems?.Keys.ToList() ?? [];
             var amount = card.Title("Amount", At.BottomStrip(70, Theme.Gap).By(0, 132), "", 56);
-            seller.currencyItemValueTxtDic = new(currencies.ToDictionary(type => type, _ => new CurrencyDiscountableValueText { valueText = amount }));
+            seller.currencyItemValueTxtDic = new(
+                currencies.ToDictionary(type => type, _ => new CurrencyDiscountableValueText { valueText = amount }));
             seller.currencyEmitPoints = new(currencies.ToDictionary(type => type, _ => card));
             return card.Add(seller);
         }

@@ -25,7 +25,10 @@ public static class ExchangePopup
         var exchange = popup.Body.Button("Exchange", At.Bottom(480, 150), Swatch.Green, "<sprite name=Gem> {value}");
         exchange.Entity.Add(new GrayscaleUI());
 
-        var hide = screen.Add(new GameEventNotifier { m_EventCode = CurrencyExchangePopupEventCode.OnHideExchangeCurrencyPopupUI });
+        var hide = screen.Add(new GameEventNotifier
+        {
+            m_EventCode = CurrencyExchangePopupEventCode.OnHideExchangeCurrencyPopupUI,
+        });
         popup.Close!.Clicked.Bind(hide, notifier => notifier.RaiseEvent());
         return screen.Add(new KTCurrencyExchangePopupUI
         {

@@ -22,7 +22,8 @@ public static class SimulatedServices
             isSimulateAdsBehaviour = true,
             bannerAdsContainer = banner,
             interstitialAdContainer = pause.Root,
-            interstitialAdOkayBtn = pause.Body.Button("Close advert", At.Bottom(ButtonWidth, ButtonHeight), Swatch.Blue, LexoTerm.MessageManager_Okay),
+            interstitialAdOkayBtn = pause.Body.Button(
+                "Close advert", At.Bottom(ButtonWidth, ButtonHeight), Swatch.Blue, LexoTerm.MessageManager_Okay),
             rewardedAdContainer = rewarded.Root,
             rewardedFailBtn = rewarded.Refuse("Abandon advert", "Advert-Abandon"),
             rewardedAdSuccessBtn = rewarded.Accept("Finish advert", "Advert-Finish"),
@@ -43,7 +44,11 @@ public static class SimulatedServices
             buyBtn = till.Accept("Confirm purchase", "Store-Buy"),
         });
         screen.Add(new IAPManager { mobileService = service });
-        screen.Add(new ExampleIAPPurchasingHandler { _IAPProductSOContainer = Products.InStore, isRemoveAds = Products.AdvertsRemoved });
+        screen.Add(new ExampleIAPPurchasingHandler
+        {
+            _IAPProductSOContainer = Products.InStore,
+            isRemoveAds = Products.AdvertsRemoved,
+        });
         screen.Add(new CurrencyProductPurchasingHandler());
         return screen;
     }

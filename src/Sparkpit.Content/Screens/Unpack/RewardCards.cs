@@ -19,7 +19,9 @@ public static class RewardCards
         {
             PlayOnEnable = true,
             Clip = new Clip("Turn", 0.35f).Track(
-                "", Curve.Smooth((0, 0), (0.2f, 1.25f), (0.35f, 1.15f)), (card, width) => card.LocalScale = new Vector3(width, Math.Max(width, 1.15f), 1)),
+                "",
+                Curve.Smooth((0, 0), (0.2f, 1.25f), (0.35f, 1.15f)),
+                (card, width) => card.LocalScale = new Vector3(width, Math.Max(width, 1.15f), 1)),
         });
         return root.AddFaces();
     });
@@ -47,8 +49,10 @@ public static class RewardCards
 
     /// <summary>In a square, as particles are.</summary>
     public static Sprite Back => Sprite.Define(Height, Height, () =>
-        Svg.Fill(Svg.Box(90, 0, Width, Height, 54), Theme.Ink) + Svg.Fill(Svg.Box(102, 12, Width - 24, Height - 24, 44), Swatch.Gold.Base)
-        + Svg.Radial("glow", 350, 350, 400, Swatch.Navy.Light, Swatch.Navy.Dark) + Svg.Fill(Svg.Box(128, 38, Width - 76, Height - 76, 26), "glow")
+        Svg.Fill(Svg.Box(90, 0, Width, Height, 54), Theme.Ink)
+        + Svg.Fill(Svg.Box(102, 12, Width - 24, Height - 24, 44), Swatch.Gold.Base)
+        + Svg.Radial("glow", 350, 350, 400, Swatch.Navy.Light, Swatch.Navy.Dark)
+        + Svg.Fill(Svg.Box(128, 38, Width - 76, Height - 76, 26), "glow")
         + Svg.Fill(Svg.Star(350, 350, 14, 200, 160), Color.White.WithAlpha(0.16f))
         + Svg.Moved(158, 160, Sticker.Of(("M74 12 28 70h28l-8 40 52-62H70z", Swatch.Gold)), scale: 3), name: "Card back");
 
@@ -73,7 +77,8 @@ public static class RewardCards
     });
 
     /// <summary>Makes a rectangle of a card's size show whichever reward it is set up with.</summary>
-    public static KTCardController AddFaces(this UiEntity card) => card.Add(new KTCardController { m_GachaCardUIs = [CurrencyFace(card), PartFace(card)] });
+    public static KTCardController AddFaces(this UiEntity card) =>
+        card.Add(new KTCardController { m_GachaCardUIs = [CurrencyFace(card), PartFace(card)] });
 
     private static GachaCardUI_Currency CurrencyFace(UiEntity card)
     {
@@ -98,7 +103,8 @@ public static class RewardCards
             m_QuantityText = face.Amount(),
             m_GearCardProgressBar = face.CardBar(At.Bottom(420, 88).By(0, 56)),
             m_NewImage = face.Chip("New", At.TopRight(220, 100).By(30, 66), Swatch.Red, Words.Term("Card-New")).Entity.Parent!,
-            m_BackgroundDictionary = Enum.GetValues<RarityType>().ToDictionary(rarity => rarity, rarity => Skins.Card(Theme.SwatchOf(rarity))),
+            m_BackgroundDictionary =
+                Enum.GetValues<RarityType>().ToDictionary(rarity => rarity, rarity => Skins.Card(Theme.SwatchOf(rarity))),
         };
         view.m_NewImage.LocalEulerAngles = new Vector3(0, 0, -8);
         return face.Add(view);

@@ -28,7 +28,8 @@ public static class UnpackScreen
         var front = shown.AddChild(Ui.Screen("Cards", Order + 2));
         front.Add(new CameraOnCanvas { Camera = camera, Image = front.Box("Pack", At.Fill).Add(new RawImage()) });
         var reveal = front.Box("Reveal", At.Fill);
-        var cardsLeft = reveal.Counter("Cards left", At.TopLeft(200, 88).By(Theme.Margin + 8, -Theme.Margin - 8), Icons.Cards, "0");
+        var cardsLeft = reveal.Counter(
+            "Cards left", At.TopLeft(200, 88).By(Theme.Margin + 8, -Theme.Margin - 8), Icons.Cards, "0");
         var tutorialHint = front.Hand(At.Center(0, 0).By(150, -260));
         tutorialHint.Active = false;
         var controller = root.Add(new OpenPackAnimationSM
@@ -48,7 +49,8 @@ public static class UnpackScreen
             NonInteractiveCanvas = front.Box("Views", At.Fill),
             FXCanvas = front.Box("Effects", At.Fill),
             InteractiveCanvas = front.Box("Controls", At.Fill),
-            SkipBtn = front.Button("Skip", At.TopRight(240, 104).By(-Theme.Margin, -Theme.Margin), Swatch.Navy, LexoTerm.Unpack_Skip),
+            SkipBtn = front.Button(
+                "Skip", At.TopRight(240, 104).By(-Theme.Margin, -Theme.Margin), Swatch.Navy, LexoTerm.Unpack_Skip),
         });
         controller.TapToOpenCTA.Entity.Active = controller.TapCTA.Entity.Active = controller.SkipBtn.Entity.Active = false;
         return controller;
@@ -63,7 +65,8 @@ public static class UnpackScreen
 
     internal static Camera AddCamera(Entity stage)
     {
-        var sun = stage.AddChild(new Entity("Sun") { LocalEulerAngles = new Vector3(42, 28, 0) }).Add(new Sun { IsPrivate = true });
+        var sun = stage.AddChild(new Entity("Sun") { LocalEulerAngles = new Vector3(42, 28, 0) })
+            .Add(new Sun { IsPrivate = true });
         return stage.AddChild("Camera", PackModels.Viewpoint).Add(new Camera
         {
             FieldOfView = PackModels.FieldOfView,

@@ -10,7 +10,8 @@ public static class UnpackStates
     private const float CameraTurnSeconds = 0.4f;
     private const int SummarySlots = 20;
 
-    public static List<StateSO> All => [Preparing, DropBag, WaitForOpen, OfferBag, CardFlyingUp, CardDropDown, ShowingCard, Summary, End];
+    public static List<StateSO> All =>
+        [Preparing, DropBag, WaitForOpen, OfferBag, CardFlyingUp, CardDropDown, ShowingCard, Summary, End];
 
     private static PreparingStateSO Preparing => Assets.Define<PreparingStateSO>(state =>
         state.transitions = [To<PrepareToCardDropDownTransitionSO>(CardDropDown), To<PrepareToDropBagTransitionSO>(DropBag)]);
@@ -26,7 +27,8 @@ public static class UnpackStates
     private static WaitForOpenStateSO WaitForOpen => Assets.Define<WaitForOpenStateSO>(state =>
     {
         (state.delayToShowTapCTA, state.camRotateToEndRotDuration) = (0.5f, CameraTurnSeconds);
-        state.transitions = [To<WaitForOpenToFlyingCardTransitionSO>(CardFlyingUp), To<WaitForOpenToSummaryTransitionSO>(Summary)];
+        state.transitions =
+            [To<WaitForOpenToFlyingCardTransitionSO>(CardFlyingUp), To<WaitForOpenToSummaryTransitionSO>(Summary)];
     });
 
     private static OfferBagStateSO OfferBag => Assets.Define<OfferBagStateSO>(state =>
@@ -35,16 +37,15 @@ public static class UnpackStates
         state.transitions = [To<OfferBagToCardFlyingUpTransitionSO>(CardFlyingUp), To<OfferBagToEndTransitionSO>(End)];
     });
 
-    private static CardFlyingUpStateSO CardFlyingUp => Assets.Define<CardFlyingUpStateSO>(state =>
-        (state.cardEffectTemplate, state.transitions) = (RewardCards.Flying, [To<CardFlyingUpToShowingCardTransitionSO>(ShowingCard)]));
+    private static CardFlyingUpStateSO CardFlyingUp => Assets.Define<CardFlyingUpStateSO>(Fly);
 
-    private static CardDropDownStateSO CardDropDown => Assets.Define<CardDropDownStateSO>(state =>
-        (state.cardEffectTemplate, state.transitions) = (RewardCards.Flying, [To<CardFlyingUpToShowingCardTransitionSO>(ShowingCard)]));
+    private static CardDropDownStateSO CardDropDown => Assets.Define<CardDropDownStateSO>(Fly);
 
     private static ShowingCardStateSO ShowingCard => Assets.Define<ShowingCardStateSO>(state =>
     {
-        (state.cardTemplate, state.minShowingCardTime) = (RewardCards.Revealed, 0.6f);
-        state.explosionTemplates = [RewardCards.Burst(RarityType.Common), RewardCards.Burst(RarityType.Epic), RewardCards.Burst(RarityType.Legendary)];
+        state.cardTemplate = RewardCards.Revealed;
+        state.explosionTemplates =
+            [.. new[] { RarityType.Common, RarityType.Epic, RarityType.Legendary }.Select(RewardCards.Burst)];
         state.transitions =
         [
             To<ShowingCardToSummaryTransitionSO>(Summary),
@@ -70,13 +71,13 @@ public static class UnpackStates
         sheet.Add(new ScaleWithFade { Group = sheet.Require<CanvasGroup>() });
         sheet.Ribbon("Title", At.Center(720, Panels.RibbonHeight).By(0, 350), Swatch.Amber, LexoTerm.Unpack_YouGot);
         var grid = sheet.Box("Cards", At.Center(0, 0));
+        var slot = At.Center(RewardCards.Width, RewardCards.Height);
         return root.Add(new SummaryUI
         {
             visibilityControllers = [sheet],
-            scaleGridLayoutGroup = grid.Add(new ScaleGridLayoutGroup { spacing = new Vector2(RewardCards.Width + 40, RewardCards.Height + 70) }),
+            scaleGridLayoutGroup = grid.Add(new ScaleGridLayoutGroup { spacing = slot.SizeDelta + new Vector2(40, 70) }),
             cellScaleAnimationCurve = Curve.Linear((1, 0.66f), (2, 0.62f), (3, 0.58f), (4, 0.45f), (5, 0.37f)),
-            cardControllers =
-                [.. Enumerable.Range(0, SummarySlots).Select(_ => grid.Box("Card", At.Center(RewardCards.Width, RewardCards.Height)).AddFaces())],
+            cardControllers = [.. Enumerable.Range(0, SummarySlots).Select(_ => grid.Box("Card", slot).AddFaces())],
         });
     });
 
@@ -95,10 +96,18 @@ public static class UnpackStates
         return root.Add(new OfferNewBagUI
         {
             visibilityControllers = [choices],
-            rvButton = choices.AdvertButton("Watch for the pack", At.Bottom(600, 160).By(0, 250), default, Words.Term("Unpack-Watch")),
-            noThanksButton = choices.Button("Decline the pack", At.Bottom(420, 110).By(0, 100), Swatch.Blue, Words.Term("Unpack-Decline")),
+            rvButton = choices.AdvertButton(
+                "Watch for the pack", At.Bottom(600, 160).By(0, 250), default, Words.Term("Unpack-Watch")),
+            noThanksButton = choices.Button(
+                "Decline the pack", At.Bottom(420, 110).By(0, 100), Swatch.Blue, Words.Term("Unpack-Decline")),
         });
     });
+
+    private static void Fly(CardFlightStateSO state)
+    {
+        state.cardEffectTemplate = RewardCards.Flying;
+        state.transitions = [To<CardFlyingUpToShowingCardTransitionSO>(ShowingCard)];
+    }
 
     private static T To<T>(StateSO target)
         where T : TransitionSO, new() => new() { targetState = target };

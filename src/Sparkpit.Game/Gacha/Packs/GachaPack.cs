@@ -6,13 +6,13 @@ public abstract class GachaPack : ItemSO
     [Authored] public GachaCardTemplates cardTemplates = null!;
 
     /// <summary>The 3D box that the unpack screen drops and opens.</summary>
-    [Authored] public Template? packTemplate;
+    [Authored] public Template packTemplate = null!;
     [Authored] public int totalCardsCount;
     [Authored]
     public List<GuaranteedCardsCount> guaranteedCardsCountList =
         [new() { rarity = RarityType.Epic }, new() { rarity = RarityType.Legendary }];
 
-    public Template? PackTemplate => packTemplate;
+    public Template PackTemplate => packTemplate;
 
     public virtual int TotalCardsCount
     {

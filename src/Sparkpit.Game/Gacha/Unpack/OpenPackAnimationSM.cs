@@ -105,10 +105,10 @@ public class OpenPackAnimationSM : EditableStateMachineController
     public override void StopStateMachine()
     {
         base.StopStateMachine();
-
-        // Hidden first, in case a listener starts the next run.
-        unpackGameObject.Active = false;
         GameEventHandler.Invoke(UnpackEventCode.OnUnpackDone, subPackInfos);
+
+        // A listener may have started the next run.
+        unpackGameObject.Active = isRunning;
     }
 
     protected override void OnWake()
@@ -131,7 +131,8 @@ public class OpenPackAnimationSM : EditableStateMachineController
         GameEventHandler.RemoveActionEvent(UnpackEventCode.OnUnpackStart, Unpack);
     }
 
-    protected virtual void UpdateRemainCardText() => remainingCardAmountText.Text = RemainingItemAmount.ToString(CultureInfo.InvariantCulture);
+    protected virtual void UpdateRemainCardText() =>
+        remainingCardAmountText.Text = RemainingItemAmount.ToString(CultureInfo.InvariantCulture);
 
     private void Unpack(object[] parameters)
     {

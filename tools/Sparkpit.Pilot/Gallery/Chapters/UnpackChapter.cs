@@ -31,7 +31,7 @@ internal sealed class UnpackChapter : Chapter
                 run.Shoot(kind);
             }
 
-            run.Wait(0.3f);
+            run.Wait(0.45f);
             run.Tap(Anywhere);
         }
 

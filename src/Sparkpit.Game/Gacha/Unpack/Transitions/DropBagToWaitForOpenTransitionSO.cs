@@ -5,5 +5,6 @@ namespace Nimbrel.UnpackAnimation;
 /// <summary>Taken when a pack that is the player's has landed.</summary>
 public class DropBagToWaitForOpenTransitionSO : UnpackTransitionSO
 {
-    protected override Event CreateEvent() => new UnpackEvent { FiresWhen = elapsed => elapsed >= Seconds && Place == CardPlace.NormalPack };
+    protected override Event CreateEvent() =>
+        new UnpackEvent { FiresWhen = elapsed => elapsed >= Seconds && Place == CardPlace.NormalPack };
 }

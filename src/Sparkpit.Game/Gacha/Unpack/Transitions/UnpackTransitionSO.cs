@@ -3,7 +3,7 @@ using static Nimbrel.StateMachine.StateMachine;
 
 namespace Nimbrel.UnpackAnimation;
 
-/// <summary>A transition of the unpack screen. It outlives scenes, so its event reads whatever the latest set-up gave it.</summary>
+/// <summary>A transition of the unpack screen. It outlives scenes, so its event reads what the latest set-up gave it.</summary>
 public abstract class UnpackTransitionSO : TransitionSO
 {
     private object[] _given = [];

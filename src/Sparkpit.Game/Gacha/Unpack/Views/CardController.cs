@@ -13,7 +13,8 @@ public sealed class CardController : AbstractCardController
     {
         var (card, count) = cardInfo;
         m_TitleText.SetText(card.GetDisplayName());
-        m_CardQuantityText.SetText(card is GachaCard_Currency currency ? $"+{(count * currency.Amount).ToRoundedText()}" : $"x{count}");
+        m_CardQuantityText.SetText(
+            card is GachaCard_Currency currency ? $"+{(count * currency.Amount).ToRoundedText()}" : $"x{count}");
         m_ThumbnailImage.Sprite = card.GetThumbnailImage();
         m_BackgroundImage.Color = m_BackgroundColorDictionary.GetValueOrDefault(card.GetRarityType());
         IsAnimationEnded = true;

@@ -7,7 +7,8 @@ public sealed class GachaCardUI_Currency : GachaCardUI<GachaCard_Currency>
     [Authored] public Label m_TitleText = null!;
     [Authored] public Label m_QuantityText = null!;
 
-    protected override void UpdateView(DuplicateGachaCardsGroup cardInfo, GachaCard_Currency card, Action? callback, bool isInSummary)
+    protected override void UpdateView(
+        DuplicateGachaCardsGroup cardInfo, GachaCard_Currency card, Action? callback, bool isInSummary)
     {
         m_BackgroundImage.Sprite = card.GetThumbnailImage();
         m_TitleText.Text = Translations.FromChinese(card.CurrencyType.ToLabelText());

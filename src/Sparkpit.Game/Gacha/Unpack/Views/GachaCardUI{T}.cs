@@ -6,14 +6,20 @@ public abstract class GachaCardUI<T> : GachaCardUI
 {
     public sealed override bool TryInitialize(DuplicateGachaCardsGroup cardInfo, Action? callback, bool isInSummary)
     {
-        Entity.Active = cardInfo.representativeCard is T;
-        if (cardInfo.representativeCard is T card)
+        if (cardInfo.representativeCard is not T card)
         {
-            UpdateView(cardInfo, card, callback, isInSummary);
+            HideCard();
+            return false;
         }
 
-        return Entity.Active;
+        ShowCard();
+        UpdateView(cardInfo, card, callback, isInSummary);
+        return true;
     }
+
+    protected virtual void ShowCard() => Entity.Active = true;
+
+    protected virtual void HideCard() => Entity.Active = false;
 
     protected abstract void UpdateView(DuplicateGachaCardsGroup cardInfo, T card, Action? callback, bool isInSummary);
 }

@@ -32,5 +32,9 @@ public sealed class SpiralShapeParticleEmitter : Component
     }
 
     public sealed record ParticleCluster(
-        float m_DelayTime = 0.05f, float m_CircleRadius = 1, int m_NumOfParticles = 10, float m_StartSize = 1, float m_StartLifetime = 1);
+        float m_DelayTime = 0.05f,
+        float m_CircleRadius = 1,
+        int m_NumOfParticles = 10,
+        float m_StartSize = 1,
+        float m_StartLifetime = 1);
 }
