@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Sparkpit.AI;
 using Sparkpit.Arenas;
+using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Packs;
 using Sparkpit.Content.Stages;
@@ -22,8 +23,9 @@ public sealed record ArenaRow(int Number, Wording Name, int Medals, int Coins, D
         arena.m_ModeConfigs = new() { [Mode.Normal] = new(60, 2), [Mode.Battle] = new(90, 6), [Mode.Boss] = new(60, 2) };
         arena.Stages = [Stages(arena, Mode.Normal, StageCatalogue.Duels(Number)), Stages(arena, Mode.Battle, StageCatalogue.Battles(Number))];
         (arena.InsideColor, arena.OutsideColor) = (Color.Hex(Inside), Color.Hex(Outside));
+        (arena.PatternSprite, arena.PatternTintColor) = (ArenaPatterns.Of(Number), Color.White.WithAlpha(0.09f));
         arena.AddModule(new NameItemModule { m_DisplayName = Name.ToTerm() });
-        arena.AddModule(new MonoImageItemModule { m_ThumbnailImage = StageCatalogue.PictureOf(Number) });
+        arena.AddModule(new MonoImageItemModule { m_ThumbnailImage = StageCatalogue.PictureOf(Number), m_ThumbnailTintColor = arena.OutsideColor });
         arena.AddModule(new UnlockableItemModule
         {
             m_DefaultIsUnlocked = Medals == 0,

@@ -30,7 +30,7 @@ public static class Contestants
     public static PPrefStringVariable PlayerName =>
         Assets.Define<PPrefStringVariable>(name => (name.m_Key, name.m_InitialValue) = ("PlayerName", ""));
 
-    public static ItemManagerSO Avatars => Assets.Define<ItemManagerSO>(manager =>
+    public static AvatarManagerSO Avatars => Assets.Define<AvatarManagerSO>(manager =>
     {
         manager.m_InitialValue = [.. Faces.Names.Select(Avatar)];
         manager.m_ItemUsedEventCode = ItemManagementEventCode.OnItemUsed;
@@ -58,7 +58,7 @@ public static class Contestants
         m_PlayerInfoOfLocalPlayer = Local,
     };
 
-    private static ItemSO Avatar(string face) => Assets.Define<ItemSO>($"Avatar {face}", avatar =>
+    private static ItemSO Avatar(string face) => Assets.Define<AvatarItemSO>($"Avatar {face}", avatar =>
     {
         avatar.m_guid = $"avatar.{face}";
         avatar.AddModule(new MonoImageItemModule { m_ThumbnailImage = Faces.Of(face) });

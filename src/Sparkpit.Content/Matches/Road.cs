@@ -32,7 +32,7 @@ public static class Road
     {
         (arena.m_guid, arena.m_Tournament) = ("arena.End", ArenaTable.Tournament);
         (arena.InsideColor, arena.OutsideColor, arena.PatternSprite) = (Swatch.Navy.Light, Theme.Ground, Shapes.Pattern);
-        arena.AddModule(new MonoImageItemModule { m_ThumbnailImage = StageCatalogue.PictureOf(1) });
+        arena.AddModule(new MonoImageItemModule { m_ThumbnailImage = StageCatalogue.PictureOf(1), m_ThumbnailTintColor = Theme.Ground });
         arena.AddModule(new UnlockableItemModule
         {
             m_UnlockRequirementTree =
@@ -40,6 +40,7 @@ public static class Road
         });
     });
 
+    /// <summary>A later arena starts with a gift at its very threshold, which is also what sets off its confetti.</summary>
     private static RoadStop[][] Stops =>
     [
         [
@@ -47,19 +48,19 @@ public static class Road
             new(100, Epic: 2), new(115, Coins: 300, Gems: 10), new(135, Coins: 250, Legendary: 1),
         ],
         [
-            new(175, Coins: 300, Common: 10), new(205, Gems: 25), new(235, Epic: 3), new(270, Coins: 600),
-            new(305, Common: 14, Epic: 3), new(340, Coins: 500, Gems: 20), new(375, Coins: 500, Legendary: 1),
+            new(150, Coins: 300, Common: 10), new(190, Gems: 25), new(225, Epic: 3), new(260, Coins: 600),
+            new(295, Common: 14, Epic: 3), new(330, Coins: 500, Gems: 20), new(365, Coins: 500, Legendary: 1),
         ],
         [
-            new(440, Coins: 600, Common: 16), new(490, Gems: 35), new(540, Epic: 5), new(590, Coins: 1200),
-            new(645, Common: 20, Epic: 4), new(700, Coins: 900, Gems: 30), new(755, Coins: 900, Legendary: 2),
+            new(400, Coins: 600, Common: 16), new(460, Gems: 35), new(520, Epic: 5), new(580, Coins: 1200),
+            new(640, Common: 20, Epic: 4), new(700, Coins: 900, Gems: 30), new(755, Coins: 900, Legendary: 2),
         ],
         [
-            new(860, Coins: 1000, Common: 24), new(935, Gems: 50), new(1010, Epic: 7), new(1085, Coins: 2000),
+            new(800, Coins: 1000, Common: 24), new(890, Gems: 50), new(980, Epic: 7), new(1070, Coins: 2000),
             new(1160, Common: 30, Epic: 6), new(1240, Coins: 1500, Gems: 40), new(1320, Coins: 1500, Legendary: 3),
         ],
         [
-            new(1480, Coins: 1600, Common: 32), new(1580, Gems: 75), new(1680, Epic: 10), new(1780, Coins: 3500),
+            new(1400, Coins: 1600, Common: 32), new(1520, Gems: 75), new(1640, Epic: 10), new(1760, Coins: 3500),
             new(1880, Common: 40, Epic: 8), new(1980, Coins: 2500, Gems: 60), new(2100, Gems: 100, Legendary: 4),
         ],
     ];

@@ -29,5 +29,8 @@ public static class TutorialFlags
     /// <summary>That hint has been shown.</summary>
     public static PPrefBoolVariable BuildTab => Flag(nameof(BuildTab));
 
+    /// <summary>A hand has pointed at a reward on the trophy road.</summary>
+    public static PPrefBoolVariable ClaimReward => Flag(nameof(ClaimReward));
+
     private static PPrefBoolVariable Flag(string name) => Assets.Define<PPrefBoolVariable>(name, flag => flag.m_Key = name);
 }

@@ -35,6 +35,8 @@ public static class HomeScene
         GarageWarnings.AddLeaveWarning(screen);
         GarageWarnings.AddBadges(dock.Garage);
         SettingsMenu.AddTo(home);
+        StatusWidgets.AddTo(home.Main);
+        RoadScreen.AddTo(screen);
         BossMapScreen.AddTo(scene);
         HomeTutorial.AddTo(scene, home, dock, garage.Rect);
         scene.Add(ExchangePopup.Screen.Copy().Entity);

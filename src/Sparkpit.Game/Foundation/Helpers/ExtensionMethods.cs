@@ -19,6 +19,12 @@ public static class ExtensionMethods
     /// <inheritdoc cref="ToRoundedText(int)"/>
     public static string ToRoundedText(this float number) => RoundedText(number);
 
+    /// <summary>Every digit, and no separators.</summary>
+    public static string ToPlainText(this int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <inheritdoc cref="ToPlainText(int)"/>
+    public static string ToPlainText(this float number) => number.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(this float value, int maxValue = int.MaxValue) =>
         value >= maxValue ? maxValue : Maths.RoundToInt(value);

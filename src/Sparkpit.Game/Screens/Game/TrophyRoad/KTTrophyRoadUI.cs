@@ -1,0 +1,9 @@
+namespace Nimbrel.PvP.TrophyRoad;
+
+/// <summary>The game's road screen, which leaves some room under the first arena.</summary>
+public sealed class KTTrophyRoadUI : TrophyRoadUI
+{
+    [Authored] public float bottomPadding;
+
+    protected override float FirstSectionY => bottomPadding;
+}
