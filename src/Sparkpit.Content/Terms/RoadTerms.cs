@@ -6,8 +6,7 @@ public static class RoadTerms
     public static TermTable Progress => TermTable.Define(() =>
     [
         ("Road-Title", "TROPHY ROAD", "荣誉之路"),
-        ("Road-Close", "BACK", "返回"),
-        ("Road-Finds", "PARTS", "零件"),
+        ("Road-Arena", "ARENA", "竞技场"),
         ("Road-Upcoming", "More arenas are being welded together!", "更多竞技场正在焊接中！"),
         ("Home-Boss", "BOSSES", "首领战"),
         ("Home-Streak", "Wins to a pack", "获胜赢卡包"),

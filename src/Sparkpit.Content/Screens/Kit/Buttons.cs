@@ -71,6 +71,9 @@ public static class Buttons
 
         public Label Label => button.Face.GetInChildren<Label>(includeInactive: true)!;
 
+        /// <summary>Makes each click raise a bus key.</summary>
+        public void Raises(Enum code) => button.Clicked.Bind(button, _ => GameEventHandler.Invoke(code));
+
         private Button WithIcon(Sprite icon, At at)
         {
             var side = Math.Min(at.SizeDelta.X, at.SizeDelta.Y) * IconShare;

@@ -63,8 +63,8 @@ public static class RoadFinds
         window.Add(new Mask { CornerRadius = 18 });
         var picture = window.Image("Picture", At.Center(ExpandedWidth, ExpandedWidth / 1.5f), null, Color.Grey(0.6f));
         var corner = head.Box("Corner", At.Left(Side, HeadHeight));
-        var number = corner.Title("Index", At.TopStrip(100).By(0, -8), "", 88);
-        corner.Caption("Caption", At.MiddleStrip(44, 6).By(0, -14), Words.Term("Road-Finds"), 36);
+        var number = corner.Title("Index", At.MiddleStrip(96).By(0, 12), "", 88);
+        corner.Caption("Caption", At.TopStrip(44, 6).By(0, -12), Words.Term("Road-Arena"), 34);
         corner.Icon("More", At.Bottom(56, 56).By(0, 12), Symbols.Search);
 
         var progress = head.Box("Progress", At.Right(600, 150).By(-Theme.Margin, 0));

@@ -27,7 +27,7 @@ public static class RoadReward
             claimedBGSprite = Skins.Well,
             canvasGroup = root.Add(new CanvasGroup()),
             lockImage = side.Icon("Lock", At.Center(104, 104), Icons.Lock),
-            claimText = side.Title("Claim", At.Inset(8, 0), LexoTerm.ButtonTitle_Claim, 52),
+            claimText = side.Title("Claim", At.Inset(8, 0), LexoTerm.ButtonTitle_Claim, 46),
             checkImage = root.Icon("Tick", At.Left(112, 112).By(38, 0), Symbols.Tick),
             leftCardAnchorBase = Anchor(root, "Waiting", At.Inset(12, 8, SideWidth, 0)),
             rightCardAnchorBase = Anchor(root, "Taken", At.Inset(SideWidth, 0, 12, 0)),

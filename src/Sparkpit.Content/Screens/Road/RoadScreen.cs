@@ -22,7 +22,7 @@ public static class RoadScreen
         screen.Ribbon("Title", At.Top(760, Panels.RibbonHeight).By(0, -Theme.Margin), Swatch.Amber, Words.Term("Road-Title"));
         var foot = screen.Plate("Foot", At.BottomStrip(FootHeight + 40, -40).By(0, -40), Swatch.Navy);
         head.RaycastTarget = foot.RaycastTarget = true;
-        screen.Button("Close road", At.Bottom(440, 128).By(0, 28), Swatch.Blue, Words.Term("Road-Close"))
+        screen.Button("Close road", At.Bottom(440, 128).By(0, 28), Swatch.Blue, LexoTerm.ButtonTitle_Back)
             .Raises(TrophyRoadEventCode.OnTrophyRoadClosed);
         screen.Add(new ConfettiParticleUI { confettiFX = screen.AddParticles("Confetti", CanvasEffects.Confetti()) });
         screen.Add(new KTTrophyRoadUI
@@ -40,9 +40,6 @@ public static class RoadScreen
             bottomPadding = 20,
         });
     }
-
-    /// <summary>A button that announces an event.</summary>
-    public static void Raises(this Button button, Enum code) => button.Clicked.Bind(button, _ => GameEventHandler.Invoke(code));
 
     private static TrophyRoadPointerUI Pointer(UiEntity screen)
     {

@@ -78,7 +78,7 @@ public static class RoadSection
         banner.HazardTape(At.TopStrip(28));
         banner.HazardTape(At.BottomStrip(28));
 
-        var info = banner.Image("Info", At.Center(700, 140).By(0, 14), Shapes.Slant, Theme.Ink);
+        var info = banner.Image("Info", At.Center(700, 140).By(0, 28), Shapes.Slant, Theme.Ink);
         var number = info.Rect.Image("Number", At.Left(150, 150).By(-20, 0), Skins.RoundButton(Swatch.Amber)).Rect;
         var title = At.Inset(150, 6, 50, 0);
         return banner.Add(new KTTrophyRoadArenaBannerUI

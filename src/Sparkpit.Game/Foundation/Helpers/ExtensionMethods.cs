@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sparkpit.Foundation;
 
 /// <summary>The small operations that screens and rules share: number texts, weighted draws, colours and stock tweens.</summary>

@@ -25,7 +25,7 @@ public sealed class PlayerAvatarUI : Component
     private void Follow(ItemManagerSO manager, Image image)
     {
         Show();
-        _bus.Add(manager.itemUsedEventCode, Show);
+        _bus.Add(manager.itemUsedEventCode.eventCode!, Show);
 
         void Show() => image.Sprite = manager.currentItemInUse?.GetThumbnailImage() ?? image.Sprite;
     }

@@ -33,10 +33,10 @@ public class TrophyRoadUI : Component
 
     protected override void OnWake()
     {
-        _bus.Add(trophyRoadOpenedEventCode, HandleOpened);
-        _bus.Add(trophyRoadClosedEventCode, HandleClosed);
-        _bus.Add(unpackStartEventCode, HandleUnpackStart);
-        _bus.Add(unpackDoneEventCode, HandleUnpackDone);
+        _bus.Add(trophyRoadOpenedEventCode.eventCode!, HandleOpened);
+        _bus.Add(trophyRoadClosedEventCode.eventCode!, HandleClosed);
+        _bus.Add(unpackStartEventCode.eventCode!, HandleUnpackStart);
+        _bus.Add(unpackDoneEventCode.eventCode!, HandleUnpackDone);
     }
 
     protected override void OnStart() => StartRoutine(SetupNextFrame());
