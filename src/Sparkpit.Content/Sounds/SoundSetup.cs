@@ -42,6 +42,14 @@ public static class SoundSetup
         MaxDistance = range,
     };
 
+    /// <summary>A source that sounds once, as its entity comes to life.</summary>
+    public static AudioSource OnSpawn(AudioClip clip, float volume = 1)
+    {
+        var source = InWorld(clip, range: 70);
+        (source.PlayOnWake, source.Volume) = (true, volume);
+        return source;
+    }
+
     private static MixerGroup Group(string parameter) =>
         Assets.Define<MixerGroup>(parameter, group => group.VolumeParameter = parameter);
 

@@ -17,7 +17,7 @@ public static class EnergyRigs
             stunTime = 0.9f,
             attackCycleTime = 2.2f,
             _beamVFX = rig.Root.AddEffect(Effects.Electric(0.45f), rig.Model.Muzzle, playing: true),
-            _triggerVFX = Template.Define("Stun arcs", () => Effects.Electric(1.5f)),
+            _triggerVFX = StunArcs,
             _triggerCollider = gap,
             _triggerCallback = gap.Entity.Add(new OnTriggerCallback()),
         });
@@ -46,6 +46,7 @@ public static class EnergyRigs
             _triggerVFX = rig.Root.AddEffect(Effects.Of("Scorch", Effects.Glow(light, size: 2), Effects.Sparks()), playing: true),
         });
         burn.Add(new LazerCollider { partBehaviour = laser });
+        laser._triggerVFX.Entity.Add(SoundSetup.InWorld(MachineSounds.LaserBeam, range: 70));
         laser._lineLazer.Enabled = burn.Active = laser._triggerVFX.Entity.Active = false;
     });
 
@@ -69,9 +70,16 @@ public static class EnergyRigs
             activeSphereColor = Effects.Arc,
             _electricVfx = orb.Entity.AddEffect(Effects.Electric()),
             _lightningBehavior = rig.Root.Add(Effects.Bolt(start, end)),
-            _audioSourceTurret = rig.Root.Add(SoundSetup.InWorld(HazardSounds.Zap)),
+            _audioSourceTurret = rig.Root.Add(SoundSetup.InWorld(HazardSounds.Zap, range: 70)),
             hitVFX = rig.Root.AddEffect(Effects.SparkBurst(10)),
         });
+    });
+
+    private static Template<ParticleSystem> StunArcs => Template.Define("Stun arcs", () =>
+    {
+        var arcs = Effects.Of("Stun arcs", Effects.Electric(1.5f), Effects.Shockwave(Effects.Arc, size: 6), Effects.SparkBurst());
+        arcs.Entity.Add(SoundSetup.OnSpawn(HazardSounds.Zap));
+        return arcs;
     });
 
     /// <summary>A trigger on a body of its own, without a part, so that nothing can hit the robot through it.</summary>

@@ -23,6 +23,9 @@ public static class FlameRigs
         nozzle.Entity.LocalRotation = Quaternion.Euler(Dip, 0, 0);
         rig.Drive(null, gun).particle = nozzle.Entity.AddEffect(Effects.FlameJet(reach), rig.Model.Muzzle);
 
+        // Or a robot at speed would overtake its own flame, and burn things that the flame is not seen to reach.
+        gun.particle.FollowsEntity = true;
+
         // On a body of its own, without a part, so that nothing can hit the robot through its flame.
         var flame = nozzle.Entity.AddChild("Flame", rig.Model.Muzzle);
         flame.Add(new Body { IsKinematic = true });

@@ -1,4 +1,5 @@
 using Sparkpit.Content.Art;
+using Sparkpit.Content.Sounds;
 using Sparkpit.Robots;
 
 namespace Sparkpit.Content.Robots;
@@ -20,7 +21,8 @@ public static class LauncherRigs
             attackCycleTime = 1.4f,
             rocketContainer = bow.Entity,
             crossBowRenderer = bow,
-            shootSoundID = SFX.MissileShoot,
+            shootSoundID = SFX.Swoosh,
+            soundAmount = 0.2f,
             amountLimit = 3,
             attachedArrowAmountLimit = 6,
             pullArrowDistance = 0.3f,
@@ -33,8 +35,8 @@ public static class LauncherRigs
             forwardBonusOffset = -0.3f,
             movingDir = [KTAxis.Forward],
             m_Collider = shot.Entity.Require<Collider>(),
-            hitVFX = rig.Root.AddEffect(Effects.SparkBurst()),
-            hitSoundID = SFX.BladeHit,
+            hitVFX = rig.Root.AddEffect(Effects.Impact().Scaled(0.7f)),
+            hitSoundID = SFX.AxeHit,
         });
     });
 
@@ -123,6 +125,7 @@ public static class LauncherRigs
         root.Add(new Body { IsKinematic = true });
         root.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true, Enabled = false });
         root.AddEffect(Effects.Trail(Color.Grey(0.85f)), playing: true);
+        root.Add(SoundSetup.OnSpawn(WeaponSounds.Swoosh, volume: 0.5f));
         shell.explodeFX = Template.Define($"{model.Name} blast", () => Effects.Explosion().Scaled(shell.explodeRadius / 5));
         return root.Add(shell);
     }

@@ -79,8 +79,11 @@ public static class SpinningRigs
         spinOnContactOnly = false,
         vfxIgnoreGround = true,
         collideForce = Bite,
-        sparkVFX = rig.Root.AddEffect(Effects.Sparks()),
+        sparkVFX = rig.Root.AddEffect(Grinding()),
     });
+
+    /// <summary>Opens with a burst, since many bites are over before a stream has built up.</summary>
+    private static ParticleSystem Grinding() => Effects.Of(nameof(Grinding), Effects.Sparks(), Effects.SparkBurst(14), Effects.Flash(1.6f));
 
     private static void Spins(WeaponRig rig, Body rotor, KTAxis axis, float leastSpin, float force)
     {

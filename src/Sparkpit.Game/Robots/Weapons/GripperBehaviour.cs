@@ -22,7 +22,7 @@ public class GripperBehaviour : SmasherBehaviour
     private readonly SmoothingBoolBuffer dropTargetSmoothBuffer = new(5, false, 0.8f);
     private List<Collider> colliders = [];
     private KTChassis? _seized;
-    private (float OwnMass, float Drag, float AngularDrag, bool ContinuousCollision)? _beforeHold;
+    private (float AddedMass, float Drag, float AngularDrag, bool ContinuousCollision)? _beforeHold;
     private Entity grippedTargetTransform = null!;
     private float gripTimeStamp;
 
@@ -128,7 +128,7 @@ public class GripperBehaviour : SmasherBehaviour
 
     protected virtual void GripTarget(KTChassis target)
     {
-        _beforeHold = (OwnChassis.rb.Mass, target.rb.Drag, target.rb.AngularDrag, target.rb.ContinuousCollision);
+        _beforeHold = (target.rb.Mass, target.rb.Drag, target.rb.AngularDrag, target.rb.ContinuousCollision);
         target.AntiSlidingBox?.Entity.Active = false;
         (target.CarPhysics.Enabled, target.rb.ContinuousCollision, target.IsGripped) = (false, true, true);
         target.Robot!.EnabledAllParts(false);
@@ -155,7 +155,7 @@ public class GripperBehaviour : SmasherBehaviour
             EnableColliders(true);
 
             // A wreck has been given a mass of its own.
-            OwnChassis.rb.Mass = OwnChassis.Robot!.IsDead ? OwnChassis.rb.Mass : before.OwnMass;
+            OwnChassis.rb.Mass -= OwnChassis.Robot!.IsDead ? 0 : before.AddedMass;
             target.IsGripped = false;
             if (target.Exists() && target.Robot is { IsDead: false } robot)
             {

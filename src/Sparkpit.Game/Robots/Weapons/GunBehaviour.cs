@@ -29,6 +29,8 @@ public class GunBehaviour : PartBehaviour
         }
     }
 
+    protected override bool Fires => true;
+
     protected override IEnumerator<Wait> Start()
     {
         yield return Wait.For(base.Start());

@@ -26,6 +26,12 @@ public class PartBehaviour : Component
 
     public bool IsObstacle => ktPart is KTObstaclePart;
 
+    /// <summary>Whether it sends out shots, flames or beams.</summary>
+    protected virtual bool Fires => false;
+
+    /// <summary>A robot on show swings and spins its weapons, but fires none.</summary>
+    protected bool IsUnloaded => Fires && ktPart.RobotChassis?.Robot is { IsPreview: true };
+
     /// <summary>The plain sum of the named world directions: it is not normalised.</summary>
     public static Vector3 GetAxis(List<KTAxis> axes, Entity transform)
     {
@@ -57,7 +63,13 @@ public class PartBehaviour : Component
         return true;
     }
 
-    protected sealed override void OnStart() => StartRoutine(Start());
+    protected sealed override void OnStart()
+    {
+        if (!IsUnloaded)
+        {
+            StartRoutine(Start());
+        }
+    }
 
     /// <summary>
     /// The random hold. A weapon with a cycle overrides this, and yields <c>Wait.For(base.Start())</c> before it.

@@ -12,6 +12,9 @@ internal sealed class HitsChapter : Chapter
     /// <summary>Long enough for sparks to fly and a blast to open.</summary>
     private const float AfterTheHit = 0.09f;
 
+    /// <summary>Flames are seen to reach their victim a little later than they burn it.</summary>
+    private const float AfterTheFirstBurn = 0.3f;
+
     public override void Photograph(PilotRun run)
     {
         foreach (var weapon in FrontWeapons.All.Concat(UpperWeapons.All).Select(weapon => weapon.Name).ToList())
@@ -34,7 +37,7 @@ internal sealed class HitsChapter : Chapter
         GameEventHandler.AddActionEvent(RobotStatusEventCode.OnRobotDamaged, () => hasHit = true);
         run.Wait(3);
         run.WaitUntil(() => hasHit || Charge(attacker, victim, weapon), LongestWait);
-        run.Wait(AfterTheHit);
+        run.Wait(attacker.Entity.GetInChildren<GunBehaviour>() is null ? AfterTheHit : AfterTheFirstBurn);
 
         var (from, to) = (attacker.Entity.Position, victim.Entity.Position);
         var yaw = Vector3.SignedAngle(Vector3.Forward, (to - from).Flat, Vector3.Up) - 100;

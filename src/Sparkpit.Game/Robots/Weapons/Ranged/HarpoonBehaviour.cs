@@ -6,6 +6,8 @@ public class HarpoonBehaviour : PartBehaviour
     [Authored] public HarpoonBulletCollider harpoonBulletCollider = null!;
     [Authored] public AimingLine _aimingLine = null!;
 
+    protected override bool Fires => true;
+
     protected override IEnumerator<Wait> Start()
     {
         yield return Wait.For(base.Start());
@@ -23,6 +25,7 @@ public class HarpoonBehaviour : PartBehaviour
 
     protected override void OnDestroy()
     {
+        _aimingLine.OffAimLine();
         if (harpoonBulletCollider.Exists() && harpoonBulletCollider.Entity.ActiveInScene)
         {
             harpoonBulletCollider.Revoke();

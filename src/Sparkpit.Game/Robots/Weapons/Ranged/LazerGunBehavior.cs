@@ -27,6 +27,8 @@ public class LazerGunBehavior : PartBehaviour
     private int _layerMaskIgnoreThisLayer;
     private bool _isOnLazer;
 
+    protected override bool Fires => true;
+
     protected override IEnumerator<Wait> Start()
     {
         _layerMaskIgnoreThisLayer = Targeting.LayersOfOthers(Entity);

@@ -11,6 +11,8 @@ public class RocketBehaviour : PartBehaviour
 
     private Entity? rocketWorldSpaceContainer;
 
+    protected override bool Fires => true;
+
     protected override IEnumerator<Wait> Start()
     {
         yield return Wait.For(base.Start());
@@ -19,7 +21,11 @@ public class RocketBehaviour : PartBehaviour
         yield return Wait.For(CR_Shoot());
     }
 
-    protected override void OnDestroy() => rocketWorldSpaceContainer?.Destroy();
+    protected override void OnDestroy()
+    {
+        rocketWorldSpaceContainer?.Destroy();
+        _aimingLine?.OffAimLine();
+    }
 
     protected virtual IEnumerator<Wait> CR_Shoot()
     {

@@ -25,6 +25,8 @@ public class ShooterBehaviour : PartBehaviour
     private readonly Queue<Entity> attachedArrowQueue = [];
     private Entity? rocketWorldSpaceContainer;
 
+    protected override bool Fires => true;
+
     /// <summary>Shows an arrow where one has struck, taking back the oldest when there are too many.</summary>
     public Entity StickArrow(Entity struck, Vector3 position, Quaternion rotation)
     {

@@ -16,6 +16,8 @@ public class TaserGunBehavior : PartBehaviour
         _triggerCallback.onTriggerEnter += HandleTouch;
     }
 
+    protected override void OnDestroy() => _beamVFX.Stop();
+
     private void HandleTouch(Collider other)
     {
         // On the robot, so that the stun ends even if this weapon is blown off first.

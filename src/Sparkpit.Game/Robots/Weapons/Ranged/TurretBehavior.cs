@@ -21,6 +21,8 @@ public class TurretBehavior : PartBehaviour
 
     private Routine? _onStartBehaviorCR;
 
+    protected override bool Fires => true;
+
     protected override void OnWake()
     {
         GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, OnStartBehavior);
@@ -47,7 +49,7 @@ public class TurretBehavior : PartBehaviour
     private void OnStartBehavior()
     {
         OnEndBehavior();
-        _onStartBehaviorCR = StartRoutine(StartTurret());
+        _onStartBehaviorCR = IsUnloaded ? null : StartRoutine(StartTurret());
     }
 
     private void OnEndBehavior() => _onStartBehaviorCR?.Stop();

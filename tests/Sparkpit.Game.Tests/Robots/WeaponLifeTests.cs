@@ -1,0 +1,106 @@
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Robots;
+using Sparkpit.PvP;
+using Sparkpit.Robots;
+
+namespace Sparkpit.Game.Tests.Robots;
+
+public sealed class WeaponLifeTests : RobotTest
+{
+    [Fact]
+    public void A_robot_on_show_fires_nothing_even_when_it_is_rebuilt_or_a_round_starts()
+    {
+        var robots = UpperWeapons.All.Select((weapon, i) =>
+        {
+            var robot = RobotTemplates.Bot.Instantiate(new Vector3((i * 18) - 130, RideY, 0), Quaternion.Identity);
+            robot.isPreview = true;
+            return robot.BuildAs(ChassisParts.Rookie.With(weapon));
+        }).ToList();
+        Step();
+        GameEventHandler.Invoke(KTLevelEventCode.OnLevelStart);
+
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            Step();
+            Assert.Empty(AudioOutput.Playing);
+        }
+
+        Assert.All(Scenes.FindAll<HarpoonBulletCollider>(), head => Assert.Equal(Vector3.Zero, head.Entity.LocalPosition));
+        Assert.All(robots, robot => Assert.Equal(1, robot.HealthPercentage));
+    }
+
+    [Fact]
+    public void A_mortar_fires_again_when_rebuilt_in_a_round_and_stops_when_the_round_ends()
+    {
+        var robot = Spawn(ChassisParts.Rookie.With(UpperWeapons.ShellMortar));
+        RunFor(1);
+        robot.BuildRobot(isInit: false);
+        Step(2);
+        RunUntil(() => Scenes.Find<NukeProjectileBehavior>() is not null, timeout: 1);
+
+        GameEventHandler.Invoke(KTLevelEventCode.OnLevelEnded, new List<Competitor>());
+        RunFor(1);
+
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            Step();
+            Assert.Null(Scenes.Find<NukeProjectileBehavior>());
+        }
+    }
+
+    [Fact]
+    public void A_stun_wears_off_although_the_stunner_is_wrecked_meanwhile()
+    {
+        var (owner, victim) = (Spawn(ChassisParts.Rookie.With(FrontWeapons.Stunner)), Spawn(z: 8, yaw: 90));
+        Steer(owner, Vector3.Forward);
+        RunUntil(() => !CarOf(victim).CanMove, timeout: 5);
+
+        owner.Health = 0;
+        RunFor(3);
+
+        Assert.True(CarOf(victim).CanMove);
+        Assert.Null(victim.LastRobotStunMe);
+    }
+
+    [Fact]
+    public void A_stunner_keeps_its_charge_when_it_touches_a_hazard()
+    {
+        var owner = Spawn(ChassisParts.Rookie.With(FrontWeapons.Stunner));
+        var stunner = owner.Entity.GetInChildren<TaserGunBehavior>()!;
+        var hazard = Slab(stunner._triggerCollider.Bounds.Center, new Vector3(0.2f)).Entity;
+        hazard.Add(new Body { IsKinematic = true });
+        hazard.Add(new KTPart());
+
+        RunFor(0.5f);
+
+        Assert.True(stunner._triggerCollider.Enabled);
+    }
+
+    [Fact]
+    public void A_laser_burns_a_robot_that_a_moving_floor_has_taken_over()
+    {
+        Spawn(ChassisParts.Rookie.With(UpperWeapons.Laser));
+        var victim = Spawn(z: 5.5f, yaw: 90);
+        Step();
+        BodyOf(victim).Entity.SetParent(Floor.Entity);
+
+        RunFor(4);
+
+        Assert.True(victim.HealthPercentage < 1);
+    }
+
+    [Fact]
+    public void A_robot_that_is_taken_away_takes_all_its_shots_with_it()
+    {
+        foreach (var weapon in UpperWeapons.All)
+        {
+            var robot = Spawn(ChassisParts.Rookie.With(weapon));
+            RunFor(4.3f);
+
+            robot.Entity.Destroy();
+            Step(3);
+
+            Assert.Empty(Scenes.FindAll<KTCollider>());
+        }
+    }
+}
