@@ -49,7 +49,9 @@ public static class MeleeRigs
             _forceStrong = 6.5f,
             _percentForceStrong = 30,
             _holdUpDuration = 0.35f,
-            attackCycleTime = 0.7f,
+
+            // Long enough for its victim to land and hit back.
+            attackCycleTime = 1.9f,
             preventWallColliders = [plate.Entity.AddBox(Bounds.FromMinMax(new(-0.6f, -0.2f, 0.2f), new(0.6f, 0, 1.3f)))],
             throwVFX = rig.Root.AddEffect(Effects.Impact(), new Vector3(0, 0, 1)),
         }, KTAxis.Right);

@@ -45,15 +45,15 @@ public class ArrowCollider : KTCollider
             SoundManager.Instance.PlaySFX(hitSoundID, Volume);
         }
 
-        hitVFX.Entity.Position = Entity.Position;
+        // The trigger is taller than the arrow, and may meet a zone round a hull before the hull itself.
+        var point = (other.Body?.Entity.Get<Collider>() ?? other).ClosestPoint(Entity.Position);
+        hitVFX.Entity.Position = point;
         hitVFX.Play();
         if (!isWall)
         {
             var stuck = crossbow.StickArrow(other.Entity, _beforeHit.Position, _beforeHit.Rotation);
             if (hurts)
             {
-                // The trigger is taller than the arrow, so it can meet a hull that the arrow itself would have cleared.
-                var point = other.ClosestPoint(Entity.Position);
                 stuck.Position = point + (stuck.Forward * forwardBonusOffset);
                 var hit = new CollisionInfo(other.Body, other.Entity.Position - Entity.Position, point);
                 GameEventHandler.Invoke(CollisionEventCode.OnPartCollide, crossbow.ktPart, hit, shootForce);
