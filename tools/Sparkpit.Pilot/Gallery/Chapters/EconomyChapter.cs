@@ -15,7 +15,7 @@ internal sealed class EconomyChapter : Chapter
         var screen = Ui.Screen("Economy");
         screen.Backdrop(Swatch.Navy);
         screen.CurrencyBar(At.TopStrip(140), Alignment.Center, Currencies.Coins, Currencies.Gems, Currencies.Medals);
-        screen.BuyCard(At.Center(320, 440).By(-180, 400), new CurrencyBuyButton(), Products.CoinSack, Icons.Coin);
+        var sack = screen.BuyCard(At.Center(320, 440).By(-180, 400), new CurrencyBuyButton(), Products.CoinSack, Icons.Coin);
         screen.BuyCard(At.Center(320, 440).By(180, 400), new NM_IAPButton(), Products.GemPouch, Icons.Gem);
         var bars = Enumerable.Range(-1, 3).Select(column => screen.CardBar(At.Center(280, 56).By(column * 330, 0))).ToList();
         screen.AdvertButton("Double", At.Center(520, 150).By(0, -250), default, "x2 <sprite name=Coin>");
@@ -33,9 +33,13 @@ internal sealed class EconomyChapter : Chapter
         Show(run, "store");
         run.Tap("Confirm purchase");
         run.Wait(0.5f);
-        Currencies.Gems.value = 100;
-        run.Tap($"Buy {Products.CoinSack.Name}");
-        Show(run, "flying-coins");
+        AdsManager.Instance.ShowInterstitialAd(AdsLocation.None);
+        Show(run, "break");
+        run.Tap("Close advert");
+        CurrencyManager.Instance.AcquireWithAnimation(
+            CurrencyType.Standard, 1000, ResourceLocation.MoneyPack, Products.CoinSack.Name, sack.Entity.Position);
+        run.Wait(1.1f);
+        run.Shoot("flying-coins");
         run.Wait(2);
         GameEventHandler.Invoke(CurrencyExchangePopupEventCode.OnShowExchangeCurrencyPopupUI, 380f);
         Show(run, "exchange");

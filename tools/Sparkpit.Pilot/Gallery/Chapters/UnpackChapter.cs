@@ -4,7 +4,7 @@ using Sparkpit.Content.Screens;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>Each step of opening a pack, a card of each rarity, a skipped pack, and an offered one.</summary>
+/// <summary>Each step of opening a pack, a card of each rarity, a skipped pack, a loose card, and an offered pack.</summary>
 internal sealed class UnpackChapter : Chapter
 {
     private const string Anywhere = "Unpack tap";
@@ -40,6 +40,9 @@ internal sealed class UnpackChapter : Chapter
         RolledPacks.Of(PackGrade.Classic, arena: 1).Open(null);
         run.Tap("Skip");
         Shoot(run, "skipped", after: 1);
+
+        GameEventHandler.Invoke(UnpackEventCode.OnUnpackStart, ScriptedPacks.Tutorial.GenerateCards(), null, null);
+        Shoot(run, "loose", after: 1.6f);
 
         List<OfferGachaPack> offers = [new(RolledPacks.Of(PackGrade.Great, arena: 1), default)];
         GameEventHandler.Invoke(UnpackEventCode.OnUnpackStart, null, null, offers);
