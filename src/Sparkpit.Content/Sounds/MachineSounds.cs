@@ -6,11 +6,6 @@ namespace Sparkpit.Content.Sounds;
 /// <summary>Things that run, for sources that sit on them in the world.</summary>
 public static class MachineSounds
 {
-    public static AudioClip Motor => AudioClip.DefineLoop(2, Loudness.Background, mix => mix
-        .Add(Saw(mix.Seconds, 62 * Wobble(2, 0.015f)).Add(Square(mix.Seconds, 31), -4).LowPass(560, 2).Drive(2))
-        .Add(Sine(mix.Seconds, 744 * Wobble(2, 0.015f)), -22)
-        .Add(Noise(mix.Seconds).BandPass(1100, 2).Shape(Wobble(31, 0.9f)), -13));
-
     public static AudioClip SawSpinning => AudioClip.DefineLoop(2, Loudness.Background, mix => mix
         .Add(Saw(mix.Seconds, 520 * Wobble(4.5f, 0.008f)).BandPass(1800, 1.2f), -3)
         .Add(Saw(mix.Seconds, 130).LowPass(650), -3)

@@ -55,6 +55,19 @@ public sealed class SoundManagerTests : GameTest
     }
 
     [Fact]
+    public void A_saw_that_bites_again_during_its_fade_stays_audible()
+    {
+        var saw = Entity.Spawn("Saw");
+        Manager.PlayLoopSFX(SFX.SawHit, 0.8f, true, true, saw);
+        Manager.PauseLoopSFX(saw);
+        RunFor(0.05f);
+        Manager.PauseLoopSFX(saw);
+        Manager.PlayLoopSFX(SFX.SawHit, 0.8f, true, true, saw);
+        RunFor(0.5f);
+        Assert.Equal(0.8f, saw.Children[0].Require<AudioSource>().Volume);
+    }
+
+    [Fact]
     public void A_loop_sounds_and_obeys_mute_after_a_missing_key_and_after_its_owner_was_switched_off()
     {
         var floor = Entity.Spawn("Floor");

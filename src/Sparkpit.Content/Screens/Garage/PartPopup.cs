@@ -34,7 +34,7 @@ public static class PartPopup
             lengendary = GarageMarks.Look(RarityType.Legendary),
         });
         popup.gearRarity = popup.rarity.Entity.Parent!.Require<Image>();
-        body.RoundButton("Close", At.TopRight(100, 100), Swatch.Red, Symbols.Close).Clicked.Bind(popup, it => it.OnClose());
+        body.CloseButton(At.TopRight(100, 100)).Clicked.Bind(popup, it => it.OnClose());
         AddStats(body.Well("Stats", At.TopRight(600, 372).By(0, -124)), popup);
         AddFooter(body, popup, PaintSheet.AddTo(root, popup));
     }

@@ -41,7 +41,7 @@ public sealed record HomeDock(Canvas Canvas, KTDockController Controller, Button
     private static Button Tab(UiEntity row, string name, Sprite picture, ButtonType type, MainSceneEventCode code)
     {
         var tab = row.Box($"{name} tab", At.Size(Resting.X, Resting.Y));
-        var button = tab.Tappable(shrinks: false);
+        var button = tab.Tappable(shrinks: false).Sounding(GeneralSFX.UITabTransition);
         var belowTheScreen = At.Inset(-2, -40, -2, 0);
         var plate = tab.Plate("Plate", belowTheScreen, Swatch.Navy);
         var light = tab.Plate("Light", belowTheScreen, Swatch.Blue);

@@ -30,6 +30,9 @@ public static class Buttons
         public Button RoundButton(string name, At at, Swatch swatch, Sprite icon, Button? control = null) =>
             parent.BlankButton(name, at, Skins.RoundButton(swatch), control).WithIcon(icon, at);
 
+        public Button CloseButton(At at) =>
+            parent.RoundButton("Close", at, Swatch.Red, Symbols.Close).Sounding(GeneralSFX.UIExitButton);
+
         /// <summary>A button of any skin, with an empty face to fill.</summary>
         public Button BlankButton(string name, At at, Sprite skin, Button? control = null)
         {
@@ -73,6 +76,13 @@ public static class Buttons
 
         /// <summary>Makes each click raise a bus key.</summary>
         public void Raises(Enum code) => button.Clicked.Bind(button, _ => GameEventHandler.Invoke(code));
+
+        /// <summary>Gives it another sound than the usual tap.</summary>
+        public Button Sounding(SoundID sound)
+        {
+            button.Entity.Require<ButtonClickSound>().m_SoundEnum = sound;
+            return button;
+        }
 
         private Button WithIcon(Sprite icon, At at)
         {

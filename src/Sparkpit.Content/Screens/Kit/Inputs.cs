@@ -31,7 +31,7 @@ public static class Inputs
         /// </summary>
         public (Button Button, Image Highlight) Tab(string name, At at, Swatch chosen)
         {
-            var button = parent.BlankButton(name, at, Skins.Plate(Swatch.Navy));
+            var button = parent.BlankButton(name, at, Skins.Plate(Swatch.Navy)).Sounding(GeneralSFX.UITabTransition);
             button.LockedTint = Color.White;
             button.Entity.Require<SinkingButtonLook>().GreysWhenLocked = false;
             var highlight = button.Skin.Rect.Plate("Highlight", At.Fill, chosen);

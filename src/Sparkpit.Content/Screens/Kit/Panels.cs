@@ -83,7 +83,7 @@ public static class Panels
             var body = panel.Box("Body", At.Inset(PopupPadding, PopupPadding + 8, PopupPadding, 112));
             var heading = panel.Ribbon("Ribbon", At.TopStrip(RibbonHeight, CloseSide).By(0, 52), swatch ?? Swatch.Blue, title);
             var corner = At.TopRight(CloseSide, CloseSide).By(20, 32);
-            var close = closable ? panel.RoundButton("Close", corner, Swatch.Red, Symbols.Close) : null;
+            var close = closable ? panel.CloseButton(corner) : null;
             return new Popup(root, group, dimmer, panel, body, heading, close);
         }
     }

@@ -103,6 +103,7 @@ public static class Obstacles
         var arm = root.Show("Arm", ObstacleModels.Arm(reach).ToMesh(), ObstacleModels.ArmHeight).Entity;
         part.selfRigidbody = arm.Add(new Body { Mass = 1500, UseGravity = false, AngularDrag = 0 });
         arm.Add(new BoxCollider { Size = new(0.5f, 0.6f, 2 * reach) });
+        arm.Add(SoundSetup.InWorld(MachineSounds.Spinner));
         arm.Add(new HingeJoint { Axis = Vector3.Up, ConnectedBody = post.Add(new Body { IsKinematic = true }) });
         StrikeWith(arm.Add(new PartBehaviour { ktPart = part }));
         root.Add(new RotatingBar { rb = part.selfRigidbody, rotateSpeedAngles = Vector3.Up * degreesPerSecond * Maths.Deg2Rad });

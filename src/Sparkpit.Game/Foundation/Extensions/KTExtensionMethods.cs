@@ -42,8 +42,7 @@ public static partial class KTExtensionMethods
     public static int GetIntNumber(this string value) =>
         int.TryParse(Digits().Match(value).ValueSpan, CultureInfo.InvariantCulture, out var number) ? number : -1;
 
-    public static void SetGameLayerRecursive(this Entity gameObject, int layer) =>
-        gameObject.Tree(includeInactive: true).ForEach(entity => entity.Layer = layer);
+    public static void SetGameLayerRecursive(this Entity gameObject, int layer) => gameObject.SetLayer(layer, setChildren: true);
 
     public static float RandomRange(this RangeValue<float> range, Predicate<float>? predicate = null) =>
         RandomHelper.RandomRange(range.minValue, range.maxValue, predicate);

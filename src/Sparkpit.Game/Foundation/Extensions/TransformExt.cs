@@ -1,11 +1,11 @@
+using Veyland.Helpers;
+
 namespace Nimbrel.Utils;
 
 /// <summary>Operations on the poses and trees of entities.</summary>
 public static class TransformExt
 {
-    public static void ResetTransform(this Entity transform) =>
-        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) =
-            (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    public static void ResetTransform(this Entity transform) => TransformHelper.ResetTransform(transform);
 
     /// <summary>Takes the other's world position, rotation and scale.</summary>
     public static void CopyTransfrom(this Entity transform, Entity other)

@@ -17,6 +17,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     private readonly List<SoundLibrarySO> m_SceneSFXLibrarySO = [];
     private readonly List<SoundLibrarySO> m_SceneBGMLibrarySO = [];
     private readonly Dictionary<Entity, AudioSource> m_LoopSource = [];
+    private readonly Dictionary<AudioSource, Routine> _fades = [];
 
     public void PlaySFX(AudioClip? clip)
     {
@@ -54,6 +55,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         var source = LoopOf(liveOwner) ?? AddLoop(liveOwner);
         if (FindEffect(SFXEnumKey) is { } clip)
         {
+            EndFade(source);
             source.Volume = volumn;
             if (source.Clip != clip || !source.IsPlaying)
             {
@@ -68,18 +70,12 @@ public sealed class SoundManager : Singleton<SoundManager>
         }
     }
 
-    /// <summary>Fades the owner's loop out and leaves it running in silence.</summary>
+    /// <summary>Fades the owner's loop out and leaves it running in silence. Playing it again calls the fade off.</summary>
     public void PauseLoopSFX(Entity? owner)
     {
-        if (LoopOf(owner) is { Volume: > 0 and var volume } source)
+        if (LoopOf(owner) is { Volume: > 0 } source && !_fades.ContainsKey(source))
         {
-            StartRoutine(CommonCoroutine.LerpFactor(LoopFadeSeconds, factor =>
-            {
-                if (LoopOf(owner) == source)
-                {
-                    source.Volume = volume - (volume * factor);
-                }
-            }));
+            _fades[source] = StartRoutine(FadeOut(source));
         }
     }
 
@@ -87,6 +83,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     {
         if (LoopOf(owner) is { } source)
         {
+            EndFade(source);
             source.Stop();
             source.Entity.Destroy();
             m_LoopSource.Remove(owner!);
@@ -173,6 +170,22 @@ public sealed class SoundManager : Singleton<SoundManager>
 
         var holder = owner.AddChild($"{owner.Name}_AudioSource");
         return m_LoopSource[owner] = holder.Add(new AudioSource { Loop = true, Group = m_SFXAudioSource.Group });
+    }
+
+    private IEnumerator<Wait> FadeOut(AudioSource source)
+    {
+        var volume = source.Volume;
+        yield return Wait.For(
+            CommonCoroutine.LerpFactor(LoopFadeSeconds, factor => source.Volume = Maths.Lerp(volume, 0, factor)));
+        _fades.Remove(source);
+    }
+
+    private void EndFade(AudioSource source)
+    {
+        if (_fades.Remove(source, out var fade))
+        {
+            fade.Stop();
+        }
     }
 
     private void OnSoundPrefValueChanged(ValueDataChanged<bool> _) => ApplySoundPreference();

@@ -23,7 +23,7 @@ public class ProgressBarVFX : Component
         imageInstance.Material = materialInstance;
         imageInstance.Sprite = null;
         SetAndStretchToParentSize(imageInstance.Rect, fill);
-        _ = fill.Get<Mask>() ?? fill.Add(new Mask());
+        fill.GetOrAddComponent<Mask>();
     }
 
     protected override void OnEnable() => Setup();

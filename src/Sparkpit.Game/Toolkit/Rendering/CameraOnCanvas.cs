@@ -1,6 +1,6 @@
 namespace Sparkpit.Toolkit;
 
-/// <summary>Shows what a camera sees on a full-screen raw image, pixel for pixel, so that 3D can stand between two canvases.</summary>
+/// <summary>Shows a camera's view on a full-screen raw image, pixel for pixel, so that 3D can stand between canvases.</summary>
 public sealed class CameraOnCanvas : Component
 {
     [Authored] public Camera Camera = null!;

@@ -48,7 +48,8 @@ public sealed class CustomDepthTextureRenderer : Component
             return;
         }
 
-        MeshRenderer[] ordered = [.. _renderers.OrderBy(renderer => renderer.SortOrder).ThenBy(renderer => renderer.Entity.Position.Z)];
+        MeshRenderer[] ordered =
+            [.. _renderers.OrderBy(renderer => renderer.SortOrder).ThenBy(renderer => renderer.Entity.Position.Z)];
         if (m_DepthTextureMode.HasFlag(DepthTextureMode.Depth))
         {
             _passes.Add(new DepthPass(DepthTexture_ID, withNormals: false, ordered));

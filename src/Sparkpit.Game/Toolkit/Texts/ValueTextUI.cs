@@ -26,7 +26,7 @@ public abstract class ValueTextUI<T> : Component
 
     protected void Write(string value)
     {
-        m_TextAdapter.SetText(m_TextAdapter.blueprintText.Replace("{value}", value));
+        m_TextAdapter.SetText(m_TextAdapter.blueprintText.Replace(Const.StringValue.PlaceholderValue, value));
         m_ContentSizeFitter?.Fit(Axis.Horizontal);
     }
 }

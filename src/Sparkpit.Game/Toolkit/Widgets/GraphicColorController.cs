@@ -25,7 +25,7 @@ public class GraphicColorController : GraphicGreyer
         if (graphic is Label label)
         {
             var color = baseRynColors[label];
-            label.Color = grey ? Color.Grey((float)((0.3 * color.R) + (0.59 * color.G) + (0.11 * color.B))) : color;
+            label.Color = grey ? color.ToGrayscale().WithAlpha(1) : color;
         }
         else
         {
