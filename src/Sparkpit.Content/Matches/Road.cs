@@ -44,7 +44,7 @@ public static class Road
     private static RoadStop[][] Stops =>
     [
         [
-            new(20, Coins: 150), new(40, Common: 6), new(55, Gems: 15), new(75, Coins: 200, Common: 8),
+            new(40, Coins: 150), new(55, Common: 6), new(70, Gems: 15), new(85, Coins: 200, Common: 8),
             new(100, Epic: 2), new(115, Coins: 300, Gems: 10), new(135, Coins: 250, Legendary: 1),
         ],
         [

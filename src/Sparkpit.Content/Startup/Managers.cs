@@ -45,6 +45,7 @@ public static class Managers
     [
         Contestants.SavedBots,
         Road.Trophies,
+        Rankings.Board,
     ];
 
     /// <summary>Gives a manager a child of its own, since a duplicate singleton destroys its whole entity.</summary>

@@ -8,7 +8,7 @@ namespace Sparkpit.Content.Screens;
 
 /// <summary>The bar over every tab: the player, the purse and the way to the settings.</summary>
 /// <param name="NamePlace">Beside the avatar, 216 by 72.</param>
-public sealed record HomeHeader(Canvas Canvas, Button AvatarButton, Image Avatar, UiEntity NamePlace, Button SettingsButton)
+public sealed record HomeHeader(Canvas Canvas, Button AvatarButton, UiEntity NamePlace, Button SettingsButton)
 {
     private const float AvatarSide = 116, SettingsSide = 96;
 
@@ -22,7 +22,7 @@ public sealed record HomeHeader(Canvas Canvas, Button AvatarButton, Image Avatar
         avatar.LockedTint = Color.White;
         avatar.Entity.Require<SinkingButtonLook>().GreysWhenLocked = false;
         bar.Add(new PlayerDetailCanvasHandle { _fTUE_PVP = TutorialFlags.FTUE_PVP, _avatarButton = avatar });
-        var face = avatar.Face.Icon("Avatar", At.Inset(8), Faces.All.First());
+        avatar.Face.PlayerAvatar(At.Inset(8));
         var name = bar.Box("Name place", At.Left(216, 72).By(Theme.Margin + AvatarSide + 12, 6));
 
         var purse = At.Right((2 * EconomyWidgets.CounterWidth) + Theme.Gap, EconomyWidgets.CounterHeight);
@@ -30,6 +30,6 @@ public sealed record HomeHeader(Canvas Canvas, Button AvatarButton, Image Avatar
             purse.By(-Theme.Margin - SettingsSide - Theme.Gap, 6), Alignment.Right, Currencies.Coins, Currencies.Gems);
         var settings =
             bar.IconButton("Settings", At.Right(SettingsSide, SettingsSide).By(-Theme.Margin, 6), Swatch.Blue, Symbols.Gear);
-        return new HomeHeader(canvas, avatar, face, name, settings);
+        return new HomeHeader(canvas, avatar, name, settings);
     }
 }

@@ -30,11 +30,12 @@ public static class HomeScene
         dock.Main.Clicked.Bind(home.Main.PlayModes, modes => modes.ShowFromButton());
         dock.Garage.Clicked.Bind(home.Main.PlayModes, modes => modes.OnClickOnTabButton());
 
-        home.LeaderboardTab.Backdrop(Swatch.Navy);
+        LeaderboardTab.AddTo(home.LeaderboardTab);
         GarageScreen.AddTo(garage);
         GarageWarnings.AddLeaveWarning(screen);
         GarageWarnings.AddBadges(dock.Garage);
         SettingsMenu.AddTo(home);
+        ProfilePopup.AddTo(home);
         StatusWidgets.AddTo(home.Main);
         RoadScreen.AddTo(screen);
         BossMapScreen.AddTo(scene);

@@ -9,17 +9,16 @@ internal sealed class RoadChapter : Chapter
 {
     public override void Photograph(PilotRun run)
     {
-        run.SkipTutorial(medals: 62);
+        run.SkipTutorial(medals: 74);
         TutorialFlags.ClaimReward.value = false;
         WinStreak.Wins.value = 2;
         Scenes.Load(Content.Screens.HomeScene.Main);
         run.Wait(1);
         run.Shoot("1-button");
-        run.Tap("Trophy road button");
+        run.Tap(Roads.OpenButton);
         run.Wait(1.2f);
         run.Shoot("2-claimable");
-        run.Tap("Reward(Clone)");
-        run.UnpackUntil(() => Sight.FindButton("Close road") is not null);
+        run.Claim();
         run.Wait(3);
         run.Shoot("3-claimed");
 
@@ -27,12 +26,12 @@ internal sealed class RoadChapter : Chapter
         run.WaitUntil(() => Scenes.Find<ConfettiParticleUI>()!.confettiFX.IsPlaying);
         run.Wait(0.6f);
         run.Shoot("4-new-arena");
-        run.WaitForButton("Close road");
+        run.WaitForButton(Roads.CloseButton);
         run.Wait(3);
         run.Shoot("5-dune-bowl");
 
         Reopen(run, medals: 745);
-        run.WaitForButton("Close road", timeout: 30);
+        run.WaitForButton(Roads.CloseButton, timeout: 30);
         run.Wait(3);
         run.Shoot("6-locked-arena");
         run.Tap(new Vector2(0.1f, 0.6f) * Display.Size);
@@ -40,17 +39,17 @@ internal sealed class RoadChapter : Chapter
         run.Shoot("7-parts");
 
         Reopen(run, medals: 2250);
-        run.WaitForButton("Close road", timeout: 30);
+        run.WaitForButton(Roads.CloseButton, timeout: 30);
         run.Wait(3);
         run.Shoot("8-end");
     }
 
     private static void Reopen(PilotRun run, int medals)
     {
-        run.Tap("Close road");
+        run.Tap(Roads.CloseButton);
         Currencies.Medals.AcquireWithoutLogEvent(medals - Currencies.Medals.value);
         Road.Trophies.TryUnlockingArenas();
         Road.Trophies.TryUnlockMilestones(notify: false);
-        run.Tap("Trophy road button");
+        run.Tap(Roads.OpenButton);
     }
 }

@@ -1,0 +1,139 @@
+using Nimbrel.PvP.TrophyRoad;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Matches;
+using Sparkpit.Content.Startup;
+using Sparkpit.Pilot;
+using Sparkpit.PvP;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Game.Tests.Journeys;
+
+public sealed class RoadJourneyTests : JourneyTest
+{
+    private static Label Badge => Scenes.Find<KTOpenTrophyRoadButton>()!.claimableCountText;
+
+    private static int Claims => Road.Trophies.Milestones.Count(milestone => milestone.Claimed);
+
+    private static List<TrophyRoadArenaSectionUI> Sections => [.. Scenes.FindAll<TrophyRoadArenaSectionUI>().OrderBy(each => each.PosY)];
+
+    [Fact]
+    public void A_win_that_passes_two_milestones_opens_the_road_and_each_reward_is_granted_once()
+    {
+        Run.SkipTutorial(medals: 28);
+        TutorialFlags.ClaimReward.value = false;
+        Run.Wait(0.3f);
+        Assert.False(Roads.IsOpen || Badge.Entity.ActiveInScene);
+        WinADuel();
+
+        Run.WaitUntil(() => Roads.IsOpen);
+        var (first, start) = (Sections[0], Sections[0].currentfill.Height);
+        Assert.Null(Sight.FindButton(Roads.CloseButton));
+        Run.WaitForButton(Roads.CloseButton);
+        Run.Wait(0.1f);
+        Assert.Equal((first.spacing, 3.2f * first.spacing), (start, first.currentfill.Height));
+        Assert.Equal((true, "2"), (Badge.Entity.ActiveInScene, Badge.Text));
+        Assert.Single(Scenes.FindAll<TrophyRoadRewardUI>(), cell => cell.handContainer.Children.Count > 0);
+
+        var before = Standing.Now;
+        Run.PassRoad();
+        Scenes.FindAll<TrophyRoadRewardUI>().ToList().ForEach(cell => cell.Claim());
+        Assert.False(Roads.IsOpen || Badge.Entity.ActiveInScene);
+        AssertKept(before.Plus(coins: 150, cards: 6));
+        Assert.Equal((2, 0), (Claims, Road.Trophies.GetClaimableCount()));
+    }
+
+    [Fact]
+    public void A_claim_is_saved_with_its_reward_before_the_unpacking_is_over()
+    {
+        Run.SkipTutorial(medals: 40);
+        var before = Standing.Now;
+        Run.Tap(Roads.OpenButton);
+        Run.Tap(Roads.ClaimButton);
+
+        Road.Trophies.Load();
+
+        Assert.Equal((1, before.Plus(coins: 150)), (Claims, Standing.Now));
+    }
+
+    [Fact]
+    public void A_record_of_a_shorter_road_keeps_its_claims()
+    {
+        Run.SkipTutorial(medals: 60);
+        Road.Trophies.data.milestoneStates = [new() { claimed = true }];
+
+        Restart();
+
+        Assert.Equal((1, 1), (Claims, Road.Trophies.GetClaimableCount()));
+        Assert.True(Road.Trophies.Milestones.ElementAt(1).TryClaim());
+        Restart();
+        Assert.Equal(2, Claims);
+    }
+
+    [Fact]
+    public void A_new_arena_is_celebrated_lists_its_parts_and_hosts_the_next_match_even_after_a_loss()
+    {
+        Run.SkipTutorial(medals: 125);
+        WinADuel();
+        Run.WaitUntil(() => Roads.IsOpen);
+        var dunes = Sections[1];
+        Assert.True(dunes.darkLayer.Enabled);
+        Run.WaitUntil(() => ConfettiParticleUI.Instance.confettiFX.IsPlaying);
+        Run.WaitForButton(Roads.CloseButton);
+        Assert.Equal((false, true), (dunes.darkLayer.Enabled, Sections[2].darkLayer.Enabled));
+        Assert.Equal(
+            PartManagers.Normal.SelectMany(list => list.Parts).Where(part => part.foundInArena == 2).Select(part => part.GetDisplayName()),
+            dunes.Entity.GetAllInChildren<TrophyRoadFoundInCardUI>().Where(card => !card.lockedView.Active).Select(card => card.nameText.Text));
+        Run.Tap(Roads.CloseButton);
+
+        Enter(Matches.DuelButton);
+        Matches.Player!.Health = 0;
+        Run.LeaveResult();
+        Assert.False(Run.TryWaitUntil(() => Roads.IsOpen, timeout: 1));
+        Assert.Equal((143, 1), (Currencies.Medals.value, ArenaTable.DuneBowl.totalNumOfLostMatches));
+        Run.Tap(Roads.OpenButton);
+        Run.WaitForButton(Roads.CloseButton);
+        Assert.Equal(Sections[0].PointerAnchor, Scenes.Find<TrophyRoadPointerUI>()!.Anchor);
+
+        Restart();
+        Run.Wait(0.2f);
+        Assert.Same(ArenaTable.DuneBowl, ArenaTable.Chosen.value);
+    }
+
+    [Fact]
+    public void The_parts_tab_opens_at_a_tap_and_shuts_at_the_next()
+    {
+        Run.SkipTutorial(medals: 100);
+        Run.Tap(Roads.OpenButton);
+        var (section, spot) = (Sections[0], new Vector2(0.1f, 0.6f) * Display.Size);
+
+        Run.Tap(spot);
+        Assert.True(section.cardsTabUI.progressView.Active);
+        Assert.Equal(100f / 150, section.cardsTabUI.currentFill.FillAmount, 3);
+        Run.Tap(spot);
+        Assert.False(section.cardsTabUI.progressView.Active || section.shrinkTrigger.Enabled);
+    }
+
+    [Fact]
+    public void The_third_win_lights_every_lamp_and_then_puts_them_out()
+    {
+        Run.SkipTutorial();
+        WinStreak.Wins.value = 2;
+        Restart();
+        Assert.Equal(2, Lit());
+
+        WinADuel();
+        Assert.Equal(3, Lit());
+        Run.Wait(1.5f);
+        Assert.Equal(0, Lit());
+
+        static int Lit() => Scenes.Find<EarnBoxProgressUI>()!.progressNodes.Count(lamp => lamp.Entity.LocalScale.X > 0);
+    }
+
+    private void WinADuel()
+    {
+        Enter(Matches.DuelButton);
+        KnockOutFoes();
+        Run.Tap(Matches.ContinueButton, timeout: 30);
+        Run.UnpackUntil(() => Matches.IsHome);
+    }
+}
