@@ -58,13 +58,13 @@ public sealed class RoadJourneyTests : JourneyTest
     [Fact]
     public void A_record_of_a_shorter_road_keeps_its_claims()
     {
-        Run.SkipTutorial(medals: 60);
+        Run.SkipTutorial(medals: 70);
         Road.Trophies.data.milestoneStates = [new() { claimed = true }];
 
         Restart();
 
-        Assert.Equal((1, 1), (Claims, Road.Trophies.GetClaimableCount()));
-        Assert.True(Road.Trophies.Milestones.ElementAt(1).TryClaim());
+        Assert.Equal((1, 2), (Claims, Road.Trophies.GetClaimableCount()));
+        Assert.True(Road.Trophies.Milestones.ElementAt(2).TryClaim());
         Restart();
         Assert.Equal(2, Claims);
     }

@@ -31,6 +31,7 @@ public static class Matches
             run.Wait(1);
             run.Shoot("result");
             run.LeaveResult();
+            run.PassRoad();
         }
 
         /// <summary>Sits through the screens before a match and the countdown, until the robots may move.</summary>

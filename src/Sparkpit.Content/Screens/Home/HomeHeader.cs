@@ -7,8 +7,7 @@ using Sparkpit.Tutorial;
 namespace Sparkpit.Content.Screens;
 
 /// <summary>The bar over every tab: the player, the purse and the way to the settings.</summary>
-/// <param name="NamePlace">Beside the avatar, 216 by 72.</param>
-public sealed record HomeHeader(Canvas Canvas, Button AvatarButton, UiEntity NamePlace, Button SettingsButton)
+public sealed record HomeHeader(Canvas Canvas, Button AvatarButton, Button SettingsButton)
 {
     private const float AvatarSide = 116, SettingsSide = 96;
 
@@ -23,13 +22,12 @@ public sealed record HomeHeader(Canvas Canvas, Button AvatarButton, UiEntity Nam
         avatar.Entity.Require<SinkingButtonLook>().GreysWhenLocked = false;
         bar.Add(new PlayerDetailCanvasHandle { _fTUE_PVP = TutorialFlags.FTUE_PVP, _avatarButton = avatar });
         avatar.Face.PlayerAvatar(At.Inset(8));
-        var name = bar.Box("Name place", At.Left(216, 72).By(Theme.Margin + AvatarSide + 12, 6));
 
         var purse = At.Right((2 * EconomyWidgets.CounterWidth) + Theme.Gap, EconomyWidgets.CounterHeight);
         bar.CurrencyBar(
             purse.By(-Theme.Margin - SettingsSide - Theme.Gap, 6), Alignment.Right, Currencies.Coins, Currencies.Gems);
         var settings =
             bar.IconButton("Settings", At.Right(SettingsSide, SettingsSide).By(-Theme.Margin, 6), Swatch.Blue, Symbols.Gear);
-        return new HomeHeader(canvas, avatar, name, settings);
+        return new HomeHeader(canvas, avatar, settings);
     }
 }

@@ -76,10 +76,10 @@ public static class LeaderboardTab
         var face = root.Plate("Plate", At.Inset(10, 2, 10, 8), swatch).Rect.Box("Face", At.Inset(0, 8, 0, 0));
         return root.Add(new LeaderboardRow
         {
-            rankText = face.Title("Rank", At.Left(136, 72).By(14, 0), "", 50),
+            rankText = face.Title("Rank", At.Left(128, 72).By(20, 0), "", 44),
             avatar = face.Icon("Avatar", At.Left(92, 92).By(158, 0), null),
             nationalFlagImage = face.Icon("Flag", At.Left(66, 48).By(264, 0), null),
-            nameText = face.Caption("Name", At.Inset(348, 0, 220, 0), "", 44, align: TextAlignment.Left),
+            nameText = face.Caption("Name", At.Inset(348, 0, 220, 0), "", 40, align: TextAlignment.Left),
             medalText = face.Caption("Medals", At.Right(190, 72).By(-Theme.Gap, 0), "", 46, align: TextAlignment.Right),
         });
     }

@@ -17,8 +17,6 @@ public static class ProfilePopup
         var visibility = popup.Root.Fades();
         home.Header.AvatarButton.Clicked.Bind(visibility, it => it.Show());
         popup.Close!.Clicked.Bind(visibility, it => it.Hide());
-        var name = home.Header.NamePlace.Caption("Name", At.Fill, "", 38, align: TextAlignment.Left);
-        name.Entity.Add(new PlayerNameUI { playerName = Contestants.PlayerName, nameText = name });
 
         var portrait = popup.Body.Plate("Portrait", At.TopLeft(PortraitSide, PortraitSide), Swatch.Blue).Rect;
         portrait.PlayerAvatar(At.Inset(16, 24, 16, 12));

@@ -33,7 +33,7 @@ public sealed class PlayerNameInput : Component
         {
             Error.TweenShake(ShakeStrength, MoveSeconds);
             Error.TweenScale(1, MoveSeconds).Eased(ease);
-            Error.ScaleDown(MoveSeconds, delay: ErrorSeconds);
+            Error.TweenScale(0, MoveSeconds).Delayed(ErrorSeconds);
             _field.Text = playerName.value;
         }
         else

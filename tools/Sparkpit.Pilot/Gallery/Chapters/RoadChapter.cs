@@ -9,7 +9,7 @@ internal sealed class RoadChapter : Chapter
 {
     public override void Photograph(PilotRun run)
     {
-        run.SkipTutorial(medals: 74);
+        run.SkipTutorial(medals: 62);
         TutorialFlags.ClaimReward.value = false;
         WinStreak.Wins.value = 2;
         Scenes.Load(Content.Screens.HomeScene.Main);
@@ -30,7 +30,7 @@ internal sealed class RoadChapter : Chapter
         run.Wait(3);
         run.Shoot("5-dune-bowl");
 
-        Reopen(run, medals: 745);
+        Reopen(run, medals: 625);
         run.WaitForButton(Roads.CloseButton, timeout: 30);
         run.Wait(3);
         run.Shoot("6-locked-arena");
