@@ -3,6 +3,7 @@ using Nimbrel.Logging;
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Screens;
 using Sparkpit.Content.Startup;
+using Sparkpit.DevTools;
 
 namespace Sparkpit.Content;
 
@@ -30,6 +31,7 @@ public static class SparkpitGame
             (StartupPhase.BeforeSplash, NMFileLogHandler.OnVantorInitialized),
             (StartupPhase.BeforeFirstScene, GameManager.AutoInstantiate_Resources),
             (StartupPhase.BeforeFirstScene, KTGameManager.AutoInstantiate_Resources),
+            (StartupPhase.AfterFirstScene, CheatMode.AutoInstantiate_Resources),
         ],
     };
 }

@@ -1,5 +1,5 @@
 using Sparkpit.Content;
-using Sparkpit.Content.Proving;
+using Sparkpit.Content.Developer;
 using Sparkpit.Content.Screens;
 using Sparkpit.DevTools;
 using Sparkpit.Pilot;

@@ -37,6 +37,7 @@ public static class Managers
         root.AddChild(SimulatedServices.NewStore());
         root.Keep(new KTGachaCardGenerator { cardTemplates = Cards.Templates });
         root.Keep(new SavedDataManager { m_SavedDataSOs = SaveAssets });
+        root.AddChild(AnalyticsSetup.Build());
         return manager;
     });
 

@@ -32,5 +32,11 @@ public static class TutorialFlags
     /// <summary>A hand has pointed at a reward on the trophy road.</summary>
     public static PPrefBoolVariable ClaimReward => Flag(nameof(ClaimReward));
 
+    public static IEnumerable<PPrefBoolVariable> All =>
+    [
+        FTUE_Fighting, FTUE_Lootbox, FTUE_Equip, FTUEUpgrade, FTUE_PVP,
+        BossHighlight, BattleHighlight, DuelHighlight, ActiveBuildTab, BuildTab, ClaimReward,
+    ];
+
     private static PPrefBoolVariable Flag(string name) => Assets.Define<PPrefBoolVariable>(name, flag => flag.m_Key = name);
 }

@@ -1,3 +1,4 @@
+using Sparkpit.Content.Developer;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Robots;
 using Sparkpit.Robots;

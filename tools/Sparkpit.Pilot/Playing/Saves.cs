@@ -25,7 +25,7 @@ public static class Saves
         public void SkipTutorial(int medals = 0)
         {
             run.Restart(PilotOptions.BlankGame);
-            foreach (var flag in typeof(TutorialFlags).GetProperties().Select(flag => flag.GetValue(null)).OfType<PPrefBoolVariable>())
+            foreach (var flag in TutorialFlags.All)
             {
                 flag.value = true;
             }

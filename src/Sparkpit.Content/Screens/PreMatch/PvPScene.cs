@@ -1,5 +1,6 @@
 using Sparkpit.Arenas;
 using Sparkpit.Content.Matches;
+using Sparkpit.Content.Stages;
 
 namespace Sparkpit.Content.Screens;
 
@@ -14,6 +15,8 @@ public static class PvPScene
         {
             currentChosenModeVar = ArenaTable.ChosenMode,
             arenaVariable = ArenaTable.Chosen,
+            dualStageList = [.. StageCatalogue.All],
+            battleStageList = [.. Enumerable.Range(1, ArenaTable.All.Count).SelectMany(StageCatalogue.Battles)],
         });
         scene.Add(StageReel.Build());
         scene.Add(FlyOver.Build(playsAtStart: false));

@@ -1,4 +1,4 @@
-using Sparkpit.Content.Proving;
+using Sparkpit.Content.Developer;
 
 namespace Sparkpit.Pilot;
 

@@ -2,7 +2,7 @@ using Sparkpit.Content.Art;
 using Sparkpit.Content.Screens;
 using Sparkpit.DevTools;
 
-namespace Sparkpit.Content.Proving;
+namespace Sparkpit.Content.Developer;
 
 /// <summary>
 /// A little of everything that the engine does, for developers: <c>--dev --scene Proving</c>. It is not in the build list.

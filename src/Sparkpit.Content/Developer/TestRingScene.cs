@@ -1,10 +1,11 @@
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
+using Sparkpit.Content.Robots;
 using Sparkpit.Content.Screens;
 using Sparkpit.DevTools;
 
-namespace Sparkpit.Content.Robots;
+namespace Sparkpit.Content.Developer;
 
 /// <summary>A walled floor with a ramp and a dummy, for trying robots: <c>--dev --scene TestRing</c>.</summary>
 public static class TestRingScene

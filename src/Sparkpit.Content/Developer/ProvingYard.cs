@@ -6,7 +6,7 @@ using static Sparkpit.Content.Art.Fittings;
 using static Sparkpit.Engine.Rendering.Rounds;
 using static Sparkpit.Engine.Rendering.Solids;
 
-namespace Sparkpit.Content.Proving;
+namespace Sparkpit.Content.Developer;
 
 /// <summary>
 /// The proving scene's world: a walled yard with a sweeper for the crates, and a robot that drives round a tank.
