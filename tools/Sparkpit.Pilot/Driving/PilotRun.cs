@@ -36,6 +36,9 @@ public sealed class PilotRun : IDisposable
 
     public int Seed => _options.Seed;
 
+    /// <summary>Seconds of play, over all restarts.</summary>
+    public double Elapsed { get; private set; }
+
     public int Pictures { get; private set; }
 
     public string PicturePrefix { get; set; } = "";
@@ -45,6 +48,7 @@ public sealed class PilotRun : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Runtime.Step(FrameSeconds);
+            Elapsed += FrameSeconds;
         }
     }
 
