@@ -6,9 +6,9 @@ namespace Sparkpit.Pilot;
 /// <summary>The steps of a match as a player takes them, from the main screen and back to it.</summary>
 public static class Matches
 {
-    public const string DuelButton = "Play", BattleButton = "Battle";
+    public const string DuelButton = "Play", BattleButton = "Battle", BossButton = "Boss";
     public const string ContinueButton = "Continue";
-    private const string UnpackButton = "Unpack tap";
+    private const string UnpackButton = "Unpack tap", GarageTab = "Garage tab";
     private const float LongestWait = 40, LongestFight = 150;
 
     public static KTRobot? Player => Contestants.FirstOrDefault(robot => robot.IsLocal);
@@ -31,7 +31,32 @@ public static class Matches
             run.Wait(1);
             run.Shoot("result");
             run.LeaveResult();
+            run.SettleAtHome();
+        }
+
+        /// <summary>Deals with what a match may leave on the main screen: the road, a hand on a new mode or on the garage.</summary>
+        public void SettleAtHome()
+        {
             run.PassRoad();
+            run.Wait(0.3f);
+            switch (Newcomer.PointedAt.FirstOrDefault()?.Entity.Name)
+            {
+                case BossButton:
+                    run.Shoot("boss-highlight");
+                    run.Tap(BossButton);
+                    run.Tap("Back");
+                    run.SettleAtHome();
+                    break;
+                case GarageTab:
+                    run.Tap(GarageTab);
+                    run.Wait(1);
+                    run.Tap("Main tab");
+                    run.SettleAtHome();
+                    break;
+                case BattleButton:
+                    run.PlayMatch(BattleButton);
+                    break;
+            }
         }
 
         /// <summary>Sits through the screens before a match and the countdown, until the robots may move.</summary>

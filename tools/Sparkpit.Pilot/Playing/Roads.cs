@@ -29,7 +29,8 @@ public static class Roads
             }
 
             run.WaitForButton(CloseButton, LongestAnimation);
-            run.Wait(0.1f);
+            run.Wait(0.6f);
+            run.Shoot("road");
             while (Sight.FindButton(ClaimButton) is not null)
             {
                 run.Claim();

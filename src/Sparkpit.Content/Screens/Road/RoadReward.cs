@@ -18,7 +18,7 @@ public static class RoadReward
         var root = Place.Create("Reward");
         var ground = root.Plate("Ground", At.Fill, Swatch.Navy);
         ground.RaycastTarget = true;
-        var side = root.Box("Side", At.Right(SideWidth, CardHeight).By(-8, 4));
+        var side = root.Box("Side", At.Right(SideWidth, CardHeight).By(-14, 4));
         var cell = root.Add(new KTTrophyRoadRewardUI
         {
             backgroundImage = ground,

@@ -30,7 +30,7 @@ internal sealed class RoadChapter : Chapter
         run.Wait(3);
         run.Shoot("5-dune-bowl");
 
-        Reopen(run, medals: 625);
+        Reopen(run, medals: 745);
         run.WaitForButton(Roads.CloseButton, timeout: 30);
         run.Wait(3);
         run.Shoot("6-locked-arena");
