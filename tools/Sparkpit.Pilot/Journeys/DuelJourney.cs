@@ -8,6 +8,7 @@ public sealed class DuelJourney : Journey
     public override void Play(PilotRun run)
     {
         new FirstRunJourney().Play(run);
+        run.SettleAtHome();
         for (var duel = 1; duel <= Duels; duel++)
         {
             run.PicturePrefix = $"duel{duel}-";

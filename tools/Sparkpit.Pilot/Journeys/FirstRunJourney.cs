@@ -9,7 +9,6 @@ public sealed class FirstRunJourney : Journey
         run.WaitForFight();
         run.Fight();
         run.LeaveResult();
-        run.SettleAtHome();
         run.Wait(1);
         run.Shoot("home");
     }
