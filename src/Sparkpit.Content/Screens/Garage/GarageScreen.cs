@@ -12,7 +12,8 @@ public static class GarageScreen
 
     private const float ShelfPadding = 18;
 
-    public static void AddTo(DockerTab tab)
+    /// <returns>The view in which the part grid scrolls.</returns>
+    public static ScrollView AddTo(DockerTab tab)
     {
         var panel = tab.Rect;
         var shade = panel.Image("Shade", At.TopStrip(260).By(0, 40 - HomeLayout.HeaderHeight), Shapes.Fade, Theme.Ground);
@@ -26,12 +27,13 @@ public static class GarageScreen
         shelf.Backdrop(Swatch.Navy with { Base = Theme.Panel });
         shelf.Image("Edge", At.TopStrip(8), null, Theme.Ink);
         const float GridTop = SlotTabs.Height + (2 * ShelfPadding) + 4;
-        AddGrid(shelf, At.Inset(0, HomeLayout.DockHeight - 40, 0, GridTop), tab);
+        var parts = AddGrid(shelf, At.Inset(0, HomeLayout.DockHeight - 40, 0, GridTop), tab);
         SlotTabs.AddTo(shelf, At.TopStrip(SlotTabs.Height, Theme.Margin).By(0, -ShelfPadding - 6), tab);
         PartPopup.AddTo(panel);
+        return parts;
     }
 
-    private static void AddGrid(UiEntity shelf, At at, DockerTab tab)
+    private static ScrollView AddGrid(UiEntity shelf, At at, DockerTab tab)
     {
         var well = shelf.Image("Well", at, null, Theme.Ground).Rect;
         var scroll = well.Scroll("Parts", At.Fill);
@@ -59,5 +61,6 @@ public static class GarageScreen
             cardTemplate = PartCards.GridCard,
             sectionTemplate = PartCards.NotFoundHeader,
         });
+        return scroll;
     }
 }

@@ -31,7 +31,7 @@ public static class HomeScene
         dock.Garage.Clicked.Bind(home.Main.PlayModes, modes => modes.OnClickOnTabButton());
 
         LeaderboardTab.AddTo(home.LeaderboardTab);
-        GarageScreen.AddTo(garage);
+        var parts = GarageScreen.AddTo(garage);
         GarageWarnings.AddLeaveWarning(screen);
         GarageWarnings.AddBadges(dock.Garage);
         SettingsMenu.AddTo(home);
@@ -39,7 +39,7 @@ public static class HomeScene
         StatusWidgets.AddTo(home.Main);
         RoadScreen.AddTo(screen);
         BossMapScreen.AddTo(scene);
-        HomeTutorial.AddTo(scene, home, dock, garage.Rect);
+        HomeTutorial.AddTo(scene, home, dock, garage.Rect, parts);
         scene.Add(ExchangePopup.Screen.Copy().Entity);
         UnpackScreen.AddTo(scene);
     });

@@ -19,7 +19,7 @@ public static class HomeTutorial
         return root.SortsAt(1);
     });
 
-    public static void AddTo(Scene scene, HomeLayout home, HomeDock dock, UiEntity garageTab)
+    public static void AddTo(Scene scene, HomeLayout home, HomeDock dock, UiEntity garageTab, ScrollView parts)
     {
         var input = scene.Add(new Entity("Input"));
         input.Add(new EventSystem());
@@ -46,6 +46,7 @@ public static class HomeTutorial
             ftueShopHand = dock.Garage.Rect.HiddenHandFromAbove(),
             equipBackground = Backdrop(garageTab),
             firstWheel = WheelParts.Scout,
+            scrollRect = parts,
             rollaWheel = WheelParts.Scout,
             _tombrockBody = ChassisParts.Rookie,
             _specialManagerSO = PartManagers.Special,

@@ -41,7 +41,10 @@ public sealed class FTUEMainScene : Singleton<FTUEMainScene>
     [Authored] public Entity ftueShopHand = null!;
     [Authored] public Entity? equipBackground;
     [Authored] public KTPartSO firstWheel = null!;
-    [Authored] public ScrollView? scrollRect;
+
+    /// <summary>The part grid, held still until the upgrade so that the card under the hand stays in view.</summary>
+    [Authored] public ScrollView scrollRect = null!;
+
     [Authored] public KTPartSO? rollaWheel;
     [Authored] public KTPartSO? _tombrockBody;
     [Authored] public KTPartManagerSO _specialManagerSO = null!;
@@ -104,7 +107,7 @@ public sealed class FTUEMainScene : Singleton<FTUEMainScene>
         }
         else if (hasDoneEquipButNotUpgrade)
         {
-            scrollRect?.Enabled = false;
+            scrollRect.Enabled = false;
             equipBubbleText_4.Show();
         }
 
@@ -136,7 +139,7 @@ public sealed class FTUEMainScene : Singleton<FTUEMainScene>
         _footerCanvas.SortingOrder = _spotlight.Dim().SortingOrder + 1;
         equipBubbleText.Rect.AnchoredPosition = FirstBubblePosition;
         equipBubbleText.Show();
-        scrollRect?.Enabled = false;
+        scrollRect.Enabled = false;
 
         yield return Wait.Seconds(ReadingSeconds);
         rollaWheel?.IsEquipped = true;
@@ -197,7 +200,7 @@ public sealed class FTUEMainScene : Singleton<FTUEMainScene>
     {
         equipBubbleText_3.Hide();
         playButtons.Active = true;
-        scrollRect?.Enabled = true;
+        scrollRect.Enabled = true;
     }
 
     private void OnBossHighlight(object[] arguments)

@@ -27,7 +27,7 @@ public sealed class FightCameraTests : FightTest
     }
 
     [Fact]
-    public void The_panel_changes_the_view_only_while_it_is_open()
+    public void The_panel_changes_the_view_only_while_it_is_open_and_the_choice_is_kept()
     {
         BeginFight(Mode.Normal);
         The<PVPCameraModeButton>().SetCameraMode(CameraViews.FirstPerson);
@@ -38,6 +38,11 @@ public sealed class FightCameraTests : FightTest
         Run.Tap("Above view");
         Run.Wait(0.1f);
         Assert.Equal("Above", The<CameraBrain>().Live!.Entity.Name);
+
+        var chosen = FightCameras.SavedView.value;
+        Run.Restart();
+        Assert.NotEqual(CameraViews.ThirdPerson, chosen);
+        Assert.Equal(chosen, FightCameras.SavedView.value);
     }
 
     [Theory]

@@ -10,7 +10,6 @@ public sealed class EquippingTests : GarageTest
     [Fact]
     public void A_weapon_is_tried_on_then_equipped_up_to_the_exact_budget_then_removed()
     {
-        Own(UpperWeapons.Hammer);
         Tap("Garage tab", "Upper_1 tab", "Hammer");
         Assert.Same(UpperWeapons.Hammer, Worn(Preview, KTPartSlot.Upper_1));
         Assert.Null(SavedLoadout.PartIn(KTPartSlot.Upper_1));
@@ -46,7 +45,7 @@ public sealed class EquippingTests : GarageTest
     [Fact]
     public void The_budget_is_that_of_the_resulting_loadout_even_when_the_preview_has_dropped_the_part()
     {
-        Own(UpperWeapons.Hammer, FrontWeapons.FlatSpinner);
+        Own(FrontWeapons.FlatSpinner);
         Tap("Garage tab", "Upper_1 tab", "Hammer", "Equip", "Front_1 tab", "FlatSpinner");
         GameEventHandler.Invoke(CharacterUIEventCode.OnGearCardUnEquip, KTPartType.Upper);
         Assert.Equal("9/9", PowerShown);
@@ -95,6 +94,22 @@ public sealed class EquippingTests : GarageTest
         Assert.Equal([EquipState.Elsewhere, EquipState.Fitted, EquipState.Swappable], Cards.Take(3).Select(card => card.State));
     }
 
+    /// <summary>A chassis comes on the best wheels, and a boss with its own parts: neither may be over its budget.</summary>
+    [Fact]
+    public void With_everything_owned_every_part_can_be_previewed_and_every_chassis_has_the_power_to_be_equipped()
+    {
+        KTPartSO[] parts = [.. PartManagers.All.SelectMany(manager => manager.Parts)];
+        Own(parts);
+        Tap("Garage tab");
+        foreach (var part in parts)
+        {
+            var slot = Enum.GetValues<KTPartSlot>().First(slot => slot.GetPartTypeOfPartSlot() == part.PartType);
+            var hasPower = RobotPreviewSpawner.Instance.CheckEnoughPower(part, slot);
+            Assert.True(hasPower || part is not KTChassisSO, part.Name);
+            Run.Step(5);
+        }
+    }
+
     [Fact]
     public void A_slot_that_cannot_be_stored_takes_nothing()
     {
@@ -134,7 +149,7 @@ public sealed class EquippingTests : GarageTest
     [Fact]
     public void Leaving_puts_back_the_saved_robot_and_shows_it_on_the_podium()
     {
-        Own(UpperWeapons.Hammer, FrontWeapons.DiscSaw);
+        Own(FrontWeapons.DiscSaw);
         Tap("Garage tab", "Upper_1 tab", "Hammer", "Equip", "Front_1 tab", "DiscSaw", "Main tab");
 
         AssertLoadout(FrontWeapons.Chainsaw, UpperWeapons.Hammer, WheelParts.Scout);

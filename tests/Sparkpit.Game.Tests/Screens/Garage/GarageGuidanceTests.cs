@@ -79,7 +79,9 @@ public sealed class GarageGuidanceTests : GarageTest
         Assert.Same(Tabs.bodyButton, Tabs.SelectedgearTabButton);
         Assert.All(["Rookie", "Wheels_1 tab", "Special tab", "Close"], name => Assert.Null(Sight.FindButton(name)));
 
-        Tap("Front_1 tab", "Chainsaw");
+        Tap("Front_1 tab");
+        Assert.False(GridScrolls());
+        Tap("Chainsaw");
         Assert.Null(Sight.FindButton("Info"));
         Tap("Equip", "Info", "Equip", "Close");
         Assert.True(GearInfoPopup.Instance.isShowing);
@@ -88,5 +90,14 @@ public sealed class GarageGuidanceTests : GarageTest
         Tap("Upgrade");
         Assert.True(TutorialFlags.FTUEUpgrade.value);
         Assert.False(GearInfoPopup.Instance.isShowing);
+        Assert.True(GridScrolls());
+
+        bool GridScrolls()
+        {
+            var (card, before) = (Cards[1].Entity, Cards[1].Entity.Position);
+            Run.Drag(card, new Vector2(0, 150));
+            Run.Wait(0.5f);
+            return card.Position != before;
+        }
     }
 }

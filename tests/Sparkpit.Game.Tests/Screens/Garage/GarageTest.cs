@@ -6,12 +6,19 @@ using Sparkpit.Screens;
 
 namespace Sparkpit.Game.Tests.Screens;
 
-/// <summary>The whole game just after the tutorial: a Rookie with a chainsaw, on Scout wheels. It is played by pointer.</summary>
+/// <summary>The whole game just after the tutorial: a Rookie with a chainsaw, on Scout wheels, and a spare hammer.</summary>
 public abstract class GarageTest : IDisposable
 {
     private const float SettleSeconds = 0.6f;
 
-    protected GarageTest() => Run.SkipTutorial();
+    protected GarageTest()
+    {
+        Run.SkipTutorial();
+        Run.Restart(PilotOptions.BlankGame);
+        Loadout.Slot(KTPartSlot.Upper_1).Clear();
+        UpperWeapons.Hammer.SetNewItem(false);
+        Restart();
+    }
 
     protected PilotRun Run { get; } = new(new PilotOptions());
 

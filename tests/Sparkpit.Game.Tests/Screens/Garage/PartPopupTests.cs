@@ -53,12 +53,13 @@ public sealed class PartPopupTests : GarageTest
     }
 
     [Fact]
-    public void A_paint_shows_at_once_and_is_on_the_robot_after_a_restart()
+    public void A_paint_shows_at_once_and_is_on_the_robot_that_fights_after_a_restart()
     {
         static bool Wears(KTRobot robot, Color paint) =>
             robot.ChassisInstance!.Entity.GetAllInChildren<MeshRenderer>().Exists(renderer => renderer.Material.Color == paint);
         var paint = ChassisParts.Rookie.GetModule<ColorItemModule>()!.ColorPalette[2];
-        Tap("Garage tab", "Slot Body", "Paint");
+        Own(FrontWeapons.DiscSaw);
+        Tap("Garage tab", "Front_1 tab", "DiscSaw", "Equip", "Slot Body", "Paint");
         Assert.False(Wears(Preview, paint));
 
         Tap("Paint 2");
@@ -66,6 +67,13 @@ public sealed class PartPopupTests : GarageTest
 
         Restart();
         Assert.True(Wears(Scenes.Find<PodiumRobot>()!.Entity.Require<KTRobot>(), paint));
+
+        Tap(Matches.DuelButton);
+        Run.WaitForFight();
+        Assert.True(Wears(Matches.Player!, paint));
+        Assert.Equal(
+            [FrontWeapons.DiscSaw, null, WheelParts.Scout],
+            ChassisParts.Rookie.slots.Select(slot => Worn(Matches.Player!, slot.PartSlotType)));
     }
 
     [Fact]
@@ -85,7 +93,7 @@ public sealed class PartPopupTests : GarageTest
     [Fact]
     public void A_kind_of_part_without_a_slot_is_listed_greyed_and_its_popup_gives_the_slot_buttons_back()
     {
-        Own(ChassisParts.Doorstop, UpperWeapons.Hammer);
+        Own(ChassisParts.Doorstop);
         Tap("Garage tab", "Doorstop", "Equip", "Upper_1 tab", "Hammer", "Info");
         Assert.Equal([false, false, false, true], Tabs.GearTabButtons.Select(tab => tab.IsDisable));
         Assert.Equal(("NO SLOT", false), (Popup.gearButton.equipText.Text, Popup.gearButton.equipBtn.Interactable));
