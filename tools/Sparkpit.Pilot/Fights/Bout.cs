@@ -24,8 +24,6 @@ public sealed class Bout
     public Bout(PilotRun run, Template<KTFightingStage> stage, IReadOnlyList<Entrant> entrants, float seconds)
     {
         ArenaTable.Scrapyard.totalNumOfWonMatches_Normal = MatchesPlayed;
-        var loading = Scenes.Load(SceneDefinition.Define(nameof(Bout), _ => { }));
-        run.WaitUntil(() => loading.IsDone);
         (_run, _limit, Entrants, Stage) = (run, seconds, entrants, stage.Instantiate());
         _level = Entity.Spawn("Level").Add(new KTLevelController());
         _level.Entity.Add(new PvPCheckBotImmobilized { _currentChosenModeVariable = ArenaTable.ChosenMode });
@@ -71,8 +69,9 @@ public sealed class Bout
         Play();
         var best = Robots.FindAll(robot => robot.Health == Robots.Max(other => other.Health));
         return new BoutResult(
-            Stage.Entity.Name.Replace(Copier.CopySuffix, ""), Entrants, best.Count == 1 ? Entrants[Robots.IndexOf(best[0])] : null,
-            Seconds, IsKnockout: _level.AliveCompetitors.Count <= 1, _referee.Stalls, _referee.Escapes, _referee.HazardKills);
+            Stage.Entity.Name.Replace(Copier.CopySuffix, ""), Entrants, Robots.ConvertAll(robot => robot.HealthPercentage),
+            Winner: best.Count == 1 ? Entrants[Robots.IndexOf(best[0])] : null, Seconds,
+            IsKnockout: _level.AliveCompetitors.Count <= 1, _referee.Stalls, _referee.Escapes, _referee.HazardKills);
     }
 
     private KTRobot Enter(Entrant entrant, Entity start, int index)

@@ -16,9 +16,10 @@ public sealed record FightCard(Mode Mode, Lineup Lineup = Lineup.Catalogue, stri
     /// <summary>About what a player brings to each arena. Hazards hurt by the arena, so the scores must fit.</summary>
     private static readonly float[] s_scores = [250, 500, 950, 1700, 3000];
 
-    /// <summary>Loads that bout of the series. Who fights, and where, depends only on the seed and the number.</summary>
+    /// <summary>Starts the game afresh for that bout of the series, so that any one can be played again exactly.</summary>
     public Bout Open(PilotRun run, int number)
     {
+        run.StartOver(PilotOptions.BlankGame);
         Rng.Reseed((Seed * BoutsPerSeed) + number);
         var venues = Venues().Where(venue => Stage is null || venue.Stage.Name.Equals(Stage, StringComparison.OrdinalIgnoreCase)).ToList();
         if (venues.Count == 0)

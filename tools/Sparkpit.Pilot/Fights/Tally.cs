@@ -1,3 +1,5 @@
+using Sparkpit.AI;
+
 namespace Sparkpit.Pilot;
 
 /// <summary>The figures of a series of bouts.</summary>
@@ -11,7 +13,7 @@ public sealed record Tally(IReadOnlyList<BoutResult> Bouts)
 
     public float MedianSeconds => Bouts.Select(bout => bout.Seconds).Order().ElementAtOrDefault(Bouts.Count / 2);
 
-    public int WinsOf(Asset driver) => Bouts.Count(bout => bout.Winner?.Driver == driver);
+    public int WinsOf(DifficultyType driver) => Bouts.Count(bout => bout.Winner?.Driver.BossType == driver);
 
     /// <summary>Lines of text: the wins of each weapon and chassis, and the trouble on each stage.</summary>
     public IEnumerable<string> Tables() =>

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Sparkpit.AI;
-using Sparkpit.Content.Matches;
 using Sparkpit.PvP;
 
 namespace Sparkpit.Pilot;
@@ -53,7 +52,7 @@ internal sealed class FightsVerb() : Verb(
         report["escaped"] = tally.Escaped;
         if (card.Lineup == Lineup.Mirror)
         {
-            report["hardestWins"] = tally.WinsOf(Drivers.Of(DifficultyType.Insane));
+            report["hardestWins"] = tally.WinsOf(DifficultyType.Insane);
         }
     }
 

@@ -27,7 +27,12 @@ public static class BotBrain
 
         // Read at the distance to the next corner, not to the target, so it must never fall to nothing.
         var chasing = new ChasingTargetState { fallOffAccelCurve = Curve.Linear((0, 0.6f), (3, 1)) };
-        var attacking = new AttackingTargetState { fallOffAccelCurve = Curve.Linear((0, 0.2f), (3, 1)) };
+
+        // Presses in over the last metres, and eases off at the distances at which two bots would circle each other for ever.
+        var attacking = new AttackingTargetState
+        {
+            fallOffAccelCurve = Curve.Linear((0, 0.3f), (1.5f, 0.7f), (3, 0.4f), (6, 0.4f), (10, 1)),
+        };
         var reversing = new ReversingState();
         var escaping = new GettingOutDangerousZoneState();
         var upsideDown = new UpsideDownState();

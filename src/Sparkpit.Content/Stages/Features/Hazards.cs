@@ -52,7 +52,10 @@ public static class Hazards
     /// <summary>A sea to put at least 1.5 below the floors. Wrecks come to rest just under its surface.</summary>
     public static Entity Lava(float width, float depth)
     {
+        // Bots cut their corners, so they keep this much farther from the brink than from a wall.
+        const float Berth = 1.5f;
         var root = Molten(Profile.Rect(width, depth), width, depth, metresPerRepeat: 14);
+        root.KeepOut(width + (2 * Berth), depth + (2 * Berth), isOn: true);
         var bed = root.AddChild("Bed", Vector3.Down * 2.5f);
         bed.Layer = Layers.IgnoreRaycast;
         bed.Add(new Body { IsKinematic = true });

@@ -10,7 +10,7 @@ internal static class FrostDockStages
     public static StageDesign IceRink { get; } = new(Look, Outlines.Stadium(32, 42, corner: 11), plan => plan
         .Starts(Ring(2, 10))
         .RandomObstacles(arena: 3, Four(7.5f, 11, yaw: 90))
-        .Put(() => Grounds.Ice(15, 12), Middle)
+        .Put(() => Grounds.Ice(16, 6), Middle)
         .Put(() => Hazards.Vent(), Pair(10.5f, 3))
         .Put(() => Boosters.Hp(), (12.5f, -3.5f))
         .Put(() => Boosters.Atk(), (-12.5f, 3.5f)));

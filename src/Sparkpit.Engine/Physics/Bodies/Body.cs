@@ -8,6 +8,9 @@ namespace Sparkpit.Engine.Physics;
 /// </summary>
 public sealed class Body : Component
 {
+    /// <summary>Metres in a step, at an arm's length from the middle, that are too few to be worth a costly sweep.</summary>
+    private const float SafeStride = 0.25f;
+
     private const float LeastMass = 1e-4f;
 
     [Authored] private float _mass = 1;
@@ -176,8 +179,9 @@ public sealed class Body : Component
 
         native.Friction = _isKinematic ? 0 : Friction;
         native.Restitution = Bounciness;
-        native.EnableCcd = ContinuousCollision && !_isKinematic;
         Actor.AngularVelocity = Actor.AngularVelocity.ClampLength(MaxAngularVelocity);
+        native.EnableCcd = ContinuousCollision && !_isKinematic
+            && (Velocity.Length() + AngularVelocity.Length()) * Time.PhysicsDelta > SafeStride;
     }
 
     internal void Accelerate(float seconds)

@@ -31,7 +31,10 @@ public class ChasingTargetState : AIBotState
     {
         base.InitializeState(controller);
         hasAnyDynamicGround = HasAnyDynamicGround();
-        _isDetour = point => IsClear(BotController.Position, point) && IsClear(point, navMeshPath.Corners[1]);
+
+        // Only the first detour is taken, so the costly tests end there.
+        _isDetour = point =>
+            _detours.Count == 0 && IsClear(BotController.Position, point) && IsClear(point, navMeshPath.Corners[1]);
     }
 
     public bool IsReachTarget() => BotController.Opponent is { } opponent

@@ -15,17 +15,14 @@ public class ChasingTargetToLookingForTargetTransition : AIBotStateTransition
 
     protected override bool Decide()
     {
-        if (!botController.IsTargetAvailable)
+        // A booster is gone the moment that it is reached, so arrival is looked at first, or it would never be announced.
+        if (botController.Opponent is null && botController.Target.Exists() && chasingTargetState.IsReachTarget())
         {
+            botController.NotifyEventTargetReached(botController.Target);
             return true;
         }
 
-        if (botController.Opponent is null && chasingTargetState.IsReachTarget())
-        {
-            botController.NotifyEventTargetReached(botController.Target!);
-            return true;
-        }
-
-        return botController.TotalTimeNotFindPathToTarget >= maxUnreachableTimeToFindNewTarget;
+        return !botController.IsTargetAvailable
+            || botController.TotalTimeNotFindPathToTarget >= maxUnreachableTimeToFindNewTarget;
     }
 }

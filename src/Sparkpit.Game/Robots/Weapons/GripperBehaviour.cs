@@ -6,6 +6,7 @@ public class GripperBehaviour : SmasherBehaviour
     private const float MAX_VELOCITY = 30, MAX_ROTATION_DEGREE = 8, ROTATE_UP = 30;
     private const float DROP_TARGET_VELOCITY = 33, DROP_TARGET_DISTANCE_THRESHOLD = 1;
     private const float GRIPPED_DRAG = 5.69f, GRIPPED_ANGULAR_DRAG = 30.69f;
+    private const float LeastCarryHeight = 0.6f, LeastWallGap = 0.8f;
 
     /// <summary>A closing stroke that seizes nothing lasts a second longer than this.</summary>
     [Authored] public float gripDuration;
@@ -20,6 +21,7 @@ public class GripperBehaviour : SmasherBehaviour
     [Authored] public BoxCollider? minimumBoxCollider;
 
     private readonly SmoothingBoolBuffer dropTargetSmoothBuffer = new(5, false, 0.8f);
+    private readonly Collider[] _wall = new Collider[1];
     private List<Collider> colliders = [];
     private KTChassis? _seized;
     private (float AddedMass, float Drag, float AngularDrag, bool ContinuousCollision)? _beforeHold;
@@ -82,8 +84,15 @@ public class GripperBehaviour : SmasherBehaviour
             return;
         }
 
+        // Turning the victim back to its pose undoes the wall's push each step, and would screw it into the wall.
         var target = _seized.rb;
-        var gap = grippedTargetTransform.Position - target.Position;
+        if (PhysicsQuery.OverlapSphere(target.Position, LeastWallGap, _wall, 1 << GameLayers.Wall) > 0)
+        {
+            ReleaseTarget();
+            return;
+        }
+
+        var gap = AboveFloor(grippedTargetTransform.Position) - target.Position;
         HoldStill();
         target.MoveRotation(Quaternion.RotateTowards(target.Rotation, grippedTargetTransform.Rotation, MAX_ROTATION_DEGREE));
         target.Velocity = (gap / Time.PhysicsDelta).ClampLength(MAX_VELOCITY);
@@ -141,6 +150,15 @@ public class GripperBehaviour : SmasherBehaviour
     protected void HoldStill() => (rb!.Rotation, rb.AngularVelocity) = (liftTransform.Rotation, Vector3.Zero);
 
     protected void EnableColliders(bool enabled) => colliders.ForEach(collider => collider.Enabled = enabled);
+
+    /// <summary>A holder that dips its nose would otherwise press its victim into the floor.</summary>
+    private Vector3 AboveFloor(Vector3 carryPoint)
+    {
+        var above = carryPoint with { Y = Math.Max(carryPoint.Y, OwnChassis.rb.Position.Y) + liftY };
+        return PhysicsQuery.Raycast(above, Vector3.Down, out var floor, mask: OwnChassis.CarPhysics.RaycastMask)
+            ? carryPoint with { Y = Math.Max(carryPoint.Y, floor.Point.Y + LeastCarryHeight) }
+            : carryPoint;
+    }
 
     private void ReleaseTarget()
     {
