@@ -102,6 +102,11 @@ public sealed class Monkey(PilotRun run)
                 return;
             }
 
+            if (_dice.Next(8) == 0)
+            {
+                run.Drag(AnyPixel, AnyPixel);
+            }
+
             TapAButton();
         }
     }
