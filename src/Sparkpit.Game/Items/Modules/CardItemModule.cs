@@ -7,7 +7,7 @@ public class CardItemModule : ItemModule
 
     public virtual int numOfCards
     {
-        get => SettingsStore.GetInt(SaveKey, 0);
+        get => Math.Max(0, SettingsStore.GetInt(SaveKey, 0));
         protected set => SettingsStore.SetInt(SaveKey, value);
     }
 

@@ -17,7 +17,7 @@ public abstract class UpgradableItemModule : ItemModule
 
     public virtual int upgradeLevel
     {
-        get => SettingsStore.GetInt(saveKey, defaultUpgradeLevel);
+        get => Math.Max(defaultUpgradeLevel, Math.Min(SettingsStore.GetInt(saveKey, defaultUpgradeLevel), maxUpgradeLevel));
         protected set => SettingsStore.SetInt(saveKey, value);
     }
 

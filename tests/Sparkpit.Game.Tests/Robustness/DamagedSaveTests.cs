@@ -1,0 +1,74 @@
+using System.Text.Json.Nodes;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Pilot;
+
+namespace Sparkpit.Game.Tests.Robustness;
+
+/// <summary>Whatever has happened to the saved files, the game starts and can be played.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private readonly PilotRun _run = new(new PilotOptions());
+    private readonly string _folder;
+
+    public DamagedSaveTests()
+    {
+        _run.SkipTutorial(medals: 15);
+        _run.PlayMatch(Matches.DuelButton);
+        _folder = App.DataFolder;
+        _run.Stop();
+    }
+
+    public void Dispose()
+    {
+        _run.Dispose();
+        Assert.True(_run.Errors.Count == 0, string.Join('\n', _run.Errors.Distinct()));
+    }
+
+    [Fact]
+    public void Each_file_cut_short_emptied_or_filled_with_noise_is_kept_and_the_game_starts()
+    {
+        var intact = Directory.GetFiles(_folder).ToDictionary(path => path, File.ReadAllBytes);
+        Func<byte[], byte[]>[] harms = [bytes => bytes[..(bytes.Length / 2)], _ => [], bytes => [.. bytes.Select(b => (byte)(b * 7))]];
+        foreach (var path in intact.Keys.Where(path => path.EndsWith(".spdata", StringComparison.Ordinal)))
+        {
+            foreach (var harmed in harms.Select(harm => harm(intact[path])))
+            {
+                Array.ForEach(Directory.GetFiles(_folder), File.Delete);
+                intact.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Key == path ? harmed : file.Value));
+
+                _run.Restart();
+                _run.WaitUntil(() => Matches.IsHome);
+                _run.Wait(1);
+                Assert.True(FrontWeapons.Chainsaw.IsUnlocked(), $"Harm to {path} lost the player's parts.");
+                _run.Stop();
+
+                Assert.Contains(Directory.GetFiles(_folder, $"{Path.GetFileName(path)}*"), kept => File.ReadAllBytes(kept).SequenceEqual(harmed));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 3e38f, "9999999999999999999999")]
+    [InlineData(int.MinValue, -3e38f, "-1")]
+    [InlineData(-1, -1, "<size=900>{0}")]
+    [InlineData(99, 1e9f, "")]
+    public void Wild_values_in_every_setting_still_give_a_playable_game(int whole, float fraction, string text)
+    {
+        var path = Path.Combine(_folder, "settings.spdata");
+        var settings = JsonNode.Parse(File.ReadAllText(path))!;
+        foreach (var (table, value) in ((string, JsonNode)[])[("Ints", whole), ("Floats", fraction), ("Strings", text)])
+        {
+            foreach (var key in settings[table]!.AsObject().Select(entry => entry.Key).Where(key => !key.StartsWith("FTUE", StringComparison.Ordinal)).ToList())
+            {
+                settings[table]![key] = value.DeepClone();
+            }
+        }
+
+        File.WriteAllText(path, settings.ToJsonString());
+        _run.Restart();
+        var monkey = new Monkey(_run);
+        monkey.Play(seconds: 125);
+
+        Assert.True(monkey.DeadEnds.Count == 0, string.Join('\n', monkey.DeadEnds));
+    }
+}
