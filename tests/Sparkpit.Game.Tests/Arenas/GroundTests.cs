@@ -1,4 +1,6 @@
 using Sparkpit.Arenas;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Robots;
 using Sparkpit.Content.Stages;
 using Sparkpit.Robots;
 
@@ -104,6 +106,40 @@ public class GroundTests : FeatureTest
         RunFor(0.5f);
 
         Assert.Equal(isCarried, chassis.rb.Entity.Parent != chassis.Entity);
+    }
+
+    [Theory]
+    [InlineData("turntable")]
+    [InlineData("ferry")]
+    public void A_robot_that_a_gripper_takes_off_a_moving_floor_no_longer_moves_with_it(string piece)
+    {
+        Place(s_pieces[piece]());
+        var robot = Spawn();
+        RunFor(0.3f);
+
+        robot.ChassisInstance!.IsGripped = true;
+        Move(robot, 0, 20);
+        RunFor(0.2f);
+        robot.ChassisInstance.IsGripped = false;
+        RunFor(2);
+
+        Assert.InRange(Vector3.Distance(new Vector3(0, RideY, 20), BodyOf(robot).Position), 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_moving_floor_lets_go_of_the_remains_of_a_walker()
+    {
+        var turntable = Place(s_pieces["turntable"]());
+        var robot = Spawn(ChassisParts.Skitter.With());
+        var walker = robot.Entity.GetInChildren<SpiderDeadHandle>()!;
+        RunFor(0.3f);
+
+        robot.Health = 0;
+        RunFor(0.2f);
+        Assert.False(walker.Exists());
+        Move(robot, 0, 20);
+        RunFor(0.2f);
+        Assert.DoesNotContain(walker.legs.Append(BodyOf(robot).Entity), remains => remains.IsWithin(turntable));
     }
 
     [Fact]

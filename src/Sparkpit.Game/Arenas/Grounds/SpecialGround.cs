@@ -22,6 +22,7 @@ public abstract class SpecialGround : Component
         triggerCallback.onTriggerExit += HandleExit;
     }
 
+    /// <summary>Asked only inside the trigger. Whatever leaves it is let go, as no second notice would come.</summary>
     protected virtual bool ActsOn(KTChassis chassis) => true;
 
     /// <summary>Called in every physics step that the robot spends on this floor.</summary>
@@ -50,7 +51,7 @@ public abstract class SpecialGround : Component
 
     private void HandleExit(Collider other)
     {
-        if (RobotContacts.ChassisOfMainBody(other) is { } chassis && ActsOn(chassis))
+        if (RobotContacts.ChassisOfMainBody(other) is { } chassis)
         {
             Exit(chassis);
         }

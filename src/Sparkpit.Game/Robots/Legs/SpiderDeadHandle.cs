@@ -21,12 +21,14 @@ public class SpiderDeadHandle : Component
             return;
         }
 
+        // A moving floor knows the robot by the collider that goes now, and would never let go of the remains.
+        _carPhysics.Entity.SetParent(Entity);
         legRig.Destroy();
         legRig.Enabled = false;
         colliderLegs.ForEach(collider => collider.Enabled = true);
         foreach (var leg in legs)
         {
-            leg.SetParent(_carPhysics.Entity.Parent);
+            leg.SetParent(Entity);
             var direction = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized;
             (leg.Get<Body>() ?? leg.Add(new Body { Drag = 1, AngularDrag = 3 })).AddForce(
                 direction * LegImpulse, ForceMode.Impulse);
