@@ -9,7 +9,8 @@ namespace Sparkpit.Content.Matches;
 
 /// <summary>A boss of the campaign. Its coins and cards come with its chassis; its pack and gems wait on the map.</summary>
 public sealed record BossEntry(
-    KTChassisSO Chassis, string Country, DifficultyType Driver, int Coins, int Gems, (KTPartSO Part, int Count) Cards, GachaPackType Pack)
+    KTChassisSO Chassis, string Country, DifficultyType Driver, int Coins, int Gems,
+        (KTPartSO Part, int Count) Cards, GachaPackType Pack)
 {
     public BossSO Define(int chapter) => Assets.Define<BossSO>($"Boss {Chassis.Name}", boss =>
     {
@@ -17,7 +18,8 @@ public sealed record BossEntry(
         boss.stage = new KTPvPStage { m_StagePrefab = StageCatalogue.Boss(chapter) };
         boss.botInfo = new AIBotInfo
         {
-            m_Name = Chassis.GetDisplayName(),
+            m_Name = Chassis.GetModule<NameItemModule>()!.m_DisplayName,
+            m_NameIsTerm = true,
             m_Avatar = Chassis.GetThumbnailImage()!,
             m_CountryCode = Country,
             m_CountryFlag = Flags.Of(Country),

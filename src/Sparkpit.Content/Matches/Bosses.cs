@@ -40,7 +40,8 @@ public static class Bosses
     public static KTRPSCalculatorSO BossBalance => Assets.Define<KTRPSCalculatorSO>(balance =>
         (balance.m_ScoreOfPlayer, balance.m_ScoreOfOpponent) = (RobotTemplates.PlayerStats, BossStats));
 
-    public static PPrefBoolVariable HasFoughtABoss => Assets.Define<PPrefBoolVariable>(flag => flag.m_Key = nameof(HasFoughtABoss));
+    public static PPrefBoolVariable HasFoughtABoss =>
+        Assets.Define<PPrefBoolVariable>(flag => flag.m_Key = nameof(HasFoughtABoss));
 
     public static ResourceLocationProvider NewRewardTag() => new(ResourceLocation.PvP, "Boss");
 

@@ -20,12 +20,7 @@ public sealed class BattleJourneyTests : JourneyTest
     {
         var before = Standing.Now;
         Enter(Matches.BattleButton);
-        Matches.Foes.Take(6 - rank).ToList().ForEach(foe => foe.Health = 0);
-        if (rank > 1)
-        {
-            Matches.Player!.Health = 0;
-        }
-
+        Sparring.FinishAt(rank);
         Run.LeaveResult();
 
         AssertKept(before.Plus(coins, medals, won: rank <= 3 ? 1 : 0, lost: rank <= 3 ? 0 : 1, cards: cards));

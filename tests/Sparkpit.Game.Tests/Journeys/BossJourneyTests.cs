@@ -24,7 +24,7 @@ public sealed class BossJourneyTests : JourneyTest
         Assert.False(BossChassis.Binjaw.IsUnlocked());
 
         Enter("Fight");
-        KnockOutFoes();
+        Sparring.FinishAt(rank: 1);
         Run.LeaveResult();
         AssertKept(before.Plus(coins: 150, won: 1, lost: 1, cards: 4));
         Assert.True(BossChassis.Binjaw.IsUnlocked());
@@ -33,7 +33,8 @@ public sealed class BossJourneyTests : JourneyTest
         OpenMap();
         Enter("Fight");
         var (player, boss) = (Matches.Player!, Matches.Foes.Single());
-        Assert.Equal([BossChassis.Binjaw, BossChassis.Tusker], [player.ChassisInstance!.ChassisSO, boss.ChassisInstance!.ChassisSO]);
+        Assert.Equal(
+            [BossChassis.Binjaw, BossChassis.Tusker], [player.ChassisInstance!.ChassisSO, boss.ChassisInstance!.ChassisSO]);
         Assert.Equal(Bosses.BossStats.stats.GetHealth().value, boss.MaxHealth);
     }
 
@@ -46,7 +47,7 @@ public sealed class BossJourneyTests : JourneyTest
         var before = Standing.Now;
         OpenMap();
         Enter("Fight");
-        KnockOutFoes();
+        Sparring.FinishAt(rank: 1);
         Run.LeaveResult();
 
         AssertKept(before.Plus(coins, won: 1, cards: cards));
@@ -59,7 +60,7 @@ public sealed class BossJourneyTests : JourneyTest
         var before = Standing.Now;
         OpenMap();
         Enter("Fight");
-        KnockOutFoes();
+        Sparring.FinishAt(rank: 1);
         Run.WaitForButton("Continue");
         Restart();
 
@@ -87,7 +88,7 @@ public sealed class BossJourneyTests : JourneyTest
     {
         OpenMap();
         Enter("Fight");
-        KnockOutFoes();
+        Sparring.FinishAt(rank: 1);
         Run.LeaveResult();
         Run.Tap("Claim");
         Assert.False(IsMapOpen);
@@ -102,11 +103,19 @@ public sealed class BossJourneyTests : JourneyTest
         Assert.False(IsMapOpen);
     }
 
-    private void OpenMap()
+    [Fact]
+    public void Reports_say_who_has_the_advantage_in_any_language()
     {
-        GameEventHandler.Invoke(BossFightEventCode.OnBossMapOpened);
-        Run.Step();
+        Beat(bosses: 2);
+        BossFightManager.Instance.OnSelectCurrentBoss();
+        BossFightManager.Instance.DefeatCurrentBoss();
+
+        Assert.Equal(
+            ["BossFight:Junk Barons:Boss3:Start:Opponent Advantage", "BossFight:Junk Barons:Boss3:Complete:Opponent Advantage"],
+            Reported("BossFight"));
     }
+
+    private void OpenMap() => Run.Tap("Boss");
 
     private void Beat(int bosses, bool claimed = true)
     {

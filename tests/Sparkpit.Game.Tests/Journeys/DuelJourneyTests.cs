@@ -71,7 +71,7 @@ public sealed class DuelJourneyTests : JourneyTest
     {
         WinStreak.Wins.value = 2;
         Enter(Matches.DuelButton);
-        KnockOutFoes();
+        Sparring.FinishAt(rank: 1);
         Run.LeaveResult();
 
         AssertKept(_before.Plus(coins: 50 + 120, medals: 30, won: 1, cards: 11));
@@ -93,7 +93,7 @@ public sealed class DuelJourneyTests : JourneyTest
         Assert.Equal(player.MaxHealth / 2, player.Health);
         Run.Fight(until: () => foe.Health < foe.MaxHealth);
         Assert.True(foe.Health < foe.MaxHealth);
-        KnockOutFoes();
+        Sparring.FinishAt(rank: 1);
         Run.LeaveResult();
 
         AssertKept(_before.Plus(coins: 50, medals: 30, won: 1, streak: 1));

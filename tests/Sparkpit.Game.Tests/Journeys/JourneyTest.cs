@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Sparkpit.Analytics;
 using Sparkpit.Content;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
@@ -19,7 +21,10 @@ public abstract class JourneyTest : IDisposable
         Assert.Empty(Run.Errors.Distinct());
     }
 
-    protected static void KnockOutFoes() => Matches.Foes.ToList().ForEach(foe => foe.Health = 0);
+    /// <summary>The analytics events so far whose names start so.</summary>
+    protected static IEnumerable<string> Reported(string start) => File.ReadLines(AnalyticsJournal.Path)
+        .Select(line => (string?)JsonNode.Parse(line)!["id"] ?? "")
+        .Where(id => id.StartsWith(start, StringComparison.Ordinal));
 
     /// <summary>Quits and starts again, as far as the main screen.</summary>
     protected void Restart()

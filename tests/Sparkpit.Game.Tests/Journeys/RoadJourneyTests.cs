@@ -132,7 +132,7 @@ public sealed class RoadJourneyTests : JourneyTest
     private void WinADuel()
     {
         Enter(Matches.DuelButton);
-        KnockOutFoes();
+        Sparring.FinishAt(rank: 1);
         Run.Tap(Matches.ContinueButton, timeout: 30);
         Run.UnpackUntil(() => Matches.IsHome);
     }

@@ -1,3 +1,4 @@
+using Sparkpit.Analytics;
 using Sparkpit.Arenas;
 using Sparkpit.Content.Matches;
 using Sparkpit.Game.Tests.Journeys;
@@ -21,10 +22,27 @@ public sealed class PreMatchTests : JourneyTest
         Run.Tap(Matches.DuelButton);
         Run.WaitUntil(() => Scenes.Find<KTFightingStage>() is not null);
 
-        var (cells, picture) = (Scenes.Find<KTPvPSearchingArena>()!._content.GetAllInChildren<ArenaItem>(), KTFightingStage.Instance.thumbnail);
+        var (cells, picture) =
+            (Scenes.Find<KTPvPSearchingArena>()!._content.GetAllInChildren<ArenaItem>(), KTFightingStage.Instance.thumbnail);
         var middle = cells.FindIndex(cell => Vector2.Distance(cell.Rect.WorldRect.Center, Display.Size / 2) < 1);
         Assert.Equal(35, middle);
         Assert.Equal([stages == 1, true, stages == 1], cells[34..37].Select(cell => cell.GetAvatar() == picture));
+    }
+
+    [Fact]
+    public void Putting_the_game_away_is_reported_once_for_each_step()
+    {
+        Run.Tap(Matches.DuelButton);
+        for (var pauses = 0; pauses < 40 && Matches.Player is null; pauses++)
+        {
+            Runtime.NotifyPause(true);
+            Runtime.NotifyPause(false);
+            Run.Wait(0.5f);
+        }
+
+        Assert.Equal(
+            ["SearchingStage", "ReviewStage", "SearchingOpponent", "MatchStarting"],
+            Reported($"QuitCheck:SinglePvP:Stage_{MatchReport.StageName}:Matchmaking").Select(id => id.Split(':')[^1]));
     }
 
     [Fact]
@@ -35,7 +53,8 @@ public sealed class PreMatchTests : JourneyTest
         Run.WaitUntil(() => steps.Take().Count > 0, timeout: 20);
         var screen = Scenes.Find<KTPvPPreparingMatchUI>()!;
         var (mine, theirs) = (Health(Contestants.Local), Health(Contestants.Opponent));
-        Assert.Equal((mine > theirs, theirs >= mine), (screen.higherPlayerHP_TMP.Entity.Active, screen.higherOpponentHP_TMP.Entity.Active));
+        Assert.Equal(
+            (mine > theirs, theirs >= mine), (screen.higherPlayerHP_TMP.Entity.Active, screen.higherOpponentHP_TMP.Entity.Active));
         Assert.Equal($"{mine.RoundToInt()}", (mine > theirs ? screen.higherPlayerHP_TMP : screen.playerHP_TMP).Text);
 
         Run.Wait(0.5f);

@@ -23,7 +23,8 @@ public sealed class FairDriver(PilotRun run)
     public void Steer()
     {
         var (me, stick) = (Matches.Player?.ChassisInstanceTransform, Scenes.Find<Joystick>());
-        var foe = Matches.Foes.Where(robot => !robot.IsDead).MinBy(robot => Vector3.Distance(robot.GetTargetPoint(), me?.Position ?? default));
+        var foe = Matches.Foes.Where(robot => !robot.IsDead)
+            .MinBy(robot => Vector3.Distance(robot.GetTargetPoint(), me?.Position ?? default));
         if (me is null || foe is null || stick is null || !TakeHold(stick))
         {
             LetGo();
@@ -53,7 +54,8 @@ public sealed class FairDriver(PilotRun run)
     {
         var view = Camera.Main!.Entity;
         var (across, ahead) = (view.Right.Flat, view.Forward.Flat);
-        return new Vector2(Vector3.Dot(direction, across) / across.LengthSquared(), Vector3.Dot(direction, ahead) / ahead.LengthSquared())
+        return new Vector2(
+            Vector3.Dot(direction, across) / across.LengthSquared(), Vector3.Dot(direction, ahead) / ahead.LengthSquared())
             .Normalized;
     }
 

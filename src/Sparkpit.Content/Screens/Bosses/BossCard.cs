@@ -50,7 +50,8 @@ public static class BossCard
         });
     });
 
-    private static Label AddScore(UiEntity ground) => ground.Counter("Score", At.TopRight(204, 68).By(-346, -150), Icons.Score, "0").Value;
+    private static Label AddScore(UiEntity ground) =>
+        ground.Counter("Score", At.TopRight(204, 68).By(-346, -150), Icons.Score, "0").Value;
 
     private static BossInfoRewardSlotUI AddSlot(UiEntity parent, At at)
     {

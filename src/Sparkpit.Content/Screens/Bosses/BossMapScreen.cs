@@ -18,7 +18,8 @@ public static class BossMapScreen
 
         var list = screen.Scroll("Bosses", At.Inset(0, 228, 0, 204));
         At.BottomStrip(0).Pivoted(0.5f, 0).Apply(list.Content);
-        list.Content.Add(new ColumnLayout { Spacing = Theme.Gap, Padding = new(Theme.Gap / 2), Alignment = Alignment.Bottom, Reverse = true });
+        list.Content.Add(
+            new ColumnLayout { Spacing = Theme.Gap, Padding = new(Theme.Gap / 2), Alignment = Alignment.Bottom, Reverse = true });
         list.Content.Add(new SizeFitter { Height = SizeFit.Preferred });
 
         var (footer, side) = (screen.Footer(height: 196), Theme.Margin);
@@ -43,8 +44,10 @@ public static class BossMapScreen
     {
         var notice = screen.Box("Coming soon", At.Center(1008, 900));
         notice.Sunburst(At.Center(1300, 1300).By(0, 120), Swatch.Red.Light.WithAlpha(0.5f));
-        notice.Icon("Skull", At.Center(440, 440).By(0, 120), Icons.Skull).Entity.Add(new IdleMotion { Bob = new Vector2(0, 12), Period = 2 });
-        notice.Icon("Crown", At.Center(260, 260).By(0, 390), Icons.Crown).Entity.Add(new IdleMotion { Bob = new Vector2(0, 16), Period = 2 });
+        notice.Icon("Skull", At.Center(440, 440).By(0, 120), Icons.Skull)
+            .Entity.Add(new IdleMotion { Bob = new Vector2(0, 12), Period = 2 });
+        notice.Icon("Crown", At.Center(260, 260).By(0, 390), Icons.Crown)
+            .Entity.Add(new IdleMotion { Bob = new Vector2(0, 16), Period = 2 });
         notice.Title("Text", At.MiddleStrip(100).By(0, -220), LexoTerm.Text_NextChapterComingSoon, 64);
         return notice;
     }

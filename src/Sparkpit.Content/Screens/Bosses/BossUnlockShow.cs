@@ -53,7 +53,8 @@ public static class BossUnlockShow
             scaleGridLayoutGroup = grid.Add(
                 new ScaleGridLayoutGroup { spacing = cardSize + new Vector2(60), startingPointOffset = new Vector2(0, 560) }),
             cellScaleAnimationCurve = Curve.Constant(0.58f),
-            cardControllers = [.. Enumerable.Range(0, CardViews).Select(_ => grid.Box("Card", At.Center(cardSize.X, cardSize.Y)).AddFaces())],
+            cardControllers =
+                [.. Enumerable.Range(0, CardViews).Select(_ => grid.Box("Card", At.Center(cardSize.X, cardSize.Y)).AddFaces())],
             resourceLocationProvider = Bosses.NewRewardTag(),
         }).Entity;
     }

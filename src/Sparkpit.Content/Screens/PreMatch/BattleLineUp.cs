@@ -15,7 +15,8 @@ public static class BattleLineUp
     {
         var screen = Ui.Screen("Battle line-up", PreMatchWidgets.Order + 1);
         screen.Backdrop(Swatch.Violet);
-        screen.Ribbon("Heading", At.TopStrip(Panels.RibbonHeight, 110).By(0, -Theme.Margin), Swatch.Amber, LexoTerm.Text_BattleRoyal);
+        screen.Ribbon(
+            "Heading", At.TopStrip(Panels.RibbonHeight, 110).By(0, -Theme.Margin), Swatch.Amber, LexoTerm.Text_BattleRoyal);
         screen.Caption("Goal", At.TopStrip(56, Theme.Margin).By(0, -186), LexoTerm.Text_ReachTopOneToGetBox, 42);
         var cards = screen.Box("Cards", At.Inset(Theme.Margin, 270, Theme.Margin, 256));
         cards.Add(new GridLayout { Columns = 2, CellSize = s_card, Spacing = new(Theme.Gap), Alignment = Alignment.Center });

@@ -89,7 +89,8 @@ public static class DuelScreens
             m_UnknownedOpponentTransform = AddStranger(opponent.Rect),
             m_MiddleContentTransform = robots,
             m_HeaderContentTransform = header,
-            m_SearchingForOpponentText = ground.Title("Heading", At.MiddleStrip(110, Theme.Margin).By(0, 350), LexoTerm.PvPSearchForOpponent, 84),
+            m_SearchingForOpponentText =
+                ground.Title("Heading", At.MiddleStrip(110, Theme.Margin).By(0, 350), LexoTerm.PvPSearchForOpponent, 84),
             m_TimerTMP = ground.Stopwatch(At.Center(230, 96).By(0, -350)),
             canvasGroupVisibility = screen.Fades(),
         });
@@ -102,7 +103,8 @@ public static class DuelScreens
         var stranger = card.Box("Stranger", At.Fill);
         stranger.Plate("Tile", At.Top(212, 220), Swatch.Navy).Rect.Icon("Lens", At.Center(130, 130).By(0, 6), Symbols.Search)
             .Entity.Add(new IdleMotion { Bob = new Vector2(18, 8), Throb = 0.08f, Period = 0.8f });
-        stranger.Plate("Plate", At.BottomStrip(88), Swatch.Navy).Rect.Caption("Name", At.Inset(0, 10, 0, 0), "? ? ?", 46, Theme.MutedText);
+        stranger.Plate("Plate", At.BottomStrip(88), Swatch.Navy)
+            .Rect.Caption("Name", At.Inset(0, 10, 0, 0), "? ? ?", 46, Theme.MutedText);
         return stranger;
     }
 

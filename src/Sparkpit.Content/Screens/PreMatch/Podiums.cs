@@ -4,7 +4,7 @@ using Sparkpit.Screens;
 
 namespace Sparkpit.Content.Screens;
 
-/// <summary>The turntables on which robots pose for the screens before a fight. Rivals face one another across the picture.</summary>
+/// <summary>The turntables on which robots pose before a fight. Rivals face one another across the picture.</summary>
 public static class Podiums
 {
     private const float Radius = 2.7f, Height = 0.36f;
@@ -27,7 +27,8 @@ public static class Podiums
         Template.Define(() => Stand(new KTModelRenderer(), s_red.Value, yaw: 180 + Turn));
 
     public static Entity NewSpawner() => new Entity("Podiums") { LocalPosition = s_offStage }
-        .Add(new KTModelRendererSpawner { playerRendererTemplate = PlayerPodium, opponentRendererTemplate = OpponentPodium }).Entity;
+        .Add(new KTModelRendererSpawner { playerRendererTemplate = PlayerPodium, opponentRendererTemplate = OpponentPodium })
+            .Entity;
 
     private static KTModelRenderer Stand(KTModelRenderer robot, Mesh turntable, float yaw)
     {
@@ -45,7 +46,8 @@ public static class Podiums
         sun.LocalRotation = Quaternion.Euler(48, (yaw - 180) / 2, 0);
         var camera = studio.AddChild("Camera");
         camera.LocalRotation = view;
-        (robot.viewpoint, robot.bossViewpoint) = (view * new Vector3(0, 0, -Distance), view * new Vector3(0, 0.5f, -BossDistance));
+        (robot.viewpoint, robot.bossViewpoint) =
+            (view * new Vector3(0, 0, -Distance), view * new Vector3(0, 0.5f, -BossDistance));
         (robot.isPreview, robot.renderCamera) = (true, camera.Add(new Camera
         {
             Enabled = false,

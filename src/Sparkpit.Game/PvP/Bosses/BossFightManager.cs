@@ -69,7 +69,8 @@ public class BossFightManager : Singleton<BossFightManager>
                 LexoTerm.Text_Easy => "Player Advantage",
                 _ => "Even",
             };
-            BossEvent.LogBossFight(KTAnalyticsManager.Instance, status, chapter.chapterName, chapter.bossIndex.value + 1, balance);
+            BossEvent.LogBossFight(
+                KTAnalyticsManager.Instance, status, chapter.chapterName, chapter.bossIndex.value + 1, balance);
         }
     }
 }

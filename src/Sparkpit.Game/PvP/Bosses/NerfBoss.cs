@@ -3,16 +3,14 @@ using Sparkpit.Robots;
 namespace Sparkpit.PvP;
 
 /// <summary>Weakens the first bosses of the campaign.</summary>
-public class NerfBoss : Component
+public class NerfBoss : BusListener
 {
     [Authored] public float atkCoef = 0.6f;
     [Authored] public float hpCoef = 0.6f;
     [Authored] public int numOfBossesToNerf = 1;
     [Authored] public IntVariable currentBossIndexVar = null!;
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(RobotStatusEventCode.OnModelSpawned, Weaken);
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(RobotStatusEventCode.OnModelSpawned, Weaken);
+    protected override void OnWake() => Listen(RobotStatusEventCode.OnModelSpawned, Weaken);
 
     private void Weaken(object[] parameters)
     {

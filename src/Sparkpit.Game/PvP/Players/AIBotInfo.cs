@@ -6,6 +6,9 @@ namespace Sparkpit.PvP;
 public sealed class AIBotInfo : PersonalInfo
 {
     [Authored] public string m_Name = "";
+
+    /// <summary>A boss's name is translated, unlike a nickname.</summary>
+    [Authored] public bool m_NameIsTerm;
     [Authored] public Sprite m_Avatar = null!;
     [Authored] public string m_CountryCode = "";
     [Authored] public Sprite m_CountryFlag = null!;
@@ -29,7 +32,7 @@ public sealed class AIBotInfo : PersonalInfo
 
     public override string userId => m_Name;
 
-    public override string name => m_Name;
+    public override string name => m_NameIsTerm ? Translations.Get(m_Name) : m_Name;
 
     public override Sprite avatar => m_Avatar;
 

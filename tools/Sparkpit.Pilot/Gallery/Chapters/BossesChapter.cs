@@ -1,5 +1,4 @@
 using Sparkpit.Content.Matches;
-using Sparkpit.PvP;
 using Sparkpit.Screens;
 
 namespace Sparkpit.Pilot;
@@ -10,7 +9,7 @@ internal sealed class BossesChapter : Chapter
     public override void Photograph(PilotRun run)
     {
         run.SkipTutorial(medals: 100);
-        GameEventHandler.Invoke(BossFightEventCode.OnBossMapOpened);
+        run.Tap("Boss");
         run.ShootAfter(("map", 0.5f));
         run.Tap("Fight");
         run.WaitUntil(() => Scenes.Find<KTModelRenderer>() is not null);

@@ -123,7 +123,8 @@ public class BossInfoNode : Component
         {
             var reward = BossSO.bossMapRewardGroupInfo;
             List<GachaPack> packs = [.. reward.generalItems?.Keys.OfType<GachaPack>() ?? []];
-            GameEventHandler.Invoke(UnpackEventCode.OnUnpackStart, BossSO.CardsOf(reward, resourceLocationProvider), packs, null!);
+            GameEventHandler.Invoke(
+                UnpackEventCode.OnUnpackStart, BossSO.CardsOf(reward, resourceLocationProvider), packs, null!);
             BossSO.IsClaimed = true;
         }
     }

@@ -4,7 +4,7 @@ using Sparkpit.PvP;
 namespace Sparkpit.Screens;
 
 /// <summary>The main scene's overlay that lists the bosses of one chapter at a time, the first at the bottom.</summary>
-public class BossMapUI : Component
+public class BossMapUI : BusListener
 {
     /// <summary>The map was open when the main scene was last left.</summary>
     private static readonly PerRun<bool> _bossMapPpref = new();
@@ -24,7 +24,6 @@ public class BossMapUI : Component
     /// <summary>The distance from one card to the next.</summary>
     [Authored] public float _offsetSrollIndex = 435;
 
-    private readonly Subscriptions _bus = new();
     private readonly List<BossInfoNode> bossInfoNodes = [];
     private ObjectPooling<BossInfoNode> infoNodePooling = null!;
     private bool isVisible;
@@ -46,10 +45,10 @@ public class BossMapUI : Component
 
     protected override void OnWake()
     {
-        _bus.Add(BossFightEventCode.OnBossMapOpened, HandleOpened);
-        _bus.Add(BossFightEventCode.OnBossMapClosed, Hide);
-        _bus.Add(UnpackEventCode.OnUnpackStart, OnUnpackStart);
-        _bus.Add(UnpackEventCode.OnUnpackDone, OnUnpackDone);
+        Listen(BossFightEventCode.OnBossMapOpened, HandleOpened);
+        Listen(BossFightEventCode.OnBossMapClosed, Hide);
+        Listen(UnpackEventCode.OnUnpackStart, OnUnpackStart);
+        Listen(UnpackEventCode.OnUnpackDone, OnUnpackDone);
         previousChapterBtn.Clicked.Add(OnPreviousChapterClicked);
         nextChapterBtn.Clicked.Add(OnNextChapterClicked);
         _backButton.Clicked.Add(Hide);
@@ -62,13 +61,14 @@ public class BossMapUI : Component
     protected override void OnStart()
     {
         // The first chapter in which there is something left to fight or to claim.
-        ShowChapter(bossMapSO.chapterList.FindIndex(chapter => chapter.isComingSoonChapter || chapter.bossList.Exists(boss => !boss.IsClaimed)));
+        ShowChapter(bossMapSO.chapterList.FindIndex(
+            chapter => chapter.isComingSoonChapter || chapter.bossList.Exists(boss => !boss.IsClaimed)));
         SetVisible(_bossMapPpref.Value);
     }
 
     protected override void OnDestroy()
     {
-        _bus.Clear();
+        base.OnDestroy();
         _bossMapPpref.Value = isVisible;
     }
 

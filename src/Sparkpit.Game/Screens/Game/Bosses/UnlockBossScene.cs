@@ -3,8 +3,8 @@ using Sparkpit.PvP;
 
 namespace Sparkpit.Screens;
 
-/// <summary>Presents a beaten boss's robot as the player's own, drops a crate beside it, and lays out the prize's cards.</summary>
-public class UnlockBossScene : Component
+/// <summary>Presents a beaten boss's robot as the player's own, with a crate and the prize's cards.</summary>
+public class UnlockBossScene : BusListener
 {
     private const int Columns = 3;
 
@@ -32,12 +32,11 @@ public class UnlockBossScene : Component
 
     protected override void OnWake()
     {
-        GameEventHandler.AddActionEvent(BossFightEventCode.OnUnlockBoss, OnUnlockBoss);
+        Listen(BossFightEventCode.OnUnlockBoss, OnUnlockBoss);
         fullScreenBtn.Clicked.Add(OnFullScreenClick);
-        (container.Active, originalScale, originalSpacing) = (false, scaleGridLayoutGroup.cellScale, scaleGridLayoutGroup.spacing);
+        (container.Active, originalScale, originalSpacing) =
+            (false, scaleGridLayoutGroup.cellScale, scaleGridLayoutGroup.spacing);
     }
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(BossFightEventCode.OnUnlockBoss, OnUnlockBoss);
 
     protected virtual void GetAndShowCards()
     {

@@ -4,7 +4,7 @@ using Sparkpit.PvP;
 namespace Sparkpit.Screens;
 
 /// <summary>Shows the search for a duel's opponent, reveals the one found, and has the match prepared.</summary>
-public class KTPvPLookingForOpponentUI : Component
+public class KTPvPLookingForOpponentUI : BusListener
 {
     private const float SearchSeconds = 2;
     private const float ClashSeconds = 0.75f;
@@ -27,7 +27,6 @@ public class KTPvPLookingForOpponentUI : Component
     [Authored] public Label m_TimerTMP = null!;
     [Authored] public CanvasGroupVisibility canvasGroupVisibility = null!;
 
-    private readonly Subscriptions _bus = new();
     private bool isEndCamRotation;
     private bool _isSearchingOpponent;
 
@@ -40,11 +39,9 @@ public class KTPvPLookingForOpponentUI : Component
         }
 
         canvasGroupVisibility.HideImmediately();
-        _bus.Add(KTPvPEventCode.OnCompleteCamRotation, HandleFlyOverEnded);
-        _bus.Add(KTPvPEventCode.OnOpponentFounded, HandleOpponentFound);
+        Listen(KTPvPEventCode.OnCompleteCamRotation, HandleFlyOverEnded);
+        Listen(KTPvPEventCode.OnOpponentFounded, HandleOpponentFound);
     }
-
-    protected override void OnDestroy() => _bus.Clear();
 
     protected override void OnPause(bool paused) =>
         PreMatchSteps.ReportQuit(ref _isSearchingOpponent, m_ChosenModeVariable.value, "SearchingOpponent");

@@ -31,7 +31,8 @@ public class KTPvPPreparingBattleModeMatchUI : ComposeCanvasElementVisibilityCon
     public void PrepareMatch(PvPArenaSO arena)
     {
         (_isSearchingOpponent, _isMatching) = (false, true);
-        Scenes.Find<PvPMatchManager>()?.PrepareMatch(KTPvPMatch.CreateMatch(arena, Mode.Battle, [.. opponentInfoVariables, infoOfPlayer]));
+        Scenes.Find<PvPMatchManager>()
+            ?.PrepareMatch(KTPvPMatch.CreateMatch(arena, Mode.Battle, [.. opponentInfoVariables, infoOfPlayer]));
     }
 
     protected override void OnWake()
@@ -98,8 +99,8 @@ public class KTPvPPreparingBattleModeMatchUI : ComposeCanvasElementVisibilityCon
     private IEnumerator<Wait> Prepare(PvPMatch match)
     {
         matchStartInTimerTMP.Entity.Active = true;
-        yield return Wait.For(
-            PreMatchSteps.CountDownToStart(matchStartInTimerTMP, matchStartInOriginText, matchmakingSO.preparingMatchDuration, match));
+        yield return Wait.For(PreMatchSteps.CountDownToStart(
+            matchStartInTimerTMP, matchStartInOriginText, matchmakingSO.preparingMatchDuration, match));
         _isMatching = false;
     }
 }

@@ -6,7 +6,7 @@ using Sparkpit.PvP;
 namespace Sparkpit.Screens;
 
 /// <summary>Spins a reel of stage pictures, stops it on the stage of this match, and has that stage spawned.</summary>
-public class KTPvPSearchingArena : Component
+public class KTPvPSearchingArena : BusListener
 {
     private const int ChosenFromEnd = 5;
     private const float FadeSeconds = 0.1f;
@@ -40,9 +40,7 @@ public class KTPvPSearchingArena : Component
 
     public void Hide() => Fade(shown: false);
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(KTPvPEventCode.OnStartSearchingArena, BeginSearch);
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnStartSearchingArena, BeginSearch);
+    protected override void OnWake() => Listen(KTPvPEventCode.OnStartSearchingArena, BeginSearch);
 
     protected override void OnPause(bool paused)
     {
@@ -50,7 +48,8 @@ public class KTPvPSearchingArena : Component
         {
             _isSearching = false;
             var mode = MatchReport.ModeWord(_currentChosenModeVariable.value);
-            PVPEvent.LogQuitCheck(KTAnalyticsManager.Instance, mode, _chosenStage.Root.Name, PreMatchSteps.MainPhase, "SearchingStage");
+            PVPEvent.LogQuitCheck(
+                KTAnalyticsManager.Instance, mode, _chosenStage.Root.Name, PreMatchSteps.MainPhase, "SearchingStage");
         }
     }
 

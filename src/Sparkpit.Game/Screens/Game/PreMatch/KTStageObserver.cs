@@ -2,8 +2,8 @@ using Sparkpit.PvP;
 
 namespace Sparkpit.Screens;
 
-/// <summary>Flies a camera over the new stage. Its clip must call exactly one of the two operations that end the flight.</summary>
-public class KTStageObserver : Component
+/// <summary>Flies a camera over the new stage. Its clip must call just one of the two ways to end the flight.</summary>
+public class KTStageObserver : BusListener
 {
     public const string PlayTrigger = "Play";
 
@@ -58,7 +58,7 @@ public class KTStageObserver : Component
         _isRunningViewStage = false;
     }
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(KTPvPEventCode.OnEndSearchingArena, TakeOff);
+    protected override void OnWake() => Listen(KTPvPEventCode.OnEndSearchingArena, TakeOff);
 
     protected override void OnStart()
     {
@@ -67,8 +67,6 @@ public class KTStageObserver : Component
             TakeOff();
         }
     }
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnEndSearchingArena, TakeOff);
 
     protected override void OnPause(bool paused) =>
         PreMatchSteps.ReportQuit(ref _isRunningViewStage, _currentChosenModeVariable.value, "ReviewStage");

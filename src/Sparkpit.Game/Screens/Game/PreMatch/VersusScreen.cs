@@ -68,7 +68,8 @@ public abstract class VersusScreen : ComposeCanvasElementVisibilityController
     private IEnumerator<Wait> PrepareMatch_CR(PvPMatch match)
     {
         _isMatching = true;
-        yield return Wait.For(PreMatchSteps.CountDownToStart(timerTMP, matchStartInOriginText, matchmakingSO.preparingMatchDuration, match));
+        yield return Wait.For(
+            PreMatchSteps.CountDownToStart(timerTMP, matchStartInOriginText, matchmakingSO.preparingMatchDuration, match));
         _isMatching = false;
     }
 }

@@ -3,7 +3,7 @@ using Sparkpit.PvP;
 
 namespace Sparkpit.Screens;
 
-/// <summary>A screen that comes up a moment after a match's final round, with a fanfare, and ends the match when it closes.</summary>
+/// <summary>Comes up a moment after a match's final round, with a fanfare, and ends the match when it closes.</summary>
 public abstract class MatchResultScreen : BusListener
 {
     [Authored] public float m_DelayTimeWhenTimesUp = 3;

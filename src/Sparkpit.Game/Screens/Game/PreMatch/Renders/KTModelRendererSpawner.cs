@@ -2,7 +2,7 @@ using Sparkpit.PvP;
 
 namespace Sparkpit.Screens;
 
-/// <summary>Stands robots far from the stage, each before a camera of its own, and hands their live pictures to the screens.</summary>
+/// <summary>Stands robots far from the stage, each before a camera of its own, and hands out their live pictures.</summary>
 public class KTModelRendererSpawner : Component
 {
     private const int PictureSide = 512;

@@ -4,7 +4,7 @@ using Sparkpit.Robots;
 namespace Sparkpit.Screens;
 
 /// <summary>Names and pictures the chassis that the player brings to a match.</summary>
-public class KTPvPPlayerInfoUI : Component
+public class KTPvPPlayerInfoUI : BusListener
 {
     [Authored] public KTRobotStatsSO m_RobotStatsOfMine = null!;
     [Authored] public Image m_ThumbnailImage = null!;
@@ -13,9 +13,7 @@ public class KTPvPPlayerInfoUI : Component
 
     public string? formBlueprintText => field ??= m_FormText?.Text;
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchPrepared, ShowChassis);
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchPrepared, ShowChassis);
+    protected override void OnWake() => Listen(KTPvPEventCode.OnMatchPrepared, ShowChassis);
 
     private void ShowChassis()
     {

@@ -4,7 +4,7 @@ using Sparkpit.PvP;
 namespace Sparkpit.Screens;
 
 /// <summary>Shows how the two robots' scores compare, on a bar from easy to hard.</summary>
-public class RPSBarUI : Component
+public class RPSBarUI : BusListener
 {
     [Authored] public Label m_ScoreTextOfPlayer = null!;
     [Authored] public Label m_ScoreTextOfOpponent = null!;
@@ -15,9 +15,7 @@ public class RPSBarUI : Component
     [Authored] public Curve m_CurveX = null!, m_CurveY = null!;
     [Authored] public RPSCalculatorSO m_RPSCalculatorSO = null!;
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
+    protected override void OnWake() => Listen(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
 
     private void HandleMatchPrepared(object[] parameters)
     {
