@@ -102,7 +102,8 @@ public static class Matches
                     return;
                 }
 
-                if ((Sight.FindButton("Back") ?? Newcomer.PointedAt.FirstOrDefault()) is not { } next)
+                var next = Sight.FindButton("Back") ?? Sight.FindButton("Main tab") ?? Newcomer.PointedAt.FirstOrDefault();
+                if (next is null)
                 {
                     continue;
                 }
