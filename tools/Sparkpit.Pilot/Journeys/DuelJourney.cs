@@ -12,7 +12,6 @@ public sealed class DuelJourney : Journey
         for (var duel = 1; duel <= Duels; duel++)
         {
             run.PicturePrefix = $"duel{duel}-";
-            run.ReachPlayButton();
             run.PlayMatch(Matches.DuelButton);
         }
     }

@@ -89,39 +89,6 @@ public static class Matches
             run.UnpackUntil(() => IsHome);
         }
 
-        /// <summary>Just home from a match: passes the road and any highlight that stand before the next one.</summary>
-        public void ReachPlayButton()
-        {
-            const int MostDetours = 6;
-            run.PassRoad();
-            for (var detour = 0; detour < MostDetours; detour++)
-            {
-                run.Wait(1);
-                if (Sight.FindButton(DuelButton) is not null)
-                {
-                    return;
-                }
-
-                var next = Sight.FindButton("Back") ?? Sight.FindButton("Main tab") ?? Newcomer.PointedAt.FirstOrDefault();
-                if (next is null)
-                {
-                    continue;
-                }
-
-                run.Tap(next.Entity);
-                if (run.TryWaitUntil(() => !IsHome, timeout: 0.5f))
-                {
-                    // The highlight of a mode starts a match of it.
-                    run.WaitForFight();
-                    run.Fight();
-                    run.LeaveResult();
-                    run.PassRoad();
-                }
-            }
-
-            run.WaitForButton(DuelButton);
-        }
-
         /// <summary>Waits for the condition, tapping through any pack that is being opened meanwhile.</summary>
         public void UnpackUntil(Func<bool> condition)
         {
