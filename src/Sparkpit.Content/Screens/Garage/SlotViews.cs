@@ -38,7 +38,11 @@ public static class SlotViews
     {
         var row = panel.Row("Slot icons", at, spacing: 16);
         row.Add(
-            new GearSlotManager { m_CurrentPreviewChassis = GaragePreview.Chassis, canvasGroupVisibility = row.Fades(shown: true) });
+            new GearSlotManager
+            {
+                m_CurrentPreviewChassis = GaragePreview.Chassis,
+                canvasGroupVisibility = row.Fades(shown: true),
+            });
         var mostSlots = ChassisParts.All.Concat(BossChassis.All).Max(chassis => chassis.slots.Count);
         for (var i = 0; i <= mostSlots; i++)
         {

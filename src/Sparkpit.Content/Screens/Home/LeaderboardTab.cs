@@ -15,7 +15,10 @@ public static class LeaderboardTab
     public static Template<LeaderboardRow> PlayerRow => Template.Define(() => NewRow(Swatch.Green));
 
     public static Template<LeaderboardRow>[] Podium =>
-        [.. new[] { Swatch.Amber, Swatch.Steel, Swatch.Orange }.Select(metal => Template.Define($"{metal.Name} row", () => NewRow(metal)))];
+    [
+        .. new[] { Swatch.Amber, Swatch.Steel, Swatch.Orange }
+            .Select(metal => Template.Define($"{metal.Name} row", () => NewRow(metal))),
+    ];
 
     public static void AddTo(UiEntity tab)
     {

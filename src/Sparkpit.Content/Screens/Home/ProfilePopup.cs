@@ -25,7 +25,8 @@ public static class ProfilePopup
         AddNameField(popup.Body.Box("Naming", At.TopRight(560, PortraitSide)));
 
         var choices = popup.Body.Well("Avatars", At.Inset(0, 0, 0, PortraitSide + Theme.Gap));
-        choices.Add(new GridLayout { Columns = Columns, CellSize = new(ChoiceSide), Spacing = new(18), Alignment = Alignment.Center });
+        choices.Add(
+            new GridLayout { Columns = Columns, CellSize = new(ChoiceSide), Spacing = new(18), Alignment = Alignment.Center });
         Contestants.Avatars.m_InitialValue.ForEach(avatar => AddChoice(choices, avatar));
     }
 
@@ -39,7 +40,8 @@ public static class ProfilePopup
     private static void AddNameField(UiEntity place)
     {
         place.Caption("Caption", At.TopStrip(48, 8), Words.Term("Profile-Name"), 34, Theme.MutedText, TextAlignment.Left);
-        var field = place.TextField("Name field", At.MiddleStrip(100), Words.Term("Profile-Hint"), PlayerNameInput.k_CharacterLimit);
+        var field = place.TextField(
+            "Name field", At.MiddleStrip(100), Words.Term("Profile-Hint"), PlayerNameInput.k_CharacterLimit);
         field.Rect.Icon("Pencil", At.TopRight(64, 64).By(8, 30), Symbols.Edit);
         field.Entity.Add(new PlayerNameInput
         {

@@ -26,7 +26,8 @@ public static class StatusWidgets
         face.Icon("Reward", At.Right(112, 112).By(-Theme.Gap, 0), Icons.Pack);
         var arena = face.Title("Arena", At.TopLeft(400, 68).By(172, -12), LexoTerm.Text_Arena, 56, align: TextAlignment.Left);
         var medals =
-            face.Caption("Medals", At.TopRight(280, 68).By(-160, -12), "<sprite name=Medal> {value}", 52, align: TextAlignment.Right);
+            face.Caption(
+                "Medals", At.TopRight(280, 68).By(-160, -12), "<sprite name=Medal> {value}", 52, align: TextAlignment.Right);
         var highest = face.FillBar("Progress", At.Bottom(684, 52).By(6, 20), Swatch.Navy);
         var current = highest.Entity.Parent!.Rect.Image("Current", At.Fill, Skins.BarFill(Swatch.Amber));
         current.DetailScale = highest.DetailScale;
@@ -64,7 +65,8 @@ public static class StatusWidgets
             chapterNameTxt = face.Caption("Chapter", At.TopRight(312, 40).By(-20, -78), "", 30),
             unlockAtTrophyGroup = locked,
             localizationParamsManager =
-                locked.Caption("Threshold", At.Inset(10, 0), LexoTerm.ButtonTitle_BattleMode_Locked, 32).Entity.Require<LocalizedLabel>(),
+                locked.Caption("Threshold", At.Inset(10, 0), LexoTerm.ButtonTitle_BattleMode_Locked, 32)
+                    .Entity.Require<LocalizedLabel>(),
             comingSoonGroup = soon,
             m_RPSGroup = balance,
             stateText = power.State,

@@ -19,7 +19,7 @@ internal sealed class GarageChapter : Chapter
         See("weapon", "Upper_1 tab", "Flamer");
         See("over-power", "Equip");
         run.Wait(4);
-        See("popup", "Hammer", "Equip", "Info");
+        See("popup", "Hammer", "Info");
         See("paints", "Paint", "Paint 3");
         See("exchange", "Done", "Upgrade", "Upgrade");
         See("chassis", "Exchange", "Close", "Body tab", "Hauler");

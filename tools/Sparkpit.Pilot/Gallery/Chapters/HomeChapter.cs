@@ -33,6 +33,7 @@ internal sealed class HomeChapter : Chapter
 
     private static void ShootWithout(PilotRun run, string name, Func<List<PPrefBoolVariable>> flags)
     {
+        run.StartOver(PilotOptions.BlankGame);
         run.SkipTutorial(medals: 130);
         run.Restart(PilotOptions.BlankGame);
         flags().ForEach(flag => flag.value = false);

@@ -1,6 +1,6 @@
 namespace Sparkpit.Screens;
 
-/// <summary>A lamp for each win towards the next pack. Coming back with the pack won, it lights them all and starts again.</summary>
+/// <summary>A lamp for each win towards the next pack. When the pack is won, it lights them all and starts again.</summary>
 public sealed class EarnBoxProgressUI : Component
 {
     private const float FullSeconds = 0.25f, BurstSeconds = 0.1f, ShrinkSeconds = 0.25f, ShrinkInterval = 0.2f;

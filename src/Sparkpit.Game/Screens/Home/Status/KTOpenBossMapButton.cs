@@ -5,7 +5,7 @@ using Sparkpit.Tutorial;
 
 namespace Sparkpit.Screens;
 
-/// <summary>The way to the bosses: the chapter, how far it has come, and how the player's robot compares with the next boss.</summary>
+/// <summary>The way to the bosses: the chapter, its progress, and how the player's robot compares with the next boss.</summary>
 public sealed class KTOpenBossMapButton : Component
 {
     [Authored] public Button button = null!;
@@ -54,7 +54,8 @@ public sealed class KTOpenBossMapButton : Component
         _bus.Add(MainSceneEventCode.OnShowPlayModePanel, UpdateView);
         _bus.Add(MainSceneEventCode.OnClickButtonMain, UpdateView);
         m_HighestAchievedMedalsVariable.onValueChanged += OnMedalsChanged;
-        _highlight = new ModeHighlight(button, FTUEEventCode.OnBossModeFTUE, _pPrefBoolFTUEBattleBoss, _handFTUE, () => IsUnlocked);
+        _highlight = new ModeHighlight(
+            button, FTUEEventCode.OnBossModeFTUE, _pPrefBoolFTUEBattleBoss, _handFTUE, () => IsUnlocked);
     }
 
     protected override void OnDestroy()
