@@ -63,6 +63,38 @@ public sealed class WeaponLifeTests : RobotTest
     }
 
     [Fact]
+    public void A_stun_that_outlasts_the_round_does_not_set_its_victim_going_again()
+    {
+        Entity.Spawn("Level").Add(new KTLevelController());
+        var (owner, victim) = (Spawn(ChassisParts.Rookie.With(FrontWeapons.Stunner)), Spawn(z: 8, yaw: 90));
+        Step();
+        GameEventHandler.Invoke(KTLevelEventCode.OnLevelStart);
+        Steer(owner, Vector3.Forward);
+        RunUntil(() => !CarOf(victim).CanMove, timeout: 5);
+
+        owner.Health = 0;
+        RunUntil(() => victim.LastRobotStunMe is null, timeout: 3);
+
+        Assert.False(victim.IsDead || CarOf(victim).CanMove);
+    }
+
+    [Fact]
+    public void A_wrecking_ball_stays_on_its_chain_while_its_robot_is_stunned()
+    {
+        var robot = Spawn(ChassisParts.Rookie.With(UpperWeapons.WreckingBall));
+        var crane = robot.Entity.GetInChildren<DemolisherBehavior>()!;
+        Step();
+        robot.EnabledAllParts(false);
+
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            Step();
+            var chainEnd = crane.chain.Entity.TransformPoint(crane.chain.Points[^1]);
+            Assert.InRange(Vector3.Distance(chainEnd, crane._ballRig.Entity.Position), 0, 0.05f);
+        }
+    }
+
+    [Fact]
     public void A_stunner_keeps_its_charge_when_it_touches_a_hazard()
     {
         var owner = Spawn(ChassisParts.Rookie.With(FrontWeapons.Stunner));

@@ -60,7 +60,8 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
 
         var chassis = ChassisParts.Rookie.With(Weapon(name));
         KTRobot[] robots = [Spawn(chassis, z: -5), Spawn(chassis, z: 5, yaw: 180)];
-        var joints = robots.SelectMany(robot => robot.Entity.GetAllInChildren<Joint>()).Where(joint => joint is WeldJoint or HingeJoint).ToList();
+        var joints = robots.SelectMany(robot => robot.Entity.GetAllInChildren<Joint>())
+            .Where(joint => joint is WeldJoint or HingeJoint).ToList();
         var places = joints.ConvertAll(joint => joint.Entity.LocalPosition);
         Array.ForEach(robots, robot => robot.MaxHealth = Plenty);
 
@@ -71,7 +72,8 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
             Step();
         }
 
-        Assert.All(joints.Zip(places), pair => Assert.InRange(Vector3.Distance(pair.First.Entity.LocalPosition, pair.Second), 0, 0.3f));
+        Assert.All(joints.Zip(places),
+            pair => Assert.InRange(Vector3.Distance(pair.First.Entity.LocalPosition, pair.Second), 0, 0.3f));
         robots[0].Health = 0;
         RunFor(4);
         Assert.All(Scenes.FindAll<Body>(), body => Assert.True(float.IsFinite(body.Position.Length())));
@@ -140,7 +142,8 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         head.Position = BodyOf(enemy).Position with { Z = 0 };
         head.Add(new Body { UseGravity = false });
         head.Add(new SphereCollider { Radius = 0.3f });
-        var hook = head.Add(new HeadHookRope { _hingeJoint = head.Add(new HingeJoint()), _layerMaskEnemy = 1 << GameLayers.FirstBot });
+        var hook = head.Add(
+            new HeadHookRope { _hingeJoint = head.Add(new HingeJoint()), _layerMaskEnemy = 1 << GameLayers.FirstBot });
         var rope = head.AddChild(new Entity("Rope") { Active = false });
         head.Add(new HookRopeBehavior { _headHookRope = hook, _holderHookRope = head, _hookRope = [rope] });
         Step(3);
@@ -151,7 +154,8 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Assert.Equal((true, BodyOf(enemy), 1), (rope.Active, hook._hingeJoint.ConnectedBody, enemy.HealthPercentage));
     }
 
-    private static KTPartSO Weapon(string name) => FrontWeapons.All.Concat(UpperWeapons.All).Single(weapon => weapon.Name == name);
+    private static KTPartSO Weapon(string name) =>
+        FrontWeapons.All.Concat(UpperWeapons.All).Single(weapon => weapon.Name == name);
 
     /// <summary>Closes in to the weapon's reach, and backs off now and then for a fresh run.</summary>
     private static void Hound(KTRobot hunter, KTRobot victim, KTPartSO weapon, float time)
@@ -169,7 +173,8 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Note("released", _seen.Contains("held") && !isHeld && CarOf(victim).Enabled);
         Note("held", isHeld);
         Note("stopped", !CarOf(victim).CanMove);
-        Note("dragged", body.Velocity.Flat.Length() > 2 && Scenes.Find<HarpoonBulletCollider>() is { State: HarpoonBulletState.Pulling });
+        Note("dragged", body.Velocity.Flat.Length() > 2
+            && Scenes.Find<HarpoonBulletCollider>() is { State: HarpoonBulletState.Pulling });
 
         void Note(string what, bool happened) => _ = happened && _seen.Add(what);
     }

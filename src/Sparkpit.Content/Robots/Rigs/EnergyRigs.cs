@@ -53,7 +53,8 @@ public static class EnergyRigs
     public static Template<KTPart> Coil => WeaponRig.Define(WeaponModels.Coil, rig =>
     {
         var orb = rig.Show(rig.Model.Tools[0]);
-        var (start, end, zone) = (rig.Root.AddChild("Bolt start", rig.Model.Muzzle), rig.Root.AddChild("Bolt end"), Harmless(rig.Root, "Zone", radius: 5));
+        var (start, end) = (rig.Root.AddChild("Bolt start", rig.Model.Muzzle), rig.Root.AddChild("Bolt end"));
+        var zone = Harmless(rig.Root, "Zone", radius: 5);
         rig.Drive(null, new TeslaTuretBehavior
         {
             _inactiveInSecond = 1.2f,

@@ -44,7 +44,8 @@ public static class LauncherRigs
     {
         var launcher = Aimed(rig).Entity;
         var shot = Loaded(rig, launcher);
-        var rack = rig.Drive(null, new RocketBehaviour { attackCycleTime = 1.6f, _aimingLine = Sight(launcher.AddChild("Sight", rig.Model.Muzzle)) });
+        var sight = Sight(launcher.AddChild("Sight", rig.Model.Muzzle));
+        var rack = rig.Drive(null, new RocketBehaviour { attackCycleTime = 1.6f, _aimingLine = sight });
         rack.rocketPrefab = shot.Entity.Add(new RocketBulletCollider
         {
             partBehaviour = rack,
@@ -67,7 +68,8 @@ public static class LauncherRigs
         head.Show("Barb", rig.Model.Shot!.Mesh, rig.Paint).Entity.LocalRotation = MeleeRigs.Downward.Inverted;
         head.Add(new Body { Mass = 1, IsKinematic = true, ContinuousCollision = true });
         head.Add(new SphereCollider { Center = Vector3.Up * 0.5f, Radius = 0.5f, Enabled = false });
-        var harpoon = rig.Drive(null, new HarpoonBehaviour { attackCycleTime = 0.5f, _aimingLine = Sight(gun.AddChild("Sight", rig.Model.Muzzle)) });
+        var sight = Sight(gun.AddChild("Sight", rig.Model.Muzzle));
+        var harpoon = rig.Drive(null, new HarpoonBehaviour { attackCycleTime = 0.5f, _aimingLine = sight });
         harpoon.harpoonBulletCollider = head.Add(new HarpoonBulletCollider
         {
             partBehaviour = harpoon,
@@ -86,13 +88,16 @@ public static class LauncherRigs
     });
 
     public static Template<KTPart> BallMortar =>
-        Mortar(WeaponModels.BallMortar, () => new BallProjectileBehavior { explodeRadius = 2, explodeForce = 3, lifeTime = 0.9f }, salvo: 1);
+        Mortar(WeaponModels.BallMortar,
+            () => new BallProjectileBehavior { explodeRadius = 2, explodeForce = 3, lifeTime = 0.9f }, salvo: 1);
 
     public static Template<KTPart> ShellMortar =>
-        Mortar(WeaponModels.ShellMortar, () => new NukeProjectileBehavior { explodeRadius = 2.8f, explodeForce = 6 }, salvo: 1, rest: 1.6f);
+        Mortar(WeaponModels.ShellMortar,
+            () => new NukeProjectileBehavior { explodeRadius = 2.8f, explodeForce = 6 }, salvo: 1, rest: 1.6f);
 
     public static Template<KTPart> RocketMortar =>
-        Mortar(WeaponModels.RocketMortar, () => new RocketProjectileBehavior { explodeRadius = 1.8f, explodeForce = 2 }, salvo: 2);
+        Mortar(WeaponModels.RocketMortar,
+            () => new RocketProjectileBehavior { explodeRadius = 1.8f, explodeForce = 2 }, salvo: 2);
 
     private static Template<Entity> Mark => Template.Define("Mortar mark", () =>
         new Entity("Mark").Add(new MeshRenderer { Mesh = s_mark.Value, CastsShadow = false }).Entity);
@@ -104,7 +109,8 @@ public static class LauncherRigs
         return muzzle.Add(new AimingLine { _lineRenderer = line });
     }
 
-    private static Template<KTPart> Mortar(WeaponModel model, Func<TurretProjectileBehaviorBase> newShell, int salvo, float rest = 0.6f) =>
+    private static Template<KTPart> Mortar(
+        WeaponModel model, Func<TurretProjectileBehaviorBase> newShell, int salvo, float rest = 0.6f) =>
         WeaponRig.Define(model, rig => rig.Drive(null, new TurretBehavior
         {
             _layerMask = 1 << GameLayers.Ground,
@@ -113,7 +119,8 @@ public static class LauncherRigs
             _timeNextNewBehaviorSecond = rest,
             _jumpPower = 2.5f,
             _pointFire = rig.Show(model.Arms[0]).Entity.AddChild("Muzzle", model.Muzzle),
-            _points = [.. new Vector3[] { new(0, 0, 4), new(-1.2f, 0, 5.5f), new(1.2f, 0, 5.5f) }.Select(spot => rig.Root.AddChild("Target", spot))],
+            _points = [.. new Vector3[] { new(0, 0, 4), new(-1.2f, 0, 5.5f), new(1.2f, 0, 5.5f) }
+                .Select(spot => rig.Root.AddChild("Target", spot))],
             _pointBase = Mark,
             _projectTilePrefab = Template.Define($"{model.Name} shell", () => Shell(model, newShell())),
         }));
@@ -143,7 +150,8 @@ public static class LauncherRigs
     private static MeshRenderer Loaded(WeaponRig rig, Entity barrel)
     {
         var shot = barrel.Show("Shot", rig.Model.Shot!.Mesh, rig.Paint, rig.Model.Muzzle);
-        shot.Entity.Add(new BoxCollider { Center = new(0, -0.5f, 0.3f), Size = new(0.4f, 1.4f, 0.8f), IsTrigger = true, Enabled = false });
+        shot.Entity.Add(
+            new BoxCollider { Center = new(0, -0.5f, 0.3f), Size = new(0.4f, 1.4f, 0.8f), IsTrigger = true, Enabled = false });
         return shot;
     }
 }

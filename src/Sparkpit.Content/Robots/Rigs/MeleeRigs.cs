@@ -13,13 +13,25 @@ public static class MeleeRigs
     {
         var arm = rig.Hinged(rig.Model.Arms[0], Downward);
         arm.ContinuousCollision = true;
-        var swing = new SmasherBehaviour { torqueDownSpeed = 80, torqueUpSpeed = 30, timeToLiftUp = 0.4f, attackCycleTime = 0.8f, minForcePower = 5 };
+        var swing = new SmasherBehaviour
+        {
+            torqueDownSpeed = 80,
+            torqueUpSpeed = 30,
+            timeToLiftUp = 0.4f,
+            attackCycleTime = 0.8f,
+            minForcePower = 5,
+        };
         rig.Strikes(rig.Drive(arm, swing, KTAxis.Right), new ImpactCollider(), force: 3);
     });
 
     public static Template<KTPart> Claw => WeaponRig.Define(WeaponModels.Claw, rig =>
     {
-        var grip = new GripperBehaviour { torqueDownSpeed = 60, torqueUpSpeed = 25, validBoxCollider = Zone(rig, z: 2.4f, depth: 1.6f) };
+        var grip = new GripperBehaviour
+        {
+            torqueDownSpeed = 60,
+            torqueUpSpeed = 25,
+            validBoxCollider = Zone(rig, z: 2.4f, depth: 1.6f),
+        };
         Grips(rig, rig.Hinged(rig.Model.Arms[0], Downward), grip, KTAxis.Right);
     });
 
@@ -30,7 +42,13 @@ public static class MeleeRigs
         foreach (var jaw in rig.Model.Arms)
         {
             var side = Math.Sign(jaw.Pivot.X);
-            var grip = new HorizontalGripperBehaviour { torqueDownSpeed = 70, torqueUpSpeed = 30, validBoxCollider = between, minimumBoxCollider = deep };
+            var grip = new HorizontalGripperBehaviour
+            {
+                torqueDownSpeed = 70,
+                torqueUpSpeed = 30,
+                validBoxCollider = between,
+                minimumBoxCollider = deep,
+            };
             Grips(rig, rig.Hinged(jaw, Quaternion.Euler(0, -90 * side, 0)), grip, side > 0 ? KTAxis.Down : KTAxis.Up);
         }
     });
@@ -87,7 +105,8 @@ public static class MeleeRigs
         ball.Entity.LocalPosition += jib.LocalPosition;
         (ball.UseGravity, ball.Drag, ball.AngularDrag, ball.ContinuousCollision) = (true, 0.6f, 4, true);
         ball.Entity.Add(new SphereCollider { Radius = 0.6f, Enabled = false });
-        var chain = jib.AddChild("Chain", tip).Add(new LineRenderer { Width = 0.1f, Color = Finishes.Frame.Color, Points = [default, weight.Pivot - tip] });
+        var chain = jib.AddChild("Chain", tip).Add(
+            new LineRenderer { Width = 0.1f, Color = Finishes.Frame.Color, Points = [default, weight.Pivot - tip] });
         var crane = rig.Drive(ball, new DemolisherBehavior
         {
             _timeWaitingNextBehavior = 0.2f,

@@ -29,20 +29,21 @@ public sealed class WeaponRig
 
     public Material Paint { get; }
 
-    public static Template<KTPart> Define(WeaponModel model, Action<WeaponRig> build) => Template.Define<KTPart>($"{model.Name} weapon", () =>
-    {
-        var rig = new WeaponRig(model);
-        build(rig);
-        if (rig.Root.Get<Collider>() is null)
+    public static Template<KTPart> Define(WeaponModel model, Action<WeaponRig> build) =>
+        Template.Define<KTPart>($"{model.Name} weapon", () =>
         {
-            // Something to land on, once it has been blown off.
-            var wreckage = rig.Root.AddBox(model.Base.Mesh.Bounds);
-            wreckage.Enabled = false;
-            rig.Part.detachedColliders = [wreckage];
-        }
+            var rig = new WeaponRig(model);
+            build(rig);
+            if (rig.Root.Get<Collider>() is null)
+            {
+                // Something to land on, once it has been blown off.
+                var wreckage = rig.Root.AddBox(model.Base.Mesh.Bounds);
+                wreckage.Enabled = false;
+                rig.Part.detachedColliders = [wreckage];
+            }
 
-        return rig.Part;
-    });
+            return rig.Part;
+        });
 
     /// <summary>Draws a piece at its pivot and rest angle. It has no body of its own.</summary>
     public MeshRenderer Show(Piece piece, Entity? carrier = null, string name = "Piece")

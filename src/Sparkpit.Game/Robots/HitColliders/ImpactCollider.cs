@@ -11,7 +11,7 @@ public class ImpactCollider : KTCollider
         if (!IsGround(contact.Collider) && Accepts(contact))
         {
             GameEventHandler.Invoke(
-            CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, collisionForce, ApplyCollisionForceCallback);
+                CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, collisionForce, ApplyCollisionForceCallback);
             ShowImpact(contact);
             SoundManager.Instance.PlaySFX(SFX.BladeHit);
         }

@@ -21,7 +21,7 @@ public class SpinnerImpactCollider : ImpactCollider
         var force = collisionForce * Maths.Clamp(spinner.CalcForcePower(), LeastPower, 1);
         object?[] hit = [spinner.ktPart, contact, force];
         GameEventHandler.Invoke(
-        CollisionEventCode.OnPartCollide, spinner.IsEnabledManualForceApply ? [.. hit, ApplyCollisionForceCallback] : hit);
+            CollisionEventCode.OnPartCollide, spinner.IsEnabledManualForceApply ? [.. hit, ApplyCollisionForceCallback] : hit);
         if (sparkVFX is not null)
         {
             sparkVFX.Entity.SetPose(contact.Point, Quaternion.Euler(-contact.RelativeVelocity));

@@ -22,7 +22,7 @@ public class DemolisherBehavior : PartBehaviour
 
     protected override IEnumerator<Wait> Start()
     {
-        OnLateUpdate();
+        StartRoutine(FollowWithChain());
         yield return _inAxis.TweenLocalY(ArmRestHeight, 1).Ended;
         while (true)
         {
@@ -35,10 +35,17 @@ public class DemolisherBehavior : PartBehaviour
         }
     }
 
-    protected override void OnLateUpdate()
+    // The throws go on while a stun has this component switched off, so the chain cannot rely on a frame hook.
+    private IEnumerator<Wait> FollowWithChain()
     {
-        _ropeController.ConnectedAnchor = _ropeController.ConnectedBody?.Entity.InverseTransformPoint(chain.Entity.Position) ?? default;
-        chain.Points[^1] = chain.Entity.InverseTransformPoint(_ballRig.Entity.Position);
+        while (true)
+        {
+            var tip = chain.Entity;
+            _ropeController.ConnectedAnchor =
+                _ropeController.ConnectedBody?.Entity.InverseTransformPoint(tip.Position) ?? default;
+            chain.Points[^1] = tip.InverseTransformPoint(_ballRig.Entity.Position);
+            yield return Wait.NextFrame;
+        }
     }
 
     private void PushBall()

@@ -39,7 +39,7 @@ public class GripperBehaviour : SmasherBehaviour
 
     private KTChassis OwnChassis => ktPart.RobotChassis!;
 
-    private bool MustRelease => !_seized.Exists() || Time.Now - gripTimeStamp >= holdDuration
+    private bool MustRelease => _beforeHold is null || !_seized.Exists() || Time.Now - gripTimeStamp >= holdDuration
         || OwnChassis.IsGripped || OwnChassis.Robot!.IsDead || _seized.Robot!.IsDead;
 
     public override bool IsAbleToDealDamage(Contact collision, out QueryResult result)
@@ -179,7 +179,8 @@ public class GripperBehaviour : SmasherBehaviour
             {
                 robot.EnabledAllParts(true);
                 target.AntiSlidingBox?.Entity.Active = true;
-                (target.rb.Drag, target.rb.AngularDrag, target.rb.ContinuousCollision) = (before.Drag, before.AngularDrag, before.ContinuousCollision);
+                (target.rb.Drag, target.rb.AngularDrag) = (before.Drag, before.AngularDrag);
+                target.rb.ContinuousCollision = before.ContinuousCollision;
                 (target.CarPhysics.Enabled, target.rb.Velocity) = (true, Vector3.Zero);
             }
         }

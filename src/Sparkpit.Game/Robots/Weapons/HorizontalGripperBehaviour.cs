@@ -1,6 +1,8 @@
 namespace Sparkpit.Robots;
 
-/// <summary>One jaw of a <see cref="HorizontalGripperPair"/>. While another jaw holds a robot, it keeps still and harmless.</summary>
+/// <summary>
+/// One jaw of a <see cref="HorizontalGripperPair"/>. While another jaw holds a robot, it keeps still and harmless.
+/// </summary>
 public class HorizontalGripperBehaviour : GripperBehaviour
 {
     private bool isFollowAnother;

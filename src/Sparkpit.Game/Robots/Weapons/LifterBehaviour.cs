@@ -2,7 +2,9 @@ using Sparkpit.Arenas;
 
 namespace Sparkpit.Robots;
 
-/// <summary>A plate that throws whatever stays on it for a moment. It hurts directly, and is heavy only while it carries.</summary>
+/// <summary>
+/// A plate that throws whatever stays on it for a moment. It hurts directly, and is heavy only while it carries.
+/// </summary>
 public class LifterBehaviour : PartBehaviour, ITriggerListener
 {
     private const float _timeTorqueUp = 0.3f;
@@ -60,7 +62,8 @@ public class LifterBehaviour : PartBehaviour, ITriggerListener
         torqueValue = torqueDownSpeed;
     }
 
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(RobotStatusEventCode.OnModelSpawned, InitIgnoreCollision);
+    protected override void OnDestroy() =>
+        GameEventHandler.RemoveActionEvent(RobotStatusEventCode.OnModelSpawned, InitIgnoreCollision);
 
     protected override void OnPhysicsStep() =>
         rb!.AddTorque(GetRigidbodyAxes() * (Time.PhysicsDelta * lifterValue * torqueValue * 100 * rb.Mass), ForceMode.Impulse);
@@ -118,7 +121,8 @@ public class LifterBehaviour : PartBehaviour, ITriggerListener
         var isStrong = _percentForceStrong / 10 >= Rng.Range(1, 11);
         if (part.RobotChassis?.Robot is { IsDead: false })
         {
-            part.RobotBaseBody?.AddForceAt(Vector3.Up * (isStrong ? _forceStrong : _forceWeak), Entity.Position, ForceMode.VelocityChange);
+            part.RobotBaseBody?.AddForceAt(
+                Vector3.Up * (isStrong ? _forceStrong : _forceWeak), Entity.Position, ForceMode.VelocityChange);
         }
     }
 }

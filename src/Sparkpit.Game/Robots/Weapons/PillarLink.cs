@@ -1,6 +1,8 @@
 namespace Sparkpit.Robots;
 
-/// <summary>Building a robot connects only a weapon's first joint. This connects another to the same body, and then goes.</summary>
+/// <summary>
+/// Building a robot connects only a weapon's first joint. This connects another to the same body, and then goes.
+/// </summary>
 public sealed class PillarLink : Component
 {
     [Authored] public Joint _jointThis = null!;

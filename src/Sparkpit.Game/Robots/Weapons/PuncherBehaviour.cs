@@ -32,7 +32,8 @@ public class PuncherBehaviour : PartBehaviour
     {
         yield return Wait.For(base.Start());
         var stroke = Vector3.Distance(destinationPoint.LocalPosition, originPoint.LocalPosition);
-        var (whenEnabled, drawIn) = (Wait.Until(() => Enabled), (Action<float>)(t => puncherJoint.Limit = Maths.Lerp(stroke, 0, t)));
+        var whenEnabled = Wait.Until(() => Enabled);
+        Action<float> drawIn = t => puncherJoint.Limit = Maths.Lerp(stroke, 0, t);
         while (true)
         {
             yield return whenEnabled;

@@ -1,6 +1,8 @@
 namespace Sparkpit.Robots;
 
-/// <summary>An arrow. It flies through everything but the ground, walls and what it can hurt, and sticks in all but walls.</summary>
+/// <summary>
+/// An arrow. It flies through everything but the ground, walls and what it can hurt, and sticks in all but walls.
+/// </summary>
 public class ArrowCollider : KTCollider
 {
     private const float Volume = 0.2f;

@@ -18,7 +18,8 @@ public sealed class AutoAimPart : Component
     private float _timeMinus;
     private int _detectionLayer;
 
-    protected override void OnStart() => (_rotationStart, _detectionLayer) = (_pillarGun.LocalRotation, Targeting.LayersOfOthers(Entity));
+    protected override void OnStart() =>
+        (_rotationStart, _detectionLayer) = (_pillarGun.LocalRotation, Targeting.LayersOfOthers(Entity));
 
     protected override void OnUpdate()
     {

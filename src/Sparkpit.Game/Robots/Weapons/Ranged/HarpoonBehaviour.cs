@@ -1,6 +1,8 @@
 namespace Sparkpit.Robots;
 
-/// <summary>A gun that throws its head, the harder the faster the robot drives, whenever it has had it back for a cycle.</summary>
+/// <summary>
+/// A gun that throws its head, the harder the faster the robot drives, whenever it has had it back for a cycle.
+/// </summary>
 public class HarpoonBehaviour : PartBehaviour
 {
     [Authored] public HarpoonBulletCollider harpoonBulletCollider = null!;
@@ -11,7 +13,8 @@ public class HarpoonBehaviour : PartBehaviour
     protected override IEnumerator<Wait> Start()
     {
         yield return Wait.For(base.Start());
-        var (enabled, home) = (Wait.Until(() => Enabled), Wait.Until(() => harpoonBulletCollider.State == HarpoonBulletState.OnHome));
+        var enabled = Wait.Until(() => Enabled);
+        var home = Wait.Until(() => harpoonBulletCollider.State == HarpoonBulletState.OnHome);
         while (true)
         {
             yield return enabled;

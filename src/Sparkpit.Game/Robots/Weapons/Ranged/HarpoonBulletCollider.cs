@@ -1,6 +1,8 @@
 namespace Sparkpit.Robots;
 
-/// <summary>A barbed head on a rope. It leaves along its muzzle's up axis, drags the robot that it strikes, and flies home.</summary>
+/// <summary>
+/// A barbed head on a rope. It leaves along its muzzle's up axis, drags the robot that it strikes, and flies home.
+/// </summary>
 public class HarpoonBulletCollider : ImpactCollider
 {
     /// <summary>The share of the flight home after which the head lines up with the muzzle.</summary>
@@ -46,7 +48,8 @@ public class HarpoonBulletCollider : ImpactCollider
         StartRoutine(FlyHome());
     }
 
-    protected override void OnWake() => (rb, parent, chassis) = (Entity.Require<Body>(), Entity.Parent!, Entity.GetInParent<KTChassis>()!);
+    protected override void OnWake() =>
+        (rb, parent, chassis) = (Entity.Require<Body>(), Entity.Parent!, Entity.GetInParent<KTChassis>()!);
 
     // The rope has to follow even while a stun has this component switched off, so the muzzle's line runs the routine.
     protected override void OnStart() => ropeLineRenderer.StartRoutine(FollowWithRope());
@@ -74,7 +77,8 @@ public class HarpoonBulletCollider : ImpactCollider
 
         if (hurts)
         {
-            GameEventHandler.Invoke(CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, collisionForce, ApplyCollisionForceCallback);
+            GameEventHandler.Invoke(
+                CollisionEventCode.OnPartCollide, Weapon!.ktPart, contact, collisionForce, ApplyCollisionForceCallback);
         }
     }
 
@@ -93,7 +97,8 @@ public class HarpoonBulletCollider : ImpactCollider
         {
             Entity.Position = target.Entity.TransformPoint(barb);
             var rope = parent.Position - Entity.Position;
-            target.AddForceAt(rope.Normalized * (pullStrength * pullStrengthCurve.Evaluate(rope.Length())), Entity.Position, ForceMode.Acceleration);
+            var pull = pullStrength * pullStrengthCurve.Evaluate(rope.Length());
+            target.AddForceAt(rope.Normalized * pull, Entity.Position, ForceMode.Acceleration);
             yield return Wait.PhysicsStep;
         }
 
@@ -106,7 +111,8 @@ public class HarpoonBulletCollider : ImpactCollider
         for (var t = Time.PhysicsDelta / revokeDuration; t < 1; t += Time.PhysicsDelta / revokeDuration)
         {
             var (along, middle, previous) = (Maths.Clamp01(revokeCurve.Evaluate(t)), bezierMiddlePoint.Position, Entity.Position);
-            Entity.Position = Vector3.Lerp(Vector3.Lerp(start, middle, along), Vector3.Lerp(middle, parent.Position, along), along);
+            Entity.Position =
+                Vector3.Lerp(Vector3.Lerp(start, middle, along), Vector3.Lerp(middle, parent.Position, along), along);
             Entity.Rotation = t < Docking
                 ? Quaternion.LookRotation(previous - Entity.Position) * Quaternion.Euler(90, 0, 0)
                 : Quaternion.SlerpClamped(Entity.Rotation, parent.Rotation, Maths.InverseLerp(Docking, 1, along));

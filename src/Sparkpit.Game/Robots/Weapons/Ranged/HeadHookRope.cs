@@ -28,7 +28,8 @@ public sealed class HeadHookRope : Component, IContactListener
             || (Input.PointerPressed && Targeting.Look(Entity, SightRange, _layerMaskEnemy, out _)))
         {
             Fired?.Invoke();
-            Entity.TweenPosition(Entity.Position + (Entity.Forward * FlightRange), FlightSeconds).Delayed(FlightDelay).OnComplete(Land);
+            Entity.TweenPosition(Entity.Position + (Entity.Forward * FlightRange), FlightSeconds)
+                .Delayed(FlightDelay).OnComplete(Land);
         }
     }
 

@@ -34,7 +34,11 @@ public class LazerGunBehavior : PartBehaviour
         _layerMaskIgnoreThisLayer = Targeting.LayersOfOthers(Entity);
         Tilt(_angleStart, 1);
         (Action Act, Wait Then)[] cycle =
-            [(Warn, Wait.Seconds(_inactiveInSecond)), (OpenFire, Wait.Seconds(_activeInSecond)), (CeaseFire, Wait.Seconds(_nextBehavior))];
+        [
+            (Warn, Wait.Seconds(_inactiveInSecond)),
+            (OpenFire, Wait.Seconds(_activeInSecond)),
+            (CeaseFire, Wait.Seconds(_nextBehavior)),
+        ];
         while (true)
         {
             yield return Wait.Until(() => Enabled);

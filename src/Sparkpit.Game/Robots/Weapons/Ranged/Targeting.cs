@@ -1,6 +1,8 @@
 namespace Sparkpit.Robots;
 
-/// <summary>How ranged weapons see and reach other robots. A robot has a layer to itself, so leaving that out spares it.</summary>
+/// <summary>
+/// How ranged weapons see and reach other robots. A robot has a layer to itself, so leaving that out spares it.
+/// </summary>
 internal static class Targeting
 {
     public static int LayersOfOthers(Entity own) =>

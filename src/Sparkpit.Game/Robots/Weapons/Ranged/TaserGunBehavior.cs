@@ -21,7 +21,8 @@ public class TaserGunBehavior : PartBehaviour
     private void HandleTouch(Collider other)
     {
         // On the robot, so that the stun ends even if this weapon is blown off first.
-        if (!IsDestroyed && other.Body?.Entity.Get<KTPart>()?.RobotChassis is { Robot: { } victim } chassis && ktPart.RobotChassis?.Robot is { } owner)
+        if (!IsDestroyed && other.Body?.Entity.Get<KTPart>()?.RobotChassis is { Robot: { } victim } chassis
+            && ktPart.RobotChassis?.Robot is { } owner)
         {
             owner.StartRoutine(TriggerDamageAndStun_CR(other, chassis, victim, owner));
         }

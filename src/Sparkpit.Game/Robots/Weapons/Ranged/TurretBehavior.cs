@@ -2,7 +2,9 @@ using Sparkpit.PvP;
 
 namespace Sparkpit.Robots;
 
-/// <summary>A mortar. From the start of the level to its end it lobs salvos at fixed spots round its robot, marking each.</summary>
+/// <summary>
+/// A mortar. From the start of the level to its end it lobs salvos at fixed spots round its robot, marking each.
+/// </summary>
 public class TurretBehavior : PartBehaviour
 {
     private const float SalvoDelay = 0.2f, GroundReach = 10, MarkLift = 0.1f, MarkSeconds = 2;

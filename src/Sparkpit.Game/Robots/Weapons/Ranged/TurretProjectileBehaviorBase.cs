@@ -32,7 +32,8 @@ public abstract class TurretProjectileBehaviorBase : KTCollider
 
         if (other.Entity.Get<IBreakObstacle>() is not null)
         {
-            GameEventHandler.Invoke(CollisionEventCode.OnPartCollide, partBehaviour!.ktPart, other, explodeForce, ApplyCollisionForceCallback);
+            GameEventHandler.Invoke(
+                CollisionEventCode.OnPartCollide, partBehaviour!.ktPart, other, explodeForce, ApplyCollisionForceCallback);
             Entity.Destroy();
         }
         else
