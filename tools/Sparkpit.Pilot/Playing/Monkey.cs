@@ -90,10 +90,10 @@ public sealed class Monkey(PilotRun run)
         run.Restart();
     }
 
-    /// <summary>Follows the hands if there are any, and otherwise tries whichever button it has tried least.</summary>
+    /// <summary>Keeps trying whichever button it has tried least.</summary>
     private void FindTheWayHome()
     {
-        var tries = new Dictionary<Button, int>();
+        var tries = new Dictionary<string, int>();
         for (var deadline = run.Elapsed + LongestWayHome; !IsAtMainScreen; run.Wait(0.3f))
         {
             if (run.Elapsed > deadline)
@@ -109,10 +109,9 @@ public sealed class Monkey(PilotRun run)
                 run.Drag(AnyPixel, AnyPixel);
             }
 
-            var buttons = Newcomer.PointedAt.Any() ? Newcomer.PointedAt : Sight.Buttons();
-            if (buttons.MinBy(button => tries.GetValueOrDefault(button) + _dice.NextSingle()) is { } next)
+            if (Sight.Buttons().MinBy(button => tries.GetValueOrDefault(button.Entity.Name) + _dice.NextSingle()) is { } next)
             {
-                tries[next] = tries.GetValueOrDefault(next) + 1;
+                tries[next.Entity.Name] = tries.GetValueOrDefault(next.Entity.Name) + 1;
                 Tap(Sight.RequirePointOn(next.Entity));
             }
         }

@@ -6,6 +6,9 @@ namespace Nimbrel.PvP;
 /// <summary>A venue: what it costs to enter, what winning and losing there bring, and how many matches it has seen.</summary>
 public abstract class PvPArenaSO : ItemSO
 {
+    /// <summary>Low enough that the counts of a damaged save can still be added up.</summary>
+    private const int MostMatches = 10_000_000;
+
     [Authored] public int m_NumOfRounds = 1;
     [Authored] public PvPTournamentSO m_Tournament = null!;
     [Authored] public Requirement? m_EntryRequirementTree;
@@ -73,7 +76,8 @@ public abstract class PvPArenaSO : ItemSO
         m_RewardItems.FindAll(filter ?? (_ => true)).ForEach(reward => reward.GrantReward());
 
     /// <summary>A counter is stored under the name of its property: renaming one loses the player's count.</summary>
-    protected int Stored([CallerMemberName] string counter = "") => Math.Max(0, SettingsStore.GetInt(KeyOf(counter), 0));
+    protected int Stored([CallerMemberName] string counter = "") =>
+        Math.Clamp(SettingsStore.GetInt(KeyOf(counter), 0), 0, MostMatches);
 
     protected void Store(int value, [CallerMemberName] string counter = "") => SettingsStore.SetInt(KeyOf(counter), value);
 
