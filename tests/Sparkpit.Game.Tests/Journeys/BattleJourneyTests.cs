@@ -9,6 +9,8 @@ public sealed class BattleJourneyTests : JourneyTest
 {
     public BattleJourneyTests() => Run.SkipTutorial(medals: 120);
 
+    private static KTPvPMatch Match => (KTPvPMatch)Scenes.Find<KTPvPMatchManager>()!.GetCurrentMatchOfPlayer()!;
+
     [Theory]
     [InlineData(1, 100 + 120, 60, 11)]
     [InlineData(2, 50, 30, 0)]
@@ -27,6 +29,24 @@ public sealed class BattleJourneyTests : JourneyTest
     }
 
     [Fact]
+    public void First_place_on_a_tie_still_opens_its_pack_before_the_scene_is_left()
+    {
+        ArenaTable.Scrapyard.m_ModeConfigs[Mode.Battle] = new(0, 6);
+        var before = Standing.Now;
+        Enter(Matches.BattleButton);
+        Matches.Foes.Append(Matches.Player!).ToList().ForEach(robot => robot.MaxHealth = 1e12f);
+        Run.WaitForButton("Continue");
+
+        Assert.Equal(1, Match.rankOfMine);
+        Assert.False(Match.endgameData!.winner!.isLocal);
+        var opened = new BusRecorder(UnpackEventCode.OnUnpackDone);
+        Run.LeaveResult();
+
+        Assert.Single(opened.Take());
+        AssertKept(before.Plus(coins: 100 + 120, medals: 60, won: 1, cards: 11));
+    }
+
+    [Fact]
     public void The_line_up_waits_for_late_opponents_and_frees_its_pictures_afterwards()
     {
         Matchmaking.Matchmaker.m_SearchingDurationBattleMode = 20;
@@ -37,7 +57,7 @@ public sealed class BattleJourneyTests : JourneyTest
         Run.Wait(0.5f);
 
         Assert.Equal(5, Matches.Foes.Count());
-        Assert.True(((KTPvPMatch)Scenes.Find<KTPvPMatchManager>()!.GetCurrentMatchOfPlayer()!).Contestants[^1].value!.isLocal);
+        Assert.True(Match.Contestants[^1].value!.isLocal);
         Assert.All(pictures, picture => Assert.True(picture.IsReleased));
     }
 }

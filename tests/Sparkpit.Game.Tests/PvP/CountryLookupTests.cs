@@ -50,6 +50,10 @@ public sealed class CountryLookupTests : GameTest
 
         Assert.Equal(stored, Code.value);
         Assert.Same(Flags.Of(flag), Contestants.Database.localPlayerPersonalInfo.nationalFlag);
+        var image = new UiEntity("Flag").Add(new Image());
+        image.Entity.Add(new NationalFlagUI { m_NationalFlagManagerSO = Contestants.Countries, m_NationalFlagImage = image });
+        image.Entity.SetParent(Entity.Spawn("Screen"));
+        Assert.Same(Flags.Of(flag), image.Sprite);
     }
 
     /// <summary>The request is answered on other threads, so this waits by the wall clock.</summary>
@@ -71,7 +75,7 @@ public sealed class CountryLookupTests : GameTest
         Assert.False(_server.Pending());
 
         // The client hangs up on a reply that is too long.
-        _ = Record.Exception(() =>
-            client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}")));
+        var reply = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        _ = Record.Exception(() => client.Send(Encoding.ASCII.GetBytes(reply)));
     }
 }

@@ -49,6 +49,18 @@ public sealed class OpponentTests : GameTest
     }
 
     [Fact]
+    public void Weights_that_fall_short_and_a_player_without_a_like_chassis_still_get_an_opponent()
+    {
+        var arena = ArenaTable.Scrapyard;
+        var odds = arena.profileTableNormal.statsScoreDiffRngInfos;
+        odds.ForEach(entry => entry.Probability = 0);
+
+        Assert.Same(odds[^1].randomRange, arena.profileTableNormal.GetRandomScoreDiffRange());
+        Assert.All(Enumerable.Range(0, 20), _ =>
+            Assert.Contains(RobotDesigner.Design(arena, targetScore: 100, playerWeaponSlots: 0).Chassis, arena.ChassisParts));
+    }
+
+    [Fact]
     public void Scripted_opponents_and_tiers_advance_only_when_a_match_finishes_and_stop_at_their_ends()
     {
         var arena = ArenaTable.Scrapyard;

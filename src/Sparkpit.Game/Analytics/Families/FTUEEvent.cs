@@ -2,7 +2,7 @@ using Sparkpit.Analytics;
 
 namespace KTAnalyticsEvents;
 
-/// <summary>Steps of the tutorial. Each is reported once for each install, whether or not a service is there to hear it.</summary>
+/// <summary>Steps of the tutorial. Each is reported once per install, whether or not a service is there to hear it.</summary>
 public static class FTUEEvent
 {
     public interface ILogger

@@ -134,7 +134,9 @@ public class KTPvPArenaSO : PvPArenaSO, IResourceLocationProvider
 
     private void AddToChosenMode(string total, int amount)
     {
-        var counter = m_ChosenModeVariable.value is Mode.Normal or Mode.Battle ? $"{total}_{m_ChosenModeVariable.value}" : $"{total}_Others";
+        var counter = m_ChosenModeVariable.value is Mode.Normal or Mode.Battle
+            ? $"{total}_{m_ChosenModeVariable.value}"
+            : $"{total}_Others";
         Store(Stored(counter) + amount, counter);
     }
 }

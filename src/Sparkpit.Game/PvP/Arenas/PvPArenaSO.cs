@@ -16,10 +16,12 @@ public abstract class PvPArenaSO : ItemSO
     [Authored] public List<IPunishment> m_Punishments = [];
 
     /// <summary>The medals that a win gives.</summary>
-    public float wonNumOfPoints => GetReward<CurrencyRewardModule>(reward => reward.CurrencyType == CurrencyType.Medal)?.Amount ?? 0;
+    public float wonNumOfPoints =>
+        GetReward<CurrencyRewardModule>(reward => reward.CurrencyType == CurrencyType.Medal)?.Amount ?? 0;
 
     /// <summary>The medals that a loss takes.</summary>
-    public float lostNumOfPoints => GetPunishment<CurrencyPunishmentModule>(loss => loss.currencyType == CurrencyType.Medal)?.amount ?? 0;
+    public float lostNumOfPoints =>
+        GetPunishment<CurrencyPunishmentModule>(loss => loss.currencyType == CurrencyType.Medal)?.amount ?? 0;
 
     /// <summary>The place in the tournament's list, or -1.</summary>
     public virtual int index => m_Tournament.arenas.IndexOf(this);

@@ -37,5 +37,6 @@ public abstract class PvPTournamentSO : ItemSO
     public List<PvPArenaSO> arenas => m_Arenas;
 
     /// <summary>The unlock modules of the arenas that have one.</summary>
-    public List<UnlockableItemModule> Locks => [.. m_Arenas.Select(arena => arena.GetModule<UnlockableItemModule>()).OfType<UnlockableItemModule>()];
+    public List<UnlockableItemModule> Locks =>
+        [.. m_Arenas.Select(arena => arena.GetModule<UnlockableItemModule>()).OfType<UnlockableItemModule>()];
 }

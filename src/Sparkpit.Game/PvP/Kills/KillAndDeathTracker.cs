@@ -21,7 +21,8 @@ public class KillAndDeathTracker : BusListener
             return;
         }
 
-        var killer = Time.Now - dead.LastTimeReceiveDamage < maxThresholdToCountKill ? dead.LastRobotCauseDamageToMe.OrNull() : null;
+        var killer =
+            Time.Now - dead.LastTimeReceiveDamage < maxThresholdToCountKill ? dead.LastRobotCauseDamageToMe.OrNull() : null;
         if (killer is not null)
         {
             Count(killer, kills: 1, deaths: 0);

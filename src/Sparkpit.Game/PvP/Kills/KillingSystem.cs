@@ -3,7 +3,7 @@ using Sparkpit.Robots;
 
 namespace Sparkpit.PvP;
 
-/// <summary>Outside duels, turns each of the player's kills into a banner, a sound and coins that fly out of the victim.</summary>
+/// <summary>Outside duels, turns each of the player's kills into a banner, a sound and coins out of the victim.</summary>
 public class KillingSystem : BusListener
 {
     private const float AnnouncerVolume = 1.5f;
@@ -53,7 +53,8 @@ public class KillingSystem : BusListener
         Listen(KillingSystemEvent.OnKillDeathInfosUpdated, HandleDeath);
     }
 
-    private static void SetLoose(Body coin, bool loose) => (coin.IsKinematic, coin.Entity.Require<Collider>().Enabled) = (!loose, loose);
+    private static void SetLoose(Body coin, bool loose) =>
+        (coin.IsKinematic, coin.Entity.Require<Collider>().Enabled) = (!loose, loose);
 
     private Body NewCoin(Entity container)
     {
@@ -90,7 +91,8 @@ public class KillingSystem : BusListener
 
     private int RewardFor(KillFXConfig config)
     {
-        var prize = m_ChosenArenaVariable.value.GetReward<CurrencyRewardModule>(reward => reward.CurrencyType == CurrencyType.Standard);
+        var prize =
+            m_ChosenArenaVariable.value.GetReward<CurrencyRewardModule>(reward => reward.CurrencyType == CurrencyType.Standard);
         return Maths.RoundToInt(config.standardCurrencyPercent * (prize?.Amount ?? 0));
     }
 
@@ -115,7 +117,8 @@ public class KillingSystem : BusListener
         coin.Entity.Position = from;
         coin.Entity.Active = true;
         SetLoose(coin, true);
-        coin.Velocity = (Vector3.Up * Rng.Range(upForceMagnitudeRange.X, upForceMagnitudeRange.Y)) + (Rng.InsideUnitSphere * CoinScatter);
+        coin.Velocity =
+            (Vector3.Up * Rng.Range(upForceMagnitudeRange.X, upForceMagnitudeRange.Y)) + (Rng.InsideUnitSphere * CoinScatter);
         coin.AngularVelocity = Rng.InsideUnitSphere;
         return coin;
     }

@@ -22,6 +22,11 @@ public class KTLevelController : LevelController
     /// <summary>Raised once for each competitor that dies.</summary>
     public event Action? OnRemoveAliveCompetitor;
 
+    public event Action? OnTimeUp;
+
+    /// <summary>No more driving or damage. A battle that only the player has left is still fought on by the bots.</summary>
+    public bool IsFightOver => aliveCompetitor.Count <= 1 || remainingTime < 0;
+
     /// <summary>Whole seconds. The round ends when this drops below 0.</summary>
     public int RemainingTime => remainingTime;
 
@@ -148,6 +153,7 @@ public class KTLevelController : LevelController
             remainingTime--;
         }
 
+        OnTimeUp?.Invoke();
         EndLevel();
     }
 

@@ -44,9 +44,13 @@ public class KTPvPStateGameController : StateGameController
         }
     }
 
+    // A battle goes by rank: level on health, the player can be first, and have a pack to open, without winning the round.
+    private static bool IsFirst(PvPMatch match) =>
+        match is KTPvPMatch { mode: Mode.Battle } battle ? battle.rankOfMine == 1 : match.isVictory;
+
     private void OnMatchCompleted(object[] parameters)
     {
-        if (parameters is [PvPMatch match, ..] && match.endgameData?.winner != match.GetLocalPlayerInfo())
+        if (parameters is [PvPMatch match, ..] && !IsFirst(match))
         {
             LeaveGame();
         }

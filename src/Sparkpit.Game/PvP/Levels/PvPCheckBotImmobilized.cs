@@ -106,7 +106,8 @@ public class PvPCheckBotImmobilized : Component
 
     private void CheckToResetBots()
     {
-        if (isMatchComplete || Time.Now - lastResetTime < RESETCOOLDOWN || robots.Count < 2 || immobilizedRobots.Count != robots.Count)
+        if (isMatchComplete || Time.Now - lastResetTime < RESETCOOLDOWN
+            || robots.Count < 2 || immobilizedRobots.Count != robots.Count)
         {
             return;
         }

@@ -27,7 +27,8 @@ public class KTPvPMatchManager : PvPMatchManager
     {
         if (match is KTPvPMatch ranked)
         {
-            foreach (var robot in Scenes.FindAll<KTRobot>().OrderBy(robot => robot.Health))
+            // Each robot goes ahead of those before it, so a tie goes to the player.
+            foreach (var robot in Scenes.FindAll<KTRobot>().OrderBy(robot => (robot.Health, robot.IsLocal)))
             {
                 Rank(ranked, robot);
             }

@@ -14,7 +14,8 @@ public sealed class BestRobotSearch(ScoreSource source)
             .. Unlocked(wheels).OrderByDescending(Health).Take(chassis.SlotsOf(KTPartType.Wheels).Count),
             .. BestWeapons(chassis, Unlocked(uppers), Unlocked(fronts)),
         ];
-        var best = (Chassis: chassis, Score: RobotStatsCalculator.CalCombinationStatsScore(source == ScoreSource.MaxScore, chassis, parts));
+        var score = RobotStatsCalculator.CalCombinationStatsScore(source == ScoreSource.MaxScore, chassis, parts);
+        var best = (Chassis: chassis, Score: score);
         foreach (var boss in Unlocked(specials).Cast<KTChassisSO>())
         {
             if (boss.GetTotalStatsScore() > best.Score)
@@ -38,7 +39,8 @@ public sealed class BestRobotSearch(ScoreSource source)
 
     private KTChassisSO BestChassis(List<KTChassisSO> owned)
     {
-        var best = Best(owned, chassis => Health(chassis) * ((chassis.GetWheelAmount() * WheelWeight) + 1) * chassis.GetUpperAndFrontSlotAmount());
+        var best = Best(owned, chassis =>
+            Health(chassis) * ((chassis.GetWheelAmount() * WheelWeight) + 1) * chassis.GetUpperAndFrontSlotAmount());
         if (best.Count > 1)
         {
             best = Best(owned, chassis => chassis.GetPower().value);

@@ -55,7 +55,8 @@ public sealed class KTPvPMatchMakingSO : PvPMatchmakingSO<KTPlayerInfo>
     /// <summary>The fixed opponent of a developer's test.</summary>
     public KTPlayerInfo FindOpponent(TestMatchMakingSO test)
     {
-        var design = test.enemyScriptedBot.ToDesign() ?? throw new InvalidOperationException($"{test} names no chassis for the enemy.");
+        var design =
+            test.enemyScriptedBot.ToDesign() ?? throw new InvalidOperationException($"{test} names no chassis for the enemy.");
         var robot = design.CreateOpponentRobotStats(test.GetPlayerScore() * test.scoreMultiplier, test.isFakeStats);
         return new KTBotInfo(GetRandomPersonalInfo(), robot, test._AIProfile);
     }
@@ -113,18 +114,24 @@ public sealed class KTPvPMatchMakingSO : PvPMatchmakingSO<KTPlayerInfo>
 
     /// <summary>The opponent's score as a multiple of the player's.</summary>
     public float GetScoreDiff(KTPvPArenaSO arena) =>
-        (IsInHardCodedMatch(arena, out var tier) ? tier.ScoreDiffRange : GetCurrentMatchmakingInput(arena).profileTable.GetRandomScoreDiffRange())
+        (IsInHardCodedMatch(arena, out var tier)
+            ? tier.ScoreDiffRange
+            : GetCurrentMatchmakingInput(arena).profileTable.GetRandomScoreDiffRange())
             .RandomRange();
 
     public KT_AIProfile GetRandomAIProfile(KTPvPArenaSO arena) =>
-        IsInHardCodedMatch(arena, out var tier) ? tier.AIProfile : GetCurrentMatchmakingInput(arena).profileTable.GetRandomAIProfile();
+        IsInHardCodedMatch(arena, out var tier)
+            ? tier.AIProfile
+            : GetCurrentMatchmakingInput(arena).profileTable.GetRandomAIProfile();
 
     protected override float DrawSearchSeconds() =>
         ChosenMode == Mode.Normal ? base.DrawSearchSeconds() : Rng.Range(1, m_SearchingDurationBattleMode);
 
-    protected override void OnEnable() => GameEventHandler.AddActionEvent(KTPvPEventCode.OnFinalRoundCompleted, HandleFinalRoundComplete);
+    protected override void OnEnable() =>
+        GameEventHandler.AddActionEvent(KTPvPEventCode.OnFinalRoundCompleted, HandleFinalRoundComplete);
 
-    protected override void OnDisable() => GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnFinalRoundCompleted, HandleFinalRoundComplete);
+    protected override void OnDisable() =>
+        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnFinalRoundCompleted, HandleFinalRoundComplete);
 
     private static T AtOrLast<T>(IReadOnlyList<T> list, int index) => list[Math.Min(index, list.Count - 1)];
 
@@ -142,15 +149,16 @@ public sealed class KTPvPMatchMakingSO : PvPMatchmakingSO<KTPlayerInfo>
         return design.CreateOpponentRobotStats(target);
     }
 
-    private MatchmakingProfileTable FindProfileTableFromSource(ProfileSource source, KTPvPArenaSO arena) => (source, ChosenMode) switch
-    {
-        (ProfileSource.UserBias, Mode.Battle) => arena.profileTablePlayerBias_Battle,
-        (ProfileSource.OpponentBias, Mode.Battle) => arena.profileTableOpponentBias_Battle,
-        (_, Mode.Battle) => arena.profileTableNormal_Battle,
-        (ProfileSource.UserBias, _) => arena.profileTablePlayerBias,
-        (ProfileSource.OpponentBias, _) => arena.profileTableOpponentBias,
-        _ => arena.profileTableNormal,
-    };
+    private MatchmakingProfileTable FindProfileTableFromSource(
+        ProfileSource source, KTPvPArenaSO arena) => (source, ChosenMode) switch
+        {
+            (ProfileSource.UserBias, Mode.Battle) => arena.profileTablePlayerBias_Battle,
+            (ProfileSource.OpponentBias, Mode.Battle) => arena.profileTableOpponentBias_Battle,
+            (_, Mode.Battle) => arena.profileTableNormal_Battle,
+            (ProfileSource.UserBias, _) => arena.profileTablePlayerBias,
+            (ProfileSource.OpponentBias, _) => arena.profileTableOpponentBias,
+            _ => arena.profileTableNormal,
+        };
 
     private void HandleFinalRoundComplete(object[] parameters)
     {

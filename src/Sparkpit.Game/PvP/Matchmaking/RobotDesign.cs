@@ -18,7 +18,9 @@ public sealed record RobotDesign(KTChassisSO Chassis, List<KTPartSO> Wheels, Lis
 
     public static RobotDesign OfSpecial(KTChassisSO chassis)
     {
-        return new RobotDesign(chassis, Held(KTPartType.Wheels), Held(KTPartType.Upper), Held(KTPartType.Front)) { IsSpecial = true };
+        return new RobotDesign(
+            chassis, Held(KTPartType.Wheels), Held(KTPartType.Upper), Held(KTPartType.Front))
+        { IsSpecial = true };
 
         List<KTPartSO> Held(KTPartType kind) => [.. chassis.SlotsOf(kind).Select(slot => slot.Part).OfType<KTPartSO>()];
     }
@@ -30,7 +32,8 @@ public sealed record RobotDesign(KTChassisSO Chassis, List<KTPartSO> Wheels, Lis
     public KTRobotStatsSO CreateOpponentRobotStats(float targetScore, bool isFakeStats = true)
     {
         var scoredAttack = MathF.Sqrt(targetScore / (ScoreFactor * Rng.Range(LeastStamina, MostStamina)));
-        var health = isFakeStats ? targetScore / (ScoreFactor * scoredAttack) : Parts.Append(Chassis).Sum(part => part.GetHealth().value);
+        var health =
+            isFakeStats ? targetScore / (ScoreFactor * scoredAttack) : Parts.Append(Chassis).Sum(part => part.GetHealth().value);
         var attack = scoredAttack - AttackBonus;
         var share = attack / Math.Max(1, Parts.Count(IsArmed));
         var chassisStats = new ManualChassisStats(health, attack, 0, Chassis, 0);

@@ -22,12 +22,16 @@ public static class RobotDesigner
         var budget = chassis.GetPower().value;
         var armed = false;
         return new RobotDesign(
-            chassis, Pick(KTPartType.Wheels, arena.WheelParts), Pick(KTPartType.Upper, arena.UpperParts), Pick(KTPartType.Front, arena.FrontParts));
+            chassis,
+            Pick(KTPartType.Wheels, arena.WheelParts),
+            Pick(KTPartType.Upper, arena.UpperParts),
+            Pick(KTPartType.Front, arena.FrontParts));
 
         List<KTPartSO> Pick(KTPartType kind, IEnumerable<KTPartSO> pool)
         {
             List<KTPartSO> picked = [];
-            while (picked.Count < chassis.SlotsOf(kind).Count && KTExtensionMethods.GetRandom(pool.Where(Fits).ToList()) is { } part)
+            while (picked.Count < chassis.SlotsOf(kind).Count
+                && KTExtensionMethods.GetRandom(pool.Where(Fits).ToList()) is { } part)
             {
                 picked.Add(part);
                 budget -= part.GetPower().value;
@@ -43,8 +47,10 @@ public static class RobotDesigner
         }
     }
 
-    private static KTChassisSO? PickBoss(KTPvPArenaSO arena, float targetScore) => KTExtensionMethods.GetRandom(arena.SpecialBots.FindAll(
-        boss => boss.IsUnlocked() && Math.Abs(boss.GetTotalStatsScore() - targetScore) < targetScore * ChooseBossScoreOffsetPercent));
+    private static KTChassisSO? PickBoss(KTPvPArenaSO arena, float targetScore) =>
+        KTExtensionMethods.GetRandom(arena.SpecialBots.FindAll(
+            boss => boss.IsUnlocked()
+                && Math.Abs(boss.GetTotalStatsScore() - targetScore) < targetScore * ChooseBossScoreOffsetPercent));
 
     private static KTChassisSO PickChassis(KTPvPArenaSO arena, int playerWeaponSlots)
     {
@@ -74,7 +80,8 @@ public static class RobotDesigner
 
     /// <summary>Those with so many weapon slots, or all of them if there is none.</summary>
     private static List<KTChassisSO> Narrow(List<KTChassisSO> all, int fewest, int most) =>
-        all.FindAll(chassis => chassis.GetUpperAndFrontSlotAmount() is var slots && slots >= fewest && slots <= most) is { Count: > 0 } some
+        all.FindAll(chassis => chassis.GetUpperAndFrontSlotAmount() is var slots && slots >= fewest && slots <= most)
+            is { Count: > 0 } some
             ? some
             : all;
 }

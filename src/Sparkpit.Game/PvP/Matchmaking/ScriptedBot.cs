@@ -20,8 +20,12 @@ public readonly record struct ScriptedBot(
         }
 
         return new RobotDesign(
-            chassis, Fitting(KTPartType.Wheels, wheel_1, wheel_2), Fitting(KTPartType.Upper, upper_1, upper_2), Fitting(KTPartType.Front, front));
+            chassis,
+            Fitting(KTPartType.Wheels, wheel_1, wheel_2),
+            Fitting(KTPartType.Upper, upper_1, upper_2),
+            Fitting(KTPartType.Front, front));
 
-        List<KTPartSO> Fitting(KTPartType kind, params KTPartSO?[] parts) => [.. parts.Take(chassis.SlotsOf(kind).Count).OfType<KTPartSO>()];
+        List<KTPartSO> Fitting(KTPartType kind, params KTPartSO?[] parts) =>
+            [.. parts.Take(chassis.SlotsOf(kind).Count).OfType<KTPartSO>()];
     }
 }

@@ -22,7 +22,8 @@ public sealed class TestMatchMakingSO : Asset
 
     /// <summary>Stores <see cref="playerScriptedBot"/> as the player's loadout.</summary>
     public void OnChangePlayerScriptBot() =>
-        (playerChassisSO.value, playerWheelSO_1.value, playerWheelSO_2.value, playerUpperSO_1.value, playerUpperSO_2.value, playerFrontSO.value)
+        (playerChassisSO.value, playerWheelSO_1.value, playerWheelSO_2.value,
+            playerUpperSO_1.value, playerUpperSO_2.value, playerFrontSO.value)
             = playerScriptedBot;
 
     public float GetPlayerScore()

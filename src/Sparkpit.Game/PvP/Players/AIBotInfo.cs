@@ -22,7 +22,9 @@ public sealed class AIBotInfo : PersonalInfo
     }
 
     public AIBotInfo(
-        string botName, Sprite botAvatar, KeyValuePair<string, NationalFlagManagerSO.CountryInfo> country, float points, DifficultyType difficulty)
+        string botName, Sprite botAvatar,
+        KeyValuePair<string, NationalFlagManagerSO.CountryInfo> country,
+        float points, DifficultyType difficulty)
     {
         (m_Name, m_Avatar, m_TotalNumOfPoints, m_DifficultyType) = (botName, botAvatar, points, difficulty);
         (m_CountryCode, m_CountryFlag) = (country.Key, country.Value.nationalFlag);

@@ -24,7 +24,8 @@ public sealed class NationalFlagManagerSO : Asset, ICheckable
 
     public CountryInfo? GetCountryInfoOfLocalPlayer() => GetCountryInfo(m_PlayerCountryCode.value);
 
-    public Sprite GetNationalFlag(string code) => m_CountryInfoDictionary[ContainsCountry(code) ? code : FallbackCountry].nationalFlag;
+    public Sprite GetNationalFlag(string code) =>
+        m_CountryInfoDictionary[ContainsCountry(code) ? code : FallbackCountry].nationalFlag;
 
     public KeyValuePair<string, CountryInfo> GetRandomCountryInfo() =>
         m_CountryInfoDictionary.ElementAt(Rng.Range(0, m_CountryInfoDictionary.Count));

@@ -52,7 +52,8 @@ public sealed class PlayerDatabaseSO : ListVariable<PersonalInfo>, ICheckable
     public AIBotInfo GetRandomBotInfoOnTopRank(Predicate<AIBotInfo>? filter = null) =>
         m_BotInfos[RandomHelper.RandomRange(0, m_BotInfos.Count, index => filter?.Invoke(m_BotInfos[index]) ?? true)];
 
-    public AIBotInfo GetRandomAnonymousBotInfo(DifficultyType difficulty) => m_AnonymousBotGeneratorSO.GetRandomBotInfo(difficulty);
+    public AIBotInfo GetRandomAnonymousBotInfo(DifficultyType difficulty) =>
+        m_AnonymousBotGeneratorSO.GetRandomBotInfo(difficulty);
 
     public AIBotInfo? GetBotByName(string name) => m_BotInfos.Find(bot => bot.userId == name);
 
@@ -79,7 +80,8 @@ public sealed class PlayerDatabaseSO : ListVariable<PersonalInfo>, ICheckable
             m_PlayerNameVariable.value = GenerateRandomName();
         }
 
-        return new(m_PlayerNameVariable, m_PlayerNumOfPointsVariable, m_AvatarManagerSO, m_FrameManagerSO, m_NationalFlagManagerSO);
+        return new(
+            m_PlayerNameVariable, m_PlayerNumOfPointsVariable, m_AvatarManagerSO, m_FrameManagerSO, m_NationalFlagManagerSO);
     }
 
     private void OnDataLoaded()

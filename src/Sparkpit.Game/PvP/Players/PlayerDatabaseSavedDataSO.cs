@@ -5,7 +5,8 @@ public sealed class PlayerDatabaseSavedDataSO : SavedDataSO<PlayerDatabaseSavedD
 {
     [Authored] public PlayerDatabaseSO m_PlayerDatabaseSO = null!;
 
-    public override SaveData defaultData => new() { m_BotInfosSaveData = m_PlayerDatabaseSO.botInfos.ConvertAll(bot => bot.GetSaveData()) };
+    public override SaveData defaultData =>
+        new() { m_BotInfosSaveData = m_PlayerDatabaseSO.botInfos.ConvertAll(bot => bot.GetSaveData()) };
 
     public sealed class SaveData : SavedData
     {

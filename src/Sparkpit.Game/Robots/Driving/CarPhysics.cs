@@ -204,6 +204,7 @@ public class CarPhysics : Component, ITriggerListener
         (levelController, robot) = (Scenes.Find<KTLevelController>(), Entity.GetInParent<KTRobot>());
         robot?.OnHealthChanged += HandleHealthChanged;
         levelController?.OnRemoveAliveCompetitor += OnAnyPlayerDied;
+        levelController?.OnTimeUp += OnAnyPlayerDied;
         GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStart);
         originCenterOfMass = CarRb.CenterOfMass;
         var model = Entity.GetInChildren<MeshRenderer>()!;
@@ -215,6 +216,7 @@ public class CarPhysics : Component, ITriggerListener
     {
         robot?.OnHealthChanged -= HandleHealthChanged;
         levelController?.OnRemoveAliveCompetitor -= OnAnyPlayerDied;
+        levelController?.OnTimeUp -= OnAnyPlayerDied;
         GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStart);
     }
 
@@ -365,7 +367,7 @@ public class CarPhysics : Component, ITriggerListener
 
     private void HandleLevelStart() => (canMove, isPreview) = (true, false);
 
-    private void OnAnyPlayerDied() => canMove &= levelController!.AliveCompetitors.Count > 1;
+    private void OnAnyPlayerDied() => canMove &= !levelController!.IsFightOver;
 
     private void HandleHealthChanged(Competitor.HealthChangedEventData eventData)
     {

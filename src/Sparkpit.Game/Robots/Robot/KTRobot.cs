@@ -250,6 +250,7 @@ public class KTRobot : Competitor, INavigationPoint
     {
         levelController = Scenes.Find<KTLevelController>();
         levelController?.OnRemoveAliveCompetitor += CheckMatchCompleted;
+        levelController?.OnTimeUp += CheckMatchCompleted;
     }
 
     protected override void OnStart()
@@ -266,6 +267,7 @@ public class KTRobot : Competitor, INavigationPoint
         DestroyRobot();
         OnHealthChanged -= ShowHealth;
         levelController?.OnRemoveAliveCompetitor -= CheckMatchCompleted;
+        levelController?.OnTimeUp -= CheckMatchCompleted;
     }
 
     /// <summary>Creates the chassis alone, as the first of the part entries.</summary>
@@ -412,7 +414,7 @@ public class KTRobot : Competitor, INavigationPoint
 
     private void AnnounceRecovered() => GameEventHandler.Invoke(RobotStatusEventCode.OnRobotRecoveredFromImmobilized, this);
 
-    private void CheckMatchCompleted() => isMatchCompleted |= levelController!.AliveCompetitors.Count <= 1;
+    private void CheckMatchCompleted() => isMatchCompleted |= levelController!.IsFightOver;
 
     /// <summary>The parts that were built for one slot, one at each of its mounts.</summary>
     public sealed record Part(KTPartSlot PartSlotType, List<KTPart> Parts)

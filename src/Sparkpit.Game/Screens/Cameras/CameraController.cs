@@ -36,7 +36,8 @@ public class CameraController<TCategory> : BusListener
         Listen(CameraEventCode.OnCameraChangeStart, HandleChangeStart);
     }
 
-    private VirtualCamera? CameraOf(TCategory category) => cameras.Find(entry => entry.Category.Equals(category))?.Camera.OrNull();
+    private VirtualCamera? CameraOf(TCategory category) =>
+        cameras.Find(entry => entry.Category.Equals(category))?.Camera.OrNull();
 
     private void HandleChangeStart(object[] parameters)
     {

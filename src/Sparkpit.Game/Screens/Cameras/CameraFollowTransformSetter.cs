@@ -33,8 +33,9 @@ public class CameraFollowTransformSetter : BusListener
     [Authored] public bool _isUsingEffectFOV;
     [Authored] public float _distanceFovEffect = 15;
 
-    /// <summary>Over the distance to the nearest opponent: two fields of view, and how far ahead the top-down view looks.</summary>
-    [Authored] public Curve _animationCurveCameraView = null!, _animationCurveCameraTopDownView = null!, _animationCurvePointView = null!;
+    /// <summary>Over the nearest foe's distance: two fields of view, and how far ahead the top-down view looks.</summary>
+    [Authored] public Curve _animationCurveCameraView = null!, _animationCurveCameraTopDownView = null!;
+    [Authored] public Curve _animationCurvePointView = null!;
 
     private readonly List<CarPhysics> _opponents = [];
     private readonly List<KTRobot> followTargets = [];
@@ -199,7 +200,8 @@ public class CameraFollowTransformSetter : BusListener
     {
         var chase = mainVCam.Entity.Rotation.EulerAngles;
         topDownVCam.Entity.Rotation = Quaternion.Euler(TopDownPitch, chase.Y, chase.Z);
-        (topDownVCam.FollowOffset, topDownVCam.Binding) = (Quaternion.Euler(0, chase.Y, 0) * s_topDownOffset, FollowBinding.World);
+        (topDownVCam.FollowOffset, topDownVCam.Binding) =
+            (Quaternion.Euler(0, chase.Y, 0) * s_topDownOffset, FollowBinding.World);
         yield return Wait.Seconds(TopDownAimSeconds);
         topDownVCam.Aims = false;
         if (_isUsingEffectFOV)

@@ -31,7 +31,8 @@ public class CameraShake : BusListener
     /// <summary>Takes the arguments of <see cref="KTPvPEventCode.OnShakeCamera"/>. One of the two robots must be dead.</summary>
     public void ShakeCameraIgnoreCondition(object[] parameters)
     {
-        if (parameters is [KTChassis first, KTChassis second, ..] && (first.Robot is { IsDead: true } || second.Robot is { IsDead: true }))
+        if (parameters is [KTChassis first, KTChassis second, ..]
+            && (first.Robot is { IsDead: true } || second.Robot is { IsDead: true }))
         {
             _shaking?.Stop();
             ShakeCamera(parameters);

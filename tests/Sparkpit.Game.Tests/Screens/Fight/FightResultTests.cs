@@ -93,6 +93,7 @@ public sealed class FightResultTests : FightTest
 
         Assert.InRange(Time.Now - shownAt, 3, 3.5f);
         Assert.Equal("You outlasted them!", notice.m_SummaryText.Text);
+        Assert.All([Player, Foe], robot => Assert.False(robot.IsFighting || robot.ChassisInstance!.CarPhysics.CanMove));
         Assert.Equal("Winner", The<CameraBrain>().Live!.Entity.Name);
     }
 }

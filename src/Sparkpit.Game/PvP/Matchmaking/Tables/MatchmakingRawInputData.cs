@@ -1,6 +1,6 @@
 namespace Sparkpit.PvP;
 
-/// <summary>The run of matches that follows each turn in the player's fortunes. A condition code picks a row and a place in it.</summary>
+/// <summary>The run of matches that follows each turn in the player's fortunes. A code picks a row and a place.</summary>
 public sealed class MatchmakingRawInputData : ICheckable
 {
     public const int LostRow = 10;

@@ -56,7 +56,8 @@ public class ArrowIndicator : BusListener
 
         if (target.Exists() && (target.Position - Entity.Position).Flat is var way && way != Vector3.Zero)
         {
-            Entity.Rotation = Quaternion.Slerp(Entity.Rotation, Quaternion.LookRotation(way), Maths.Clamp01(TurnRate * Time.Delta));
+            Entity.Rotation =
+                Quaternion.Slerp(Entity.Rotation, Quaternion.LookRotation(way), Maths.Clamp01(TurnRate * Time.Delta));
         }
         else if (hasInit && !target.Exists())
         {

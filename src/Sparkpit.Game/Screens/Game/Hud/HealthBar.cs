@@ -64,7 +64,8 @@ public class HealthBar : Component
         filler.Color = competitor.IsLocal ? localPlayerHealthColor : opponentPlayerHealthColor;
         playerName.Text = competitor.PersonalInfo?.name ?? "";
         playerFlagIcon.Sprite = competitor.PersonalInfo?.nationalFlag;
-        StartRoutine(CommonCoroutine.Delay(LayoutSeconds, false, () => horizontalLayoutGroup.Enabled = contentSizeFitter.Enabled = false));
+        StartRoutine(CommonCoroutine.Delay(
+            LayoutSeconds, false, () => horizontalLayoutGroup.Enabled = contentSizeFitter.Enabled = false));
         competitor.OnHealthChanged += ShowHealth;
     }
 

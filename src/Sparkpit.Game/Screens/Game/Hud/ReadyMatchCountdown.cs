@@ -29,7 +29,8 @@ public class ReadyMatchCountdown : Component
             SoundManager.Instance.PlaySFX(KTSFX.UIReadySetFight);
         }
 
-        StartRoutine(CommonCoroutine.Delay(CountdownSeconds, false, () => GameEventHandler.Invoke(KTPvPEventCode.OnCountToFightSFX)));
+        StartRoutine(CommonCoroutine.Delay(
+            CountdownSeconds, false, () => GameEventHandler.Invoke(KTPvPEventCode.OnCountToFightSFX)));
         for (var index = WordCount; index >= 1; index--)
         {
             readyTMP.Entity.LocalScale = new Vector3(PopFromScale);

@@ -153,7 +153,8 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
             FlyMoney(refund, ResourceLocation.FreeMoney, Const.ResourceItemId.GetBackMoney, m_GetMoneyButton, Complete);
         }
 
-        CurrencyManager.Instance.Spend(rewardMedalType, stakes.MedalsLost, GetLocation(), NameArenaIn(Const.ResourceItemId.PvPLose));
+        CurrencyManager.Instance.Spend(
+            rewardMedalType, stakes.MedalsLost, GetLocation(), NameArenaIn(Const.ResourceItemId.PvPLose));
         return refund > 0;
     }
 
@@ -177,7 +178,7 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
             GrantPack(stakes.Arena);
             cumulatedWinMatch.value = isDuel ? 0 : cumulatedWinMatch.value;
         }
-        else if (!m_IsFTUE && (isDuel || stakes.Rank == 2))
+        else if (!m_IsFTUE && isDuel)
         {
             LeaveGame();
         }

@@ -14,7 +14,8 @@ public sealed record MatchStakes(PvPArenaSO Arena, Mode Mode, int Rank)
 
     public float MedalsWon => Arena.wonNumOfPoints * GetRewardMultiplier(Mode, Rank);
 
-    public float MedalsLost => (Arena.GetPunishment<CurrencyPunishmentModule>()?.amount ?? 0) * GetLoseTrophyMultiplier(Mode, Rank);
+    public float MedalsLost =>
+        (Arena.GetPunishment<CurrencyPunishmentModule>()?.amount ?? 0) * GetLoseTrophyMultiplier(Mode, Rank);
 
     public static float GetRewardMultiplier(Mode mode, int rank) =>
         mode == Mode.Normal ? 1 : rank switch { 1 => 2, 2 => 1, 3 => 0.5f, _ => 0 };
