@@ -15,7 +15,8 @@ public static class FlameRigs
     public static Template<KTPart> FlameHead => WeaponRig.Define(WeaponModels.FlameHead, rig =>
     {
         var head = rig.Show(rig.Model.Arms[0]);
-        Burns(rig, head, new SkibidiHeadBehaviour { skinnedMeshRenderer = head, attackCycleTime = 1.5f, shootingTime = 1.5f }, reach: 5.5f);
+        Burns(rig, head,
+            new SkibidiHeadBehaviour { skinnedMeshRenderer = head, attackCycleTime = 1.5f, shootingTime = 1.5f }, reach: 5.5f);
     });
 
     private static void Burns(WeaponRig rig, MeshRenderer nozzle, GunBehaviour gun, float reach)
