@@ -10,4 +10,9 @@ public abstract class Journey
 
     /// <exception cref="PilotException">It could not be played to its end.</exception>
     public abstract void Play(PilotRun run);
+
+    /// <summary>Whatever else it measured, however far it got.</summary>
+    public virtual void AddFigures(JsonObject report)
+    {
+    }
 }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
-using Sparkpit.Content.Matches;
 
 namespace Sparkpit.Pilot;
 
@@ -22,16 +21,17 @@ internal sealed class JourneyVerb : Verb
 
     public override void Run(ParseResult given, PilotRun run, JsonObject report)
     {
+        var journey = _journeys.Single(journey => journey.Name == given.GetValue(_path));
         report["completed"] = false;
         try
         {
-            _journeys.Single(journey => journey.Name == given.GetValue(_path)).Play(run);
+            journey.Play(run);
             report["completed"] = true;
         }
         finally
         {
-            report["matches"] = ArenaTable.All.Sum(arena => arena.totalNumOfPlayedMatches);
-            report["wins"] = ArenaTable.All.Sum(arena => arena.totalNumOfWonMatches);
+            (report["matches"], report["wins"]) = (Career.MatchesPlayed, Career.MatchesWon);
+            journey.AddFigures(report);
         }
     }
 }
