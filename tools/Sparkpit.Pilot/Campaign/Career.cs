@@ -1,3 +1,4 @@
+using Sparkpit.Arenas;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
 using Sparkpit.PvP;
@@ -37,7 +38,7 @@ public sealed class Career(PilotRun run)
     /// <summary>From the main screen to the main screen, by way of the garage and of whatever the match brings.</summary>
     public MatchRecord PlayNext()
     {
-        var mode = ModePointedAt() ?? Prepare();
+        var mode = ChooseMode();
         Enter(mode);
         var match = Fight(mode);
         _record.Add(match);
@@ -50,26 +51,22 @@ public sealed class Career(PilotRun run)
         return match;
     }
 
-    private static string Describe(KTChassisSO chassis) => chassis.IsSpecial
-        ? chassis.Name
-        : string.Join("+", chassis.slots.Where(slot => slot.Part is not (null or KTWheelSO)).Select(slot => slot.Part!.Name).Prepend(chassis.Name));
-
-    /// <summary>A mode that has just opened lets nothing else be tapped.</summary>
-    private Mode? ModePointedAt()
+    /// <summary>A mode that has just opened lets nothing else be tapped. A battle then starts; the boss map is only looked at.</summary>
+    private Mode ChooseMode()
     {
         run.Wait(1);
-        return Newcomer.PointedAt.FirstOrDefault()?.Entity.Name switch
+        switch (Newcomer.PointedAt.FirstOrDefault()?.Entity.Name)
         {
-            BossButton => Mode.Boss,
-            Matches.BattleButton => Mode.Battle,
-            _ => null,
-        };
-    }
-
-    private Mode Prepare()
-    {
-        _mechanic.Service();
-        return IsBossDue ? Mode.Boss : IsBattleDue ? Mode.Battle : Mode.Normal;
+            case Matches.BattleButton:
+                return Mode.Battle;
+            case BossButton:
+                run.Tap(BossButton);
+                run.Tap(BackButton);
+                return ChooseMode();
+            default:
+                _mechanic.Service();
+                return IsBossDue ? Mode.Boss : IsBattleDue ? Mode.Battle : Mode.Normal;
+        }
     }
 
     private void Enter(Mode mode)
@@ -85,17 +82,13 @@ public sealed class Career(PilotRun run)
 
     private MatchRecord Fight(Mode mode)
     {
-        var mine = Matches.Player!.ChassisInstance!.ChassisSO!;
-        var theirs = Matches.Foes.Select(foe => foe.ChassisInstance!.ChassisSO!).MaxBy(chassis => chassis.GetTotalStatsScore())!;
-        var (wins, start) = (MatchesWon, Time.Now);
-        var match = new MatchRecord(
-            MatchesPlayed + 1, mode, ArenaTable.Chosen.value!.Name, IsWon: false, Seconds: 0,
-            Describe(mine), mine.GetTotalStatsScore(), Describe(theirs), theirs.GetTotalStatsScore());
-
+        var (wins, start, stage) = (MatchesWon, Time.Now, Scenes.Find<KTFightingStage>()!.Entity.Name);
+        var (player, strongest) = (Matches.Player!, Matches.Foes.MaxBy(foe => foe.MaxHealth)!);
+        var (mine, theirs) = (MatchRecord.Describe(player), MatchRecord.Describe(strongest));
         run.Fight();
-        var seconds = Time.Now - start;
+        var (seconds, left) = (Time.Now - start, (player.Health / player.MaxHealth, strongest.Health / strongest.MaxHealth));
         run.LeaveResult();
-        return match with { IsWon = MatchesWon > wins, Seconds = seconds };
+        return new MatchRecord(MatchesPlayed, mode, stage, MatchesWon > wins, seconds, mine, theirs, left);
     }
 
     private void LeaveBossMap()

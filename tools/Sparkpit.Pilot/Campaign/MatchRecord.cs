@@ -1,11 +1,23 @@
 using Sparkpit.PvP;
+using Sparkpit.Robots;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>One match of a career. The scores are the robots' before it, the opponent's being the strongest one's.</summary>
+/// <summary>One match of a career. In a battle, the opponent is the one that began with the most health.</summary>
 public sealed record MatchRecord(
-    int Number, Mode Mode, string Arena, bool IsWon, float Seconds, string Robot, float Score, string Opponent, float OpponentScore)
+    int Number, Mode Mode, string Stage, bool IsWon, float Seconds, string Robot, string Opponent, (float Own, float Theirs) HealthLeft)
 {
-    public override string ToString() =>
-        $"{Number,3} {Mode,-6} {Arena,-9} {(IsWon ? "won " : "lost")} {Seconds,2:0} s  {Robot} {Score:0} v {Opponent} {OpponentScore:0}";
+    /// <summary>"Rookie+Chainsaw 16/100": the chassis, its weapons, the attack and the health.</summary>
+    public static string Describe(KTRobot robot)
+    {
+        var chassis = robot.ChassisInstance!.ChassisSO!;
+        var weapons = chassis.slots.Where(slot => !chassis.IsSpecial && slot.Part is not (null or KTWheelSO));
+        var names = weapons.Select(slot => slot.Part!.Name).Prepend(chassis.Name);
+        return Plain($"{string.Join("+", names)} {robot.RobotStatsSO!.stats.GetAttack().value:0}/{robot.MaxHealth:0}");
+    }
+
+    public override string ToString() => $"{Number,3} {Mode,-6} {(IsWon ? "won " : "lost")} {Seconds,2:0} s "
+        + $"{HealthLeft.Own,4:0%} {HealthLeft.Theirs,4:0%} {Plain(Stage)}: {Robot} v {Opponent}";
+
+    private static string Plain(string name) => name.Replace("(Clone)", "");
 }
