@@ -9,8 +9,12 @@ using Sparkpit.PvP;
 
 namespace Sparkpit.Content.Matches;
 
-/// <summary>An arena: its number from 1, the medals that open it, the coins for a win, and its usual driver.</summary>
-public sealed record ArenaRow(int Number, Wording Name, int Medals, int Coins, DifficultyType Driver, uint Inside, uint Outside)
+/// <summary>
+/// An arena: its number from 1, the medals that open it, the coins for a win, and its usual opponent's driver and share of
+/// the player's score. The share falls as drivers and stages grow more dangerous.
+/// </summary>
+public sealed record ArenaRow(
+    int Number, Wording Name, int Medals, int Coins, DifficultyType Driver, float Ratio, uint Inside, uint Outside)
 {
     private const int MedalsForAWin = 30, MedalsForALoss = 12;
 
@@ -33,7 +37,7 @@ public sealed record ArenaRow(int Number, Wording Name, int Medals, int Coins, D
         });
         FillStakes(arena);
         FillPools(arena);
-        Opposition.Fill(arena, Driver, isFirstArena: Number == 1);
+        Opposition.Fill(arena, Driver, Ratio, isFirstArena: Number == 1);
     });
 
     private static StageContainer Stages(KTPvPArenaSO arena, Mode mode, IEnumerable<Template<KTFightingStage>> stages) => new()

@@ -7,22 +7,23 @@ namespace Sparkpit.Content.Matches;
 /// <summary>How hard an arena's opponents are. Ratios are the opponent's score over the player's best possible.</summary>
 public static class Opposition
 {
-    public static void Fill(KTPvPArenaSO arena, DifficultyType usual, bool isFirstArena)
+    /// <param name="ratio">Of an ordinary duel; the other tables are set from it.</param>
+    public static void Fill(KTPvPArenaSO arena, DifficultyType usual, float ratio, bool isFirstArena)
     {
         var (softer, harder) = (usual - 2, usual + 2);
-        arena.profileTableNormal = Table(ratio: 0.95f, softer, usual, harder);
-        arena.profileTablePlayerBias = Table(ratio: 0.72f, softer, softer, usual);
-        arena.profileTableOpponentBias = Table(ratio: 1.15f, usual, harder, harder + 2);
-        arena.profileTableNormal_Battle = Table(ratio: 0.85f, softer, usual, harder);
-        arena.profileTablePlayerBias_Battle = Table(ratio: 0.68f, softer, softer, usual);
-        arena.profileTableOpponentBias_Battle = Table(ratio: 0.95f, usual, usual, harder);
+        arena.profileTableNormal = Table(ratio, softer, usual, harder);
+        arena.profileTablePlayerBias = Table(ratio - 0.2f, softer, softer, usual);
+        arena.profileTableOpponentBias = Table(ratio + 0.2f, usual, harder, harder + 2);
+        arena.profileTableNormal_Battle = Table(ratio - 0.1f, softer, usual, harder);
+        arena.profileTablePlayerBias_Battle = Table(ratio - 0.25f, softer, softer, usual);
+        arena.profileTableOpponentBias_Battle = Table(ratio, usual, usual, harder);
         arena.BattleBuffInfo = new BattleBuffInfo { BotNumbers = new(1, 2), BuffRatio = new(1.15f, 1.35f) };
 
         // Each arena greets the player with easy wins, the first with a few more.
         arena.HardCodedInput = isFirstArena
             ? new(Tier(DifficultyType.Noob, 0.3f), Tier(DifficultyType.Noob, 0.38f), Tier(softer, 0.45f), Tier(softer, 0.65f))
-            : new(Tier(softer, 0.7f), Tier(usual, 0.8f));
-        arena.HardCodedBattleInput = [new(new PvPBattleTier(Tier(softer, 0.6f), 3), new PvPBattleTier(Tier(usual, 0.8f), 2))];
+            : new(Tier(softer, ratio - 0.2f), Tier(usual, ratio - 0.1f));
+        arena.HardCodedBattleInput = [new(new PvPBattleTier(Tier(softer, ratio - 0.3f), 3), new PvPBattleTier(Tier(usual, ratio - 0.1f), 2))];
         arena.NumOfHardCodedMatches = arena.HardCodedInput.Tiers.Length;
         arena.NumOfHardCodedMatchesBattle = arena.HardCodedBattleInput.Count;
         if (isFirstArena)

@@ -70,7 +70,7 @@ public sealed class ProgressionTests : GameTest
 
         UpperWeapons.Flamer.TryUnlockIgnoreRequirement();
         Hammer.TryUnlockIgnoreRequirement();
-        Hammer.UpdateNumOfCards(2 + 4 + 8 + 11);
+        Hammer.UpdateNumOfCards(2 + 4 + 7 + 9);
 
         Assert.Equal(4, Hammer.CalMaxReachableUpgradeLevel());
         Assert.Same(UpperWeapons.Flamer, PartManagers.Upper.FindHighestStatsScorePart(ChassisParts.Rookie));

@@ -13,7 +13,7 @@ public sealed class Career(PilotRun run)
 {
     private const int BattleEvery = 6, MatchesBetweenBosses = 4;
     private const float BoldestBossRatio = 1.15f;
-    private const string BossButton = "Boss", BackButton = "Back";
+    private const string BackButton = "Back";
 
     private readonly Mechanic _mechanic = new(run);
     private readonly List<MatchRecord> _record = [];
@@ -38,7 +38,8 @@ public sealed class Career(PilotRun run)
     /// <summary>From the main screen to the main screen, by way of the garage and of whatever the match brings.</summary>
     public MatchRecord PlayNext()
     {
-        var mode = ChooseMode();
+        run.PassHints();
+        var mode = Matches.IsBattleAskedFor ? Mode.Battle : Prepare();
         Enter(mode);
         var match = Fight(mode);
         _record.Add(match);
@@ -51,27 +52,15 @@ public sealed class Career(PilotRun run)
         return match;
     }
 
-    /// <summary>A mode that has just opened lets nothing else be tapped. A battle then starts; the boss map is only looked at.</summary>
-    private Mode ChooseMode()
+    private Mode Prepare()
     {
-        run.Wait(1);
-        switch (Newcomer.PointedAt.FirstOrDefault()?.Entity.Name)
-        {
-            case Matches.BattleButton:
-                return Mode.Battle;
-            case BossButton:
-                run.Tap(BossButton);
-                run.Tap(BackButton);
-                return ChooseMode();
-            default:
-                _mechanic.Service();
-                return IsBossDue ? Mode.Boss : IsBattleDue ? Mode.Battle : Mode.Normal;
-        }
+        _mechanic.Service();
+        return IsBossDue ? Mode.Boss : IsBattleDue ? Mode.Battle : Mode.Normal;
     }
 
     private void Enter(Mode mode)
     {
-        run.Tap(mode switch { Mode.Boss => BossButton, Mode.Battle => Matches.BattleButton, _ => Matches.DuelButton });
+        run.Tap(mode switch { Mode.Boss => Matches.BossButton, Mode.Battle => Matches.BattleButton, _ => Matches.DuelButton });
         if (mode == Mode.Boss)
         {
             run.Tap("Fight");

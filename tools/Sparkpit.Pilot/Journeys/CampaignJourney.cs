@@ -16,7 +16,6 @@ public sealed class CampaignJourney : Journey
     public override void Play(PilotRun run)
     {
         new FirstRunJourney().Play(run);
-        run.PassRoad();
         _career = new Career(run);
         while (!IsOver)
         {

@@ -17,6 +17,9 @@ public static class Matches
 
     public static bool IsHome => Scenes.Active.Name == nameof(SceneName.MainScene);
 
+    /// <summary>Battles have just opened, and nothing else can be tapped.</summary>
+    public static bool IsBattleAskedFor => Newcomer.PointedAt.Any(button => button.Entity.Name == BattleButton);
+
     private static IEnumerable<KTRobot> Contestants => Scenes.Find<KTLevelController>()?.Competitors.OfType<KTRobot>() ?? [];
 
     extension(PilotRun run)
@@ -34,8 +37,18 @@ public static class Matches
             run.SettleAtHome();
         }
 
-        /// <summary>Deals with what a match may leave on the main screen: the road, a hand on a new mode or on the garage.</summary>
+        /// <summary>Deals with whatever a match leaves on the main screen, even if that is a first battle to be fought.</summary>
         public void SettleAtHome()
+        {
+            run.PassHints();
+            if (IsBattleAskedFor)
+            {
+                run.PlayMatch(BattleButton);
+            }
+        }
+
+        /// <summary>Gets past the road, and a hand on the bosses or on the garage.</summary>
+        public void PassHints()
         {
             run.PassRoad();
             run.Wait(0.3f);
@@ -45,16 +58,13 @@ public static class Matches
                     run.Shoot("boss-highlight");
                     run.Tap(BossButton);
                     run.Tap("Back");
-                    run.SettleAtHome();
+                    run.PassHints();
                     break;
                 case GarageTab:
                     run.Tap(GarageTab);
                     run.Wait(1);
                     run.Tap("Main tab");
-                    run.SettleAtHome();
-                    break;
-                case BattleButton:
-                    run.PlayMatch(BattleButton);
+                    run.PassHints();
                     break;
             }
         }

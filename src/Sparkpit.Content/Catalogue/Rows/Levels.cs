@@ -11,14 +11,14 @@ public static class Levels
     public static KTGachaUpgradeRequirementData Costs(RarityType rarity) => rarity switch
     {
         RarityType.Legendary => Table(
-            cards: [0, 1, 2, 3, 4, 5, 6, 8, 10, 12],
-            coins: [0, 150, 280, 460, 720, 1100, 1600, 2300, 3200, 4400]),
+            cards: [0, 1, 1, 2, 2, 3, 3, 4, 5, 6],
+            coins: [0, 150, 300, 550, 900, 1400, 2100, 3000, 4200, 5800]),
         RarityType.Epic => Table(
-            cards: [0, 2, 3, 4, 6, 9, 13, 18, 24, 32],
-            coins: [0, 80, 160, 280, 460, 720, 1100, 1600, 2300, 3200]),
+            cards: [0, 2, 3, 4, 5, 6, 8, 10, 13, 16],
+            coins: [0, 80, 180, 350, 600, 1000, 1550, 2300, 3300, 4600]),
         _ => Table(
-            cards: [0, 2, 4, 8, 12, 18, 26, 36, 50, 70],
-            coins: [0, 50, 100, 180, 300, 480, 720, 1100, 1600, 2300]),
+            cards: [0, 2, 4, 7, 10, 14, 18, 24, 30, 38],
+            coins: [0, 50, 100, 220, 400, 700, 1100, 1700, 2500, 3500]),
     };
 
     /// <summary>A part's lesser stat, which some levels leave as it is.</summary>
