@@ -14,9 +14,12 @@ public static class Drivers
 
         // Below half throttle a bot would never notice that it is stuck.
         profile.movingSpeed = Maths.Lerp(0.55f, 1, skill);
-        profile.movingSpeedWhenAttack = Maths.Lerp(0.55f, 1, skill);
-        profile.steeringSpeed = Maths.Lerp(0.5f, 1, skill);
-        profile.steeringSpeedWhenAttack = Maths.Lerp(0.35f, 1, skill);
+
+        // Weapons fire by themselves, so a beginner has to be very clumsy for it to show.
+        var touch = MathF.Pow(skill, 0.7f);
+        profile.movingSpeedWhenAttack = Maths.Lerp(0.4f, 1, touch);
+        profile.steeringSpeed = Maths.Lerp(0.35f, 1, touch);
+        profile.steeringSpeedWhenAttack = Maths.Lerp(0.15f, 1, touch);
         profile.maxTimeStayingInDangerousZone = Maths.Lerp(3, 0.8f, skill);
         profile.avoidWallBehindProbability = Maths.Lerp(0.4f, 1, skill);
         profile.collectBoosterProbability = Maths.Lerp(0.05f, 0.25f, skill);

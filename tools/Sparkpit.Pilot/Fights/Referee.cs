@@ -73,7 +73,8 @@ internal sealed class Referee(List<KTRobot> robots)
         }
 
         // Walls and floors are thick, so a robot that is passing through one has its middle inside it.
-        var isBuried = PhysicsQuery.OverlapSphere(place, 0.01f, _found, Solid) > 0;
+        // A wreck is so light that any robot can tread it in for a while.
+        var isBuried = !record.Robot.IsDead && PhysicsQuery.OverlapSphere(place, 0.01f, _found, Solid) > 0;
         record.FreeAt = isBuried ? record.FreeAt : Time.Now;
         return Time.Now - record.FreeAt > BuriedSeconds || IsBeyondFloors(place);
     }

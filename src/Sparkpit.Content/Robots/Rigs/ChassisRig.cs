@@ -14,6 +14,9 @@ public static class ChassisRig
     private const float MaxSpin = 11;
     private const float HelplessWeightDrop = 0.6f;
 
+    /// <summary>A wreck weighs next to nothing, and a vent or a blast would otherwise fire it over the walls.</summary>
+    private const float MaxSpeed = 40;
+
     /// <summary>How far the anti-sliding box reaches past the shell, so that it is met before the shell is.</summary>
     private const float AntiSlidingMargin = 1.15f;
 
@@ -29,6 +32,7 @@ public static class ChassisRig
             {
                 Drag = Driving.Drag,
                 AngularDrag = Driving.AngularDrag,
+                MaxVelocity = MaxSpeed,
                 MaxAngularVelocity = MaxSpin,
                 Friction = Friction,
                 ContinuousCollision = true,

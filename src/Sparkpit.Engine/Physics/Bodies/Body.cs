@@ -43,6 +43,8 @@ public sealed class Body : Component
     /// <summary>Looks ahead along the body's path, so that it cannot pass through thin things.</summary>
     [Authored] public bool ContinuousCollision { get; set; }
 
+    [Authored] public float MaxVelocity { get; set; } = float.PositiveInfinity;
+
     /// <summary>Draws the body between physics steps. Bodies that are jointed together should agree on this.</summary>
     [Authored] public bool Interpolate { get; set; } = true;
 
@@ -179,6 +181,7 @@ public sealed class Body : Component
 
         native.Friction = _isKinematic ? 0 : Friction;
         native.Restitution = Bounciness;
+        Actor.Velocity = Actor.Velocity.ClampLength(MaxVelocity);
         Actor.AngularVelocity = Actor.AngularVelocity.ClampLength(MaxAngularVelocity);
         native.EnableCcd = ContinuousCollision && !_isKinematic
             && (Velocity.Length() + AngularVelocity.Length()) * Time.PhysicsDelta > SafeStride;
