@@ -8,7 +8,9 @@ using Sparkpit.DevTools;
 
 namespace Sparkpit.Content.Developer;
 
-/// <summary>What <c>--dev</c> adds to every scene: a tab at the screen's edge that folds out the cheats and the test scenes.</summary>
+/// <summary>
+/// What <c>--dev</c> adds to every scene: a tab at the screen's edge that folds out the cheats and the test scenes.
+/// </summary>
 public static class CheatPanel
 {
     private const int Order = 900, LongestStageName = 40;
@@ -41,7 +43,11 @@ public static class CheatPanel
         Add("+ Gems", new CheatCurrencyButton { currency = Currencies.Gems, amount = 10_000 });
         Add("+ Medals", new CheatCurrencyButton { currency = Currencies.Medals, amount = 50 });
         Add("+ Ticket", new CheatBattleModeTicket { m_TicketCountProgressVariable = ModeGates.Tickets });
-        Add("+ Cards", new CheatGearCardButton { m_BodyManagerSO = PartManagers.Body, m_PreviewBodyVariable = GaragePreview.Chassis });
+        Add("+ Cards", new CheatGearCardButton
+        {
+            m_BodyManagerSO = PartManagers.Body,
+            m_PreviewBodyVariable = GaragePreview.Chassis,
+        });
         Add("Opponent leaves", new CheatWinPvPButton());
         Add("Skip tutorial", new CheatSkipAllFTUEButton
         {

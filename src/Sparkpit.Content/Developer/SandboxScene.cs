@@ -72,7 +72,8 @@ public static class SandboxScene
         bench.AddChild("Spawner", new Vector3(-7, 6, 7)).Add(new Spawner { template = ProvingYard.ProvingCrate });
         var crate = ProvingYard.ProvingCrate.Instantiate(bench);
         crate.Entity.LocalPosition = new Vector3(7, 1, 2);
-        bench.AddChild("Winch", new Vector3(7, 1, 7)).Add(new TestEffectHarpoon { targetRB = crate, pullForce = 0.6f, maxDistance = 12 });
+        bench.AddChild(
+            "Winch", new Vector3(7, 1, 7)).Add(new TestEffectHarpoon { targetRB = crate, pullForce = 0.6f, maxDistance = 12 });
         var walker = bench.AddChild("Walker", new Vector3(-7, 0, -7));
         walker.Show("Marker", Rounds.Dome(0.8f, 0.8f, Finishes.CyanLamp).ToMesh(), Material.Default);
         walker.Add(new TestNavMeshAgent { navMeshAgent = walker.Add(new NavAgent()), target = crate.Entity });
@@ -80,7 +81,8 @@ public static class SandboxScene
 
     private static void AddMeasures(Entity bench, Entity stage, UiEntity list)
     {
-        var slots = bench.Add(new SandboxScript { firstSlot = Slot(2), secondSlot = Slot(3), layerMask = 1 << GameLayers.Ground });
+        var slots =
+            bench.Add(new SandboxScript { firstSlot = Slot(2), secondSlot = Slot(3), layerMask = 1 << GameLayers.Ground });
         list.Action("Slot reach", slots, it => it.Calc());
         var colliders = stage.GetAllInChildren<Collider>(includeInactive: true).ToList();
         var benchmark = bench.Add(new PerformanceBenchmark { colliders = colliders, testCollider = colliders[^1] });
@@ -96,7 +98,8 @@ public static class SandboxScene
         var bar = screen.CurrencyBar(At.TopStrip(140), Alignment.Center, Currencies.Coins, Currencies.Gems);
         screen.BuyCard(At.TopRight(240, 330).By(-Theme.Margin, -160), new CurrencyBuyButton(), Products.CoinSack, Icons.Coin);
         screen.BuyCard(At.TopRight(240, 330).By(-Theme.Margin, -510), new NM_IAPButton(), Products.GemPouch, Icons.Gem);
-        var shower = screen.Add(new TestCurrecyEmitter { source = screen.Box("Source", At.Center(1, 1)), destination = bar.Entity });
+        var shower =
+            screen.Add(new TestCurrecyEmitter { source = screen.Box("Source", At.Center(1, 1)), destination = bar.Entity });
         list.Action("Gem shower", shower, it => it.Play());
         list.Tile("Interstitial").Entity.Add(new InterstitialAdButton());
         list.Tile("Remove adverts").Entity.Add(new RemoveAdButton());
@@ -111,7 +114,8 @@ public static class SandboxScene
         });
     }
 
-    private static Button Tile(this UiEntity list, string caption) => list.Button(caption, At.Size(300, 100), Swatch.Blue, caption);
+    private static Button Tile(this UiEntity list, string caption) =>
+        list.Button(caption, At.Size(300, 100), Swatch.Blue, caption);
 
     private static void Action<T>(this UiEntity list, string caption, T target, Action<T> act)
         where T : Component => list.Tile(caption).Clicked.Bind(target, act);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Startup;
 using Sparkpit.PvP;
 using static Sparkpit.PvP.ProfileSource;
 
@@ -52,6 +53,7 @@ public static class Matchmaking
         m_ChosenArenaVariable = ArenaTable.Chosen,
         m_ChosenModeVariable = ArenaTable.ChosenMode,
         m_MatchmakingSO = Matchmaker,
+        testMatchMakingSO = DeveloperSettings.TestMatch,
     };
 
     private static MatchmakingRawInput Now(ProfileSource table) => new(ScoreSource.AvailableScore, table);

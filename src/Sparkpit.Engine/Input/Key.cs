@@ -32,6 +32,7 @@ public enum Key
     Space,
     Enter,
     Escape,
+    Backslash,
     Backspace,
     Delete,
     Home,

@@ -47,7 +47,8 @@ public sealed class ProvingGround : Component
     protected override void OnStart()
     {
         (_nextGoal, Walker.Destination) = (Walker.Position, TurningPoint);
-        Log.Info($"The proving ground has had {SettingsStore.GetInt(VisitsKey)} visits and {SettingsStore.GetInt(DropsKey)} drops.");
+        Log.Info(
+            $"The proving ground has had {SettingsStore.GetInt(VisitsKey)} visits and {SettingsStore.GetInt(DropsKey)} drops.");
     }
 
     protected override void OnPhysicsStep() => Sweeper.AddTorque(Vector3.Up * SweepTorque, ForceMode.Acceleration);

@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 using Sparkpit.Analytics;
+using Sparkpit.Arenas;
 using Sparkpit.Pilot;
+using Sparkpit.Robots;
 
 namespace Sparkpit.Game.Tests.Analytics;
 
@@ -47,6 +49,67 @@ public sealed class AnalyticsJourneyTests : IDisposable
             @"design BattlePvP:Top_[1-6]:1:Stage_\w+:Times_1 \d+",
             @"design BattleInteractionTime:1:Top_[1-6]:Times_1:\d*[05]");
         Assert.DoesNotContain(Journal.Lines(), line => line.Contains("SinglePvP", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_boss_lost_to_and_then_beaten_reports_each_attempt_and_its_prize_and_no_duel()
+    {
+        _run.SkipTutorial(medals: 60);
+        _run.Tap(Matches.BossButton);
+        foreach (var rank in (int[])[2, 1])
+        {
+            _run.Tap("Fight");
+            _run.WaitForFight();
+            Sparring.FinishAt(rank);
+            _run.LeaveResult();
+        }
+
+        Assert.Equal(
+            ["Start", "Fail", "Start", "Complete"],
+            Journal.Lines().Where(line => line.StartsWith("design BossFight:Junk Barons:Boss1:", StringComparison.Ordinal))
+                .Select(line => line.Split(':')[3]));
+        AssertOnceEach("resource Source Money 150 PvP Boss");
+        Assert.DoesNotContain(Journal.Lines(), line => Regex.IsMatch(line, "SinglePvP|AIProfile|Owned"));
+    }
+
+    [Fact]
+    public void A_milestone_is_reported_when_it_is_reached_and_its_coins_when_they_are_claimed()
+    {
+        _run.SkipTutorial(medals: 15);
+        foreach (var rank in (int[])[1, 2])
+        {
+            _run.Tap(Matches.DuelButton);
+            _run.WaitForFight();
+            Sparring.FinishAt(rank);
+            _run.LeaveResult();
+            _run.PassRoad();
+        }
+
+        AssertOnceEach(
+            "design TrophyRoad:.+",
+            "design TrophyRoad:40:0",
+            "mission Complete",
+            "mission Started 2",
+            "resource Source Money 150 TrophyRoad .+",
+            @"resource Source Money 50 PvP \w+ Victory",
+            @"resource Sink Medal \d+ PvP \w+ Lose");
+    }
+
+    [Fact]
+    public void A_kill_counts_for_the_player_even_when_a_moving_floor_has_taken_the_robots_body()
+    {
+        _run.SkipTutorial(medals: 120);
+        _run.Tap(Matches.BattleButton);
+        _run.WaitForFight();
+        var (player, victim) = (Matches.Player!, Matches.Foes.First());
+        var weapon = player.ChassisInstanceTransform!.GetInChildren<KTPart>()!;
+        player.ChassisInstanceTransform.SetParent(KTFightingStage.Instance.Entity);
+        victim.Health = 0;
+        GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, victim, 1f, 0f, weapon);
+        Sparring.FinishAt(rank: 1);
+        _run.LeaveResult();
+
+        AssertOnceEach(@"design BattlePvP_Top1:1:Stage_\w+:Kill_1 \d+");
     }
 
     [Fact]

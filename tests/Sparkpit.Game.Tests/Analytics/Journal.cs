@@ -11,5 +11,6 @@ internal static class Journal
         ? [.. File.ReadLines(AnalyticsJournal.Path).Select(line => string.Join(' ', Values(line)))]
         : [];
 
-    private static IEnumerable<JsonNode?> Values(string line) => JsonNode.Parse(line)!.AsObject().Skip(1).Select(field => field.Value);
+    private static IEnumerable<JsonNode?> Values(string line) =>
+        JsonNode.Parse(line)!.AsObject().Skip(1).Select(field => field.Value);
 }

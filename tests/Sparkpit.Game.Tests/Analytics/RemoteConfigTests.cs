@@ -14,6 +14,8 @@ public sealed class RemoteConfigTests : GameTest
 
         Assert.Equal((2.5f, 7), (RemoteConfigManager.GetFloat("TestDrag", 1), RemoteConfigManager.GetInt("TestDrag", 7)));
         Assert.Equal("none", RemoteConfigManager.GetString("TestLift", "none"));
+        manager.serviceRef = root.Add(new FirebaseRemoteConfig());
+        Assert.Equal("none", RemoteConfigManager.GetString("TestDrag", "none"));
         manager.serviceRef = root.Add(new VantorRemoteConfigImplementation());
         Assert.Equal(1, RemoteConfigManager.GetFloat("TestDrag", 1));
     }

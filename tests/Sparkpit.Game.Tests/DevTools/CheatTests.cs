@@ -60,6 +60,23 @@ public sealed class CheatTests : IDisposable
     }
 
     [Fact]
+    public void A_test_match_brings_the_hand_picked_opponent_and_plays_at_normal_speed()
+    {
+        _run.SkipTutorial();
+        var test = DeveloperSettings.TestMatch;
+        (test.isTest, test.scoreMultiplier) = (true, 2);
+        test.OnChangePlayerScriptBot();
+        _run.Tap(Matches.DuelButton);
+        _run.WaitForFight();
+
+        var foe = Matches.Foes.Single();
+        Assert.Equal(
+            (ChassisParts.Doorstop.Name, 1), (foe.ChassisInstance!.ChassisSO.Name.Replace(Copier.CopySuffix, ""), Time.Scale));
+        Assert.Null(Loadout.Slot(KTPartSlot.Upper_1).value);
+        Assert.True(foe.MaxHealth > Matches.Player!.MaxHealth);
+    }
+
+    [Fact]
     public void The_wipe_gives_a_first_start_and_spares_files_that_are_not_the_games()
     {
         _run.SkipTutorial(medals: 200);
@@ -89,7 +106,8 @@ public sealed class CheatTests : IDisposable
         Assert.True(Vector3.Distance(winch.targetRB!.Position, winch.Entity.Position) < 4);
         Assert.True(walker.Entity.Position.Z > 0);
 
-        foreach (var action in (string[])["Set speed", "Shove", "Log speeds", "Slot reach", "Time array", "Time set", "Gem shower"])
+        foreach (var action
+            in (string[])["Set speed", "Shove", "Log speeds", "Slot reach", "Time array", "Time set", "Gem shower"])
         {
             _run.Tap(action);
         }

@@ -21,7 +21,8 @@ public sealed class LevelTemplateTests : GameTest
             replayButton = panel.Button("Replay", At.Center(300, 100), Swatch.Blue, "Replay"),
             nextButton = panel.Button("Next", At.Center(300, 100), Swatch.Blue, "Next"),
         });
-        var game = screen.Add(new StateGameController { levelStorage = new LevelStorage { LevelAssets = [NewLevel("A"), NewLevel("B")] } });
+        var game = screen.Add(
+            new StateGameController { levelStorage = new LevelStorage { LevelAssets = [NewLevel("A"), NewLevel("B")] } });
         screen.Add(new AnalyticsManager
         {
             services =
@@ -48,7 +49,8 @@ public sealed class LevelTemplateTests : GameTest
         RunUntil(() => game.CurrentState == StateGameController.State.Playing);
         Assert.Equal(
             ["Start Boss1", "Fail Boss1", "Start Boss1", "Complete Boss1", "Start Boss2"],
-            Journal.Lines().Select(line => line.Split(' ', 2)).Where(parts => parts[0] == "progression").Select(parts => parts[1]));
+            Journal.Lines().Select(
+                line => line.Split(' ', 2)).Where(parts => parts[0] == "progression").Select(parts => parts[1]));
     }
 
     private static PrefabBasedLevelAsset NewLevel(string name) =>

@@ -1,5 +1,6 @@
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Robots;
+using Sparkpit.Content.Startup;
 using Sparkpit.PvP;
 using Sparkpit.Screens;
 
@@ -16,7 +17,7 @@ public static class FightLevel
     public static KTLevelController Build(bool isTutorial)
     {
         var root = new Entity("Level");
-        var level = root.Add(new KTLevelController());
+        var level = root.Add(new KTLevelController { testMatchMakingSO = DeveloperSettings.TestMatch });
         root.Add(new PvPRobotSpawner
         {
             playerRobotPrefab = RobotTemplates.Player,

@@ -29,13 +29,15 @@ public sealed class AnalyticsJournal : IAnalyticsClient, IServicesKit
         Write("progression", ("status", $"{status}"), ("progression01", progression01), ("progression02", progression02));
 
     public void NewResourceEvent(IAnalyticsClient.Flow flow, string currency, float amount, string itemType, string itemId) =>
-        Write("resource", ("flow", $"{flow}"), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));
+        Write("resource", ("flow", $"{flow}"), ("currency", currency), ("amount", amount), ("itemType", itemType), (
+            "itemId", itemId));
 
     public void NewAdEvent(IAnalyticsClient.AdAction action, IAnalyticsClient.AdKind kind, string sdk, string placement) =>
         Write("advert", ("action", $"{action}"), ("type", $"{kind}"), ("sdk", sdk), ("placement", placement));
 
     public void NewBusinessEvent(string currency, int cents, string itemType, string itemId, string cartType) =>
-        Write("business", ("currency", currency), ("cents", cents), ("itemType", itemType), ("itemId", itemId), ("cartType", cartType));
+        Write("business", ("currency", currency), ("cents", cents), ("itemType", itemType), ("itemId", itemId), (
+            "cartType", cartType));
 
     /// <summary>Nothing leaves the machine, so there is never anything to ask permission for.</summary>
     public void SetUp() => TrackingPermissionDue?.Invoke(false);

@@ -22,7 +22,8 @@ public sealed class KTGachaItemAnalyticsEventEmitter : AnalyticsEmitter
     {
         if (parameters is [_, KTPartSO part and not KTChassisSO { IsSpecial: true }, ..])
         {
-            var earned = Parts.Count(owned => owned.GetModule<UnlockableItemModule>() is { isUnlocked: true, defaultIsUnlocked: false });
+            var earned =
+                Parts.Count(owned => owned.GetModule<UnlockableItemModule>() is { isUnlocked: true, defaultIsUnlocked: false });
             UpgradableEvent.Owned(Manager, part.Name, "Unlocked", earned);
         }
     }

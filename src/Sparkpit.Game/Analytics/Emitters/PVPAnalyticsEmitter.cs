@@ -45,7 +45,9 @@ public sealed class PVPAnalyticsEmitter : AnalyticsEmitter
 
     private static string CounterKey(PvPArenaSO arena, Mode mode) => $"{arena.index}{mode}";
 
-    /// <summary>Matches started in that arena and mode; one under way counts, so this is never 0 for an arena of the road.</summary>
+    /// <summary>
+    /// Matches started in that arena and mode; one under way counts, so this is never 0 for an arena of the road.
+    /// </summary>
     private int TimesPlayed(PvPArenaSO arena) =>
         _tournamentSO.arenas.Contains(arena) ? SettingsStore.GetInt(CounterKey(arena, ChosenMode), 1) : 0;
 
@@ -154,10 +156,12 @@ public sealed class PVPAnalyticsEmitter : AnalyticsEmitter
     private void ReportBattle(KTPvPMatch match)
     {
         var (arena, stage, times, rank) = (match.arenaSO.index, _stageName ?? "", TimesPlayed(match.arenaSO), match.rankOfMine);
-        PVPEvent.LogBattleStatus(Manager, matchAbandoned ? "Abandon" : $"Top_{rank}", arena + 1, stage, times, _timeAfterEndRound);
+        PVPEvent.LogBattleStatus(
+            Manager, matchAbandoned ? "Abandon" : $"Top_{rank}", arena + 1, stage, times, _timeAfterEndRound);
         if (!matchAbandoned)
         {
-            PVPEvent.LogBattleInteraction(Manager, arena + 1, rank, times, _pvpBattleInteraction?.CaculatedPercentInteraction() ?? 0);
+            PVPEvent.LogBattleInteraction(
+                Manager, arena + 1, rank, times, _pvpBattleInteraction?.CaculatedPercentInteraction() ?? 0);
         }
 
         if (rank == 1)
@@ -183,7 +187,8 @@ public sealed class PVPAnalyticsEmitter : AnalyticsEmitter
         {
             _callOneTimeBotDead = true;
             PVPEvent.LogPVPBotDeadth(
-                Manager, MatchReport.ModeWord(ChosenMode), MatchReport.StageName, victim.IsLocal ? "User" : "Opponent", "FallSuicide");
+                Manager, MatchReport.ModeWord(
+                    ChosenMode), MatchReport.StageName, victim.IsLocal ? "User" : "Opponent", "FallSuicide");
         }
     }
 

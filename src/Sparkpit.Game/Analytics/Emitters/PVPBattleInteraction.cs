@@ -20,11 +20,13 @@ public sealed class PVPBattleInteraction : Component
 
     public void StopInterection() => StopAllRoutines();
 
-    public int CaculatedPercentInteraction() => _timeSurvival == 0 ? 0 : RoundToNearestMultipleOf5(100f * _timeInterction / _timeSurvival);
+    public int CaculatedPercentInteraction() =>
+        _timeSurvival == 0 ? 0 : RoundToNearestMultipleOf5(100f * _timeInterction / _timeSurvival);
 
     private IEnumerator<Wait> Sample(List<CarPhysics> opponents)
     {
-        Predicate<CarPhysics> isNear = car => car.Exists() && car.Enabled && (car.Entity.Position - Entity.Position).Flat.Length() <= _distanceZone;
+        Predicate<CarPhysics> isNear = car =>
+            car.Exists() && car.Enabled && (car.Entity.Position - Entity.Position).Flat.Length() <= _distanceZone;
         while (true)
         {
             _timeSurvival++;

@@ -51,7 +51,8 @@ public sealed class ProgressAnalyticsEmitter : AnalyticsEmitter
     {
         if (parameters is [int view, ..])
         {
-            CharacterUIEvent.LogFeatureUsed(Manager, view == 0 ? "Cam_ThirdView" : view == 1 ? "Cam_TopDownView" : "Cam_FirstView");
+            CharacterUIEvent.LogFeatureUsed(
+                Manager, view == 0 ? "Cam_ThirdView" : view == 1 ? "Cam_TopDownView" : "Cam_FirstView");
         }
     }
 
@@ -60,7 +61,8 @@ public sealed class ProgressAnalyticsEmitter : AnalyticsEmitter
     {
         foreach (var pack in parameters.ElementAtOrDefault(1) as IEnumerable<GachaPack> ?? [])
         {
-            if ((pack is KTManualGachaPack manual ? manual.SimulationFromGachaPack : pack) is KTGachaPack { FoundInArena: var arena })
+            if ((pack is KTManualGachaPack manual ? manual.SimulationFromGachaPack : pack)
+                is KTGachaPack { FoundInArena: var arena })
             {
                 var key = $"QuantityBox-{arena}";
                 SettingsStore.SetInt(key, SettingsStore.GetInt(key) + 1);

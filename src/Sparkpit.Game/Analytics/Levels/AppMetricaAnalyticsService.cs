@@ -5,7 +5,8 @@ namespace Nimbrel.Analytics;
 /// <summary>Only logs what it would send.</summary>
 public sealed class AppMetricaAnalyticsService : AnalyticsService, LevelStartedEvent.ILogger, LevelAchievedEvent.ILogger
 {
-    public override void SendEventLog(string eventKey, Dictionary<string, object> additionData) => logger.Log($"Appmetric custom event {eventKey}");
+    public override void SendEventLog(string eventKey, Dictionary<string, object> additionData) =>
+        logger.Log($"Appmetric custom event {eventKey}");
 
     public void LevelStarted(int levelIndex) => Send("started", "level_start", levelIndex);
 

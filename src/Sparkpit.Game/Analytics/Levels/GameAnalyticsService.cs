@@ -4,7 +4,8 @@ using static Sparkpit.Analytics.IAnalyticsClient;
 namespace Nimbrel.Analytics;
 
 /// <summary>Reports levels as progressions.</summary>
-public sealed class GameAnalyticsService : AnalyticsService, LevelAchievedEvent.ILogger, LevelStartedEvent.ILogger, LevelFailedEvent.ILogger
+public sealed class GameAnalyticsService
+    : AnalyticsService, LevelAchievedEvent.ILogger, LevelStartedEvent.ILogger, LevelFailedEvent.ILogger
 {
     public override void SendEventLog(string eventKey, Dictionary<string, object> additionData) =>
         logger.Log($"sending custom event log {eventKey} to GA");

@@ -3,7 +3,8 @@ using Sparkpit.Analytics;
 namespace Nimbrel.Analytics;
 
 /// <summary>Reports levels as the services kit's missions, and asks for permission to track when the kit says so.</summary>
-public sealed class OmbrixAnalyticsService : AnalyticsService, LevelStartedEvent.ILogger, LevelAchievedEvent.ILogger, LevelFailedEvent.ILogger
+public sealed class OmbrixAnalyticsService
+    : AnalyticsService, LevelStartedEvent.ILogger, LevelAchievedEvent.ILogger, LevelFailedEvent.ILogger
 {
     private static IServicesKit Kit => AnalyticsJournal.Shared;
 

@@ -9,8 +9,10 @@ public sealed class VantorRemoteSettingImplementation : RemoteConfigServiceMono
 
     public override int GetInt(string key, int defaultValue) => Parse(key, defaultValue);
 
-    public override string GetString(string key, string defaultValue) => Configuration.Get(key) is { Length: > 0 } text ? text : defaultValue;
+    public override string GetString(string key, string defaultValue) =>
+        Configuration.Get(key) is { Length: > 0 } text ? text : defaultValue;
 
     private static T Parse<T>(string key, T defaultValue)
-        where T : IParsable<T> => T.TryParse(Configuration.Get(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+        where T : IParsable<T> =>
+            T.TryParse(Configuration.Get(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 }

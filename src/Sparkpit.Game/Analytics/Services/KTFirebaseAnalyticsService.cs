@@ -13,12 +13,22 @@ public sealed class KTFirebaseAnalyticsService : AnalyticsService, TrophyRoadEve
 
     private static IServicesKit Kit => AnalyticsJournal.Shared;
 
+    public static void SendEventMissionStarted(int missionID)
+    {
+        SettingsStore.SetInt(k_LastMissionStartKey, missionID);
+        Kit.MissionStarted(missionID);
+    }
+
+    public static void SendEventMissionComplete() => Kit.MissionComplete();
+
+    public static void SendEventMissionFailed() => Kit.MissionFailed();
+
     public override void SendEventLog(string eventKey, Dictionary<string, object> additionData) { }
 
     public void ReachMilestone(int milestone, int daysSinceInstall)
     {
         var number = m_TrophyRoadSO.Milestones.ToList().FindIndex(candidate => candidate.requiredAmount == milestone) + 1;
-        Kit.MissionComplete();
+        SendEventMissionComplete();
         SendEventMissionStarted(number + 1);
     }
 
@@ -29,11 +39,5 @@ public sealed class KTFirebaseAnalyticsService : AnalyticsService, TrophyRoadEve
         var isFirstStart = !SettingsStore.Has(k_FirstMissionStartKey);
         SettingsStore.SetInt(k_FirstMissionStartKey, 1);
         SendEventMissionStarted(isFirstStart ? 1 : SettingsStore.GetInt(k_LastMissionStartKey));
-    }
-
-    private static void SendEventMissionStarted(int missionID)
-    {
-        SettingsStore.SetInt(k_LastMissionStartKey, missionID);
-        Kit.MissionStarted(missionID);
     }
 }

@@ -50,7 +50,8 @@ public sealed class KTGameAnalyticsService : AnalyticsService, ResourceEvent.ILo
 
     public void Match(int count, int daysSinceInstall) => Design($"Match:{count}:{daysSinceInstall}");
 
-    public void LogPVPStatus(string status, int arena, int timesPlayed) => Design($"PvP:{status}:Arena {arena + 1}:Times_{timesPlayed}");
+    public void LogPVPStatus(string status, int arena, int timesPlayed) =>
+        Design($"PvP:{status}:Arena {arena + 1}:Times_{timesPlayed}");
 
     public void LogSinglePVP(string status, int arena, string stageName, int timesPlayed, int timeEndRound) =>
         Design($"SinglePvP:{status}:{arena + 1}:Stage_{stageName}:Times_{timesPlayed}", timeEndRound);
@@ -112,5 +113,6 @@ public sealed class KTGameAnalyticsService : AnalyticsService, ResourceEvent.ILo
 
     public override void SendEventLog(string eventKey, Dictionary<string, object> additionData) { }
 
-    private static void Design(FormattableString id, float? value = null) => Client.NewDesignEvent(FormattableString.Invariant(id), value);
+    private static void Design(FormattableString id, float? value = null) =>
+        Client.NewDesignEvent(FormattableString.Invariant(id), value);
 }

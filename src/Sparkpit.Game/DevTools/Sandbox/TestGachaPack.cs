@@ -9,7 +9,8 @@ public sealed class TestGachaPack : GachaPack
 
     public override List<GachaCard> GenerateCards()
     {
-        var candidates = itemManagerSOs.SelectMany(manager => manager.value).Where(item => item.GetMaxUpgradeLevel() > 1).ToList();
+        var candidates =
+            itemManagerSOs.SelectMany(manager => manager.value).Where(item => item.GetMaxUpgradeLevel() > 1).ToList();
         List<GachaCard> cards =
         [
             cardTemplates.Generate<GachaCard_Currency>(Coins, CurrencyType.Standard)!,

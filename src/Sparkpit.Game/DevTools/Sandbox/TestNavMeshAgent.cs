@@ -26,7 +26,8 @@ public sealed class TestNavMeshAgent : Component
         else if (NavQuery.FindPath(Entity.Position, goal, path) && path.Corners is [_, var next, ..] corners)
         {
             var skipsACorner = corners.Count > 2 && !NavQuery.Raycast(Entity.Position, corners[2], out _);
-            Entity.Position = Vector3.MoveTowards(Entity.Position, skipsACorner ? corners[2] : next, navMeshAgent.Speed * Time.Delta);
+            Entity.Position =
+                Vector3.MoveTowards(Entity.Position, skipsACorner ? corners[2] : next, navMeshAgent.Speed * Time.Delta);
             LogStatus();
         }
     }

@@ -33,6 +33,13 @@ public sealed class DragdollController : Component
         }
     }
 
+    /// <summary>Leaves the bare bones: no collider, joint or body.</summary>
+    public void ClearRagdoll()
+    {
+        rigidbodies.ForEach(body => body.Entity.Get<Collider>()?.DestroyNow());
+        DestroyAllRigidbody();
+    }
+
     protected override void OnEnable() => rigidbodies.ForEach(body => body.SetPhysical(true));
 
     protected override void OnDisable() => rigidbodies.ForEach(body => body.SetPhysical(false));
