@@ -6,12 +6,15 @@ using static Sparkpit.PvP.ProfileSource;
 
 namespace Sparkpit.Content.Matches;
 
-/// <summary>The matchmaker, and how it answers the player's fortunes: relief after losses and upgrades, a test after wins.</summary>
+/// <summary>
+/// The matchmaker, and how it answers the player's fortunes: relief after losses and upgrades, a test after wins.
+/// </summary>
 public static class Matchmaking
 {
     public static KTPvPMatchMakingSO Matchmaker => Assets.Define<KTPvPMatchMakingSO>(matchmaker =>
     {
-        (matchmaker.m_SearchingDuration, matchmaker.m_PreparingMatchDuration, matchmaker.m_SearchingDurationBattleMode) = (3, 3, 2);
+        (matchmaker.m_SearchingDuration, matchmaker.m_PreparingMatchDuration, matchmaker.m_SearchingDurationBattleMode) =
+            (3, 3, 2);
         matchmaker.m_CurrentChosenModeVariable = ArenaTable.ChosenMode;
         matchmaker.m_PlayerDatabaseSO = Contestants.Database;
         matchmaker.m_MatchmakingDecodingNumber = DuelCondition;

@@ -32,7 +32,8 @@ public static class Road
     {
         (arena.m_guid, arena.m_Tournament) = ("arena.End", ArenaTable.Tournament);
         (arena.InsideColor, arena.OutsideColor, arena.PatternSprite) = (Swatch.Navy.Light, Theme.Ground, Shapes.Pattern);
-        arena.AddModule(new MonoImageItemModule { m_ThumbnailImage = StageCatalogue.PictureOf(1), m_ThumbnailTintColor = Theme.Ground });
+        arena.AddModule(
+            new MonoImageItemModule { m_ThumbnailImage = StageCatalogue.PictureOf(1), m_ThumbnailTintColor = Theme.Ground });
         arena.AddModule(new UnlockableItemModule
         {
             m_UnlockRequirementTree =

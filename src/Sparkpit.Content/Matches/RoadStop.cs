@@ -3,7 +3,9 @@ using Sparkpit.PvP;
 
 namespace Sparkpit.Content.Matches;
 
-/// <summary>A milestone and its reward, of at most two kinds. The cards are of one random part from the milestone's arena.</summary>
+/// <summary>
+/// A milestone and its reward, of at most two kinds. The cards are of one random part from the milestone's arena.
+/// </summary>
 public sealed record RoadStop(int Medals, int Coins = 0, int Gems = 0, int Common = 0, int Epic = 0, int Legendary = 0)
 {
     public TrophyRoadSO.Milestone ToMilestone(int arena) => new() { requiredAmount = Medals, reward = Reward(arena) };

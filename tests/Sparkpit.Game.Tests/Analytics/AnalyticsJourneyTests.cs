@@ -68,8 +68,8 @@ public sealed class AnalyticsJourneyTests : IDisposable
             ["Start", "Fail", "Start", "Complete"],
             Journal.Lines().Where(line => line.StartsWith("design BossFight:Junk Barons:Boss1:", StringComparison.Ordinal))
                 .Select(line => line.Split(':')[3]));
-        AssertOnceEach("resource Source Money 150 PvP Boss");
-        Assert.DoesNotContain(Journal.Lines(), line => Regex.IsMatch(line, "SinglePvP|AIProfile|Owned"));
+        AssertOnceEach("resource Source Money 150 PvP Boss", "progression Complete FTUE PlayBossFight");
+        Assert.DoesNotContain(Journal.Lines(), line => Regex.IsMatch(line, "SinglePvP|AIProfile"));
     }
 
     [Fact]
@@ -91,8 +91,8 @@ public sealed class AnalyticsJourneyTests : IDisposable
             "mission Complete",
             "mission Started 2",
             "resource Source Money 150 TrophyRoad .+",
-            @"resource Source Money 50 PvP \w+ Victory",
-            @"resource Sink Medal \d+ PvP \w+ Lose");
+            "resource Source Money 50 PvP 竞技场 1 Victory",
+            @"resource Sink Medal \d+ PvP 竞技场 1 Lose");
     }
 
     [Fact]
@@ -102,8 +102,8 @@ public sealed class AnalyticsJourneyTests : IDisposable
         _run.Tap(Matches.BattleButton);
         _run.WaitForFight();
         var (player, victim) = (Matches.Player!, Matches.Foes.First());
-        var weapon = player.ChassisInstanceTransform!.GetInChildren<KTPart>()!;
-        player.ChassisInstanceTransform.SetParent(KTFightingStage.Instance.Entity);
+        var weapon = player.Entity.GetInChildren<KTPart>()!;
+        player.ChassisInstanceTransform!.SetParent(KTFightingStage.Instance.Entity);
         victim.Health = 0;
         GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, victim, 1f, 0f, weapon);
         Sparring.FinishAt(rank: 1);

@@ -70,8 +70,8 @@ public sealed class CheatTests : IDisposable
         _run.WaitForFight();
 
         var foe = Matches.Foes.Single();
-        Assert.Equal(
-            (ChassisParts.Doorstop.Name, 1), (foe.ChassisInstance!.ChassisSO.Name.Replace(Copier.CopySuffix, ""), Time.Scale));
+        Assert.Equal(ChassisParts.Doorstop.GetDisplayName(), foe.ChassisInstance!.ChassisSO!.GetDisplayName());
+        Assert.Equal(1, Time.Scale);
         Assert.Null(Loadout.Slot(KTPartSlot.Upper_1).value);
         Assert.True(foe.MaxHealth > Matches.Player!.MaxHealth);
     }

@@ -54,28 +54,35 @@ public sealed class BossJourneyTests : JourneyTest
         Assert.Equal(BossChassis.All.Take(index + 1), BossChassis.All.Where(chassis => chassis.IsUnlocked()));
     }
 
-    [Fact]
-    public void Quitting_between_a_win_and_its_prize_loses_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_after_a_win_loses_no_prize_and_pays_none_twice(bool hasContinued)
     {
         var before = Standing.Now;
         OpenMap();
         Enter("Fight");
         Sparring.FinishAt(rank: 1);
         Run.WaitForButton("Continue");
-        Restart();
+        if (hasContinued)
+        {
+            Run.Tap("Continue");
+        }
 
-        AssertKept(before.Plus(coins: 150, cards: 4));
+        KillAndRestart();
+
+        AssertKept(before.Plus(coins: 150, won: hasContinued ? 1 : 0, cards: 4));
         Assert.True(BossChassis.Binjaw.IsUnlocked());
     }
 
     [Fact]
-    public void A_claim_is_granted_once_even_if_the_game_is_quit_while_it_unpacks()
+    public void A_claim_is_granted_once_even_if_the_game_is_killed_while_it_unpacks()
     {
         Beat(bosses: 1, claimed: false);
         var (cards, gems) = (PartCards, Currencies.Gems.value);
         OpenMap();
         Run.Tap("Claim");
-        Restart();
+        KillAndRestart();
         OpenMap();
 
         Assert.Null(Sight.FindButton("Claim"));
@@ -113,6 +120,20 @@ public sealed class BossJourneyTests : JourneyTest
         Assert.Equal(
             ["BossFight:Junk Barons:Boss3:Start:Opponent Advantage", "BossFight:Junk Barons:Boss3:Complete:Opponent Advantage"],
             Reported("BossFight"));
+    }
+
+    [Fact]
+    public void A_card_that_is_used_again_keeps_neither_the_hand_nor_a_reward_of_its_last_boss()
+    {
+        OpenMap();
+        var card = Assert.Single(Scenes.FindAll<BossInfoNode>(), node => node._handFTUE.Active);
+        var later = Bosses.Map.Bosses.ElementAt(1);
+        Assert.True(card.slot2.Entity.Active);
+        later.bossMapRewardGroupInfo.generalItems = null;
+
+        card.Setup(later);
+
+        Assert.Equal((false, true, false), (card._handFTUE.Active, card.slot1.Entity.Active, card.slot2.Entity.Active));
     }
 
     private void OpenMap() => Run.Tap("Boss");

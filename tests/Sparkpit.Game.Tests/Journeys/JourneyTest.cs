@@ -34,6 +34,22 @@ public abstract class JourneyTest : IDisposable
         Run.Step();
     }
 
+    /// <summary>Starts again from what is on the disk now, as if the process had died without saving.</summary>
+    protected void KillAndRestart()
+    {
+        Disk.Flush();
+        var folder = App.DataFolder;
+        var files = Directory.GetFiles(folder, "*.spdata*").ToDictionary(path => path, File.ReadAllBytes);
+        Run.Stop();
+        Array.ForEach(Directory.GetFiles(folder, "*.spdata*"), File.Delete);
+        foreach (var (path, bytes) in files)
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+
+        Restart();
+    }
+
     protected void Enter(string button)
     {
         Run.Tap(button);

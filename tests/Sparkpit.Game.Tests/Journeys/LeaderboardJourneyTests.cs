@@ -11,7 +11,8 @@ public sealed class LeaderboardJourneyTests : JourneyTest
 
     private static float BotMedals => Contestants.Database.botInfos.Sum(bot => bot.GetTotalNumOfPoints());
 
-    private static string[] SectionRanks => [.. Board.playerSection.GetAllInChildren<LeaderboardRow>().Select(row => row.rankText.Text)];
+    private static string[] SectionRanks =>
+        [.. Board.playerSection.GetAllInChildren<LeaderboardRow>().Select(row => row.rankText.Text)];
 
     [Fact]
     public void Bots_fight_while_the_player_is_away_but_not_when_the_clock_is_set_back()

@@ -14,7 +14,8 @@ public sealed class RoadJourneyTests : JourneyTest
 
     private static int Claims => Road.Trophies.Milestones.Count(milestone => milestone.Claimed);
 
-    private static List<TrophyRoadArenaSectionUI> Sections => [.. Scenes.FindAll<TrophyRoadArenaSectionUI>().OrderBy(each => each.PosY)];
+    private static List<TrophyRoadArenaSectionUI> Sections =>
+        [.. Scenes.FindAll<TrophyRoadArenaSectionUI>().OrderBy(each => each.PosY)];
 
     [Fact]
     public void A_win_that_passes_two_milestones_opens_the_road_and_each_reward_is_granted_once()
@@ -50,7 +51,7 @@ public sealed class RoadJourneyTests : JourneyTest
         Run.Tap(Roads.OpenButton);
         Run.Tap(Roads.ClaimButton);
 
-        Road.Trophies.Load();
+        KillAndRestart();
 
         Assert.Equal((1, before.Plus(coins: 150)), (Claims, Standing.Now));
     }
@@ -81,8 +82,10 @@ public sealed class RoadJourneyTests : JourneyTest
         Run.WaitForButton(Roads.CloseButton);
         Assert.Equal((false, true), (dunes.darkLayer.Enabled, Sections[2].darkLayer.Enabled));
         Assert.Equal(
-            PartManagers.Normal.SelectMany(list => list.Parts).Where(part => part.foundInArena == 2).Select(part => part.GetDisplayName()),
-            dunes.Entity.GetAllInChildren<TrophyRoadFoundInCardUI>().Where(card => !card.lockedView.Active).Select(card => card.nameText.Text));
+            PartManagers.Normal.SelectMany(
+                list => list.Parts).Where(part => part.foundInArena == 2).Select(part => part.GetDisplayName()),
+            dunes.Entity.GetAllInChildren<TrophyRoadFoundInCardUI>().Where(
+                card => !card.lockedView.Active).Select(card => card.nameText.Text));
         Run.Tap(Roads.CloseButton);
 
         Enter(Matches.DuelButton);

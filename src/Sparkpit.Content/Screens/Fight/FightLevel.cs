@@ -45,7 +45,8 @@ public static class FightLevel
     {
         var plate = screen.Plate("Clock", At.Top(270, 120).By(0, -Theme.Margin), Swatch.Navy).Rect;
         plate.Icon("Icon", At.Left(92, 92).By(18, 4), Icons.Clock);
-        screen.Add(new KTMatchCountdownText { clock = plate, countdownText = plate.Title("Seconds", At.Inset(112, 10, 20, 0), "", 78) });
+        screen.Add(
+            new KTMatchCountdownText { clock = plate, countdownText = plate.Title("Seconds", At.Inset(112, 10, 20, 0), "", 78) });
     }
 
     private static void AddSurvivorCounts(UiEntity screen)

@@ -20,7 +20,8 @@ public static class RoadFinds
         var picture = frame.Icon("Picture", At.Inset(6), null);
         var locked = frame.Image("Locked", At.Fill, Shapes.Rounded, Theme.Ground.WithAlpha(0.45f)).Rect;
         locked.Icon("Lock", At.BottomRight(56, 56).By(2, -2), Icons.Lock);
-        var stat = details.Row("Stats", At.Right(150, 64).By(-Theme.Gap, 4), 8, Alignment.Right).Icon("Stat", At.Size(64, 64), null);
+        var stat =
+            details.Row("Stats", At.Right(150, 64).By(-Theme.Gap, 4), 8, Alignment.Right).Icon("Stat", At.Size(64, 64), null);
         stat.Entity.Active = false;
         return root.Add(new KTTrophyRoadFoundInCardUI
         {

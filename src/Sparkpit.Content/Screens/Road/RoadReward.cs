@@ -49,7 +49,13 @@ public static class RoadReward
         var face = Face(root, "Currency", Swatch.Blue).Rect;
         var title = face.Caption("Title", At.Fill, "");
         title.Entity.Active = false;
-        var view = new GachaCardUI_Currency { m_BackgroundImage = Picture(face, Icons.Coin), m_TitleText = title, m_QuantityText = Amount(face) };
+        var view = new GachaCardUI_Currency
+        {
+            m_BackgroundImage = Picture(
+            face, Icons.Coin),
+            m_TitleText = title,
+            m_QuantityText = Amount(face)
+        };
         return root.Add(new KTCardController { m_GachaCardUIs = [face.Add(view)] });
     });
 
@@ -73,7 +79,8 @@ public static class RoadReward
         });
     });
 
-    public static Template<UiEntity> ClaimHand => Template.Define(() => At.Center(0, 0).Create("Claim hand").Hand(At.Fill).Parent!.Rect);
+    public static Template<UiEntity> ClaimHand =>
+        Template.Define(() => At.Center(0, 0).Create("Claim hand").Hand(At.Fill).Parent!.Rect);
 
     private static UiEntity Anchor(UiEntity cell, string name, At at)
     {

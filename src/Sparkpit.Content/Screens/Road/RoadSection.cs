@@ -47,7 +47,8 @@ public static class RoadSection
     public static Template<UiEntity> Upcoming => Template.Define(() =>
     {
         var root = RoadReward.Place.Create("Upcoming");
-        root.Plate("Plate", At.Inset(0, 40), Swatch.Navy).Rect.Paragraph("Text", At.Inset(Theme.Gap), Words.Term("Road-Upcoming"));
+        root.Plate(
+            "Plate", At.Inset(0, 40), Swatch.Navy).Rect.Paragraph("Text", At.Inset(Theme.Gap), Words.Term("Road-Upcoming"));
         return root;
     });
 

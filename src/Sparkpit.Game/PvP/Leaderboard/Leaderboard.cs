@@ -47,7 +47,8 @@ public sealed class Leaderboard : Component
     {
         var y = mergeRow is null
             ? basePlayerSectionLocalY
-            : Math.Clamp(Entity.InverseTransformPoint(mergeRow.Entity.Position).Y, basePlayerSectionLocalY, scrollView.LocalPosition.Y);
+            : Math.Clamp(
+                Entity.InverseTransformPoint(mergeRow.Entity.Position).Y, basePlayerSectionLocalY, scrollView.LocalPosition.Y);
         playerSection.LocalPosition = playerSection.LocalPosition with { Y = y };
         scrollView.SizeDelta = y > basePlayerSectionLocalY ? mergedScrollViewSize : baseScrollViewSize;
     }
@@ -75,7 +76,8 @@ public sealed class Leaderboard : Component
         {
             var isPlayer = i == place;
             var index = Math.Clamp(playerSectionMinRank + i, 0, entries.Count - 1);
-            var row = ChangeRowType(section[i], topRowPrefabs.ElementAtOrDefault(index) ?? (isPlayer ? playerRowPrefab : sectionRowPrefab));
+            var row = ChangeRowType(
+                section[i], topRowPrefabs.ElementAtOrDefault(index) ?? (isPlayer ? playerRowPrefab : sectionRowPrefab));
             index = isPlayer ? index : Math.Min(index, i + rankCap - place);
             row.RankCap = rankCap;
             row.Show(index + 1, entries[index], (int)entries[index].GetTotalNumOfPoints());

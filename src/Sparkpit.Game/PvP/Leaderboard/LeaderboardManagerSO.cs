@@ -27,7 +27,8 @@ public sealed class LeaderboardManagerSO : SavedDataSO<LeaderboardSaveData>
 
     public long LastOpenTime { get => data.lastOpenTime; set => data.lastOpenTime = value; }
 
-    public override LeaderboardSaveData defaultData => new() { topMilestoneRanks = [.. Enumerable.Repeat(trackingMilestones[0] + 1, 2)] };
+    public override LeaderboardSaveData defaultData =>
+        new() { topMilestoneRanks = [.. Enumerable.Repeat(trackingMilestones[0] + 1, 2)] };
 
     public void Sort() => entries = Ranked(Entries);
 
@@ -60,7 +61,8 @@ public sealed class LeaderboardManagerSO : SavedDataSO<LeaderboardSaveData>
             {
                 // A loss is added as it stands, so bots only ever climb.
                 var arena = arenas[Rng.Range(0, arenas.Length)];
-                bot.SetTotalNumOfPoints(bot.GetTotalNumOfPoints() + (Rng.Value < WinChance ? arena.wonNumOfPoints : arena.lostNumOfPoints));
+                bot.SetTotalNumOfPoints(
+                    bot.GetTotalNumOfPoints() + (Rng.Value < WinChance ? arena.wonNumOfPoints : arena.lostNumOfPoints));
             }
         }
 

@@ -55,7 +55,8 @@ public sealed class LeaderboardUI : Component
         board.TweenAnchoredY(-(board.Size.Y + boardHiddingOffset), seconds).Eased(easeOut);
     }
 
-    protected override void OnWake() => (darknessAlpha, boardStartY, canvasGroup.Alpha) = (darkness.Color.A, board.AnchoredPosition.Y, 0);
+    protected override void OnWake() =>
+        (darknessAlpha, boardStartY, canvasGroup.Alpha) = (darkness.Color.A, board.AnchoredPosition.Y, 0);
 
     protected override void OnStart()
     {

@@ -1,6 +1,8 @@
 namespace Sparkpit.PvP;
 
-/// <summary>Unlocks what the medals have earned as the main scene opens, and shows the road if a match has just earned it.</summary>
+/// <summary>
+/// Unlocks what the medals have earned as the main scene opens, and shows the road if a match has just earned it.
+/// </summary>
 public sealed class TrophyRoad : Component
 {
     public const float CheckDelay = 0.1f;

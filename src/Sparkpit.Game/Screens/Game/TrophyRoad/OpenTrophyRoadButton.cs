@@ -2,7 +2,9 @@ using Sparkpit.PvP;
 
 namespace Nimbrel.PvP.TrophyRoad;
 
-/// <summary>The main screen's summary of the road: the medals, the way to the next arena, and a badge of waiting rewards.</summary>
+/// <summary>
+/// The main screen's summary of the road: the medals, the way to the next arena, and a badge of waiting rewards.
+/// </summary>
 public abstract class OpenTrophyRoadButton : Component
 {
     [Authored] public TextAdapter currentMedalsText = new();

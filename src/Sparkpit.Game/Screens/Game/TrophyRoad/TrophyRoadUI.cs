@@ -2,7 +2,9 @@ using Sparkpit.PvP;
 
 namespace Nimbrel.PvP.TrophyRoad;
 
-/// <summary>The road screen. It is drawn as the player last saw it, and catches up with the medals each time that it opens.</summary>
+/// <summary>
+/// The road screen. It is drawn as the player last saw it, and catches up with the medals each time that it opens.
+/// </summary>
 public class TrophyRoadUI : Component
 {
     private static readonly PerRun<bool> firstTimeSetup = new(() => true);

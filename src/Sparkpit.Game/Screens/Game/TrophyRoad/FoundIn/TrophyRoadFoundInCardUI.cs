@@ -14,7 +14,8 @@ public class TrophyRoadFoundInCardUI : Component
     public void SetExpanding(bool expanding) => expandContent.Active = expanding;
 
     public virtual void Setup(GachaItemSO item) =>
-        (checkmark.Active, nameText.Text, itemImage.Sprite) = (item.IsUnlocked(), item.GetDisplayName(), item.GetThumbnailImage());
+        (checkmark.Active, nameText.Text, itemImage.Sprite) =
+            (item.IsUnlocked(), item.GetDisplayName(), item.GetThumbnailImage());
 
     protected override void OnWake() => SetExpanding(false);
 }

@@ -2,7 +2,9 @@ using Sparkpit.PvP;
 
 namespace Nimbrel.PvP.TrophyRoad;
 
-/// <summary>The side tab that lists what an arena brings. Expanded, it names each item and shows the way to the next arena.</summary>
+/// <summary>
+/// The side tab that lists what an arena brings. Expanded, it names each item and shows the way to the next arena.
+/// </summary>
 public abstract class TrophyRoadFoundInCardsTabUI : Component
 {
     [Authored] public Image arenaBackgroundImage = null!;

@@ -65,7 +65,8 @@ public abstract class TrophyRoadRewardUI : Component
     protected abstract void PaintBackground();
 
     /// <summary>Whether that entry of the reward is shown as a card not yet turned over.</summary>
-    protected abstract bool TryGenerateRandomCardsInfo(ItemSO item, DiscountableValue amount, out RarityType rarity, out int count);
+    protected abstract bool TryGenerateRandomCardsInfo(
+        ItemSO item, DiscountableValue amount, out RarityType rarity, out int count);
 
     private void UnsubEvents() => milestone?.OnClaimed -= UpdateUIImmediately;
 
