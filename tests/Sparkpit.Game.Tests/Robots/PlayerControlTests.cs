@@ -1,5 +1,5 @@
-using Sparkpit.Content.Developer;
 using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Developer;
 using Sparkpit.Content.Robots;
 using Sparkpit.Robots;
 

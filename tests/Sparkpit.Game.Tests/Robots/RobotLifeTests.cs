@@ -1,8 +1,8 @@
 using Sparkpit.Arenas;
-using Sparkpit.Screens;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Robots;
 using Sparkpit.Robots;
+using Sparkpit.Screens;
 
 namespace Sparkpit.Game.Tests.Robots;
 

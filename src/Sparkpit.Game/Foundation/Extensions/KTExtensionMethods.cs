@@ -1,7 +1,7 @@
-using Veyland.Helpers;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Veyland.Helpers;
 
 namespace Sparkpit.Foundation;
 
