@@ -109,9 +109,9 @@ public sealed class Monkey(PilotRun run)
                 run.Drag(AnyPixel, AnyPixel);
             }
 
-            if (Sight.Buttons().MinBy(button => tries.GetValueOrDefault(button.Entity.Path) + _dice.NextSingle()) is { } next)
+            if (Sight.Buttons().MinBy(button => tries.GetValueOrDefault($"{button.Entity}") + _dice.NextSingle()) is { } next)
             {
-                tries[next.Entity.Path] = tries.GetValueOrDefault(next.Entity.Path) + 1;
+                tries[$"{next.Entity}"] = tries.GetValueOrDefault($"{next.Entity}") + 1;
                 Tap(Sight.RequirePointOn(next.Entity));
             }
         }

@@ -11,6 +11,10 @@ public static class GameEventHandler
     private static readonly PerRun<Dictionary<Enum, VantorParamEvent>> s_ParamActionEventDictionary =
         new(() => new(new KeyComparer()));
 
+    /// <summary>Over all keys. If it grows from scene to scene, something forgets to unregister.</summary>
+    public static int ListenerCount => s_ActionEventDictionary.Value.Values.Sum(group => group.Listeners.Length)
+        + s_ParamActionEventDictionary.Value.Values.Sum(group => group.Listeners.Length);
+
     public static void AddActionEvent(Enum? eventID, Action listener) =>
         EventOf(s_ActionEventDictionary.Value, eventID).Add(listener);
 
