@@ -23,6 +23,22 @@ public class VehicleTests : RobotTest
     }
 
     [Fact]
+    public void No_weapon_makes_other_robots_lose_their_drive_far_from_anything_that_they_can_see()
+    {
+        List<KTPartSO> weapons = [.. FrontWeapons.All, .. UpperWeapons.All];
+        var robots = weapons.Select((weapon, index) => Spawn(ChassisParts.Rookie.With(weapon), x: (index * 10) - 120)).ToList();
+        Step();
+
+        Assert.All(weapons, (weapon, index) =>
+        {
+            var chassis = robots[index].ChassisInstance!;
+            var nose = chassis.Entity.GetAllInChildren<MeshRenderer>().Max(shown => shown.Bounds.Max.Z);
+            var overhang = chassis.AntiSlidingBox!.BoxCollider.Bounds.Max.Z - nose;
+            Assert.True(overhang < 1, $"{weapon.Name}: {overhang} m");
+        });
+    }
+
+    [Fact]
     public void A_brake_stops_the_robot_unless_a_lock_cuts_it_short()
     {
         var robot = Spawn();

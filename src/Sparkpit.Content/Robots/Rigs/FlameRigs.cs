@@ -30,8 +30,15 @@ public static class FlameRigs
         // On a body of its own, without a part, so that nothing can hit the robot through its flame.
         var flame = nozzle.Entity.AddChild("Flame", rig.Model.Muzzle);
         flame.Add(new Body { IsKinematic = true });
-        flame.Add(new BoxCollider { IsTrigger = true, Center = new(0, -0.2f, reach / 2), Size = new(1.3f, 1.4f, reach) });
+        flame.Add(Jet(reach));
         gun.continuousTriggerCollider = flame.Add(new ContinuousTriggerCollider { partBehaviour = gun });
         rig.Part.componentsToBeRemoved = [gun.continuousTriggerCollider];
+    }
+
+    /// <summary>No box collider: those count towards the robot's footprint, inside which other robots lose their drive.</summary>
+    private static MeshCollider Jet(float reach)
+    {
+        Vector3[] mouth = [new(-0.65f, -0.9f, 0), new(0.65f, -0.9f, 0), new(0.65f, 0.5f, 0), new(-0.65f, 0.5f, 0)];
+        return new() { IsTrigger = true, Convex = true, Vertices = [.. mouth, .. mouth.Select(at => at with { Z = reach })] };
     }
 }
