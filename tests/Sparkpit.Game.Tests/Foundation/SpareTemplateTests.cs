@@ -1,4 +1,5 @@
 using Nimbrel.StateMachineBehaviour;
+using Sparkpit.PvP;
 using Sparkpit.Screens;
 
 namespace Sparkpit.Game.Tests.Foundation;
@@ -70,5 +71,63 @@ public sealed class SpareTemplateTests : ScreenTest
 
         Assert.Equal(18, byFrame.Entity.Rotation.EulerAngles.Z, 0.3f);
         Assert.Equal(30, bySecond.Entity.Rotation.EulerAngles.Y, 0.6f);
+    }
+
+    [Fact]
+    public void A_keyed_pool_keeps_each_keys_items_apart_and_destroys_them_by_key()
+    {
+        var pool = new NamedPool { m_PrewarmCount = 2 };
+        pool.InitializePool(Entity.Spawn("Anchor"));
+        var (nut, bolt) = (pool.Get("Nut"), pool.Get("Bolt"));
+        pool.Release("Nut", nut);
+        Assert.Equal(("Bolt", 2, 1), (bolt.Name, pool.Count("Nut"), pool.Count("Bolt")));
+
+        pool.Clear("Nut");
+        Assert.Equal((false, 1), (nut.Exists(), pool.countAll));
+    }
+
+    [Fact]
+    public void Persisted_bounds_and_progress_survive_a_restart()
+    {
+        Bounds().maxValue = 7;
+        Progress().value = 0.25f;
+        Restart();
+
+        Assert.Equal((7, 0.25f), (Bounds().maxValue, Progress().value));
+
+        static RangePPrefIntVariable Bounds() =>
+            new() { m_PPrefMinVariable = new() { m_Key = "Least" }, m_PPrefMaxVariable = new() { m_Key = "Most" } };
+
+        static RangeProgress<float> Progress() => new RangePPrefFloatProgressSO
+        {
+            m_RangeVariable = new() { m_RangeValue = new(0, 1) },
+            m_PersistentValue = new() { m_Key = "Progress" },
+        }.rangeProgress;
+    }
+
+    [Fact]
+    public void A_marker_raises_only_the_signals_of_its_name_which_can_end_a_level()
+    {
+        var (root, win, lose) = (Entity.Spawn("Level"), new Signal(), new Signal());
+        var (level, markers) = (root.Add(new BaseLevelController()), root.Add(new AnimationEventTrigger()));
+        var (ends, wins) = (0, 0);
+        level.LevelEnded += _ => ends++;
+        Assets.Create(new VoidEventChannelSO { m_EventCode = LevelEventCode.OnWinLevel }).onEventRaised += () => wins++;
+        win.Add(() => GameEventHandler.Invoke(LevelEventCode.OnWinLevel));
+        lose.Add(() => GameEventHandler.Invoke(LevelEventCode.OnLoseLevel));
+        root.Add(new AnimationEventListener { eventList = [new("Finish", win), new("Fall", lose)] });
+
+        markers.TriggerAnimationEvent("Finish");
+
+        Assert.Equal((1, 1, true), (ends, wins, level.IsVictory()));
+    }
+
+    private sealed class NamedPool : DictionaryObjectPoolSO<string, Entity>
+    {
+        protected override void RefillAllPool() => RefillPool("Nut");
+
+        protected override Entity InstantiateMethod(string key) => Entity.Spawn(key);
+
+        protected override void DestroyMethod(string key, Entity item) => item.DestroyNow();
     }
 }

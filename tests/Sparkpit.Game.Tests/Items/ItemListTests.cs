@@ -41,12 +41,14 @@ public sealed class ItemListTests : ScreenTest
         var bus = BusRecorder.Of<ItemManagementEventCode>();
         var list =
             Box().Add(new ItemListView { m_ItemManagerSO = manager, m_ItemCellTemplate = cell, m_ItemCellContainer = Box() });
+        var cursor = Box(parent: list.Entity).Add(new ItemCursor());
         Step();
         Assert.Equal(["OnItemSelected(Hats, B, )", "OnItemUsed(Hats, B)"], bus.Take());
 
         list[2].m_Button.Click();
         list[2].m_Button.Click();
         Assert.Equal(["OnItemSelected(Hats, Locked, B)"], bus.Take());
+        Assert.Same(list[2].Entity, cursor.Entity.Parent);
 
         list.Entity.DestroyNow();
         Assert.Equal(["OnItemSelected(Hats, B, Locked)", "OnItemUsed(Hats, B)"], bus.Take());

@@ -1,3 +1,4 @@
+using Sparkpit.Content.Art;
 using Sparkpit.Screens;
 using Sparkpit.Tutorial;
 
@@ -77,10 +78,12 @@ public sealed class SpareWidgetTests : ScreenTest
     public void A_number_follows_its_variable_in_its_own_format()
     {
         var (label, variable) = (Text("{value}"), new FloatVariable());
-        label.Entity.Add(new FloatValueTextUI { m_ValueVariable = variable, m_TextAdapter = new(label) });
-        variable.value = 2.5f;
+        var format = new NumberFormatConfig { m_Format = "N", m_NumberDecimalDigits = 1 };
+        label.Entity.Add(
+            new FloatValueTextUI { m_ValueVariable = variable, m_TextAdapter = new(label), m_TextFormatConfig = format });
+        variable.value = 1234.5f;
 
-        Assert.Equal("2.5", label.Text);
+        Assert.Equal("1.234,5", label.Text);
     }
 
     [Fact]
@@ -111,5 +114,20 @@ public sealed class SpareWidgetTests : ScreenTest
             Assert.Equal(isShown, hand.Active);
             Tap(button.Entity);
         }
+    }
+
+    [Fact]
+    public void A_layered_picture_has_one_image_to_a_layer_however_often_it_is_drawn()
+    {
+        var picture = new MultiImageItemModule
+        {
+            m_ThumbnailImageBlocks = [new(Color.White, Icons.Coin), new(Color.Black, Icons.Gem), new(Color.White, Icons.Medal)],
+        };
+        var box = Box();
+
+        picture.CreateThumbnailImage(picture.CreateThumbnailImage(box.Require<Image>()));
+        Step();
+
+        Assert.Equal([Icons.Coin, Icons.Gem, Icons.Medal], box.GetAllInChildren<Image>().Select(image => image.Sprite));
     }
 }
