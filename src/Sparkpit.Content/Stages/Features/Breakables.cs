@@ -49,7 +49,7 @@ public static class Breakables
     public static Entity Barrel(int arena = 1)
     {
         var root = new Entity("Barrel");
-        var hull = root.Post(PropModels.BarrelRadius, PropModels.BarrelHeight);
+        var hull = root.Post(PropModels.BarrelRadius, PropModels.BarrelHeight, footing: 0);
         var prop = Prop(root, PropModels.Barrel.Value, hull, 14f.InArena(arena), PropModels.Drum);
         AddStaves(prop, new Vector3(0.45f, PropModels.BarrelHeight, 0.08f), PropModels.BarrelRadius, PropModels.Drum);
         return root;

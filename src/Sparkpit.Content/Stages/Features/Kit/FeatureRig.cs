@@ -38,8 +38,9 @@ public static class FeatureRig
         entity.Add(new BoxCollider { Center = Vector3.Up * height / 2, Size = new(width, height, depth), IsTrigger = isTrigger });
 
     /// <summary>An upright round post that a robot cannot ride up.</summary>
-    internal static Collider Post(this Entity entity, float radius, float height) =>
-        entity.Add(Prism(Profile.Circle(radius, 8), bottom: 0, top: height));
+    /// <param name="footing">Its depth in the floor. Without one, a robot thrown onto it may be squeezed out underneath.</param>
+    internal static Collider Post(this Entity entity, float radius, float height, float footing = 3) =>
+        entity.Add(Prism(Profile.Circle(radius, 8), bottom: -footing, top: height));
 
     /// <summary>A convex outline given height. A <paramref name="skirt"/> widens its foot into a ramp.</summary>
     internal static MeshCollider Prism(Profile outline, float bottom, float top, float skirt = 0) => new()
