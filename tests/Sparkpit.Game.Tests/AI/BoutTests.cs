@@ -54,5 +54,6 @@ public sealed class BoutTests : IDisposable
         Assert.Single(result.Escapes);
     }
 
-    private Tally Play(FightCard card, int count) => new([.. Enumerable.Range(0, count).Select(number => card.Open(_run, number).Finish())]);
+    private Tally Play(FightCard card, int count) =>
+        new([.. Enumerable.Range(0, count).Select(number => card.Open(_run, number).Finish())]);
 }

@@ -8,8 +8,8 @@ public sealed record Entrant(KTRobotStatsSO Robot, KT_AIProfile Driver)
 {
     public KTChassisSO Chassis => (KTChassisSO)Robot.chassisInUse!.value!;
 
-    public IEnumerable<string> Weapons =>
-        Chassis.AllPartSlots.Where(slot => slot.PartType != KTPartType.Wheels).Select(slot => slot.Part).OfType<Asset>().Select(NameOf);
+    public IEnumerable<string> Weapons => Chassis.AllPartSlots
+        .Where(slot => slot.PartType != KTPartType.Wheels).Select(slot => slot.Part).OfType<Asset>().Select(NameOf);
 
     public string ChassisName => NameOf(Chassis);
 

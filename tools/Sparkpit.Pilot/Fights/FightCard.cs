@@ -21,10 +21,12 @@ public sealed record FightCard(Mode Mode, Lineup Lineup = Lineup.Catalogue, stri
     {
         run.StartOver(PilotOptions.BlankGame);
         Rng.Reseed((Seed * BoutsPerSeed) + number);
-        var venues = Venues().Where(venue => Stage is null || venue.Stage.Name.Equals(Stage, StringComparison.OrdinalIgnoreCase)).ToList();
+        var venues = Venues()
+            .Where(venue => Stage is null || venue.Stage.Name.Equals(Stage, StringComparison.OrdinalIgnoreCase)).ToList();
         if (venues.Count == 0)
         {
-            throw new PilotException($"No such stage. There are: {string.Join(", ", Venues().Select(venue => venue.Stage.Name).Distinct())}.");
+            var names = Venues().Select(venue => venue.Stage.Name).Distinct();
+            throw new PilotException($"No such stage. There are: {string.Join(", ", names)}.");
         }
 
         var (stage, arena, boss) = venues[number % venues.Count];
@@ -33,11 +35,13 @@ public sealed record FightCard(Mode Mode, Lineup Lineup = Lineup.Catalogue, stri
         return new Bout(run, stage, entrants, arena.matchTime);
     }
 
-    private static RobotDesign AnyRobot() => RobotDesigner.Equip(KTExtensionMethods.GetRandom(ChassisParts.All)!, ArenaTable.All[^1]);
+    private static RobotDesign AnyRobot() =>
+        RobotDesigner.Equip(KTExtensionMethods.GetRandom(ChassisParts.All)!, ArenaTable.All[^1]);
 
     private static RobotDesign OneWeapon()
     {
-        var weapon = KTExtensionMethods.GetRandom([.. FrontWeapons.All.Concat(UpperWeapons.All).Where(part => part.GetAttack().value > 0)])!;
+        var armed = FrontWeapons.All.Concat(UpperWeapons.All).Where(part => part.GetAttack().value > 0);
+        var weapon = KTExtensionMethods.GetRandom([.. armed])!;
         var chassis = KTExtensionMethods.GetRandom([.. ChassisParts.All.Where(body => body.SlotsOf(weapon.PartType).Count > 0)])!;
         List<KTPartSO> wheels = [.. chassis.SlotsOf(KTPartType.Wheels).Select(_ => WheelParts.Scout)];
         return weapon.PartType == KTPartType.Upper ? new(chassis, wheels, [weapon], []) : new(chassis, wheels, [], [weapon]);

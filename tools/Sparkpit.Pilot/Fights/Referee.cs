@@ -60,7 +60,7 @@ internal sealed class Referee(List<KTRobot> robots)
         }
 
         // The radar itself may be switched off.
-        var foes = _records.Aggregate(0, static (mask, other) => other.Robot.IsDead ? mask : mask | (1 << other.Robot.RobotLayer));
+        var foes = robots.Aggregate(0, static (mask, other) => other.IsDead ? mask : mask | (1 << other.RobotLayer));
         var reach = robot.AIBotController!.RadarDetector.MaxRadius;
         return PhysicsQuery.OverlapSphere(robot.GetTargetPoint(), reach, _found, foes & ~(1 << robot.RobotLayer)) == 0;
     }
@@ -93,7 +93,7 @@ internal sealed class Referee(List<KTRobot> robots)
     private string Describe(string what, KTRobot robot)
     {
         var (bot, place) = (robot.AIBotController!, robot.GetTargetPoint());
-        return $"Robot {robots.IndexOf(robot) + 1} {what} at ({place.X:0.0}, {place.Y:0.0}, {place.Z:0.0}) after {Time.Now - _start:0} s, "
+        return $"Robot {robots.IndexOf(robot) + 1} {what} at {place:0.0} after {Time.Now - _start:0} s, "
             + $"{(robot.IsDead ? "dead" : bot.CurrentState?.GetType().Name)}, for {bot.Target?.GetPointType()}, "
             + $"throttle {bot.CarPhysics.accelInput:0.00}, steering {bot.CarPhysics.rotationInput:0.00}";
     }

@@ -17,15 +17,21 @@ public sealed record Tally(IReadOnlyList<BoutResult> Bouts)
 
     /// <summary>Lines of text: the wins of each weapon and chassis, and the trouble on each stage.</summary>
     public IEnumerable<string> Tables() =>
-        [.. WinRates("weapon", entrant => entrant.Weapons), "", .. WinRates("chassis", entrant => [entrant.ChassisName]), "", .. Stages()];
+    [
+        .. WinRates("weapon", entrant => entrant.Weapons), "",
+        .. WinRates("chassis", entrant => [entrant.ChassisName]), "",
+        .. Stages(),
+    ];
 
     private IEnumerable<string> WinRates(string title, Func<Entrant, IEnumerable<string>> namesOf) => Bouts
         .SelectMany(bout => bout.Entrants.SelectMany(entrant =>
             namesOf(entrant).Select(name => (Name: name, Bout: bout, Won: ReferenceEquals(entrant, bout.Winner)))))
         .GroupBy(entry => entry.Name)
-        .Select(all => (all.Key, Rate: all.Average(entry => entry.Won ? 100f : 0), Tally: new Tally([.. all.Select(entry => entry.Bout)])))
+        .Select(all => (
+            all.Key, Rate: all.Average(entry => entry.Won ? 100f : 0), Tally: new Tally([.. all.Select(entry => entry.Bout)])))
         .OrderByDescending(row => row.Rate)
-        .Select(row => $"{row.Key,-18}{row.Tally.Bouts.Count,6}{row.Rate,8:0}{row.Tally.Knockouts,10}{row.Tally.MedianSeconds,8:0}")
+        .Select(row => $"{row.Key,-18}{row.Tally.Bouts.Count,6}{row.Rate,8:0}"
+            + $"{row.Tally.Knockouts,10}{row.Tally.MedianSeconds,8:0}")
         .Prepend($"{title,-18} bouts  wins % knockouts  median");
 
     private IEnumerable<string> Stages() => Bouts

@@ -16,7 +16,8 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a six-robot battle w
         {
             run.Step();
             view.Draw();
-            report["startMs"] = Math.Round((TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+            var age = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime;
+            report["startMs"] = Math.Round(age.TotalMilliseconds);
         }
 
         // The first battle only has the code compiled and optimised.

@@ -6,7 +6,8 @@ namespace Sparkpit.Pilot;
 
 /// <summary>Lets bots fight bots, and counts what went wrong.</summary>
 internal sealed class FightsVerb() : Verb(
-    "fights", "Plays bots against bots, over all stages in turn.", s_mode, s_count, s_first, s_stage, s_lineup, s_details, s_shots)
+    "fights", "Plays bots against bots, over all stages in turn.",
+    s_mode, s_count, s_first, s_stage, s_lineup, s_details, s_shots)
 {
     private const float SecondsBetweenShots = 1;
 
@@ -16,12 +17,14 @@ internal sealed class FightsVerb() : Verb(
     private static readonly Option<string> s_mode =
         new Option<string>("--mode") { DefaultValueFactory = _ => "duel" }.AcceptOnlyFromAmong([.. s_modes.Keys]);
 
-    private static readonly Option<uint> s_count = new("--count") { Description = "How many bouts.", DefaultValueFactory = _ => 10 };
+    private static readonly Option<uint> s_count =
+        new("--count") { Description = "How many bouts.", DefaultValueFactory = _ => 10 };
     private static readonly Option<uint> s_first = new("--first") { Description = "The number of the first, to see one again." };
     private static readonly Option<string> s_stage = new("--stage") { Description = "Only this stage.", HelpName = "NAME" };
     private static readonly Option<Lineup> s_lineup = new("--lineup") { Description = "How the robots are drawn." };
     private static readonly Option<bool> s_details = new("--details") { Description = "Prints each bout, win rates and stages." };
-    private static readonly Option<string> s_shots = new("--shots") { Description = "Saves a picture a second.", HelpName = "DIR" };
+    private static readonly Option<string> s_shots =
+        new("--shots") { Description = "Saves a picture a second.", HelpName = "DIR" };
 
     public override PilotOptions Adjust(ParseResult given, PilotOptions options) =>
         options with { PictureFolder = given.GetValue(s_shots), Game = PilotOptions.BlankGame };

@@ -39,7 +39,8 @@ public class AttackingTargetState : AIBotState
         controller.RadarDetector.MaxRadius = Math.Max(controller.RadarDetector.MaxRadius, maxDistance + RadarMargin);
     }
 
-    public bool IsTargetOutOfAttackRange() => BotController.Opponent is not { } opponent || !BotController.HasClearRunAt(opponent);
+    public bool IsTargetOutOfAttackRange() =>
+        BotController.Opponent is not { } opponent || !BotController.HasClearRunAt(opponent);
 
     public float GetMovingSpeed() => BotController.AIProfile?.MovingSpeedWhenAttack ?? 1;
 
@@ -97,8 +98,8 @@ public class AttackingTargetState : AIBotState
             return ThrottleAt(distance);
         }
 
-        var layer = 1 << opponent.RobotLayer;
-        var seen = PhysicsQuery.SphereCast(BotController.Position, SphereCastRadius, way, out var hit, SphereCastMaxDistance, layer);
+        var (origin, layer) = (BotController.Position, 1 << opponent.RobotLayer);
+        var seen = PhysicsQuery.SphereCast(origin, SphereCastRadius, way, out var hit, SphereCastMaxDistance, layer);
         var error = (seen ? hit.Distance : distance) - maxDistance;
         return error > 0 || !BotController.IsWayBackClear() ? ThrottleAt(error) : -ThrottleAt(-error);
     }

@@ -50,6 +50,7 @@ public class AttackingTargetToReversingTransition : AttackingTransition
         OnNextReached(_ => pool.Release(waypoint));
         return true;
 
-        bool IsOnNearFlank(Vector3 point) => side * Vector3.Dot(point - body.Position, body.Right) >= 0 && !IsInFrontOf(body, point);
+        bool IsOnNearFlank(Vector3 point) =>
+            side * Vector3.Dot(point - body.Position, body.Right) >= 0 && !IsInFrontOf(body, point);
     }
 }
