@@ -51,6 +51,7 @@ public sealed class StageDrivingTests : FeatureTest
     {
         Open("TrainingYard");
         var robot = SpawnTough();
+        BodyOf(robot).MaxVelocity = float.PositiveInfinity;
         for (var degrees = 0; degrees < 360; degrees += 45)
         {
             Move(robot, 0, 0);
