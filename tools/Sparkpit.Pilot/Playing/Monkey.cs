@@ -98,7 +98,8 @@ public sealed class Monkey(PilotRun run)
         {
             if (run.Elapsed > deadline)
             {
-                DeadEnds.Add($"{Scenes.Active.Name}, with: {string.Join(", ", Sight.Buttons().Select(button => button.Entity.Name))}");
+                var mostTried = tries.OrderByDescending(entry => entry.Value).Take(20).Select(entry => entry.Key.Split('/')[^1]);
+                DeadEnds.Add($"{Scenes.Active.Name}, trying: {string.Join(", ", mostTried)}");
                 run.Shoot($"dead-end-{DeadEnds.Count}");
                 Restart();
                 return;

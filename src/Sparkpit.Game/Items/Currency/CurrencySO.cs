@@ -12,6 +12,9 @@ public class CurrencySO : PPrefFloatVariable
 
     public event Action? OnHiddenValueChange;
 
+    /// <summary>A damaged save cannot leave the player in debt.</summary>
+    public override float value => Math.Max(0, base.value);
+
     /// <summary>The share of the balance that is still flying to the counter. Never stored.</summary>
     public float HiddenValue
     {
