@@ -20,7 +20,7 @@ public static class UpperWeapons
         Rig = MeleeRigs.Hammer,
     }.Upper();
 
-    public static KTPartSO Flamer => new WeaponRow(Epic, Arena: 1, Power: 5, Health: 2, Attack: 17, PerHit: 0.08f, Reach: 3.5f)
+    public static KTPartSO Flamer => new WeaponRow(Epic, Arena: 1, Power: 5, Health: 2, Attack: 17, PerHit: 0.12f, Reach: 3.5f)
     {
         Name = ("Housewarming", "暖房礼"),
         About = ("Rare, medium or well done. Mostly well done.", "三分、五分还是全熟？基本都是全熟。"),
@@ -124,7 +124,7 @@ public static class UpperWeapons
         Rig = LauncherRigs.RocketMortar,
     }.Upper();
 
-    public static KTPartSO FlameHead => new WeaponRow(Legendary, Arena: 5, Power: 7, Health: 5, Attack: 27, PerHit: 0.07f, Reach: 4)
+    public static KTPartSO FlameHead => new WeaponRow(Legendary, Arena: 5, Power: 7, Health: 5, Attack: 27, PerHit: 0.11f, Reach: 4)
     {
         Name = ("Steel Dragon", "钢铁巨龙"),
         About = ("Hoards bolts, sleeps on scrap and has shocking breath.", "爱囤螺丝，睡在废铁上，口气还特别大。"),
