@@ -66,7 +66,7 @@ public static class BossChassis
     }.DefineBoss();
 
     public static KTChassisSO Saucer => new BossRow(
-        Legendary, Chapter: 2, Health: 42, PartLevel: 2, Speed: 0.42f, Turning: 58, Mass: 100)
+        Legendary, Chapter: 2, Health: 46, PartLevel: 3, Speed: 0.42f, Turning: 58, Mass: 100)
     {
         Name = ("The Visitor", "天外来客"),
         About = ("Came in peace. Then somebody scratched the paint.", "本为和平而来，直到有人刮花了它的漆。"),
@@ -77,7 +77,7 @@ public static class BossChassis
     }.DefineBoss();
 
     public static KTChassisSO Widow => new BossRow(
-        Legendary, Chapter: 3, Health: 54, PartLevel: 6, Speed: 0.44f, Turning: 60, Mass: 100)
+        Legendary, Chapter: 3, Health: 66, PartLevel: 8, Speed: 0.44f, Turning: 60, Mass: 100)
     {
         Name = ("Scrap Widow", "废铁寡妇"),
         About = ("Married nine times. Kept the best parts of each.", "结过九次婚，每位都留下了最好的零件。"),
@@ -88,7 +88,7 @@ public static class BossChassis
     }.DefineBoss();
 
     public static KTChassisSO Dreadnought => new BossRow(
-        Legendary, Chapter: 3, Health: 56, PartLevel: 7, Speed: 0.39f, Turning: 48, Mass: 150)
+        Legendary, Chapter: 3, Health: 66, PartLevel: 9, Speed: 0.39f, Turning: 48, Mass: 150)
     {
         Name = ("Dreadnought", "无畏舰"),
         About = ("Nobody has dared to mention that there is no sea.", "至今没人敢告诉它这里没有海。"),
@@ -99,7 +99,7 @@ public static class BossChassis
     }.DefineBoss();
 
     public static KTChassisSO Cinder => new BossRow(
-        Legendary, Chapter: 3, Health: 52, PartLevel: 5, Speed: 0.37f, Turning: 48, Mass: 150)
+        Legendary, Chapter: 3, Health: 58, PartLevel: 7, Speed: 0.37f, Turning: 48, Mass: 150)
     {
         Name = ("King Cinder", "余烬之王"),
         About = ("Every challenger is now a part of the crown.", "历届挑战者如今都是王冠的一部分。"),

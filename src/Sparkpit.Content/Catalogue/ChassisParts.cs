@@ -50,7 +50,7 @@ public static class ChassisParts
     }.Define();
 
     public static KTChassisSO Hauler => new ChassisRow(
-        Epic, Arena: 2, Power: 15, Health: 22, Speed: 0.38f, Turning: 44, Mass: 150)
+        Epic, Arena: 2, Power: 14, Health: 21, Speed: 0.38f, Turning: 44, Mass: 150)
     {
         Name = ("Long Hauler", "长途大货"),
         About = ("Delivers three weapons to your door. No signature needed.", "三件武器送货上门，无需签收。"),

@@ -11,7 +11,7 @@ public static class FrontWeapons
         Chainsaw, DiscSaw, Flipper, FlatSpinner, Piston, Drum, Shield, Tongs, Stunner, MultiSaw,
     ];
 
-    public static KTPartSO Chainsaw => new WeaponRow(Common, Arena: 1, Power: 4, Health: 3, Attack: 15, PerHit: 0.3f, Reach: 1.1f)
+    public static KTPartSO Chainsaw => new WeaponRow(Common, Arena: 1, Power: 4, Health: 3, Attack: 15, PerHit: 0.26f, Reach: 1.1f)
     {
         Name = ("Lumberjack", "伐木工"),
         About = ("Has never seen a tree. Keeps looking inside robots.", "从没见过树，一直在机器人肚子里找。"),
@@ -19,7 +19,7 @@ public static class FrontWeapons
         Rig = SpinningRigs.Chainsaw,
     }.Front();
 
-    public static KTPartSO DiscSaw => new WeaponRow(Common, Arena: 1, Power: 3, Health: 2, Attack: 13, PerHit: 0.4f, Reach: 0.7f)
+    public static KTPartSO DiscSaw => new WeaponRow(Common, Arena: 1, Power: 3, Health: 2, Attack: 13, PerHit: 0.34f, Reach: 0.7f)
     {
         Name = ("Pizza Cutter", "披萨刀"),
         About = ("Eight equal slices, or your money back.", "均匀切成八块，否则全额退款。"),
@@ -27,7 +27,7 @@ public static class FrontWeapons
         Rig = SpinningRigs.DiscSaw,
     }.Front();
 
-    public static KTPartSO Flipper => new WeaponRow(Common, Arena: 1, Power: 3, Health: 4, Attack: 13, PerHit: 0.78f, Reach: 1.1f)
+    public static KTPartSO Flipper => new WeaponRow(Common, Arena: 1, Power: 3, Health: 4, Attack: 13, PerHit: 0.66f, Reach: 1.1f)
     {
         Name = ("Pancake Day", "翻煎饼"),
         About = ("Cook for ten seconds, then turn over.", "煎十秒，翻个面。"),
@@ -35,7 +35,7 @@ public static class FrontWeapons
         Rig = MeleeRigs.Flipper,
     }.Front();
 
-    public static KTPartSO FlatSpinner => new WeaponRow(Legendary, Arena: 1, Power: 6, Health: 4, Attack: 22, PerHit: 0.44f, Reach: 1.3f)
+    public static KTPartSO FlatSpinner => new WeaponRow(Legendary, Arena: 1, Power: 6, Health: 4, Attack: 22, PerHit: 0.37f, Reach: 1.3f)
     {
         Name = ("Lawn Order", "草坪执法"),
         About = ("Keeps the whole neighbourhood at ankle height.", "把整个街区修剪到脚踝那么高。"),
@@ -43,7 +43,7 @@ public static class FrontWeapons
         Rig = SpinningRigs.FlatSpinner,
     }.Front();
 
-    public static KTPartSO Piston => new WeaponRow(Common, Arena: 2, Power: 4, Health: 4, Attack: 15, PerHit: 0.8f, Reach: 1.5f)
+    public static KTPartSO Piston => new WeaponRow(Common, Arena: 2, Power: 4, Health: 4, Attack: 15, PerHit: 0.68f, Reach: 1.5f)
     {
         Name = ("Knock Knock", "咚咚咚"),
         About = ("Who's there? Nobody, any more.", "谁在那儿？现在没人了。"),
@@ -51,7 +51,7 @@ public static class FrontWeapons
         Rig = MeleeRigs.Piston,
     }.Front();
 
-    public static KTPartSO Drum => new WeaponRow(Epic, Arena: 2, Power: 5, Health: 3, Attack: 19, PerHit: 0.64f, Reach: 1)
+    public static KTPartSO Drum => new WeaponRow(Epic, Arena: 2, Power: 5, Health: 3, Attack: 19, PerHit: 0.54f, Reach: 1)
     {
         Name = ("Drum Solo", "鼓点独奏"),
         About = ("Loud, far too long, and somebody always leaves early.", "又吵又长，总有人提前退场。"),
@@ -68,7 +68,7 @@ public static class FrontWeapons
         Resistance = 0.6f,
     }.Front();
 
-    public static KTPartSO Tongs => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 5, Attack: 18, PerHit: 0.68f, Reach: 1.2f)
+    public static KTPartSO Tongs => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 5, Attack: 18, PerHit: 0.58f, Reach: 1.2f)
     {
         Name = ("Big Hug", "大拥抱"),
         About = ("Has trouble letting go.", "它总是学不会放手。"),
@@ -76,7 +76,7 @@ public static class FrontWeapons
         Rig = MeleeRigs.Tongs,
     }.Front();
 
-    public static KTPartSO Stunner => new WeaponRow(Epic, Arena: 4, Power: 5, Health: 4, Attack: 17, PerHit: 0.45f, Reach: 1.1f)
+    public static KTPartSO Stunner => new WeaponRow(Epic, Arena: 4, Power: 5, Health: 4, Attack: 17, PerHit: 0.38f, Reach: 1.1f)
     {
         Name = ("Joy Buzzer", "电击握手"),
         About = ("Pleased to meet you. Do stay a while.", "幸会幸会，请多留一会儿。"),
@@ -84,7 +84,7 @@ public static class FrontWeapons
         Rig = EnergyRigs.Stunner,
     }.Front();
 
-    public static KTPartSO MultiSaw => new WeaponRow(Epic, Arena: 5, Power: 6, Health: 5, Attack: 23, PerHit: 0.17f, Reach: 0.6f)
+    public static KTPartSO MultiSaw => new WeaponRow(Epic, Arena: 5, Power: 6, Health: 5, Attack: 23, PerHit: 0.145f, Reach: 0.6f)
     {
         Name = ("Paper Shredder", "碎纸机"),
         About = ("For confidential documents and overconfident robots.", "专治机密文件和自信过头的机器人。"),

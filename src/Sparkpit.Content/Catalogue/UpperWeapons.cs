@@ -12,7 +12,7 @@ public static class UpperWeapons
         Laser, Claw, RocketMortar, FlameHead,
     ];
 
-    public static KTPartSO Hammer => new WeaponRow(Common, Arena: 1, Power: 4, Health: 2, Attack: 14, PerHit: 0.95f, Reach: 1.8f)
+    public static KTPartSO Hammer => new WeaponRow(Common, Arena: 1, Power: 4, Health: 2, Attack: 14, PerHit: 0.81f, Reach: 1.8f)
     {
         Name = ("Tech Support", "技术支持"),
         About = ("Have you tried turning it off? Permanently?", "试过关机吗？永久的那种。"),
@@ -20,7 +20,7 @@ public static class UpperWeapons
         Rig = MeleeRigs.Hammer,
     }.Upper();
 
-    public static KTPartSO Flamer => new WeaponRow(Epic, Arena: 1, Power: 5, Health: 2, Attack: 17, PerHit: 0.12f, Reach: 3.5f)
+    public static KTPartSO Flamer => new WeaponRow(Epic, Arena: 1, Power: 5, Health: 2, Attack: 17, PerHit: 0.102f, Reach: 3.5f)
     {
         Name = ("Housewarming", "暖房礼"),
         About = ("Rare, medium or well done. Mostly well done.", "三分、五分还是全熟？基本都是全熟。"),
@@ -28,7 +28,7 @@ public static class UpperWeapons
         Rig = FlameRigs.Flamer,
     }.Upper();
 
-    public static KTPartSO Crossbow => new WeaponRow(Common, Arena: 2, Power: 3, Health: 2, Attack: 13, PerHit: 0.41f, Reach: 9)
+    public static KTPartSO Crossbow => new WeaponRow(Common, Arena: 2, Power: 3, Health: 2, Attack: 13, PerHit: 0.35f, Reach: 9)
     {
         Name = ("Cupid", "丘比特"),
         About = ("Goes straight for the heart, or failing that the battery.", "直取心脏，没有心脏就取电池。"),
@@ -36,7 +36,7 @@ public static class UpperWeapons
         Rig = LauncherRigs.Crossbow,
     }.Upper();
 
-    public static KTPartSO BallMortar => new WeaponRow(Epic, Arena: 2, Power: 4, Health: 3, Attack: 17, PerHit: 0.32f, Reach: 3)
+    public static KTPartSO BallMortar => new WeaponRow(Epic, Arena: 2, Power: 4, Health: 3, Attack: 17, PerHit: 0.27f, Reach: 3)
     {
         Name = ("Bowling Night", "保龄之夜"),
         About = ("Overarm is against the rules, but it gets strikes.", "过肩投球是犯规的，可它次次全中。"),
@@ -44,7 +44,7 @@ public static class UpperWeapons
         Rig = LauncherRigs.BallMortar,
     }.Upper();
 
-    public static KTPartSO Rockets => new WeaponRow(Legendary, Arena: 2, Power: 6, Health: 3, Attack: 22, PerHit: 0.48f, Reach: 10)
+    public static KTPartSO Rockets => new WeaponRow(Legendary, Arena: 2, Power: 6, Health: 3, Attack: 22, PerHit: 0.41f, Reach: 10)
     {
         Name = ("Party Poppers", "派对礼炮"),
         About = ("Surprise!", "惊不惊喜！"),
@@ -52,7 +52,7 @@ public static class UpperWeapons
         Rig = LauncherRigs.Rockets,
     }.Upper();
 
-    public static KTPartSO SawArm => new WeaponRow(Common, Arena: 3, Power: 4, Health: 3, Attack: 16, PerHit: 0.32f, Reach: 1.6f)
+    public static KTPartSO SawArm => new WeaponRow(Common, Arena: 3, Power: 4, Health: 3, Attack: 16, PerHit: 0.27f, Reach: 1.6f)
     {
         Name = ("Sunroof Kit", "天窗套件"),
         About = ("Free fitting, whether you asked for it or not.", "免费安装，不管你要不要。"),
@@ -60,7 +60,7 @@ public static class UpperWeapons
         Rig = SpinningRigs.SawArm,
     }.Upper();
 
-    public static KTPartSO Harpoon => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 3, Attack: 19, PerHit: 0.75f, Reach: 3)
+    public static KTPartSO Harpoon => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 3, Attack: 19, PerHit: 0.64f, Reach: 3)
     {
         Name = ("Gone Fishing", "愿者上钩"),
         About = ("There is no such thing as the one that got away.", "从来就没有漏网之鱼。"),
@@ -68,7 +68,7 @@ public static class UpperWeapons
         Rig = LauncherRigs.Harpoon,
     }.Upper();
 
-    public static KTPartSO WreckingBall => new WeaponRow(Legendary, Arena: 3, Power: 6, Health: 4, Attack: 24, PerHit: 0.97f, Reach: 2.1f)
+    public static KTPartSO WreckingBall => new WeaponRow(Legendary, Arena: 3, Power: 6, Health: 4, Attack: 24, PerHit: 0.82f, Reach: 2.1f)
     {
         Name = ("Urban Renewal", "旧城改造"),
         About = ("Planning permission is still pending.", "施工许可还在审批中。"),
@@ -76,7 +76,7 @@ public static class UpperWeapons
         Rig = MeleeRigs.WreckingBall,
     }.Upper();
 
-    public static KTPartSO SwingBar => new WeaponRow(Common, Arena: 4, Power: 4, Health: 4, Attack: 18, PerHit: 0.5f, Reach: 2)
+    public static KTPartSO SwingBar => new WeaponRow(Common, Arena: 4, Power: 4, Health: 4, Attack: 18, PerHit: 0.42f, Reach: 2)
     {
         Name = ("Batter Up", "全垒打"),
         About = ("Swings at everything. Sooner or later it is right.", "见什么打什么，总有一棒能中。"),
@@ -84,7 +84,7 @@ public static class UpperWeapons
         Rig = SpinningRigs.SwingBar,
     }.Upper();
 
-    public static KTPartSO Coil => new WeaponRow(Epic, Arena: 4, Power: 5, Health: 4, Attack: 20, PerHit: 0.19f, Reach: 2.5f)
+    public static KTPartSO Coil => new WeaponRow(Epic, Arena: 4, Power: 5, Health: 4, Attack: 20, PerHit: 0.162f, Reach: 2.5f)
     {
         Name = ("Bad Hair Day", "炸毛"),
         About = ("Wireless charging, for robots that were already full.", "无线充电，专充已经满电的机器人。"),
@@ -92,7 +92,7 @@ public static class UpperWeapons
         Rig = EnergyRigs.Coil,
     }.Upper();
 
-    public static KTPartSO ShellMortar => new WeaponRow(Epic, Arena: 4, Power: 6, Health: 3, Attack: 21, PerHit: 0.38f, Reach: 3)
+    public static KTPartSO ShellMortar => new WeaponRow(Epic, Arena: 4, Power: 6, Health: 3, Attack: 21, PerHit: 0.32f, Reach: 3)
     {
         Name = ("Weather Report", "天气预报"),
         About = ("Cloudy, with a strong chance of craters.", "多云，局部地区有弹坑。"),
@@ -100,7 +100,7 @@ public static class UpperWeapons
         Rig = LauncherRigs.ShellMortar,
     }.Upper();
 
-    public static KTPartSO Laser => new WeaponRow(Legendary, Arena: 4, Power: 7, Health: 3, Attack: 25, PerHit: 0.16f, Reach: 3.5f)
+    public static KTPartSO Laser => new WeaponRow(Legendary, Arena: 4, Power: 7, Health: 3, Attack: 25, PerHit: 0.136f, Reach: 3.5f)
     {
         Name = ("Cat Toy", "逗猫棒"),
         About = ("Do not chase the red dot. The red dot chases you.", "别去追红点，红点会来追你。"),
@@ -108,7 +108,7 @@ public static class UpperWeapons
         Rig = EnergyRigs.Laser,
     }.Upper();
 
-    public static KTPartSO Claw => new WeaponRow(Common, Arena: 5, Power: 4, Health: 4, Attack: 18, PerHit: 1.1f, Reach: 2.2f)
+    public static KTPartSO Claw => new WeaponRow(Common, Arena: 5, Power: 4, Health: 4, Attack: 18, PerHit: 0.94f, Reach: 2.2f)
     {
         Name = ("Prize Grabber", "抓娃娃机"),
         About = ("The only one in the world that never drops the toy.", "全世界唯一不会松爪的那一台。"),
@@ -116,7 +116,7 @@ public static class UpperWeapons
         Rig = MeleeRigs.Claw,
     }.Upper();
 
-    public static KTPartSO RocketMortar => new WeaponRow(Epic, Arena: 5, Power: 6, Health: 4, Attack: 23, PerHit: 0.32f, Reach: 3)
+    public static KTPartSO RocketMortar => new WeaponRow(Epic, Arena: 5, Power: 6, Health: 4, Attack: 23, PerHit: 0.27f, Reach: 3)
     {
         Name = ("Air Mail", "航空快递"),
         About = ("Same-day delivery. Contents may have exploded.", "当日送达，内件可能已经爆炸。"),
@@ -124,7 +124,7 @@ public static class UpperWeapons
         Rig = LauncherRigs.RocketMortar,
     }.Upper();
 
-    public static KTPartSO FlameHead => new WeaponRow(Legendary, Arena: 5, Power: 7, Health: 5, Attack: 27, PerHit: 0.11f, Reach: 4)
+    public static KTPartSO FlameHead => new WeaponRow(Legendary, Arena: 5, Power: 7, Health: 5, Attack: 27, PerHit: 0.093f, Reach: 4)
     {
         Name = ("Steel Dragon", "钢铁巨龙"),
         About = ("Hoards bolts, sleeps on scrap and has shocking breath.", "爱囤螺丝，睡在废铁上，口气还特别大。"),

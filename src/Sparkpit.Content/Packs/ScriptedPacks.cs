@@ -45,13 +45,14 @@ public static class ScriptedPacks
         4 =>
         [
             Define("Welcome 4", PackGrade.Great, arena, coins: 950, gems: 10,
-                (UpperWeapons.SwingBar, 26), (WheelParts.Neon, 5), (UpperWeapons.Coil, 5), (ChassisParts.Skitter, 9)),
+                (UpperWeapons.SwingBar, 26), (WheelParts.Neon, 5), (UpperWeapons.Coil, 5),
+                (ChassisParts.Skitter, 9), (ChassisParts.Comet, 4)),
         ],
         _ =>
         [
             Define("Welcome 5", PackGrade.Ultra, arena, coins: 3000, gems: 25,
                 (UpperWeapons.Claw, 44), (FrontWeapons.MultiSaw, 15),
-                (UpperWeapons.RocketMortar, 15), (UpperWeapons.FlameHead, 3)),
+                (UpperWeapons.RocketMortar, 15), (UpperWeapons.FlameHead, 3), (ChassisParts.Rhino, 4)),
         ],
     };
 

@@ -6,7 +6,6 @@ namespace Sparkpit.Pilot;
 public sealed class Mechanic(PilotRun run)
 {
     private const float SettleSeconds = 0.5f;
-    private const int MostNotches = 40;
 
     private bool _isInGarage;
 
@@ -96,7 +95,8 @@ public sealed class Mechanic(PilotRun run)
 
         Tap(part is KTChassisSO { IsSpecial: true } ? "Special tab" : $"{slot} tab");
         var card = Scenes.Find<GearListSelection>()!.GearButtons.Single(card => card.PartSO == part);
-        ScrollTo(card);
+        var list = card.Entity.GetInParent<ScrollView>()!;
+        run.ScrollUntil(list, Math.Sign(card.Entity.Position.Y - list.Viewport.WorldRect.Center.Y), () => Sight.CanPress(card.Button));
         if (card.IsBeingSelect)
         {
             // Only a card that is being unfolded brings its buttons into view.
@@ -104,17 +104,6 @@ public sealed class Mechanic(PilotRun run)
         }
 
         Tap(part.Name);
-    }
-
-    private void ScrollTo(GearButton card)
-    {
-        var view = card.Entity.GetInParent<ScrollView>()!.Viewport.WorldRect.Center;
-        run.Host.Input.MovePointer(view);
-        for (var notches = 0; notches < MostNotches && !Sight.CanPress(card.Button); notches++)
-        {
-            run.Host.Input.TurnWheel(Math.Sign(card.Entity.Position.Y - view.Y));
-            run.Wait(SettleSeconds);
-        }
     }
 
     private void Tap(string button)

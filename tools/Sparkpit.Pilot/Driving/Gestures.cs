@@ -3,7 +3,8 @@ namespace Sparkpit.Pilot;
 /// <summary>The pilot's hands. Everything goes in as pointer and key events, as it does from a window.</summary>
 public static class Gestures
 {
-    private const int PressFrames = 2;
+    private const int PressFrames = 2, MostTurns = 60;
+    private const float SecondsBetweenTurns = 0.4f;
 
     extension(PilotRun run)
     {
@@ -57,6 +58,22 @@ public static class Gestures
             if (release)
             {
                 run.Release();
+            }
+        }
+
+        /// <summary>Turns the wheel over a list until the condition holds. Positive notches go towards its top.</summary>
+        public void ScrollUntil(ScrollView list, int notches, Func<bool> condition)
+        {
+            run.Host.Input.MovePointer(list.Viewport.WorldRect.Center);
+            for (var turns = 0; !condition(); turns++)
+            {
+                if (turns == MostTurns)
+                {
+                    throw new PilotException($"Scrolled {list.Entity} {MostTurns} times without finding what was looked for.");
+                }
+
+                run.Host.Input.TurnWheel(notches);
+                run.Wait(SecondsBetweenTurns);
             }
         }
 

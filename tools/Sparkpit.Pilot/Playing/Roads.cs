@@ -1,4 +1,5 @@
 using Nimbrel.PvP.TrophyRoad;
+using Sparkpit.Content.Matches;
 
 namespace Sparkpit.Pilot;
 
@@ -20,7 +21,7 @@ public static class Roads
             run.WaitForButton(CloseButton);
         }
 
-        /// <summary>Just home from a match: if the road opens by itself, takes the rewards in view and closes it.</summary>
+        /// <summary>Just home from a match: if the road opens by itself, takes every reward and closes it.</summary>
         public void PassRoad()
         {
             if (!run.TryWaitUntil(() => IsOpen, timeout: 0.5f))
@@ -31,10 +32,12 @@ public static class Roads
             run.WaitForButton(CloseButton, LongestAnimation);
             run.Wait(0.6f);
             run.Shoot("road");
-            while (Sight.FindButton(ClaimButton) is not null)
+            while (Road.Trophies.GetClaimableCount() > 0)
             {
+                // A battle can pass more milestones than the screen holds.
+                run.ScrollUntil(Scenes.Find<TrophyRoadUI>()!.scrollRect, notches: -1, () => Sight.FindButton(ClaimButton) is not null);
                 run.Claim();
-                run.Wait(0.1f);
+                run.Wait(0.6f);
             }
 
             run.Tap(CloseButton);
