@@ -12,6 +12,9 @@ public sealed record BossEntry(
     KTChassisSO Chassis, string Country, DifficultyType Driver, int Coins, int Gems,
         (KTPartSO Part, int Count) Cards, GachaPackType Pack)
 {
+    /// <summary>Where the player usually is on starting each chapter. A later pack would give parts away early.</summary>
+    private static readonly int[] s_arenaOfChapter = [1, 3, 4];
+
     public BossSO Define(int chapter) => Assets.Define<BossSO>($"Boss {Chassis.Name}", boss =>
     {
         (boss.m_Key, boss.chassisSO, boss.AIProfile) = ($"Boss_{Chassis.Name}", Chassis, Drivers.Of(Driver));
@@ -27,8 +30,7 @@ public sealed record BossEntry(
         };
         boss.gameOverRewardGroupInfo = Reward(Cards.Part, Cards.Count, CurrencyType.Standard, Coins);
 
-        // The chapters are fought in about the first, third and fifth arena.
-        var pack = RolledPacks.Of(PackGrade.All.Single(grade => grade.Type == Pack), arena: (2 * chapter) - 1);
+        var pack = RolledPacks.Of(PackGrade.All.Single(grade => grade.Type == Pack), s_arenaOfChapter[chapter - 1]);
         boss.bossMapRewardGroupInfo = Reward(pack, 1, CurrencyType.Premium, Gems);
     });
 
