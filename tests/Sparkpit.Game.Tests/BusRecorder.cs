@@ -9,7 +9,8 @@ public sealed class BusRecorder
     {
         foreach (var key in keys)
         {
-            GameEventHandler.AddActionEvent(key, arguments => _raised.Add($"{key}({string.Join(", ", arguments.Select(Describe))})"));
+            GameEventHandler.AddActionEvent(key, arguments =>
+                _raised.Add($"{key}({string.Join(", ", arguments.Select(Describe))})"));
         }
     }
 

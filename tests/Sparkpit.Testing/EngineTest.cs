@@ -3,7 +3,9 @@ using Sparkpit.Engine.Hosting;
 
 namespace Sparkpit.Testing;
 
-/// <summary>Gives each test a headless run of its own, on an empty data folder. An unexpected logged error fails the test.</summary>
+/// <summary>
+/// Gives each test a headless run of its own, on an empty data folder. An unexpected logged error fails the test.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
@@ -48,7 +50,8 @@ public abstract class EngineTest : IDisposable
         var start = Time.RealNow;
         while (!condition())
         {
-            Assert.True(Time.RealNow - start < timeout, $"Still waiting after {timeout} s.\n{string.Join("\n", _log.TakeLast(3))}");
+            Assert.True(
+                Time.RealNow - start < timeout, $"Still waiting after {timeout} s.\n{string.Join("\n", _log.TakeLast(3))}");
             Step();
         }
 
@@ -82,7 +85,8 @@ public abstract class EngineTest : IDisposable
     protected void Restart(GameDefinition? game = null, int seed = 1, bool developerMode = false)
     {
         Runtime.Stop();
-        Runtime.Start(game ?? Runtime.Game, Host, new RunOptions { Seed = seed, DeveloperMode = developerMode, LogSink = _log.Enqueue });
+        Runtime.Start(game
+            ?? Runtime.Game, Host, new RunOptions { Seed = seed, DeveloperMode = developerMode, LogSink = _log.Enqueue });
     }
 
     /// <summary>Hands over everything logged so far, which then no longer fails the test.</summary>

@@ -10,7 +10,8 @@ public static class MessageBox
         var screen = Ui.Screen(nameof(MessageManager));
         var popup = screen.Popup("Box", 920, 600, "", closable: false);
         var content = popup.Body.Well("Well", At.Inset(0, 164, 0, 0)).Box("Content", At.Inset(Theme.Margin, Theme.Gap));
-        content.Add(new ColumnLayout { Alignment = Alignment.Center, ControlWidth = true, ControlHeight = true, ExpandWidth = true });
+        content.Add(
+            new ColumnLayout { Alignment = Alignment.Center, ControlWidth = true, ControlHeight = true, ExpandWidth = true });
         var buttons = popup.Body.Row("Buttons", At.BottomStrip(132));
         var negative = buttons.Button("Negative", At.Size(392, 132), Swatch.Blue, LexoTerm.MessageManager_NoThanks);
         var positive = buttons.Button("Positive", At.Size(392, 132), Swatch.Amber, LexoTerm.MessageManager_Okay);

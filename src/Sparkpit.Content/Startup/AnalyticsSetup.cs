@@ -8,7 +8,8 @@ namespace Sparkpit.Content.Startup;
 /// <summary>The analytics services and the emitters that feed them: one of each, from start-up to the end of the run.</summary>
 public static class AnalyticsSetup
 {
-    public static PPrefDatetimeVariable InstalledAt => Assets.Define<PPrefDatetimeVariable>(time => time.m_Key = "AppInstalledTime");
+    public static PPrefDatetimeVariable InstalledAt =>
+        Assets.Define<PPrefDatetimeVariable>(time => time.m_Key = "AppInstalledTime");
 
     public static Entity Build()
     {

@@ -10,7 +10,8 @@ public static class HomeTerms
         ("Dock-Garage", "GARAGE", "车库"),
         ("Home-Duel", "1 vs 1 duel", "1 对 1 单挑"),
         ("Home-Battle", "6 robots, 1 winner", "6 人混战，1 人胜出"),
-        ("Home-Tickets", "<sprite name=Ticket> {[NumOfTickets]}/{[MaxTicket]}", "<sprite name=Ticket> {[NumOfTickets]}/{[MaxTicket]}"),
+        ("Home-Tickets", "<sprite name=Ticket> {[NumOfTickets]}/{[MaxTicket]}",
+            "<sprite name=Ticket> {[NumOfTickets]}/{[MaxTicket]}"),
         ("Settings-Options", "OPTIONS", "选项"),
         ("Settings-About", "ABOUT", "关于"),
     ]);

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine;
 
-/// <summary>Authored data that belongs to no scene. There is one instance of each for a whole run, so it may hold run state.</summary>
+/// <summary>
+/// Authored data that belongs to no scene. There is one instance of each for a whole run, so it may hold run state.
+/// </summary>
 public abstract class Asset : EngineObject
 {
     private bool _enabled;
@@ -20,7 +22,9 @@ public abstract class Asset : EngineObject
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 
-    /// <summary>Called once, after the members and after-load hooks of everything loaded with it, before the first scene.</summary>
+    /// <summary>
+    /// Called once, after the members and after-load hooks of everything loaded with it, before the first scene.
+    /// </summary>
     protected virtual void OnEnable() { }
 
     /// <summary>Called when the asset is destroyed or the run ends.</summary>

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Sparkpit.Engine;
 
-/// <summary>A field or property as the copier sees it. A property's own storage is used where it has any, bypassing its setter.</summary>
+/// <summary>
+/// A field or property as the copier sees it. A property's own storage is used where it has any, bypassing its setter.
+/// </summary>
 internal sealed class AuthoredMember(MemberInfo declaration)
 {
     private readonly FieldInfo? _storage = declaration as FieldInfo ?? declaration.DeclaringType!.GetField(

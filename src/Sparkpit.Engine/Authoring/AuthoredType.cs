@@ -51,7 +51,8 @@ internal sealed class AuthoredType
         }
         catch (MissingMethodException exception)
         {
-            throw new InvalidOperationException($"{_type} needs a parameterless constructor, even a private one, to be copied.", exception);
+            throw new InvalidOperationException(
+                $"{_type} needs a parameterless constructor, even a private one, to be copied.", exception);
         }
     }
 
@@ -69,7 +70,8 @@ internal sealed class AuthoredType
         return parts.OfType<object>().Where(part => Of(part.GetType()).Kind >= AuthoredKind.Record);
     }
 
-    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    private static bool IsGeneric(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     private static IEnumerable<MemberInfo> DeclarationsOf(Type? type) => type switch
     {

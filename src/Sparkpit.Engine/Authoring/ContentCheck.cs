@@ -82,7 +82,8 @@ public sealed class ContentCheck
     {
         var copy = Copier.CopyDormant(root);
         copy.Tree(includeInactive: true).ForEach(entity => entity.FinishLoading());
-        var pairs = root.GetAllInChildren<Component>(includeInactive: true).Zip(copy.GetAllInChildren<Component>(includeInactive: true));
+        var pairs =
+            root.GetAllInChildren<Component>(includeInactive: true).Zip(copy.GetAllInChildren<Component>(includeInactive: true));
         foreach (var (original, copied) in pairs)
         {
             _report.Path = $"{owner}: {original}";

@@ -3,7 +3,9 @@ namespace Sparkpit.Engine;
 /// <summary>A signal without an argument.</summary>
 public sealed class Signal : SignalBase<Action>
 {
-    /// <summary>The call should reach entities and components through its argument only: captured ones are not re-pointed.</summary>
+    /// <summary>
+    /// The call should reach entities and components through its argument only: captured ones are not re-pointed.
+    /// </summary>
     public void Bind<TTarget>(TTarget target, Action<TTarget> call)
         where TTarget : class => Bindings = [.. Bindings, (target, (Action<object>)(bound => call((TTarget)bound)))];
 

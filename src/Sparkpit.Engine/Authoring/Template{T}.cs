@@ -18,7 +18,9 @@ public sealed class Template<T> : Template
     public T Instantiate(Vector3 position, Quaternion rotation, Entity? parent = null) =>
         Copier.Instantiate(Prototype, position, rotation, parent);
 
-    /// <summary>A dormant copy under the template's own name, for content to adjust and build into a scene or another template.</summary>
+    /// <summary>
+    /// A dormant copy under the template's own name, for content to adjust and build into a scene or another template.
+    /// </summary>
     public T Copy()
     {
         var copy = Copier.CopyDormant(Prototype);

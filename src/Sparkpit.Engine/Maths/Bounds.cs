@@ -17,7 +17,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 

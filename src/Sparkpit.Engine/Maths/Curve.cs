@@ -14,7 +14,8 @@ public sealed class Curve(params CurveKey[] keys)
 
     /// <summary>Straight lines from point to point.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
-        new([.. points.Select((point, i) => new CurveKey(point.Time, point.Value, Slope(points, i - 1, i), Slope(points, i, i + 1)))]);
+        new([.. points.Select((point, i) =>
+            new CurveKey(point.Time, point.Value, Slope(points, i - 1, i), Slope(points, i, i + 1)))]);
 
     /// <summary>A rounded line through the points that is level at its ends and at every peak and dip.</summary>
     public static Curve Smooth(params (float Time, float Value)[] points) => new([.. points.Select((point, i) =>

@@ -50,7 +50,9 @@ public static class Maths
     public static bool Approximately(float a, float b) =>
         Math.Abs(a - b) < Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), float.Epsilon * 8);
 
-    /// <summary>Follows a target like a critically damped spring that takes about <paramref name="smoothTime"/> to get there.</summary>
+    /// <summary>
+    /// Follows a target like a critically damped spring that takes about <paramref name="smoothTime"/> to get there.
+    /// </summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)
     {
         var frequency = 2 / Math.Max(smoothTime, 1e-4f);

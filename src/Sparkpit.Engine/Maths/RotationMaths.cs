@@ -50,7 +50,8 @@ public static class RotationMaths
             }
 
             var y = Vector3.Cross(z, x);
-            return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+            return Quaternion.CreateFromRotationMatrix(
+                new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
         }
 
         /// <summary>The shortest turn from one direction to another.</summary>
@@ -72,7 +73,8 @@ public static class RotationMaths
         }
 
         /// <summary><see cref="Quaternion.Slerp"/> with t held to 0..1.</summary>
-        public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Maths.Clamp01(t));
+        public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
+            Quaternion.Slerp(from, to, Maths.Clamp01(t));
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
             Quaternion.Angle(from, to) is var angle && angle > maxDegrees ? Quaternion.Slerp(from, to, maxDegrees / angle) : to;
@@ -86,5 +88,6 @@ public static class RotationMaths
     }
 
     // Rounding noise just below zero must not come out as 360.
-    private static float Wrap(float radians) => radians < -1e-6f ? (radians * Maths.Rad2Deg) + 360 : Math.Max(0, radians * Maths.Rad2Deg);
+    private static float Wrap(float radians) =>
+        radians < -1e-6f ? (radians * Maths.Rad2Deg) + 360 : Math.Max(0, radians * Maths.Rad2Deg);
 }

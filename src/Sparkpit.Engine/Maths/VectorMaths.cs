@@ -56,7 +56,8 @@ public static class VectorMaths
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
-        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) => new(
+        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) =>
+            new(
             Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
             Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
             Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, delta));

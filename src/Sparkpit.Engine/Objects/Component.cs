@@ -42,7 +42,9 @@ public abstract class Component : EngineObject
         }
     }
 
-    /// <summary>True from the enable hook to the disable hook: awake, enabled, and on an entity that is active in a scene.</summary>
+    /// <summary>
+    /// True from the enable hook to the disable hook: awake, enabled, and on an entity that is active in a scene.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     /// <summary>Among components that are due to start together, lower orders go first; ties go in waking order.</summary>

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine;
 
-/// <summary>Something that can be destroyed while references to it remain. Test those with <see cref="Liveness.Exists"/>.</summary>
+/// <summary>
+/// Something that can be destroyed while references to it remain. Test those with <see cref="Liveness.Exists"/>.
+/// </summary>
 public abstract class EngineObject
 {
     public bool IsDestroyed { get; private protected set; }

@@ -29,7 +29,9 @@ public class Entity : EngineObject
     {
     }
 
-    /// <summary>The world pose has gone out of date, for the first time since it was last read. Handlers must not read it.</summary>
+    /// <summary>
+    /// The world pose has gone out of date, for the first time since it was last read. Handlers must not read it.
+    /// </summary>
     internal event Action? Moved;
 
     [Authored] public string Name { get; set; }

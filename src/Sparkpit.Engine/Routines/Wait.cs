@@ -1,9 +1,12 @@
 namespace Sparkpit.Engine;
 
-/// <summary>What a routine yields. A wait is a description and holds no countdown, so one can be kept and yielded again.</summary>
+/// <summary>
+/// What a routine yields. A wait is a description and holds no countdown, so one can be kept and yielded again.
+/// </summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     public static Wait NextFrame => default;
 

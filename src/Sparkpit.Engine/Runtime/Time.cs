@@ -3,7 +3,9 @@ namespace Sparkpit.Engine;
 /// <summary>The game's clocks, in seconds. They advance once a frame.</summary>
 public static class Time
 {
-    /// <summary>A longer frame counts as this long in scaled time, so that a hitch slows the game instead of skipping it.</summary>
+    /// <summary>
+    /// A longer frame counts as this long in scaled time, so that a hitch slows the game instead of skipping it.
+    /// </summary>
     public const float LongestFrame = 0.1f;
 
     private static readonly PerRun<Clocks> s_clocks = new(() => new Clocks());

@@ -2,7 +2,8 @@ namespace Sparkpit.Engine.Tests.Authoring;
 
 public sealed class CopierTests : EngineTest
 {
-    private static Recipe Left => Assets.Define<Recipe>(recipe => (recipe.Other, recipe.Steps) = (Right, [new Stir { Turns = 3 }]));
+    private static Recipe Left =>
+        Assets.Define<Recipe>(recipe => (recipe.Other, recipe.Steps) = (Right, [new Stir { Turns = 3 }]));
 
     private static Recipe Right => Assets.Define<Recipe>(recipe => recipe.Other = Left);
 

@@ -5,7 +5,8 @@ public class ParticleTests : EngineTest
     [Fact]
     public void A_tree_of_systems_plays_and_stops_as_one_and_its_particles_outlive_the_stop()
     {
-        var stream = Entity.Spawn("Stream").Add(new ParticleSystem { PlayOnEnable = false, Loops = true, Rate = 30, Lifetime = 2 });
+        var stream =
+            Entity.Spawn("Stream").Add(new ParticleSystem { PlayOnEnable = false, Loops = true, Rate = 30, Lifetime = 2 });
         var burst = stream.Entity.AddChild("Burst").Add(new ParticleSystem { PlayOnEnable = false, Burst = 7, Lifetime = 2 });
         stream.Play();
         RunFor(1);

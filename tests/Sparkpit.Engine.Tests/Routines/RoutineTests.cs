@@ -67,7 +67,8 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void An_exception_is_logged_and_ends_only_its_own_routine()
     {
-        var broken = Live.StartRoutine(Mark("broken", Wait.Until(() => Time.Frame > 0 ? throw new FormatException("boom") : false)));
+        var broken =
+            Live.StartRoutine(Mark("broken", Wait.Until(() => Time.Frame > 0 ? throw new FormatException("boom") : false)));
         Live.StartRoutine(Mark("waiter", Wait.For(broken)));
 
         Step();

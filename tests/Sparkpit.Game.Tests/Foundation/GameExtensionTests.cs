@@ -8,7 +8,8 @@ public sealed class GameExtensionTests : EngineTest
     [InlineData("12 bots, 34 wheels", 12)]
     [InlineData("none", -1)]
     [InlineData("99999999999", -1)]
-    public void The_first_number_of_a_text_is_found_if_it_fits(string text, int number) => Assert.Equal(number, text.GetIntNumber());
+    public void The_first_number_of_a_text_is_found_if_it_fits(string text, int number) =>
+        Assert.Equal(number, text.GetIntNumber());
 
     [Fact]
     public void Shuffles_reach_every_order_and_picks_respect_their_filter()

@@ -129,7 +129,8 @@ public sealed class MatchRulesTests : RobotTest
     }
 
     private static PlayerInfoVariable Contestant(int seat) => PlayerInfoVariable.Holding(new KTPlayerInfo(
-        seat == 0 ? Contestants.Database.localPlayerPersonalInfo : Contestants.Database.GetRandomAnonymousBotInfo(DifficultyType.Easy),
+        seat == 0 ? Contestants.Database.localPlayerPersonalInfo : Contestants.Database.GetRandomAnonymousBotInfo(
+            DifficultyType.Easy),
         RobotTemplates.PlayerStats));
 
     private void Begin(Mode mode, int robots)

@@ -37,7 +37,8 @@ public sealed class OpponentTests : GameTest
 
                 Assert.InRange(robot.value, (playerScore * ranges[0].minValue) - 1, (playerScore * ranges[^1].maxValue) + 1);
                 Assert.True(robot.stats.GetAttack().value > 0);
-                Assert.Equal(robot.stats.GetAttack().value, robot.statsOfRobot.Values.Sum(stats => stats.GetAttack().value), 0.01f);
+                Assert.Equal(robot.stats.GetAttack().value, robot.statsOfRobot.Values.Sum(stats =>
+                    stats.GetAttack().value), 0.01f);
                 Assert.Equal(filled.Select(slot => slot.PartSlotType).Order(), robot.statsOfRobot.Keys.Order());
                 Assert.All(chassis.SlotsOf(KTPartType.Wheels).Take(arena.WheelParts.Count), slot => Assert.NotNull(slot.Part));
                 Assert.True(filled.TrueForAll(slot => slot.Part!.PartType == slot.PartType));
@@ -73,7 +74,8 @@ public sealed class OpponentTests : GameTest
         }
 
         Assert.Equal(arena.ScriptedBots.Select(bot => bot.chassisSO!.guid), met.Take(arena.ScriptedBots.Count));
-        Assert.Equal((arena.ScriptedBots.Count, arena.HardCodedInput.Tiers.Length - 1), (arena.ScriptedBotsIndex, arena.CurrentTierIndex));
+        Assert.Equal(
+            (arena.ScriptedBots.Count, arena.HardCodedInput.Tiers.Length - 1), (arena.ScriptedBotsIndex, arena.CurrentTierIndex));
 
         static string ChassisOf(KTPlayerInfo opponent) => opponent.robotStatsSO.chassisInUse!.value!.guid;
     }
@@ -124,7 +126,8 @@ public sealed class OpponentTests : GameTest
     [InlineData(100, 1000, 1, -1, LexoTerm.Text_Hard)]
     [InlineData(1000, 1106, 0.5755f, -1, LexoTerm.Text_Hard)]
     [InlineData(0, 0, 0.5f, 0, LexoTerm.Text_Even)]
-    public void Relative_power_places_the_arrow_and_names_the_odds(float player, float opponent, float arrow, int state, LexoTerm term)
+    public void Relative_power_places_the_arrow_and_names_the_odds(
+        float player, float opponent, float arrow, int state, LexoTerm term)
     {
         var odds = Matchmaking.RelativePower.CalcRPSValue(player, opponent);
 
@@ -136,6 +139,7 @@ public sealed class OpponentTests : GameTest
     [
         .. PartManagers.All.SelectMany(manager => manager.Parts)
             .Select(part => ((string?)part.guid, part.GetCurrentUpgradeLevel(), part.IsEquipped)),
-        .. ChassisParts.All.Concat(BossChassis.All).SelectMany(chassis => chassis.AllPartSlots).Select(slot => (slot.Part?.Name, 0, false)),
+        .. ChassisParts.All.Concat(BossChassis.All).SelectMany(chassis => chassis.AllPartSlots).Select(slot =>
+            (slot.Part?.Name, 0, false)),
     ];
 }

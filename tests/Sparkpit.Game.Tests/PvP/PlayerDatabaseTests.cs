@@ -21,7 +21,8 @@ public sealed class PlayerDatabaseTests : GameTest
     public void Three_opponents_in_ten_are_named_bots_and_the_rest_are_newcomers()
     {
         var database = Contestants.Database;
-        var newcomers = Enumerable.Range(0, 2000).Select(_ => database.GetRandomBotInfo()).Where(database.IsAnonymousBot).ToList();
+        var newcomers =
+            Enumerable.Range(0, 2000).Select(_ => database.GetRandomBotInfo()).Where(database.IsAnonymousBot).ToList();
 
         Assert.InRange(newcomers.Count, 1330, 1470);
         Assert.All(newcomers, bot => Assert.InRange(bot.GetTotalNumOfPoints(), 0, 100));

@@ -28,7 +28,8 @@ public sealed class DamagedSaveTests : IDisposable
     public void Each_file_cut_short_emptied_or_filled_with_noise_is_kept_and_the_game_starts()
     {
         var intact = Directory.GetFiles(_folder).ToDictionary(path => path, File.ReadAllBytes);
-        Func<byte[], byte[]>[] harms = [bytes => bytes[..(bytes.Length / 2)], _ => [], bytes => [.. bytes.Select(b => (byte)(b * 7))]];
+        Func<byte[], byte[]>[] harms =
+            [bytes => bytes[..(bytes.Length / 2)], _ => [], bytes => [.. bytes.Select(b => (byte)(b * 7))]];
         foreach (var path in intact.Keys.Where(path => path.EndsWith(".spdata", StringComparison.Ordinal)))
         {
             foreach (var harmed in harms.Select(harm => harm(intact[path])))
@@ -42,7 +43,8 @@ public sealed class DamagedSaveTests : IDisposable
                 Assert.True(FrontWeapons.Chainsaw.IsUnlocked(), $"Harm to {path} lost the player's parts.");
                 _run.Stop();
 
-                Assert.Contains(Directory.GetFiles(_folder, $"{Path.GetFileName(path)}*"), kept => File.ReadAllBytes(kept).SequenceEqual(harmed));
+                Assert.Contains(Directory.GetFiles(_folder, $"{Path.GetFileName(path)}*"), kept =>
+                    File.ReadAllBytes(kept).SequenceEqual(harmed));
             }
         }
     }

@@ -54,7 +54,8 @@ public sealed class PreMatchTests : JourneyTest
         var screen = Scenes.Find<KTPvPPreparingMatchUI>()!;
         var (mine, theirs) = (Health(Contestants.Local), Health(Contestants.Opponent));
         Assert.Equal(
-            (mine > theirs, theirs >= mine), (screen.higherPlayerHP_TMP.Entity.Active, screen.higherOpponentHP_TMP.Entity.Active));
+            (mine > theirs, theirs >= mine), (
+                screen.higherPlayerHP_TMP.Entity.Active, screen.higherOpponentHP_TMP.Entity.Active));
         Assert.Equal($"{mine.RoundToInt()}", (mine > theirs ? screen.higherPlayerHP_TMP : screen.playerHP_TMP).Text);
 
         Run.Wait(0.5f);

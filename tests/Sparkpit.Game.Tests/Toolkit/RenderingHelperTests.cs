@@ -14,7 +14,8 @@ public sealed class RenderingHelperTests : EngineTest
     [InlineData(5f / 6, 0.5f, 0.5f, 0.5f, "00FF00")]
     [InlineData(0.5f, 0.5f, 0.6f, 0.5f, "FF3333")]
     [InlineData(0.5f, 0.5f, 0.5f, 0.1f, "996666")]
-    public void A_repaint_adjusts_the_artwork_and_not_the_last_paint(float hue, float saturation, float value, float contrast, string hex)
+    public void A_repaint_adjusts_the_artwork_and_not_the_last_paint(
+        float hue, float saturation, float value, float contrast, string hex)
     {
         var material = new Material { Texture = Texture.Solid(s_red) };
         var paint = new PaintableRenderTexture(1024, 1024) { material = material };

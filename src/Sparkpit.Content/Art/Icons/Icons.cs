@@ -127,5 +127,6 @@ public static class Icons
 
     /// <summary>A square icon that labels can show by the name of the calling property.</summary>
     public static Sprite Icon(Func<string> art, string? alias = null, [CallerMemberName] string name = "") =>
-        Assets.Define<Sprite>($"{name} icon", icon => (icon.Svg, icon.InlineNames) = (art, alias is null ? [name] : [name, alias]));
+        Assets.Define<Sprite>($"{name} icon", icon =>
+            (icon.Svg, icon.InlineNames) = (art, alias is null ? [name] : [name, alias]));
 }

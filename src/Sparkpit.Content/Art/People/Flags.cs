@@ -35,14 +35,17 @@ public static class Flags
         ("DK", () => Rows(Red) + Nordic(White, 9)),
         ("FI", () => Rows(White) + Nordic(Blue, 15)),
         ("CZ", () => Rows(White, Red) + Fill("M0 0 45 30 0 60z", Color.Hex(Navy))),
-        ("TR", () => Rows(Red) + Disc(33, 30, 15, White) + Disc(37, 30, 12, Red) + Turned(-90, 53, 30, Pentagram(53, 30, 7.5f, White))),
+        ("TR", () =>
+            Rows(Red) + Disc(33, 30, 15, White) + Disc(37, 30, 12, Red) + Turned(-90, 53, 30, Pentagram(53, 30, 7.5f, White))),
         ("BR", () => Rows(Green) + Fill("M8 30 45 6l37 24-37 24z", Color.Hex(Yellow)) + Disc(45, 30, 14, Navy)
             + Band("M32 26q15-2 26 8", White, 3)),
         ("AR", () => Rows(Sky, White, Sky) + Fill(Star(45, 30, 12, 9, 5), Color.Hex(Yellow))),
         ("CO", () => Rows(Yellow, Yellow, Blue, Red)),
         ("CA", () => Columns(Red, White, White, Red)
-            + Fill("M45 11l5 9 4-2-2 12 6-5 1 4 6-1-3 8 2 2-12 8 1 4-7-1v7h-2v-7l-7 1 1-4-12-8 2-2-3-8 6 1 1-4 6 5-2-12 4 2z", Color.Hex(Red))),
-        ("IN", () => Rows(Orange, White, Green) + Band(Circle(45, 30, 7.5f), Navy, 1.6f) + Fill(Star(45, 30, 12, 7, 2), Color.Hex(Navy))),
+            + Fill("M45 11l5 9 4-2-2 12 6-5 1 4 6-1-3 8 2 2-12 8 1 4-7-1v7h-2v-7l-7 1 1-4-12-8 2-2-3-8 6 1 1-4 6 5-2-12 4 2z",
+                Color.Hex(Red))),
+        ("IN", () =>
+            Rows(Orange, White, Green) + Band(Circle(45, 30, 7.5f), Navy, 1.6f) + Fill(Star(45, 30, 12, 7, 2), Color.Hex(Navy))),
         ("ID", () => Rows(Red, White)),
         ("TH", () => Rows(Red, White, Navy, Navy, White, Red)),
         ("VN", () => Rows(Red) + Pentagram(45, 31, 19, Yellow)),
@@ -54,10 +57,12 @@ public static class Flags
     public static IEnumerable<Sprite> All => Codes.Select(Of);
 
     public static Sprite Of(string code) => Sprite.Define(
-        Width + (2 * Edge), Height + (2 * Edge), () => Framed(Array.Find(s_flags, flag => flag.Code == code).Art()), name: $"Flag {code}");
+        Width + (2 * Edge), Height + (2 * Edge), () =>
+            Framed(Array.Find(s_flags, flag => flag.Code == code).Art()), name: $"Flag {code}");
 
     private static string Framed(string art) => Fill(Box(0, 0, Width + (2 * Edge), Height + (2 * Edge), 11), Theme.Ink)
-        + Moved(Edge, Edge, $"<clipPath id='cloth'><path d='{Box(0, 0, Width, Height, 8)}'/></clipPath><g clip-path='url(#cloth)'>{art}</g>");
+        + Moved(Edge, Edge,
+            $"<clipPath id='cloth'><path d='{Box(0, 0, Width, Height, 8)}'/></clipPath><g clip-path='url(#cloth)'>{art}</g>");
 
     // Each stripe runs on under the next, so that no seam shows between them.
     private static string Rows(params uint[] colors) =>

@@ -3,7 +3,9 @@ using Sparkpit.Screens;
 
 namespace Sparkpit.Content.Screens;
 
-/// <summary>The points of view of a fight. Fields of view are vertical, so a portrait picture is little over half as wide.</summary>
+/// <summary>
+/// The points of view of a fight. Fields of view are vertical, so a portrait picture is little over half as wide.
+/// </summary>
 public static class FightCameras
 {
     private const int ViewPriority = 10, WaitingPriority = 15, ReadyPriority = 20, WinnerPriority = 30;
@@ -26,8 +28,10 @@ public static class FightCameras
         rig.mainVCam.Entity.Add(new SlowMoRotCam());
         if (hasCountdown)
         {
-            var ready = root.AddView("Ready", new() { Priority = ReadyPriority, FieldOfView = 50, FollowOffset = new(9, 5.5f, 9) });
-            var waiting = root.AddView("Waiting", new() { Priority = WaitingPriority, FollowOffset = new(2, 6.5f, -11), AimOffset = Vector3.Up });
+            var ready =
+                root.AddView("Ready", new() { Priority = ReadyPriority, FieldOfView = 50, FollowOffset = new(9, 5.5f, 9) });
+            var waiting = root.AddView(
+                "Waiting", new() { Priority = WaitingPriority, FollowOffset = new(2, 6.5f, -11), AimOffset = Vector3.Up });
             root.Add(new ReadySetFightVCamController { vCam = ready, delay = 0.2f });
             root.Add(new CameraWaitPvp { vCam = waiting });
             rig.subVCams = [ready, waiting];
@@ -54,7 +58,8 @@ public static class FightCameras
         {
             _cameraMain = camera,
             _pprefModeCamera = SavedView,
-            mainVCam = View("Chase", new() { FieldOfView = 68, FollowOffset = new(0, 11, -12), AimOffset = new(0, 1.5f, 0), AimDamping = 0.3f }),
+            mainVCam = View("Chase",
+                new() { FieldOfView = 68, FollowOffset = new(0, 11, -12), AimOffset = new(0, 1.5f, 0), AimDamping = 0.3f }),
             topDownVCam = View("Above", new() { FieldOfView = 52, Damping = Vector3.One, Enabled = false }),
             firstPersonVCam = View("Driver", new()
             {
@@ -79,7 +84,8 @@ public static class FightCameras
         }
     }
 
-    private static VirtualCamera AddView(this Entity parent, string name, VirtualCamera view) => parent.AddChild(Overlooking(name)).Add(view);
+    private static VirtualCamera AddView(this Entity parent, string name, VirtualCamera view) =>
+        parent.AddChild(Overlooking(name)).Add(view);
 
     /// <summary>Where a camera stands until it has a robot to follow.</summary>
     private static Entity Overlooking(string name) =>

@@ -50,7 +50,8 @@ public static class FightHud
         string[] views = ["Chase", "Above", "Driver"];
         var corner = At.TopRight(ButtonSide, ButtonSide).By(-Theme.Margin, -Theme.Margin);
         var opener = parent.IconButton("View", corner, Swatch.Blue, Symbols.View);
-        var place = At.TopRight(290, (views.Length * ChoiceHeight) + (2 * ChoiceInset) + 8).By(-Theme.Margin, -Theme.Margin - ButtonSide - 12);
+        var place = At.TopRight(290, (views.Length * ChoiceHeight) + (2 * ChoiceInset) + 8).By(
+            -Theme.Margin, -Theme.Margin - ButtonSide - 12);
         var panel = parent.Plate("Views", place, Swatch.White);
         panel.FillDirection = FillDirection.Down;
         panel.Entity.Add(new CanvasGroup());

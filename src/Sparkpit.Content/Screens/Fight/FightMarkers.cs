@@ -47,5 +47,12 @@ public static class FightMarkers
 
     /// <summary>Gold figures on a rectangle of their own.</summary>
     public static Label Number(string name, string text, float size) => At.Size(size * 6, size * 1.4f).Create(name)
-        .Add(new Label { Text = text, FontSize = size, Style = TextStyles.Blazing, Color = Theme.GoldText, Alignment = TextAlignment.Center });
+        .Add(new Label
+        {
+            Text = text,
+            FontSize = size,
+            Style = TextStyles.Blazing,
+            Color = Theme.GoldText,
+            Alignment = TextAlignment.Center
+        });
 }

@@ -16,7 +16,8 @@ public sealed record FightRig(Camera Camera, CanvasGroupVisibility Hud, KTPvPGam
 
     /// <summary>The time scale over seconds of game time: about a second and a half as it is seen.</summary>
     public static AnimationCurveVariable SlowMotion =>
-        Assets.Define<AnimationCurveVariable>(curve => curve.m_InitialValue = Curve.Linear((0, 0.25f), (0.25f, 0.25f), (0.45f, 1)));
+        Assets.Define<AnimationCurveVariable>(curve =>
+            curve.m_InitialValue = Curve.Linear((0, 0.25f), (0.25f, 0.25f), (0.45f, 1)));
 
     public static FightRig AddTo(Scene scene, FightOptions options)
     {

@@ -51,7 +51,8 @@ public static class KillEffects
         screen.Add(new PvpUICanvas());
         screen.Add(new KillingSystemUI
         {
-            _shakeKillingSystemUIs = new(s_kinds.ToDictionary(row => $"{row.Kind}", row => AddBanner(screen, row.Kind, row.Swatch))),
+            _shakeKillingSystemUIs =
+                new(s_kinds.ToDictionary(row => $"{row.Kind}", row => AddBanner(screen, row.Kind, row.Swatch))),
         });
         root.Add(new KillAndDeathTracker());
         root.Add(new KillingSystem
@@ -60,7 +61,12 @@ public static class KillEffects
             m_ChosenArenaVariable = ArenaTable.Chosen,
             m_KillFXConfigs = new(s_kinds.ToDictionary(
                 row => row.Kind,
-                row => new KillingSystem.KillFXConfig { title = $"{row.Kind}", standardCurrencyPercent = row.Share, m_Sfx = row.Sound })),
+                row => new KillingSystem.KillFXConfig
+                {
+                    title = $"{row.Kind}",
+                    standardCurrencyPercent = row.Share,
+                    m_Sfx = row.Sound
+                })),
             coinPrefab = LooseCoin,
             earnCoinTxt = EarnedCoins,
             collectMoneySFX = SFX.KillStreaks_CollectMoney,
@@ -80,7 +86,8 @@ public static class KillEffects
         var banner = screen.Box($"{kind}", At.Top(860, 300).By(0, -280));
         banner.Sunburst(At.Center(760, 760), swatch.Light.WithAlpha(0.6f));
         var count = Math.Max(1, (int)kind);
-        var places = Enumerable.Range(0, count).Select(index => At.Top(140, 140).By((index - ((count - 1) / 2f)) * 124, 0)).ToList();
+        var places =
+            Enumerable.Range(0, count).Select(index => At.Top(140, 140).By((index - ((count - 1) / 2f)) * 124, 0)).ToList();
         var shake = banner.Add(new ShakeKillingSystemUI
         {
             _killType = kind,

@@ -31,7 +31,8 @@ public static class ResultScreen
             m_WinPrizeText = AddAmount(won, -205, Icons.Coin, Theme.GoldText),
             m_WinMedalText = AddAmount(won, 205, Icons.Medal, Theme.GoodText),
             m_LoseMedalText = AddAmount(lost, 0, Icons.Medal, Theme.BadText),
-            m_GetMoneyButton = buttons.AdvertButton("Bonus", size, AdsLocation.RV_PVPEndingVictory_DoubleMoney, Words.Term("Result-Bonus")),
+            m_GetMoneyButton =
+                buttons.AdvertButton("Bonus", size, AdsLocation.RV_PVPEndingVictory_DoubleMoney, Words.Term("Result-Bonus")),
             m_ContinueButton = buttons.Button("Continue", size, Swatch.Amber, Words.Term("Result-Continue")),
             earnBoxProgressUI = progress,
             cumulatedWinMatch = WinStreak.Wins,
@@ -53,7 +54,8 @@ public static class ResultScreen
         {
             m_WinText = AddHeader(headers, "Result-BossBeaten", Swatch.Amber, Icons.Crown, cheers: true),
             m_LoseText = AddHeader(headers, "Result-Defeat", Swatch.Red, Icons.Skull, cheers: false),
-            m_ContinueButton = screen.Button("Continue", At.Bottom(600, ButtonHeight).By(0, 140), Swatch.Amber, Words.Term("Result-Continue")),
+            m_ContinueButton =
+                screen.Button("Continue", At.Bottom(600, ButtonHeight).By(0, 140), Swatch.Amber, Words.Term("Result-Continue")),
         });
     }
 
@@ -112,7 +114,8 @@ public static class ResultScreen
     private static KTPvPEarnBoxProgressUI AddBoxProgress(UiEntity stack)
     {
         var strip = stack.Plate("Box progress", At.Size(BoardWidth, 128), Swatch.Navy).Rect;
-        strip.Caption("Heading", At.Left(320, 70).By(Theme.Margin, 4), Words.Term("Result-NextBox"), 44, align: TextAlignment.Left);
+        strip.Caption(
+            "Heading", At.Left(320, 70).By(Theme.Margin, 4), Words.Term("Result-NextBox"), 44, align: TextAlignment.Left);
         var row = strip.Row("Wins", At.Inset(360, 8, 170, 0));
         return strip.Add(new KTPvPEarnBoxProgressUI
         {

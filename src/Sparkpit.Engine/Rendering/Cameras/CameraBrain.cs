@@ -58,7 +58,8 @@ public sealed class CameraBrain : Component
         }
 
         _blendElapsed += Time.Delta;
-        _shown = IsBlending ? CameraPose.Lerp(PoseToLeave(), Live.Pose, Maths.SmoothStep(_blendElapsed / _blendLength)) : Live.Pose;
+        _shown =
+            IsBlending ? CameraPose.Lerp(PoseToLeave(), Live.Pose, Maths.SmoothStep(_blendElapsed / _blendLength)) : Live.Pose;
         Entity.SetPose(_shown.Position, _shown.Rotation);
         _camera.FieldOfView = _shown.FieldOfView;
     }
@@ -68,7 +69,8 @@ public sealed class CameraBrain : Component
         VirtualCamera? best = null;
         foreach (var candidate in VirtualCamera.Running)
         {
-            if (Layers.Contains(_camera.LayerMask, candidate.Entity.Layer) && (best is null || candidate.Priority >= best.Priority))
+            if (Layers.Contains(_camera.LayerMask, candidate.Entity.Layer)
+                && (best is null || candidate.Priority >= best.Priority))
             {
                 best = candidate;
             }

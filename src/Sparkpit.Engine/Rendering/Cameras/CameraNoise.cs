@@ -34,5 +34,6 @@ public sealed class CameraNoise
 
     // Waves at unrelated rates look like chance without drawing on the game's random numbers.
     private Vector3 Swing(float phase) => Maths.SmoothStep(_strength)
-        * ((Vector3.Sin(new Vector3(1, 1.21f, 0.79f) * phase) * 0.65f) + (Vector3.Sin(new Vector3(1.73f, 0.53f, 1.49f) * phase) * 0.35f));
+        * ((Vector3.Sin(new Vector3(1, 1.21f, 0.79f) * phase) * 0.65f) + (
+            Vector3.Sin(new Vector3(1.73f, 0.53f, 1.49f) * phase) * 0.35f));
 }

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Rendering;
 
-/// <summary>A perspective view at one instant. The field of view is vertical, in degrees; the aspect is width over height.</summary>
+/// <summary>
+/// A perspective view at one instant. The field of view is vertical, in degrees; the aspect is width over height.
+/// </summary>
 public readonly struct CameraView(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
 {
     public Vector3 Position => position;
@@ -18,7 +20,9 @@ public readonly struct CameraView(Vector3 position, Quaternion rotation, float f
     /// <summary>Half the width and height of the picture at a depth of one metre.</summary>
     public Vector2 Spread { get; } = new Vector2(aspect, 1) * MathF.Tan(fieldOfView * Maths.Deg2Rad / 2);
 
-    /// <summary>(0, 0) at the lower left to (1, 1), and depth in metres. A point behind has a negative depth and is mirrored.</summary>
+    /// <summary>
+    /// (0, 0) at the lower left to (1, 1), and depth in metres. A point behind has a negative depth and is mirrored.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var offset = point - position;

@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Rendering;
 
-/// <summary>Parallel light along its entity's forward direction, with soft shadows. The sun enabled last lights the world.</summary>
+/// <summary>
+/// Parallel light along its entity's forward direction, with soft shadows. The sun enabled last lights the world.
+/// </summary>
 public sealed class Sun : Component
 {
     public const float DefaultShadowStrength = 0.9f;

@@ -8,7 +8,8 @@ public sealed class Mesh
 {
     public Mesh(Vertex[] vertices, int[] indices, BlendShape? blendShape = null)
     {
-        if (blendShape is not null && (blendShape.Positions.Length != vertices.Length || blendShape.Normals.Length != vertices.Length))
+        if (blendShape is not null
+            && (blendShape.Positions.Length != vertices.Length || blendShape.Normals.Length != vertices.Length))
         {
             throw new ArgumentException("A blend shape needs a position and a normal for every vertex.", nameof(blendShape));
         }

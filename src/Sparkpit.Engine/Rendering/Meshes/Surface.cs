@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Rendering;
 
-/// <summary>What a vertex is made of, in four bytes, so that one mesh can hold rubber, steel, paint and lamps. Each runs from 0 to 1.</summary>
+/// <summary>
+/// What a vertex is made of, in four bytes, so that one mesh can hold rubber, steel, paint and lamps. Each runs from 0 to 1.
+/// </summary>
 public readonly record struct Surface
 {
     private readonly uint _packed;

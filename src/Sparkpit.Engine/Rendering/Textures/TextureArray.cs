@@ -1,6 +1,8 @@
 namespace Sparkpit.Engine.Rendering;
 
-/// <summary>Pictures of one size in one texture, each layer below the one before. Smaller ones are stretched to the largest.</summary>
+/// <summary>
+/// Pictures of one size in one texture, each layer below the one before. Smaller ones are stretched to the largest.
+/// </summary>
 public sealed class TextureArray(IReadOnlyList<Texture> layers) : Texture(() => Stack(layers))
 {
     public int LayerCount => layers.Count;

@@ -1,11 +1,7 @@
 namespace Sparkpit.Analytics;
 
 /// <summary>Turns what it hears on the bus into reports, for as long as it lives.</summary>
-public abstract class AnalyticsEmitter : Component
+public abstract class AnalyticsEmitter : BusListener
 {
     protected static KTAnalyticsManager? Manager => KTAnalyticsManager.Instance;
-
-    protected Subscriptions Bus { get; } = new();
-
-    protected override void OnDestroy() => Bus.Clear();
 }

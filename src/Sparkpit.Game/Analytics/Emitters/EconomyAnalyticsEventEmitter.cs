@@ -9,8 +9,8 @@ public sealed class EconomyAnalyticsEventEmitter : AnalyticsEmitter
 
     protected override void OnWake()
     {
-        Bus.Add(EconomyEventCode.AcquireResource, flow => Report(flow, ResourceEvent.AcquireResource));
-        Bus.Add(EconomyEventCode.ConsumeResource, flow => Report(flow, ResourceEvent.ConsumeResource));
+        Listen(EconomyEventCode.AcquireResource, flow => Report(flow, ResourceEvent.AcquireResource));
+        Listen(EconomyEventCode.ConsumeResource, flow => Report(flow, ResourceEvent.ConsumeResource));
     }
 
     private static void Report(object[] flow, Action<KTAnalyticsManager?, string, string, string, float> send)

@@ -14,8 +14,8 @@ public sealed class KTGachaItemAnalyticsEventEmitter : AnalyticsEmitter
 
     protected override void OnWake()
     {
-        Bus.Add(PartManagementEventCode.OnPartUnlocked, HandlePartUnlocked);
-        Bus.Add(PartManagementEventCode.OnPartUpgraded, HandlePartUpgraded);
+        Listen(PartManagementEventCode.OnPartUnlocked, HandlePartUnlocked);
+        Listen(PartManagementEventCode.OnPartUpgraded, HandlePartUpgraded);
     }
 
     private void HandlePartUnlocked(object[] parameters)

@@ -7,8 +7,8 @@ public sealed class KTGeneralAnalyticsEventEmitter : AnalyticsEmitter
 {
     protected override void OnWake()
     {
-        Bus.Add(AdvertisingEventCode.OnCloseAd, HandleAdClosed);
-        Bus.Add(IAPEventCode.OnPurchaseItemCompleted, HandlePurchaseCompleted);
+        Listen(AdvertisingEventCode.OnCloseAd, HandleAdClosed);
+        Listen(IAPEventCode.OnPurchaseItemCompleted, HandlePurchaseCompleted);
     }
 
     private static void HandleAdClosed(object[] parameters)

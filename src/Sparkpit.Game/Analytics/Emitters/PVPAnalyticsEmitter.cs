@@ -33,14 +33,14 @@ public sealed class PVPAnalyticsEmitter : AnalyticsEmitter
 
     protected override void OnWake()
     {
-        Bus.Add(RobotStatusEventCode.OnRobotDamaged, HandleRobotDamaged);
-        Bus.Add(KTPvPEventCode.OnMatchStarted, HandleMatchStarted);
-        Bus.Add(KTPvPEventCode.OnFinalRoundCompleted, HandleFinalRoundCompleted);
-        Bus.Add(KTPvPEventCode.OnLeaveInMiddleOfMatch, () => matchAbandoned = true);
-        Bus.Add(KTPvPEventCode.OnEventGetPrefabStage, HandleStageAnnounced);
-        Bus.Add(RobotStatusEventCode.OnModelSpawned, HandleRobotSpawned);
-        Bus.Add(KTLevelEventCode.OnLevelStart, () => _pvpBattleInteraction.OrNull()?.StartInteraction(_carPhysicOpponents));
-        Bus.Add(KTLevelEventCode.OnLevelEnded, () => _pvpBattleInteraction.OrNull()?.StopInterection());
+        Listen(RobotStatusEventCode.OnRobotDamaged, HandleRobotDamaged);
+        Listen(KTPvPEventCode.OnMatchStarted, HandleMatchStarted);
+        Listen(KTPvPEventCode.OnFinalRoundCompleted, HandleFinalRoundCompleted);
+        Listen(KTPvPEventCode.OnLeaveInMiddleOfMatch, () => matchAbandoned = true);
+        Listen(KTPvPEventCode.OnEventGetPrefabStage, HandleStageAnnounced);
+        Listen(RobotStatusEventCode.OnModelSpawned, HandleRobotSpawned);
+        Listen(KTLevelEventCode.OnLevelStart, () => _pvpBattleInteraction.OrNull()?.StartInteraction(_carPhysicOpponents));
+        Listen(KTLevelEventCode.OnLevelEnded, () => _pvpBattleInteraction.OrNull()?.StopInterection());
     }
 
     private static string CounterKey(PvPArenaSO arena, Mode mode) => $"{arena.index}{mode}";

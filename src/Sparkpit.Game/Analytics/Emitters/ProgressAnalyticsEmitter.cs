@@ -17,11 +17,11 @@ public sealed class ProgressAnalyticsEmitter : AnalyticsEmitter
     {
         playerName.onValueChanged += HandleNameChanged;
         highestAchievedMedalsVariable.onValueChanged += HandleMedalsChanged;
-        Bus.Add(KTPvPEventCode.OnNewArenaUnlocked, HandleArenaUnlocked);
-        Bus.Add(LeaderboardEventCode.OnTopMilestoneRankPassed, HandleRankPassed);
-        Bus.Add(CameraViewEvent.Switch, HandleViewSwitched);
-        Bus.Add(AssistiveEventCode.Flip, () => CharacterUIEvent.LogFeatureUsed(Manager, "FlipCarButton"));
-        Bus.Add(UnpackEventCode.OnUnpackStart, HandleUnpackStart);
+        Listen(KTPvPEventCode.OnNewArenaUnlocked, HandleArenaUnlocked);
+        Listen(LeaderboardEventCode.OnTopMilestoneRankPassed, HandleRankPassed);
+        Listen(CameraViewEvent.Switch, HandleViewSwitched);
+        Listen(AssistiveEventCode.Flip, () => CharacterUIEvent.LogFeatureUsed(Manager, "FlipCarButton"));
+        Listen(UnpackEventCode.OnUnpackStart, HandleUnpackStart);
     }
 
     protected override void OnDestroy()

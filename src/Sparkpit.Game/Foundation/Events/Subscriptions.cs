@@ -1,6 +1,6 @@
 namespace Veyland.Events;
 
-/// <summary>The bus listeners of one component, so that one call removes them all when it is destroyed.</summary>
+/// <summary>Bus listeners that one call removes: for a class that cannot derive from <see cref="BusListener"/>.</summary>
 public sealed class Subscriptions
 {
     private Action? _removeAll;

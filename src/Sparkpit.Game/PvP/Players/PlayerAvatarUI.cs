@@ -1,14 +1,12 @@
 namespace Sparkpit.PvP;
 
 /// <summary>Shows the avatar in use, and its frame if there are frames.</summary>
-public sealed class PlayerAvatarUI : Component
+public sealed class PlayerAvatarUI : BusListener
 {
     [Authored] public Image m_AvatarImage = null!;
     [Authored] public Image? m_FrameImage;
     [Authored] public ItemManagerSO m_AvatarManagerSO = null!;
     [Authored] public AvatarManagerSO? m_FrameManagerSO;
-
-    private readonly Subscriptions _bus = new();
 
     protected override void OnStart()
     {
@@ -19,13 +17,11 @@ public sealed class PlayerAvatarUI : Component
         }
     }
 
-    protected override void OnDestroy() => _bus.Clear();
-
     // Managers may share an event code, so each notice is answered from the manager itself.
     private void Follow(ItemManagerSO manager, Image image)
     {
         Show();
-        _bus.Add(manager.itemUsedEventCode.eventCode!, Show);
+        Listen(manager.itemUsedEventCode.eventCode!, Show);
 
         void Show() => image.Sprite = manager.currentItemInUse?.GetThumbnailImage() ?? image.Sprite;
     }

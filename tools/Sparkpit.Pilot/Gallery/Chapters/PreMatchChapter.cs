@@ -9,7 +9,8 @@ internal sealed class PreMatchChapter : Chapter
     {
         run.SkipTutorial();
         run.Tap(Matches.DuelButton);
-        run.ShootAfter(("reel", 1), ("reel-stopped", 2.1f), ("fly-over", 0.9f), ("search", 2.6f), ("opponent", 1.6f), ("versus", 2));
+        run.ShootAfter(
+            ("reel", 1), ("reel-stopped", 2.1f), ("fly-over", 0.9f), ("search", 2.6f), ("opponent", 1.6f), ("versus", 2));
 
         run.SkipTutorial(medals: 140);
         run.Tap(Matches.BattleButton);

@@ -5,7 +5,7 @@ namespace Nimbrel.PvP.TrophyRoad;
 /// <summary>
 /// The road screen. It is drawn as the player last saw it, and catches up with the medals each time that it opens.
 /// </summary>
-public class TrophyRoadUI : Component
+public class TrophyRoadUI : BusListener
 {
     private static readonly PerRun<bool> firstTimeSetup = new(() => true);
     private static readonly PerRun<float> lastOpenHighestAchievedMedals = new(() => 0);
@@ -22,7 +22,6 @@ public class TrophyRoadUI : Component
     [Authored] public UiEntity scrollViewContent = null!;
     [Authored] public TrophyRoadPointerUI pointerUI = null!;
 
-    private readonly Subscriptions _bus = new();
     private readonly List<TrophyRoadArenaSectionUI> sectionUIs = [];
     private TrophyRoadArenaSectionUI? currentSectionUI;
     private bool _reopensAfterUnpack;
@@ -35,15 +34,13 @@ public class TrophyRoadUI : Component
 
     protected override void OnWake()
     {
-        _bus.Add(trophyRoadOpenedEventCode.eventCode!, HandleOpened);
-        _bus.Add(trophyRoadClosedEventCode.eventCode!, HandleClosed);
-        _bus.Add(unpackStartEventCode.eventCode!, HandleUnpackStart);
-        _bus.Add(unpackDoneEventCode.eventCode!, HandleUnpackDone);
+        Listen(trophyRoadOpenedEventCode.eventCode!, HandleOpened);
+        Listen(trophyRoadClosedEventCode.eventCode!, HandleClosed);
+        Listen(unpackStartEventCode.eventCode!, HandleUnpackStart);
+        Listen(unpackDoneEventCode.eventCode!, HandleUnpackDone);
     }
 
     protected override void OnStart() => StartRoutine(SetupNextFrame());
-
-    protected override void OnDestroy() => _bus.Clear();
 
     private IEnumerator<Wait> SetupNextFrame()
     {

@@ -3,7 +3,7 @@ using Sparkpit.Tutorial;
 namespace Sparkpit.Screens;
 
 /// <summary>The card of one part for one slot. Selected, it grows a footer with its info, equip and swap buttons.</summary>
-public class GearButton : Component
+public class GearButton : BusListener
 {
     [Authored] public float animationTime = 0.15f;
     [Authored] public Vector2 footerSelectedPosition;
@@ -42,7 +42,6 @@ public class GearButton : Component
     [Authored] public Entity? ftueHand;
     [Authored] public KTPartManagerSO _specialSO = null!;
 
-    private readonly Subscriptions _bus = new();
     private KTPartSO? partSO;
     private KTPartSlot partSlot;
     private bool isBeingSelect;
@@ -206,13 +205,13 @@ public class GearButton : Component
 
     protected override void OnWake()
     {
-        _bus.Add(CharacterUIEventCode.OnGearCardEquip, OnEquipEvent);
-        _bus.Add(CharacterUIEventCode.OnClosePopUp, OnEquipEvent);
-        _bus.Add(CharacterUIEventCode.OnSwapPart, OnSwapEvent);
-        _bus.Add(PartManagementEventCode.OnPartCardChanged, UpdateLevelUpgradeData);
-        _bus.Add(PartManagementEventCode.OnPartUpgraded, UpdateLevelUpgradeData);
-        _bus.Add(PartManagementEventCode.OnPartUnlocked, UpdateBasicData);
-        _bus.Add(CharacterUIEventCode.OnEquipNotEnoughPower, Protest);
+        Listen(CharacterUIEventCode.OnGearCardEquip, OnEquipEvent);
+        Listen(CharacterUIEventCode.OnClosePopUp, OnEquipEvent);
+        Listen(CharacterUIEventCode.OnSwapPart, OnSwapEvent);
+        Listen(PartManagementEventCode.OnPartCardChanged, UpdateLevelUpgradeData);
+        Listen(PartManagementEventCode.OnPartUpgraded, UpdateLevelUpgradeData);
+        Listen(PartManagementEventCode.OnPartUnlocked, UpdateBasicData);
+        Listen(CharacterUIEventCode.OnEquipNotEnoughPower, Protest);
         upgradeBtn?.Clicked.Add(RequestPopup);
     }
 
@@ -224,8 +223,6 @@ public class GearButton : Component
             FTUEMainScene.Instance.ShowUpgradeMakeYouStronger();
         }
     }
-
-    protected override void OnDestroy() => _bus.Clear();
 
     private static void AnnounceSelected(KTChassisSO chassis)
     {

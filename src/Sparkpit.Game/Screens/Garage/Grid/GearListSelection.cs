@@ -1,7 +1,7 @@
 namespace Sparkpit.Screens;
 
 /// <summary>The scrolling grid of cards for the chosen tab: the owned parts, then, under a header, those not yet found.</summary>
-public class GearListSelection : Component
+public class GearListSelection : BusListener
 {
     /// <summary>Seconds after the garage opens in which tab changes are ignored: the tabs are still settling.</summary>
     public const float TIME_LIMIT_RATE_CONST = 0.1f;
@@ -29,7 +29,6 @@ public class GearListSelection : Component
     [Authored] public Template<GearButton> cardTemplate = null!;
     [Authored] public Template<LayoutElement> sectionTemplate = null!;
 
-    private readonly Subscriptions _bus = new();
     private readonly List<GearButton> gearButtons = [];
     private List<GearButton> emptyGearButtons = [];
     private List<GearButton> unlockearButtons = [];
@@ -111,13 +110,13 @@ public class GearListSelection : Component
 
     protected override void OnWake()
     {
-        _bus.Add(CharacterUIEventCode.OnTabButtonChange, HandleTabChanged);
-        _bus.Add(CharacterUIEventCode.OnResetSelect, ResetSelect);
-        _bus.Add(CharacterUIEventCode.OnEquipedNotSpecial, UnmarkSpecials);
-        _bus.Add(CharacterUIEventCode.OnSelectTabSpecial, AutoSelectSpecial);
-        _bus.Add(PartManagementEventCode.OnPartUnlocked, HandlePartUnlocked);
-        _bus.Add(MainSceneEventCode.OnClickButtonMain, HandleGarageLeft);
-        _bus.Add(MainSceneEventCode.OnClickButtonCharacter, HandleGarageOpened);
+        Listen(CharacterUIEventCode.OnTabButtonChange, HandleTabChanged);
+        Listen(CharacterUIEventCode.OnResetSelect, ResetSelect);
+        Listen(CharacterUIEventCode.OnEquipedNotSpecial, UnmarkSpecials);
+        Listen(CharacterUIEventCode.OnSelectTabSpecial, AutoSelectSpecial);
+        Listen(PartManagementEventCode.OnPartUnlocked, HandlePartUnlocked);
+        Listen(MainSceneEventCode.OnClickButtonMain, HandleGarageLeft);
+        Listen(MainSceneEventCode.OnClickButtonCharacter, HandleGarageOpened);
     }
 
     protected override void OnUpdate()
@@ -127,8 +126,6 @@ public class GearListSelection : Component
             _timeLimitRateDelay -= Time.Delta;
         }
     }
-
-    protected override void OnDestroy() => _bus.Clear();
 
     private static void Discard(Entity entity)
     {

@@ -1,7 +1,7 @@
 namespace Sparkpit.Screens;
 
 /// <summary>The totals of the previewed robot, and the protest when its parts ask for too much power.</summary>
-public class CharacterInfoUI : Component
+public class CharacterInfoUI : BusListener
 {
     private const float FadeSeconds = 0.25f;
 
@@ -13,8 +13,6 @@ public class CharacterInfoUI : Component
     [Authored] public Label Power = null!;
     [Authored] public UiEntity notEnoughPopUpTransform = null!;
     [Authored] public Template<CanvasGroup> notEnoughPopUp = null!;
-
-    private readonly Subscriptions _bus = new();
 
     /// <summary>Tells the garage which kind of chassis is on show. A special one has no power budget to read out.</summary>
     public static void AnnounceChassisKind(bool isSpecial)
@@ -49,11 +47,9 @@ public class CharacterInfoUI : Component
 
     protected override void OnWake()
     {
-        _bus.Add(CharacterUIEventCode.OnSendBotInfo, SetInfo);
-        _bus.Add(CharacterUIEventCode.OnShowPowerInfo, ShowPowerInfo);
-        _bus.Add(CharacterUIEventCode.OnHidePowerInfo, HidePowerInfo);
-        _bus.Add(CharacterUIEventCode.OnEquipNotEnoughPower, OnNotEnoughPower);
+        Listen(CharacterUIEventCode.OnSendBotInfo, SetInfo);
+        Listen(CharacterUIEventCode.OnShowPowerInfo, ShowPowerInfo);
+        Listen(CharacterUIEventCode.OnHidePowerInfo, HidePowerInfo);
+        Listen(CharacterUIEventCode.OnEquipNotEnoughPower, OnNotEnoughPower);
     }
-
-    protected override void OnDestroy() => _bus.Clear();
 }

@@ -1,7 +1,7 @@
 namespace Sparkpit.Screens;
 
 /// <summary>One icon of the row under the preview. It opens the popup of an equipped part, or else the slot's tab.</summary>
-public class GearSlot : Component
+public class GearSlot : BusListener
 {
     /// <summary>For a part that is only being tried on.</summary>
     private const float CandidateAlpha = 0.55f;
@@ -20,7 +20,6 @@ public class GearSlot : Component
     [Authored] public MultiImageButton button = null!;
     [Authored] public Entity notification = null!;
 
-    private readonly Subscriptions _bus = new();
     private KTPartSO? currentSO;
     private KTPartSlot currentSlot;
     private bool isBeingSelected;
@@ -69,12 +68,10 @@ public class GearSlot : Component
     protected override void OnWake()
     {
         button.Clicked.Add(OnButtonClick);
-        _bus.Add(CharacterUIEventCode.OnClosePopUp, HandlePopupClosed);
-        _bus.Add(MainSceneEventCode.OnClickButtonCharacter, CheckUpgradable);
-        _bus.Add(PartManagementEventCode.OnPartCardChanged, CheckUpgradable);
+        Listen(CharacterUIEventCode.OnClosePopUp, HandlePopupClosed);
+        Listen(MainSceneEventCode.OnClickButtonCharacter, CheckUpgradable);
+        Listen(PartManagementEventCode.OnPartCardChanged, CheckUpgradable);
     }
-
-    protected override void OnDestroy() => _bus.Clear();
 
     private void RequestPopup()
     {

@@ -3,7 +3,7 @@ using Sparkpit.Tutorial;
 namespace Sparkpit.Screens;
 
 /// <summary>One tab of the garage: a slot, a kind of part that the chassis has no slot for, or a list of chassis.</summary>
-public class GearTabButton : Component
+public class GearTabButton : BusListener
 {
     private const float SelectedIconScale = 1.25f;
     private const float SelectedIconY = 10;
@@ -31,7 +31,6 @@ public class GearTabButton : Component
     [Authored] public Color _disableColor;
     [Authored] public KTPartManagerSO _specialSO = null!;
 
-    private readonly Subscriptions _bus = new();
     private KTPartType buttonType;
     private KTPartSlot partSlot;
     private bool isDisable;
@@ -101,13 +100,13 @@ public class GearTabButton : Component
 
     protected override void OnWake()
     {
-        _bus.Add(MainSceneEventCode.OnClickButtonCharacter, CheckBadges);
-        _bus.Add(CharacterUIEventCode.OnGearButtonClick, CheckBadges);
-        _bus.Add(PartManagementEventCode.OnPartNewStateChanged, CheckBadges);
-        _bus.Add(PartManagementEventCode.OnPartCardChanged, CheckBadges);
-        _bus.Add(PartManagementEventCode.OnPartUpgraded, CheckBadges);
-        _bus.Add(FTUEEventCode.OnWaitBodyTabFTUE, PointAtFrontTab);
-        _bus.Add(CharacterUIEventCode.OnTabButtonChange, ApplyTutorialGate);
+        Listen(MainSceneEventCode.OnClickButtonCharacter, CheckBadges);
+        Listen(CharacterUIEventCode.OnGearButtonClick, CheckBadges);
+        Listen(PartManagementEventCode.OnPartNewStateChanged, CheckBadges);
+        Listen(PartManagementEventCode.OnPartCardChanged, CheckBadges);
+        Listen(PartManagementEventCode.OnPartUpgraded, CheckBadges);
+        Listen(FTUEEventCode.OnWaitBodyTabFTUE, PointAtFrontTab);
+        Listen(CharacterUIEventCode.OnTabButtonChange, ApplyTutorialGate);
     }
 
     protected override void OnStart()
@@ -119,8 +118,6 @@ public class GearTabButton : Component
             buttonName.Text = Translations.GetOrSelf("Special");
         }
     }
-
-    protected override void OnDestroy() => _bus.Clear();
 
     private void Animate(float seconds, Vector2 size, Color color, bool isSelected)
     {

@@ -4,7 +4,7 @@ namespace Sparkpit.Screens;
 /// The strip of tabs above the part grid: the special tab, the body tab, a tab for each slot of the chassis that is being
 /// looked at, and a greyed one for each kind of part that it cannot carry.
 /// </summary>
-public class GearTabSelection : Component
+public class GearTabSelection : BusListener
 {
     /// <summary>The third argument of a change to the special tab.</summary>
     private const string SpecialMark = "Skin";
@@ -26,7 +26,6 @@ public class GearTabSelection : Component
     [Authored] public Color selectColor = Color.White;
     [Authored] public Color deSelectColor = Color.White;
 
-    private readonly Subscriptions _bus = new();
     private readonly List<GearTabButton> gearTabButtons = [];
     private List<KTPartType> kTPartTypesDisable = [];
     private GearTabButton? selectedGearTabButton;
@@ -94,13 +93,13 @@ public class GearTabSelection : Component
 
     protected override void OnWake()
     {
-        _bus.Add(CharacterUIEventCode.OnGearButtonClick, HandlePartClicked);
-        _bus.Add(CharacterUIEventCode.OnManuallyClickTab, HandleManualClick);
-        _bus.Add(CharacterUIEventCode.OnTabSpecial, AnnouncePowerReadout);
-        _bus.Add(CharacterUIEventCode.OnChassisButtonClick, HandleChassisClicked);
-        _bus.Add(MainSceneEventCode.OnClickButtonMain, HandleGarageLeft);
-        _bus.Add(MainSceneEventCode.OnClickButtonCharacter, ReloadIfShowing);
-        _bus.Add(PartManagementEventCode.OnPartUnlocked, ReloadIfShowing);
+        Listen(CharacterUIEventCode.OnGearButtonClick, HandlePartClicked);
+        Listen(CharacterUIEventCode.OnManuallyClickTab, HandleManualClick);
+        Listen(CharacterUIEventCode.OnTabSpecial, AnnouncePowerReadout);
+        Listen(CharacterUIEventCode.OnChassisButtonClick, HandleChassisClicked);
+        Listen(MainSceneEventCode.OnClickButtonMain, HandleGarageLeft);
+        Listen(MainSceneEventCode.OnClickButtonCharacter, ReloadIfShowing);
+        Listen(PartManagementEventCode.OnPartUnlocked, ReloadIfShowing);
         Hook(bodyButton);
         Hook(specialButton);
     }
@@ -114,8 +113,6 @@ public class GearTabSelection : Component
             GameEventHandler.Invoke(CharacterUIEventCode.OnSelectTabSpecial);
         }
     }
-
-    protected override void OnDestroy() => _bus.Clear();
 
     private GearTabButton? TabOf(KTPartSlot slot) => gearTabButtons.Find(tab => tab.PartSlot == slot);
 

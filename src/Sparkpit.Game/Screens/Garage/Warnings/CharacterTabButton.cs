@@ -4,7 +4,7 @@ using Sparkpit.Tutorial;
 namespace Sparkpit.Screens;
 
 /// <summary>The dock's garage button: its badges, its lock during a highlight, and the one-time hint to go and build.</summary>
-public class CharacterTabButton : Component
+public class CharacterTabButton : BusListener
 {
     private const float HintDelay = 0.2f;
 
@@ -19,7 +19,6 @@ public class CharacterTabButton : Component
     [Authored] public Entity upgradableTag = null!;
     [Authored] public List<KTPartManagerSO> partManagerSO = [];
 
-    private readonly Subscriptions _bus = new();
     private Routine? _buildTabFTUECR;
 
     public bool HasNewTag
@@ -48,15 +47,15 @@ public class CharacterTabButton : Component
     protected override void OnWake()
     {
         Button.Clicked.Add(EndHint);
-        _bus.Add(MainSceneEventCode.OnClickButtonCharacter, CheckBadges);
-        _bus.Add(CharacterUIEventCode.OnGearButtonClick, CheckBadges);
-        _bus.Add(PartManagementEventCode.OnPartNewStateChanged, CheckBadges);
-        _bus.Add(PartManagementEventCode.OnPartCardChanged, CheckBadges);
-        _bus.Add(PartManagementEventCode.OnPartUpgraded, CheckBadges);
-        _bus.Add(CharacterUIEventCode.OnLockCharacterUIButton, LockButton);
-        _bus.Add(CharacterUIEventCode.OnUnLockCharacterUIButton, UnlockButton);
-        _bus.Add(TrophyRoadEventCode.OnTrophyRoadOpened, CancelHintCheck);
-        _bus.Add(TrophyRoadEventCode.OnTrophyRoadClosed, HandleRoadClosed);
+        Listen(MainSceneEventCode.OnClickButtonCharacter, CheckBadges);
+        Listen(CharacterUIEventCode.OnGearButtonClick, CheckBadges);
+        Listen(PartManagementEventCode.OnPartNewStateChanged, CheckBadges);
+        Listen(PartManagementEventCode.OnPartCardChanged, CheckBadges);
+        Listen(PartManagementEventCode.OnPartUpgraded, CheckBadges);
+        Listen(CharacterUIEventCode.OnLockCharacterUIButton, LockButton);
+        Listen(CharacterUIEventCode.OnUnLockCharacterUIButton, UnlockButton);
+        Listen(TrophyRoadEventCode.OnTrophyRoadOpened, CancelHintCheck);
+        Listen(TrophyRoadEventCode.OnTrophyRoadClosed, HandleRoadClosed);
     }
 
     protected override void OnStart()
@@ -64,8 +63,6 @@ public class CharacterTabButton : Component
         CheckBadges();
         _buildTabFTUECR = StartRoutine(CheckHint(HintDelay));
     }
-
-    protected override void OnDestroy() => _bus.Clear();
 
     private void CheckBadges()
     {

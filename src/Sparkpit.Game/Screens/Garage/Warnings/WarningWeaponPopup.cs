@@ -1,7 +1,7 @@
 namespace Sparkpit.Screens;
 
 /// <summary>Stops a player who leaves the garage with an unarmed robot, and offers the way back to a weapon tab.</summary>
-public class WarningWeaponPopup : Component
+public class WarningWeaponPopup : BusListener
 {
     /// <summary>Just past the moment in which the grid ignores tab changes.</summary>
     private const float TabDelay = GearListSelection.TIME_LIMIT_RATE_CONST + 0.02f;
@@ -12,7 +12,6 @@ public class WarningWeaponPopup : Component
     [Authored] public Button BuildBtn = null!;
     [Authored] public Button closeBtn = null!;
 
-    private readonly Subscriptions _bus = new();
     private bool isInCharacterUI;
 
     private KTChassisSO Chassis => (KTChassisSO)currentChassis.value!;
@@ -32,11 +31,9 @@ public class WarningWeaponPopup : Component
     {
         BuildBtn.Clicked.Add(OnBuildBtnClicked);
         closeBtn.Clicked.Add(OnCloseBtnClicked);
-        _bus.Add(MainSceneEventCode.OnClickButtonCharacter, HandleGarageOpened);
-        _bus.Add(MainSceneEventCode.OnClickButtonMain, HandleGarageLeft);
+        Listen(MainSceneEventCode.OnClickButtonCharacter, HandleGarageOpened);
+        Listen(MainSceneEventCode.OnClickButtonMain, HandleGarageLeft);
     }
-
-    protected override void OnDestroy() => _bus.Clear();
 
     private void ClickWeaponTab() => GameEventHandler.Invoke(
         CharacterUIEventCode.OnManuallyClickTab,
