@@ -83,6 +83,18 @@ public class ControlTests : ScreenTest
     }
 
     [Fact]
+    public void A_key_tap_shorter_than_a_frame_still_presses_the_button()
+    {
+        var button = Box().Add(new Button { HoldKey = Key.Space });
+        Host.Input.PressKey(Key.Space);
+        Host.Input.ReleaseKey(Key.Space);
+        Step();
+        Assert.True(button.IsPressed);
+        Step();
+        Assert.False(button.IsPressed);
+    }
+
+    [Fact]
     public void Keys_push_the_stick_and_its_knob_no_further_than_its_reach()
     {
         var stick = Stick();

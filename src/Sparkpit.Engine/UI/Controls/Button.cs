@@ -23,7 +23,8 @@ public class Button : Control, IClickHandler
 
     protected override void OnUpdate()
     {
-        var held = HoldKey is { } key && Input.IsHeld(key) && (_heldByKey || AcceptsKeys);
+        // A tap shorter than a frame is already up again, and counts as held for that frame.
+        var held = HoldKey is { } key && (Input.IsHeld(key) || Input.WasPressed(key)) && (_heldByKey || AcceptsKeys);
         if (held == _heldByKey)
         {
             return;
