@@ -35,7 +35,7 @@ public static class FrontWeapons
         Rig = MeleeRigs.Flipper,
     }.Front();
 
-    public static KTPartSO FlatSpinner => new WeaponRow(Legendary, Arena: 1, Power: 6, Health: 4, Attack: 22, PerHit: 0.37f, Reach: 1.3f)
+    public static KTPartSO FlatSpinner => new WeaponRow(Legendary, Arena: 1, Power: 6, Health: 4, Attack: 22, PerHit: 0.41f, Reach: 1.3f)
     {
         Name = ("Lawn Order", "草坪执法"),
         About = ("Keeps the whole neighbourhood at ankle height.", "把整个街区修剪到脚踝那么高。"),
@@ -68,7 +68,7 @@ public static class FrontWeapons
         Resistance = 0.6f,
     }.Front();
 
-    public static KTPartSO Tongs => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 5, Attack: 18, PerHit: 0.58f, Reach: 1.2f)
+    public static KTPartSO Tongs => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 5, Attack: 18, PerHit: 0.64f, Reach: 1.2f)
     {
         Name = ("Big Hug", "大拥抱"),
         About = ("Has trouble letting go.", "它总是学不会放手。"),

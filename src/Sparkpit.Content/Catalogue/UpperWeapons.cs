@@ -20,7 +20,7 @@ public static class UpperWeapons
         Rig = MeleeRigs.Hammer,
     }.Upper();
 
-    public static KTPartSO Flamer => new WeaponRow(Epic, Arena: 1, Power: 5, Health: 2, Attack: 17, PerHit: 0.102f, Reach: 3.5f)
+    public static KTPartSO Flamer => new WeaponRow(Epic, Arena: 1, Power: 5, Health: 2, Attack: 17, PerHit: 0.098f, Reach: 3.5f)
     {
         Name = ("Housewarming", "暖房礼"),
         About = ("Rare, medium or well done. Mostly well done.", "三分、五分还是全熟？基本都是全熟。"),
@@ -60,7 +60,7 @@ public static class UpperWeapons
         Rig = SpinningRigs.SawArm,
     }.Upper();
 
-    public static KTPartSO Harpoon => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 3, Attack: 19, PerHit: 0.64f, Reach: 3)
+    public static KTPartSO Harpoon => new WeaponRow(Epic, Arena: 3, Power: 5, Health: 3, Attack: 19, PerHit: 0.58f, Reach: 3)
     {
         Name = ("Gone Fishing", "愿者上钩"),
         About = ("There is no such thing as the one that got away.", "从来就没有漏网之鱼。"),
@@ -68,7 +68,7 @@ public static class UpperWeapons
         Rig = LauncherRigs.Harpoon,
     }.Upper();
 
-    public static KTPartSO WreckingBall => new WeaponRow(Legendary, Arena: 3, Power: 6, Health: 4, Attack: 24, PerHit: 0.82f, Reach: 2.1f)
+    public static KTPartSO WreckingBall => new WeaponRow(Legendary, Arena: 3, Power: 6, Health: 4, Attack: 24, PerHit: 0.76f, Reach: 2.1f)
     {
         Name = ("Urban Renewal", "旧城改造"),
         About = ("Planning permission is still pending.", "施工许可还在审批中。"),
@@ -124,7 +124,7 @@ public static class UpperWeapons
         Rig = LauncherRigs.RocketMortar,
     }.Upper();
 
-    public static KTPartSO FlameHead => new WeaponRow(Legendary, Arena: 5, Power: 7, Health: 5, Attack: 27, PerHit: 0.093f, Reach: 4)
+    public static KTPartSO FlameHead => new WeaponRow(Legendary, Arena: 5, Power: 7, Health: 5, Attack: 27, PerHit: 0.125f, Reach: 4)
     {
         Name = ("Steel Dragon", "钢铁巨龙"),
         About = ("Hoards bolts, sleeps on scrap and has shocking breath.", "爱囤螺丝，睡在废铁上，口气还特别大。"),

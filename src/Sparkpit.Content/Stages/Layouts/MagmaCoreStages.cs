@@ -41,12 +41,13 @@ internal static class MagmaCoreStages
         .Put(() => Obstacles.Flamer(), Pair(23.2f, 14, yaw: -90))
         .Put(() => Boosters.Hp(), Pair(-12, 22)));
 
+    /// <summary>The lava lies to the sides: behind the starts, the first shove would end the fight.</summary>
     public static StageDesign TheThrone { get; } = new(Look, Outlines.Octagon(42.5f, 42.5f, cut: 12), plan => plan
         .Starts(Ring(2, 9))
         .Sunburst()
         .RandomObstacles(arena: 4, Four(8.5f, 7, yaw: 45))
-        .Pit(28, 5, Pair(0, 18.8f))
-        .Put(() => Obstacles.Flamer(arena: 4), Pair(20.4f, 0, yaw: -90))
-        .Put(() => Boosters.Hp(), (16, 7))
-        .Put(() => Boosters.Atk(), (-16, -7)));
+        .Pit(5, 28, Pair(18.8f, 0))
+        .Put(() => Obstacles.Flamer(arena: 4), Pair(0, 20.4f, yaw: 180))
+        .Put(() => Boosters.Hp(), (7, 16))
+        .Put(() => Boosters.Atk(), (-7, -16)));
 }
