@@ -26,9 +26,9 @@ public static class Matchmaking
         matchmaker.specialBotManagerSO = PartManagers.Special;
         matchmaker.m_MatchmakingInputArr2D_Normal = matchmaker.m_MatchmakingInputArr2D_Battle = new()
         {
-            lostConditionList = [Now(UserBias), Now(UserBias), Now(Normal)],
+            lostConditionList = [Now(UserBias), Now(UserBias), Now(UserBias)],
             upgradeConditionList = [Now(UserBias), Now(Normal)],
-            winConditionList = [Now(OpponentBias), IfUpgraded(Normal), Now(Normal)],
+            winConditionList = [Now(OpponentBias), IfUpgraded(OpponentBias), Now(Normal)],
             emptyConditionList = [Now(Normal), Now(Normal), IfUpgraded(Normal)],
         };
     });
