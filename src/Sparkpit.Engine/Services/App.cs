@@ -33,7 +33,7 @@ public static class App
 
     public static IHapticsDevice Haptics => Runtime.Host.Platform.Haptics;
 
-    /// <summary>Frames a second that the host paces itself to; 0 or less is no limit.</summary>
+    /// <summary>Frames a second that the host paces itself to; 0 or less is the host's own rate.</summary>
     public static ref int TargetFrameRate => ref s_targetFrameRate.Value;
 
     /// <summary>A wish, which a host may ignore.</summary>
