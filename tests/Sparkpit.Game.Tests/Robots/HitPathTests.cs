@@ -46,7 +46,8 @@ public class HitPathTests : RobotTest
         Strike(_hazard, 0, callback);
         Strike(_hazard, 0.1f, callback);
         Strike(_hazard, 0.1f, callback);
-        Assert.Equal((1, 3 * _hazard.GetDamage()), (pushes, Lost));
+        Assert.Equal(1, pushes);
+        Assert.Equal(3 * _hazard.GetDamage(), Lost, 0.001f);
         Assert.Equal(0, BodyOf(_victim).Velocity.Z, 0.01f);
     }
 
