@@ -9,7 +9,7 @@ namespace Sparkpit.AI;
 /// Drives a robot through its states from the start of the level, and holds what they share: the target, the profile and
 /// the probes. The player's robot carries one without states, by which the bots find it.
 /// </summary>
-public class AIBotController : Component
+public class AIBotController : BusListener
 {
     /// <summary>Degrees off the heading beyond which a direction counts as behind.</summary>
     public const float VectorBehindAngles = 150;
@@ -208,7 +208,7 @@ public class AIBotController : Component
         radarDetector.Initialize(this);
         ktRobot.OnHealthChanged += HandleHealthChanged;
         states.ForEach(state => state.InitializeState(this));
-        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, StartStateMachine);
+        Listen(KTLevelEventCode.OnLevelStart, StartStateMachine);
     }
 
     protected override void OnUpdate()
@@ -224,7 +224,7 @@ public class AIBotController : Component
     protected override void OnDestroy()
     {
         ktRobot.OnHealthChanged -= HandleHealthChanged;
-        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, StartStateMachine);
+        base.OnDestroy();
     }
 
     private void HandleHealthChanged(Competitor.HealthChangedEventData change)

@@ -4,7 +4,7 @@ using Sparkpit.Robots;
 namespace Sparkpit.Arenas;
 
 /// <summary>Something that the first living robot to touch it picks up, and that bots may drive to.</summary>
-public abstract class CollectableItem : Component, INavigationPoint, ITriggerListener
+public abstract class CollectableItem : BusListener, INavigationPoint, ITriggerListener
 {
     /// <summary>The robots whose main body is inside the trigger, in order of arrival.</summary>
     protected readonly LinkedList<KTRobot> enterNavPointRobots = [];
@@ -63,9 +63,7 @@ public abstract class CollectableItem : Component, INavigationPoint, ITriggerLis
 
     protected static bool IsAlive(KTRobot robot) => robot.Exists() && !robot.IsDead;
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(RobotStatusEventCode.OnModelDespawned, ForgetRobot);
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(RobotStatusEventCode.OnModelDespawned, ForgetRobot);
+    protected override void OnWake() => Listen(RobotStatusEventCode.OnModelDespawned, ForgetRobot);
 
     private KTRobot? RobotOf(Collider other) => Enabled ? RobotContacts.ChassisOfMainBody(other)?.Robot : null;
 

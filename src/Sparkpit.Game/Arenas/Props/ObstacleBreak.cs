@@ -3,7 +3,7 @@ using Sparkpit.Robots;
 namespace Sparkpit.Arenas;
 
 /// <summary>A prop that weapons wear down until it falls into splinters, which then vanish one by one.</summary>
-public class ObstacleBreak : Component, IBreakObstacle, IDamagable
+public class ObstacleBreak : BusListener, IBreakObstacle, IDamagable
 {
     private const float SplinterInterval = 0.1f;
 
@@ -65,13 +65,10 @@ public class ObstacleBreak : Component, IBreakObstacle, IDamagable
 
     protected override void OnWake()
     {
-        GameEventHandler.AddActionEvent(CollisionEventCode.OnPartCollide, HandlePartCollide);
+        Listen(CollisionEventCode.OnPartCollide, HandlePartCollide);
         _healPoint = _maxHealPoint;
         _healthBarRoot = _healbarObstaclePrefab?.Instantiate(Entity);
         _healthBarObstacle = _healthBarRoot?.GetInChildren<HealthBarObstacle>();
         _healthBarObstacle?.SetUp(_objectBreak);
     }
-
-    protected override void OnDestroy() =>
-        GameEventHandler.RemoveActionEvent(CollisionEventCode.OnPartCollide, HandlePartCollide);
 }

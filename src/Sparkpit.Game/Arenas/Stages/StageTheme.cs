@@ -3,7 +3,7 @@ using Sparkpit.PvP;
 namespace Sparkpit.Arenas;
 
 /// <summary>Hides decoration, and perhaps the sky, for as long as a level runs.</summary>
-public class StageTheme : Component
+public class StageTheme : BusListener
 {
     [Authored] public bool isDisabledSkyboxWhenGameStarted;
     [Authored] public bool isEnabledSkyboxWhenGameEnded;
@@ -11,14 +11,8 @@ public class StageTheme : Component
 
     protected override void OnWake()
     {
-        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStart);
-        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelEnded, HandleLevelEnded);
-    }
-
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStart);
-        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelEnded, HandleLevelEnded);
+        Listen(KTLevelEventCode.OnLevelStart, HandleLevelStart);
+        Listen(KTLevelEventCode.OnLevelEnded, HandleLevelEnded);
     }
 
     private void HandleLevelStart() => Show(false, switchesSky: isDisabledSkyboxWhenGameStarted);

@@ -23,6 +23,7 @@ public class OpenPackAnimationSM : EditableStateMachineController
     public event Action? OnMouseClicked;
 
     public event Action? OnSkipButtonClicked;
+    private readonly Subscriptions _bus = new();
 
     [Authored] public Camera Camera { get; set; } = null!;
 
@@ -115,7 +116,7 @@ public class OpenPackAnimationSM : EditableStateMachineController
     {
         states.ForEach(state => state.SetupState([this]));
         unpackGameObject.Active = false;
-        GameEventHandler.AddActionEvent(UnpackEventCode.OnUnpackStart, Unpack);
+        _bus.Add(UnpackEventCode.OnUnpackStart, Unpack);
     }
 
     protected override void OnStart()
@@ -128,7 +129,7 @@ public class OpenPackAnimationSM : EditableStateMachineController
     protected override void OnDestroy()
     {
         stateMachineController.Stop();
-        GameEventHandler.RemoveActionEvent(UnpackEventCode.OnUnpackStart, Unpack);
+        _bus.Clear();
     }
 
     protected virtual void UpdateRemainCardText() =>

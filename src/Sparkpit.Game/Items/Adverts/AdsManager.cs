@@ -11,6 +11,8 @@ public class AdsManager : Singleton<AdsManager>
     /// <summary>Removes banners and interstitials, but never rewarded adverts.</summary>
     [Authored] public PPrefBoolVariable isRemoveAds = null!;
 
+    private readonly Subscriptions _bus = new();
+
     public bool isWatchingAd { get; private set; }
 
     public AbstractAdsService adsService => mobileAdsService;
@@ -68,15 +70,14 @@ public class AdsManager : Singleton<AdsManager>
 
     protected override void OnEnable()
     {
-        GameEventHandler.AddActionEvent(AdvertisingEventCode.OnCloseAd, OnCloseAd);
-        GameEventHandler.AddActionEvent(AdvertisingEventCode.OnShowAd, OnShowAd);
+        _bus.Add(AdvertisingEventCode.OnCloseAd, OnCloseAd);
+        _bus.Add(AdvertisingEventCode.OnShowAd, OnShowAd);
         isRemoveAds.onValueChanged += OnRemoveAdsPurchased;
     }
 
     protected override void OnDisable()
     {
-        GameEventHandler.RemoveActionEvent(AdvertisingEventCode.OnCloseAd, OnCloseAd);
-        GameEventHandler.RemoveActionEvent(AdvertisingEventCode.OnShowAd, OnShowAd);
+        _bus.Clear();
         isRemoveAds.onValueChanged -= OnRemoveAdsPurchased;
     }
 

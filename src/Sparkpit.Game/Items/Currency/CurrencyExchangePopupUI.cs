@@ -15,6 +15,7 @@ public class CurrencyExchangePopupUI : ComposeCanvasElementVisibilityController
     protected Action<bool>? m_ExchangeResponseCallback;
 
     private bool _isOffering;
+    private readonly Subscriptions _bus = new();
 
     public virtual float CalcRequiredAmountOfPremiumCurrency(float exchangeAmountOfStandardCurrency) =>
         Maths.CeilToInt(m_ExchangeRatio.value * exchangeAmountOfStandardCurrency);
@@ -22,15 +23,14 @@ public class CurrencyExchangePopupUI : ComposeCanvasElementVisibilityController
     protected override void OnWake()
     {
         m_ExchangeButton.Clicked.Add(OnExchangeButtonClicked);
-        GameEventHandler.AddActionEvent(CurrencyExchangePopupEventCode.OnShowExchangeCurrencyPopupUI, OnShowPopup);
-        GameEventHandler.AddActionEvent(CurrencyExchangePopupEventCode.OnHideExchangeCurrencyPopupUI, OnHidePopup);
+        _bus.Add(CurrencyExchangePopupEventCode.OnShowExchangeCurrencyPopupUI, OnShowPopup);
+        _bus.Add(CurrencyExchangePopupEventCode.OnHideExchangeCurrencyPopupUI, OnHidePopup);
     }
 
     protected override void OnDestroy()
     {
         m_ExchangeButton.Clicked.Remove(OnExchangeButtonClicked);
-        GameEventHandler.RemoveActionEvent(CurrencyExchangePopupEventCode.OnShowExchangeCurrencyPopupUI, OnShowPopup);
-        GameEventHandler.RemoveActionEvent(CurrencyExchangePopupEventCode.OnHideExchangeCurrencyPopupUI, OnHidePopup);
+        _bus.Clear();
     }
 
     protected virtual void OnExchangeButtonClicked()

@@ -6,6 +6,7 @@ public class NM_IAPButton : ShopBuyButton
     [Authored] public CartType cartType;
 
     private Routine? _waiting;
+    private readonly Subscriptions _bus = new();
 
     public CartType CartType
     {
@@ -52,15 +53,14 @@ public class NM_IAPButton : ShopBuyButton
     protected override void SubscribeEvents()
     {
         base.SubscribeEvents();
-        GameEventHandler.AddActionEvent(IAPEventCode.OnPurchaseItemCompleted, CheckButtonInteractive);
-        GameEventHandler.AddActionEvent(IAPEventCode.OnRestorePurchasesCompleted, CheckButtonInteractive);
+        _bus.Add(IAPEventCode.OnPurchaseItemCompleted, CheckButtonInteractive);
+        _bus.Add(IAPEventCode.OnRestorePurchasesCompleted, CheckButtonInteractive);
     }
 
     protected override void UnsubscribeEvents()
     {
         base.UnsubscribeEvents();
-        GameEventHandler.RemoveActionEvent(IAPEventCode.OnPurchaseItemCompleted, CheckButtonInteractive);
-        GameEventHandler.RemoveActionEvent(IAPEventCode.OnRestorePurchasesCompleted, CheckButtonInteractive);
+        _bus.Clear();
     }
 
     protected override void CheckButtonInteractive() => IsInteractiable = !IAPProductSO.IsPurchased;

@@ -4,20 +4,17 @@ namespace Sparkpit.PvP;
 public class BaseLevelController : LevelController
 {
     private bool isVictory;
+    private readonly Subscriptions _bus = new();
 
     public override bool IsVictory() => isVictory;
 
     protected override void OnWake()
     {
-        GameEventHandler.AddActionEvent(LevelEventCode.OnWinLevel, OnWinLevel);
-        GameEventHandler.AddActionEvent(LevelEventCode.OnLoseLevel, OnLoseLevel);
+        _bus.Add(LevelEventCode.OnWinLevel, OnWinLevel);
+        _bus.Add(LevelEventCode.OnLoseLevel, OnLoseLevel);
     }
 
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(LevelEventCode.OnWinLevel, OnWinLevel);
-        GameEventHandler.RemoveActionEvent(LevelEventCode.OnLoseLevel, OnLoseLevel);
-    }
+    protected override void OnDestroy() => _bus.Clear();
 
     protected virtual void OnWinLevel()
     {

@@ -23,6 +23,7 @@ public class KTLevelController : LevelController
     public event Action? OnRemoveAliveCompetitor;
 
     public event Action? OnTimeUp;
+    private readonly Subscriptions _bus = new();
 
     /// <summary>No more driving or damage. A battle that only the player has left is still fought on by the bots.</summary>
     public bool IsFightOver => aliveCompetitor.Count <= 1 || remainingTime < 0;
@@ -81,21 +82,14 @@ public class KTLevelController : LevelController
             Time.Scale = 1;
         }
 
-        GameEventHandler.AddActionEvent(CompetitorStatusEventCode.OnCompetitorJoined, HandleCompetitorJoined);
-        GameEventHandler.AddActionEvent(CompetitorStatusEventCode.OnCompetitorLeft, HandleCompetitorLeft);
-        GameEventHandler.AddActionEvent(CompetitorStatusEventCode.OnHealthChanged, HandleCompetitorHealthChanged);
-        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStarted);
-        GameEventHandler.AddActionEvent(UnpackEventCode.OnUnpackStart, SelfDestroying);
+        _bus.Add(CompetitorStatusEventCode.OnCompetitorJoined, HandleCompetitorJoined);
+        _bus.Add(CompetitorStatusEventCode.OnCompetitorLeft, HandleCompetitorLeft);
+        _bus.Add(CompetitorStatusEventCode.OnHealthChanged, HandleCompetitorHealthChanged);
+        _bus.Add(KTLevelEventCode.OnLevelStart, HandleLevelStarted);
+        _bus.Add(UnpackEventCode.OnUnpackStart, SelfDestroying);
     }
 
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(CompetitorStatusEventCode.OnCompetitorJoined, HandleCompetitorJoined);
-        GameEventHandler.RemoveActionEvent(CompetitorStatusEventCode.OnCompetitorLeft, HandleCompetitorLeft);
-        GameEventHandler.RemoveActionEvent(CompetitorStatusEventCode.OnHealthChanged, HandleCompetitorHealthChanged);
-        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStarted);
-        GameEventHandler.RemoveActionEvent(UnpackEventCode.OnUnpackStart, SelfDestroying);
-    }
+    protected override void OnDestroy() => _bus.Clear();
 
     private void HandleCompetitorJoined(object[] parameters)
     {

@@ -7,25 +7,21 @@ namespace Sparkpit.PvP;
 public class KTPvPStateGameController : StateGameController
 {
     private PvPMatchManager? m_MatchManager;
+    private readonly Subscriptions _bus = new();
 
     public void LeaveGame() => SceneManager.BackToPreviousScene();
 
     protected override void OnWake()
     {
         base.OnWake();
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchStarted, StartNextLevel);
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchCompleted, OnMatchCompleted);
-        GameEventHandler.AddActionEvent(UnpackEventCode.OnUnpackDone, LeaveGame);
+        _bus.Add(KTPvPEventCode.OnMatchStarted, StartNextLevel);
+        _bus.Add(KTPvPEventCode.OnMatchCompleted, OnMatchCompleted);
+        _bus.Add(UnpackEventCode.OnUnpackDone, LeaveGame);
     }
 
     protected override void OnStart() => m_MatchManager = Scenes.Find<PvPMatchManager>();
 
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchStarted, StartNextLevel);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchCompleted, OnMatchCompleted);
-        GameEventHandler.RemoveActionEvent(UnpackEventCode.OnUnpackDone, LeaveGame);
-    }
+    protected override void OnDestroy() => _bus.Clear();
 
     protected override IEnumerator<Wait> GameLoopCR(GameSession session)
     {

@@ -5,7 +5,7 @@ using Sparkpit.Robots;
 namespace Sparkpit.PvP;
 
 /// <summary>Puts every robot back on its spawn point, as hurt as it was, when all of them have long been stuck.</summary>
-public class PvPCheckBotImmobilized : Component
+public class PvPCheckBotImmobilized : BusListener
 {
     private const float RESETCOOLDOWN = 2;
     private const float TIME_DELAY_RESET_BOT = 10;
@@ -19,24 +19,16 @@ public class PvPCheckBotImmobilized : Component
     private bool _isPlayerImmobilized;
     private float _timeDelayReset;
 
-    private (Enum Code, Action<object[]> Handler)[] Listeners =>
-    [
-        (CompetitorStatusEventCode.OnCompetitorJoined, HandleCompetitorJoined),
-        (CompetitorStatusEventCode.OnCompetitorLeft, HandleCompetitorLeft),
-        (RobotStatusEventCode.OnRobotImmobilized, HandleBotImmobilized),
-        (RobotStatusEventCode.OnRobotRecoveredFromImmobilized, HandleBotRecovered),
-        (KTPvPEventCode.OnFinalRoundCompleted, HandleMatchComplete),
-        (KTPvPEventCode.OnAnyPlayerDied, HandleAnyPlayerDied),
-    ];
-
     protected override void OnWake()
     {
-        Array.ForEach(Listeners, listener => GameEventHandler.AddActionEvent(listener.Code, listener.Handler));
+        Listen(CompetitorStatusEventCode.OnCompetitorJoined, HandleCompetitorJoined);
+        Listen(CompetitorStatusEventCode.OnCompetitorLeft, HandleCompetitorLeft);
+        Listen(RobotStatusEventCode.OnRobotImmobilized, HandleBotImmobilized);
+        Listen(RobotStatusEventCode.OnRobotRecoveredFromImmobilized, HandleBotRecovered);
+        Listen(KTPvPEventCode.OnFinalRoundCompleted, HandleMatchComplete);
+        Listen(KTPvPEventCode.OnAnyPlayerDied, HandleAnyPlayerDied);
         lastResetTime = Time.Now;
     }
-
-    protected override void OnDestroy() =>
-        Array.ForEach(Listeners, listener => GameEventHandler.RemoveActionEvent(listener.Code, listener.Handler));
 
     protected override void OnUpdate()
     {

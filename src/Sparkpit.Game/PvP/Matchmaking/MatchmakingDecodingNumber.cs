@@ -8,6 +8,8 @@ namespace Sparkpit.PvP;
 /// </summary>
 public sealed class MatchmakingDecodingNumber : PPrefIntVariable
 {
+    private readonly Subscriptions _bus = new();
+
     [Authored] public Mode mode;
     [Authored] public ModeVariable m_CurrentChosenModeVariable = null!;
     [Authored] public CurrentHighestArenaVariable currentHighestArenaVariable = null!;
@@ -30,17 +32,15 @@ public sealed class MatchmakingDecodingNumber : PPrefIntVariable
 
     protected override void OnEnable()
     {
-        GameEventHandler.AddActionEvent(PartManagementEventCode.OnPartUpgraded, HandlePartUpgraded);
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnMatchCompleted, HandleMatchCompleted);
+        _bus.Add(PartManagementEventCode.OnPartUpgraded, HandlePartUpgraded);
+        _bus.Add(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
+        _bus.Add(KTPvPEventCode.OnMatchCompleted, HandleMatchCompleted);
         currentHighestArenaVariable.onValueChanged += HandleNewArena;
     }
 
     protected override void OnDisable()
     {
-        GameEventHandler.RemoveActionEvent(PartManagementEventCode.OnPartUpgraded, HandlePartUpgraded);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchPrepared, HandleMatchPrepared);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnMatchCompleted, HandleMatchCompleted);
+        _bus.Clear();
         currentHighestArenaVariable.onValueChanged -= HandleNewArena;
     }
 

@@ -1,7 +1,7 @@
 namespace Sparkpit.PvP;
 
 /// <summary>One avatar on offer, marked while it is the one in use.</summary>
-public sealed class AvatarChoice : Component
+public sealed class AvatarChoice : BusListener
 {
     [Authored] public AvatarManagerSO manager = null!;
     [Authored] public ItemSO avatar = null!;
@@ -12,10 +12,8 @@ public sealed class AvatarChoice : Component
     protected override void OnWake()
     {
         UpdateMark();
-        GameEventHandler.AddActionEvent(manager.itemUsedEventCode, UpdateMark);
+        Listen(manager.itemUsedEventCode.eventCode!, UpdateMark);
     }
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(manager.itemUsedEventCode, UpdateMark);
 
     private void UpdateMark() => mark.Active = manager.currentItemInUse == avatar;
 }

@@ -5,22 +5,21 @@ namespace Sparkpit.Robots;
 /// <summary>
 /// A control of the fight that follows the player's vehicle through its builds, and hears when it lies helpless.
 /// </summary>
-public abstract class LocalRobotControl : Component
+public abstract class LocalRobotControl : BusListener
 {
     /// <summary>Null until the player's robot is built.</summary>
     protected CarPhysics? player { get; private set; }
 
     protected override void OnWake()
     {
-        GameEventHandler.AddActionEvent(RobotStatusEventCode.OnModelSpawned, HandleBotModelSpawned);
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnResetBots, OnCarRecoveredFromImmobilized);
+        Listen(RobotStatusEventCode.OnModelSpawned, HandleBotModelSpawned);
+        Listen(KTPvPEventCode.OnResetBots, OnCarRecoveredFromImmobilized);
     }
 
     protected override void OnDestroy()
     {
-        GameEventHandler.RemoveActionEvent(RobotStatusEventCode.OnModelSpawned, HandleBotModelSpawned);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnResetBots, OnCarRecoveredFromImmobilized);
         Follow(null);
+        base.OnDestroy();
     }
 
     protected abstract void OnPlayerSpawned(Entity body);

@@ -4,7 +4,7 @@ using Sparkpit.PvP;
 namespace Sparkpit.Robots;
 
 /// <summary>Scrolls the treads of a tracked chassis: a bot's while it drives, the player's as they steer or reverse.</summary>
-public class WheelTankHandle : Component
+public class WheelTankHandle : BusListener
 {
     private const float RepeatsPerSecond = 5;
 
@@ -46,10 +46,8 @@ public class WheelTankHandle : Component
             _aiWheelTankCR = StartRoutine(Scroll(forward: true, () => _aiBotController.IsDriving));
         }
 
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnFinalRoundCompleted, EndRound);
+        Listen(KTPvPEventCode.OnFinalRoundCompleted, EndRound);
     }
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnFinalRoundCompleted, EndRound);
 
     private IEnumerator<Wait> Scroll(bool forward, Func<bool> isMoving)
     {

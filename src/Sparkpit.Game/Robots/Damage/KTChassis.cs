@@ -16,6 +16,7 @@ public class KTChassis : KTPart
     private KTAntiSlidingBox? antiSlidingBox;
     private KTRobot? robot;
     private float lastReceivedForceTime;
+    private readonly Subscriptions _bus = new();
 
     public override Body RobotBaseBody => rb;
 
@@ -41,9 +42,9 @@ public class KTChassis : KTPart
     public List<Entity> MountsOf(KTPartSlot slot) =>
         partContainers.Find(container => container.PartSlotType == slot)?.Containers ?? [];
 
-    public void StopTakingHits() => GameEventHandler.RemoveActionEvent(CollisionEventCode.OnPartCollide, HandlePartCollide);
+    public void StopTakingHits() => _bus.Clear();
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(CollisionEventCode.OnPartCollide, HandlePartCollide);
+    protected override void OnWake() => _bus.Add(CollisionEventCode.OnPartCollide, HandlePartCollide);
 
     protected override void OnStart() => rigidbodies = Entity.GetAllInChildren<Body>(includeInactive: true);
 

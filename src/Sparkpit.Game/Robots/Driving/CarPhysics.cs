@@ -6,7 +6,7 @@ namespace Sparkpit.Robots;
 /// Drives a robot's body like a small car, on tyres that are rays with springs. The player's controls and the bots write
 /// the same three inputs; nothing moves before the level starts. It also notices when the robot lies helpless.
 /// </summary>
-public class CarPhysics : Component, ITriggerListener
+public class CarPhysics : BusListener, ITriggerListener
 {
     private const float ANTI_SLIDING_FORCE_MULTIPLIER = 0.00001f;
     private const float IMMOBILIZEDTHRESHOLD = 3;
@@ -205,7 +205,7 @@ public class CarPhysics : Component, ITriggerListener
         robot?.OnHealthChanged += HandleHealthChanged;
         levelController?.OnRemoveAliveCompetitor += OnAnyPlayerDied;
         levelController?.OnTimeUp += OnAnyPlayerDied;
-        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStart);
+        Listen(KTLevelEventCode.OnLevelStart, HandleLevelStart);
         originCenterOfMass = CarRb.CenterOfMass;
         var model = Entity.GetInChildren<MeshRenderer>()!;
         localBounds =
@@ -217,7 +217,7 @@ public class CarPhysics : Component, ITriggerListener
         robot?.OnHealthChanged -= HandleHealthChanged;
         levelController?.OnRemoveAliveCompetitor -= OnAnyPlayerDied;
         levelController?.OnTimeUp -= OnAnyPlayerDied;
-        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, HandleLevelStart);
+        base.OnDestroy();
     }
 
     protected override void OnPhysicsStep()

@@ -11,6 +11,7 @@ public class KTRobotStatsSO : FloatVariableReference
     [Authored] private ItemSOVariable? m_ChassisInUseVariableSO;
     private IPartStats? m_CombinationRobotStats;
     private Dictionary<KTPartSlot, IPartStats>? m_StatsOfRobot;
+    private readonly Subscriptions _bus = new();
 
     /// <summary>Computed: assignments are ignored.</summary>
     public override float value
@@ -51,16 +52,12 @@ public class KTRobotStatsSO : FloatVariableReference
         // Only the player's robot changes in the garage.
         if (Name.Contains("Player"))
         {
-            Array.ForEach(s_garageChanges, change => GameEventHandler.AddActionEvent(change, AnnounceChange));
-            GameEventHandler.AddActionEvent(KTGeneralEventCode.OnAnyStatChanged, ForceUpdateStats);
+            Array.ForEach(s_garageChanges, change => _bus.Add(change, AnnounceChange));
+            _bus.Add(KTGeneralEventCode.OnAnyStatChanged, ForceUpdateStats);
         }
     }
 
-    protected override void OnDisable()
-    {
-        Array.ForEach(s_garageChanges, change => GameEventHandler.RemoveActionEvent(change, AnnounceChange));
-        GameEventHandler.RemoveActionEvent(KTGeneralEventCode.OnAnyStatChanged, ForceUpdateStats);
-    }
+    protected override void OnDisable() => _bus.Clear();
 
     private void AnnounceChange() => GameEventHandler.Invoke(KTGeneralEventCode.OnAnyStatChanged);
 }

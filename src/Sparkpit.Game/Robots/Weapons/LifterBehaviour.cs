@@ -28,6 +28,7 @@ public class LifterBehaviour : PartBehaviour, ITriggerListener
     private float torqueValue;
     private bool _isForceUp;
     private bool _isTorqueUp;
+    private readonly Subscriptions _bus = new();
 
     private KTRobot? OwnRobot => ktPart.RobotChassis?.Robot;
 
@@ -57,13 +58,12 @@ public class LifterBehaviour : PartBehaviour, ITriggerListener
     protected override IEnumerator<Wait> Start()
     {
         InitIgnoreCollision();
-        GameEventHandler.AddActionEvent(RobotStatusEventCode.OnModelSpawned, InitIgnoreCollision);
+        _bus.Add(RobotStatusEventCode.OnModelSpawned, InitIgnoreCollision);
         yield return Wait.For(base.Start());
         torqueValue = torqueDownSpeed;
     }
 
-    protected override void OnDestroy() =>
-        GameEventHandler.RemoveActionEvent(RobotStatusEventCode.OnModelSpawned, InitIgnoreCollision);
+    protected override void OnDestroy() => _bus.Clear();
 
     protected override void OnPhysicsStep() =>
         rb!.AddTorque(GetRigidbodyAxes() * (Time.PhysicsDelta * lifterValue * torqueValue * 100 * rb.Mass), ForceMode.Impulse);

@@ -9,6 +9,7 @@ public abstract class SurfaceGround<TEffect> : SpecialGround
     private const float EffectLingerSeconds = 1;
 
     private readonly Dictionary<KTRobot, bool> robotEnterStateDict = [];
+    private readonly Subscriptions _bus = new();
 
     protected abstract float TopSpeedMultiplier { get; }
 
@@ -20,10 +21,10 @@ public abstract class SurfaceGround<TEffect> : SpecialGround
     protected override void OnWake()
     {
         SetUp();
-        GameEventHandler.AddActionEvent(RobotStatusEventCode.OnModelSpawned, ForgetRobot);
+        _bus.Add(RobotStatusEventCode.OnModelSpawned, ForgetRobot);
     }
 
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(RobotStatusEventCode.OnModelSpawned, ForgetRobot);
+    protected override void OnDestroy() => _bus.Clear();
 
     protected override void Enter(KTChassis chassis)
     {

@@ -44,6 +44,7 @@ public class ObstacleTeslaTurret : ElectricHazard
     private Routine? _loopActiveCR;
     private Routine? _checkDistanceNearestOpponentInZoneCR;
     private Routine? _startBehaviorCR;
+    private readonly Subscriptions _bus = new();
 
     public static CarPhysics? GetCarPhysics(Collider collider) => collider.Body?.Entity.Get<CarPhysics>();
 
@@ -70,8 +71,8 @@ public class ObstacleTeslaTurret : ElectricHazard
 
     protected override void OnWake()
     {
-        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, OnStartLevel);
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnFinalRoundCompleted, OnCompleteBattle);
+        _bus.Add(KTLevelEventCode.OnLevelStart, OnStartLevel);
+        _bus.Add(KTPvPEventCode.OnFinalRoundCompleted, OnCompleteBattle);
         _visualRangeSphere?.Enabled = false;
         _zoneCollider.Radius = _lengthZone;
         _triggerInZoneCallback.isFilterByTag = false;
@@ -79,11 +80,7 @@ public class ObstacleTeslaTurret : ElectricHazard
         _triggerInZoneCallback.onTriggerExit += _carPhysics.Exit;
     }
 
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, OnStartLevel);
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnFinalRoundCompleted, OnCompleteBattle);
-    }
+    protected override void OnDestroy() => _bus.Clear();
 
     protected override void OnPhysicsStep() => _carPhysics.DropAbsent();
 

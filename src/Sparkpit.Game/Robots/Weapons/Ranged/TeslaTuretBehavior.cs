@@ -33,10 +33,11 @@ public class TeslaTuretBehavior : PartBehaviour
     private KTPart? _ktpartAttack;
     private Routine? _targeting;
     private Routine? _attacking;
+    private readonly Subscriptions _bus = new();
 
     protected override void OnWake()
     {
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnFinalRoundCompleted, OnCompleteBattle);
+        _bus.Add(KTPvPEventCode.OnFinalRoundCompleted, OnCompleteBattle);
         _zoneCollider.Radius = _lengthZone;
         _triggerInZoneCallback.isFilterByTag = false;
         _triggerInZoneCallback.onTriggerEnter += HandleEnter;
@@ -45,7 +46,7 @@ public class TeslaTuretBehavior : PartBehaviour
 
     protected override void OnDestroy()
     {
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnFinalRoundCompleted, OnCompleteBattle);
+        _bus.Clear();
         _electricVfx.Stop();
     }
 

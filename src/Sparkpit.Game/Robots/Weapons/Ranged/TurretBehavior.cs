@@ -22,20 +22,17 @@ public class TurretBehavior : PartBehaviour
     [Authored] public List<Entity> _points = [];
 
     private Routine? _onStartBehaviorCR;
+    private readonly Subscriptions _bus = new();
 
     protected override bool Fires => true;
 
     protected override void OnWake()
     {
-        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelStart, OnStartBehavior);
-        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelEnded, OnEndBehavior);
+        _bus.Add(KTLevelEventCode.OnLevelStart, OnStartBehavior);
+        _bus.Add(KTLevelEventCode.OnLevelEnded, OnEndBehavior);
     }
 
-    protected override void OnDestroy()
-    {
-        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelStart, OnStartBehavior);
-        GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelEnded, OnEndBehavior);
-    }
+    protected override void OnDestroy() => _bus.Clear();
 
     protected override IEnumerator<Wait> Start()
     {

@@ -5,7 +5,7 @@ namespace Nimbrel.PvP.TrophyRoad;
 /// <summary>
 /// The main screen's summary of the road: the medals, the way to the next arena, and a badge of waiting rewards.
 /// </summary>
-public abstract class OpenTrophyRoadButton : Component
+public abstract class OpenTrophyRoadButton : BusListener
 {
     [Authored] public TextAdapter currentMedalsText = new();
     [Authored] public Image highestAchievedProgressImage = null!;
@@ -14,11 +14,9 @@ public abstract class OpenTrophyRoadButton : Component
     /// <summary>Its parent is the badge.</summary>
     [Authored] public Label claimableCountText = null!;
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(TrophyRoadEventCode.OnTrophyRoadClosed, UpdateView);
+    protected override void OnWake() => Listen(TrophyRoadEventCode.OnTrophyRoadClosed, UpdateView);
 
     protected override void OnStart() => StartRoutine(UpdateAroundUnlocking());
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(TrophyRoadEventCode.OnTrophyRoadClosed, UpdateView);
 
     /// <summary>Takes the share of the way to the next arena that the medals held have covered.</summary>
     protected abstract void ShowProgress(float current);

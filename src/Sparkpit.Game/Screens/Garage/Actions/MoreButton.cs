@@ -3,7 +3,7 @@ using Sparkpit.Tutorial;
 namespace Sparkpit.Screens;
 
 /// <summary>Locks a card's info button until the first equip, then points at it until the first upgrade.</summary>
-public class MoreButton : Component
+public class MoreButton : BusListener
 {
     [Authored] public PPrefBoolVariable Equip = null!;
     [Authored] public Entity ftueHand = null!;
@@ -24,10 +24,8 @@ public class MoreButton : Component
     protected override void OnWake()
     {
         button.Clicked.Add(HandleOnClick);
-        GameEventHandler.AddActionEvent(FTUEEventCode.OnFinishEquipFTUE, CheckFTUE);
+        Listen(FTUEEventCode.OnFinishEquipFTUE, CheckFTUE);
     }
 
     protected override void OnStart() => CheckFTUE();
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(FTUEEventCode.OnFinishEquipFTUE, CheckFTUE);
 }

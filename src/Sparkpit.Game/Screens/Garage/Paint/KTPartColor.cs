@@ -3,7 +3,7 @@ using Sparkpit.Robots;
 namespace Sparkpit.Screens;
 
 /// <summary>Paints a part's model in the colour that the player chose for the part beside it.</summary>
-public class KTPartColor : Component
+public class KTPartColor : BusListener
 {
     [Authored] public List<Material> colorableMaterials = [];
 
@@ -56,7 +56,7 @@ public class KTPartColor : Component
             }
         }
 
-        GameEventHandler.AddActionEvent(PartManagementEventCode.OnColorChanged, UpdateColor);
+        Listen(PartManagementEventCode.OnColorChanged, UpdateColor);
     }
 
     /// <summary>The part only gets its asset after it has woken.</summary>
@@ -64,10 +64,10 @@ public class KTPartColor : Component
 
     protected override void OnDestroy()
     {
-        GameEventHandler.RemoveActionEvent(PartManagementEventCode.OnColorChanged, UpdateColor);
         foreach (var texture in materialInstances.Select(material => material.Texture).OfType<PaintableRenderTexture>())
         {
             PaintableRenderTexturePool.Add(texture);
         }
+        base.OnDestroy();
     }
 }

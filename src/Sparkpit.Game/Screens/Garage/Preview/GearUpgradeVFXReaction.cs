@@ -1,17 +1,14 @@
 namespace Sparkpit.Screens;
 
 /// <summary>Celebrates an upgrade on the preview robot, at the slot of the part.</summary>
-public class GearUpgradeVFXReaction : Component
+public class GearUpgradeVFXReaction : BusListener
 {
     private const float Seconds = 1;
 
     [Authored] public Template<ParticleSystem> m_UpgradeVFX = null!;
     [Authored] public ItemSOVariable m_CurrentChassisInUse = null!;
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(PartManagementEventCode.OnPartUpgraded, HandleUpgraded);
-
-    protected override void OnDestroy() =>
-        GameEventHandler.RemoveActionEvent(PartManagementEventCode.OnPartUpgraded, HandleUpgraded);
+    protected override void OnWake() => Listen(PartManagementEventCode.OnPartUpgraded, HandleUpgraded);
 
     private void HandleUpgraded(object[] parameters)
     {

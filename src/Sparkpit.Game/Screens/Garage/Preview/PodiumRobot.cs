@@ -3,11 +3,11 @@ using Sparkpit.Robots;
 namespace Sparkpit.Screens;
 
 /// <summary>Keeps the main screen's robot as it is saved, by building it afresh each time that screen is opened.</summary>
-public class PodiumRobot : Component
+public class PodiumRobot : BusListener
 {
     private bool _isStale = true;
 
-    protected override void OnWake() => GameEventHandler.AddActionEvent(MainSceneEventCode.OnClickButtonMain, MarkStale);
+    protected override void OnWake() => Listen(MainSceneEventCode.OnClickButtonMain, MarkStale);
 
     /// <summary>Late, because the tutorial fits the first wheels while the scene is still starting.</summary>
     protected override void OnLateUpdate()
@@ -18,8 +18,6 @@ public class PodiumRobot : Component
             Entity.Require<KTRobot>().BuildRobot();
         }
     }
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(MainSceneEventCode.OnClickButtonMain, MarkStale);
 
     private void MarkStale() => _isStale = true;
 }

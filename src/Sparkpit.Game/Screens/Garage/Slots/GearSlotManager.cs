@@ -1,7 +1,7 @@
 namespace Sparkpit.Screens;
 
 /// <summary>The row of icons under the preview: its chassis, then each of its slots.</summary>
-public class GearSlotManager : Component
+public class GearSlotManager : BusListener
 {
     [Authored] public ItemSOVariable m_CurrentPreviewChassis = null!;
     [Authored] public CanvasGroupVisibility canvasGroupVisibility = null!;
@@ -50,14 +50,14 @@ public class GearSlotManager : Component
     {
         gearSlots = Entity.GetAllInChildren<GearSlot>(includeInactive: true);
         m_CurrentPreviewChassis.onValueChanged += HandleOnChangePart;
-        GameEventHandler.AddActionEvent(PartManagementEventCode.OnPartUpgraded, UpdateData);
+        Listen(PartManagementEventCode.OnPartUpgraded, UpdateData);
         UpdateData();
     }
 
     protected override void OnDestroy()
     {
         m_CurrentPreviewChassis.onValueChanged -= HandleOnChangePart;
-        GameEventHandler.RemoveActionEvent(PartManagementEventCode.OnPartUpgraded, UpdateData);
+        base.OnDestroy();
     }
 
     private void HandleOnChangePart(ValueDataChanged<ItemSO?> _) => UpdateData();

@@ -3,7 +3,7 @@ using Sparkpit.Robots;
 namespace Sparkpit.Screens;
 
 /// <summary>Keeps a button over the mount of every empty slot of the preview robot.</summary>
-public class WorldSpaceSlotTabButtonGenerator : Component
+public class WorldSpaceSlotTabButtonGenerator : BusListener
 {
     private const float Seconds = 0.5f;
     private const float StaggerSeconds = 0.15f;
@@ -13,7 +13,6 @@ public class WorldSpaceSlotTabButtonGenerator : Component
     [Authored] public UiEntity m_Container = null!;
     [Authored] public Template<WorldSpaceSlotTabButton> m_ButtonTemplate = null!;
 
-    private readonly Subscriptions _bus = new();
     private readonly List<(WorldSpaceSlotTabButton Button, Entity Mount)> m_WorldSpaceSlotTabButtons = [];
     private KTRobot? m_CurrentRobot;
 
@@ -55,9 +54,9 @@ public class WorldSpaceSlotTabButtonGenerator : Component
 
     protected override void OnWake()
     {
-        _bus.Add(CharacterUIEventCode.OnGearCardInfoPopUpShow, Hide);
-        _bus.Add(CharacterUIEventCode.OnClosePopUp, Show);
-        _bus.Add(MainSceneEventCode.OnClickButtonCharacter, HandleGarageOpened);
+        Listen(CharacterUIEventCode.OnGearCardInfoPopUpShow, Hide);
+        Listen(CharacterUIEventCode.OnClosePopUp, Show);
+        Listen(MainSceneEventCode.OnClickButtonCharacter, HandleGarageOpened);
     }
 
     protected override void OnStart()
@@ -81,8 +80,8 @@ public class WorldSpaceSlotTabButtonGenerator : Component
 
     protected override void OnDestroy()
     {
-        _bus.Clear();
         m_CurrentRobot?.onBotSpawned -= GenerateView;
+        base.OnDestroy();
     }
 
     private void SetScale(float scale)

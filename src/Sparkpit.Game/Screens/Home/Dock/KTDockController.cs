@@ -6,6 +6,8 @@ public class KTDockController : DockerController
     [Authored] public EventCode? onSelectingTabButtonClicked;
     [Authored] public EventCode? selectManuallyButtonEventCode;
 
+    private readonly Subscriptions _bus = new();
+
     public override IDockerButton? SelectedDockerButton
     {
         get => base.SelectedDockerButton;
@@ -25,11 +27,10 @@ public class KTDockController : DockerController
     protected override void OnWake()
     {
         base.OnWake();
-        GameEventHandler.AddActionEvent(selectManuallyButtonEventCode, OnManuallyClickButton);
+        _bus.Add(selectManuallyButtonEventCode?.eventCode!, OnManuallyClickButton);
     }
 
-    protected override void OnDestroy() =>
-        GameEventHandler.RemoveActionEvent(selectManuallyButtonEventCode, OnManuallyClickButton);
+    protected override void OnDestroy() => _bus.Clear();
 
     protected virtual void OnManuallyClickButton(object[] arguments) => SelectManuallyButtonOfType((ButtonType)arguments[0]);
 }

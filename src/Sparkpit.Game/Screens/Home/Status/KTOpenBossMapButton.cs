@@ -6,7 +6,7 @@ using Sparkpit.Tutorial;
 namespace Sparkpit.Screens;
 
 /// <summary>The way to the bosses: the chapter, its progress, and how the player's robot compares with the next boss.</summary>
-public sealed class KTOpenBossMapButton : Component
+public sealed class KTOpenBossMapButton : BusListener
 {
     [Authored] public Button button = null!;
     [Authored] public Label chapterNameTxt = null!;
@@ -32,7 +32,6 @@ public sealed class KTOpenBossMapButton : Component
     [Authored] public Entity _handFTUE = null!;
     [Authored] public PPrefBoolVariable? _pPrefBoolFTUEBattleBoss;
 
-    private readonly Subscriptions _bus = new();
     private readonly List<Image> bossNodes = [];
     private ModeHighlight? _highlight;
 
@@ -51,8 +50,8 @@ public sealed class KTOpenBossMapButton : Component
     protected override void OnStart()
     {
         UpdateView();
-        _bus.Add(MainSceneEventCode.OnShowPlayModePanel, UpdateView);
-        _bus.Add(MainSceneEventCode.OnClickButtonMain, UpdateView);
+        Listen(MainSceneEventCode.OnShowPlayModePanel, UpdateView);
+        Listen(MainSceneEventCode.OnClickButtonMain, UpdateView);
         m_HighestAchievedMedalsVariable.onValueChanged += OnMedalsChanged;
         _highlight = new ModeHighlight(
             button, FTUEEventCode.OnBossModeFTUE, _pPrefBoolFTUEBattleBoss, _handFTUE, () => IsUnlocked);
@@ -60,9 +59,9 @@ public sealed class KTOpenBossMapButton : Component
 
     protected override void OnDestroy()
     {
-        _bus.Clear();
         _highlight?.Dispose();
         m_HighestAchievedMedalsVariable.onValueChanged -= OnMedalsChanged;
+        base.OnDestroy();
     }
 
     private void OnMedalsChanged(ValueDataChanged<float> change)
