@@ -5,8 +5,6 @@ public sealed class AudioMixer : Asset
 {
     [Authored] public List<MixerGroup> Groups { get; set; } = [];
 
-    public float GetVolume(string parameter) => Exposing(parameter).Volume;
-
     public void SetVolume(string parameter, float decibels) => Exposing(parameter).Volume = decibels;
 
     private MixerGroup Exposing(string parameter) =>

@@ -22,6 +22,4 @@ public static class Input
     public static bool IsHeld(Key key) => State.KeysHeld.Contains(key);
 
     public static bool WasPressed(Key key) => State.KeysPressed.Contains(key);
-
-    public static bool WasReleased(Key key) => State.KeysReleased.Contains(key);
 }

@@ -31,8 +31,6 @@ public sealed class InputState
 
     internal HashSet<Key> KeysPressed { get; } = [];
 
-    internal HashSet<Key> KeysReleased { get; } = [];
-
     internal string TypedText { get; private set; } = "";
 
     /// <summary>In pixels from the lower left corner of the display.</summary>
@@ -61,7 +59,6 @@ public sealed class InputState
     {
         (PointerChanged, Scroll, TypedText) = (false, 0, "");
         KeysPressed.Clear();
-        KeysReleased.Clear();
         while (!PointerChanged && _pending.TryDequeue(out var next))
         {
             Apply(next.Kind, next.Amount, next.Code);
@@ -86,8 +83,8 @@ public sealed class InputState
                 KeysHeld.Add((Key)code);
                 KeysPressed.Add((Key)code);
                 break;
-            case EventKind.KeyUp when KeysHeld.Remove((Key)code):
-                KeysReleased.Add((Key)code);
+            case EventKind.KeyUp:
+                KeysHeld.Remove((Key)code);
                 break;
             case EventKind.Character:
                 TypedText += (char)code;

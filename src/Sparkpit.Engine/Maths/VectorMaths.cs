@@ -27,8 +27,6 @@ public static class VectorMaths
 
         public Vector2 XY => new(vector.X, vector.Y);
 
-        public Vector2 XZ => new(vector.X, vector.Z);
-
         public bool Approximately(Vector3 other) => Vector3.DistanceSquared(vector, other) < Tiny * Tiny;
 
         public Vector3 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;

@@ -51,12 +51,5 @@ public static class EntitySpace
         /// <summary>Turns about one of the entity's own axes.</summary>
         public void Rotate(Vector3 localAxis, float degrees) =>
             entity.LocalRotation = Quaternion.Normalize(entity.LocalRotation * Quaternion.AngleAxis(degrees, localAxis));
-
-        /// <summary>Orbits a world point about a world axis, turning along.</summary>
-        public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-        {
-            var turn = Quaternion.AngleAxis(degrees, axis);
-            entity.SetPose(point + (turn * (entity.Position - point)), turn * entity.Rotation);
-        }
     }
 }

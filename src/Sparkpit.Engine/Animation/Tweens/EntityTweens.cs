@@ -8,9 +8,6 @@ public static class EntityTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.To(() => entity.Position, value => entity.Position = value, to, seconds).For(entity);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.To(() => entity.LocalPosition, value => entity.LocalPosition = value, to, seconds).For(entity);
-
         public Tween TweenLocalY(float to, float seconds) => Tween
             .To(() => entity.LocalPosition.Y, y => entity.LocalPosition = entity.LocalPosition with { Y = y }, to, seconds)
             .For(entity);
@@ -39,13 +36,6 @@ public static class EntityTweens
         /// <summary>One arc to a world point, <paramref name="height"/> above the straight line at its middle.</summary>
         public Tween TweenJump(Vector3 to, float height, float seconds) =>
             Jump(() => entity.Position, value => entity.Position = value, to, height, seconds).For(entity);
-
-        /// <summary>Swells by an amount and springs back to the scale it had.</summary>
-        public Tween TweenPunchScale(float amount, float seconds, int swings = 3) => Wobble(
-            () => entity.LocalScale,
-            value => entity.LocalScale = value,
-            t => new Vector3(amount * MathF.Sin(t * swings * MathF.PI)),
-            seconds).For(entity);
 
         /// <summary>Rattles in the local x-y plane, less and less, and ends where it began.</summary>
         public Tween TweenShake(float strength, float seconds, float shakesPerSecond = 10) => Wobble(

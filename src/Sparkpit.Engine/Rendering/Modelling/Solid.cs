@@ -76,10 +76,6 @@ public sealed class Solid
     /// <summary>Copies a step apart around the y axis, centred on where it is.</summary>
     public Solid Fan(int count, float stepDegrees) => Solids.Repeat(count, i => Yaw(stepDegrees * (i - ((count - 1) / 2f))));
 
-    /// <summary>With one finish exchanged for another.</summary>
-    public Solid Refinished(Finish from, Finish to) =>
-        new(Array.ConvertAll(Facets, facet => facet.Finish == from ? facet with { Finish = to } : facet));
-
     public Solid Transformed(Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);

@@ -18,8 +18,6 @@ public class Image : Graphic
     public override Vector2 PreferredSize =>
         Sprite is { IsSliced: true } ? Sprite.Border.Size * DetailScale : Sprite?.Size ?? default;
 
-    public void SetNativeSize() => this.Rect.Size = Sprite?.Size ?? this.Rect.Size;
-
     protected override void BuildMesh(CanvasMesh mesh)
     {
         var rect = this.Rect.LocalRect;

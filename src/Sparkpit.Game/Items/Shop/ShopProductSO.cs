@@ -50,7 +50,4 @@ public class ShopProductSO : Asset
         (price, originalPrice) = (newPrice, Math.Max(newPrice, before));
         discountRate = DiscountableValue.RateOf(price, originalPrice);
     }
-
-    /// <summary>For content: sets the discount and the original price that follows from it.</summary>
-    public void SetDiscountRate(int percent) => (discountRate, originalPrice) = (percent, price / (1 - (percent / 100f)));
 }
