@@ -100,11 +100,11 @@ public class GearTabButton : BusListener
 
     protected override void OnWake()
     {
-        Listen(MainSceneEventCode.OnClickButtonCharacter, CheckBadges);
-        Listen(CharacterUIEventCode.OnGearButtonClick, CheckBadges);
-        Listen(PartManagementEventCode.OnPartNewStateChanged, CheckBadges);
-        Listen(PartManagementEventCode.OnPartCardChanged, CheckBadges);
-        Listen(PartManagementEventCode.OnPartUpgraded, CheckBadges);
+        foreach (var news in PartBadges.News)
+        {
+            Listen(news, CheckBadges);
+        }
+
         Listen(FTUEEventCode.OnWaitBodyTabFTUE, PointAtFrontTab);
         Listen(CharacterUIEventCode.OnTabButtonChange, ApplyTutorialGate);
     }

@@ -47,11 +47,11 @@ public class CharacterTabButton : BusListener
     protected override void OnWake()
     {
         Button.Clicked.Add(EndHint);
-        Listen(MainSceneEventCode.OnClickButtonCharacter, CheckBadges);
-        Listen(CharacterUIEventCode.OnGearButtonClick, CheckBadges);
-        Listen(PartManagementEventCode.OnPartNewStateChanged, CheckBadges);
-        Listen(PartManagementEventCode.OnPartCardChanged, CheckBadges);
-        Listen(PartManagementEventCode.OnPartUpgraded, CheckBadges);
+        foreach (var news in PartBadges.News)
+        {
+            Listen(news, CheckBadges);
+        }
+
         Listen(CharacterUIEventCode.OnLockCharacterUIButton, LockButton);
         Listen(CharacterUIEventCode.OnUnLockCharacterUIButton, UnlockButton);
         Listen(TrophyRoadEventCode.OnTrophyRoadOpened, CancelHintCheck);
