@@ -16,6 +16,7 @@ public class OpenPackAnimationSM : EditableStateMachineController
     [Authored] public Label remainingCardAmountText = null!;
 
     private readonly List<SubPackInfo> subPackInfos = [];
+    private readonly Subscriptions _bus = new();
     private int currentPackIndex = -1;
     private AbstractPack? packInstance;
     private Routine? _endingEmptyRun;
@@ -23,7 +24,6 @@ public class OpenPackAnimationSM : EditableStateMachineController
     public event Action? OnMouseClicked;
 
     public event Action? OnSkipButtonClicked;
-    private readonly Subscriptions _bus = new();
 
     [Authored] public Camera Camera { get; set; } = null!;
 

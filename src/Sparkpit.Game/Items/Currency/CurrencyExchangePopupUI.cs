@@ -11,11 +11,11 @@ public class CurrencyExchangePopupUI : ComposeCanvasElementVisibilityController
     [Authored] public TextAdapter m_AmountOfPremiumCurrencyText = null!;
     [Authored] public ResourceLocationProvider m_ResourceLocationProvider = null!;
 
+    private readonly Subscriptions _bus = new();
     protected float m_ExchangeAmountOfStandardCurrency;
     protected Action<bool>? m_ExchangeResponseCallback;
 
     private bool _isOffering;
-    private readonly Subscriptions _bus = new();
 
     public virtual float CalcRequiredAmountOfPremiumCurrency(float exchangeAmountOfStandardCurrency) =>
         Maths.CeilToInt(m_ExchangeRatio.value * exchangeAmountOfStandardCurrency);

@@ -6,12 +6,14 @@ public class IAPPurchasingHandler : Component
     [Authored] public IAPProductSOContainer _IAPProductSOContainer = null!;
     [Authored] public PPrefBoolVariable isRemoveAds = null!;
 
+    private readonly Subscriptions _bus = new();
+
     /// <summary>The button of the last purchase; none for a restored one.</summary>
     protected NM_IAPButton? _IAPButton;
 
-    protected override void OnEnable() => GameEventHandler.AddActionEvent(IAPEventCode.OnProcessPurchase, OnProcessPurchase);
+    protected override void OnEnable() => _bus.Add(IAPEventCode.OnProcessPurchase, OnProcessPurchase);
 
-    protected override void OnDisable() => GameEventHandler.RemoveActionEvent(IAPEventCode.OnProcessPurchase, OnProcessPurchase);
+    protected override void OnDisable() => _bus.Clear();
 
     protected virtual void OnProcessPurchase(object[] parameters)
     {

@@ -5,8 +5,8 @@ public class NM_IAPButton : ShopBuyButton
 {
     [Authored] public CartType cartType;
 
-    private Routine? _waiting;
     private readonly Subscriptions _bus = new();
+    private Routine? _waiting;
 
     public CartType CartType
     {

@@ -3,8 +3,8 @@ namespace Sparkpit.PvP;
 /// <summary>A level that ends when the bus says that it is won or lost.</summary>
 public class BaseLevelController : LevelController
 {
-    private bool isVictory;
     private readonly Subscriptions _bus = new();
+    private bool isVictory;
 
     public override bool IsVictory() => isVictory;
 

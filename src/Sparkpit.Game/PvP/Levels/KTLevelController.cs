@@ -12,6 +12,7 @@ public class KTLevelController : LevelController
 
     private readonly List<Competitor> competitors = [];
     private readonly List<Competitor> aliveCompetitor = [];
+    private readonly Subscriptions _bus = new();
     private bool isVictory;
     private bool isDraw;
     private bool levelEnded;
@@ -23,7 +24,6 @@ public class KTLevelController : LevelController
     public event Action? OnRemoveAliveCompetitor;
 
     public event Action? OnTimeUp;
-    private readonly Subscriptions _bus = new();
 
     /// <summary>No more driving or damage. A battle that only the player has left is still fought on by the bots.</summary>
     public bool IsFightOver => aliveCompetitor.Count <= 1 || remainingTime < 0;

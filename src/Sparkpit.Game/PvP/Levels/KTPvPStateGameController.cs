@@ -6,8 +6,8 @@ namespace Sparkpit.PvP;
 /// <summary>Plays a match's rounds as levels, reports each one's winner, and leads back out of the scene.</summary>
 public class KTPvPStateGameController : StateGameController
 {
-    private PvPMatchManager? m_MatchManager;
     private readonly Subscriptions _bus = new();
+    private PvPMatchManager? m_MatchManager;
 
     public void LeaveGame() => SceneManager.BackToPreviousScene();
 

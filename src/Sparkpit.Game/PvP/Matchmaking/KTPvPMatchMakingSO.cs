@@ -28,6 +28,7 @@ public sealed class KTPvPMatchMakingSO : PvPMatchmakingSO<KTPlayerInfo>
     [Authored] public MatchmakingRawInputData m_MatchmakingInputArr2D_Battle = new();
 
     private readonly List<float> battleBotScoreList = [];
+    private readonly Subscriptions _bus = new();
     private float statsScore_Player_Battle;
 
     /// <summary>The chassis that the last best-score search chose.</summary>
@@ -127,11 +128,9 @@ public sealed class KTPvPMatchMakingSO : PvPMatchmakingSO<KTPlayerInfo>
     protected override float DrawSearchSeconds() =>
         ChosenMode == Mode.Normal ? base.DrawSearchSeconds() : Rng.Range(1, m_SearchingDurationBattleMode);
 
-    protected override void OnEnable() =>
-        GameEventHandler.AddActionEvent(KTPvPEventCode.OnFinalRoundCompleted, HandleFinalRoundComplete);
+    protected override void OnEnable() => _bus.Add(KTPvPEventCode.OnFinalRoundCompleted, HandleFinalRoundComplete);
 
-    protected override void OnDisable() =>
-        GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnFinalRoundCompleted, HandleFinalRoundComplete);
+    protected override void OnDisable() => _bus.Clear();
 
     private static T AtOrLast<T>(IReadOnlyList<T> list, int index) => list[Math.Min(index, list.Count - 1)];
 

@@ -12,11 +12,11 @@ public class KTChassis : KTPart
     /// Keyed by the attacker's asset, so that twin weapons share one gate; by the part itself when it has none.
     /// </summary>
     private readonly Dictionary<object, float> lastReceivedImpactDamageTimeDictionary = [];
+    private readonly Subscriptions _bus = new();
     private List<Body> rigidbodies = [];
     private KTAntiSlidingBox? antiSlidingBox;
     private KTRobot? robot;
     private float lastReceivedForceTime;
-    private readonly Subscriptions _bus = new();
 
     public override Body RobotBaseBody => rb;
 

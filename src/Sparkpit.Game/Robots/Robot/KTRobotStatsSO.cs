@@ -9,9 +9,10 @@ public class KTRobotStatsSO : FloatVariableReference
         [CharacterUIEventCode.OnGearCardEquip, CharacterUIEventCode.OnGearCardUnEquip, CharacterUIEventCode.OnGearCardUpgrade];
 
     [Authored] private ItemSOVariable? m_ChassisInUseVariableSO;
+
+    private readonly Subscriptions _bus = new();
     private IPartStats? m_CombinationRobotStats;
     private Dictionary<KTPartSlot, IPartStats>? m_StatsOfRobot;
-    private readonly Subscriptions _bus = new();
 
     /// <summary>Computed: assignments are ignored.</summary>
     public override float value

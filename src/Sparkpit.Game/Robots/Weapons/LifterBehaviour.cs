@@ -24,11 +24,11 @@ public class LifterBehaviour : PartBehaviour, ITriggerListener
     [Authored] public ParticleSystem? throwVFX;
 
     private readonly Dictionary<KTRobot, int> robotInsideLifterDict = [];
+    private readonly Subscriptions _bus = new();
     private int lifterValue = 1;
     private float torqueValue;
     private bool _isForceUp;
     private bool _isTorqueUp;
-    private readonly Subscriptions _bus = new();
 
     private KTRobot? OwnRobot => ktPart.RobotChassis?.Robot;
 

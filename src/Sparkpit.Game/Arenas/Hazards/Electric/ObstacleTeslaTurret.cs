@@ -40,11 +40,11 @@ public class ObstacleTeslaTurret : ElectricHazard
 
     /// <summary>A vehicle is listed once for each of its colliders in range, and is that much likelier to be picked.</summary>
     private readonly VehiclesInZone _carPhysics = new();
+    private readonly Subscriptions _bus = new();
     private CarPhysics? _opponentAttack;
     private Routine? _loopActiveCR;
     private Routine? _checkDistanceNearestOpponentInZoneCR;
     private Routine? _startBehaviorCR;
-    private readonly Subscriptions _bus = new();
 
     public static CarPhysics? GetCarPhysics(Collider collider) => collider.Body?.Entity.Get<CarPhysics>();
 

@@ -30,10 +30,10 @@ public class TeslaTuretBehavior : PartBehaviour
     [Authored] public OnTriggerCallback _triggerInZoneCallback = null!;
 
     private readonly List<KTPart> _ktparts = [];
+    private readonly Subscriptions _bus = new();
     private KTPart? _ktpartAttack;
     private Routine? _targeting;
     private Routine? _attacking;
-    private readonly Subscriptions _bus = new();
 
     protected override void OnWake()
     {

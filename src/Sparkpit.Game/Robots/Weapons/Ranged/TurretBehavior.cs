@@ -21,8 +21,8 @@ public class TurretBehavior : PartBehaviour
     /// <summary>Each salvo lands on the ground below one of these.</summary>
     [Authored] public List<Entity> _points = [];
 
-    private Routine? _onStartBehaviorCR;
     private readonly Subscriptions _bus = new();
+    private Routine? _onStartBehaviorCR;
 
     protected override bool Fires => true;
 
