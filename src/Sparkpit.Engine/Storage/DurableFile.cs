@@ -32,10 +32,17 @@ internal sealed record DurableFile(string Path)
         }
 
         File.Delete(Temporary);
-        using (var stream = new FileStream(Temporary, options))
+        try
         {
+            using var stream = new FileStream(Temporary, options);
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // What a full disk let through would hold space that a smaller file could use.
+            TryDelete(Temporary);
+            throw;
         }
 
         if (File.Exists(Path))
@@ -66,6 +73,17 @@ internal sealed record DurableFile(string Path)
         {
             Log.Warning($"The file {path} is damaged or unreadable{(TrySetAside(path) ? " and has been set aside" : "")}.");
             return null;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
         }
     }
 
