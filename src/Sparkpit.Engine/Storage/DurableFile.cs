@@ -19,9 +19,23 @@ internal sealed record DurableFile(string Path)
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Parses the file, or else its good copy. One that cannot be read or parsed is set aside.</summary>
+    /// <summary>
+    /// Parses the file, or else its good copy. One that cannot be read or parsed is set aside, and the player is told what
+    /// took its place.
+    /// </summary>
     public T? Read<T>(Func<byte[], T> parse)
-        where T : class => TryRead(Path, parse) ?? TryRead(GoodCopy, parse);
+        where T : class
+    {
+        var damage = new List<string>();
+        var found = TryRead(Path, parse, damage) ?? TryRead(GoodCopy, parse, damage);
+        if (damage.Count > 0)
+        {
+            var recovered = found is null ? "nothing could be recovered, so it starts afresh" : "the copy saved before it is used";
+            Log.Warning($"{string.Join(' ', damage)} {char.ToUpperInvariant(recovered[0])}{recovered[1..]}.");
+        }
+
+        return found;
+    }
 
     public void Write(byte[] contents)
     {
@@ -62,7 +76,7 @@ internal sealed record DurableFile(string Path)
         File.Delete(Path);
     }
 
-    private static T? TryRead<T>(string path, Func<byte[], T> parse)
+    private static T? TryRead<T>(string path, Func<byte[], T> parse, List<string> damage)
         where T : class
     {
         try
@@ -71,10 +85,30 @@ internal sealed record DurableFile(string Path)
         }
         catch (Exception fault) when (IsDiskFault(fault) || fault is JsonException or CryptographicException or FormatException)
         {
-            Log.Warning($"The file {path} is damaged or unreadable{(TrySetAside(path) ? " and has been set aside" : "")}.");
+            damage.Add(TrySetAside(path) is { } aside
+                ? $"The file {path} is damaged and has been set aside as {System.IO.Path.GetFileName(aside)}."
+                : $"The file {path} cannot be read.");
             return null;
         }
     }
+
+    /// <summary>Copies the file beside itself, for a look at damage that has been mended. Null when it cannot.</summary>
+    public string? KeepCopy()
+    {
+        try
+        {
+            var copy = FreeDamagedName(Path);
+            File.Copy(Path, copy);
+            return copy;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return null;
+        }
+    }
+
+    private static string FreeDamagedName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
 
     private static void TryDelete(string path)
     {
@@ -87,17 +121,17 @@ internal sealed record DurableFile(string Path)
         }
     }
 
-    private static bool TrySetAside(string path)
+    private static string? TrySetAside(string path)
     {
         try
         {
-            var freeName = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
-            File.Move(path, freeName);
-            return true;
+            var aside = FreeDamagedName(path);
+            File.Move(path, aside);
+            return aside;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            return false;
+            return null;
         }
     }
 }
