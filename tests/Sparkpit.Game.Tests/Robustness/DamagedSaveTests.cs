@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Pilot;
@@ -45,6 +46,51 @@ public sealed class DamagedSaveTests : IDisposable
 
                 Assert.Contains(Directory.GetFiles(_folder, $"{Path.GetFileName(path)}*"), kept =>
                     File.ReadAllBytes(kept).SequenceEqual(harmed));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Each setting on its own, so that no other wild value hides its effect. A tutorial flag sends the player back into
+    /// the tutorial, which is right, so there the game only has to start.
+    /// </summary>
+    [Theory]
+    [InlineData("Ints", "-2147483648")]
+    [InlineData("Ints", "2147483647")]
+    [InlineData("Floats", "\"NaN\"")]
+    [InlineData("Floats", "-3e38")]
+    [InlineData("Strings", "\"\"")]
+    [InlineData("Strings", "\"<size=900>{0}\"")]
+    [InlineData("Strings", "long")]
+    [InlineData("Strings", "7")]
+    public void Each_setting_alone_given_a_wild_value_or_the_wrong_type_still_gives_a_playable_game(string table, string json)
+    {
+        var path = Path.Combine(_folder, "settings.spdata");
+        var intact = File.ReadAllText(path);
+        var value = json == "long" ? new string('W', 100_000) : JsonNode.Parse(json);
+        var wrongType = value is JsonValue typed && typed.GetValueKind() != (table == "Strings" ? JsonValueKind.String : JsonValueKind.Number);
+        foreach (var key in JsonNode.Parse(intact)![table]!.AsObject().Select(entry => entry.Key).ToList())
+        {
+            var settings = JsonNode.Parse(intact)!;
+            settings[table]!.AsObject().Remove(key);
+            settings[wrongType ? "Ints" : table]![key] = value?.DeepClone();
+            var harmed = settings.ToJsonString();
+            File.WriteAllText(path, harmed);
+            Array.ForEach(Directory.GetFiles(_folder, "*.damaged*"), File.Delete);
+
+            _run.Restart();
+            _run.Wait(2);
+            if (!key.StartsWith("FTUE", StringComparison.Ordinal))
+            {
+                _run.WaitUntil(() => Matches.IsHome, timeout: 20);
+                _run.PlayMatch(Matches.DuelButton);
+            }
+
+            _run.Stop();
+            Assert.True(_run.Errors.Count == 0, $"{key} = {json}: {string.Join('\n', _run.Errors.Distinct())}");
+            if (json == "\"NaN\"")
+            {
+                Assert.Contains(harmed, Directory.GetFiles(_folder, "*.damaged*").Select(File.ReadAllText));
             }
         }
     }

@@ -5,13 +5,16 @@ public class PPrefIntVariable : IntVariable, IPersistedVariable
 {
     [Authored] public string m_Key = "";
 
+    /// <summary>The least value that means anything, such as 0 for a count: one stored below it is mended, and said.</summary>
+    [Authored] public int m_Least = int.MinValue;
+
     public virtual string key => m_Key;
 
     public virtual bool hasKey => SettingsStore.Has(key);
 
     public override int value
     {
-        get => SettingsStore.GetInt(m_Key, initialValue);
+        get => SettingsStore.GetInt(m_Key, initialValue, m_Least, int.MaxValue);
         set
         {
             m_RuntimeValue = this.value;
