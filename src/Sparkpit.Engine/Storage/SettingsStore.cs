@@ -34,6 +34,9 @@ public static class SettingsStore
             ? Recover(key, stored, float.IsNaN(stored) ? fallback : Math.Clamp(stored, min, max), SetFloat)
             : stored;
 
+    /// <summary>Replaces a stored value that only damage explains, tells the player, and keeps the file as it was.</summary>
+    public static void Mend(string key, int value) => Recover(key, s_values.Value.Describe(key), value, SetInt);
+
     public static void SetInt(string key, int value) => Set(s_values.Value.Ints, key, value);
 
     public static void SetFloat(string key, float value) => Set(s_values.Value.Floats, key, value);
@@ -60,7 +63,7 @@ public static class SettingsStore
         }
     }
 
-    private static T Recover<T>(string key, T stored, T used, Action<string, T> store)
+    private static T Recover<T>(string key, object stored, T used, Action<string, T> store)
     {
         var kept = "";
         if (!s_damageKept.Value)

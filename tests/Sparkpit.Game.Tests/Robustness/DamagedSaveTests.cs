@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Matches;
 using Sparkpit.Pilot;
 
 namespace Sparkpit.Game.Tests.Robustness;
@@ -93,6 +94,32 @@ public sealed class DamagedSaveTests : IDisposable
                 Assert.Contains(harmed, Directory.GetFiles(_folder, "*.damaged*").Select(File.ReadAllText));
             }
         }
+    }
+
+    /// <summary>The first chapter of bosses is beaten, and the stored chapter says otherwise, or nothing.</summary>
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-2147483648")]
+    [InlineData("2147483647")]
+    [InlineData("\"1\"")]
+    [InlineData(null)]
+    public void A_boss_chapter_that_the_bosses_beaten_contradict_is_mended(string? chapter)
+    {
+        var path = Path.Combine(_folder, "settings.spdata");
+        var settings = JsonNode.Parse(File.ReadAllText(path))!;
+        settings["Ints"]!["BossIndex_1"] = 3;
+        if (chapter is not null)
+        {
+            settings[chapter.StartsWith('"') ? "Strings" : "Ints"]!["BossChapter"] = JsonNode.Parse(chapter);
+        }
+
+        File.WriteAllText(path, settings.ToJsonString());
+        _run.Restart();
+        _run.WaitUntil(() => Matches.IsHome);
+        _run.Wait(2);
+
+        Assert.Equal(1, Bosses.Map.chapterIndex.value);
+        Assert.Same(Bosses.Map.chapterList[1].bossList[0], Bosses.Map.currentBossSO);
     }
 
     [Theory]

@@ -5,8 +5,11 @@ public class PPrefIntVariable : IntVariable, IPersistedVariable
 {
     [Authored] public string m_Key = "";
 
-    /// <summary>The least value that means anything, such as 0 for a count: one stored below it is mended, and said.</summary>
+    /// <summary>The values that mean anything, such as from 0 for a count: one stored beyond them is mended, and said.</summary>
     [Authored] public int m_Least = int.MinValue;
+
+    /// <inheritdoc cref="m_Least"/>
+    [Authored] public int m_Most = int.MaxValue;
 
     public virtual string key => m_Key;
 
@@ -14,7 +17,7 @@ public class PPrefIntVariable : IntVariable, IPersistedVariable
 
     public override int value
     {
-        get => SettingsStore.GetInt(m_Key, initialValue, m_Least, int.MaxValue);
+        get => SettingsStore.GetInt(m_Key, initialValue, m_Least, m_Most);
         set
         {
             m_RuntimeValue = this.value;
