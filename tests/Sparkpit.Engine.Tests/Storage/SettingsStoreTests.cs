@@ -30,6 +30,9 @@ public sealed class SettingsStoreTests : EngineTest
     [InlineData("{}")]
     [InlineData("""{"Ints":{"coins":2""")]
     [InlineData("""{"Ints":null,"Floats":{},"Strings":{}}""")]
+    [InlineData("""{"Ints":{"coins":"2"},"Floats":{},"Strings":{}}""")]
+    [InlineData("""{"Ints":{"coins":1e99},"Floats":{},"Strings":{}}""")]
+    [InlineData("""{"Ints":{},"Floats":[],"Strings":{}}""")]
     public void A_damaged_file_is_set_aside_and_the_good_copy_is_used(string damage)
     {
         SettingsStore.SetInt("coins", 1);
