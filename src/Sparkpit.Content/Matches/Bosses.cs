@@ -60,9 +60,10 @@ public static class Bosses
     private static BossChapterSO Chapter(int number, Wording name, params BossEntry[] bosses) =>
         Assets.Define<BossChapterSO>($"Boss chapter {number}", chapter =>
         {
-            (chapter.chapterName, chapter.bossIndex) = (name.ToTerm(), Counter($"BossIndex_{number}"));
+            (chapter.chapterName, chapter.bossIndex) = (name.ToTerm(), Counter($"BossIndex_{number}", most: bosses.Length));
             chapter.bossList = [.. bosses.Select(boss => boss.Define(number))];
         });
 
-    private static PPrefIntVariable Counter(string key) => Assets.Define<PPrefIntVariable>(key, counter => counter.m_Key = key);
+    private static PPrefIntVariable Counter(string key, int most = int.MaxValue) =>
+        Assets.Define<PPrefIntVariable>(key, counter => (counter.m_Key, counter.m_Least, counter.m_Most) = (key, 0, most));
 }

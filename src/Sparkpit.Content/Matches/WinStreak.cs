@@ -4,7 +4,8 @@ namespace Sparkpit.Content.Matches;
 public static class WinStreak
 {
     /// <summary>Duels won since the last box.</summary>
-    public static PPrefIntVariable Wins => Assets.Define<PPrefIntVariable>(wins => wins.m_Key = "WinsSinceLastBox");
+    public static PPrefIntVariable Wins =>
+        Assets.Define<PPrefIntVariable>(wins => (wins.m_Key, wins.m_Least) = ("WinsSinceLastBox", 0));
 
     public static IntVariable WinsForABox => Assets.Define<IntVariable>(wins => wins.m_InitialValue = 3);
 }

@@ -33,6 +33,9 @@ public sealed class GameView : IDisposable
     /// <summary>The meshes and textures that are on the graphics card now.</summary>
     public int ResourceCount => _renderer.ResourceCount;
 
+    /// <summary>All the textures on the graphics card: those of the scene, and the renderer's own targets.</summary>
+    public int TextureCount => GpuTexture.Alive;
+
     /// <summary>Draws the run as it stands, and shows it.</summary>
     public void Draw()
     {

@@ -14,6 +14,9 @@ public static class Simulation
         set => s_paused.Value = value;
     }
 
+    /// <summary>The bodies in the world now, those that never move included. It should not grow from one match to the next.</summary>
+    public static int BodyCount => PhysicsWorld.Existing?.Native.RigidBodies.Count ?? 0;
+
     /// <summary>Makes two colliders pass through each other without notices, for as long as both exist.</summary>
     public static void IgnoreCollision(Collider first, Collider second, bool ignore = true)
     {

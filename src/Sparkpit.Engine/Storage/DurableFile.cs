@@ -19,9 +19,23 @@ internal sealed record DurableFile(string Path)
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Parses the file, or else its good copy. One that cannot be read or parsed is set aside.</summary>
+    /// <summary>
+    /// Parses the file, or else its good copy. One that cannot be read or parsed is set aside, and the player is told what
+    /// took its place.
+    /// </summary>
     public T? Read<T>(Func<byte[], T> parse)
-        where T : class => TryRead(Path, parse) ?? TryRead(GoodCopy, parse);
+        where T : class
+    {
+        var damage = new List<string>();
+        var found = TryRead(Path, parse, damage) ?? TryRead(GoodCopy, parse, damage);
+        if (damage.Count > 0)
+        {
+            var recovered = found is null ? "nothing could be recovered, so it starts afresh" : "the copy saved before it is used";
+            Log.Warning($"{string.Join(' ', damage)} {char.ToUpperInvariant(recovered[0])}{recovered[1..]}.");
+        }
+
+        return found;
+    }
 
     public void Write(byte[] contents)
     {
@@ -32,10 +46,17 @@ internal sealed record DurableFile(string Path)
         }
 
         File.Delete(Temporary);
-        using (var stream = new FileStream(Temporary, options))
+        try
         {
+            using var stream = new FileStream(Temporary, options);
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // What a full disk let through would hold space that a smaller file could use.
+            TryDelete(Temporary);
+            throw;
         }
 
         if (File.Exists(Path))
@@ -55,7 +76,7 @@ internal sealed record DurableFile(string Path)
         File.Delete(Path);
     }
 
-    private static T? TryRead<T>(string path, Func<byte[], T> parse)
+    private static T? TryRead<T>(string path, Func<byte[], T> parse, List<string> damage)
         where T : class
     {
         try
@@ -64,22 +85,53 @@ internal sealed record DurableFile(string Path)
         }
         catch (Exception fault) when (IsDiskFault(fault) || fault is JsonException or CryptographicException or FormatException)
         {
-            Log.Warning($"The file {path} is damaged or unreadable{(TrySetAside(path) ? " and has been set aside" : "")}.");
+            damage.Add(TrySetAside(path) is { } aside
+                ? $"The file {path} is damaged and has been set aside as {System.IO.Path.GetFileName(aside)}."
+                : $"The file {path} cannot be read.");
             return null;
         }
     }
 
-    private static bool TrySetAside(string path)
+    /// <summary>Copies the file beside itself, for a look at damage that has been mended. Null when it cannot.</summary>
+    public string? KeepCopy()
     {
         try
         {
-            var freeName = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
-            File.Move(path, freeName);
-            return true;
+            var copy = FreeDamagedName(Path);
+            File.Copy(Path, copy);
+            return copy;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            return false;
+            return null;
+        }
+    }
+
+    private static string FreeDamagedName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+        }
+    }
+
+    private static string? TrySetAside(string path)
+    {
+        try
+        {
+            var aside = FreeDamagedName(path);
+            File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return null;
         }
     }
 }

@@ -26,5 +26,12 @@ internal sealed record StoredSettings(
 
     public bool Contains(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
+    /// <summary>The stored value as the player would write it.</summary>
+    public string Describe(string key) =>
+        Ints.TryGetValue(key, out var whole) ? $"{whole}"
+        : Floats.TryGetValue(key, out var fraction) ? $"{fraction}"
+        : Strings.TryGetValue(key, out var text) ? $"\"{(text.Length > 40 ? text[..40] + "..." : text)}\""
+        : "nothing";
+
     public bool Remove(string key) => Ints.Remove(key) || Floats.Remove(key) || Strings.Remove(key);
 }

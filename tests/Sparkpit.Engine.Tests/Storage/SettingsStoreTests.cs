@@ -30,6 +30,9 @@ public sealed class SettingsStoreTests : EngineTest
     [InlineData("{}")]
     [InlineData("""{"Ints":{"coins":2""")]
     [InlineData("""{"Ints":null,"Floats":{},"Strings":{}}""")]
+    [InlineData("""{"Ints":{"coins":"2"},"Floats":{},"Strings":{}}""")]
+    [InlineData("""{"Ints":{"coins":1e99},"Floats":{},"Strings":{}}""")]
+    [InlineData("""{"Ints":{},"Floats":[],"Strings":{}}""")]
     public void A_damaged_file_is_set_aside_and_the_good_copy_is_used(string damage)
     {
         SettingsStore.SetInt("coins", 1);
@@ -40,12 +43,37 @@ public sealed class SettingsStoreTests : EngineTest
         Restart();
 
         Assert.Equal(1, SettingsStore.GetInt("coins"));
-        ExpectLogged("set aside");
+        ExpectLogged("set aside as settings.spdata.damaged1. The copy saved before it is used.");
         Restart();
         SettingsStore.SetInt("coins", SettingsStore.GetInt("coins") + 10);
         Restart();
         Assert.Equal(11, SettingsStore.GetInt("coins"));
         Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged1"));
+    }
+
+    [Fact]
+    public void A_value_beyond_its_bounds_is_mended_in_the_store_said_once_each_and_the_file_as_it_was_kept()
+    {
+        SettingsStore.SetInt("index", -4);
+        SettingsStore.SetFloat("coins", float.NaN);
+        SettingsStore.SetFloat("volume", 7);
+        SettingsStore.SetInt("fine", 3);
+        Restart();
+        var asItWas = File.ReadAllText(FilePath);
+
+        for (var read = 0; read < 2; read++)
+        {
+            Assert.Equal((0, 3), (SettingsStore.GetInt("index", 0, min: 0, max: 9), SettingsStore.GetInt("fine", 0, 0, 9)));
+            Assert.Equal((5f, 1f), (SettingsStore.GetFloat("coins", 5, 0, 1e9f), SettingsStore.GetFloat("volume", 0, 0, 1)));
+        }
+
+        var told = TakeLog().ConvertAll(entry => entry.Message);
+        Assert.Equal(3, told.Count);
+        Assert.Contains("The setting index held -4, which cannot be right, and now holds 0.", told[0]);
+        Assert.EndsWith($"kept as {FilePath}.damaged1.", told[0]);
+        Restart();
+        Assert.Equal((0, 5f, 1f), (SettingsStore.GetInt("index"), SettingsStore.GetFloat("coins"), SettingsStore.GetFloat("volume")));
+        Assert.Equal(asItWas, File.ReadAllText(FilePath + ".damaged1"));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Matches;
 using Sparkpit.Pilot;
 
 namespace Sparkpit.Game.Tests.Robustness;
@@ -47,6 +49,77 @@ public sealed class DamagedSaveTests : IDisposable
                     File.ReadAllBytes(kept).SequenceEqual(harmed));
             }
         }
+    }
+
+    /// <summary>
+    /// Each setting on its own, so that no other wild value hides its effect. A tutorial flag sends the player back into
+    /// the tutorial, which is right, so there the game only has to start.
+    /// </summary>
+    [Theory]
+    [InlineData("Ints", "-2147483648")]
+    [InlineData("Ints", "2147483647")]
+    [InlineData("Floats", "\"NaN\"")]
+    [InlineData("Floats", "-3e38")]
+    [InlineData("Strings", "\"\"")]
+    [InlineData("Strings", "\"<size=900>{0}\"")]
+    [InlineData("Strings", "long")]
+    [InlineData("Strings", "7")]
+    public void Each_setting_alone_given_a_wild_value_or_the_wrong_type_still_gives_a_playable_game(string table, string json)
+    {
+        var path = Path.Combine(_folder, "settings.spdata");
+        var intact = File.ReadAllText(path);
+        var value = json == "long" ? new string('W', 100_000) : JsonNode.Parse(json);
+        var wrongType = value is JsonValue typed && typed.GetValueKind() != (table == "Strings" ? JsonValueKind.String : JsonValueKind.Number);
+        foreach (var key in JsonNode.Parse(intact)![table]!.AsObject().Select(entry => entry.Key).ToList())
+        {
+            var settings = JsonNode.Parse(intact)!;
+            settings[table]!.AsObject().Remove(key);
+            settings[wrongType ? "Ints" : table]![key] = value?.DeepClone();
+            var harmed = settings.ToJsonString();
+            File.WriteAllText(path, harmed);
+            Array.ForEach(Directory.GetFiles(_folder, "*.damaged*"), File.Delete);
+
+            _run.Restart();
+            _run.Wait(2);
+            if (!key.StartsWith("FTUE", StringComparison.Ordinal))
+            {
+                _run.WaitUntil(() => Matches.IsHome, timeout: 20);
+                _run.PlayMatch(Matches.DuelButton);
+            }
+
+            _run.Stop();
+            Assert.True(_run.Errors.Count == 0, $"{key} = {json}: {string.Join('\n', _run.Errors.Distinct())}");
+            if (json == "\"NaN\"")
+            {
+                Assert.Contains(harmed, Directory.GetFiles(_folder, "*.damaged*").Select(File.ReadAllText));
+            }
+        }
+    }
+
+    /// <summary>The first chapter of bosses is beaten, and the stored chapter says otherwise, or nothing.</summary>
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-2147483648")]
+    [InlineData("2147483647")]
+    [InlineData("\"1\"")]
+    [InlineData(null)]
+    public void A_boss_chapter_that_the_bosses_beaten_contradict_is_mended(string? chapter)
+    {
+        var path = Path.Combine(_folder, "settings.spdata");
+        var settings = JsonNode.Parse(File.ReadAllText(path))!;
+        settings["Ints"]!["BossIndex_1"] = 3;
+        if (chapter is not null)
+        {
+            settings[chapter.StartsWith('"') ? "Strings" : "Ints"]!["BossChapter"] = JsonNode.Parse(chapter);
+        }
+
+        File.WriteAllText(path, settings.ToJsonString());
+        _run.Restart();
+        _run.WaitUntil(() => Matches.IsHome);
+        _run.Wait(2);
+
+        Assert.Equal(1, Bosses.Map.chapterIndex.value);
+        Assert.Same(Bosses.Map.chapterList[1].bossList[0], Bosses.Map.currentBossSO);
     }
 
     [Theory]

@@ -1,9 +1,13 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Sparkpit.Desktop;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>Plays duel after duel in one run, to show what piles up and how long the game ever stands still.</summary>
+/// <summary>
+/// Plays duel after duel in one run, to show what piles up and how long the game ever stands still. With a window, it
+/// draws one frame in <see cref="FrameWatch.DrawnEvery"/>, so that textures come and go as they would on screen.
+/// </summary>
 internal sealed class SoakVerb() : Verb("soak", "Compares memory after 5 and after many duels in a row.", s_matches)
 {
     private const int WarmUpMatches = 5;
@@ -13,28 +17,40 @@ internal sealed class SoakVerb() : Verb("soak", "Compares memory after 5 and aft
     public override void Run(ParseResult given, PilotRun run, JsonObject report)
     {
         run.SkipTutorial();
-        var frames = Entity.Spawn("Frame watch").Add(new FrameWatch());
+        var frames = Entity.Spawn("Frame watch").Add(new FrameWatch { View = run.View });
         Scenes.KeepAlive(frames.Entity);
         for (var match = 1; match <= given.GetValue(s_matches); match++)
         {
             run.PlayMatch(Matches.DuelButton);
             if (match % WarmUpMatches == 0)
             {
-                report[$"after{match}"] = new JsonObject
+                var figures = new JsonObject
                 {
                     ["heapMb"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
                     ["entities"] = Scenes.Entities(includeInactive: true).Count,
                     ["listeners"] = GameEventHandler.ListenerCount,
+                    ["bodies"] = Simulation.BodyCount,
                     ["longestFrameMs"] = Math.Round(frames.TakeLongest().TotalMilliseconds),
                 };
+                if (run.View is { } view)
+                {
+                    figures["textures"] = view.TextureCount;
+                }
+
+                report[$"after{match}"] = figures;
             }
         }
     }
 
     private sealed class FrameWatch : Component
     {
+        public const int DrawnEvery = 20;
+
         private readonly Stopwatch _sinceLastFrame = new();
         private TimeSpan _longest;
+        private int _frames;
+
+        public GameView? View { get; init; }
 
         public TimeSpan TakeLongest()
         {
@@ -46,6 +62,11 @@ internal sealed class SoakVerb() : Verb("soak", "Compares memory after 5 and aft
         protected override void OnUpdate()
         {
             _longest = _sinceLastFrame.Elapsed > _longest ? _sinceLastFrame.Elapsed : _longest;
+            if (View is not null && ++_frames % DrawnEvery == 0)
+            {
+                View.Draw();
+            }
+
             _sinceLastFrame.Restart();
         }
     }

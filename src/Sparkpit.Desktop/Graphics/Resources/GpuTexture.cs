@@ -7,12 +7,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(bool repeats = false, int minFilter = GlCode.Linear)
     {
+        Alive++;
         _hasMipmaps = minFilter != GlCode.Linear;
         Bind();
         Gl.TexParameteri(GlCode.Texture2D, GlCode.MinFilter, minFilter);
         Gl.TexParameteri(GlCode.Texture2D, GlCode.WrapS, repeats ? GlCode.Repeat : GlCode.ClampToEdge);
         Gl.TexParameteri(GlCode.Texture2D, GlCode.WrapT, repeats ? GlCode.Repeat : GlCode.ClampToEdge);
     }
+
+    /// <summary>Every texture on the graphics card is one of these.</summary>
+    public static int Alive { get; private set; }
 
     public int Name { get; } = Gl.Create(Gl.GenTextures);
 
@@ -42,5 +46,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteTextures, Name);
+        Alive--;
+    }
 }

@@ -72,7 +72,8 @@ public sealed class AnalyticsJournal : IAnalyticsClient, IServicesKit
             if (!_hasWarned)
             {
                 _hasWarned = true;
-                Log.Warning($"Analytics events are being dropped: {exception.Message}");
+                // Only for developers: on a full or read-only disk, the player is told once, by the saves.
+                Log.Info($"Analytics events are being dropped: {exception.Message}");
             }
         }
     }

@@ -15,7 +15,7 @@ public class StageContainer : ICheckable
     /// <summary>How many scripted stages have been handed out.</summary>
     public virtual int ScriptedStageIndex
     {
-        get => SettingsStore.GetInt(IndexKey);
+        get => SettingsStore.GetInt(IndexKey, 0, min: 0, max: int.MaxValue);
         set => SettingsStore.SetInt(IndexKey, value);
     }
 

@@ -96,7 +96,14 @@ public static class NMFileLogHandler
         {
             lock (_gate)
             {
-                m_StreamWriter?.Flush();
+                try
+                {
+                    m_StreamWriter?.Flush();
+                }
+                catch (IOException)
+                {
+                    // A full disk: the saves have told the player, and what the log holds waits for the next flush.
+                }
             }
         }
 
@@ -107,7 +114,14 @@ public static class NMFileLogHandler
             {
                 var closing = m_StreamWriter;
                 m_StreamWriter = null;
-                closing?.Dispose();
+                try
+                {
+                    closing?.Dispose();
+                }
+                catch (IOException)
+                {
+                    // A full disk loses the end of the log, and nothing else.
+                }
             }
         }
     }

@@ -11,7 +11,8 @@ public class PPrefFloatVariable : FloatVariable, IPersistedVariable
 
     public override float value
     {
-        get => SettingsStore.GetFloat(m_Key, initialValue);
+        // No shared value means anything as NaN or infinity: a stored one is damage, and is mended.
+        get => SettingsStore.GetFloat(m_Key, initialValue, float.MinValue, float.MaxValue);
         set
         {
             m_RuntimeValue = this.value;

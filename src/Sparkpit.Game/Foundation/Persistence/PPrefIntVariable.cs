@@ -5,13 +5,19 @@ public class PPrefIntVariable : IntVariable, IPersistedVariable
 {
     [Authored] public string m_Key = "";
 
+    /// <summary>The values that mean anything, such as from 0 for a count: one stored beyond them is mended, and said.</summary>
+    [Authored] public int m_Least = int.MinValue;
+
+    /// <inheritdoc cref="m_Least"/>
+    [Authored] public int m_Most = int.MaxValue;
+
     public virtual string key => m_Key;
 
     public virtual bool hasKey => SettingsStore.Has(key);
 
     public override int value
     {
-        get => SettingsStore.GetInt(m_Key, initialValue);
+        get => SettingsStore.GetInt(m_Key, initialValue, m_Least, m_Most);
         set
         {
             m_RuntimeValue = this.value;

@@ -33,8 +33,12 @@ public static class PlayerPrefPersistent
         public override int GetValue() => SettingsStore.GetInt(getKey(), getDefaultValue());
     }
 
-    public sealed class Float(Func<string> key, Func<float> defaultValue) : PersitstentValue<float>(key, defaultValue)
+    /// <summary>A stored value outside the bounds, or NaN, is damage: it is mended, and the player told.</summary>
+    public sealed class Float(Func<string> key, Func<float> defaultValue, float min = float.MinValue, float max = float.MaxValue)
+        : PersitstentValue<float>(key, defaultValue)
     {
+        public Float(string key, float defaultValue, float min, float max) : this(() => key, () => defaultValue, min, max) { }
+
         public Float(string key, float defaultValue) : this(() => key, () => defaultValue) { }
 
         public Float(string key, Func<float> defaultValue) : this(() => key, defaultValue) { }
@@ -43,7 +47,7 @@ public static class PlayerPrefPersistent
 
         public override void SetValue(float value) => SettingsStore.SetFloat(getKey(), value);
 
-        public override float GetValue() => SettingsStore.GetFloat(getKey(), getDefaultValue());
+        public override float GetValue() => SettingsStore.GetFloat(getKey(), getDefaultValue(), min, max);
     }
 
     public sealed class String(Func<string> key, Func<string> defaultValue) : PersitstentValue<string>(key, defaultValue)

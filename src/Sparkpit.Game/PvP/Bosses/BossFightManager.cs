@@ -45,6 +45,7 @@ public class BossFightManager : Singleton<BossFightManager>
     // It does not register as the instance: each scene has a manager of its own, which the look-up finds.
     protected override void OnWake()
     {
+        bossMapSO.MendProgress();
         if (bossChassisInUse.value is null)
         {
             UpdateInfoOfBoss();

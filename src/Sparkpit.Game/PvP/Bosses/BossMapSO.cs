@@ -20,6 +20,20 @@ public class BossMapSO : Asset, ICheckable
 
     public IEnumerable<BossSO> Bosses => chapterList.SelectMany(chapter => chapter.bossList);
 
+    /// <summary>
+    /// Brings the stored chapter in line with the chapters' own progress: the first with a boss left, else the last. Only
+    /// damage makes them disagree.
+    /// </summary>
+    public void MendProgress()
+    {
+        var first = chapterList.FindIndex(chapter => chapter.currentBossSO is not null);
+        var expected = first < 0 ? chapterCount - 1 : first;
+        if (SettingsStore.GetInt(chapterIndex.key, chapterIndex.initialValue) != expected)
+        {
+            SettingsStore.Mend(chapterIndex.key, expected);
+        }
+    }
+
     /// <summary>Books a win over the current boss, and moves on to the next if there is one.</summary>
     public void Advance()
     {

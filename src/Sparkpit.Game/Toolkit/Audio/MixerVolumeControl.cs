@@ -44,9 +44,9 @@ public sealed class MixerVolumeControl : Asset
 
     private PlayerPrefPersistent.Boolean fXEnabled => new(playerPrefPrefix + "_FX_ON", true);
 
-    private PlayerPrefPersistent.Float backgroundVolume => new(playerPrefPrefix + "_BGM_VOL", 1);
+    private PlayerPrefPersistent.Float backgroundVolume => new(playerPrefPrefix + "_BGM_VOL", 1, min: 0, max: 1);
 
-    private PlayerPrefPersistent.Float fXVolume => new(playerPrefPrefix + "_FX_VOL", 1);
+    private PlayerPrefPersistent.Float fXVolume => new(playerPrefPrefix + "_FX_VOL", 1, min: 0, max: 1);
 
     public void UpdateMixer()
     {
