@@ -123,13 +123,14 @@ internal sealed class Actor
 
     /// <summary>
     /// Brings the search tree's boxes in line with the pose, unless nothing that the filter accepts is among the shapes.
-    /// Says whether it is done with.
+    /// Says whether the actor is done with, which one that has left the simulation is at once.
     /// </summary>
     public bool RefreshBoundsFor(QueryFilter? filter)
     {
         if (Native is null)
         {
-            return _awaitsBounds = false;
+            _awaitsBounds = false;
+            return true;
         }
 
         if (filter is { } only && !Meets(only))
