@@ -17,6 +17,7 @@ internal sealed class PhysicsWorld
     private readonly List<Actor> _movedActors = [];
     private readonly List<Collider> _changedColliders = [];
     private readonly List<Body> _bodies = [];
+    private readonly List<Actor> _staleBounds = [];
     private readonly ContactFinder _finder;
     private readonly ContactBook _contacts = new();
     private bool _nestingChanged;
@@ -106,6 +107,29 @@ internal sealed class PhysicsWorld
 
     public void NoteChanged(Collider collider) => _changedColliders.Add(collider);
 
+    /// <summary>Fixed and kinematic actors that have moved, whose boxes in the search tree are still where they were.</summary>
+    public void NoteStaleBounds(Actor actor) => _staleBounds.Add(actor);
+
+    /// <summary>
+    /// Catches up, then brings the search tree up to date for a query with the filter, or for everything. A box that no query
+    /// has needed waits until the step, which only reads the last of several moves.
+    /// </summary>
+    public void SyncTree(QueryFilter? filter = null)
+    {
+        Sync();
+        var kept = 0;
+        for (var i = 0; i < _staleBounds.Count; i++)
+        {
+            if (!_staleBounds[i].RefreshBoundsFor(filter))
+            {
+                _staleBounds[kept++] = _staleBounds[i];
+            }
+        }
+
+        _staleBounds.RemoveRange(kept, _staleBounds.Count - kept);
+    }
+
+    /// <summary>Brings the actors and colliders in line with the entities that have moved or changed.</summary>
     public void Sync()
     {
         for (var i = 0; i < _movedActors.Count; i++)
@@ -140,7 +164,7 @@ internal sealed class PhysicsWorld
             return;
         }
 
-        Sync();
+        SyncTree();
         Bodies.ForEach(static body => body.BeforeSolve());
         Joints.ForEach(static joint => joint.BeforeSolve());
         foreach (var actor in Movers)
@@ -155,7 +179,7 @@ internal sealed class PhysicsWorld
         Joints.ForEach(static joint => joint.AfterSolve());
         Bodies.ForEach(static body => body.ClearForces());
         Show(blend: 1);
-        Sync();
+        SyncTree();
         _finder.FindOverlaps();
         _contacts.Deliver();
     }

@@ -23,6 +23,14 @@ public class QueryTests : PhysicsTest
         var hits = new Hit[9];
         var count = PhysicsQuery.RaycastAll(default, Vector3.Forward, hits, mask: Layers.AllMask, triggers: true);
         Assert.Equal([trigger, masked, target], hits[..count].Select(found => found.Collider));
+
+        // A small move waits for a query that can find the block, and one that cannot must not lose it.
+        target.Entity.Position = new Vector3(0.7f, 0, 6);
+        Assert.False(PhysicsQuery.Raycast(default, Vector3.Forward));
+        target.Entity.Position = new Vector3(0.48f, 0, 6);
+        Assert.False(PhysicsQuery.Raycast(default, Vector3.Forward, mask: 0));
+        Assert.True(PhysicsQuery.Raycast(default, Vector3.Forward, out hit));
+        Assert.Equal(target, hit.Collider);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ internal sealed class Actor
     private int _joinedAtStep;
     private bool _moved;
     private bool _boundsAreStale;
+    private bool _awaitsBounds;
 
     public Actor(Entity entity, Body? body)
     {
@@ -113,10 +114,33 @@ internal sealed class Actor
     public void CatchUp()
     {
         Follow();
-        if (Native is not null && !IsDynamic)
+        if (Native is not null && !IsDynamic && _boundsAreStale && !_awaitsBounds)
         {
-            RefreshBounds();
+            _awaitsBounds = true;
+            _world!.NoteStaleBounds(this);
         }
+    }
+
+    /// <summary>
+    /// Brings the search tree's boxes in line with the pose, unless nothing that the filter accepts is among the shapes.
+    /// Says whether the actor is done with, which one that has left the simulation is at once.
+    /// </summary>
+    public bool RefreshBoundsFor(QueryFilter? filter)
+    {
+        if (Native is null)
+        {
+            _awaitsBounds = false;
+            return true;
+        }
+
+        if (filter is { } only && !Meets(only))
+        {
+            return false;
+        }
+
+        _awaitsBounds = false;
+        RefreshBounds();
+        return true;
     }
 
     /// <summary>Changes the simulated pose. Small nudges keep the solver's contacts, so that resting stays quiet.</summary>
@@ -265,6 +289,19 @@ internal sealed class Actor
                 _world!.Native.DynamicTree.Update(shape, always ? Time.PhysicsDelta : 0);
             }
         }
+    }
+
+    private bool Meets(QueryFilter filter)
+    {
+        foreach (var shape in Native!.Shapes)
+        {
+            if (filter.Accepts(shape))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void RememberShown() => (_shown, _shownLocal, _shownParent) = (Pose.Of(Entity), Pose.LocalOf(Entity), Entity.Parent);

@@ -25,7 +25,7 @@ internal sealed class Caster
 
     public bool Raycast(Ray ray, float distance, QueryFilter filter, out Hit hit)
     {
-        _world.Sync();
+        _world.SyncTree(filter);
         (_filter, hit) = (filter, default);
         if (ray.Direction == Vector3.Zero || !(distance > 0) || !_world.Native.DynamicTree.RayCast(
             ray.Origin, ray.Direction, Math.Min(distance, FarthestCast), _accepts, null, out var shape, out var normal,
@@ -43,7 +43,7 @@ internal sealed class Caster
     {
         distance = Maths.Clamp(distance, 0, FarthestCast);
         var start = new Bounds(ray.Origin, new Vector3(radius * 2));
-        _world.Sync();
+        _world.SyncTree(filter);
         _world.FindShapes(_nearby, start.Including(start with { Center = ray.PointAt(distance) }));
         _hits.Clear();
         foreach (var shape in _nearby)
@@ -60,7 +60,7 @@ internal sealed class Caster
 
     public List<Collider> Overlap(in Volume volume, QueryFilter filter)
     {
-        _world.Sync();
+        _world.SyncTree(filter);
         _world.FindShapes(_nearby, volume.Bounds);
         _colliders.Clear();
         foreach (var proxy in _nearby)
