@@ -53,6 +53,8 @@ public static class LeaderboardTab
         var list = board.ScrollList("Top rows", At.Inset(0, SectionHeight, 0, 0).Pivoted(0.5f, 1), spacing: 0, padding: 0);
         Array.ForEach(Podium, place => list.Content.AddChild(place.Copy().Entity));
 
+        // The last row in view fades into the board, so that a row cut by the edge reads as more to scroll to.
+        board.Image("Fade", At.BottomStrip(90).By(0, SectionHeight), Shapes.Fade, Theme.Ground);
         var section = board.Image("Player section", At.BottomStrip(SectionHeight).Pivoted(0.5f, 1), null, Theme.Ground).Rect;
         section.Add(new ColumnLayout { ControlWidth = true, ExpandWidth = true });
         section.Add(new SizeFitter { Height = SizeFit.Preferred });

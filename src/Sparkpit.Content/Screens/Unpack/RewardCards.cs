@@ -102,7 +102,7 @@ public static class RewardCards
             m_TitleText = face.Heading(),
             m_QuantityText = face.Amount(),
             m_GearCardProgressBar = face.CardBar(At.Bottom(420, 88).By(0, 56)),
-            m_NewImage = face.Chip("New", At.TopRight(220, 100).By(30, 66), Swatch.Red, Words.Term("Card-New")).Entity.Parent!,
+            m_NewImage = face.Chip("New", At.TopRight(270, 124).By(40, 72), Swatch.Red, Words.Term("Card-New")).Entity.Parent!,
             m_BackgroundDictionary =
                 Enum.GetValues<RarityType>().ToDictionary(rarity => rarity, rarity => Skins.Card(Theme.SwatchOf(rarity))),
         };
