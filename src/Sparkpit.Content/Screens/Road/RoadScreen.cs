@@ -49,7 +49,9 @@ public static class RoadScreen
         var amount =
             flap.Caption("Amount", At.Left(130, 70).By(PointerSide - 6, 2).Pivoted(0, 0.5f), "", 52, Color.White.WithAlpha(0));
         root.Image("Disc", At.Fill, Skins.RoundButton(Swatch.Amber)).Rect.PlayerAvatar(At.Inset(20, 24, 20, 16));
-        var chip = root.Chip("Medals", At.Bottom(PointerSide, 54).By(0, -38), Swatch.Amber, "");
+        var chip = root.Chip("Medals", At.Bottom(PointerSide + 40, 54).By(0, -38), Swatch.Amber, "");
+        chip.Entity.Parent!.Rect.Icon("Medal", At.Left(50, 50).By(6, 0), Icons.Medal);
+        At.Inset(50, 6, 10, 0).Apply(chip.Rect);
         return root.Add(new TrophyRoadPointerUI
         {
             trophyRoadSO = Road.Trophies,
