@@ -63,8 +63,9 @@ public static class BossMapScreen
 
             slot.Icon("Unknown", At.Left(170, 170).By(135, shadowY - 10), Symbols.Question)
                 .Entity.Add(new IdleMotion { Bob = new Vector2(0, 10), Period = 2 + (i * 0.3f) });
-            slot.Icon("Lock", At.Right(130, 130).By(-440, 10), Icons.Lock);
-            slot.Title("Soon", At.Right(400, 90).By(-Theme.Margin, 10), LexoTerm.Text_ComingSoon, 60, Theme.MutedText);
+            slot.Icon("Lock", At.Right(130, 130).By(-460, 10), Icons.Lock);
+            slot.Title(
+                "Soon", At.Right(420, 90).By(-Theme.Margin, 10), LexoTerm.Text_ComingSoon, 60, Theme.MutedText, TextAlignment.Left);
         }
 
         return notice;
