@@ -50,14 +50,15 @@ public class HealthBar : Component
             return;
         }
 
-        var point = KeepOnScreen(mainCam.WorldToScreen(robotTransform.Position + offset));
-        Entity.Position = Vector3.Lerp(Entity.Position, point, Maths.Clamp01(speed));
+        var point = mainCam.WorldToScreen(robotTransform.Position + offset);
+        Entity.Position = Vector3.Lerp(Entity.Position, KeepOnScreen(point), Maths.Clamp01(speed));
 
-        // A robot behind the camera projects, mirrored, into the picture.
-        group.Alpha = point.Z > 0 ? 1 : 0;
+        // A robot out of the picture has no bar, and one behind the camera projects, mirrored, into it.
+        var display = Display.Size;
+        group.Alpha = point.Z > 0 && point.X >= 0 && point.X <= display.X && point.Y >= 0 && point.Y <= display.Y ? 1 : 0;
     }
 
-    /// <summary>Moves a point in pixels so that the whole bar, name and all, stays inside the screen's margin.</summary>
+    /// <summary>Moves a point in pixels so that the whole bar of a robot near the edge, name and all, stays in the margin.</summary>
     private Vector3 KeepOnScreen(Vector3 point)
     {
         var width = Math.Max(Entity.Rect.Size.X, horizontalLayoutGroup.Entity.Rect.Size.X);
