@@ -35,7 +35,12 @@ public static class TextAudit
                 yield return $"overflows {where}";
             }
 
-            var (low, high) = Corners(label.Entity);
+            var (low, high) = Corners(label);
+            if (label.Entity.GetInParent<Mask>() is { } mask && !Overlaps(mask.Entity, low, high))
+            {
+                continue;
+            }
+
             var inside = screen.Contains(low) && screen.Contains(high);
             var touches = low.X < screen.Max.X && high.X > 0 && low.Y < screen.Max.Y && high.Y > 0;
             if (!inside && touches)
@@ -52,12 +57,28 @@ public static class TextAudit
         return Vector3.Distance(from, to) / Canvas.Scale;
     }
 
-    private static (Vector2 Low, Vector2 High) Corners(Entity entity)
+    /// <summary>Where the letters are, across a rectangle that may be wider than they are.</summary>
+    private static (Vector2 Low, Vector2 High) Corners(Label label)
     {
-        var area = entity.Rect.LocalRect;
-        var a = entity.TransformPoint(area.Min.WithZ()).XY;
-        var b = entity.TransformPoint(area.Max.WithZ()).XY;
+        var area = label.Rect.LocalRect;
+        var width = Math.Min(area.Width, label.PreferredSize.X * label.FittedFontSize / label.FontSize);
+        var left = label.Alignment switch
+        {
+            TextAlignment.TopLeft or TextAlignment.Left or TextAlignment.BottomLeft => area.X,
+            TextAlignment.TopRight or TextAlignment.Right or TextAlignment.BottomRight => area.Max.X - width,
+            _ => area.Center.X - (width / 2),
+        };
+        var a = label.Entity.TransformPoint(new Vector3(left, area.Y, 0)).XY;
+        var b = label.Entity.TransformPoint(new Vector3(left + width, area.Max.Y, 0)).XY;
         return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>Whether any of the letters show through a mask, which hides the rest.</summary>
+    private static bool Overlaps(Entity mask, Vector2 low, Vector2 high)
+    {
+        var area = mask.Rect.LocalRect;
+        var (a, b) = (mask.TransformPoint(area.Min.WithZ()).XY, mask.TransformPoint(area.Max.WithZ()).XY);
+        return Rect.FromMinMax(low, high).Overlaps(Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b)));
     }
 
     private static string Path(Entity entity) =>
