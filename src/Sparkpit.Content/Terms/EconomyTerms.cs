@@ -15,7 +15,7 @@ public static class EconomyTerms
         ("Advert-Finish", "GET REWARD", "领取奖励"),
         ("Advert-Abandon", "NO THANKS", "放弃"),
         ("Store-Title", "STORE", "商店"),
-        ("Store-Notice", "This is not a real store. No money is charged.", "这不是真实商店，不会收取任何费用。"),
+        ("Store-Notice", "This is not a real store.\nNo money is charged.", "这不是真实商店，\n不会收取任何费用。"),
         ("Store-Buy", "BUY", "购买"),
         ("Store-Cancel", "CANCEL", "取消"),
     ]);

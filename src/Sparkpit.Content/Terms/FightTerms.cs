@@ -28,7 +28,7 @@ public static class FightTerms
         ("Result-Rank6", "6TH PLACE", "第六名"),
         ("Result-Won", "YOU EARNED", "你获得了"),
         ("Result-Lost", "YOU LOST", "你失去了"),
-        ("Result-NextBox", "WIN A BOX", "赢取宝箱"),
+        ("Result-NextBox", "NEXT PACK", "下个卡包"),
         ("Result-Bonus", "BONUS <sprite name=Coin>", "奖励 <sprite name=Coin>"),
         ("Result-Continue", "CONTINUE", "继续"),
     ]);

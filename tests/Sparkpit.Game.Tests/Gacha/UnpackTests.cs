@@ -113,6 +113,23 @@ public sealed class UnpackTests : GameTest
     }
 
     [Fact]
+    public void A_loose_card_turns_over_untapped_in_the_middle_and_a_packed_one_above_its_pack()
+    {
+        Start([.. ScriptedPacks.Tutorial.GenerateCards()], [Great]);
+        var loose = RevealedWithin(3);
+        Assert.Equal(0, loose.Rect.AnchoredPosition.Y, 0.01f);
+
+        RunUntil(
+            () =>
+            {
+                Tap(_screen.FullScreenBtn.Entity);
+                return _screen.CurrentSubPackInfo.cardPlace == CardPlace.NormalPack && Revealed() is not null;
+            },
+            timeout: 30);
+        Assert.Equal(RewardCards.Spotlight.Position.Y, Revealed()!.Rect.AnchoredPosition.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_run_started_by_the_end_of_another_is_shown_and_ends_too()
     {
         GameEventHandler.AddActionEvent(UnpackEventCode.OnUnpackDone, _ =>
@@ -144,6 +161,15 @@ public sealed class UnpackTests : GameTest
 
     private static int PartCards(List<SubPackInfo> run) => run.SelectMany(pack => pack.duplicateGachaCardsGroups)
         .Where(group => group.representativeCard is GachaCard_Part).Sum(group => group.cardsAmount);
+
+    private static KTCardController? Revealed() => Scenes.FindAll<KTCardController>()
+        .SingleOrDefault(card => card.Entity.ActiveInScene && card.Entity.Name.StartsWith("Revealed", StringComparison.Ordinal));
+
+    private KTCardController RevealedWithin(float seconds)
+    {
+        RunUntil(() => Revealed() is not null, timeout: seconds);
+        return Revealed()!;
+    }
 
     private static Entity Named(string name) => Scenes.Entities().Single(entity => entity.Name == name);
 

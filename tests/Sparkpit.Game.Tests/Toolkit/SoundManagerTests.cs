@@ -1,3 +1,4 @@
+using Sparkpit.Content.Screens;
 using Sparkpit.Content.Sounds;
 
 namespace Sparkpit.Game.Tests.Toolkit;
@@ -108,6 +109,20 @@ public sealed class SoundManagerTests : GameTest
         copy.Click();
 
         Assert.Equal([InterfaceSounds.Back], AudioOutput.Playing);
+    }
+
+    [Fact]
+    public void A_switch_clicks_when_tapped_and_is_quiet_when_code_sets_it()
+    {
+        var toggle = Scenes.Active.Add(Ui.Screen("Settings", 0)).Switch("Haptics", At.Center(176, 96));
+        Step();
+        toggle.IsOn = true;
+        Assert.Empty(AudioOutput.Playing);
+
+        Tap(toggle.Entity);
+
+        Assert.False(toggle.IsOn);
+        Assert.Equal([InterfaceSounds.Tap], AudioOutput.Playing);
     }
 
     [Fact]

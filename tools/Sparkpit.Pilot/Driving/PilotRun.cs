@@ -108,6 +108,8 @@ public sealed class PilotRun : IDisposable
         {
             View!.Capture().SavePng(Path.Combine(folder, $"{PicturePrefix}{name}.png"));
             Pictures++;
+            var faults = TextAudit.Faults().Select(fault => $"{PicturePrefix}{name}: {fault}\n");
+            File.AppendAllText(Path.Combine(folder, "text-faults.txt"), string.Concat(faults));
         }
     }
 

@@ -40,15 +40,34 @@ public static class BossMapScreen
         });
     }
 
+    /// <summary>The next chapter's three bosses, as locked shadows under the notice, in the places where cards will be.</summary>
     private static UiEntity AddComingSoon(UiEntity screen)
     {
-        var notice = screen.Box("Coming soon", At.Center(1008, 900));
-        notice.Sunburst(At.Center(1300, 1300).By(0, 120), Swatch.Red.Light.WithAlpha(0.5f));
-        notice.Icon("Skull", At.Center(440, 440).By(0, 120), Icons.Skull)
-            .Entity.Add(new IdleMotion { Bob = new Vector2(0, 12), Period = 2 });
-        notice.Icon("Crown", At.Center(260, 260).By(0, 390), Icons.Crown)
-            .Entity.Add(new IdleMotion { Bob = new Vector2(0, 16), Period = 2 });
-        notice.Title("Text", At.MiddleStrip(100).By(0, -220), LexoTerm.Text_NextChapterComingSoon, 64);
+        const float Heading = 120, Slot = 420;
+        var notice = screen.Box("Coming soon", At.Inset(0, 228, 0, 204));
+        notice.Title("Text", At.TopStrip(Heading, Theme.Margin).By(0, -Theme.Gap / 2), LexoTerm.Text_NextChapterComingSoon, 64);
+        Sprite[] shadows = [Icons.Skull, Icons.Robot, Icons.Robot];
+        for (var i = 0; i < shadows.Length; i++)
+        {
+            var at = At.Top(1008, Slot).By(0, -Heading - Theme.Gap - (i * (Slot + Theme.Gap)));
+            var slot = notice.Plate($"Boss {3 - i}", at, Swatch.Navy).Rect;
+            slot.Image("Shade", At.Inset(10), Shapes.Glow, Theme.Ink.WithAlpha(0.6f));
+            slot.HazardTape(At.BottomStrip(28, 10).By(0, 10));
+            var (last, shadowY) = (i == 0, i == 0 ? -16f : 10f);
+            var shadow = slot.Icon("Shadow", At.Left(last ? 270 : 300, 300).By(last ? 85 : 70, shadowY), shadows[i]);
+            shadow.Color = Color.Hex(0x0B0F22, 0.9f);
+            if (last)
+            {
+                slot.Icon("Crown", At.Left(140, 140).By(150, 124), Icons.Crown).Color = shadow.Color;
+            }
+
+            slot.Icon("Unknown", At.Left(170, 170).By(135, shadowY - 10), Symbols.Question)
+                .Entity.Add(new IdleMotion { Bob = new Vector2(0, 10), Period = 2 + (i * 0.3f) });
+            slot.Icon("Lock", At.Right(130, 130).By(-460, 10), Icons.Lock);
+            slot.Title(
+                "Soon", At.Right(420, 90).By(-Theme.Margin, 10), LexoTerm.Text_ComingSoon, 60, Theme.MutedText, TextAlignment.Left);
+        }
+
         return notice;
     }
 }

@@ -61,7 +61,7 @@ public static class PartCards
         var energy = root.Box("Energy", At.TopLeft(104, 52).By(14, -62));
         energy.Image("Pill", At.Inset(14, 4, 0, 4), Shapes.Pill, Theme.Ink.WithAlpha(0.65f));
         energy.Icon("Bolt", At.Left(52, 52), Icons.Power);
-        var isNew = root.Chip("New", At.TopRight(112, 48).By(-14, -64), Swatch.Red, Words.Term("Card-New"));
+        var isNew = root.Chip("New", At.TopRight(130, 48).By(-10, -64), Swatch.Red, Words.Term("Card-New"));
         var action = At.MiddleStrip(actionHeight);
         var card = root.Add(new GearButton
         {

@@ -53,10 +53,13 @@ public static class LeaderboardTab
         var list = board.ScrollList("Top rows", At.Inset(0, SectionHeight, 0, 0).Pivoted(0.5f, 1), spacing: 0, padding: 0);
         Array.ForEach(Podium, place => list.Content.AddChild(place.Copy().Entity));
 
+        // The last row in view fades into the board, so that a row cut by the edge reads as more to scroll to.
+        list.Entity.Rect.Image("Fade", At.BottomStrip(90), Shapes.Fade, Theme.Ground);
         var section = board.Image("Player section", At.BottomStrip(SectionHeight).Pivoted(0.5f, 1), null, Theme.Ground).Rect;
         section.Add(new ColumnLayout { ControlWidth = true, ExpandWidth = true });
         section.Add(new SizeFitter { Height = SizeFit.Preferred });
-        section.Image("Rule", At.TopStrip(6).By(0, 3), null, Swatch.Blue.Base).Entity.Add(new LayoutElement { Ignored = true });
+        var rule = section.Image("Rule", At.TopStrip(6).By(0, 3), null, Swatch.Blue.Base).Entity;
+        rule.Add(new LayoutElement { Ignored = true });
         LeaderboardRow[] rows = [Row.Copy(), PlayerRow.Copy(), Row.Copy()];
         Array.ForEach(rows, row => section.AddChild(row.Entity));
         return board.Add(new Leaderboard
@@ -66,6 +69,7 @@ public static class LeaderboardTab
             scrollView = list.Rect,
             playerSection = section,
             playerRow = rows[1],
+            playerSectionRule = rule,
             rowPrefab = Row,
             topRowPrefabs = Podium,
             sectionRowPrefab = Row,

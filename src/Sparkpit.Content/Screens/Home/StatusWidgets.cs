@@ -57,8 +57,8 @@ public static class StatusWidgets
         soon.Caption("Text", At.Inset(10, 0), LexoTerm.Text_ComingSoon, 32);
 
         var balance = face.Box("Balance", At.Fill);
-        var power = PowerBar.AddTo(balance, At.BottomRight(180, 32).By(-24, 24));
-        At.Left(124, 48).By(-132, 2).Apply(power.State.Rect);
+        var power = PowerBar.AddTo(balance, At.BottomRight(164, 32).By(-24, 24));
+        At.Left(150, 48).By(-156, 2).Apply(power.State.Rect);
         button.Entity.Add(new KTOpenBossMapButton
         {
             button = button,
@@ -92,7 +92,7 @@ public static class StatusWidgets
         var well = place.Well("Win streak", At.Inset(40, 6));
         well.Caption("Caption", At.Left(240, 60).By(Theme.Gap, 2), Words.Term("Home-Streak"), 32);
         var lamps = well.Row("Lamps", At.Right(220, 64).By(-116, 0), spacing: 10);
-        var box = well.Icon("Pack", At.Right(150, 150).By(26, 8), PackGrade.Classic.Picture);
+        var box = well.Icon("Pack", At.Right(124, 124).By(12, 6), PackGrade.Classic.Picture);
         well.Add(new EarnBoxProgressUI
         {
             cumulatedWinMatch = WinStreak.Wins,

@@ -58,7 +58,7 @@ public static class Gauges
         {
             var dot = parent.Image("Badge", At.TopRight(side, side).By(side / 4, side / 4), Skins.RoundButton(Swatch.Red)).Rect;
             dot.Add(new IdleMotion { Throb = 0.07f });
-            return dot.Caption("Count", At.Inset(6, 5, 6, 0), text, side * 0.6f);
+            return dot.Caption("Count", At.Inset(6, 5, 6, 0), text, Math.Max(Theme.SmallestText, side * 0.6f));
         }
 
         /// <summary>A tapping hand whose fingertip is on the middle of the place given.</summary>

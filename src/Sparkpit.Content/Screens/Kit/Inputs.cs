@@ -16,6 +16,7 @@ public static class Inputs
             var knob =
                 track.Rect.Image("Knob", At.Center(size.Y, size.Y).By((size.Y - size.X) / 2, 0), Skins.RoundButton(Swatch.White));
             var toggle = track.Entity.Add(new Toggle());
+            track.Entity.Add(new ButtonClickSound());
             track.Entity.Add(new CustomToggle
             {
                 m_UIHandleRectTransform = knob.Rect,

@@ -7,9 +7,10 @@ namespace Sparkpit.Content.Screens;
 /// <summary>The tab at a section's side that lists the parts found in its arena.</summary>
 public static class RoadFinds
 {
-    public const float ExpandedWidth = 860;
+    /// <summary>Open, the tab spans the road with the same margin on both sides as it keeps on its left.</summary>
+    public const float ExpandedWidth = 1080 - (2 * TabX);
 
-    private const float Side = 148, Rim = 20, HeadHeight = 220;
+    private const float Side = 148, Rim = 20, HeadHeight = 220, TabX = 12;
 
     public static Template<TrophyRoadFoundInCardUI> Find => Template.Define(TrophyRoadFoundInCardUI () =>
     {
@@ -44,7 +45,7 @@ public static class RoadFinds
 
     public static KTTrophyRoadFoundInCardsTabUI AddTo(UiEntity section)
     {
-        var tab = section.Box("Finds tab", At.TopLeft(Side + (2 * Rim), 0).By(12, -56).Pivoted(0, 1));
+        var tab = section.Box("Finds tab", At.TopLeft(Side + (2 * Rim), 0).By(TabX, -56).Pivoted(0, 1));
         var list = tab.Panel("Finds", At.TopStrip(0).Pivoted(0.5f, 1));
         list.Require<Image>().DetailScale = 0.6f;
         list.Add(new SizeFitter { Height = SizeFit.Preferred });

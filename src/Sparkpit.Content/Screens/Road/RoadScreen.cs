@@ -47,13 +47,16 @@ public static class RoadScreen
         var flap = root.Image("Flap", At.Left(PointerSide - 20, 88).By(10, 0).Pivoted(0, 0.5f), Shapes.Pill, Theme.Ink).Rect;
         flap.Image("Face", At.Inset(6), Shapes.Pill, Swatch.Amber.Base);
         var amount =
-            flap.Caption("Amount", At.Left(130, 70).By(PointerSide - 6, 2).Pivoted(0, 0.5f), "", 52, Color.White.WithAlpha(0));
+            flap.Caption("Amount", At.Left(210, 70).By(PointerSide - 6, 2).Pivoted(0, 0.5f), "", 52, Color.White.WithAlpha(0));
         root.Image("Disc", At.Fill, Skins.RoundButton(Swatch.Amber)).Rect.PlayerAvatar(At.Inset(20, 24, 20, 16));
-        var chip = root.Chip("Medals", At.Bottom(PointerSide, 54).By(0, -38), Swatch.Amber, "");
+        var chip = root.Chip("Medals", At.Bottom(PointerSide + 40, 54).By(0, -38), Swatch.Amber, "");
+        chip.Entity.Parent!.Rect.Icon("Medal", At.Left(50, 50).By(6, 0), Icons.Medal);
+        At.Inset(50, 6, 10, 0).Apply(chip.Rect);
         return root.Add(new TrophyRoadPointerUI
         {
             trophyRoadSO = Road.Trophies,
             medalsAmountText = amount,
+            medalsAmountPrefix = "<sprite name=Medal> ",
             avatarMedalsAmountText = chip,
             background = flap,
             backgroundWrappingTextPadding = 22,

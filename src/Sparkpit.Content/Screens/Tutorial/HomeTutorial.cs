@@ -27,6 +27,9 @@ public static class HomeTutorial
         bubbles.SortsAt(BubbleOrder);
         var overTheDock = At.Center(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -440);
         var overThePreview = At.Top(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -268);
+
+        // Below the garage's warnings, so that the player reads that no weapon is fitted, and above the parts to pick.
+        var overTheRobot = overThePreview.By(0, -172);
         var buildHint = bubbles.Bubble("BuildTab", overTheDock);
         buildHint.Rect.SortsAt(Spotlight.DimmerOrder + 1);
 
@@ -38,7 +41,7 @@ public static class HomeTutorial
             eventSystem = input,
             playButtons = home.Main.PlayModes.Entity,
             equipBubbleText = bubbles.Bubble("GoToGarage", overTheDock),
-            equipBubbleText_2 = bubbles.Bubble("Garage", overTheDock),
+            equipBubbleText_2 = bubbles.Bubble("Garage", overTheRobot),
             equipBubbleText_3 = bubbles.Bubble("Upgrade", overThePreview),
             equipBubbleText_4 = bubbles.Bubble("BackToGarage", overTheDock),
             equipBubbleText_5 = bubbles.Bubble("Stronger", overThePreview),

@@ -102,7 +102,7 @@ public static class RewardCards
             m_TitleText = face.Heading(),
             m_QuantityText = face.Amount(),
             m_GearCardProgressBar = face.CardBar(At.Bottom(420, 88).By(0, 56)),
-            m_NewImage = face.Chip("New", At.TopRight(220, 100).By(30, 66), Swatch.Red, Words.Term("Card-New")).Entity.Parent!,
+            m_NewImage = face.Chip("New", At.TopRight(284, 134).By(40, 74), Swatch.Red, Words.Term("Card-New")).Entity.Parent!,
             m_BackgroundDictionary =
                 Enum.GetValues<RarityType>().ToDictionary(rarity => rarity, rarity => Skins.Card(Theme.SwatchOf(rarity))),
         };
@@ -117,7 +117,7 @@ public static class RewardCards
         return face;
     }
 
-    private static Label Heading(this UiEntity face) => face.Title("Title", At.TopStrip(110, 44).By(0, -36), "", 72);
+    private static Label Heading(this UiEntity face) => face.Title("Title", At.TopStrip(110, 20).By(0, -36), "", 72);
 
     private static Label Amount(this UiEntity face) => face.Title("Amount", At.BottomStrip(140, 34).By(0, 36), "", 116);
 }

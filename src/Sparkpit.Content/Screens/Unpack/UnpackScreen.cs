@@ -42,6 +42,7 @@ public static class UnpackScreen
             UnpackUICanvasGroup = reveal.Add(new CanvasGroup()),
             remainingCardAmountText = cardsLeft.Value,
             UnpackFTUE_CTA = tutorialHint,
+            LooseCardDrop = RewardCards.Spotlight.Position.Y,
             PackNameTxt = front.Title("Pack name", At.TopStrip(150, Theme.Margin).By(0, -300), "", 112, Theme.GoldText),
             FreeTxt = front.Caption("Pack origin", At.TopStrip(80, Theme.Margin).By(0, -450), "", 56),
             TapToOpenCTA = front.Hint("Open hint", LexoTerm.Unpack_TapToOpen),

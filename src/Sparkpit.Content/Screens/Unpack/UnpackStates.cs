@@ -65,12 +65,13 @@ public static class UnpackStates
 
     private static Template<SummaryUI> SummaryGrid => Template.Define(() =>
     {
-        var root = At.Center(1080, 400).By(0, 460).Create("Summary");
+        var root = At.Center(1080, 400).By(0, 520).Create("Summary");
         var sheet = root.Box("Sheet", At.Fill);
         sheet.Fades();
         sheet.Add(new ScaleWithFade { Group = sheet.Require<CanvasGroup>() });
-        sheet.Ribbon("Title", At.Center(720, Panels.RibbonHeight).By(0, 350), Swatch.Amber, LexoTerm.Unpack_YouGot);
-        var grid = sheet.Box("Cards", At.Center(0, 0));
+
+        sheet.Ribbon("Title", At.Center(720, Panels.RibbonHeight).By(0, 330), Swatch.Amber, LexoTerm.Unpack_YouGot);
+        var grid = sheet.Box("Cards", At.Center(0, 0).By(0, 40));
         var slot = At.Center(RewardCards.Width, RewardCards.Height);
         return root.Add(new SummaryUI
         {

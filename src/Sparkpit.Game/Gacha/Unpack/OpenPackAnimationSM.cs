@@ -47,6 +47,12 @@ public class OpenPackAnimationSM : EditableStateMachineController
 
     [Authored] public CanvasGroup UnpackUICanvasGroup { get; set; } = null!;
 
+    /// <summary>How much lower a card that comes without a pack is shown: with no pack under it, it takes the middle.</summary>
+    [Authored] public float LooseCardDrop { get; set; }
+
+    /// <summary>Where the current card is shown, from where a card out of a pack is.</summary>
+    public Vector2 CardOffset => CurrentSubPackInfo.cardPlace == CardPlace.NonPack ? new Vector2(0, -LooseCardDrop) : default;
+
     /// <summary>A hint that only the pack tutorial shows.</summary>
     [Authored] public Entity UnpackFTUE_CTA { get; set; } = null!;
 

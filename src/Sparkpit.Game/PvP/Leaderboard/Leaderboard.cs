@@ -14,6 +14,9 @@ public sealed class Leaderboard : Component
     /// <summary>Opaque, so that it hides the rows which it stands in for. A child of the board, like the scroll view.</summary>
     [Authored] public UiEntity playerSection = null!;
     [Authored] public LeaderboardRow playerRow = null!;
+
+    /// <summary>A line over the section, shown only while it waits at the foot, apart from the list.</summary>
+    [Authored] public Entity? playerSectionRule;
     [Authored] public UiEntity scrollView = null!;
     [Authored] public Template<LeaderboardRow> rowPrefab = null!;
     [Authored] public Template<LeaderboardRow>[] topRowPrefabs = [];
@@ -50,7 +53,9 @@ public sealed class Leaderboard : Component
             : Math.Clamp(
                 Entity.InverseTransformPoint(mergeRow.Entity.Position).Y, basePlayerSectionLocalY, scrollView.LocalPosition.Y);
         playerSection.LocalPosition = playerSection.LocalPosition with { Y = y };
-        scrollView.SizeDelta = y > basePlayerSectionLocalY ? mergedScrollViewSize : baseScrollViewSize;
+        var merged = y > basePlayerSectionLocalY;
+        scrollView.SizeDelta = merged ? mergedScrollViewSize : baseScrollViewSize;
+        playerSectionRule?.Active = !merged;
     }
 
     private void GenerateEntries()

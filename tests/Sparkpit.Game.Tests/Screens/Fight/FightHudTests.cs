@@ -34,6 +34,12 @@ public sealed class FightHudTests : FightTest
         var bars = Scenes.FindAll<HealthBar>();
         Assert.Equal(5, bars.Count);
         Assert.Equal(0.25f, bars.Single(bar => bar.Competitor == Player).filler.FillAmount, 0.05f);
+        Assert.All(bars.Where(bar => bar.group.Alpha > 0), bar =>
+        {
+            var (foot, half) = (bar.Entity.Position.XY, bar.Entity.Rect.Size.X * Canvas.Scale / 2);
+            Assert.InRange(foot.X, half, Display.Size.X - half);
+            Assert.InRange(foot.Y, 0, Display.Size.Y - (bar.Entity.Rect.Size.Y * Canvas.Scale));
+        });
         var arrows = Scenes.FindAll<ArrowIndicator>().FindAll(arrow => arrow.arrow.Enabled);
         Assert.Equal(4, arrows.Count);
         Assert.All(arrows, arrow => Assert.InRange((arrow.Entity.Position - Player.GetTargetPoint()).Flat.Length(), 0, 0.5f));

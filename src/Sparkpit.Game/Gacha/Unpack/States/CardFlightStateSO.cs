@@ -23,8 +23,9 @@ public abstract class CardFlightStateSO : UnpackStateSO
         Controller.UnpackUICanvasGroup.Alpha = 1;
         CardEffect.Entity.Active = true;
         CardEffect.Entity.StopTweens();
-        CardEffect.Rect.AnchoredPosition = _destination + new Vector2(0, height);
-        return CardEffect.Rect.TweenAnchoredPosition(_destination, cardJumpOutDuration);
+        var destination = _destination + Controller.CardOffset;
+        CardEffect.Rect.AnchoredPosition = destination + new Vector2(0, height);
+        return CardEffect.Rect.TweenAnchoredPosition(destination, cardJumpOutDuration);
     }
 
     protected override void StateDisable()

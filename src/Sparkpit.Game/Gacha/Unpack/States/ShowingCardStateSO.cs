@@ -11,12 +11,14 @@ public sealed class ShowingCardStateSO : UnpackStateSO
 
     private AbstractCardController _card = null!;
     private List<ParticleSystem> _explosions = [];
+    private Vector2 _cardPlace, _explosionPlace;
     private float _timer;
 
     protected override object[] Setup()
     {
         _card = CreateInactive(cardTemplate, Controller.UnpackUICanvasGroup.Entity);
         _explosions = explosionTemplates.ConvertAll(template => CreateInactive(template, Controller.FXCanvas));
+        (_cardPlace, _explosionPlace) = (_card.Rect.AnchoredPosition, _explosions.FirstOrDefault()?.Rect.AnchoredPosition ?? default);
         return [_card, minShowingCardTime];
     }
 
@@ -36,8 +38,10 @@ public sealed class ShowingCardStateSO : UnpackStateSO
             RarityType.Epic => 1,
             _ => 0,
         }];
+        explosion.Rect.AnchoredPosition = _explosionPlace + Controller.CardOffset;
         explosion.Entity.Active = true;
         explosion.Play();
+        _card.Rect.AnchoredPosition = _cardPlace + Controller.CardOffset;
         _card.Entity.Active = true;
         _card.Setup(group, isInSummary: false);
         Controller.TapCTA.HideHint();

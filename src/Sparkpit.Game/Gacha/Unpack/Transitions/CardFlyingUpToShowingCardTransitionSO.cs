@@ -16,5 +16,5 @@ public class CardFlyingUpToShowingCardTransitionSO : UnpackTransitionSO
     }
 
     protected override Event CreateEvent() =>
-        MouseClickEvent(orWhen: _ => Vector2.Distance(Given<UiEntity>().AnchoredPosition, _destination) < ArrivalDistance);
+        MouseClickEvent(orWhen: _ => Vector2.Distance(Given<UiEntity>().AnchoredPosition, _destination + Controller.CardOffset) < ArrivalDistance);
 }

@@ -8,6 +8,9 @@ public class HealthBar : Component
     private const float LayoutSeconds = 0.1f;
     private const float SecondsAfterDeath = 2;
 
+    // How far from the screen's edge a bar keeps, in canvas units.
+    private const float EdgeMargin = 12;
+
     /// <summary>The share of the way to its place that the bar goes in each frame.</summary>
     [Authored] public float speed = 1;
 
@@ -48,10 +51,22 @@ public class HealthBar : Component
         }
 
         var point = mainCam.WorldToScreen(robotTransform.Position + offset);
-        Entity.Position = Vector3.Lerp(Entity.Position, point, Maths.Clamp01(speed));
+        Entity.Position = Vector3.Lerp(Entity.Position, KeepOnScreen(point), Maths.Clamp01(speed));
 
-        // A robot behind the camera projects, mirrored, into the picture.
-        group.Alpha = point.Z > 0 ? 1 : 0;
+        // A robot out of the picture has no bar, and one behind the camera projects, mirrored, into it.
+        var display = Display.Size;
+        group.Alpha = point.Z > 0 && point.X >= 0 && point.X <= display.X && point.Y >= 0 && point.Y <= display.Y ? 1 : 0;
+    }
+
+    /// <summary>Moves a point in pixels so that the whole bar of a robot near the edge, name and all, stays in the margin.</summary>
+    private Vector3 KeepOnScreen(Vector3 point)
+    {
+        var width = Math.Max(Entity.Rect.Size.X, horizontalLayoutGroup.Entity.Rect.Size.X);
+        var (half, tall) = (((width / 2) + EdgeMargin) * Canvas.Scale, (Entity.Rect.Size.Y + EdgeMargin) * Canvas.Scale);
+        var display = Display.Size;
+        return half * 2 > display.X
+            ? point
+            : point with { X = Math.Clamp(point.X, half, display.X - half), Y = Math.Min(point.Y, display.Y - tall) };
     }
 
     private void Setup()

@@ -9,6 +9,9 @@ public class TrophyRoadPointerUI : Component
 
     [Authored] public TrophyRoadSO trophyRoadSO = null!;
     [Authored] public Label medalsAmountText = null!;
+
+    /// <summary>Put before the medals in the unfolded flap, such as the medal's inline sprite.</summary>
+    [Authored] public string medalsAmountPrefix = "";
     [Authored] public Label avatarMedalsAmountText = null!;
     [Authored] public UiEntity background = null!;
     [Authored] public float backgroundWrappingTextPadding;
@@ -22,7 +25,8 @@ public class TrophyRoadPointerUI : Component
 
     public void Show(bool withAmount)
     {
-        medalsAmountText.Text = avatarMedalsAmountText.Text = trophyRoadSO.CurrentMedals.ToPlainText();
+        avatarMedalsAmountText.Text = trophyRoadSO.CurrentMedals.ToPlainText();
+        medalsAmountText.Text = medalsAmountPrefix + avatarMedalsAmountText.Text;
         Entity.StopTweens();
         Entity.ScaleUp(callback: withAmount ? ShowMedalsAmount : null);
     }
