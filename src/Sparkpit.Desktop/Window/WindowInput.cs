@@ -9,7 +9,7 @@ internal sealed class WindowInput(InputState input)
         [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
 
     private readonly HashSet<Key> _keysHeld = [];
-    private readonly HashSet<KeyboardKey> _keysStruck = [];
+    private readonly List<KeyboardKey> _keysStruck = [];
     private Vector2 _pointer = Vector2.NaN;
     private bool _pointerHeld;
 
@@ -56,7 +56,7 @@ internal sealed class WindowInput(InputState input)
 
     private void FeedKeys()
     {
-        // The queue also holds keys that went down and up again since the last poll.
+        // The queue also holds keys that went down and up again since the last poll, once for each strike.
         _keysStruck.Clear();
         while (Raylib.GetKeyPressed() is not 0 and var code)
         {
@@ -65,8 +65,19 @@ internal sealed class WindowInput(InputState input)
 
         foreach (var (key, code) in s_keys)
         {
-            if (_keysStruck.Contains(code) || (key is Key.Backspace or Key.Delete && Raylib.IsKeyPressedRepeat(code)))
+            var strikes = _keysStruck.Count(struck => struck == code);
+            if (strikes == 0 && key is Key.Backspace or Key.Delete && Raylib.IsKeyPressedRepeat(code))
             {
+                strikes = 1;
+            }
+
+            for (var strike = 0; strike < strikes; strike++)
+            {
+                if (strike > 0)
+                {
+                    input.ReleaseKey(key);
+                }
+
                 _keysHeld.Add(key);
                 input.PressKey(key);
             }

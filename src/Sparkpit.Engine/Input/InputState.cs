@@ -2,7 +2,8 @@ namespace Sparkpit.Engine;
 
 /// <summary>
 /// The pointer and the keys, as a host feeds them in. Events queue up and take effect at the start of a frame, no more
-/// than one press or release of the pointer in each, so a click shorter than a frame is still seen as one.
+/// than one press or release of the pointer in each, and no more than one press of each key, so a click shorter than a
+/// frame is still seen as one, and two quick strikes of a key count twice.
 /// </summary>
 public sealed class InputState
 {
@@ -59,11 +60,14 @@ public sealed class InputState
     {
         (PointerChanged, Scroll, TypedText) = (false, 0, "");
         KeysPressed.Clear();
-        while (!PointerChanged && _pending.TryDequeue(out var next))
+        while (!PointerChanged && _pending.TryPeek(out var next) && !IsSecondPress(next.Kind, next.Code))
         {
+            _pending.Dequeue();
             Apply(next.Kind, next.Amount, next.Code);
         }
     }
+
+    private bool IsSecondPress(EventKind kind, int code) => kind == EventKind.KeyDown && KeysPressed.Contains((Key)code);
 
     private void Apply(EventKind kind, Vector2 amount, int code)
     {

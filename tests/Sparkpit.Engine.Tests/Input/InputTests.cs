@@ -17,4 +17,21 @@ public sealed class InputTests : EngineTest
         Step();
         Assert.Equal((false, new Vector2(99, 99)), (Input.PointerReleased, Input.PointerPosition));
     }
+
+    [Fact]
+    public void Two_strikes_of_a_key_within_a_frame_press_it_in_two_frames_and_text_typed_between_waits_its_turn()
+    {
+        Host.Input.PressKey(Key.Backspace);
+        Host.Input.ReleaseKey(Key.Backspace);
+        Host.Input.PressKey(Key.Backspace);
+        Host.Input.ReleaseKey(Key.Backspace);
+        Host.Input.Type("a");
+
+        Step();
+        Assert.Equal((true, true, ""), (Input.WasPressed(Key.Backspace), Input.WasReleased(Key.Backspace), Input.TypedText));
+        Step();
+        Assert.Equal((true, true, "a"), (Input.WasPressed(Key.Backspace), Input.WasReleased(Key.Backspace), Input.TypedText));
+        Step();
+        Assert.False(Input.WasPressed(Key.Backspace));
+    }
 }

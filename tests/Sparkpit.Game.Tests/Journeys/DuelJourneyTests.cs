@@ -52,6 +52,33 @@ public sealed class DuelJourneyTests : JourneyTest
         AssertKept(wins ? _before.Plus(coins: 50, medals: 30, won: 1, streak: 1) : _before.Plus(medals: -12, lost: 1));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    public void Closing_the_game_on_the_result_counts_the_result(bool wins, float seconds)
+    {
+        Enter(Matches.DuelButton);
+        (wins ? Matches.Foes.Single() : Matches.Player!).Health = 0;
+        Run.WaitForButton("Continue");
+        Run.Wait(seconds);
+        Restart();
+
+        AssertKept(wins ? _before.Plus(coins: 50, medals: 30, won: 1, streak: 1) : _before.Plus(medals: -12, lost: 1));
+    }
+
+    [Fact]
+    public void Closing_the_game_on_the_third_win_keeps_the_pack()
+    {
+        WinStreak.Wins.value = 2;
+        Enter(Matches.DuelButton);
+        Matches.Foes.Single().Health = 0;
+        Run.WaitForButton("Continue");
+        Restart();
+
+        AssertKept(_before.Plus(coins: 50 + 120, medals: 30, won: 1, cards: 11));
+    }
+
     [Fact]
     public void Surrender_asks_first_and_is_then_a_loss()
     {

@@ -65,19 +65,32 @@ public sealed class FightResultTests : FightTest
     }
 
     [Theory]
-    [InlineData("Positive", false, false)]
-    [InlineData("Negative", false, true)]
-    [InlineData("Negative", true, false)]
-    public void Only_leaving_an_undecided_round_gives_it_up(string answer, bool wonMeanwhile, bool dies)
+    [InlineData("Positive", false)]
+    [InlineData("Negative", true)]
+    public void Only_leaving_gives_the_round_up(string answer, bool dies)
     {
         BeginFight(Mode.Normal);
         Run.Tap("Surrender");
         Run.Wait(0.6f);
-        Foe.Health = wonMeanwhile ? 0 : Foe.Health;
         Run.Tap(answer);
         Run.Wait(1);
 
         Assert.Equal(dies, Player.IsDead);
+    }
+
+    [Fact]
+    public void A_round_won_while_the_player_is_asked_to_give_up_takes_the_question_away()
+    {
+        BeginFight(Mode.Normal);
+        Run.Tap("Surrender");
+        Run.Wait(0.6f);
+        Foe.Health = 0;
+        Run.WaitForButton("Continue");
+        Run.Wait(1);
+
+        Assert.False(MessageManager.CanvasGroup.Entity.Active);
+        Assert.False(Player.IsDead);
+        Run.Tap("Continue");
     }
 
     [Fact]

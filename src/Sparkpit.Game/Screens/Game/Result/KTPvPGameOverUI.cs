@@ -29,6 +29,7 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
     private bool m_IsFTUE;
     private bool m_IsGetBackOrX2Money;
     private bool _awaitsAnswer;
+    private bool _winCounted;
     private MatchStakes? _stakes;
     private KTScriptedGachaPacks? scriptedGachaPacks;
 
@@ -45,7 +46,7 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
         var stakes = new MatchStakes(arenaSO, match?.mode ?? Mode.Normal, match?.rankOfMine ?? 1);
         After(stakes.Mode == Mode.Battle ? BATTLE_DELAY_SHOW_GAME_OVER_UI : 0, () =>
         {
-            (_stakes, m_IsVictory, m_IsFTUE, _awaitsAnswer) = (stakes, isWin, isFTUE, true);
+            (_stakes, m_IsVictory, m_IsFTUE, _awaitsAnswer, _winCounted) = (stakes, isWin, isFTUE, true, false);
             stakes.MoneyReward.resourceLocationProvider = resourceLocationProvider;
             scriptedGachaPacks = isFTUE ? null : arenaBasedScriptedGachaPacksList[arenaSO.index];
             scriptedGachaPacks?.resourceLocationProvider = this;
@@ -66,6 +67,34 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
     {
         base.OnDestroy();
         m_GetMoneyButton.OnRewardGranted -= OnMoneyRewardGranted;
+    }
+
+    // Closing the game on the result must neither lose a win nor escape a loss, so what Continue would settle is settled at
+    // once, without the flying coins. The first fight is left to be played again, as its tutorial step is not done yet.
+    protected override void OnQuit()
+    {
+        if (!_awaitsAnswer || _stakes is not { } stakes || m_IsFTUE)
+        {
+            return;
+        }
+
+        _awaitsAnswer = false;
+        if (m_IsVictory)
+        {
+            CountWin();
+            CurrencyManager.Instance.Acquire(rewardMoneyType, Maths.RoundToInt(stakes.MoneyWon), GetLocation(), GetItemId());
+            GrantRewards(stakes);
+        }
+        else
+        {
+            CurrencyManager.Instance.Spend(
+                rewardMedalType, stakes.MedalsLost, GetLocation(), NameArenaIn(Const.ResourceItemId.PvPLose));
+        }
+
+        if (CurrentMatch is { } match)
+        {
+            Scenes.Find<PvPMatchManager>()?.EndMatch(match);
+        }
     }
 
     protected override void ShowResult(bool isWin, float fanfareDelay) =>
@@ -118,8 +147,9 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
     private void CountWin()
     {
         m_UIVisibilityController.GetOnEndShowEvent().Unsubscribe(CountWin);
-        if (m_IsVictory && !m_IsFTUE && _stakes?.Mode == Mode.Normal)
+        if (m_IsVictory && !m_IsFTUE && _stakes?.Mode == Mode.Normal && !_winCounted)
         {
+            _winCounted = true;
             cumulatedWinMatch.value = Math.Min(cumulatedWinMatch.value + 1, numberOfWinToGrantReward.value);
             earnBoxProgressUI.PlayIncreaseAnimation(cumulatedWinMatch.value);
         }
