@@ -28,9 +28,9 @@ public sealed class InputTests : EngineTest
         Host.Input.Type("a");
 
         Step();
-        Assert.Equal((true, true, ""), (Input.WasPressed(Key.Backspace), Input.WasReleased(Key.Backspace), Input.TypedText));
+        Assert.Equal((true, false, ""), (Input.WasPressed(Key.Backspace), Input.IsHeld(Key.Backspace), Input.TypedText));
         Step();
-        Assert.Equal((true, true, "a"), (Input.WasPressed(Key.Backspace), Input.WasReleased(Key.Backspace), Input.TypedText));
+        Assert.Equal((true, false, "a"), (Input.WasPressed(Key.Backspace), Input.IsHeld(Key.Backspace), Input.TypedText));
         Step();
         Assert.False(Input.WasPressed(Key.Backspace));
     }
