@@ -7,7 +7,7 @@ internal static class Grandstands
 {
     public const float Width = 12;
 
-    private const int Rows = 3, Seats = 8;
+    private const int Rows = 3, Seats = 8, CrowdCount = 2;
     private const float RowDepth = 1.7f, RowRise = 0.8f, FirstRow = 1.2f;
 
     private static readonly Color[] s_crowd =
@@ -51,7 +51,28 @@ internal static class Grandstands
         Solids.Box(9.5f, 1.9f, 0.5f, Finishes.Paint.Darker(0.2f)).At(0, 3.7f, 0),
         Solids.Box(0.35f, 2.6f, 0.3f, Finishes.Iron).At(3.6f, 1.3f, 0).Mirrored()).ToMesh(0.1f);
 
-    public static void Draw(MeshSketch sketch, MeshSketch[] crowds, Spot front, StageColors colors, Dice dice)
+    /// <summary>
+    /// A few ways to fill one stand, each split into groups that hop out of step, in the stand's own space. Every stand
+    /// shows one of them, so that all are drawn at once, and any stand can be emptied on its own.
+    /// </summary>
+    public static Mesh[][] Crowds(int groups) => [.. Enumerable.Range(0, CrowdCount).Select(crowd =>
+    {
+        var (dice, sketches) = (new Dice($"Crowd {crowd}"), Array.ConvertAll(new int[groups], _ => new MeshSketch()));
+        for (var seat = 0; seat < Seats; seat++)
+        {
+            foreach (var row in Enumerable.Range(0, Rows).Where(_ => dice.Chance(0.75f)))
+            {
+                var pose = Spot.Middle.Moved(SeatX(seat) + dice.Spread(0.2f), -(row + 0.5f) * RowDepth)
+                    .Turned(dice.Spread(22)).Pose(Level(row));
+                var size = Matrix4x4.CreateScale(dice.Between(0.95f, 1.25f));
+                dice.Pick(sketches).Add(dice.Pick(s_fans), size * pose, dice.Pick(s_crowd));
+            }
+        }
+
+        return Array.ConvertAll(sketches, sketch => sketch.ToMesh());
+    })];
+
+    public static void Draw(MeshSketch sketch, Spot front, StageColors colors, Dice dice)
     {
         sketch.Add(s_terraces, front.Pose(), colors.Stands);
         sketch.Add(s_fascia, front.Pose(), colors.Accent);
@@ -59,14 +80,7 @@ internal static class Grandstands
         sketch.Add(s_flag, front.Pose(), dice.Pick(s_crowd));
         for (var seat = 0; seat < Seats; seat++)
         {
-            var x = (seat - ((Seats - 1) / 2f)) * 1.36f;
-            sketch.Add(s_banner, front.Moved(x, 0.03f).Pose(FirstRow), seat % 2 == 0 ? colors.Accent : colors.Line);
-            foreach (var row in Enumerable.Range(0, Rows).Where(_ => dice.Chance(0.75f)))
-            {
-                var pose = front.Moved(x + dice.Spread(0.2f), -(row + 0.5f) * RowDepth).Turned(dice.Spread(22)).Pose(Level(row));
-                var size = Matrix4x4.CreateScale(dice.Between(0.95f, 1.25f));
-                dice.Pick(crowds).Add(dice.Pick(s_fans), size * pose, dice.Pick(s_crowd));
-            }
+            sketch.Add(s_banner, front.Moved(SeatX(seat), 0.03f).Pose(FirstRow), seat % 2 == 0 ? colors.Accent : colors.Line);
         }
     }
 
@@ -89,4 +103,6 @@ internal static class Grandstands
     }
 
     private static float Level(int row) => FirstRow + (row * RowRise);
+
+    private static float SeatX(int seat) => (seat - ((Seats - 1) / 2f)) * 1.36f;
 }
