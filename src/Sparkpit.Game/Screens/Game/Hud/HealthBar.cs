@@ -42,17 +42,66 @@ public class HealthBar : Component
 
     protected override void OnLateUpdate()
     {
-        if (!robotTransform.Exists() || !competitor.Exists() || !mainCam.Exists())
+        if (Over() is not { } point)
         {
             return;
         }
 
-        var point = mainCam.WorldToScreen(robotTransform.Position + offset);
+        point = Unclutter(point);
         Entity.Position = Vector3.Lerp(Entity.Position, point, Maths.Clamp01(speed));
 
         // A robot behind the camera projects, mirrored, into the picture.
         group.Alpha = point.Z > 0 ? 1 : 0;
     }
+
+    /// <summary>The point on the screen over the robot, in pixels, and its depth.</summary>
+    private Vector3? Over() => robotTransform.Exists() && competitor.Exists() && mainCam.Exists()
+        ? mainCam.WorldToScreen(robotTransform.Position + offset)
+        : null;
+
+    /// <summary>
+    /// In a clinch the bars would lie over one another, so each stands on top of any that it would cover and that is lower
+    /// on the screen, or as low and nearer the camera. Every bar works out the same stack, so they agree.
+    /// </summary>
+    private Vector3 Unclutter(Vector3 own)
+    {
+        if (Entity.Parent is not { } parent)
+        {
+            return own;
+        }
+
+        var height = Entity.Rect.Size.Y * Canvas.Scale;
+        var bars = parent.Children.Select(child => child.Get<HealthBar>()).OfType<HealthBar>()
+            .Select(bar => (Point: bar.Over() ?? default, HalfWidth: bar.Width / 2)).Where(bar => bar.Point.Z > 0)
+            .OrderBy(bar => bar.Point.Y).ThenBy(bar => bar.Point.Z).ToList();
+        var stack = new List<(Vector3 Point, float HalfWidth)>();
+        foreach (var (raw, halfWidth) in bars)
+        {
+            // Each bar below is stepped over once at most, which also ends the search far off the screen, where a step
+            // may be too small to tell.
+            var point = raw;
+            for (var step = 0; step < stack.Count; step++)
+            {
+                var covered = stack.FindIndex(below => Math.Abs(below.Point.X - point.X) < below.HalfWidth + halfWidth
+                    && Math.Abs(point.Y - below.Point.Y) < height);
+                if (covered >= 0)
+                {
+                    point.Y = stack[covered].Point.Y + height;
+                }
+            }
+
+            stack.Add((point, halfWidth));
+            if (raw == own)
+            {
+                return point;
+            }
+        }
+
+        return own;
+    }
+
+    /// <summary>Pixels across the bar or its name, whichever is wider.</summary>
+    private float Width => Math.Max(Entity.Rect.Size.X, horizontalLayoutGroup.Rect.Size.X) * Canvas.Scale;
 
     private void Setup()
     {
