@@ -16,7 +16,8 @@ internal static class Grandstands
     private static readonly Solid s_fan =
     [
         Solids.Taper(0.7f, 0.62f, 0.5f, 0.56f, 0.42f, Finishes.DeepPaint, bevel: 0).At(0, 0.31f, 0),
-        Solids.Box(0.66f, 0.52f, 0.56f, Finishes.Paint).At(0, 0.92f, 0),
+        Solids.Taper(0.66f, 0.52f, 0.56f, 0.5f, 0.42f, Finishes.Paint, bevel: 0).At(0, 0.92f, 0),
+        Rounds.Cone(0.04f, 0.3f, Finishes.Steel, 3).At(0.14f, 1.16f, -0.04f),
         Solids.Flat(Profile.Rect(0.52f, 0.26f), Finishes.Soot).AlongZ().At(0, 0.94f, 0.29f),
         Solids.Flat(Profile.Rect(0.11f, 0.15f), Finishes.Ivory).AlongZ().At(0.12f, 0.94f, 0.31f).Mirrored(),
     ];
