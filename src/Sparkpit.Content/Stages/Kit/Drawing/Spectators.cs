@@ -6,10 +6,13 @@ namespace Sparkpit.Content.Stages;
 /// </summary>
 internal sealed class Spectators : Component
 {
-    /// <summary>How near the camera may come to the seats, along the ground, and how far out in front it may be.</summary>
-    private const float Near = 7, Ahead = 2;
+    /// <summary>
+    /// How near the camera may come to the fans, and how far out in front of them it may be. A camera high above, as in
+    /// the fly-over, sees them small and keeps them.
+    /// </summary>
+    private const float Near = 9, Ahead = 2;
 
-    private const float HalfWidth = Grandstands.Width / 2, Depth = 5.2f;
+    private const float HalfWidth = Grandstands.Width / 2, Depth = 5.2f, Top = 4.5f;
 
     /// <summary>The fans of each stand, on the middle of its front and facing the middle of the stage.</summary>
     [Authored] public List<Entity> Crowds { get; set; } = [];
@@ -24,7 +27,8 @@ internal sealed class Spectators : Component
         foreach (var crowd in Crowds)
         {
             var eye = crowd.InverseTransformPoint(camera.Entity.Position);
-            var gap = new Vector2(Math.Max(0, Math.Abs(eye.X) - HalfWidth), Math.Max(0, -Depth - eye.Z));
+            var gap = new Vector3(
+                Math.Max(0, Math.Abs(eye.X) - HalfWidth), Math.Max(0, eye.Y - Top), Math.Max(0, -Depth - eye.Z));
             crowd.Active = eye.Z > Ahead || gap.Length() > Near;
         }
     }
