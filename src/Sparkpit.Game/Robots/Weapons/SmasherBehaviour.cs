@@ -39,7 +39,12 @@ public class SmasherBehaviour : PartBehaviour
     {
         LightenArm();
         yield return Wait.For(base.Start());
-        yield return Wait.For(StartBehaviour_CR());
+
+        // A robot for show holds its arm up, rather than beating on its own front weapon.
+        if (ktPart.RobotChassis?.Robot is not { IsPreview: true })
+        {
+            yield return Wait.For(StartBehaviour_CR());
+        }
     }
 
     protected override void OnPhysicsStep() =>
