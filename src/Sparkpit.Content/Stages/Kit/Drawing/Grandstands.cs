@@ -30,10 +30,6 @@ internal static class Grandstands
     private static readonly Mesh s_terraces = Solids.Group(
         Solids.Repeat(Rows, row => Solids.Box(Width - 0.6f, Level(row), RowDepth, Finishes.Paint.Darker(row % 2 * 0.1f))
             .At(0, Level(row) / 2, -(row + 0.5f) * RowDepth)),
-
-        // A bench along the back of each row, so that a stand without its fans still reads as seats.
-        Solids.Repeat(Rows, row => Solids.Box(Width - 1, 0.34f, 0.4f, Finishes.Paint.Darker(0.35f))
-            .At(0, Level(row) + 0.17f, -((row + 1) * RowDepth) + 0.24f)),
         Solids.Slab(Profile.Of((0.1f, 0), (0.1f, 1.6f), (-5.3f, 3.9f), (-5.3f, 0)), 0.3f, Finishes.DeepPaint).At(5.8f, 0, 0)
             .Mirrored(),
         Solids.Box(Width - 0.6f, 3.6f, 0.2f, Finishes.Paint).At(0, 1.8f, -5.2f),
