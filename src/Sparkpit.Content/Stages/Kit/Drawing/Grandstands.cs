@@ -17,15 +17,17 @@ internal static class Grandstands
     [
         Solids.Taper(0.7f, 0.62f, 0.5f, 0.56f, 0.42f, Finishes.DeepPaint, bevel: 0).At(0, 0.31f, 0),
         Solids.Taper(0.66f, 0.52f, 0.56f, 0.5f, 0.42f, Finishes.Paint, bevel: 0).At(0, 0.92f, 0),
-        Rounds.Cone(0.04f, 0.3f, Finishes.Steel, 3).At(0.14f, 1.16f, -0.04f),
         Solids.Flat(Profile.Rect(0.52f, 0.26f), Finishes.Soot).AlongZ().At(0, 0.94f, 0.29f),
         Solids.Flat(Profile.Rect(0.11f, 0.15f), Finishes.Ivory).AlongZ().At(0.12f, 0.94f, 0.31f).Mirrored(),
     ];
 
     private static readonly Solid s_arm = Rounds.Cone(0.09f, 0.8f, Finishes.Paint, 3, 0.15f).Roll(-24).At(0.32f, 0.5f, 0);
 
+    /// <summary>Those that wave nothing have an aerial, so that from behind they are still robots.</summary>
+    private static readonly Solid s_aerial = Rounds.Cone(0.04f, 0.3f, Finishes.Steel, 3).At(0.14f, 1.16f, -0.04f);
+
     private static readonly Mesh[] s_fans =
-        [s_fan.ToMesh(0.1f), (s_fan + s_arm).ToMesh(0.1f), (s_fan + s_arm.Mirrored()).ToMesh(0.1f)];
+        [(s_fan + s_aerial).ToMesh(0.1f), (s_fan + s_arm).ToMesh(0.1f), (s_fan + s_arm.Mirrored()).ToMesh(0.1f)];
 
     private static readonly Mesh s_terraces = Solids.Group(
         Solids.Repeat(Rows, row => Solids.Box(Width - 0.6f, Level(row), RowDepth, Finishes.Paint.Darker(row % 2 * 0.1f))
