@@ -27,6 +27,26 @@ public sealed class StageCatalogueTests : GameTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(-6, 11.6f, true)] // the chase camera, backed over the seats
+    [InlineData(-2, 9, true)]
+    [InlineData(-6, 34, false)] // the fly-over, high above
+    [InlineData(-20, 20, false)] // the view from above, behind the stand
+    [InlineData(25, 11.6f, false)] // in front, over the floor
+    public void The_stands_that_the_camera_hangs_over_lose_their_fans(float ahead, float height, bool isEmptied)
+    {
+        var stage = StageCatalogue.Duels(1)[0].Instantiate();
+        var camera = Entity.Spawn("Camera").Add(new Camera());
+        camera.Entity.Tag = Camera.MainTag;
+        var crowds = stage.Entity.Tree().FindAll(entity => entity.Name == "Crowd");
+        var near = crowds[0];
+        camera.Entity.Position = near.TransformPoint(new Vector3(0, 0, ahead)) + (Vector3.Up * height);
+        Step(2);
+
+        Assert.Equal(!isEmptied, near.Active);
+        Assert.True(crowds.Count(crowd => !crowd.Active) <= 3, "It emptied stands far from the camera.");
+    }
+
     [Fact]
     public void Every_kind_of_feature_stands_on_some_stage()
     {

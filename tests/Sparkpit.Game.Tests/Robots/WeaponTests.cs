@@ -26,7 +26,7 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
 
     [Theory]
     [MemberData(nameof(Jobs))]
-    public void Each_weapon_does_its_job_to_a_real_robot_and_never_hurts_its_owner(string name, string job)
+    public void Each_weapon_does_its_job_to_a_real_robot_is_heard_and_never_hurts_its_owner(string name, string job)
     {
         const float Seconds = 24;
         var weapon = Weapon(name);
@@ -35,17 +35,20 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         GameEventHandler.AddActionEvent(CollisionEventCode.OnPartCollide, () => _seen.Add("reported"));
         RunFor(3);
 
+        var ear = new Ear();
         for (var time = 0f; time < Seconds; time += FrameSeconds)
         {
             Hound(owner, victim, weapon, time);
             Step();
             Watch(victim);
+            ear.Listen(time, victim.Health);
         }
 
         var hits = (Plenty - victim.Health) / Math.Max(1, weapon.GetAttack().value);
         output.WriteLine($"{name}: {hits / Seconds:0.00} times its attack a second; {string.Join(' ', _seen)}");
         Assert.True(victim.Health < Plenty || weapon.GetAttack().value == 0, "It did no damage.");
         Assert.Superset(job.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet(), _seen);
+        Assert.True(ear.Unheard.Count == 0, $"Hits at {string.Join(", ", ear.Unheard.Select(t => $"{t:0.0}"))} s were silent.");
         Assert.Equal(1, owner.HealthPercentage);
     }
 
@@ -152,6 +155,44 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         RunFor(1.5f);
 
         Assert.Equal((true, BodyOf(enemy), 1), (rope.Active, hook._hingeJoint.ConnectedBody, enemy.HealthPercentage));
+    }
+
+    /// <summary>
+    /// Hears whether each strike, the first hurt after a lull, makes a sound: one that starts about then, or a loop
+    /// that is loud at that moment.
+    /// </summary>
+    private sealed class Ear
+    {
+        private const float Lull = 0.5f, Before = 0.5f, After = 0.25f;
+
+        private readonly List<float> _starts = [], _strikes = [], _loudLoops = [];
+        private HashSet<AudioClip> _playing = [];
+        private float _health = float.NaN, _lastHurt = float.MinValue;
+
+        public List<float> Unheard => _strikes.FindAll(strike =>
+            !_starts.Exists(start => start > strike - Before && start < strike + After) && !_loudLoops.Contains(strike));
+
+        public void Listen(float time, float health)
+        {
+            var playing = AudioOutput.Playing.ToHashSet();
+            _starts.AddRange(playing.Except(_playing).Select(_ => time));
+            _playing = playing;
+            if (health < _health)
+            {
+                if (time - _lastHurt > Lull)
+                {
+                    _strikes.Add(time);
+                    if (Scenes.FindAll<AudioSource>().Any(source => source is { Loop: true, Volume: > 0.1f, IsPlaying: true }))
+                    {
+                        _loudLoops.Add(time);
+                    }
+                }
+
+                _lastHurt = time;
+            }
+
+            _health = health;
+        }
     }
 
     private static KTPartSO Weapon(string name) =>

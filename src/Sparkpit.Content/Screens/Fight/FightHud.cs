@@ -24,7 +24,7 @@ public static class FightHud
             textPrefab = FightMarkers.DamageNumber,
             poolAmount = 10,
             timePerText = 0.7f,
-            flyingUpOffset = new Vector3(90, 260, 0),
+            flyingUpOffset = new Vector3(200, 190, 0),
             flyingUpSpeedCurve = Curve.Smooth((0, 0.1f), (0.4f, 0.75f), (1, 1)),
         });
 

@@ -27,12 +27,20 @@ public class MultipleSpinnerContinuousCollider : SpinningCollider
         }
     }
 
+    /// <summary>A disabled collider hears of no exit, so the sound and sparks would go on for ever.</summary>
     protected override void OnDisable() => StopSparks();
+
+    protected override void OnDestroy() => SawSound.Stop(Entity);
 
     protected override void CollisionStayBehaviour(Contact contact)
     {
         base.CollisionStayBehaviour(contact);
         SetTouching(true);
+        if (IsDamagable(contact.Body))
+        {
+            SawSound.Play(Entity);
+        }
+
         foreach (var spinner in visualSpinners)
         {
             Spark(spinner.sparkVFX, contact);
@@ -43,6 +51,7 @@ public class MultipleSpinnerContinuousCollider : SpinningCollider
 
     private void StopSparks()
     {
+        SawSound.Pause(Entity);
         SetTouching(false);
         visualSpinners.ForEach(static spinner => spinner.sparkVFX.Stop());
     }

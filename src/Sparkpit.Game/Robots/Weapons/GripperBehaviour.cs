@@ -74,7 +74,11 @@ public class GripperBehaviour : SmasherBehaviour
         colliders = ktPart.RobotChassis?.Robot is { IsPreview: true } ? [] : Entity.GetAllInChildren<Collider>();
     }
 
-    protected override void OnDestroy() => ReleaseTarget();
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        ReleaseTarget();
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -1,3 +1,5 @@
+using Sparkpit.PvP;
+
 namespace Sparkpit.Robots;
 
 /// <summary>An arm on a hinge, driven down and back up for ever. Only a fast blow on the way down counts.</summary>
@@ -33,13 +35,26 @@ public class SmasherBehaviour : PartBehaviour
         base.IsAbleToDealDamage(collision, out result) && smashValue > 0
             && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
 
-    protected override void OnWake() => rb?.MaxAngularVelocity = MaxArmSpeed;
+    private bool _isFightOver;
+
+    protected override void OnWake()
+    {
+        rb?.MaxAngularVelocity = MaxArmSpeed;
+        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelEnded, EndFight);
+    }
+
+    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelEnded, EndFight);
 
     protected override IEnumerator<Wait> Start()
     {
         LightenArm();
         yield return Wait.For(base.Start());
-        yield return Wait.For(StartBehaviour_CR());
+
+        // A robot for show holds its arm up, rather than beating on its own front weapon.
+        if (ktPart.RobotChassis?.Robot is not { IsPreview: true })
+        {
+            yield return Wait.For(StartBehaviour_CR());
+        }
     }
 
     protected override void OnPhysicsStep() =>
@@ -58,8 +73,16 @@ public class SmasherBehaviour : PartBehaviour
             _isEnable = torqueDownSpeed <= 0 && torqueUpSpeed <= 0;
             ChangeMomentumDirection();
             yield return returning;
+
+            // The winner then poses with its arm up, rather than beating on its own front weapon.
+            if (_isFightOver)
+            {
+                yield break;
+            }
         }
     }
+
+    private void EndFight() => _isFightOver = true;
 
     protected void LightenArm()
     {

@@ -47,6 +47,28 @@ public sealed class FightHudTests : FightTest
     }
 
     [Fact]
+    public void Bars_over_robots_in_a_clinch_stand_clear_of_one_another()
+    {
+        BeginFight(Mode.Battle);
+        var player = Player.ChassisInstance!.rb;
+        foreach (var (i, foe) in Matches.Foes.Index())
+        {
+            var body = foe.ChassisInstance!.rb;
+            body.Position = player.Position + (player.Entity.Forward * (3 + (i % 2))) + (player.Entity.Right * (i - 2) * 1.6f);
+            body.Velocity = Vector3.Zero;
+        }
+
+        Run.Wait(0.3f);
+        var shown = Scenes.FindAll<HealthBar>().FindAll(bar => bar.group.Alpha > 0).ConvertAll(bar =>
+            Rect.FromMinMax(
+                Vector2.Min(bar.Entity.Rect.WorldRect.Min, bar.horizontalLayoutGroup.Rect.WorldRect.Min),
+                Vector2.Max(bar.Entity.Rect.WorldRect.Max, bar.horizontalLayoutGroup.Rect.WorldRect.Max)));
+        Assert.Equal(6, shown.Count);
+        Assert.All(shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))), pair => Assert.False(
+            pair.a.Overlaps(pair.b), $"{pair.a} and {pair.b} overlap."));
+    }
+
+    [Fact]
     public void Damage_numbers_take_over_the_oldest_and_then_go()
     {
         BeginFight(Mode.Normal);

@@ -5,7 +5,7 @@ using static Sparkpit.Engine.Rendering.Solids;
 
 namespace Sparkpit.Content.Robots;
 
-/// <summary>A sledge on a long shaft. The arm is drawn level, with its face down.</summary>
+/// <summary>A sledge on a long shaft, with a striking plate on each face. The arm is drawn level, with its face down.</summary>
 internal static class HammerWeapon
 {
     private const float Reach = 2.3f;
@@ -37,6 +37,8 @@ internal static class HammerWeapon
             .Fitted(Facing.Front, Bolt(0.13f), (0, 0))
             .At(0, 0, Reach),
         Taper(0.76f, 0.26f, 0.76f, 0.64f, 0.64f, Steel, bevel: 0.06f)
+            .Marked(Facing.Top, Iron, Profile.Circle(0.22f, 10))
+            .Fitted(Facing.Top, Bolt(0.11f), (0, 0))
             .At(0, 0.47f, 0).AlongZ().MirroredZ().Pitch(90).At(0, 0, Reach),
     ];
 }

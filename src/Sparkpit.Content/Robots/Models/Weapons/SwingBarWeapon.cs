@@ -6,19 +6,26 @@ using static Sparkpit.Engine.Rendering.Solids;
 
 namespace Sparkpit.Content.Robots;
 
-/// <summary>Two spiked maces on a bar that droops to the height of a foe's flank. The arm is the bar.</summary>
+/// <summary>
+/// Two spiked maces hanging from a bar to the height of a foe's flank. The arm is the bar. It turns on a mast, high
+/// enough to pass over a weapon on the pad beside it.
+/// </summary>
 internal static class SwingBarWeapon
 {
-    private static readonly Vector3 s_mace = new(0, -0.78f, 2.3f);
+    private const float Mast = 0.75f;
+
+    private static readonly Vector3 s_mace = new(0, -0.78f - Mast, 2.3f);
 
     public static WeaponModel Model { get; } = new("SwingBar", 0x9B4DFF)
     {
-        Base = new(() => Turntable() + Cylinder(0.16f, 0.4f, Steel, 8, 0).At(0, 0.25f, 0)),
+        Base = new(() => Turntable()
+            + Cylinder(0.16f, 0.4f + Mast, Steel, 8, 0).At(0, 0.25f + (Mast / 2), 0)
+            + Band(0.2f, 0.12f, Hazard, 8).At(0, 0.4f, 0)),
         Arms =
         [
             new(Bar)
             {
-                Pivot = new(0, 0.46f, 0),
+                Pivot = new(0, 0.46f + Mast, 0),
                 Axis = Vector3.Up,
                 ShownAngle = 28,
                 HitBox = new(s_mace with { Z = 0 }, new(0.7f, 0.7f, 5.3f)),

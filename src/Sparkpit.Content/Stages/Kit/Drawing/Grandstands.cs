@@ -7,7 +7,7 @@ internal static class Grandstands
 {
     public const float Width = 12;
 
-    private const int Rows = 3, Seats = 8;
+    private const int Rows = 3, Seats = 8, CrowdCount = 2;
     private const float RowDepth = 1.7f, RowRise = 0.8f, FirstRow = 1.2f;
 
     private static readonly Color[] s_crowd =
@@ -16,15 +16,18 @@ internal static class Grandstands
     private static readonly Solid s_fan =
     [
         Solids.Taper(0.7f, 0.62f, 0.5f, 0.56f, 0.42f, Finishes.DeepPaint, bevel: 0).At(0, 0.31f, 0),
-        Solids.Box(0.66f, 0.52f, 0.56f, Finishes.Paint).At(0, 0.92f, 0),
+        Solids.Taper(0.66f, 0.52f, 0.56f, 0.5f, 0.42f, Finishes.Paint, bevel: 0).At(0, 0.92f, 0),
         Solids.Flat(Profile.Rect(0.52f, 0.26f), Finishes.Soot).AlongZ().At(0, 0.94f, 0.29f),
         Solids.Flat(Profile.Rect(0.11f, 0.15f), Finishes.Ivory).AlongZ().At(0.12f, 0.94f, 0.31f).Mirrored(),
     ];
 
     private static readonly Solid s_arm = Rounds.Cone(0.09f, 0.8f, Finishes.Paint, 3, 0.15f).Roll(-24).At(0.32f, 0.5f, 0);
 
+    /// <summary>Those that wave nothing have an aerial, so that from behind they are still robots.</summary>
+    private static readonly Solid s_aerial = Rounds.Cone(0.04f, 0.3f, Finishes.Steel, 3).At(0.14f, 1.16f, -0.04f);
+
     private static readonly Mesh[] s_fans =
-        [s_fan.ToMesh(0.1f), (s_fan + s_arm).ToMesh(0.1f), (s_fan + s_arm.Mirrored()).ToMesh(0.1f)];
+        [(s_fan + s_aerial).ToMesh(0.1f), (s_fan + s_arm).ToMesh(0.1f), (s_fan + s_arm.Mirrored()).ToMesh(0.1f)];
 
     private static readonly Mesh s_terraces = Solids.Group(
         Solids.Repeat(Rows, row => Solids.Box(Width - 0.6f, Level(row), RowDepth, Finishes.Paint.Darker(row % 2 * 0.1f))
@@ -51,7 +54,28 @@ internal static class Grandstands
         Solids.Box(9.5f, 1.9f, 0.5f, Finishes.Paint.Darker(0.2f)).At(0, 3.7f, 0),
         Solids.Box(0.35f, 2.6f, 0.3f, Finishes.Iron).At(3.6f, 1.3f, 0).Mirrored()).ToMesh(0.1f);
 
-    public static void Draw(MeshSketch sketch, MeshSketch[] crowds, Spot front, StageColors colors, Dice dice)
+    /// <summary>
+    /// A few ways to fill one stand, each split into groups that hop out of step, in the stand's own space. Every stand
+    /// shows one of them, so that all are drawn at once, and any stand can be emptied on its own.
+    /// </summary>
+    public static Mesh[][] Crowds(int groups) => [.. Enumerable.Range(0, CrowdCount).Select(crowd =>
+    {
+        var (dice, sketches) = (new Dice($"Crowd {crowd}"), Array.ConvertAll(new int[groups], _ => new MeshSketch()));
+        for (var seat = 0; seat < Seats; seat++)
+        {
+            foreach (var row in Enumerable.Range(0, Rows).Where(_ => dice.Chance(0.75f)))
+            {
+                var pose = Spot.Middle.Moved(SeatX(seat) + dice.Spread(0.2f), -(row + 0.5f) * RowDepth)
+                    .Turned(dice.Spread(22)).Pose(Level(row));
+                var size = Matrix4x4.CreateScale(dice.Between(0.95f, 1.25f));
+                dice.Pick(sketches).Add(dice.Pick(s_fans), size * pose, dice.Pick(s_crowd));
+            }
+        }
+
+        return Array.ConvertAll(sketches, sketch => sketch.ToMesh());
+    })];
+
+    public static void Draw(MeshSketch sketch, Spot front, StageColors colors, Dice dice)
     {
         sketch.Add(s_terraces, front.Pose(), colors.Stands);
         sketch.Add(s_fascia, front.Pose(), colors.Accent);
@@ -59,14 +83,7 @@ internal static class Grandstands
         sketch.Add(s_flag, front.Pose(), dice.Pick(s_crowd));
         for (var seat = 0; seat < Seats; seat++)
         {
-            var x = (seat - ((Seats - 1) / 2f)) * 1.36f;
-            sketch.Add(s_banner, front.Moved(x, 0.03f).Pose(FirstRow), seat % 2 == 0 ? colors.Accent : colors.Line);
-            foreach (var row in Enumerable.Range(0, Rows).Where(_ => dice.Chance(0.75f)))
-            {
-                var pose = front.Moved(x + dice.Spread(0.2f), -(row + 0.5f) * RowDepth).Turned(dice.Spread(22)).Pose(Level(row));
-                var size = Matrix4x4.CreateScale(dice.Between(0.95f, 1.25f));
-                dice.Pick(crowds).Add(dice.Pick(s_fans), size * pose, dice.Pick(s_crowd));
-            }
+            sketch.Add(s_banner, front.Moved(SeatX(seat), 0.03f).Pose(FirstRow), seat % 2 == 0 ? colors.Accent : colors.Line);
         }
     }
 
@@ -89,4 +106,6 @@ internal static class Grandstands
     }
 
     private static float Level(int row) => FirstRow + (row * RowRise);
+
+    private static float SeatX(int seat) => (seat - ((Seats - 1) / 2f)) * 1.36f;
 }

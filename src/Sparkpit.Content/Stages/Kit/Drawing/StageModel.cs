@@ -10,8 +10,11 @@ internal sealed class StageModel
 
     private static readonly Material s_paint = new() { Blend = Blend.Alpha };
 
+    private static readonly Lazy<Mesh[][]> s_crowds = new(() => Grandstands.Crowds(s_hopSeconds.Length));
+
     private readonly Mesh _floor, _paint, _structures;
-    private readonly Mesh[] _surroundings, _crowds;
+    private readonly Mesh[] _surroundings;
+    private readonly List<Spot> _stands;
 
     public StageModel(StagePlan plan, StageLook look, Dice dice)
     {
@@ -22,9 +25,8 @@ internal sealed class StageModel
         FloorMarkings.Shade(floor, plan);
         (_floor, _paint) = floor.Finish();
         _structures = Structures.Draw(plan, look, dice);
-        var crowds = Array.ConvertAll(s_hopSeconds, _ => new MeshSketch());
-        _surroundings = new Surroundings(plan.Outline, crowds, look, dice).ToMeshes();
-        _crowds = Array.ConvertAll(crowds, crowd => crowd.ToMesh());
+        var surroundings = new Surroundings(plan.Outline, look, dice);
+        (_surroundings, _stands) = (surroundings.ToMeshes(), surroundings.Stands);
     }
 
     public void AddTo(Entity ground)
@@ -33,9 +35,17 @@ internal sealed class StageModel
         ground.ShowFlat("Paving", _floor);
         Array.ForEach(_surroundings, sector => ground.ShowFlat("Surroundings", sector));
         ground.ShowFlat("Paint", _paint, s_paint).SortOrder = BeforeOtherSeeThroughThings;
-        foreach (var (crowd, seconds) in _crowds.Zip(s_hopSeconds))
+        var spectators = ground.Add(new Spectators());
+        foreach (var (i, stand) in _stands.Index())
         {
-            ground.ShowFlat("Crowd", crowd).Entity.Add(new ClipPlayer { Clip = Hop(seconds), PlayOnEnable = true });
+            var crowd = ground.AddChild("Crowd", new Vector3(stand.X, 0, stand.Z));
+            crowd.LocalRotation = stand.Rotation;
+            foreach (var (group, seconds) in s_crowds.Value[i % s_crowds.Value.Length].Zip(s_hopSeconds))
+            {
+                crowd.ShowFlat("Fans", group).Entity.Add(new ClipPlayer { Clip = Hop(seconds), PlayOnEnable = true });
+            }
+
+            spectators.Crowds.Add(crowd);
         }
     }
 

@@ -13,7 +13,7 @@ internal sealed class Surroundings
     private readonly StageLook _look;
     private readonly Dice _dice;
 
-    public Surroundings(Patch outline, MeshSketch[] crowds, StageLook look, Dice dice)
+    public Surroundings(Patch outline, StageLook look, Dice dice)
     {
         (_look, _dice) = (look, dice);
         foreach (var (i, spot) in outline.Orbit(3.6f, Grandstands.Width + 0.6f).Index())
@@ -25,7 +25,8 @@ internal sealed class Surroundings
             }
             else
             {
-                Grandstands.Draw(SectorOf(spot), crowds, spot, look.Colors, dice);
+                Grandstands.Draw(SectorOf(spot), spot, look.Colors, dice);
+                Stands.Add(spot);
             }
         }
 
@@ -35,6 +36,9 @@ internal sealed class Surroundings
         Scatter(outline.Orbit(105, 48), look.Props.Skyline, (0.8f, 1.4f));
         Terrain(_terrain, outline, look.Colors);
     }
+
+    /// <summary>The front of each stand, facing the middle.</summary>
+    public List<Spot> Stands { get; } = [];
 
     /// <summary>A near and a far one to each direction, since the narrow picture holds only a few; the terrain last.</summary>
     public Mesh[] ToMeshes() => [.. _sectors.Append(_terrain).Select(sketch => sketch.ToMesh())];

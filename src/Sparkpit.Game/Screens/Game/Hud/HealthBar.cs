@@ -45,13 +45,13 @@ public class HealthBar : Component
 
     protected override void OnLateUpdate()
     {
-        if (!robotTransform.Exists() || !competitor.Exists() || !mainCam.Exists())
+        if (Over() is not { } point)
         {
             return;
         }
 
-        var point = mainCam.WorldToScreen(robotTransform.Position + offset);
-        Entity.Position = Vector3.Lerp(Entity.Position, KeepOnScreen(point), Maths.Clamp01(speed));
+        // Bars in a clinch stack up, and a bar near the edge stays whole on the screen.
+        Entity.Position = Vector3.Lerp(Entity.Position, KeepOnScreen(Unclutter(point)), Maths.Clamp01(speed));
 
         // A robot out of the picture has no bar, and one behind the camera projects, mirrored, into it.
         var display = Display.Size;
@@ -61,13 +61,61 @@ public class HealthBar : Component
     /// <summary>Moves a point in pixels so that the whole bar of a robot near the edge, name and all, stays in the margin.</summary>
     private Vector3 KeepOnScreen(Vector3 point)
     {
-        var width = Math.Max(Entity.Rect.Size.X, horizontalLayoutGroup.Entity.Rect.Size.X);
-        var (half, tall) = (((width / 2) + EdgeMargin) * Canvas.Scale, (Entity.Rect.Size.Y + EdgeMargin) * Canvas.Scale);
+        var (half, tall) = ((Width / 2) + (EdgeMargin * Canvas.Scale), (Entity.Rect.Size.Y + EdgeMargin) * Canvas.Scale);
         var display = Display.Size;
         return half * 2 > display.X
             ? point
             : point with { X = Math.Clamp(point.X, half, display.X - half), Y = Math.Min(point.Y, display.Y - tall) };
     }
+
+    /// <summary>The point on the screen over the robot, in pixels, and its depth.</summary>
+    private Vector3? Over() => robotTransform.Exists() && competitor.Exists() && mainCam.Exists()
+        ? mainCam.WorldToScreen(robotTransform.Position + offset)
+        : null;
+
+    /// <summary>
+    /// In a clinch the bars would lie over one another, so each stands on top of any that it would cover and that is lower
+    /// on the screen, or as low and nearer the camera. Every bar works out the same stack, so they agree.
+    /// </summary>
+    private Vector3 Unclutter(Vector3 own)
+    {
+        if (Entity.Parent is not { } parent)
+        {
+            return own;
+        }
+
+        var height = Entity.Rect.Size.Y * Canvas.Scale;
+        var bars = parent.Children.Select(child => child.Get<HealthBar>()).OfType<HealthBar>()
+            .Select(bar => (Point: bar.Over() ?? default, HalfWidth: bar.Width / 2)).Where(bar => bar.Point.Z > 0)
+            .OrderBy(bar => bar.Point.Y).ThenBy(bar => bar.Point.Z).ToList();
+        var stack = new List<(Vector3 Point, float HalfWidth)>();
+        foreach (var (raw, halfWidth) in bars)
+        {
+            // Each bar below is stepped over once at most, which also ends the search far off the screen, where a step
+            // may be too small to tell.
+            var point = raw;
+            for (var step = 0; step < stack.Count; step++)
+            {
+                var covered = stack.FindIndex(below => Math.Abs(below.Point.X - point.X) < below.HalfWidth + halfWidth
+                    && Math.Abs(point.Y - below.Point.Y) < height);
+                if (covered >= 0)
+                {
+                    point.Y = stack[covered].Point.Y + height;
+                }
+            }
+
+            stack.Add((point, halfWidth));
+            if (raw == own)
+            {
+                return point;
+            }
+        }
+
+        return own;
+    }
+
+    /// <summary>Pixels across the bar or its name, whichever is wider.</summary>
+    private float Width => Math.Max(Entity.Rect.Size.X, horizontalLayoutGroup.Rect.Size.X) * Canvas.Scale;
 
     private void Setup()
     {
