@@ -8,7 +8,10 @@ internal sealed unsafe class FrameRenderer
     private const int BufferIdleFrames = 30;
 
     private readonly GpuCache<(int Width, int Height), MultisampleTarget> _buffers =
-        new(size => new MultisampleTarget(size), BufferIdleFrames);
+        new(size => new MultisampleTarget(size, Quality.Samples), BufferIdleFrames);
+
+    private readonly GpuCache<(int Width, int Height), MultisampleTarget> _screenBuffers;
+    private readonly EdgeFilter? _edges;
 
     private readonly List<Camera> _cameras = [];
     private readonly GlowPass _glow = new();
@@ -19,6 +22,8 @@ internal sealed unsafe class FrameRenderer
     public FrameRenderer()
     {
         var quality = Quality.Detect();
+        _screenBuffers = new(size => new MultisampleTarget(size, quality.ScreenSamples), BufferIdleFrames);
+        _edges = quality.ScreenSamples == 0 ? new EdgeFilter() : null;
         _textures = new TextureCache(quality);
         _world = new WorldRenderer(_textures, quality);
         _canvas = new CanvasPass(_textures);
@@ -49,6 +54,7 @@ internal sealed unsafe class FrameRenderer
         _world.EndFrame();
         _canvas.EndFrame();
         _buffers.EndFrame();
+        _screenBuffers.EndFrame();
     }
 
     private static Shot ShotOf(Camera camera, RenderTarget target) =>
@@ -81,13 +87,22 @@ internal sealed unsafe class FrameRenderer
 
         // A camera that clears the screen hides all that came before it.
         var first = Math.Max(0, _cameras.FindLastIndex(static camera => camera.ClearMode != ClearMode.DepthOnly));
-        var buffers = _buffers[(Picture.Width, Picture.Height)];
+        var buffers = _screenBuffers[(Picture.Width, Picture.Height)];
         for (var i = first; i < _cameras.Count; i++)
         {
             _world.Draw(ShotOf(_cameras[i], Picture), Renderer.Running, buffers, isFirst: i == first);
         }
 
-        buffers.ResolveInto(Picture);
+        if (_edges is null)
+        {
+            buffers.ResolveInto(Picture);
+        }
+        else
+        {
+            buffers.ResolveInto(_edges.SourceFor(Picture));
+            _edges.Apply(Picture);
+        }
+
         _glow.Apply(Picture);
     }
 
