@@ -7,10 +7,7 @@ internal sealed unsafe class FrameRenderer
 {
     private const int BufferIdleFrames = 30;
 
-    private readonly GpuCache<(int Width, int Height), MultisampleTarget> _buffers =
-        new(size => new MultisampleTarget(size, Quality.Samples), BufferIdleFrames);
-
-    private readonly GpuCache<(int Width, int Height), MultisampleTarget> _screenBuffers;
+    private readonly GpuCache<(int Width, int Height), MultisampleTarget> _buffers;
     private readonly EdgeFilter? _edges;
 
     private readonly List<Camera> _cameras = [];
@@ -22,8 +19,8 @@ internal sealed unsafe class FrameRenderer
     public FrameRenderer()
     {
         var quality = Quality.Detect();
-        _screenBuffers = new(size => new MultisampleTarget(size, quality.ScreenSamples), BufferIdleFrames);
-        _edges = quality.ScreenSamples == 0 ? new EdgeFilter() : null;
+        _buffers = new(size => new MultisampleTarget(size, quality.Samples), BufferIdleFrames);
+        _edges = quality.Samples == 0 ? new EdgeFilter() : null;
         _textures = new TextureCache(quality);
         _world = new WorldRenderer(_textures, quality);
         _canvas = new CanvasPass(_textures);
@@ -54,7 +51,7 @@ internal sealed unsafe class FrameRenderer
         _world.EndFrame();
         _canvas.EndFrame();
         _buffers.EndFrame();
-        _screenBuffers.EndFrame();
+        _edges?.EndFrame();
     }
 
     private static Shot ShotOf(Camera camera, RenderTarget target) =>
@@ -87,22 +84,13 @@ internal sealed unsafe class FrameRenderer
 
         // A camera that clears the screen hides all that came before it.
         var first = Math.Max(0, _cameras.FindLastIndex(static camera => camera.ClearMode != ClearMode.DepthOnly));
-        var buffers = _screenBuffers[(Picture.Width, Picture.Height)];
+        var buffers = _buffers[(Picture.Width, Picture.Height)];
         for (var i = first; i < _cameras.Count; i++)
         {
             _world.Draw(ShotOf(_cameras[i], Picture), Renderer.Running, buffers, isFirst: i == first);
         }
 
-        if (_edges is null)
-        {
-            buffers.ResolveInto(Picture);
-        }
-        else
-        {
-            buffers.ResolveInto(_edges.SourceFor(Picture));
-            _edges.Apply(Picture);
-        }
-
+        Finish(buffers, Picture);
         _glow.Apply(Picture);
     }
 
@@ -121,7 +109,20 @@ internal sealed unsafe class FrameRenderer
     {
         var buffers = _buffers[(target.Width, target.Height)];
         _world.Draw(shot, renderers, buffers, isFirst: true);
-        buffers.ResolveInto(target);
+        Finish(buffers, target);
+    }
+
+    private void Finish(MultisampleTarget buffers, RenderTarget target)
+    {
+        if (_edges is null)
+        {
+            buffers.ResolveInto(target);
+        }
+        else
+        {
+            buffers.ResolveInto(_edges.SourceFor(target));
+            _edges.Apply(target);
+        }
     }
 
     private void TakeMissingSnapshots()

@@ -3,20 +3,18 @@ using System.Runtime.InteropServices;
 namespace Sparkpit.Desktop.Graphics;
 
 /// <summary>
-/// What the graphics driver can afford. A picture for the screen has <see cref="ScreenSamples"/> a pixel, and without them its
-/// edges are smoothed afterwards; one for a texture always has <see cref="Samples"/>.
+/// What the graphics driver can afford. Pictures have <see cref="Samples"/> a pixel; without them, their edges are smoothed
+/// afterwards.
 /// </summary>
-internal sealed record Quality(int ShadowMapSize, bool HasWideShadowFilter, int MipmapFilter, int ScreenSamples)
+internal sealed record Quality(int ShadowMapSize, bool HasWideShadowFilter, int MipmapFilter, int Samples)
 {
-    public const int Samples = 4;
-
     private static readonly string[] s_softwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     public static unsafe Quality Detect()
     {
         var driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(GlCode.RendererName)) ?? "";
         return s_softwareDrivers.Any(driver.Contains)
-            ? new Quality(1024, HasWideShadowFilter: false, GlCode.LinearMipmapNearest, ScreenSamples: 0)
-            : new Quality(2048, HasWideShadowFilter: true, GlCode.LinearMipmapLinear, Samples);
+            ? new Quality(1024, HasWideShadowFilter: false, GlCode.LinearMipmapNearest, Samples: 0)
+            : new Quality(2048, HasWideShadowFilter: true, GlCode.LinearMipmapLinear, Samples: 4);
     }
 }

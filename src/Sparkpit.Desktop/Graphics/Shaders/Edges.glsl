@@ -1,5 +1,6 @@
 // Smooths the stairs along edges after the picture is drawn, where four samples a pixel would cost too much: it finds the
-// direction of the edge from the brightness of the corners, and blends along it. The alpha, which carries glow, stays as it was.
+// direction of the edge from the brightness of the corners, and blends along it. Alpha is blended too, since in a picture for a
+// texture it is the coverage, against which the colour is premultiplied.
 uniform sampler2D uSource;
 uniform vec4 uTexel; // one pixel, in texture coordinates
 
@@ -44,11 +45,11 @@ void main()
     along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -6.0, 6.0) * uTexel.xy;
 
     vec2 uv = gl_FragCoord.xy * uTexel.xy;
-    vec3 near = 0.5 * (texture(uSource, uv - along / 6.0).rgb + texture(uSource, uv + along / 6.0).rgb);
-    vec3 far = 0.5 * near + 0.25 * (texture(uSource, uv - along * 0.5).rgb + texture(uSource, uv + along * 0.5).rgb);
+    vec4 near = 0.5 * (texture(uSource, uv - along / 6.0) + texture(uSource, uv + along / 6.0));
+    vec4 far = 0.5 * near + 0.25 * (texture(uSource, uv - along * 0.5) + texture(uSource, uv + along * 0.5));
 
     // Reaching beyond the edge picks up colours that were never beside it.
-    float reach = brightness(far);
-    oColor = vec4(reach < darkest || reach > brightest ? near : far, centre.a);
+    float reach = brightness(far.rgb);
+    oColor = reach < darkest || reach > brightest ? near : far;
 }
 #endif
