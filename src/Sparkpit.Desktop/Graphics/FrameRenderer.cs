@@ -7,8 +7,8 @@ internal sealed unsafe class FrameRenderer
 {
     private const int BufferIdleFrames = 30;
 
-    private readonly GpuCache<(int Width, int Height), MultisampleTarget> _buffers =
-        new(size => new MultisampleTarget(size), BufferIdleFrames);
+    private readonly GpuCache<(int Width, int Height), MultisampleTarget> _buffers;
+    private readonly EdgeFilter? _edges;
 
     private readonly List<Camera> _cameras = [];
     private readonly GlowPass _glow = new();
@@ -19,6 +19,8 @@ internal sealed unsafe class FrameRenderer
     public FrameRenderer()
     {
         var quality = Quality.Detect();
+        _buffers = new(size => new MultisampleTarget(size, quality.Samples), BufferIdleFrames);
+        _edges = quality.Samples == 0 ? new EdgeFilter() : null;
         _textures = new TextureCache(quality);
         _world = new WorldRenderer(_textures, quality);
         _canvas = new CanvasPass(_textures);
@@ -49,6 +51,7 @@ internal sealed unsafe class FrameRenderer
         _world.EndFrame();
         _canvas.EndFrame();
         _buffers.EndFrame();
+        _edges?.EndFrame();
     }
 
     private static Shot ShotOf(Camera camera, RenderTarget target) =>
@@ -87,7 +90,7 @@ internal sealed unsafe class FrameRenderer
             _world.Draw(ShotOf(_cameras[i], Picture), Renderer.Running, buffers, isFirst: i == first);
         }
 
-        buffers.ResolveInto(Picture);
+        Finish(buffers, Picture);
         _glow.Apply(Picture);
     }
 
@@ -106,7 +109,20 @@ internal sealed unsafe class FrameRenderer
     {
         var buffers = _buffers[(target.Width, target.Height)];
         _world.Draw(shot, renderers, buffers, isFirst: true);
-        buffers.ResolveInto(target);
+        Finish(buffers, target);
+    }
+
+    private void Finish(MultisampleTarget buffers, RenderTarget target)
+    {
+        if (_edges is null)
+        {
+            buffers.ResolveInto(target);
+        }
+        else
+        {
+            buffers.ResolveInto(_edges.SourceFor(target));
+            _edges.Apply(target);
+        }
     }
 
     private void TakeMissingSnapshots()

@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Sparkpit.Desktop.Graphics;
 
-/// <summary>What the graphics driver can afford.</summary>
-internal sealed record Quality(int ShadowMapSize, bool HasWideShadowFilter, int MipmapFilter)
+/// <summary>
+/// What the graphics driver can afford. Pictures have <see cref="Samples"/> a pixel; without them, their edges are smoothed
+/// afterwards.
+/// </summary>
+internal sealed record Quality(int ShadowMapSize, bool HasWideShadowFilter, int MipmapFilter, int Samples)
 {
     private static readonly string[] s_softwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
@@ -11,7 +14,7 @@ internal sealed record Quality(int ShadowMapSize, bool HasWideShadowFilter, int 
     {
         var driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(GlCode.RendererName)) ?? "";
         return s_softwareDrivers.Any(driver.Contains)
-            ? new Quality(1024, HasWideShadowFilter: false, GlCode.LinearMipmapNearest)
-            : new Quality(2048, HasWideShadowFilter: true, GlCode.LinearMipmapLinear);
+            ? new Quality(1024, HasWideShadowFilter: false, GlCode.LinearMipmapNearest, Samples: 0)
+            : new Quality(2048, HasWideShadowFilter: true, GlCode.LinearMipmapLinear, Samples: 4);
     }
 }

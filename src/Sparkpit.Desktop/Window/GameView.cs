@@ -10,18 +10,17 @@ public sealed class GameView : IDisposable
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly Backdrop _backdrop;
+    private Task<Bitmap>? _icon;
 
     /// <summary>Opens the window, or ends the program with one sentence when this machine cannot.</summary>
     public GameView(GameDefinition game, (int Width, int Height)? size, bool waitsForScreen = false)
     {
+        // The icon needs no run, so it is drawn while the window opens and the game starts.
+        _icon = game.Icon is { } drawIcon ? Task.Run(drawIcon) : null;
         _window = new GameWindow(game.ProductName, size, waitsForScreen);
         Gl.Load();
         _renderer = new FrameRenderer();
         _backdrop = new Backdrop();
-        if (game.Icon is not null)
-        {
-            GameWindow.SetIcon(game.Icon());
-        }
     }
 
     /// <summary>The size of the game's picture in pixels: what the host should report as its display size.</summary>
@@ -39,6 +38,13 @@ public sealed class GameView : IDisposable
     /// <summary>Draws the run as it stands, and shows it.</summary>
     public void Draw()
     {
+        // Waiting for it here also keeps its drawing from overlapping the game's own.
+        if (_icon is { } icon)
+        {
+            _icon = null;
+            GameWindow.SetIcon(icon.Result);
+        }
+
         _renderer.Draw((int)Display.Size.X, (int)Display.Size.Y);
         DrawCalls = Gl.DrawCalls;
         _backdrop.Show(_renderer.Picture, GameWindow.PictureArea, Vector2.Round(GameWindow.Size));

@@ -1,20 +1,20 @@
 namespace Sparkpit.Desktop.Graphics;
 
 /// <summary>
-/// The anti-aliased colour and depth buffers that cameras draw into, before the picture goes to its own target.
+/// The colour and depth buffers that cameras draw into, before the picture goes to its own target. With samples, they are
+/// anti-aliased.
 /// </summary>
 internal sealed unsafe class MultisampleTarget : IDisposable
 {
-    private const int Samples = 4;
-
     private readonly int _framebuffer = Gl.Create(Gl.GenFramebuffers);
     private readonly (int Width, int Height) _size;
     private readonly int _color;
     private readonly int _depth;
+    private readonly int _samples;
 
-    public MultisampleTarget((int Width, int Height) size)
+    public MultisampleTarget((int Width, int Height) size, int samples)
     {
-        _size = size;
+        (_size, _samples) = (size, samples);
         Bind();
         _color = Attach(GlCode.ColorAttachment, GlCode.Rgba8);
         _depth = Attach(GlCode.DepthAttachment, GlCode.Depth24);
@@ -45,7 +45,7 @@ internal sealed unsafe class MultisampleTarget : IDisposable
     {
         var buffer = Gl.Create(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(GlCode.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(GlCode.Renderbuffer, Samples, format, _size.Width, _size.Height);
+        Gl.RenderbufferStorageMultisample(GlCode.Renderbuffer, _samples, format, _size.Width, _size.Height);
         Gl.FramebufferRenderbuffer(GlCode.Framebuffer, attachment, GlCode.Renderbuffer, buffer);
         return buffer;
     }

@@ -1,0 +1,55 @@
+// Smooths the stairs along edges after the picture is drawn, where four samples a pixel would cost too much: it finds the
+// direction of the edge from the brightness of the corners, and blends along it. Alpha is blended too, since in a picture for a
+// texture it is the coverage, against which the colour is premultiplied.
+uniform sampler2D uSource;
+uniform vec4 uTexel; // one pixel, in texture coordinates
+
+#ifdef VERTEX
+void main()
+{
+    gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0);
+}
+#else
+out vec4 oColor;
+
+float brightness(vec3 color)
+{
+    return dot(color, vec3(0.299, 0.587, 0.114));
+}
+
+float brightnessAt(ivec2 pixel)
+{
+    return brightness(texelFetch(uSource, pixel, 0).rgb);
+}
+
+void main()
+{
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    vec4 centre = texelFetch(uSource, pixel, 0);
+    float middle = brightness(centre.rgb);
+    float nw = brightnessAt(pixel + ivec2(-1, 1));
+    float ne = brightnessAt(pixel + ivec2(1, 1));
+    float sw = brightnessAt(pixel + ivec2(-1, -1));
+    float se = brightnessAt(pixel + ivec2(1, -1));
+    float darkest = min(middle, min(min(nw, ne), min(sw, se)));
+    float brightest = max(middle, max(max(nw, ne), max(sw, se)));
+    if (brightest - darkest < max(0.04, brightest * 0.12))
+    {
+        oColor = centre;
+        return;
+    }
+
+    // Across the steepest change, so along the edge; short edges are blended over less.
+    vec2 along = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
+    float damping = max((nw + ne + sw + se) * 0.03, 0.008);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -6.0, 6.0) * uTexel.xy;
+
+    vec2 uv = gl_FragCoord.xy * uTexel.xy;
+    vec4 near = 0.5 * (texture(uSource, uv - along / 6.0) + texture(uSource, uv + along / 6.0));
+    vec4 far = 0.5 * near + 0.25 * (texture(uSource, uv - along * 0.5) + texture(uSource, uv + along * 0.5));
+
+    // Reaching beyond the edge picks up colours that were never beside it.
+    float reach = brightness(far.rgb);
+    oColor = reach < darkest || reach > brightest ? near : far;
+}
+#endif

@@ -1,0 +1,40 @@
+using Sparkpit.Content;
+using Sparkpit.Pilot;
+
+namespace Sparkpit.Desktop.Tests;
+
+public sealed class PictureTests
+{
+    [WindowFact]
+    public void The_edges_of_models_are_smoothed()
+    {
+        var edge = SceneDefinition.Define("Edge", scene =>
+        {
+            scene.Add(new Entity("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 0, -4) })
+                .Add(new Camera { FieldOfView = 50, Background = Color.Black, ClearMode = ClearMode.Color });
+            scene.Add(new Entity("Plate") { LocalRotation = Quaternion.Euler(0, 0, 17) }).Add(new MeshRenderer
+            {
+                Mesh = Solids.Box(2, 2, 0.1f, new Finish(Color.White)).ToMesh(),
+                Material = new Material { Shading = Shading.Unlit },
+            });
+        });
+        using var run = new PilotRun(new PilotOptions
+        {
+            Game = SparkpitGame.Definition with { Scenes = () => [edge] },
+            Window = true,
+            Size = (270, 480),
+        });
+        run.Step();
+        var picture = run.View!.Capture();
+
+        // A slanted edge crosses every row of the plate, and the rows are read across the whole picture.
+        var levels = Enumerable.Range(180, 120)
+            .SelectMany(y => Enumerable.Range(0, picture.Width).Select(x => picture[x, y].R))
+            .ToList();
+
+        // The plate is shaded from 0.8 to 1 down its face, so anything well below that is part of an edge.
+        Assert.Equal(0f, levels.Min(), 0.01f);
+        Assert.True(levels.Max() > 0.8f, "There is no plate.");
+        Assert.True(levels.Count(level => level is > 0.1f and < 0.7f) > 120, "The edges are stairs of whole pixels.");
+    }
+}
