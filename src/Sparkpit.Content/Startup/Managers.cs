@@ -24,6 +24,7 @@ public static class Managers
         SoundSetup.AddManager(root.AddChild(nameof(SoundManager)));
         root.Keep(new HapticManager { m_IsEnableHaptic = SoundSetup.HapticsOn });
         root.AddChild(MessageBox.Build());
+        root.AddChild(NoticeBanner.Build());
         return manager;
     });
 

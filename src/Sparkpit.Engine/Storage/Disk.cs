@@ -35,6 +35,15 @@ public static class Disk
         }
     }
 
+    /// <summary>
+    /// Takes the oldest notice for the player that is still waiting to be shown. Each kind is raised once a run, however
+    /// often it happens; the log has every case.
+    /// </summary>
+    public static bool TryTakeNotice(out StorageNotice notice) => s_state.Value.Notices.TryTake(out notice);
+
+    /// <summary>Main thread only; the writer has the board itself.</summary>
+    internal static void Notify(StorageNotice notice) => s_state.Value.Notices.Raise(notice);
+
     internal static void Stage(FileChange change) => s_state.Value.Staged.Add(change);
 
     internal static void Commit()
@@ -51,8 +60,11 @@ public static class Disk
 
     private sealed class State
     {
-        public readonly DiskWriter Writer = new();
+        public readonly NoticeBoard Notices = new();
+        public readonly DiskWriter Writer;
         public readonly List<FileChange> Staged = [];
         public bool Wiped;
+
+        public State() => Writer = new DiskWriter(Notices);
     }
 }

@@ -3,7 +3,7 @@ namespace Sparkpit.Engine.Storage;
 /// <summary>
 /// Writes commits off the main thread. Those that pile up are merged, and what fails is tried again with the next.
 /// </summary>
-internal sealed class DiskWriter
+internal sealed class DiskWriter(NoticeBoard notices)
 {
     private readonly Lock _lock = new();
     private readonly Dictionary<DurableFile, FileChange> _pending = [];
@@ -51,6 +51,7 @@ internal sealed class DiskWriter
             {
                 _faultReported = true;
                 Log.Warning($"Progress cannot be saved: {Path.GetDirectoryName(change.File.Path)} is full or read-only.");
+                notices.Raise(StorageNotice.CannotSave);
             }
 
             return false;

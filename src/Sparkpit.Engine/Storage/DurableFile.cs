@@ -32,6 +32,7 @@ internal sealed record DurableFile(string Path)
         {
             var recovered = found is null ? "nothing could be recovered, so it starts afresh" : "the copy saved before it is used";
             Log.Warning($"{string.Join(' ', damage)} {char.ToUpperInvariant(recovered[0])}{recovered[1..]}.");
+            Disk.Notify(found is null ? StorageNotice.DamagedFileLost : StorageNotice.DamagedFileReplaced);
         }
 
         return found;

@@ -73,6 +73,7 @@ public static class SettingsStore
         }
 
         Log.Warning($"The setting {key} held {stored}, which cannot be right, and now holds {used}.{kept}");
+        Disk.Notify(StorageNotice.SettingsMended);
         store(key, used);
         return used;
     }

@@ -3,7 +3,10 @@ using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>The main screen of a beginner and of a player with every mode open, the settings, and the one-time hints.</summary>
+/// <summary>
+/// The main screen of a beginner and of a player with every mode open, the settings, the one-time hints, and the notice
+/// of a damaged save.
+/// </summary>
 internal sealed class HomeChapter : Chapter
 {
     public override void Photograph(PilotRun run)
@@ -29,6 +32,14 @@ internal sealed class HomeChapter : Chapter
         run.Tap("Front_1 tab");
         run.Wait(1);
         run.Shoot("upgrade-hint");
+
+        run.SkipTutorial(medals: 130);
+        run.Stop();
+        File.WriteAllText(Path.Combine(run.Host.DataFolder, "road.save.spdata"), "{");
+        run.Restart(SparkpitGame.Definition);
+        run.WaitUntil(() => Matches.IsHome);
+        run.Wait(1);
+        run.Shoot("damaged-save");
     }
 
     private static void ShootWithout(PilotRun run, string name, Func<List<PPrefBoolVariable>> flags)
