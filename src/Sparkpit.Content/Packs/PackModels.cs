@@ -13,7 +13,7 @@ public static class PackModels
     public const float FieldOfView = 46;
 
     private const float Width = 2.1f, Depth = 1.5f, BoxHeight = 1.05f;
-    private const string Crate = "Crate", Lid = "Crate/Lid";
+    private const string Crate = "Crate", Lid = "Crate/Lid", Cards = "Cards";
 
     private static readonly Lazy<Mesh> s_shadow = new(() => Flat(Profile.Circle(1, 28), Soot).ToMesh(shade: 0));
 
@@ -36,6 +36,7 @@ public static class PackModels
         var (shell, trim, light) = LookOf(grade);
         var crate = new Entity(Crate);
         crate.Add(new MeshRenderer { Mesh = BoxShape(shell, trim, light).ToMesh() });
+        crate.AddChild(Cards).Add(new MeshRenderer { Mesh = CardsShape().ToMesh() });
         crate.AddChild("Lid", new Vector3(0, BoxHeight, -Depth / 2))
             .Add(new MeshRenderer { Mesh = LidShape(shell, trim, light).At(0, 0, Depth / 2).ToMesh() });
         return crate;
@@ -49,13 +50,18 @@ public static class PackModels
         Block(Width + 0.16f, 0.22f, Depth + 0.16f, Frame).At(0, 0.11f, 0),
         Block(Width + 0.1f, 0.14f, Depth + 0.1f, Frame).At(0, BoxHeight - 0.08f, 0),
         Solids.Box(Width - 0.25f, 0.02f, Depth - 0.25f, light).At(0, BoxHeight, 0),
-        Repeat(5, i => Block(1.3f, 0.5f, 0.05f, i % 2 == 0 ? Brass : Enamel(0x323F7C))
-            .Pitch(-20).Roll(i % 2 == 0 ? 4 : -5).At(0, BoxHeight, (i - 2) * 0.19f)),
         Block(0.32f, BoxHeight, 0.32f, trim).At((Width / 2) - 0.06f, BoxHeight / 2, (Depth / 2) - 0.06f)
             .Fitted(Facing.Front, Bolt(0.07f), ((Width / 2) - 0.06f, 0.25f), ((Width / 2) - 0.06f, 0.8f)).Mirrored().MirroredZ(),
         Extrude(Profile.Gear(0.4f, 0.09f, 10), 0.14f, trim, bevel: 0.02f).At(0, 0.62f, (Depth / 2) + 0.08f),
         Cylinder(0.26f, 0.08f, Soot, sides: 16).AlongZ().At(0, 0.62f, (Depth / 2) + 0.14f),
         Extrude(Profile.Lightning(0.4f), 0.06f, light).At(0, 0.62f, (Depth / 2) + 0.19f),
+    ];
+
+    /// <summary>The cards that stand in the open crate, a separate piece so that an emptied crate can lose them.</summary>
+    private static Solid CardsShape() =>
+    [
+        Repeat(5, i => Block(1.3f, 0.5f, 0.05f, i % 2 == 0 ? Brass : Enamel(0x323F7C))
+            .Pitch(-20).Roll(i % 2 == 0 ? 4 : -5).At(0, BoxHeight, (i - 2) * 0.19f)),
     ];
 
     private static Solid LidShape(Finish shell, Finish trim, Finish light) =>
@@ -78,7 +84,7 @@ public static class PackModels
         var root = new Entity($"{grade} pack");
         var glow = LookOf(grade).Light.Color;
         var model = root.AddChild(new Entity("Model") { LocalEulerAngles = new Vector3(0, 200, 0) });
-        model.AddChild(Display(grade));
+        var crate = model.AddChild(Display(grade));
         var shadow = root.AddChild(new Entity("Shadow") { LocalPosition = new Vector3(0, 0.01f, 0), LocalScale = Vector3.Zero });
         shadow.Add(new MeshRenderer
         {
@@ -94,6 +100,7 @@ public static class PackModels
         {
             packModel = model,
             packAnimator = model.Add(new Animator { Graph = Moves() }),
+            contents = crate.FindChild(Cards),
             lightFX = model.AddEffect(Light(glow), new Vector3(0, BoxHeight + 0.3f, 0)),
             startDropPoint = root.AddChild("Drop start", new Vector3(0, 9, 0)),
             endDropPoint = root.AddChild("Drop end"),

@@ -113,6 +113,25 @@ public sealed class UnpackTests : GameTest
     }
 
     [Fact]
+    public void The_crate_shows_cards_inside_until_its_last_is_out()
+    {
+        Start(null, [Great]);
+        RunFor(1);
+        var contents = _screen.PackInstance!.contents!;
+        Assert.True(contents.Active);
+
+        RunUntil(
+            () =>
+            {
+                Tap(_screen.FullScreenBtn.Entity);
+                return _screen.RemainingItemAmount == 0;
+            },
+            timeout: 60);
+
+        Assert.False(contents.Active);
+    }
+
+    [Fact]
     public void A_loose_card_turns_over_untapped_in_the_middle_and_a_packed_one_above_its_pack()
     {
         Start([.. ScriptedPacks.Tutorial.GenerateCards()], [Great]);

@@ -77,7 +77,18 @@ public sealed class LeaderboardJourneyTests : JourneyTest
         Restart();
         Look();
         var row = Board.playerRow;
-        Assert.Equal(("<B>MUCH TO...", true, Chosen()), (row.nameText.Text, row.nameText.IsPlain, row.avatar.Sprite));
+        Assert.Equal(("<B>MUCH TOO L", true, Chosen()), (row.nameText.Text, row.nameText.IsPlain, row.avatar.Sprite));
+
+        Run.Tap("Main tab");
+        Run.Tap("Profile");
+        Run.Wait(0.4f);
+        Run.Rename("WWWWWWWWWWWWW");
+        Run.Wait(1);
+        Run.Tap("Close");
+        Look();
+        var widest = Board.playerRow.nameText;
+        Assert.Matches(@"^W{6,12}\.\.\.$", widest.Text);
+        Assert.False(widest.Overflows);
 
         static Sprite? Chosen() => Contestants.Avatars.items[5].GetThumbnailImage();
     }

@@ -91,8 +91,8 @@ public static class PartPopup
 
         var upgrade = Cell(footer, 400).BlankButton("Upgrade", At.MiddleStrip(ButtonHeight), Skins.Button(Swatch.Green));
         var cost = upgrade.Face.Box("Cost", At.Fill);
-        cost.Caption("Caption", At.TopStrip(60, 24).By(0, -12), LexoTerm.ButtonTitle_Upgrade, 46);
-        (popup.requirementText, popup.upgradeCost) = (cost, cost.Caption("Coins", At.BottomStrip(60, 24).By(0, 10), "0", 48));
+        cost.Caption("Caption", At.TopStrip(52, 24).By(0, -22), LexoTerm.ButtonTitle_Upgrade, 42);
+        (popup.requirementText, popup.upgradeCost) = (cost, cost.Caption("Coins", At.BottomStrip(58, 24).By(0, 12), "0", 46));
         popup.maxLevel = upgrade.Face.Caption("Max level", At.Inset(24, 0), LexoTerm.ButtonTitle_MaxUpgraded, 52);
         popup.upgradeGearButton = upgrade.Entity.Add(
             new UpgradeGearButton { Upgrade = TutorialFlags.FTUEUpgrade, ftueHand = upgrade.Rect.LiftedHand(110, 20) });

@@ -39,21 +39,26 @@ public static class SettingsMenu
     private static UiEntity Options(UiEntity page)
     {
         var options = page.Column("Options", At.Fill);
-        AddSwitch(options, "Sound", Symbols.Sound, LexoTerm.Settings_Sounds, SoundSetup.SoundOn);
+        AddSwitch(options, "Sound", Symbols.Sound, LexoTerm.Settings_Sounds, SoundSetup.SoundOn, Symbols.Muted);
         AddSwitch(options, "Haptics", Symbols.Haptics, LexoTerm.Settings_Haptics, SoundSetup.HapticsOn);
         return options;
     }
 
-    private static void AddSwitch(UiEntity column, string name, Sprite icon, Words words, PPrefBoolVariable preference)
+    /// <summary>A row with a switch; given an <paramref name="offIcon"/>, its icon follows the switch.</summary>
+    private static void AddSwitch(
+        UiEntity column, string name, Sprite icon, Words words, PPrefBoolVariable preference, Sprite? offIcon = null)
     {
         var row = column.Plate($"{name} row", At.Size(760, RowHeight), Swatch.Navy).Rect;
-        row.Icon("Icon", At.Left(84, 84).By(32, 4), icon);
+        var image = row.Icon("Icon", At.Left(84, 84).By(32, 4), icon);
         row.Caption("Caption", At.Left(280, 70).By(140, 4), words, 50, align: TextAlignment.Left);
         row.Add(new SettingsMenuToggleButton
         {
             m_PPrefBool = preference,
             m_ToggleStateText = row.Caption("State", At.Right(110, 60).By(-226, 4), "", 38, Theme.MutedText, TextAlignment.Right),
             m_Toggle = row.Switch(name, At.Right(176, 96).By(-32, 4)),
+            m_Icon = offIcon == null ? null : image,
+            m_OnIcon = icon,
+            m_OffIcon = offIcon,
         });
     }
 

@@ -81,7 +81,9 @@ public static class Boosters
 
     private static Label Caption(Entity root, Color color)
     {
-        var caption = root.AddChild(new UiEntity("Caption") { SizeDelta = new(900, 120), LocalScale = new(0.011f) });
+        // It follows a point just above the robot, where the robot's name and health bar are: so it stands on top of them.
+        var caption = root.AddChild(
+            new UiEntity("Caption") { SizeDelta = new(900, 120), Pivot = new(0.5f, -0.5f), LocalScale = new(0.011f) });
         caption.Add(new Canvas { InWorld = true, Raycasts = false });
         return caption.Add(new Label
         {

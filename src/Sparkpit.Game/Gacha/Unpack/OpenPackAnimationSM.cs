@@ -64,6 +64,7 @@ public class OpenPackAnimationSM : EditableStateMachineController
         {
             field = value;
             UpdateRemainCardText();
+            packInstance.OrNull()?.contents?.Active = value > 0;
         }
     }
 

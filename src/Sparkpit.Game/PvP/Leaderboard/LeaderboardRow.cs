@@ -17,15 +17,21 @@ public sealed class LeaderboardRow : Component
     public void Show(int rank, PersonalInfo entry, int medals)
     {
         rankText.Text = rank > RankCap ? $"#{RankCap}+" : $"#{rank}";
-        (nameText.IsPlain, nameText.Text) = (true, Shortened(entry.name));
+        ShowName(entry.name);
         medalText.Text = medals.ToPlainText() + CurrencyManager.Instance.GetCurrencySO(CurrencyType.Medal).TMPSprite;
         (avatar.Sprite, nationalFlagImage.Sprite) = (entry.avatar, entry.nationalFlag);
         avatarFrame?.Sprite = entry.avatarFrame ?? avatarFrame.Sprite;
     }
 
-    private static string Shortened(string name)
+    /// <summary>The letters shrink to fit; a name that sticks out even so loses letters to "..." until it fits.</summary>
+    private void ShowName(string name)
     {
         const int Limit = PlayerNameInput.k_LeaderboardCharacterTruncate;
-        return name.Length <= Limit ? name : name[..(char.IsHighSurrogate(name[Limit - 1]) ? Limit - 1 : Limit)] + "...";
+        (nameText.IsPlain, nameText.Text) = (true, Shortened(name, Limit));
+        for (var kept = Math.Min(name.Length, Limit) - 1; kept > 0 && nameText.Overflows; kept--)
+            nameText.Text = Shortened(name, kept);
     }
+
+    private static string Shortened(string name, int limit) =>
+        name.Length <= limit ? name : name[..(char.IsHighSurrogate(name[limit - 1]) ? limit - 1 : limit)] + "...";
 }

@@ -4,7 +4,9 @@ namespace Sparkpit.PvP;
 public sealed class PlayerNameInput : Component
 {
     public const int k_CharacterLimit = 13;
-    public const int k_LeaderboardCharacterTruncate = 10;
+
+    /// <summary>The length at which the leaderboard cuts names: any name that can be typed shows in full there.</summary>
+    public const int k_LeaderboardCharacterTruncate = k_CharacterLimit;
 
     private const float MoveSeconds = 0.5f, ErrorSeconds = 2, ShakeStrength = 1;
 

@@ -1,4 +1,5 @@
 using Sparkpit.Content;
+using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
 using Sparkpit.Content.Screens;
@@ -136,7 +137,8 @@ public sealed class HomeScreenTests : IDisposable
         _run.Tap("Settings");
         _run.Wait(0.5f);
         Assert.Equal((false, true), (Switch("Sound").IsOn, Switch("Haptics").IsOn));
-        Assert.Equal("OFF", Switch("Sound").Entity.GetInParent<SettingsMenuToggleButton>()!.m_ToggleStateText.Text);
+        var sound = Switch("Sound").Entity.GetInParent<SettingsMenuToggleButton>()!;
+        Assert.Equal(("OFF", Symbols.Muted), (sound.m_ToggleStateText.Text, sound.m_Icon!.Sprite));
         _run.Tap(Switch("Haptics").Entity);
 
         _run.Restart();

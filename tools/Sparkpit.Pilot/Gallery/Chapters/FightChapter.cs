@@ -1,3 +1,4 @@
+using Sparkpit.Arenas;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Screens;
 using Sparkpit.PvP;
@@ -29,6 +30,12 @@ internal sealed class FightChapter : Chapter
         ShootAfter(run, 0.5f, "ready");
         ShootAfter(run, 1.3f, "go");
         ShootAfter(run, 1.1f, "apart");
+        if (Scenes.FindAll<Booster>().FirstOrDefault() is { } booster)
+        {
+            booster.CollectItem(Matches.Player!);
+            ShootAfter(run, 0.4f, "booster");
+        }
+
         foreach (var view in (string[])["Above", "Driver", "Chase"])
         {
             run.Tap("View");

@@ -17,6 +17,11 @@ internal sealed class HomeChapter : Chapter
         run.Tap("Settings");
         run.Wait(0.5f);
         run.Shoot("settings");
+        var sound = Scenes.FindAll<Toggle>().Single(toggle => toggle.Entity.Name == "Sound").Entity;
+        run.Tap(sound);
+        run.Wait(0.3f);
+        run.Shoot("settings-muted");
+        run.Tap(sound);
         run.Tap("About tab");
         run.Wait(0.3f);
         run.Shoot("about");

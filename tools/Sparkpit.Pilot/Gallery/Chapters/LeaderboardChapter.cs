@@ -2,7 +2,7 @@ using Sparkpit.Content.Matches;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>The leaderboard of a beginner, a contender and the champion, and the player's profile.</summary>
+/// <summary>The leaderboard of a beginner, a contender and the champion, the player's profile, and the widest name that can be typed.</summary>
 internal sealed class LeaderboardChapter : Chapter
 {
     public override void Photograph(PilotRun run)
@@ -23,5 +23,11 @@ internal sealed class LeaderboardChapter : Chapter
         run.Rename("toasty");
         run.Wait(0.7f);
         run.Shoot("4-profile");
+
+        run.Rename("WWWWWWWWWWWWW");
+        run.Tap("Close");
+        run.Tap("Leaderboard tab");
+        run.Wait(1);
+        run.Shoot("5-widest-name");
     }
 }

@@ -31,6 +31,11 @@ internal sealed class UnpackChapter : Chapter
                 run.Shoot(kind);
             }
 
+            if (screen.RemainingItemAmount == 0)
+            {
+                run.Shoot("last");
+            }
+
             run.Wait(0.45f);
             run.Tap(Anywhere);
         }

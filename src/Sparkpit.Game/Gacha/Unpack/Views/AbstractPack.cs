@@ -13,6 +13,9 @@ public class AbstractPack : Component
     [Authored] public Entity packCenterCamRot = null!;
     [Authored] public Entity endCamDropRot = null!;
 
+    /// <summary>Optional: what shows inside the open pack, hidden once every card of it has come out.</summary>
+    [Authored] public Entity? contents;
+
     /// <summary>Loops from the first opening on, which is how the summary tells that the pack is open.</summary>
     [Authored] public ParticleSystem lightFX = null!;
     [Authored] public Animator packAnimator = null!;
