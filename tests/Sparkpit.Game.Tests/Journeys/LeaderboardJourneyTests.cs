@@ -77,7 +77,7 @@ public sealed class LeaderboardJourneyTests : JourneyTest
         Restart();
         Look();
         var row = Board.playerRow;
-        Assert.Equal(("<B>MUCH TOO L", true, Chosen()), (row.nameText.Text, row.nameText.IsPlain, row.avatar.Sprite));
+        Assert.Equal(("<B>MUCH TO...", true, Chosen()), (row.nameText.Text, row.nameText.IsPlain, row.avatar.Sprite));
 
         Run.Tap("Main tab");
         Run.Tap("Profile");

@@ -23,7 +23,7 @@ public sealed class LeaderboardRow : Component
         avatarFrame?.Sprite = entry.avatarFrame ?? avatarFrame.Sprite;
     }
 
-    /// <summary>The letters shrink to fit; a name that sticks out even so loses letters to "..." until it fits.</summary>
+    /// <summary>A long name is cut to "..."; one of wide letters that sticks out even so loses more until it fits.</summary>
     private void ShowName(string name)
     {
         const int Limit = PlayerNameInput.k_LeaderboardCharacterTruncate;

@@ -4,9 +4,7 @@ namespace Sparkpit.PvP;
 public sealed class PlayerNameInput : Component
 {
     public const int k_CharacterLimit = 13;
-
-    /// <summary>The length at which the leaderboard cuts names: any name that can be typed shows in full there.</summary>
-    public const int k_LeaderboardCharacterTruncate = k_CharacterLimit;
+    public const int k_LeaderboardCharacterTruncate = 10;
 
     private const float MoveSeconds = 0.5f, ErrorSeconds = 2, ShakeStrength = 1;
 
