@@ -27,7 +27,8 @@ public static class StageCatalogue
 
     public static IEnumerable<Sprite> Pictures => Designs.Select(design => design.Picture);
 
-    private static IEnumerable<StageDesign> Designs =>
+    /// <summary>In the order that a new player meets them.</summary>
+    internal static IEnumerable<StageDesign> Designs =>
         [TrainingYard, .. s_arenas.SelectMany(arena => arena.Duels.Concat(arena.Battles)), .. s_bosses];
 
     /// <summary>These have two spawn points.</summary>

@@ -1,4 +1,5 @@
 using Sparkpit.Content.Screens;
+using Sparkpit.Content.Stages;
 
 namespace Sparkpit.Content.Startup;
 
@@ -17,5 +18,6 @@ public static class BootScenes
             FTUE_Fighting = TutorialFlags.FTUE_Fighting,
             FTUE_Lootbox = TutorialFlags.FTUE_Lootbox,
         });
+        screen.Add(new StagePreparer());
     });
 }

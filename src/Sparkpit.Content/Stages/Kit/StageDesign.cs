@@ -22,6 +22,9 @@ internal sealed class StageDesign(StageLook look, Patch outline, Action<StagePla
 
     public Template<KTFightingStage> Template => Engine.Template.Define(name, Build);
 
+    /// <summary>Builds the meshes now, so that the first match here need not wait for them.</summary>
+    public void Prepare() => _ = Model;
+
     public Sprite Picture => Assets.Define<Sprite>($"{name} picture", sprite =>
         (sprite.Texture, sprite.Size) = (new Snapshot(PictureWidth, PictureHeight, Arrange), new(PictureWidth, PictureHeight)));
 
