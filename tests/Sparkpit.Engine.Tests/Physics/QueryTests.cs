@@ -66,5 +66,8 @@ public class QueryTests : PhysicsTest
         Near(new Vector3(5, 1.5f, 0), crate.Position, 0.1f);
         Assert.True(PhysicsQuery.Raycast(new Vector3(6.5f, 3, 1), Vector3.Down, out var hit));
         Near(new Vector3(6.5f, 2, 1), hit.Point + hit.Normal);
+
+        // A ball on a corner meets several of the hollow mesh's triangles, yet the mesh is listed once.
+        Assert.Equal([mesh], PhysicsQuery.OverlapSphere(new Vector3(7, 1, 3), 0.3f));
     }
 }

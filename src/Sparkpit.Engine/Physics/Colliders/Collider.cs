@@ -61,6 +61,9 @@ public abstract class Collider : Component
     /// <summary>Where the last overlap search saw the collider, if it was running then.</summary>
     internal Vector3? LastSeenAt { get; set; }
 
+    /// <summary>The number of the last overlap query that found the collider, which then tests no more of its shapes.</summary>
+    internal long FoundBy { get; set; }
+
     private Volume WorldVolume => Describe(new Pose(Entity.TransformPoint(_center), Entity.Rotation), Entity.WorldScale);
 
     /// <summary>The nearest point of the volume, or the point itself when inside. A hollow mesh counts as its hull.</summary>

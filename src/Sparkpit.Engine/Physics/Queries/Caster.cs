@@ -10,6 +10,9 @@ internal sealed class Caster
     /// <summary>Stands in for an endless cast; no stage comes near it.</summary>
     private const float FarthestCast = 1000;
 
+    /// <summary>Numbers the overlap queries of every run, so that a collider's mark from another run never matches.</summary>
+    private static long s_overlaps;
+
     private readonly PhysicsWorld _world;
     private readonly DynamicTree.RayCastFilterPre _accepts;
     private readonly List<IDynamicTreeProxy> _nearby = [];
@@ -63,12 +66,14 @@ internal sealed class Caster
         _world.SyncTree(filter);
         _world.FindShapes(_nearby, volume.Bounds);
         _colliders.Clear();
+        var query = Interlocked.Increment(ref s_overlaps);
         foreach (var proxy in _nearby)
         {
             var (shape, collider) = ((RigidBodyShape)proxy, ((IColliderShape)proxy).Collider);
-            if (filter.Accepts(shape) && !_colliders.Contains(collider)
+            if (collider.FoundBy != query && filter.Accepts(shape)
                 && NarrowPhase.Overlap(volume, shape, shape.RigidBody.Orientation, shape.RigidBody.Position))
             {
+                collider.FoundBy = query;
                 _colliders.Add(collider);
             }
         }
