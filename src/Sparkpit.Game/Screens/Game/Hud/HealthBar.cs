@@ -23,6 +23,9 @@ public class HealthBar : Component
     [Authored] public SizeFitter contentSizeFitter = null!;
     [Authored] public CanvasGroup group = null!;
 
+    // Scratch lists for laying out the bars of a clinch, kept so that a frame allocates nothing.
+    private readonly List<(Vector3 Point, float HalfWidth)> _bars = [], _stack = [];
+
     private Competitor? competitor;
     private Camera? mainCam;
 
@@ -84,27 +87,36 @@ public class HealthBar : Component
             return own;
         }
 
+        _bars.Clear();
+        foreach (var child in parent.ChildSpan)
+        {
+            if (child.Get<HealthBar>() is { } bar && bar.Over() is { Z: > 0 } point)
+            {
+                _bars.Add((point, bar.Width / 2));
+            }
+        }
+
+        _bars.Sort(LowerFirst);
+        _stack.Clear();
         var height = Entity.Rect.Size.Y * Canvas.Scale;
-        var bars = parent.Children.Select(child => child.Get<HealthBar>()).OfType<HealthBar>()
-            .Select(bar => (Point: bar.Over() ?? default, HalfWidth: bar.Width / 2)).Where(bar => bar.Point.Z > 0)
-            .OrderBy(bar => bar.Point.Y).ThenBy(bar => bar.Point.Z).ToList();
-        var stack = new List<(Vector3 Point, float HalfWidth)>();
-        foreach (var (raw, halfWidth) in bars)
+        foreach (var (raw, halfWidth) in _bars)
         {
             // Each bar below is stepped over once at most, which also ends the search far off the screen, where a step
             // may be too small to tell.
             var point = raw;
-            for (var step = 0; step < stack.Count; step++)
+            for (var step = 0; step < _stack.Count; step++)
             {
-                var covered = stack.FindIndex(below => Math.Abs(below.Point.X - point.X) < below.HalfWidth + halfWidth
-                    && Math.Abs(point.Y - below.Point.Y) < height);
-                if (covered >= 0)
+                foreach (var below in _stack)
                 {
-                    point.Y = stack[covered].Point.Y + height;
+                    if (Math.Abs(below.Point.X - point.X) < below.HalfWidth + halfWidth && Math.Abs(point.Y - below.Point.Y) < height)
+                    {
+                        point.Y = below.Point.Y + height;
+                        break;
+                    }
                 }
             }
 
-            stack.Add((point, halfWidth));
+            _stack.Add((point, halfWidth));
             if (raw == own)
             {
                 return point;
@@ -113,6 +125,12 @@ public class HealthBar : Component
 
         return own;
     }
+
+    /// <summary>Lower on the screen first, then nearer the camera; x only breaks exact ties, so that every bar sorts alike.</summary>
+    private static int LowerFirst((Vector3 Point, float HalfWidth) a, (Vector3 Point, float HalfWidth) b) =>
+        a.Point.Y != b.Point.Y ? a.Point.Y.CompareTo(b.Point.Y)
+        : a.Point.Z != b.Point.Z ? a.Point.Z.CompareTo(b.Point.Z)
+        : a.Point.X.CompareTo(b.Point.X);
 
     /// <summary>Pixels across the bar or its name, whichever is wider.</summary>
     private float Width => Math.Max(Entity.Rect.Size.X, horizontalLayoutGroup.Rect.Size.X) * Canvas.Scale;
