@@ -94,19 +94,7 @@ internal sealed record DurableFile(string Path)
     }
 
     /// <summary>Copies the file beside itself, for a look at damage that has been mended. Null when it cannot.</summary>
-    public string? KeepCopy()
-    {
-        try
-        {
-            var copy = FreeDamagedName(Path);
-            File.Copy(Path, copy);
-            return copy;
-        }
-        catch (Exception fault) when (IsDiskFault(fault))
-        {
-            return null;
-        }
-    }
+    public string? KeepCopy() => TryPutBeside(Path, File.Copy);
 
     private static string FreeDamagedName(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
@@ -122,13 +110,16 @@ internal sealed record DurableFile(string Path)
         }
     }
 
-    private static string? TrySetAside(string path)
+    private static string? TrySetAside(string path) => TryPutBeside(path, File.Move);
+
+    /// <summary>Copies or moves the file to a free damaged name beside it, and gives that name; null when the disk refuses.</summary>
+    private static string? TryPutBeside(string path, Action<string, string> transfer)
     {
         try
         {
-            var aside = FreeDamagedName(path);
-            File.Move(path, aside);
-            return aside;
+            var beside = FreeDamagedName(path);
+            transfer(path, beside);
+            return beside;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
