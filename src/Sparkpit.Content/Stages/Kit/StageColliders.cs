@@ -1,25 +1,33 @@
 namespace Sparkpit.Content.Stages;
 
-/// <summary>The solid side of a stage. Walls reach far above what is drawn, so that no robot is thrown out or onto one.</summary>
+/// <summary>
+/// The solid side of a stage. Walls reach far above what is drawn, so that no robot is thrown out or onto one. Every outline
+/// is convex, so walls on its sides close it whatever their depth. A wall's box in the search tree spans its extent on the
+/// two axes, so shallow walls, and slanted sides built of short overlapping pieces, spare every tyre ray and overlap in the
+/// middle of the stage from testing them.
+/// </summary>
 internal static class StageColliders
 {
     public const float BarricadeWidth = 2;
 
-    private const float WallHeight = 60, FloorThickness = 4;
+    private const float WallHeight = 60, WallDepth = 4, FloorThickness = 4;
+
+    /// <summary>Pieces of a slanted wall overlap by far more than a robot ever sinks into one, so no seam is felt.</summary>
+    private const float LongestSlantedPiece = 6, PieceOverlap = 1;
 
     private static readonly int[] s_deckFaces =
         [0, 2, 1, 0, 3, 2, 4, 0, 1, 4, 1, 5, 5, 1, 2, 5, 2, 6, 6, 2, 3, 6, 3, 7, 7, 3, 0, 7, 0, 4];
 
     public static void AddTo(Entity ground, StagePlan plan)
     {
-        // The floor is made of boxes, which wheels read fastest and most exactly. The walls cover what sticks out of the outline.
+        // The floor is made of boxes, which wheels read fastest and most exactly. Each wall runs on past its corners, where it
+        // meets its neighbours outside the outline.
         var middle = (plan.Outline.Min + plan.Outline.Max) / 2;
         var slab = Patch.Rect(plan.Outline.Size.X + 1, plan.Outline.Size.Y + 1).At(new Spot(middle.X, middle.Y));
         plan.WithoutPits(slab).ForEach(piece => Floor(ground, Spot.Middle).Add(Under(piece)));
         foreach (var (spot, length) in plan.Outline.Edges)
         {
-            var depth = 2 + slab.Corners.Max(corner => Vector2.Dot(spot.Point - corner, spot.Moved(0, 1).Point - spot.Point));
-            Wall(ground, spot.Moved(0, -depth / 2)).Add(new BoxCollider { Size = new(length + (2 * depth), WallHeight, depth) });
+            WallAlong(ground, spot, length);
         }
 
         foreach (var (spot, length) in plan.Barricades)
@@ -36,6 +44,22 @@ internal static class StageColliders
         {
             Floor(ground, rise.Spot)
                 .Add(new MeshCollider { Vertices = [.. rise.Top, .. rise.Foot], Indices = s_deckFaces, Convex = true });
+        }
+    }
+
+    private static void WallAlong(Entity ground, Spot side, float length)
+    {
+        var (sin, cos) = MathF.SinCos(side.Yaw * Maths.Deg2Rad);
+        var slanted = Math.Min(Math.Abs(sin), Math.Abs(cos)) > 0.01f;
+        var whole = length + (2 * WallDepth);
+        var pieces = slanted ? (int)MathF.Ceiling(whole / LongestSlantedPiece) : 1;
+        var step = whole / pieces;
+        for (var i = 0; i < pieces; i++)
+        {
+            var along = (-whole / 2) + ((i + 0.5f) * step);
+            var size = step + (pieces > 1 ? PieceOverlap : 0);
+            Wall(ground, side.Moved(along, -WallDepth / 2))
+                .Add(new BoxCollider { Size = new Vector3(size, WallHeight, WallDepth) });
         }
     }
 
