@@ -46,6 +46,43 @@ public class QueryTests : PhysicsTest
         Near(Vector3.Right, ball.ClosestPoint(default));
     }
 
+    [Fact]
+    public void Boxes_and_balls_are_told_apart_as_the_general_search_tells_hulls()
+    {
+        // Each block is also built as the hull of its corners, which takes the general search; a query whose answer changes
+        // when it is grown or shrunk a little only grazes the block, and is not compared.
+        const int Quick = 10, General = 11;
+        var dice = new Random(7);
+        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
+        Vector3 Anywhere() => new(Any(-2, 2), Any(-2, 2), Any(-2, 2));
+        Quaternion AnyWay() => Quaternion.Euler(Any(0, 360), Any(0, 360), Any(0, 360));
+        var (found, meeting, apart) = (new Collider[2], 0, 0);
+        for (var i = 0; i < 600; i++)
+        {
+            var block = Block(Anywhere(), new Vector3(Any(0.05f, 3), Any(0.05f, 3), Any(0.05f, 3)));
+            block.Entity.Rotation = AnyWay();
+            List<Vector3> corners = [];
+            block.CollectTriangles(corners);
+            var hull = Entity.Spawn("Hull").Add(new MeshCollider { Vertices = [.. corners], Convex = true });
+            (block.Entity.Layer, hull.Entity.Layer) = (Quick, General);
+            var (center, size, turn, ball) = (Anywhere(), new Vector3(Any(0.05f, 1.5f), Any(0.05f, 1.5f), Any(0.05f, 1.5f)), AnyWay(), dice.Next(3) == 0);
+            int Count(float scale, int layer) => ball
+                ? PhysicsQuery.OverlapSphere(center, size.X * scale, found, 1 << layer)
+                : PhysicsQuery.OverlapBox(center, size * scale, turn, found, 1 << layer);
+            var general = Count(1, General);
+            if (Count(0.99f, General) == Count(1.01f, General))
+            {
+                Assert.Equal(general, Count(1, Quick));
+                (meeting, apart) = general == 1 ? (meeting + 1, apart) : (meeting, apart + 1);
+            }
+
+            block.Entity.DestroyNow();
+            hull.Entity.DestroyNow();
+        }
+
+        Assert.True(meeting > 100 && apart > 100, $"{meeting} meeting and {apart} apart");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Sparkpit.Engine.Physics;
@@ -43,6 +44,38 @@ internal readonly record struct Volume(Pose Pose, Vector3 Half, float Radius = 0
         return Bounds.FromMinMax(min, max);
     }
 
+    /// <summary>Whether the volume shares a point with a solver shape.</summary>
+    public bool Overlaps(RigidBodyShape shape)
+    {
+        ref var place = ref shape.RigidBody.Data;
+        return shape is VolumeShape { Volume: var solid }
+            && Meets(solid with { Pose = new Pose(place.Position, place.Orientation) * solid.Pose }) is { } meets
+            ? meets
+            : NarrowPhase.Overlap(this, shape, place.Orientation, place.Position);
+    }
+
+    /// <summary>
+    /// Whether two volumes share a point, told exactly for boxes and balls, which most queries and triggers are; null for
+    /// the other shapes, which take the general search.
+    /// </summary>
+    public bool? Meets(in Volume other)
+    {
+        if (Points is not null || other.Points is not null)
+        {
+            return null;
+        }
+
+        return (Radius, other.Radius) switch
+        {
+            (0, 0) => BoxesMeet(this, other),
+            (_, 0) when Half == Vector3.Zero => other.Reaches(Pose.Position, Radius),
+            (0, _) when other.Half == Vector3.Zero => Reaches(other.Pose.Position, other.Radius),
+            _ when Half == Vector3.Zero && other.Half == Vector3.Zero =>
+                Vector3.Distance(Pose.Position, other.Pose.Position) <= Radius + other.Radius,
+            _ => null,
+        };
+    }
+
     /// <summary>The point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
@@ -85,6 +118,59 @@ internal readonly record struct Volume(Pose Pose, Vector3 Half, float Radius = 0
 
         normal = Pose.Rotation * face;
         return distance >= 0 && distance <= leaves && float.IsFinite(distance);
+    }
+
+    /// <summary>Two boxes are apart exactly when one of their 15 separating axes parts them.</summary>
+    private static bool BoxesMeet(in Volume a, in Volume b)
+    {
+        var turn = a.Pose.Rotation.Inverted * b.Pose.Rotation;
+        Span<Vector3> axes = [turn * Vector3.UnitX, turn * Vector3.UnitY, turn * Vector3.UnitZ];
+        var apart = a.Pose.ToLocal(b.Pose.Position);
+        for (var i = 0; i < 3; i++)
+        {
+            var reach = a.Half[i] + (b.Half.X * Math.Abs(axes[0][i])) + (b.Half.Y * Math.Abs(axes[1][i]))
+                + (b.Half.Z * Math.Abs(axes[2][i]));
+            if (Math.Abs(apart[i]) > reach)
+            {
+                return false;
+            }
+        }
+
+        for (var j = 0; j < 3; j++)
+        {
+            if (Math.Abs(Vector3.Dot(apart, axes[j])) > Vector3.Dot(a.Half, Vector3.Abs(axes[j])) + b.Half[j])
+            {
+                return false;
+            }
+        }
+
+        // Axes across an edge of each; nearly parallel edges are already covered by the faces' axes.
+        for (var i = 0; i < 3; i++)
+        {
+            for (var j = 0; j < 3; j++)
+            {
+                var axis = Vector3.Cross(Vector3.Zero.WithElement(i, 1), axes[j]);
+                if (axis.LengthSquared() < 1e-6f)
+                {
+                    continue;
+                }
+
+                var reach = Vector3.Dot(a.Half, Vector3.Abs(axis)) + (b.Half.X * Math.Abs(Vector3.Dot(axis, axes[0])))
+                    + (b.Half.Y * Math.Abs(Vector3.Dot(axis, axes[1]))) + (b.Half.Z * Math.Abs(Vector3.Dot(axis, axes[2])));
+                if (Math.Abs(Vector3.Dot(apart, axis)) > reach)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private bool Reaches(Vector3 point, float radius)
+    {
+        var local = Pose.ToLocal(point);
+        return Vector3.DistanceSquared(local, Vector3.Clamp(local, -Half, Half)) <= radius * radius;
     }
 
     private Vector3 Farthest(Vector3 direction)

@@ -112,7 +112,7 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
     {
         var other = ((IColliderShape)shape).Collider;
         ref var place = ref shape.RigidBody.Data;
-        if (NarrowPhase.Overlap(volume, shape, place.Orientation, place.Position))
+        if (volume.Overlaps(shape))
         {
             JVector point = default, normal = default;
             if (!collider.IsTrigger)

@@ -71,7 +71,7 @@ internal sealed class Caster
         {
             var (shape, collider) = ((RigidBodyShape)proxy, ((IColliderShape)proxy).Collider);
             if (collider.FoundBy != query && filter.Accepts(shape)
-                && NarrowPhase.Overlap(volume, shape, shape.RigidBody.Orientation, shape.RigidBody.Position))
+                && volume.Overlaps(shape))
             {
                 collider.FoundBy = query;
                 _colliders.Add(collider);
