@@ -86,4 +86,21 @@ public class VehicleTests : RobotTest
         Drive(robot, Vector3.Right, 6);
         Assert.InRange(robot.GetTargetPoint().Flat.Length(), 0, 0.2f);
     }
+
+    [Fact]
+    public void Shown_wheels_sit_on_the_ground_standing_driving_and_over_a_step()
+    {
+        var robot = Spawn();
+        var half = CarOf(robot).Tires[0].TireConfigSO.TireHeight / 2;
+        void OnGround(float ground) => Assert.All(
+            CarOf(robot).Tires, tire => Assert.Equal(ground + half, tire.VisualTireTransform.ChildSpan[0].Position.Y, 0.02f));
+        RunFor(1);
+        OnGround(FloorTop);
+        Drive(robot, Vector3.Forward, 1);
+        OnGround(FloorTop);
+        Slab(new Vector3(0, FloorTop + 0.1f, 40), new Vector3(300, 0.2f, 60));
+        Drive(robot, Vector3.Forward, 4);
+        Assert.True(robot.GetTargetPoint().Z > 12);
+        OnGround(FloorTop + 0.2f);
+    }
 }

@@ -231,7 +231,7 @@ public class CarPhysics : BusListener, ITriggerListener
         var airborne = true;
         foreach (var tire in Tires)
         {
-            if (!tire.FindGround(raycastMask, out var ground) || Entity.Up.Y <= IMMOBILIZED_DOT_VALUE_THRESHOLD)
+            if (Entity.Up.Y <= IMMOBILIZED_DOT_VALUE_THRESHOLD || !tire.FindGround(raycastMask, out var ground))
             {
                 isOnFlatSurface = false;
                 continue;

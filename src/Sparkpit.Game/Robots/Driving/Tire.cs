@@ -20,7 +20,16 @@ public sealed class Tire
     /// <summary>Off for road wheels inside tracks and for flywheels, which must not be seen to turn.</summary>
     [Authored] public bool ShowsSteering = true;
 
-    public bool FindGround(int mask, out Hit hit) => FindGround(TireTransform, mask, out hit);
+    private Hit _ground;
+    private float _groundFeltAt = float.NegativeInfinity;
+
+    /// <summary>Feels for the ground under the tyre, in a physics step. The wheel that is shown reads what it found.</summary>
+    public bool FindGround(int mask, out Hit hit)
+    {
+        var found = FindGround(TireTransform, mask, out hit);
+        (_ground, _groundFeltAt) = (found ? hit : default, Time.PhysicsNow);
+        return found;
+    }
 
     public void CalculateSuspensionForce(Body body, CarConfigSO config, float groundDistance)
     {
@@ -51,11 +60,33 @@ public sealed class Tire
             return;
         }
 
-        var target = FindGround(VisualTireTransform, mask, out var hit)
-            ? VisualTireTransform.InverseTransformPoint(hit.Point + (VisualTireTransform.Up * (TireConfigSO.TireHeight / 2)))
+        var target = GroundUnderWheel(mask) is { } ground
+            ? VisualTireTransform.InverseTransformPoint(ground + (VisualTireTransform.Up * (TireConfigSO.TireHeight / 2)))
             : Vector3.Zero;
         wheel.Rotate(Vector3.Right, distance * TIREROLLINGSPEED);
         wheel.LocalPosition = Vector3.LerpClamped(wheel.LocalPosition, target, Time.PhysicsDelta * TIREPLACEMENTSPEED);
+    }
+
+    /// <summary>
+    /// Where the wheel's own line down meets the ground that the tyre felt in the last step, taken as flat there; this
+    /// spares a ray for every wheel in every frame. A robot that is not being stepped feels for itself.
+    /// </summary>
+    private Vector3? GroundUnderWheel(int mask)
+    {
+        var (origin, down) = (VisualTireTransform.Position, -VisualTireTransform.Up);
+        if (Time.PhysicsNow - _groundFeltAt > Time.PhysicsDelta * 1.5f)
+        {
+            return FindGround(VisualTireTransform, mask, out var hit) ? hit.Point : null;
+        }
+
+        var facing = Vector3.Dot(down, _ground.Normal);
+        if (!_ground.IsHit || facing > -0.01f)
+        {
+            return null;
+        }
+
+        var reach = Vector3.Dot(_ground.Point - origin, _ground.Normal) / facing;
+        return reach >= 0 && reach <= TireConfigSO.SuspensionRestDist ? origin + (down * reach) : null;
     }
 
     private bool FindGround(Entity pivot, int mask, out Hit hit) =>
