@@ -12,8 +12,11 @@ public sealed class DuelPathTests : JourneyTest
         Run.Restart(SparkpitGame.Definition);
         new DuelJourney().Play(Run);
 
+        // Early wins bring the first battle and then a boss in among the duels.
+        var arena = ArenaTable.Scrapyard;
         Assert.True(Matches.IsHome);
-        Assert.InRange(ArenaTable.Scrapyard.totalNumOfPlayedMatches_Normal, 4, 5);
-        Assert.NotEqual(0, ArenaTable.Scrapyard.totalNumOfWonMatches_Normal);
+        Assert.InRange(arena.totalNumOfWonMatches + arena.totalNumOfLostMatches + arena.totalNumOfAbandonedMatches, 4, 6);
+        Assert.InRange(arena.totalNumOfPlayedMatches_Normal, 2, 5);
+        Assert.NotEqual(0, arena.totalNumOfWonMatches_Normal);
     }
 }

@@ -1,16 +1,15 @@
 namespace Sparkpit.Content.Stages;
 
 /// <summary>
-/// The solid side of a stage. Walls reach far above what is drawn, so that no robot is thrown out or onto one. Every outline
-/// is convex, so walls on its sides close it whatever their depth. A wall's box in the search tree spans its extent on the
-/// two axes, so shallow walls, and slanted sides built of short overlapping pieces, spare every tyre ray and overlap in the
-/// middle of the stage from testing them.
+/// The solid side of a stage. Walls reach far above what is drawn, so that no robot is thrown out or onto one. A wall's box
+/// in the search tree spans its whole extent along the world's axes, so a slanted side is built of short overlapping pieces,
+/// whose boxes reach only a little way into the stage: that spares every tyre ray and overlap in the middle from them.
 /// </summary>
 internal static class StageColliders
 {
     public const float BarricadeWidth = 2;
 
-    private const float WallHeight = 60, WallDepth = 4, FloorThickness = 4;
+    private const float WallHeight = 60, FloorThickness = 4;
 
     /// <summary>Pieces of a slanted wall overlap by far more than a robot ever sinks into one, so no seam is felt.</summary>
     private const float LongestSlantedPiece = 6, PieceOverlap = 1;
@@ -20,14 +19,15 @@ internal static class StageColliders
 
     public static void AddTo(Entity ground, StagePlan plan)
     {
-        // The floor is made of boxes, which wheels read fastest and most exactly. Each wall runs on past its corners, where it
-        // meets its neighbours outside the outline.
+        // The floor is made of boxes, which wheels read fastest and most exactly. The walls cover what sticks out of the outline,
+        // so that no floor is left beyond them for bots to make their way to.
         var middle = (plan.Outline.Min + plan.Outline.Max) / 2;
         var slab = Patch.Rect(plan.Outline.Size.X + 1, plan.Outline.Size.Y + 1).At(new Spot(middle.X, middle.Y));
         plan.WithoutPits(slab).ForEach(piece => Floor(ground, Spot.Middle).Add(Under(piece)));
         foreach (var (spot, length) in plan.Outline.Edges)
         {
-            WallAlong(ground, spot, length);
+            var depth = 2 + slab.Corners.Max(corner => Vector2.Dot(spot.Point - corner, spot.Moved(0, 1).Point - spot.Point));
+            WallAlong(ground, spot, length + (2 * depth), depth);
         }
 
         foreach (var (spot, length) in plan.Barricades)
@@ -47,19 +47,16 @@ internal static class StageColliders
         }
     }
 
-    private static void WallAlong(Entity ground, Spot side, float length)
+    private static void WallAlong(Entity ground, Spot side, float length, float depth)
     {
         var (sin, cos) = MathF.SinCos(side.Yaw * Maths.Deg2Rad);
-        var slanted = Math.Min(Math.Abs(sin), Math.Abs(cos)) > 0.01f;
-        var whole = length + (2 * WallDepth);
-        var pieces = slanted ? (int)MathF.Ceiling(whole / LongestSlantedPiece) : 1;
-        var step = whole / pieces;
+        var pieces = Math.Min(Math.Abs(sin), Math.Abs(cos)) > 0.01f ? (int)MathF.Ceiling(length / LongestSlantedPiece) : 1;
+        var step = length / pieces;
         for (var i = 0; i < pieces; i++)
         {
-            var along = (-whole / 2) + ((i + 0.5f) * step);
             var size = step + (pieces > 1 ? PieceOverlap : 0);
-            Wall(ground, side.Moved(along, -WallDepth / 2))
-                .Add(new BoxCollider { Size = new Vector3(size, WallHeight, WallDepth) });
+            Wall(ground, side.Moved((-length / 2) + ((i + 0.5f) * step), -depth / 2))
+                .Add(new BoxCollider { Size = new Vector3(size, WallHeight, depth) });
         }
     }
 
