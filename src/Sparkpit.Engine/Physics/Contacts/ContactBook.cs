@@ -122,20 +122,42 @@ internal sealed class ContactBook
 
             try
             {
-                switch (component, isOverlap, phase)
+                if (isOverlap)
                 {
-                    case (ITriggerListener listener, true, Phase.Enter): listener.OnTriggerEnter(contact.Collider); break;
-                    case (ITriggerListener listener, true, Phase.Stay): listener.OnTriggerStay(contact.Collider); break;
-                    case (ITriggerListener listener, true, Phase.Exit): listener.OnTriggerExit(contact.Collider); break;
-                    case (IContactListener listener, false, Phase.Enter): listener.OnContactEnter(contact); break;
-                    case (IContactListener listener, false, Phase.Stay): listener.OnContactStay(contact); break;
-                    case (IContactListener listener, false, Phase.Exit): listener.OnContactExit(contact); break;
+                    if (component is ITriggerListener listener)
+                    {
+                        Tell(listener, contact.Collider, phase);
+                    }
+                }
+                else if (component is IContactListener listener)
+                {
+                    Tell(listener, contact, phase);
                 }
             }
             catch (Exception exception)
             {
                 Log.Exception(exception, component);
             }
+        }
+    }
+
+    private static void Tell(ITriggerListener listener, Collider other, Phase phase)
+    {
+        switch (phase)
+        {
+            case Phase.Enter: listener.OnTriggerEnter(other); break;
+            case Phase.Stay: listener.OnTriggerStay(other); break;
+            default: listener.OnTriggerExit(other); break;
+        }
+    }
+
+    private static void Tell(IContactListener listener, in Contact contact, Phase phase)
+    {
+        switch (phase)
+        {
+            case Phase.Enter: listener.OnContactEnter(contact); break;
+            case Phase.Stay: listener.OnContactStay(contact); break;
+            default: listener.OnContactExit(contact); break;
         }
     }
 
