@@ -170,10 +170,16 @@ public class AIBotController : BusListener
     }
 
     /// <summary>Whether a straight run stays on the navigation surface and meets no other robot.</summary>
-    public bool IsReachableNavMesh(Vector3 from, Vector3 to, bool isIgnoreRobotTarget)
+    public bool IsReachableNavMesh(Vector3 from, Vector3 to, bool isIgnoreRobotTarget) =>
+        from == to || (!NavQuery.Raycast(from, to, out _) && IsClearOfRobots(from, to, isIgnoreRobotTarget));
+
+    /// <summary>
+    /// The second half of <see cref="IsReachableNavMesh"/>, for a run that a ring sample has already kept on the surface.
+    /// </summary>
+    public bool IsClearOfRobots(Vector3 from, Vector3 to, bool isIgnoreRobotTarget)
     {
         var mask = allRobotLayersIgnoreMyself & ~(isIgnoreRobotTarget ? OpponentLayer : 0);
-        return from == to || (!NavQuery.Raycast(from, to, out _) && (mask == 0 || !IsOverlapAnyThing(from, to, mask)));
+        return from == to || mask == 0 || !IsOverlapAnyThing(from, to, mask);
     }
 
     /// <summary>Tests a corridor as wide as the robot. One of no length counts as blocked.</summary>

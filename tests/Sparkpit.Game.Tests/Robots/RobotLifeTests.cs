@@ -123,4 +123,23 @@ public class RobotLifeTests : RobotTest
         radar.DisableInDuration(3);
         Assert.Equal(3, RunUntil(() => radar.IsRobotInDetectArea(near)), 0.05f);
     }
+
+    [Fact]
+    public void The_radar_sees_every_robot_in_range_behind_a_crowd_of_older_colliders()
+    {
+        var (own, near) = (Spawn(), Spawn(x: 5));
+        for (var i = 0; i < 70; i++)
+        {
+            var clutter = Entity.Spawn("Clutter");
+            (clutter.Layer, clutter.Position) = (near.RobotLayer, new Vector3(i * 0.1f, 6, 0));
+            clutter.Add(new BoxCollider { Size = new(0.05f) });
+        }
+
+        var far = Spawn(z: 9);
+        var radar = new RadarDetector { maxRadiusVar = new FloatVariable { value = 10 } };
+        radar.Initialize(own);
+        Step();
+        Assert.Equal([near, far], radar.ScanAllRobotsInDetectArea()!.Select(entry => entry.Robot));
+        Assert.True(radar.TryScanRobotInDetectArea(out var nearest) && nearest == near);
+    }
 }

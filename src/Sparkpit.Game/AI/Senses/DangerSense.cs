@@ -21,7 +21,8 @@ public sealed class DangerSense
     public DangerSense(AIBotController bot)
     {
         _bot = bot;
-        _isOpen = point => bot.IsReachableNavMesh(_center, point, isIgnoreRobotTarget: false);
+        // Both filters judge samples of a ring round _center, which has already run the surface out to each of them.
+        _isOpen = point => bot.IsClearOfRobots(_center, point, isIgnoreRobotTarget: false);
         _isOpenAndOnwards = point => Vector3.Dot(_approach, point - _center) >= 0 && _isOpen(point);
     }
 

@@ -4,7 +4,7 @@ namespace Sparkpit.AI;
 
 /// <summary>
 /// Samples a ring round a position, from straight ahead and on clockwise, and keeps the points that can be driven to in a
-/// straight line. Callers bring the list to fill, so that sampling allocates nothing.
+/// straight line. Callers bring the list to fill, so that sampling allocates nothing, and may stop it at the first points.
 /// </summary>
 public static class NavMeshHelper
 {
@@ -19,11 +19,11 @@ public static class NavMeshHelper
 
     public static bool TryGetReachablePointsFromSource(
         Vector3 position, Quaternion rotation, List<Vector3> points, float angles, float maxDistance,
-        Predicate<Vector3>? filter = null)
+        Predicate<Vector3>? filter = null, int limit = int.MaxValue)
     {
         ArgumentOutOfRangeException.ThrowIfZero(angles);
         points.Clear();
-        for (var i = 0; i < 360 / angles; i++)
+        for (var i = 0; i < 360 / angles && points.Count < limit; i++)
         {
             var (sin, cos) = MathF.SinCos(i * angles * Maths.Deg2Rad);
             var candidate = position + (rotation * new Vector3(sin, 0, cos) * maxDistance);
@@ -37,12 +37,14 @@ public static class NavMeshHelper
     }
 
     public static bool TryGetReachablePointsFromSource(
-        Entity source, List<Vector3> points, float angles, float maxDistance, Predicate<Vector3>? filter = null) =>
-        TryGetReachablePointsFromSource(source.Position, source.Rotation, points, angles, maxDistance, filter);
+        Entity source, List<Vector3> points, float angles, float maxDistance, Predicate<Vector3>? filter = null,
+        int limit = int.MaxValue) =>
+        TryGetReachablePointsFromSource(source.Position, source.Rotation, points, angles, maxDistance, filter, limit);
 
     public static bool TryGetReachablePointsFromSource(
-        CarPhysics car, List<Vector3> points, float angles, float maxDistanceMultiplier, Predicate<Vector3>? filter = null) =>
-        TryGetReachablePointsFromSource(car.Entity, points, angles, RingRadiusOf(car) * maxDistanceMultiplier, filter);
+        CarPhysics car, List<Vector3> points, float angles, float maxDistanceMultiplier, Predicate<Vector3>? filter = null,
+        int limit = int.MaxValue) =>
+        TryGetReachablePointsFromSource(car.Entity, points, angles, RingRadiusOf(car) * maxDistanceMultiplier, filter, limit);
 
     public static bool TryGetRandomReachablePointFromSource(
         Entity source, out Vector3 point, float angles, float maxDistance, Predicate<Vector3>? filter = null)

@@ -32,9 +32,7 @@ public class ChasingTargetState : AIBotState
         base.InitializeState(controller);
         hasAnyDynamicGround = HasAnyDynamicGround();
 
-        // Only the first detour is taken, so the costly tests end there.
-        _isDetour = point =>
-            _detours.Count == 0 && IsClear(BotController.Position, point) && IsClear(point, navMeshPath.Corners[1]);
+        _isDetour = point => IsClearFromBot(point) && IsClear(point, navMeshPath.Corners[1]);
     }
 
     public bool IsReachTarget() => BotController.Opponent is { } opponent
@@ -148,8 +146,18 @@ public class ChasingTargetState : AIBotState
         }
     }
 
+    /// <summary>Only the first detour is taken, so the ring stops there.</summary>
     private bool TryFindDetours(float reach) => NavMeshHelper.TryGetReachablePointsFromSource(
-        Car, _detours, NavMeshHelper.ReachablePointPartitionAngles, reach, _isDetour);
+        Car, _detours, NavMeshHelper.ReachablePointPartitionAngles, reach, _isDetour, limit: 1);
 
     private bool IsClear(Vector3 from, Vector3 to) => BotController.IsReachableNavMesh(from, to, isIgnoreRobotTarget: true);
+
+    /// <summary>The ring of detours has already run the surface out from the car, which is where the bot stands.</summary>
+    private bool IsClearFromBot(Vector3 point)
+    {
+        var bot = BotController.Position;
+        return bot == Car.Entity.Position
+            ? BotController.IsClearOfRobots(bot, point, isIgnoreRobotTarget: true)
+            : IsClear(bot, point);
+    }
 }

@@ -17,7 +17,7 @@ public abstract class AIBotStateTransition
 
     protected CarPhysics Car => botController.CarPhysics;
 
-    public virtual StateMachine.Event GetEventTrigger() => new AIBotTransitionEvent(Decide, botController, this);
+    public virtual StateMachine.Event GetEventTrigger() => new AIBotTransitionEvent(Decide, botController, originState);
 
     public virtual T? GetOriginStateAsType<T>()
         where T : AIBotState => originState as T;

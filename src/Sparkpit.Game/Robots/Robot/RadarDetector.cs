@@ -7,7 +7,8 @@ namespace Sparkpit.Robots;
 /// </summary>
 public class RadarDetector
 {
-    private const int MaxColliderLength = 1;
+    /// <summary>Room for the colliders of every robot in a full fight; a fuller scan falls back to a query per robot.</summary>
+    private const int MaxColliderLength = 64;
 
     [Authored] public FloatVariable maxRadiusVar = null!;
 
@@ -96,9 +97,50 @@ public class RadarDetector
         return false;
     }
 
+    /// <summary>
+    /// One query for all the robots instead of one each: the first collider found on a robot's layer is the one that a
+    /// query for that layer alone would give, as overlaps come oldest first.
+    /// </summary>
     private void Scan(Vector3 origin)
     {
         robotsInDetectArea.Clear();
+        var mask = 0;
+        foreach (var robot in allRobotsIgnoreMyself)
+        {
+            mask |= robot.IsDead ? 0 : 1 << robot.RobotLayer;
+        }
+
+        var count = mask == 0 ? 0 : PhysicsQuery.OverlapSphere(origin, MaxRadius, detectedColliders, mask);
+        if (count == detectedColliders.Length)
+        {
+            ScanEachRobot(origin);
+            return;
+        }
+
+        foreach (var robot in allRobotsIgnoreMyself)
+        {
+            if (!robot.IsDead && FirstOnLayer(robot.RobotLayer, count) is { } collider)
+            {
+                robotsInDetectArea.Add((robot, Vector3.Distance(origin, collider.ClosestPoint(origin))));
+            }
+        }
+    }
+
+    private Collider? FirstOnLayer(int layer, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (detectedColliders[i].Entity.Layer == layer)
+            {
+                return detectedColliders[i];
+            }
+        }
+
+        return null;
+    }
+
+    private void ScanEachRobot(Vector3 origin)
+    {
         foreach (var robot in allRobotsIgnoreMyself)
         {
             if (!robot.IsDead && PhysicsQuery.OverlapSphere(origin, MaxRadius, detectedColliders, 1 << robot.RobotLayer) > 0)
