@@ -23,8 +23,10 @@ public class HealthBar : Component
     [Authored] public SizeFitter contentSizeFitter = null!;
     [Authored] public CanvasGroup group = null!;
 
-    // Scratch lists for laying out the bars of a clinch, kept so that a frame allocates nothing.
-    private readonly List<(Vector3 Point, float HalfWidth)> _bars = [], _stack = [];
+    // The bars under one parent are laid out together once a frame, in lists kept so that a frame allocates nothing.
+    private static readonly List<(Vector3 Point, float HalfWidth)> s_bars = [], s_stack = [];
+    private static readonly List<(HealthBar Bar, Vector3 Raw)> s_raw = [];
+    private static (Entity? Parent, int Frame) s_laidOut;
 
     private Competitor? competitor;
     private Camera? mainCam;
@@ -87,26 +89,54 @@ public class HealthBar : Component
             return own;
         }
 
-        _bars.Clear();
+        if (s_laidOut != (parent, Time.Frame))
+        {
+            LayOut(parent);
+        }
+
+        // A bar is found by where it stood when they were laid out; the first of several in one place stands lowest.
+        foreach (var (bar, raw) in s_raw)
+        {
+            if (bar == this)
+            {
+                for (var i = 0; i < s_bars.Count; i++)
+                {
+                    if (s_bars[i].Point == raw)
+                    {
+                        return s_stack[i].Point;
+                    }
+                }
+            }
+        }
+
+        return own;
+    }
+
+    private static void LayOut(Entity parent)
+    {
+        s_laidOut = (parent, Time.Frame);
+        s_bars.Clear();
+        s_stack.Clear();
+        s_raw.Clear();
         foreach (var child in parent.ChildSpan)
         {
             if (child.Get<HealthBar>() is { } bar && bar.Over() is { Z: > 0 } point)
             {
-                _bars.Add((point, bar.Width / 2));
+                s_bars.Add((point, bar.Width / 2));
+                s_raw.Add((bar, point));
             }
         }
 
-        _bars.Sort(LowerFirst);
-        _stack.Clear();
-        var height = Entity.Rect.Size.Y * Canvas.Scale;
-        foreach (var (raw, halfWidth) in _bars)
+        s_bars.Sort(LowerFirst);
+        var height = s_raw.Count > 0 ? s_raw[0].Bar.Entity.Rect.Size.Y * Canvas.Scale : 0;
+        foreach (var (raw, halfWidth) in s_bars)
         {
             // Each bar below is stepped over once at most, which also ends the search far off the screen, where a step
             // may be too small to tell.
             var point = raw;
-            for (var step = 0; step < _stack.Count; step++)
+            for (var step = 0; step < s_stack.Count; step++)
             {
-                foreach (var below in _stack)
+                foreach (var below in s_stack)
                 {
                     if (Math.Abs(below.Point.X - point.X) < below.HalfWidth + halfWidth && Math.Abs(point.Y - below.Point.Y) < height)
                     {
@@ -116,14 +146,8 @@ public class HealthBar : Component
                 }
             }
 
-            _stack.Add((point, halfWidth));
-            if (raw == own)
-            {
-                return point;
-            }
+            s_stack.Add((point, halfWidth));
         }
-
-        return own;
     }
 
     /// <summary>Lower on the screen first, then nearer the camera; x only breaks exact ties, so that every bar sorts alike.</summary>
