@@ -51,7 +51,6 @@ internal sealed unsafe class FrameRenderer
         _world.EndFrame();
         _canvas.EndFrame();
         _buffers.EndFrame();
-        _edges?.EndFrame();
     }
 
     private static Shot ShotOf(Camera camera, RenderTarget target) =>
@@ -114,14 +113,13 @@ internal sealed unsafe class FrameRenderer
 
     private void Finish(MultisampleTarget buffers, RenderTarget target)
     {
-        if (_edges is null)
+        if (_edges is not null && buffers.Texture is { } unfiltered)
         {
-            buffers.ResolveInto(target);
+            _edges.Apply(unfiltered, target);
         }
         else
         {
-            buffers.ResolveInto(_edges.SourceFor(target));
-            _edges.Apply(target);
+            buffers.ResolveInto(target);
         }
     }
 
