@@ -89,8 +89,17 @@ internal sealed unsafe class FrameRenderer
             _world.Draw(ShotOf(_cameras[i], Picture), Renderer.Running, buffers, isFirst: i == first);
         }
 
-        Finish(buffers, Picture);
-        _glow.Apply(Picture);
+        if (_edges is not null && buffers.Texture is { } unfiltered)
+        {
+            // The halo is too blurred to tell whether it was gathered before the edges were smoothed or after.
+            _glow.Spread(unfiltered);
+            _edges.Apply(unfiltered, Picture, _glow.Halo);
+        }
+        else
+        {
+            Finish(buffers, Picture);
+            _glow.Apply(Picture);
+        }
     }
 
     private void InsertByDepth(Camera camera)
