@@ -5,27 +5,34 @@ namespace Sparkpit.Desktop.Graphics;
 /// </summary>
 internal sealed unsafe class EdgeFilter
 {
-    private const int IdleFrames = 30;
+    // The shadow map keeps the unit before it.
+    private const int HaloUnit = 2;
 
-    private readonly ShaderProgram _shader = new("Edges");
+    private readonly ShaderProgram _plain = new("Edges");
+    private readonly ShaderProgram _glowing = new("Edges", "GLOW");
     private readonly int _noInputs = Gl.Create(Gl.GenVertexArrays);
-    private readonly GpuCache<(int Width, int Height), RenderTarget> _unfiltered =
-        new(size => new RenderTarget(size.Width, size.Height), IdleFrames);
 
-    /// <summary>Where a picture goes before it is filtered into a target of that size.</summary>
-    public RenderTarget SourceFor(RenderTarget target) => _unfiltered[(target.Width, target.Height)];
-
-    public void Apply(RenderTarget target)
+    /// <summary>
+    /// Reads the picture where it was drawn, so that it is not copied first; the two have one size. A halo is laid over in the
+    /// same pass, as the glow would have done in one more.
+    /// </summary>
+    public void Apply(GpuTexture source, RenderTarget target, GpuTexture? halo = null)
     {
-        var source = SourceFor(target);
         target.Bind();
-        source.Texture.Bind();
-        _shader.Use();
-        _shader.Set("uTexel", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
+        var shader = halo is null ? _plain : _glowing;
+        shader.Use();
+        if (halo is not null)
+        {
+            Gl.ActiveTexture(GlCode.Texture0 + HaloUnit);
+            halo.Bind();
+            Gl.ActiveTexture(GlCode.Texture0);
+            shader.SetTextureUnit("uHalo", HaloUnit);
+        }
+
+        source.Bind();
+        shader.Set("uTexel", new Vector4(1f / target.Width, 1f / target.Height, 0, 0));
         Gl.BindVertexArray(_noInputs);
         Gl.DrawFullScreen();
         target.Texture.RefreshMipmaps();
     }
-
-    public void EndFrame() => _unfiltered.EndFrame();
 }

@@ -51,7 +51,6 @@ internal sealed unsafe class FrameRenderer
         _world.EndFrame();
         _canvas.EndFrame();
         _buffers.EndFrame();
-        _edges?.EndFrame();
     }
 
     private static Shot ShotOf(Camera camera, RenderTarget target) =>
@@ -90,8 +89,17 @@ internal sealed unsafe class FrameRenderer
             _world.Draw(ShotOf(_cameras[i], Picture), Renderer.Running, buffers, isFirst: i == first);
         }
 
-        Finish(buffers, Picture);
-        _glow.Apply(Picture);
+        if (_edges is not null && buffers.Texture is { } unfiltered)
+        {
+            // The halo is too blurred to tell whether it was gathered before the edges were smoothed or after.
+            _glow.Spread(unfiltered);
+            _edges.Apply(unfiltered, Picture, _glow.Halo);
+        }
+        else
+        {
+            Finish(buffers, Picture);
+            _glow.Apply(Picture);
+        }
     }
 
     private void InsertByDepth(Camera camera)
@@ -114,14 +122,13 @@ internal sealed unsafe class FrameRenderer
 
     private void Finish(MultisampleTarget buffers, RenderTarget target)
     {
-        if (_edges is null)
+        if (_edges is not null && buffers.Texture is { } unfiltered)
         {
-            buffers.ResolveInto(target);
+            _edges.Apply(unfiltered, target);
         }
         else
         {
-            buffers.ResolveInto(_edges.SourceFor(target));
-            _edges.Apply(target);
+            buffers.ResolveInto(target);
         }
     }
 

@@ -36,6 +36,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a six-robot battle w
                 run.View.Draw();
             });
             report["fps"] = Math.Round(1000 / drawn.Milliseconds.Average(), 1);
+            report["fpsMedian"] = Math.Round(1000 / drawn.Milliseconds.Order().ElementAt(DrawnFrames / 2), 1);
             report["drawCalls"] = run.View.DrawCalls;
         }
 

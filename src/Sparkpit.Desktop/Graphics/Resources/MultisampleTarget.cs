@@ -2,7 +2,7 @@ namespace Sparkpit.Desktop.Graphics;
 
 /// <summary>
 /// The colour and depth buffers that cameras draw into, before the picture goes to its own target. With samples, they are
-/// anti-aliased.
+/// anti-aliased; without, the colour is a <see cref="Texture"/> that a filter can read as it stands.
 /// </summary>
 internal sealed unsafe class MultisampleTarget : IDisposable
 {
@@ -15,10 +15,27 @@ internal sealed unsafe class MultisampleTarget : IDisposable
     public MultisampleTarget((int Width, int Height) size, int samples)
     {
         (_size, _samples) = (size, samples);
+        if (samples == 0)
+        {
+            Texture = new GpuTexture();
+            Texture.Store(size.Width, size.Height);
+        }
+
         Bind();
-        _color = Attach(GlCode.ColorAttachment, GlCode.Rgba8);
+        if (Texture is null)
+        {
+            _color = Attach(GlCode.ColorAttachment, GlCode.Rgba8);
+        }
+        else
+        {
+            Gl.FramebufferTexture2D(GlCode.Framebuffer, GlCode.ColorAttachment, GlCode.Texture2D, Texture.Name, 0);
+        }
+
         _depth = Attach(GlCode.DepthAttachment, GlCode.Depth24);
     }
+
+    /// <summary>The colour, when there is one sample a pixel.</summary>
+    public GpuTexture? Texture { get; }
 
     public void Bind()
     {
@@ -37,7 +54,15 @@ internal sealed unsafe class MultisampleTarget : IDisposable
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteFramebuffers, _framebuffer);
-        Gl.Delete(Gl.DeleteRenderbuffers, _color);
+        if (Texture is null)
+        {
+            Gl.Delete(Gl.DeleteRenderbuffers, _color);
+        }
+        else
+        {
+            Texture.Dispose();
+        }
+
         Gl.Delete(Gl.DeleteRenderbuffers, _depth);
     }
 

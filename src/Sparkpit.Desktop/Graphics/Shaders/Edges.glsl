@@ -1,8 +1,12 @@
 // Smooths the stairs along edges after the picture is drawn, where four samples a pixel would cost too much: it finds the
 // direction of the edge from the brightness of the corners, and blends along it. Alpha is blended too, since in a picture for a
 // texture it is the coverage, against which the colour is premultiplied.
+// With GLOW, the halo is laid over the result as the glow's own pass would have.
 uniform sampler2D uSource;
 uniform vec4 uTexel; // one pixel, in texture coordinates
+#if defined(GLOW)
+uniform sampler2D uHalo;
+#endif
 
 #ifdef VERTEX
 void main()
@@ -22,7 +26,7 @@ float brightnessAt(ivec2 pixel)
     return brightness(texelFetch(uSource, pixel, 0).rgb);
 }
 
-void main()
+vec4 smoothed()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
     vec4 centre = texelFetch(uSource, pixel, 0);
@@ -35,8 +39,7 @@ void main()
     float brightest = max(middle, max(max(nw, ne), max(sw, se)));
     if (brightest - darkest < max(0.04, brightest * 0.12))
     {
-        oColor = centre;
-        return;
+        return centre;
     }
 
     // Across the steepest change, so along the edge; short edges are blended over less.
@@ -50,6 +53,16 @@ void main()
 
     // Reaching beyond the edge picks up colours that were never beside it.
     float reach = brightness(far.rgb);
-    oColor = reach < darkest || reach > brightest ? near : far;
+    return reach < darkest || reach > brightest ? near : far;
+}
+
+void main()
+{
+    vec4 color = smoothed();
+#if defined(GLOW)
+    vec3 halo = texture(uHalo, gl_FragCoord.xy * uTexel.xy).rgb;
+    color.rgb = halo + color.rgb * (1.0 - halo);
+#endif
+    oColor = color;
 }
 #endif

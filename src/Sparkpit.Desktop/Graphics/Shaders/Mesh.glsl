@@ -74,7 +74,8 @@ float sunlight()
 
     lit /= 16.0;
 #else
-    float lit = (litAt(vec2(1.0, 0.35)) + litAt(vec2(-1.0, -0.35)) + litAt(vec2(0.35, -1.0)) + litAt(vec2(-0.35, 1.0))) * 0.25;
+    // Each look-up is already filtered over four texels; two of them, apart, soften the edge about as much as four did.
+    float lit = (litAt(vec2(0.7, 0.35)) + litAt(vec2(-0.7, -0.35))) * 0.5;
 #endif
     float inRange = clamp((1.0 - vToEye.w * uShadow.w) * 8.0, 0.0, 1.0);
     return 1.0 - (1.0 - lit) * uShadow.x * inRange;

@@ -7,21 +7,29 @@ internal sealed unsafe class GlowPass : IDisposable
     private const int Width = 108;
     private const int Height = 192;
 
-    private readonly ShaderProgram _gather = new("Glow", "GATHER");
+    private readonly ShaderProgram _gatherSideways = new("Glow", "GATHER");
     private readonly ShaderProgram _blur = new("Glow", "BLUR");
     private readonly ShaderProgram _add = new("Glow");
     private readonly RenderTarget _halo = new(Width, Height);
     private readonly RenderTarget _scratch = new(Width, Height);
 
+    /// <summary>What <see cref="Spread"/> made last, to be laid over a picture as <c>halo + picture * (1 - halo)</c>.</summary>
+    public GpuTexture Halo => _halo.Texture;
+
     public void Apply(RenderTarget picture)
     {
-        Run(_gather, picture, _halo, new Vector2(0.25f / Width, 0.25f / Height));
-        Run(_blur, _halo, _scratch, new Vector2(1f / Width, 0));
-        Run(_blur, _scratch, _halo, new Vector2(0, 1f / Height));
+        Spread(picture.Texture);
         Gl.Enable(GlCode.Blend);
         Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceColor);
-        Run(_add, _halo, picture, Vector2.Zero);
+        Run(_add, _halo.Texture, picture, Vector4.Zero);
         Gl.Disable(GlCode.Blend);
+    }
+
+    /// <summary>Makes the <see cref="Halo"/> of a picture without laying it over, for a pass that draws the whole picture anyway.</summary>
+    public void Spread(GpuTexture picture)
+    {
+        Run(_gatherSideways, picture, _scratch, new Vector4(0.25f / Width, 0.25f / Height, 1f / Width, 0));
+        Run(_blur, _scratch.Texture, _halo, new Vector4(0, 1f / Height, 0, 0));
     }
 
     public void Dispose()
@@ -30,12 +38,12 @@ internal sealed unsafe class GlowPass : IDisposable
         _scratch.Dispose();
     }
 
-    private static void Run(ShaderProgram shader, RenderTarget source, RenderTarget target, Vector2 step)
+    private static void Run(ShaderProgram shader, GpuTexture source, RenderTarget target, Vector4 step)
     {
         target.Bind();
-        source.Texture.Bind();
+        source.Bind();
         shader.Use();
-        shader.Set("uStep", new Vector4(step, 0, 0));
+        shader.Set("uStep", step);
         Gl.DrawFullScreen();
     }
 }
