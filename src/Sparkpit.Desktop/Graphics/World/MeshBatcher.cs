@@ -11,6 +11,7 @@ internal sealed unsafe class MeshBatcher
 
     public int Count => _meshes.Count;
 
+    /// <summary>Without <paramref name="prepare"/> only the shape is drawn, so meshes batch whatever their paint.</summary>
     public void Draw(ReadOnlySpan<MeshDraw> draws, bool upsideDown, Action<MeshDraw>? prepare = null)
     {
         _instances.Clear();
@@ -24,7 +25,7 @@ internal sealed unsafe class MeshBatcher
         for (int first = 0, end = 0; first < draws.Length; first = end)
         {
             ref readonly var draw = ref draws[first];
-            while (end < draws.Length && draw.BatchesWith(draws[end]))
+            while (end < draws.Length && (prepare is null ? HasShapeOf(draw, draws[end]) : draw.BatchesWith(draws[end])))
             {
                 end++;
             }
@@ -37,6 +38,10 @@ internal sealed unsafe class MeshBatcher
 
         Gl.Disable(GlCode.CullFace);
     }
+
+    private static bool HasShapeOf(in MeshDraw draw, in MeshDraw other) =>
+        draw.Mesh == other.Mesh && draw.IsMirrored == other.IsMirrored
+        && draw.Material.IsDoubleSided == other.Material.IsDoubleSided;
 
     public void EndFrame() => _meshes.EndFrame();
 }
