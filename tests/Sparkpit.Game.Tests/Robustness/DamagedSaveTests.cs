@@ -7,45 +7,28 @@ using Sparkpit.Pilot;
 namespace Sparkpit.Game.Tests.Robustness;
 
 /// <summary>Whatever has happened to the saved files, the game starts and can be played.</summary>
-public sealed class DamagedSaveTests : IDisposable
+public sealed class DamagedSaveTests() : StoppedGameTest(PlayADuel)
 {
-    private readonly PilotRun _run = new(new PilotOptions());
-    private readonly string _folder;
-
-    public DamagedSaveTests()
-    {
-        _run.SkipTutorial(medals: 15);
-        _run.PlayMatch(Matches.DuelButton);
-        _folder = App.DataFolder;
-        _run.Stop();
-    }
-
-    public void Dispose()
-    {
-        _run.Dispose();
-        Assert.True(_run.Errors.Count == 0, string.Join('\n', _run.Errors.Distinct()));
-    }
-
     [Fact]
     public void Each_file_cut_short_emptied_or_filled_with_noise_is_kept_and_the_game_starts()
     {
-        var intact = Directory.GetFiles(_folder).ToDictionary(path => path, File.ReadAllBytes);
+        var intact = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
         Func<byte[], byte[]>[] harms =
             [bytes => bytes[..(bytes.Length / 2)], _ => [], bytes => [.. bytes.Select(b => (byte)(b * 7))]];
         foreach (var path in intact.Keys.Where(path => path.EndsWith(".spdata", StringComparison.Ordinal)))
         {
             foreach (var harmed in harms.Select(harm => harm(intact[path])))
             {
-                Array.ForEach(Directory.GetFiles(_folder), File.Delete);
+                Array.ForEach(Directory.GetFiles(Folder), File.Delete);
                 intact.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Key == path ? harmed : file.Value));
 
-                _run.Restart();
-                _run.WaitUntil(() => Matches.IsHome);
-                _run.Wait(1);
+                Run.Restart();
+                Run.WaitUntil(() => Matches.IsHome);
+                Run.Wait(1);
                 Assert.True(FrontWeapons.Chainsaw.IsUnlocked(), $"Harm to {path} lost the player's parts.");
-                _run.Stop();
+                Run.Stop();
 
-                Assert.Contains(Directory.GetFiles(_folder, $"{Path.GetFileName(path)}*"), kept =>
+                Assert.Contains(Directory.GetFiles(Folder, $"{Path.GetFileName(path)}*"), kept =>
                     File.ReadAllBytes(kept).SequenceEqual(harmed));
             }
         }
@@ -66,7 +49,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("Strings", "7")]
     public void Each_setting_alone_given_a_wild_value_or_the_wrong_type_still_gives_a_playable_game(string table, string json)
     {
-        var path = Path.Combine(_folder, "settings.spdata");
+        var path = Path.Combine(Folder, "settings.spdata");
         var intact = File.ReadAllText(path);
         var value = json == "long" ? new string('W', 100_000) : JsonNode.Parse(json);
         var wrongType = value is JsonValue typed && typed.GetValueKind() != (table == "Strings" ? JsonValueKind.String : JsonValueKind.Number);
@@ -77,21 +60,21 @@ public sealed class DamagedSaveTests : IDisposable
             settings[wrongType ? "Ints" : table]![key] = value?.DeepClone();
             var harmed = settings.ToJsonString();
             File.WriteAllText(path, harmed);
-            Array.ForEach(Directory.GetFiles(_folder, "*.damaged*"), File.Delete);
+            Array.ForEach(Directory.GetFiles(Folder, "*.damaged*"), File.Delete);
 
-            _run.Restart();
-            _run.Wait(2);
+            Run.Restart();
+            Run.Wait(2);
             if (!key.StartsWith("FTUE", StringComparison.Ordinal))
             {
-                _run.WaitUntil(() => Matches.IsHome, timeout: 20);
-                _run.PlayMatch(Matches.DuelButton);
+                Run.WaitUntil(() => Matches.IsHome, timeout: 20);
+                Run.PlayMatch(Matches.DuelButton);
             }
 
-            _run.Stop();
-            Assert.True(_run.Errors.Count == 0, $"{key} = {json}: {string.Join('\n', _run.Errors.Distinct())}");
+            Run.Stop();
+            Assert.True(Run.Errors.Count == 0, $"{key} = {json}: {string.Join('\n', Run.Errors.Distinct())}");
             if (json == "\"NaN\"")
             {
-                Assert.Contains(harmed, Directory.GetFiles(_folder, "*.damaged*").Select(File.ReadAllText));
+                Assert.Contains(harmed, Directory.GetFiles(Folder, "*.damaged*").Select(File.ReadAllText));
             }
         }
     }
@@ -105,7 +88,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(null)]
     public void A_boss_chapter_that_the_bosses_beaten_contradict_is_mended(string? chapter)
     {
-        var path = Path.Combine(_folder, "settings.spdata");
+        var path = Path.Combine(Folder, "settings.spdata");
         var settings = JsonNode.Parse(File.ReadAllText(path))!;
         settings["Ints"]!["BossIndex_1"] = 3;
         if (chapter is not null)
@@ -114,9 +97,9 @@ public sealed class DamagedSaveTests : IDisposable
         }
 
         File.WriteAllText(path, settings.ToJsonString());
-        _run.Restart();
-        _run.WaitUntil(() => Matches.IsHome);
-        _run.Wait(2);
+        Run.Restart();
+        Run.WaitUntil(() => Matches.IsHome);
+        Run.Wait(2);
 
         Assert.Equal(1, Bosses.Map.chapterIndex.value);
         Assert.Same(Bosses.Map.chapterList[1].bossList[0], Bosses.Map.currentBossSO);
@@ -129,7 +112,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(99, 1e9f, "")]
     public void Wild_values_in_every_setting_still_give_a_playable_game(int whole, float fraction, string text)
     {
-        var path = Path.Combine(_folder, "settings.spdata");
+        var path = Path.Combine(Folder, "settings.spdata");
         var settings = JsonNode.Parse(File.ReadAllText(path))!;
         foreach (var (table, value) in ((string, JsonNode)[])[("Ints", whole), ("Floats", fraction), ("Strings", text)])
         {
@@ -140,10 +123,16 @@ public sealed class DamagedSaveTests : IDisposable
         }
 
         File.WriteAllText(path, settings.ToJsonString());
-        _run.Restart();
-        var monkey = new Monkey(_run);
+        Run.Restart();
+        var monkey = new Monkey(Run);
         monkey.Play(seconds: 125);
 
         Assert.True(monkey.DeadEnds.Count == 0, string.Join('\n', monkey.DeadEnds));
+    }
+
+    private static void PlayADuel(PilotRun run)
+    {
+        run.SkipTutorial(medals: 15);
+        run.PlayMatch(Matches.DuelButton);
     }
 }

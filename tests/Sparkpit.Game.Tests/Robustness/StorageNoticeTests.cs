@@ -5,39 +5,24 @@ using Sparkpit.Pilot;
 namespace Sparkpit.Game.Tests.Robustness;
 
 /// <summary>What happened to the saved files reaches the screen once, and keeps nothing under it from being tapped.</summary>
-public sealed class StorageNoticeTests : IDisposable
+public sealed class StorageNoticeTests() : StoppedGameTest(run => run.SkipTutorial())
 {
-    private readonly PilotRun _run = new(new PilotOptions());
     private readonly List<string> _shown = [];
-    private readonly string _folder;
     private string? _showing;
 
     private static IEnumerable<string> NoticeTexts => Enum.GetValues<StorageNotice>().Select(Text);
-
-    public StorageNoticeTests()
-    {
-        _run.SkipTutorial();
-        _folder = App.DataFolder;
-        _run.Stop();
-    }
-
-    public void Dispose()
-    {
-        _run.Dispose();
-        Assert.True(_run.Errors.Count == 0, string.Join('\n', _run.Errors.Distinct()));
-    }
 
     [Fact]
     public void Damaged_files_found_while_the_game_loads_are_told_once_on_its_first_screens()
     {
         foreach (var name in (string[])["settings.spdata", "road.save.spdata"])
         {
-            var path = Path.Combine(_folder, name);
+            var path = Path.Combine(Folder, name);
             Assert.True(File.Exists(path + ".good"), $"{name} has no good copy to fall back on.");
             File.WriteAllText(path, "{");
         }
 
-        _run.Restart();
+        Run.Restart();
         Watch(seconds: 3);
         Assert.Equal([Text(StorageNotice.DamagedFileReplaced)], _shown);
         Assert.True(Matches.IsHome || Scenes.Active.Name == "SplashScene", $"It showed over {Scenes.Active.Name}.");
@@ -50,15 +35,15 @@ public sealed class StorageNoticeTests : IDisposable
     [Fact]
     public void A_disk_that_refuses_every_save_is_told_once_and_a_button_under_the_banner_still_takes_a_tap()
     {
-        Directory.CreateDirectory(Path.Combine(_folder, "settings.spdata.tmp"));
-        _run.Restart();
-        _run.WaitUntil(() => Matches.IsHome);
+        Directory.CreateDirectory(Path.Combine(Folder, "settings.spdata.tmp"));
+        Run.Restart();
+        Run.WaitUntil(() => Matches.IsHome);
         Watch(seconds: 1);
         Assert.Empty(_shown);
 
-        _run.Tap("Settings");
+        Run.Tap("Settings");
         var sound = Scenes.FindAll<Toggle>().Single(toggle => toggle.Entity.Name == "Sound").Entity;
-        _run.Tap(sound);
+        Run.Tap(sound);
         Watch(seconds: 1);
         Assert.Equal([Text(StorageNotice.CannotSave)], _shown);
 
@@ -66,8 +51,8 @@ public sealed class StorageNoticeTests : IDisposable
         var taps = 0;
         var beneath = BeneathTheBanner();
         beneath.Clicked.Add(() => taps++);
-        _run.Tap(beneath.Entity);
-        _run.Tap(sound);
+        Run.Tap(beneath.Entity);
+        Run.Tap(sound);
         Watch(seconds: 2 * StorageNoticeBanner.ShownSeconds);
 
         Assert.Equal(1, taps);
@@ -94,7 +79,7 @@ public sealed class StorageNoticeTests : IDisposable
     {
         for (var frame = 0; frame < seconds / PilotRun.FrameSeconds; frame++)
         {
-            _run.Step();
+            Run.Step();
             var showing = Scenes.FindAll<Label>()
                 .FirstOrDefault(label => NoticeTexts.Contains(label.Text) && Sight.IsVisible(label.Entity))?.Text;
             if (showing is not null && showing != _showing)
