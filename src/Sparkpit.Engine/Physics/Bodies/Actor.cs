@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 
 namespace Sparkpit.Engine.Physics;
@@ -284,9 +285,15 @@ internal sealed class Actor
         if (_boundsAreStale || always)
         {
             _boundsAreStale = false;
+            var (tree, seconds) = (_world!.Native.DynamicTree, always ? Time.PhysicsDelta : 0);
             foreach (var shape in Native!.Shapes)
             {
-                _world!.Native.DynamicTree.Update(shape, always ? Time.PhysicsDelta : 0);
+                // The tree files a moving box with room to move in; one that is still inside its room needs no re-filing.
+                shape.UpdateWorldBoundingBox(seconds);
+                if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox))
+                {
+                    tree.Update(shape, seconds);
+                }
             }
         }
     }
