@@ -79,14 +79,22 @@ public sealed class DangerSense
         return _ring.Count > 0;
     }
 
-    /// <summary>Of the points that the bot can run straight to, the one with the most room beyond it.</summary>
+    /// <summary>
+    /// Of the points that the bot can run straight to, the one with the most room beyond it. The points are the open samples
+    /// of the ring round the car that <see cref="IsInDangerousZone"/> leaves.
+    /// </summary>
     public bool TryFindTheSafePoint(List<Vector3> reachablePoints, out Vector3 safePoint)
     {
         var (current, mostRoom) = (_bot.Position, -1);
+        var fromRingCenter = current == _bot.CarPhysics.Entity.Position;
         safePoint = Vector3.Zero;
         foreach (var point in reachablePoints)
         {
-            if (!_bot.IsReachableNavMesh(current, point, isIgnoreRobotTarget: false))
+            // The ring has already run the surface out from the car to each point, so from there only robots can be in the way.
+            var isOpen = fromRingCenter
+                ? _bot.IsClearOfRobots(current, point, isIgnoreRobotTarget: false)
+                : _bot.IsReachableNavMesh(current, point, isIgnoreRobotTarget: false);
+            if (!isOpen)
             {
                 continue;
             }
