@@ -47,6 +47,32 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void The_oldest_overlap_of_each_layer_is_the_first_that_a_query_of_all_of_them_lists_on_it()
+    {
+        var dice = new Random(3);
+        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
+        Vector3 Anywhere() => new(Any(-6, 6), Any(-2, 2), Any(-6, 6));
+        int[] layers = [8, 9, 10];
+        for (var i = 0; i < 30; i++)
+        {
+            Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2))).Entity.Layer = layers[i % 3];
+        }
+
+        var (mask, found, busy) = (layers.Sum(layer => 1 << layer), new Collider[Layers.Count], 0);
+        for (var i = 0; i < 300; i++)
+        {
+            var (center, radius) = (Anywhere(), Any(0.5f, 5));
+            var all = PhysicsQuery.OverlapSphere(center, radius, mask);
+            var count = PhysicsQuery.OverlapSphereOldestOfEachLayer(center, radius, found, mask);
+            var firsts = all.Where((collider, at) => all[..at].All(older => older.Entity.Layer != collider.Entity.Layer));
+            Assert.Equal(firsts, found[..count]);
+            busy += all.Length > count ? 1 : 0;
+        }
+
+        Assert.True(busy > 100, $"only {busy} queries met a layer twice");
+    }
+
+    [Fact]
     public void Boxes_and_balls_are_told_apart_as_the_general_search_tells_hulls()
     {
         // Each block is also built as the hull of its corners, which takes the general search; a query whose answer changes

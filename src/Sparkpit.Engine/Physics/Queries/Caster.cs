@@ -18,6 +18,7 @@ internal sealed class Caster
     private readonly List<IDynamicTreeProxy> _nearby = [];
     private readonly List<Collider> _colliders = [];
     private readonly List<Hit> _hits = [];
+    private readonly List<(Collider Collider, RigidBodyShape Shape)> _candidates = [];
     private QueryFilter _filter;
 
     public Caster(PhysicsWorld world)
@@ -79,6 +80,39 @@ internal sealed class Caster
         }
 
         _colliders.Sort(static (a, b) => a.Id - b.Id);
+        return _colliders;
+    }
+
+    /// <summary>
+    /// The oldest collider on each layer that the volume overlaps, oldest first: what <see cref="Overlap"/> for that layer
+    /// alone would list first. Once a layer has one, its younger colliders are not tested.
+    /// </summary>
+    public List<Collider> OverlapOldestOfEachLayer(in Volume volume, QueryFilter filter)
+    {
+        _world.SyncTree(filter);
+        _world.FindShapes(_nearby, volume.Bounds);
+        _candidates.Clear();
+        foreach (var proxy in _nearby)
+        {
+            if (filter.Accepts(proxy))
+            {
+                _candidates.Add((((IColliderShape)proxy).Collider, (RigidBodyShape)proxy));
+            }
+        }
+
+        _candidates.Sort(static (a, b) => a.Collider.Id - b.Collider.Id);
+        _colliders.Clear();
+        var found = 0;
+        foreach (var (collider, shape) in _candidates)
+        {
+            var layer = 1 << collider.Entity.Layer;
+            if ((found & layer) == 0 && volume.Overlaps(shape))
+            {
+                found |= layer;
+                _colliders.Add(collider);
+            }
+        }
+
         return _colliders;
     }
 

@@ -44,6 +44,11 @@ public static class PhysicsQuery
         Vector3 center, float radius, Span<Collider> found, int mask = Usual, bool triggers = false) =>
         Fill(found, Caster.Overlap(Volume.Ball(center, radius), new QueryFilter(mask, triggers)));
 
+    /// <summary>For each layer of the mask, the oldest collider on it that the sphere overlaps; oldest first.</summary>
+    public static int OverlapSphereOldestOfEachLayer(
+        Vector3 center, float radius, Span<Collider> found, int mask, bool triggers = false) =>
+        Fill(found, Caster.OverlapOldestOfEachLayer(Volume.Ball(center, radius), new QueryFilter(mask, triggers)));
+
     public static Collider[] OverlapSphere(Vector3 center, float radius, int mask = Usual, bool triggers = false) =>
         [.. Caster.Overlap(Volume.Ball(center, radius), new QueryFilter(mask, triggers))];
 
