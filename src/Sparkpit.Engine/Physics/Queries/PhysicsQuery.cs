@@ -29,8 +29,7 @@ public static class PhysicsQuery
     public static bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out Hit hit, float distance, int mask = Usual, bool triggers = false)
     {
-        var hits = Caster.CastAll(new Ray(origin, direction), radius, distance, new QueryFilter(mask, triggers));
-        hit = hits.Find(static found => found.Distance > 0);
+        hit = Caster.CastNearest(new Ray(origin, direction), radius, distance, new QueryFilter(mask, triggers));
         return hit.IsHit;
     }
 
