@@ -47,6 +47,58 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_sphere_cast_gives_the_first_hit_beyond_the_start_of_all_that_the_ball_meets()
+    {
+        var dice = new Random(5);
+        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
+        Vector3 Anywhere() => new(Any(-6, 6), Any(-2, 2), Any(-6, 6));
+        for (var i = 0; i < 30; i++)
+        {
+            Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2))).Entity.Rotation =
+                Quaternion.Euler(Any(0, 360), Any(0, 360), Any(0, 360));
+        }
+
+        var (all, started, hits) = (new Hit[30], 0, 0);
+        for (var i = 0; i < 3000; i++)
+        {
+            var (origin, radius, way) = (Anywhere(), Any(0.05f, 1), Anywhere());
+            var count = PhysicsQuery.SphereCastAll(origin, radius, way, all, 20);
+            var beyond = all[..count].FirstOrDefault(found => found.Distance > 0);
+            Assert.Equal(beyond.IsHit, PhysicsQuery.SphereCast(origin, radius, way, out var hit, 20));
+            Assert.Equal(beyond, hit);
+            (started, hits) = (started + (count > 0 && all[0].Distance == 0 ? 1 : 0), hits + (hit.IsHit ? 1 : 0));
+        }
+
+        Assert.True(started > 30 && hits > 100, $"{started} casts started in a block and {hits} hit one");
+    }
+
+    [Fact]
+    public void The_oldest_overlap_of_each_layer_is_the_first_that_a_query_of_all_of_them_lists_on_it()
+    {
+        var dice = new Random(3);
+        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
+        Vector3 Anywhere() => new(Any(-6, 6), Any(-2, 2), Any(-6, 6));
+        int[] layers = [8, 9, 10];
+        for (var i = 0; i < 30; i++)
+        {
+            Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2))).Entity.Layer = layers[i % 3];
+        }
+
+        var (mask, found, busy) = (layers.Sum(layer => 1 << layer), new Collider[Layers.Count], 0);
+        for (var i = 0; i < 300; i++)
+        {
+            var (center, radius) = (Anywhere(), Any(0.5f, 5));
+            var all = PhysicsQuery.OverlapSphere(center, radius, mask);
+            var count = PhysicsQuery.OverlapSphereOldestOfEachLayer(center, radius, found, mask);
+            var firsts = all.Where((collider, at) => all[..at].All(older => older.Entity.Layer != collider.Entity.Layer));
+            Assert.Equal(firsts, found[..count]);
+            busy += all.Length > count ? 1 : 0;
+        }
+
+        Assert.True(busy > 100, $"only {busy} queries met a layer twice");
+    }
+
+    [Fact]
     public void Boxes_and_balls_are_told_apart_as_the_general_search_tells_hulls()
     {
         // Each block is also built as the hull of its corners, which takes the general search; a query whose answer changes

@@ -10,6 +10,12 @@ internal sealed class Caster
     /// <summary>Stands in for an endless cast; no stage comes near it.</summary>
     private const float FarthestCast = 1000;
 
+    /// <summary>
+    /// How far a sweep may stop short of where its ball first meets the shape's box. The search is far finer than this, so a
+    /// shape whose box lies more than this beyond the nearest hit cannot give a nearer one.
+    /// </summary>
+    private const float SweepSlack = 0.01f;
+
     /// <summary>Numbers the overlap queries of every run, so that a collider's mark from another run never matches.</summary>
     private static long s_overlaps;
 
@@ -18,6 +24,8 @@ internal sealed class Caster
     private readonly List<IDynamicTreeProxy> _nearby = [];
     private readonly List<Collider> _colliders = [];
     private readonly List<Hit> _hits = [];
+    private readonly List<(float Enters, RigidBodyShape Shape)> _ahead = [];
+    private readonly List<(Collider Collider, RigidBodyShape Shape)> _candidates = [];
     private QueryFilter _filter;
 
     public Caster(PhysicsWorld world)
@@ -61,6 +69,48 @@ internal sealed class Caster
         return _hits;
     }
 
+    /// <summary>
+    /// The first hit of <see cref="CastAll"/> that is not at the start. Shapes are swept in the order in which the ball meets
+    /// their boxes, and only while a box is left that could hold a nearer hit.
+    /// </summary>
+    public Hit CastNearest(Ray ray, float radius, float distance, QueryFilter filter)
+    {
+        distance = Maths.Clamp(distance, 0, FarthestCast);
+        var start = new Bounds(ray.Origin, new Vector3(radius * 2));
+        _world.SyncTree(filter);
+        _world.FindShapes(_nearby, start.Including(start with { Center = ray.PointAt(distance) }));
+        _ahead.Clear();
+        var grown = new Vector3(radius + SweepSlack);
+        foreach (var proxy in _nearby)
+        {
+            if (filter.Accepts(proxy) && Enters(ray, proxy.WorldBoundingBox, grown) is var enters && enters <= distance)
+            {
+                _ahead.Add((enters, (RigidBodyShape)proxy));
+            }
+        }
+
+        // A ball that starts in a shape starts in its box, so the hits at the start are all taken before any box farther on.
+        _ahead.Sort(static (a, b) => a.Enters.CompareTo(b.Enters));
+        _hits.Clear();
+        var nearest = float.PositiveInfinity;
+        foreach (var (enters, shape) in _ahead)
+        {
+            if (enters > nearest + SweepSlack)
+            {
+                break;
+            }
+
+            if (Cast(ray, radius, shape) is { } hit && hit.Distance <= distance)
+            {
+                KeepNearest(hit);
+                nearest = NearestBeyondStart();
+            }
+        }
+
+        _hits.Sort(static (a, b) => (a.Distance, a.Collider.Id).CompareTo((b.Distance, b.Collider.Id)));
+        return _hits.Find(static found => found.Distance > 0);
+    }
+
     public List<Collider> Overlap(in Volume volume, QueryFilter filter)
     {
         _world.SyncTree(filter);
@@ -82,6 +132,39 @@ internal sealed class Caster
         return _colliders;
     }
 
+    /// <summary>
+    /// The oldest collider on each layer that the volume overlaps, oldest first: what <see cref="Overlap"/> for that layer
+    /// alone would list first. Once a layer has one, its younger colliders are not tested.
+    /// </summary>
+    public List<Collider> OverlapOldestOfEachLayer(in Volume volume, QueryFilter filter)
+    {
+        _world.SyncTree(filter);
+        _world.FindShapes(_nearby, volume.Bounds);
+        _candidates.Clear();
+        foreach (var proxy in _nearby)
+        {
+            if (filter.Accepts(proxy))
+            {
+                _candidates.Add((((IColliderShape)proxy).Collider, (RigidBodyShape)proxy));
+            }
+        }
+
+        _candidates.Sort(static (a, b) => a.Collider.Id - b.Collider.Id);
+        _colliders.Clear();
+        var found = 0;
+        foreach (var (collider, shape) in _candidates)
+        {
+            var layer = 1 << collider.Entity.Layer;
+            if ((found & layer) == 0 && volume.Overlaps(shape))
+            {
+                found |= layer;
+                _colliders.Add(collider);
+            }
+        }
+
+        return _colliders;
+    }
+
     private static Hit? Cast(Ray ray, float radius, RigidBodyShape shape)
     {
         var collider = ((IColliderShape)shape).Collider;
@@ -100,6 +183,41 @@ internal sealed class Caster
         }
 
         return reach > 0 ? new Hit(collider, point, -normal, reach) : new Hit(collider, ray.Origin, -ray.Direction, 0);
+    }
+
+    /// <summary>How far along the ray it first comes within the margin of the box: 0 from inside, endless if never.</summary>
+    private static float Enters(Ray ray, JBoundingBox box, Vector3 margin)
+    {
+        var (origin, direction, min, max) = (ray.Origin, ray.Direction, (Vector3)box.Min - margin, (Vector3)box.Max + margin);
+        var (enters, leaves) = (0f, float.PositiveInfinity);
+        return Slab(origin.X, direction.X, min.X, max.X, ref enters, ref leaves)
+            && Slab(origin.Y, direction.Y, min.Y, max.Y, ref enters, ref leaves)
+            && Slab(origin.Z, direction.Z, min.Z, max.Z, ref enters, ref leaves)
+            ? enters : float.PositiveInfinity;
+    }
+
+    /// <summary>Narrows the stretch of the ray that lies between two planes across one axis. False once there is none.</summary>
+    private static bool Slab(float origin, float direction, float min, float max, ref float enters, ref float leaves)
+    {
+        if (direction == 0)
+        {
+            return origin >= min && origin <= max;
+        }
+
+        var (a, b) = ((min - origin) / direction, (max - origin) / direction);
+        (enters, leaves) = (Math.Max(enters, Math.Min(a, b)), Math.Min(leaves, Math.Max(a, b)));
+        return enters <= leaves;
+    }
+
+    private float NearestBeyondStart()
+    {
+        var nearest = float.PositiveInfinity;
+        foreach (var hit in _hits)
+        {
+            nearest = hit.Distance > 0 ? Math.Min(nearest, hit.Distance) : nearest;
+        }
+
+        return nearest;
     }
 
     private void KeepNearest(Hit hit)

@@ -29,8 +29,7 @@ public static class PhysicsQuery
     public static bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out Hit hit, float distance, int mask = Usual, bool triggers = false)
     {
-        var hits = Caster.CastAll(new Ray(origin, direction), radius, distance, new QueryFilter(mask, triggers));
-        hit = hits.Find(static found => found.Distance > 0);
+        hit = Caster.CastNearest(new Ray(origin, direction), radius, distance, new QueryFilter(mask, triggers));
         return hit.IsHit;
     }
 
@@ -43,6 +42,11 @@ public static class PhysicsQuery
     public static int OverlapSphere(
         Vector3 center, float radius, Span<Collider> found, int mask = Usual, bool triggers = false) =>
         Fill(found, Caster.Overlap(Volume.Ball(center, radius), new QueryFilter(mask, triggers)));
+
+    /// <summary>For each layer of the mask, the oldest collider on it that the sphere overlaps; oldest first.</summary>
+    public static int OverlapSphereOldestOfEachLayer(
+        Vector3 center, float radius, Span<Collider> found, int mask, bool triggers = false) =>
+        Fill(found, Caster.OverlapOldestOfEachLayer(Volume.Ball(center, radius), new QueryFilter(mask, triggers)));
 
     public static Collider[] OverlapSphere(Vector3 center, float radius, int mask = Usual, bool triggers = false) =>
         [.. Caster.Overlap(Volume.Ball(center, radius), new QueryFilter(mask, triggers))];

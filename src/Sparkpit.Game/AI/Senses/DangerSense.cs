@@ -4,6 +4,7 @@ namespace Sparkpit.AI;
 public sealed class DangerSense
 {
     private const float RingAngles = 30;
+    private const int RingSamples = (int)(360 / RingAngles);
     private const float SafePointCheckAngles = 45;
     private const float RoomDistance = 5;
 
@@ -36,33 +37,64 @@ public sealed class DangerSense
             && RoomAround(_bot.Position) < RoomAround(safePoint);
     }
 
-    /// <summary>Whether any direction behind the bot is closed. The list of open points is reused by the next call.</summary>
+    /// <summary>
+    /// Whether any direction behind the bot is closed. The list of open points is reused by the next call. Only the samples
+    /// behind decide, so the rest of the ring is run out only when one of them is closed, for the safe point to be sought.
+    /// </summary>
     public bool IsInDangerousZone(out List<Vector3> reachablePoints, float vectorBehindAngles)
     {
         reachablePoints = _ring;
-        if (!NavMeshHelper.TryGetReachablePointsFromSource(_bot.CarPhysics, _ring, RingAngles, maxDistanceMultiplier: 1))
+        var needed = (2 * Maths.RoundToInt((180 - vectorBehindAngles) / RingAngles)) + 1;
+        var (position, forward, limit) = (_bot.Position, _bot.Body.Forward, MathF.Cos(vectorBehindAngles * Maths.Deg2Rad));
+        var (car, radius) = (_bot.CarPhysics.Entity, NavMeshHelper.RingRadiusOf(_bot.CarPhysics));
+        var (center, rotation, behind, openBehind) = (car.Position, car.Rotation, 0, 0);
+        for (var i = 0; i < RingSamples; i++)
+        {
+            var point = NavMeshHelper.RingPoint(center, rotation, RingAngles, i, radius);
+            if (Vector3.Dot(forward, (point - position).Normalized) < limit + RoundingAllowance)
+            {
+                behind |= 1 << i;
+                if (IsOnSurface(center, point))
+                {
+                    (openBehind, needed) = (openBehind | (1 << i), needed - 1);
+                }
+            }
+        }
+
+        if (needed <= 0)
         {
             return false;
         }
 
-        var needed = (2 * Maths.RoundToInt((180 - vectorBehindAngles) / RingAngles)) + 1;
-        var (position, forward, limit) = (_bot.Position, _bot.Body.Forward, MathF.Cos(vectorBehindAngles * Maths.Deg2Rad));
-        foreach (var point in _ring)
+        _ring.Clear();
+        for (var i = 0; i < RingSamples; i++)
         {
-            needed -= Vector3.Dot(forward, (point - position).Normalized) < limit + RoundingAllowance ? 1 : 0;
+            var point = NavMeshHelper.RingPoint(center, rotation, RingAngles, i, radius);
+            if ((behind & (1 << i)) != 0 ? (openBehind & (1 << i)) != 0 : IsOnSurface(center, point))
+            {
+                _ring.Add(point);
+            }
         }
 
-        return needed > 0;
+        return _ring.Count > 0;
     }
 
-    /// <summary>Of the points that the bot can run straight to, the one with the most room beyond it.</summary>
+    /// <summary>
+    /// Of the points that the bot can run straight to, the one with the most room beyond it. The points are the open samples
+    /// of the ring round the car that <see cref="IsInDangerousZone"/> leaves.
+    /// </summary>
     public bool TryFindTheSafePoint(List<Vector3> reachablePoints, out Vector3 safePoint)
     {
         var (current, mostRoom) = (_bot.Position, -1);
+        var fromRingCenter = current == _bot.CarPhysics.Entity.Position;
         safePoint = Vector3.Zero;
         foreach (var point in reachablePoints)
         {
-            if (!_bot.IsReachableNavMesh(current, point, isIgnoreRobotTarget: false))
+            // The ring has already run the surface out from the car to each point, so from there only robots can be in the way.
+            var isOpen = fromRingCenter
+                ? _bot.IsClearOfRobots(current, point, isIgnoreRobotTarget: false)
+                : _bot.IsReachableNavMesh(current, point, isIgnoreRobotTarget: false);
+            if (!isOpen)
             {
                 continue;
             }
@@ -78,6 +110,8 @@ public sealed class DangerSense
 
         return mostRoom >= 0;
     }
+
+    private static bool IsOnSurface(Vector3 from, Vector3 to) => !NavQuery.Raycast(from, to, out _);
 
     private int RoomAround(Vector3 point)
     {

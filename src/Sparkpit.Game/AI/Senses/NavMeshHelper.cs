@@ -25,8 +25,7 @@ public static class NavMeshHelper
         points.Clear();
         for (var i = 0; i < 360 / angles && points.Count < limit; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * angles * Maths.Deg2Rad);
-            var candidate = position + (rotation * new Vector3(sin, 0, cos) * maxDistance);
+            var candidate = RingPoint(position, rotation, angles, i, maxDistance);
             if (!NavQuery.Raycast(position, candidate, out _) && filter?.Invoke(candidate) != false)
             {
                 points.Add(candidate);
@@ -34,6 +33,13 @@ public static class NavMeshHelper
         }
 
         return points.Count > 0;
+    }
+
+    /// <summary>The ring's sample at an index, so that one who runs the surface out to it himself gets the same point.</summary>
+    public static Vector3 RingPoint(Vector3 position, Quaternion rotation, float angles, int index, float maxDistance)
+    {
+        var (sin, cos) = MathF.SinCos(index * angles * Maths.Deg2Rad);
+        return position + (rotation * new Vector3(sin, 0, cos) * maxDistance);
     }
 
     public static bool TryGetReachablePointsFromSource(

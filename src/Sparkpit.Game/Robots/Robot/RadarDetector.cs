@@ -7,13 +7,13 @@ namespace Sparkpit.Robots;
 /// </summary>
 public class RadarDetector
 {
-    /// <summary>Room for the colliders of every robot in a full fight; a fuller scan falls back to a query per robot.</summary>
-    private const int MaxColliderLength = 64;
-
     [Authored] public FloatVariable maxRadiusVar = null!;
 
     private readonly List<(KTRobot Robot, float Distance)> robotsInDetectArea = [];
-    private readonly Collider[] detectedColliders = new Collider[MaxColliderLength];
+
+    /// <summary>One for each layer, which is as many as the scan can find.</summary>
+    private readonly Collider[] detectedColliders = new Collider[Layers.Count];
+
     private KTRobot[] allRobotsIgnoreMyself = [];
     private Component botController = null!;
     private KTRobot _self = null!;
@@ -98,8 +98,8 @@ public class RadarDetector
     }
 
     /// <summary>
-    /// One query for all the robots instead of one each: the first collider found on a robot's layer is the one that a
-    /// query for that layer alone would give, as overlaps come oldest first.
+    /// One query for all the robots instead of one each, which finds on each robot's layer the collider that a query for
+    /// that layer alone would give first, and tests no more of that robot once it has it.
     /// </summary>
     private void Scan(Vector3 origin)
     {
@@ -110,13 +110,7 @@ public class RadarDetector
             mask |= robot.IsDead ? 0 : 1 << robot.RobotLayer;
         }
 
-        var count = mask == 0 ? 0 : PhysicsQuery.OverlapSphere(origin, MaxRadius, detectedColliders, mask);
-        if (count == detectedColliders.Length)
-        {
-            ScanEachRobot(origin);
-            return;
-        }
-
+        var count = mask == 0 ? 0 : PhysicsQuery.OverlapSphereOldestOfEachLayer(origin, MaxRadius, detectedColliders, mask);
         foreach (var robot in allRobotsIgnoreMyself)
         {
             if (!robot.IsDead && FirstOnLayer(robot.RobotLayer, count) is { } collider)
@@ -137,16 +131,5 @@ public class RadarDetector
         }
 
         return null;
-    }
-
-    private void ScanEachRobot(Vector3 origin)
-    {
-        foreach (var robot in allRobotsIgnoreMyself)
-        {
-            if (!robot.IsDead && PhysicsQuery.OverlapSphere(origin, MaxRadius, detectedColliders, 1 << robot.RobotLayer) > 0)
-            {
-                robotsInDetectArea.Add((robot, Vector3.Distance(origin, detectedColliders[0].ClosestPoint(origin))));
-            }
-        }
     }
 }
