@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Sparkpit.Desktop.Graphics;
@@ -62,7 +63,6 @@ internal sealed unsafe class ShadowMap
         var casters = CollectionsMarshal.AsSpan(draws.ShadowCasters);
         if (_castsStandIns)
         {
-            // Each mesh has its own stand-in, so those that batched still lie side by side.
             var view = shot.View;
             foreach (ref var caster in casters)
             {
@@ -70,11 +70,17 @@ internal sealed unsafe class ShadowMap
                 var isSmall = caster.Bounds.Size.Length() < LargestStandIn * 2 * view.Spread.Y * depth;
                 caster = caster.Mesh.ShadowStandIn is { } standIn && isSmall ? caster with { Mesh = standIn } : caster;
             }
+
+            // Near and far copies of a mesh now take turns. Depth alone comes out the same in any order, so they can batch again.
+            casters.Sort(static (a, b) => ShapeOf(a).CompareTo(ShapeOf(b)));
         }
 
         _batcher.Draw(casters, upsideDown: false);
         Gl.Disable(GlCode.ScissorTest);
     }
+
+    private static (int Mesh, bool IsMirrored, bool IsDoubleSided) ShapeOf(in MeshDraw draw) =>
+        (RuntimeHelpers.GetHashCode(draw.Mesh), draw.IsMirrored, draw.Material.IsDoubleSided);
 
     public void Describe(ShaderProgram shader)
     {
