@@ -25,6 +25,17 @@ public class ModelTests : EngineTest
     }
 
     [Fact]
+    public void Every_wheel_casts_with_a_far_coarser_stand_in_that_fills_its_tyre() => Assert.All(WheelModels.All, wheel =>
+    {
+        var (mesh, standIn) = (wheel.Mesh, wheel.Mesh.ShadowStandIn!);
+        Assert.True(standIn.TriangleCount * 5 < mesh.TriangleCount, wheel.Name);
+        Assert.Equal(mesh.Bounds.Size.X, standIn.Bounds.Size.X, 0.001f);
+        Assert.InRange(standIn.Bounds.Size.Y, 1.9f * WheelModel.Radius, 2 * WheelModel.Radius + 0.001f);
+        Assert.InRange(standIn.Bounds.Size.Z, 1.9f * WheelModel.Radius, 2 * WheelModel.Radius + 0.001f);
+        Assert.True(Vector3.Distance(mesh.Bounds.Center, standIn.Bounds.Center) < 0.001f, wheel.Name);
+    });
+
+    [Fact]
     public void Every_mount_is_clear_of_shell_and_collider_and_within_reach_of_the_nose() => Assert.All(AllChassis, chassis =>
     {
         Assert.True((chassis.Nose ?? float.MaxValue) > chassis.Collider.Max.Z, $"{chassis.Name}: front mount");

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Sparkpit.Desktop.Graphics;
@@ -12,19 +13,24 @@ internal sealed unsafe class ShadowMap
     // Left empty, so that whatever lies beyond the map reads as lit.
     private const int Margin = 2;
 
+    // As a share of the picture's height, across the corners of the box round the mesh. Larger, as in the garage or a picture
+    // of a part, a stand-in would visibly darken a wheel's own lugs and rims; in a fight the wheels are about two thirds of this.
+    private const float LargestStandIn = 0.115f;
+
     private readonly ShaderProgram _shader = new("Shadow");
     private readonly int _framebuffer = Gl.Create(Gl.GenFramebuffers);
     private readonly MeshBatcher _batcher;
     private readonly int _size;
+    private readonly bool _castsStandIns;
     private Matrix4x4 _worldToMap;
     private Vector4 _settings;
 
-    public ShadowMap(MeshBatcher batcher, int size)
+    public ShadowMap(MeshBatcher batcher, Quality quality)
     {
-        (_batcher, _size) = (batcher, size);
+        (_batcher, _size, _castsStandIns) = (batcher, quality.ShadowMapSize, quality.CastsStandIns);
         Gl.ActiveTexture(GlCode.Texture0 + TextureUnit);
         var depth = new GpuTexture();
-        Gl.TexImage2D(GlCode.Texture2D, 0, GlCode.Depth16, size, size, 0, GlCode.Depth, GlCode.UnsignedInt, null);
+        Gl.TexImage2D(GlCode.Texture2D, 0, GlCode.Depth16, _size, _size, 0, GlCode.Depth, GlCode.UnsignedInt, null);
         Gl.TexParameteri(GlCode.Texture2D, GlCode.CompareMode, GlCode.CompareToTexture);
         Gl.ActiveTexture(GlCode.Texture0);
         Gl.BindFramebuffer(GlCode.Framebuffer, _framebuffer);
@@ -54,9 +60,27 @@ internal sealed unsafe class ShadowMap
         Gl.Scissor(Margin, Margin, _size - (2 * Margin), _size - (2 * Margin));
         _shader.Use();
         _shader.Set("uWorldToClip", worldToClip);
-        _batcher.Draw(CollectionsMarshal.AsSpan(draws.ShadowCasters), upsideDown: false);
+        var casters = CollectionsMarshal.AsSpan(draws.ShadowCasters);
+        if (_castsStandIns)
+        {
+            var view = shot.View;
+            foreach (ref var caster in casters)
+            {
+                var depth = Vector3.Dot(caster.Bounds.Center - view.Position, view.Forward);
+                var isSmall = caster.Bounds.Size.Length() < LargestStandIn * 2 * view.Spread.Y * depth;
+                caster = caster.Mesh.ShadowStandIn is { } standIn && isSmall ? caster with { Mesh = standIn } : caster;
+            }
+
+            // Near and far copies of a mesh now take turns. Depth alone comes out the same in any order, so they can batch again.
+            casters.Sort(static (a, b) => ShapeOf(a).CompareTo(ShapeOf(b)));
+        }
+
+        _batcher.Draw(casters, upsideDown: false);
         Gl.Disable(GlCode.ScissorTest);
     }
+
+    private static (int Mesh, bool IsMirrored, bool IsDoubleSided) ShapeOf(in MeshDraw draw) =>
+        (RuntimeHelpers.GetHashCode(draw.Mesh), draw.IsMirrored, draw.Material.IsDoubleSided);
 
     public void Describe(ShaderProgram shader)
     {

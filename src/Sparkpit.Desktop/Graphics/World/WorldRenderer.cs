@@ -16,7 +16,7 @@ internal sealed unsafe class WorldRenderer
 
     public WorldRenderer(TextureCache textures, Quality quality)
     {
-        _shadows = new ShadowMap(_batcher, quality.ShadowMapSize);
+        _shadows = new ShadowMap(_batcher, quality);
         _depths = new DepthPainter(_batcher, textures);
         _meshes = new MeshPass(_batcher, textures, _shadows, quality);
         _quads = new QuadPass(textures);

@@ -31,6 +31,9 @@ public sealed class Mesh
 
     public BlendShape? BlendShape { get; }
 
+    /// <summary>A coarser shape that casts the shadow in this mesh's place where the driver cannot afford the detail.</summary>
+    public Mesh? ShadowStandIn { get; init; }
+
     /// <summary>Around both poses.</summary>
     public Bounds Bounds { get; }
 

@@ -8,7 +8,8 @@ public static class SolidBaking
     /// How much darker its foot and its undersides are than its top. Use 0 for floors and things that roll.
     /// </param>
     /// <param name="secondPose">The same solid with its pieces placed otherwise, to become the mesh's blend shape.</param>
-    public static Mesh ToMesh(this Solid solid, float shade = 0.22f, Solid? secondPose = null)
+    /// <param name="shadowStandIn">A coarser shape, to become the mesh's <see cref="Mesh.ShadowStandIn"/>.</param>
+    public static Mesh ToMesh(this Solid solid, float shade = 0.22f, Solid? secondPose = null, Solid? shadowStandIn = null)
     {
         var posed = (secondPose ?? solid).Facets;
         if (posed.Length != solid.Facets.Length)
@@ -32,7 +33,10 @@ public static class SolidBaking
         var blend = secondPose is null
             ? null
             : new BlendShape("Second pose", [.. corners.Select(c => c.Posed.Position)], [.. corners.Select(c => c.Posed.Normal)]);
-        return new Mesh([.. corners.Select(corner => corner.Vertex)], [.. indices], blend);
+        return new Mesh([.. corners.Select(corner => corner.Vertex)], [.. indices], blend)
+        {
+            ShadowStandIn = shadowStandIn?.ToMesh(shade: 0),
+        };
 
         void Add(in Corner corner, in Corner posedCorner, Color color, Surface surface)
         {
