@@ -59,7 +59,8 @@ internal sealed class PhysicsWorld
 
     public Dictionary<ulong, Collider> CollidersByShape { get; } = [];
 
-    public Dictionary<ulong, JointSolver> SolversByConstraint { get; } = [];
+    /// <summary>The joints' solvers, at the slots that their constraints carry; a removed one leaves its slot empty.</summary>
+    public List<JointSolver?> Solvers { get; } = [];
 
     public int StepCount { get; private set; }
 
