@@ -19,6 +19,10 @@ internal sealed class ContactBook
         Exit,
     }
 
+    /// <summary>The same for both orders of the two colliders.</summary>
+    public static long PairOf(Collider first, Collider second) =>
+        first.Id > second.Id ? ((long)second.Id << 32) + first.Id : ((long)first.Id << 32) + second.Id;
+
     /// <summary>Records a touch in this step. The normal points towards the first collider.</summary>
     public void Note(Collider first, Collider second, Vector3 point, Vector3 normal)
     {
@@ -29,8 +33,7 @@ internal sealed class ContactBook
 
         var velocity = second.Actor!.VelocityAt(point) - first.Actor!.VelocityAt(point);
         var contact = new Contact(first, second, second.Body, point, normal, velocity);
-        _now.Add(new Touch(
-            ((long)first.Id << 32) + second.Id, first.Life + second.Life, first.IsTrigger || second.IsTrigger, contact));
+        _now.Add(new Touch(PairOf(first, second), first.Life + second.Life, first.IsTrigger || second.IsTrigger, contact));
     }
 
     /// <summary>Walks this step's touches and the last one's side by side, in the order of the colliders' ages.</summary>
