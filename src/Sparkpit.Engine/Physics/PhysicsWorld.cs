@@ -36,6 +36,11 @@ internal sealed class PhysicsWorld
             BroadPhaseFilter = Filter,
         };
         Native.PreSubStep += Accelerate;
+
+        // The solver never takes up a pair with a trigger in it, so the tree need not keep such pairs for it to turn down
+        // every step. A collider that becomes or stops being a trigger is filed anew, so the tree's answer cannot go stale.
+        Native.DynamicTree.Filter = static (first, second) => World.DefaultDynamicTreeFilter(first, second)
+            && !((IColliderShape)first).Collider.IsTrigger && !((IColliderShape)second).Collider.IsTrigger;
         Caster = new Caster(this);
         _finder = new ContactFinder(this, _contacts);
     }
@@ -59,7 +64,8 @@ internal sealed class PhysicsWorld
 
     public Dictionary<ulong, Collider> CollidersByShape { get; } = [];
 
-    public Dictionary<ulong, JointSolver> SolversByConstraint { get; } = [];
+    /// <summary>The joints' solvers, at the slots that their constraints carry; a removed one leaves its slot empty.</summary>
+    public List<JointSolver?> Solvers { get; } = [];
 
     public int StepCount { get; private set; }
 

@@ -74,6 +74,19 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_fixed_trigger_that_turns_solid_pushes_out_a_crate_that_floats_still_inside_it()
+    {
+        var block = Block(default, new Vector3(2));
+        block.IsTrigger = true;
+        var crate = Crate(Vector3.Up * 0.9f, new Body { UseGravity = false });
+        Steps(5);
+        Near(Vector3.Up * 0.9f, crate.Position);
+        block.IsTrigger = false;
+        Steps(30);
+        Assert.InRange(crate.Position.Y, 1.45f, 3);
+    }
+
+    [Fact]
     public void A_collider_whose_body_is_removed_stays_as_scenery()
     {
         var shelf = Crate(default, new Body { UseGravity = false });

@@ -97,6 +97,12 @@ internal sealed class Actor
         {
             BecomeMover();
         }
+        else
+        {
+            // Nothing sleeps, but scenery may: the solver then leaves it out of its sums and stops re-checking its boxes every
+            // step. It wakes when it first moves and turns kinematic.
+            world.Native.ForceSleepIsland(Native.Island);
+        }
     }
 
     public void Leave()

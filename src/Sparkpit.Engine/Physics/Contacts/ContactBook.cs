@@ -7,8 +7,10 @@ internal sealed class ContactBook
     private const int StepsToPart = 3;
 
     private readonly List<Touch> _lingering = [];
+    private readonly List<Order> _order = [];
     private List<Touch> _now = [];
     private List<Touch> _before = [];
+    private List<Touch> _sorted = [];
 
     private enum Phase
     {
@@ -16,6 +18,10 @@ internal sealed class ContactBook
         Stay,
         Exit,
     }
+
+    /// <summary>The same for both orders of the two colliders.</summary>
+    public static long PairOf(Collider first, Collider second) =>
+        first.Id > second.Id ? ((long)second.Id << 32) + first.Id : ((long)first.Id << 32) + second.Id;
 
     /// <summary>Records a touch in this step. The normal points towards the first collider.</summary>
     public void Note(Collider first, Collider second, Vector3 point, Vector3 normal)
@@ -27,14 +33,13 @@ internal sealed class ContactBook
 
         var velocity = second.Actor!.VelocityAt(point) - first.Actor!.VelocityAt(point);
         var contact = new Contact(first, second, second.Body, point, normal, velocity);
-        _now.Add(new Touch(
-            ((long)first.Id << 32) + second.Id, first.Life + second.Life, first.IsTrigger || second.IsTrigger, contact));
+        _now.Add(new Touch(PairOf(first, second), first.Life + second.Life, first.IsTrigger || second.IsTrigger, contact));
     }
 
     /// <summary>Walks this step's touches and the last one's side by side, in the order of the colliders' ages.</summary>
     public void Deliver()
     {
-        SortAndDropRepeats(_now);
+        SortAndDropRepeats();
         var old = 0;
         foreach (var touch in _now)
         {
@@ -54,7 +59,7 @@ internal sealed class ContactBook
         }
 
         _now.AddRange(_lingering);
-        SortAndDropRepeats(_now);
+        SortAndDropRepeats();
         _lingering.Clear();
         _before.Clear();
         (_now, _before) = (_before, _now);
@@ -72,19 +77,29 @@ internal sealed class ContactBook
         }
     }
 
-    private static void SortAndDropRepeats(List<Touch> touches)
+    /// <summary>
+    /// Sorts this step's touches by pair and keeps the first of each. A touch is too big to be copied about by the sort, so
+    /// the sort moves small stand-ins instead; it compares only pairs, so it puts the stand-ins where it would the touches.
+    /// </summary>
+    private void SortAndDropRepeats()
     {
-        touches.Sort(static (a, b) => a.Pair.CompareTo(b.Pair));
-        var kept = 0;
-        for (var i = 0; i < touches.Count; i++)
+        _order.Clear();
+        for (var i = 0; i < _now.Count; i++)
         {
-            if (kept == 0 || touches[kept - 1].Pair != touches[i].Pair)
+            _order.Add(new Order(_now[i].Pair, i));
+        }
+
+        _order.Sort(static (a, b) => a.Pair.CompareTo(b.Pair));
+        _sorted.Clear();
+        foreach (var order in _order)
+        {
+            if (_sorted.Count == 0 || _sorted[^1].Pair != order.Pair)
             {
-                touches[kept++] = touches[i];
+                _sorted.Add(_now[order.Index]);
             }
         }
 
-        touches.RemoveRange(kept, touches.Count - kept);
+        (_now, _sorted) = (_sorted, _now);
     }
 
     private static void Send(in Touch touch, Phase phase)
@@ -162,4 +177,6 @@ internal sealed class ContactBook
     }
 
     private readonly record struct Touch(long Pair, int Lives, bool IsOverlap, Contact Contact, int Misses = 0);
+
+    private readonly record struct Order(long Pair, int Index);
 }

@@ -15,6 +15,9 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
 
     private readonly List<IDynamicTreeProxy> _nearby = [];
 
+    /// <summary>The pairs of triggers found touching in this step, which the second trigger's own search need not test.</summary>
+    private readonly HashSet<long> _touchingTriggers = [];
+
     /// <summary>Call before the actors take their new velocities.</summary>
     public void FindSolved()
     {
@@ -34,6 +37,7 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
 
     public void FindOverlaps()
     {
+        _touchingTriggers.Clear();
         foreach (var trigger in world.Triggers)
         {
             Search(trigger);
@@ -101,14 +105,25 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
             var concerns = collider.IsTrigger
                 ? actor.IsMover || other.Actor!.IsMover
                 : !other.IsTrigger && !other.Actor!.IsDynamic;
-            if (concerns && world.Filter.Meet(collider, other))
+
+            // Both triggers of a pair search, and a pair that one found needs no second test: two triggers hear of each
+            // other by their colliders alone, so it does not matter which search noted the touch.
+            var bothTriggers = collider.IsTrigger && other.IsTrigger;
+            if (bothTriggers && _touchingTriggers.Contains(ContactBook.PairOf(collider, other)))
             {
-                Test(collider, volume, (RigidBodyShape)proxy, sweeps ? back : Vector3.Zero);
+                continue;
+            }
+
+            if (concerns && world.Filter.Meet(collider, other)
+                && Test(collider, volume, (RigidBodyShape)proxy, sweeps ? back : Vector3.Zero) && bothTriggers)
+            {
+                _touchingTriggers.Add(ContactBook.PairOf(collider, other));
             }
         }
     }
 
-    private void Test(Collider collider, in Volume volume, RigidBodyShape shape, Vector3 back)
+    /// <summary>Notes the touch, if the two touch, and says whether they do.</summary>
+    private bool Test(Collider collider, in Volume volume, RigidBodyShape shape, Vector3 back)
     {
         var other = ((IColliderShape)shape).Collider;
         ref var place = ref shape.RigidBody.Data;
@@ -121,12 +136,17 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
             }
 
             book.Note(collider, other, point, -normal);
+            return true;
         }
-        else if (back != Vector3.Zero
-            && shape.Sweep(volume, JQuaternion.Identity, back, -back, out _, out var point, out var normal, out var share)
+
+        if (back != Vector3.Zero
+            && shape.Sweep(volume, JQuaternion.Identity, back, -back, out _, out var swept, out var facing, out var share)
             && share is > 0 and <= 1)
         {
-            book.Note(collider, other, point, -normal);
+            book.Note(collider, other, swept, -facing);
+            return true;
         }
+
+        return false;
     }
 }
