@@ -75,6 +75,18 @@ public class MeshKitTests
         Assert.Equal([0f, 2f], moves.Distinct().Order());
     }
 
+    [Fact]
+    public void Footless_drops_only_what_lies_on_the_lowest_level_and_looks_down()
+    {
+        var pedestal = Box(2, 2, 2, s_grey).Standing() + Box(1, 0.2f, 1, s_grey).At(1.5f, 1, 0);
+        var placed = pedestal.At(0, -3, 0);
+
+        var kept = Triangles(placed.Footless().ToMesh());
+
+        Assert.Equal(placed.TriangleCount - 2, kept.Count);
+        Assert.Equal(-1f, kept.Where(t => Area(t).Normalized.Y < -0.99f).Sum(t => Area(t).Y), 0.001f);
+    }
+
     private static List<Vertex[]> Triangles(Mesh mesh) => [.. mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)];
 
     private static Vector3 Area(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position) / 2;

@@ -39,6 +39,18 @@ public sealed class Solid
     /// <summary>Lifted so that its lowest point is at y = 0.</summary>
     public Solid Standing() => At(0, -Bounds.Min.Y, 0);
 
+    /// <summary>
+    /// Without the faces that lie flat on its lowest level and look down. Where it stands on the floor nobody sees them, yet
+    /// they cost as much to draw as any other.
+    /// </summary>
+    public Solid Footless()
+    {
+        const float Flatness = 1e-4f;
+        var floor = Bounds.Min.Y;
+        return new(Array.FindAll(Facets, facet => !(facet.Cross.Normalized.Y < -0.99f
+            && Math.Max(facet.A.Position.Y, Math.Max(facet.B.Position.Y, facet.C.Position.Y)) < floor + Flatness)));
+    }
+
     public Solid Turned(Quaternion rotation) => Transformed(Matrix4x4.CreateFromQuaternion(rotation));
 
     /// <summary>Positive dips the front.</summary>
