@@ -64,8 +64,7 @@ internal sealed class PhysicsWorld
 
     public Dictionary<ulong, Collider> CollidersByShape { get; } = [];
 
-    /// <summary>The joints' solvers, at the slots that their constraints carry; a removed one leaves its slot empty.</summary>
-    public List<JointSolver?> Solvers { get; } = [];
+    public Dictionary<ulong, JointSolver> SolversByConstraint { get; } = [];
 
     public int StepCount { get; private set; }
 

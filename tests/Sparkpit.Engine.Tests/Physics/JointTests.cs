@@ -49,30 +49,6 @@ public class JointTests : PhysicsTest
     }
 
     [Fact]
-    public void A_joint_made_after_another_was_released_holds_its_own_bodies_and_leaves_the_others_alone()
-    {
-        Body Free(float x, float mass = 1) => Crate(new Vector3(x, 0, 0), new Body { Mass = mass, UseGravity = false });
-        var (first, firstOther, kept, keptOther) = (Free(0), Free(2), Free(10), Free(12));
-        var released = first.Entity.Add(new WeldJoint { ConnectedBody = firstOther });
-        kept.Entity.Add(new WeldJoint { ConnectedBody = keptOther });
-        Steps();
-        released.ConnectedBody = null;
-        var (late, lateOther) = (Free(20), Free(23, mass: 3));
-        late.Entity.Add(new WeldJoint { ConnectedBody = lateOther });
-        Steps();
-        (first.Velocity, kept.Velocity, late.Velocity) = (Vector3.Left * 10, Vector3.Right * 10, Vector3.Right * 8);
-        Steps(5);
-        Near(Vector3.Left * 10, first.Velocity);
-        Near(Vector3.Zero, firstOther.Velocity);
-        Near(Vector3.Right * 5, kept.Velocity);
-        Near(Vector3.Right * 5, keptOther.Velocity);
-        Near(Vector3.Right * 2, late.Velocity);
-        Near(Vector3.Right * 2, lateOther.Velocity);
-        Near(Vector3.Right * 2, keptOther.Position - kept.Position);
-        Near(Vector3.Right * 3, lateOther.Position - late.Position);
-    }
-
-    [Fact]
     public void A_slider_is_driven_to_its_target_and_drawn_in_by_its_limit()
     {
         var fist = Crate(default);

@@ -18,7 +18,6 @@ internal sealed class JointSolver
     private readonly Joint _joint;
     private readonly JointConstraint _constraint;
     private readonly JointRow[] _rows = new JointRow[MostRows];
-    private readonly int _slot;
     private int _count;
     private int _locked;
     private float _seconds;
@@ -30,15 +29,7 @@ internal sealed class JointSolver
         var world = PhysicsWorld.Current;
         (_joint, Own, Connected) = (joint, own, connected);
         _constraint = world.Native.CreateConstraint<JointConstraint>(own.Actor.Native!, connected.Actor.Native!);
-        _slot = world.Solvers.IndexOf(null);
-        if (_slot < 0)
-        {
-            _slot = world.Solvers.Count;
-            world.Solvers.Add(null);
-        }
-
-        world.Solvers[_slot] = this;
-        _constraint.Slot = _slot;
+        world.SolversByConstraint[_constraint.Handle.Data.ConstraintId] = this;
         own.Joints.Add(joint);
         connected.Joints.Add(joint);
         own.Actor.Native!.ClearContactCache();
@@ -58,7 +49,7 @@ internal sealed class JointSolver
     public void Remove()
     {
         var world = PhysicsWorld.Current;
-        world.Solvers[_slot] = null;
+        world.SolversByConstraint.Remove(_constraint.Handle.Data.ConstraintId);
         world.Native.Remove(_constraint);
         Own.Joints.Remove(_joint);
         Connected.Joints.Remove(_joint);
