@@ -65,6 +65,26 @@ public class MeshKitTests
     }
 
     [Fact]
+    public void A_shadow_stand_in_leaves_out_paint_and_fitted_details_and_knows_how_large_the_largest_was()
+    {
+        var body = Box(2, 2, 2, s_grey);
+        var lamp = Cone(0.2f, 0.6f, s_red).Marked(Facing.Top, s_grey, Profile.Circle(0.1f));
+        var solid = body.Marked(Facing.Top, s_red, Profile.Rect(1, 1))
+            .Fitted(Facing.Sides, lamp, (0, 0))
+            .Fitted(Facing.Front, Box(0.2f, 0.2f, 0.2f, s_red), (0, 0))
+            .Scaled(3);
+
+        var mesh = solid.ToMesh();
+
+        Assert.Equal(body.TriangleCount, mesh.ShadowStandIn!.TriangleCount);
+        Assert.Equal(6, mesh.ShadowStandIn.Bounds.Size.Length() / MathF.Sqrt(3), 0.001f);
+        Assert.Equal(lamp.Bounds.Size.Length() * 3 / mesh.Bounds.Size.Length(), mesh.StandInLoss, 0.001f);
+        Assert.InRange(body.Marked(Facing.Top, s_red, Profile.Rect(1, 1)).ToMesh().StandInLoss, 0, 0.005f);
+        Assert.Null(body.ToMesh().ShadowStandIn);
+        Assert.Equal(1, solid.ToMesh(shadowStandIn: body).StandInLoss);
+    }
+
+    [Fact]
     public void A_second_pose_parts_pieces_that_coincide_in_the_first()
     {
         var jaw = Box(1, 1, 1, s_grey);
@@ -73,6 +93,18 @@ public class MeshKitTests
 
         var moves = mesh.Vertices.Zip(mesh.BlendShape!.Positions, (vertex, posed) => MathF.Round(posed.Y - vertex.Position.Y));
         Assert.Equal([0f, 2f], moves.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_stand_in_without_the_details_of_a_posed_solid_keeps_its_second_pose()
+    {
+        var jaw = Box(1, 1, 1, s_grey).Fitted(Facing.Top, Box(0.2f, 0.2f, 0.2f, s_red), (0, 0));
+
+        var standIn = (jaw + jaw).ToMesh(secondPose: jaw + jaw.At(0, 2, 0)).ShadowStandIn!;
+
+        var moves = standIn.Vertices.Zip(standIn.BlendShape!.Positions, (vertex, posed) => MathF.Round(posed.Y - vertex.Position.Y));
+        Assert.Equal([0f, 2f], moves.Distinct().Order());
+        Assert.Equal(24, standIn.TriangleCount);
     }
 
     [Fact]

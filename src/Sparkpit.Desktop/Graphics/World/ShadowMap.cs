@@ -13,8 +13,9 @@ internal sealed unsafe class ShadowMap
     // Left empty, so that whatever lies beyond the map reads as lit.
     private const int Margin = 2;
 
-    // As a share of the picture's height, across the corners of the box round the mesh. Larger, as in the garage or a picture
-    // of a part, a stand-in would visibly darken a wheel's own lugs and rims; in a fight the wheels are about two thirds of this.
+    // As a share of the picture's height, across the corners of the box round what the stand-in leaves out. Larger, as in the
+    // garage or a picture of a part, a stand-in would visibly darken a wheel's own lugs and rims, or take the shadows of a
+    // shell's lamps and bolts off it; in a fight the wheels are about two thirds of this.
     private const float LargestStandIn = 0.115f;
 
     private readonly ShaderProgram _shader = new("Shadow");
@@ -66,9 +67,12 @@ internal sealed unsafe class ShadowMap
             var view = shot.View;
             foreach (ref var caster in casters)
             {
-                var depth = Vector3.Dot(caster.Bounds.Center - view.Position, view.Forward);
-                var isSmall = caster.Bounds.Size.Length() < LargestStandIn * 2 * view.Spread.Y * depth;
-                caster = caster.Mesh.ShadowStandIn is { } standIn && isSmall ? caster with { Mesh = standIn } : caster;
+                if (caster.Mesh.ShadowStandIn is { } standIn)
+                {
+                    var depth = Vector3.Dot(caster.Bounds.Center - view.Position, view.Forward);
+                    var loss = caster.Bounds.Size.Length() * caster.Mesh.StandInLoss;
+                    caster = loss < LargestStandIn * 2 * view.Spread.Y * depth ? caster with { Mesh = standIn } : caster;
+                }
             }
 
             // Near and far copies of a mesh now take turns. Depth alone comes out the same in any order, so they can batch again.

@@ -34,6 +34,11 @@ public sealed class Mesh
     /// <summary>A coarser shape that casts the shadow in this mesh's place where the driver cannot afford the detail.</summary>
     public Mesh? ShadowStandIn { get; init; }
 
+    /// <summary>
+    /// The size of the largest detail that the stand-in leaves out, as a share of the mesh's: 1 for one that is coarse all over.
+    /// </summary>
+    public float StandInLoss { get; init; } = 1;
+
     /// <summary>Around both poses.</summary>
     public Bounds Bounds { get; }
 

@@ -35,7 +35,11 @@ internal readonly record struct Projector(Vector3 Across, Vector3 Up, Vector3 Ou
             }
 
             Facet.AddFan(
-                paint, [.. patch.Select(c => c with { Position = c.Position + (c.Normal * Lift) })], finish, facet.IsBevel);
+                paint,
+                [.. patch.Select(c => c with { Position = c.Position + (c.Normal * Lift) })],
+                finish,
+                facet.IsBevel,
+                Math.Max(facet.Detail, Lift));
         }
     }
 

@@ -51,6 +51,19 @@ public sealed class Solid
             && Math.Max(facet.A.Position.Y, Math.Max(facet.B.Position.Y, facet.C.Position.Y)) < floor + Flatness)));
     }
 
+    /// <summary>Without its paint and fitted details: all that its shadow needs.</summary>
+    public Solid Plain() => new(Array.FindAll(Facets, facet => facet.Detail == 0));
+
+    /// <summary>The size of the largest of its paint and fitted details, or 0 without any.</summary>
+    public float LargestDetail => Facets.Length == 0 ? 0 : Facets.Max(facet => facet.Detail);
+
+    /// <summary>The same, marked as a detail fitted onto another solid.</summary>
+    internal Solid AsDetail()
+    {
+        var size = Bounds.Size.Length();
+        return new(Array.ConvertAll(Facets, facet => facet with { Detail = Math.Max(facet.Detail, size) }));
+    }
+
     public Solid Turned(Quaternion rotation) => Transformed(Matrix4x4.CreateFromQuaternion(rotation));
 
     /// <summary>Positive dips the front.</summary>
@@ -93,11 +106,13 @@ public sealed class Solid
         Matrix4x4.Invert(matrix, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         var mirrors = matrix.GetDeterminant() < 0;
+        var growth = MathF.Cbrt(Math.Abs(matrix.GetDeterminant()));
         return new(Array.ConvertAll(Facets, facet => facet with
         {
             A = Move(facet.A),
             B = Move(mirrors ? facet.C : facet.B),
             C = Move(mirrors ? facet.B : facet.C),
+            Detail = facet.Detail * growth,
         }));
 
         Corner Move(in Corner corner) => new(

@@ -8,7 +8,10 @@ public static class SolidBaking
     /// How much darker its foot and its undersides are than its top. Use 0 for floors and things that roll.
     /// </param>
     /// <param name="secondPose">The same solid with its pieces placed otherwise, to become the mesh's blend shape.</param>
-    /// <param name="shadowStandIn">A coarser shape, to become the mesh's <see cref="Mesh.ShadowStandIn"/>.</param>
+    /// <param name="shadowStandIn">
+    /// A coarser shape, to become the mesh's <see cref="Mesh.ShadowStandIn"/>. Without one, a solid with paint or fitted
+    /// details casts without them.
+    /// </param>
     public static Mesh ToMesh(this Solid solid, float shade = 0.22f, Solid? secondPose = null, Solid? shadowStandIn = null)
     {
         var posed = (secondPose ?? solid).Facets;
@@ -33,9 +36,12 @@ public static class SolidBaking
         var blend = secondPose is null
             ? null
             : new BlendShape("Second pose", [.. corners.Select(c => c.Posed.Position)], [.. corners.Select(c => c.Posed.Normal)]);
+        var detail = solid.LargestDetail;
         return new Mesh([.. corners.Select(corner => corner.Vertex)], [.. indices], blend)
         {
-            ShadowStandIn = shadowStandIn?.ToMesh(shade: 0),
+            ShadowStandIn = shadowStandIn?.ToMesh(shade: 0)
+                ?? (detail > 0 ? solid.Plain().ToMesh(shade: 0, secondPose?.Plain()) : null),
+            StandInLoss = shadowStandIn is null ? detail / bounds.Size.Length() : 1,
         };
 
         void Add(in Corner corner, in Corner posedCorner, Color color, Surface surface)

@@ -45,6 +45,7 @@ public static class SolidMarking
         public Solid Fitted(Facing facing, Solid detail, params (float X, float Y)[] spots)
         {
             var fitted = new List<Solid> { solid };
+            detail = detail.AsDetail();
             foreach (var projector in Projector.For(facing))
             {
                 var handed = projector.Outward == Vector3.Left ? detail.Scaled(-1, 1, 1) : detail;
