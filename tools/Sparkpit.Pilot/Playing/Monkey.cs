@@ -19,11 +19,18 @@ public sealed class Monkey(PilotRun run)
 
     // The last places it came through since it left the main screen, to say how it reached a dead end.
     private readonly List<string> _route = [];
+    private readonly HashSet<string> _places = [];
     private double _leftHomeAt;
 
     public int Taps { get; private set; }
 
     public int Restarts { get; private set; }
+
+    /// <summary>The different places it has reached away from the main screen.</summary>
+    public int Places => _places.Count;
+
+    /// <summary>The times it has had to look for the way home.</summary>
+    public int Searches { get; private set; }
 
     /// <summary>Where it was, each time that no tapping and waiting led back to the main screen.</summary>
     public List<string> DeadEnds { get; } = [];
@@ -113,7 +120,9 @@ public sealed class Monkey(PilotRun run)
         run.Step();
     }
 
-    /// <summary>Drags the window's edge to a new size over a few frames; the picture keeps its shape within it.</summary>
+    /// <summary>
+    /// Drags the window's edge to a new size over a few frames, drawn if there is a window; the picture keeps its shape.
+    /// </summary>
     private void Resize()
     {
         var (from, to) = (run.Host.DisplaySize, new Vector2(
@@ -122,6 +131,7 @@ public sealed class Monkey(PilotRun run)
         {
             run.Host.DisplaySize = GameView.PictureSizeIn(Vector2.Round(Vector2.Lerp(from, to, (float)frame / frames)));
             run.Step();
+            run.View?.Draw();
         }
     }
 
@@ -174,6 +184,7 @@ public sealed class Monkey(PilotRun run)
 
         if (Place is var place && _route.LastOrDefault() != place)
         {
+            _places.Add(place);
             _route.Add(place);
             _route.RemoveRange(0, Math.Max(0, _route.Count - PlacesTold));
         }
@@ -185,6 +196,7 @@ public sealed class Monkey(PilotRun run)
     private bool FindTheWayHome()
     {
         NoteWhereItIs();
+        Searches += IsAtMainScreen ? 0 : 1;
         var (tries, route) = (new Dictionary<string, int>(), string.Join(" > ", _route));
         for (var deadline = run.Elapsed + LongestWayHome; !IsAtMainScreen; run.Wait(0.3f))
         {
