@@ -36,9 +36,6 @@ internal sealed record DurableFile(string Path)
         return found;
     }
 
-    /// <summary>Only for tests that cut the game off at some step: hears of each write, flush, rename and delete first.</summary>
-    internal static Action<string>? BeforeStep { get; set; }
-
     public void Write(byte[] contents) => Replace(Path, contents, GoodCopy);
 
     /// <summary>
@@ -116,7 +113,7 @@ internal sealed record DurableFile(string Path)
     private static string FreeDamagedName(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
 
-    private static void Step(string what, string path) => BeforeStep?.Invoke($"{what} {System.IO.Path.GetFileName(path)}");
+    private static void Step(string what, string path) => Disk.BeforeStep?.Invoke($"{what} {System.IO.Path.GetFileName(path)}");
 
     private static void TryDelete(string path)
     {

@@ -35,7 +35,7 @@ internal static class EndlessWriter
     /// <summary>Prints the generations of the setting and the record that it finds, and then those that it commits.</summary>
     private static void CutOff(string folder, int steps)
     {
-        DurableFile.BeforeStep = _ =>
+        Disk.BeforeStep = _ =>
         {
             if (--steps == 0)
             {
