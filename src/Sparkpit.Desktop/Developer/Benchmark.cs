@@ -116,10 +116,7 @@ public sealed class Benchmark(Action step, GameView? view)
 
     private void TimeHeadless(List<KTRobot> robots, JsonObject report)
     {
-        var meter = new Meter();
-        Fight(robots, HeadlessFrames, drawn: false);
-        var spent = meter.Stop();
-        RequireFighting(robots);
+        var spent = Time(robots, HeadlessFrames, drawn: false);
 
         const float GameSeconds = HeadlessFrames * FrameSeconds;
         var times = Sorted(HeadlessFrames);
@@ -133,10 +130,7 @@ public sealed class Benchmark(Action step, GameView? view)
 
     private void TimeDrawn(List<KTRobot> robots, GameView shown, JsonObject report)
     {
-        var meter = new Meter();
-        Fight(robots, DrawnFrames, drawn: true);
-        var spent = meter.Stop();
-        RequireFighting(robots);
+        var spent = Time(robots, DrawnFrames, drawn: true);
 
         const float GameSeconds = DrawnFrames * FrameSeconds;
         var times = Sorted(DrawnFrames);
@@ -152,6 +146,15 @@ public sealed class Benchmark(Action step, GameView? view)
             spent.Thread is { } thread ? Math.Round(thread.TotalMilliseconds / DrawnFrames, 2) : null;
         report["drawnCpuMsPerGameSecond"] = Math.Round(spent.Processor.TotalMilliseconds / GameSeconds, 1);
         report["compiledWhileDrawing"] = spent.MethodsCompiled;
+    }
+
+    private Spent Time(List<KTRobot> robots, int frames, bool drawn)
+    {
+        var meter = new Meter();
+        Fight(robots, frames, drawn);
+        var spent = meter.Stop();
+        RequireFighting(robots);
+        return spent;
     }
 
     /// <summary>Keeps the frame times in <see cref="_times"/>. It allocates nothing of its own.</summary>
