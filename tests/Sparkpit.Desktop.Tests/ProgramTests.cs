@@ -84,11 +84,11 @@ public sealed class ProgramTests : IDisposable
         var report = JsonNode.Parse(lines[^1])!.AsObject();
         Assert.Equal(
             ["size", "startMs", "splashEndMs", "warmUpSeconds", "warmUpGameSeconds", "warmUpSettled", "methodsCompiled", "simSpeed",
-             "cpuSpeed", "cpuMsPerGameSecond", "frameMsP99", "bytesPerFrame", "compiledWhileTiming", "sceneChanges",
-             "sceneChangeMsMax", "rssMb", "errors"],
+             "cpuSpeed", "cpuMsPerGameSecond", "frameMsP99", "bytesPerFrame", "compiledWhileTiming", "rssMb",
+             "sceneChanges", "sceneChangeMsMax", "errors"],
             report.Select(figure => figure.Key));
         Assert.Equal(0, (int)report["errors"]!);
-        Assert.Equal(["InitializationScene to SplashScene", "SplashScene to MainScene", "MainScene to PvP"],
+        Assert.Equal(["InitializationScene to SplashScene", "SplashScene to MainScene", "MainScene to PvP", "PvP to MainScene"],
             report["sceneChanges"]!.AsObject().Select(change => change.Key));
         Assert.Empty(Directory.EnumerateFileSystemEntries(_folder));
     }

@@ -47,6 +47,21 @@ public static class BenchBattle
     /// <summary>Sends the player's robot forward, as the W key does.</summary>
     public static void Drive() => Runtime.Host.Input.PressKey(Key.W);
 
+    /// <summary>Ends the battle as the player's loss, which leads from the result screen straight home.</summary>
+    public static void Lose(List<KTRobot> robots) => robots.Find(robot => robot.IsLocal)!.Health = 0;
+
+    /// <summary>Presses the result screen's Continue, if it can be pressed yet.</summary>
+    public static bool TryContinue()
+    {
+        if (Scenes.Find<MatchResultScreen>()?.m_ContinueButton is not { IsUsable: true } button)
+        {
+            return false;
+        }
+
+        button.Click();
+        return true;
+    }
+
     /// <summary>Mends the robots that are half broken. It allocates nothing.</summary>
     public static void Heal(List<KTRobot> robots)
     {

@@ -44,6 +44,8 @@ public sealed class Benchmark(Action step, GameView? view)
             TimeDrawn(robots, view, report);
         }
 
+        report["rssMb"] = Environment.WorkingSet >> 20;
+        GoHome(robots);
         var changes = new JsonObject();
         foreach (var (change, milliseconds) in _sceneChanges)
         {
@@ -52,7 +54,6 @@ public sealed class Benchmark(Action step, GameView? view)
 
         report["sceneChanges"] = changes;
         report["sceneChangeMsMax"] = Math.Round(_sceneChanges.Max(change => change.Milliseconds), 1);
-        report["rssMb"] = Environment.WorkingSet >> 20;
     }
 
     /// <summary>From the first frame, through the splash, the main screen and the screens before the match, to the fight.</summary>
@@ -63,10 +64,7 @@ public sealed class Benchmark(Action step, GameView? view)
         var age = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime;
         report["startMs"] = Math.Round(age.TotalMilliseconds);
         PlayUntil(() => BenchBattle.IsHome, "the main screen");
-        for (var frame = 0; frame < HomeFrames; frame++)
-        {
-            Frame(Draws);
-        }
+        Play(HomeFrames);
 
         BenchBattle.Start();
         PlayUntil(() => BenchBattle.HasBegun, "the battle to begin");
@@ -74,6 +72,15 @@ public sealed class Benchmark(Action step, GameView? view)
         report["splashEndMs"] = _sceneChanges.Find(change => change.Change.StartsWith("SplashScene to ", StringComparison.Ordinal))
             is { Change: not null } end ? Math.Round(end.Milliseconds, 1) : null;
         return BenchBattle.Robots;
+    }
+
+    /// <summary>Loses the battle, continues from the result screen and waits at home for the scene change's frames.</summary>
+    private void GoHome(List<KTRobot> robots)
+    {
+        BenchBattle.Lose(robots);
+        PlayUntil(BenchBattle.TryContinue, "the result screen");
+        PlayUntil(() => BenchBattle.IsHome, "the main screen");
+        Play(SceneChangeFrames);
     }
 
     /// <summary>
@@ -164,6 +171,14 @@ public sealed class Benchmark(Action step, GameView? view)
         {
             BenchBattle.Heal(robots);
             _times[frame] = Frame(drawn);
+        }
+    }
+
+    private void Play(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Frame(Draws);
         }
     }
 
