@@ -10,9 +10,6 @@ public sealed class ProgramTests : IDisposable
 {
     private const string Started = "The proving ground has had";
 
-    /// <summary>The user that plays, by number, when the tests run as root: nobody.</summary>
-    private static readonly string? s_player = Environment.IsPrivilegedProcess ? "65534" : null;
-
     private readonly string _folder = Directory.CreateTempSubdirectory("sparkpit-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -80,9 +77,9 @@ public sealed class ProgramTests : IDisposable
     {
         var settings = Path.Combine(_folder, "settings.spdata");
         File.WriteAllText(settings, "{}");
-        if (s_player is not null)
+        if (Player.Id is not null)
         {
-            ChildProcess.Run("chown", "-R", s_player, _folder);
+            ChildProcess.Run("chown", "-R", Player.Id, _folder);
         }
 
         File.SetUnixFileMode(_folder, mode);
@@ -157,9 +154,9 @@ public sealed class ProgramTests : IDisposable
     private ChildProcess Launch(string[] arguments, string? dataFolder = null, (string, string?)[]? variables = null) =>
         new("dotnet", [typeof(GameView).Assembly.Location, "--data-dir", dataFolder ?? _folder, .. arguments], variables ?? []);
 
-    /// <summary>As a player without the rights of root, who are not the test's when it has them.</summary>
-    private ChildProcess LaunchAsPlayer(string[] arguments) => s_player is null
-        ? Launch(arguments)
-        : new("setpriv", [$"--reuid={s_player}", $"--regid={s_player}", "--clear-groups", "dotnet",
-            typeof(GameView).Assembly.Location, "--data-dir", _folder, .. arguments]);
+    private ChildProcess LaunchAsPlayer(string[] arguments)
+    {
+        var (program, prefixed) = Player.Command("dotnet", [typeof(GameView).Assembly.Location, "--data-dir", _folder, .. arguments]);
+        return new(program, prefixed);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class CrashTests : EngineTest
         var random = new Random(lane);
         for (var kill = 0; kill < Kills / Lanes; kill++)
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(EndlessWriter).Assembly.Location, folder])
+            var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(EndlessWriter).Assembly.Location, "writer", folder])
             {
                 RedirectStandardOutput = true,
                 Environment = { ["DOTNET_EnableDiagnostics"] = "0" },

@@ -7,9 +7,9 @@ internal static class EndlessWriter
 {
     public const int Keys = 200;
 
-    private static void Main(string[] args)
+    public static void Run(string folder)
     {
-        Runtime.Start(new GameDefinition("Writer"), new HeadlessHost(args[0]), new RunOptions());
+        Runtime.Start(new GameDefinition("Writer"), new HeadlessHost(folder), new RunOptions());
         CommitNext();
         Disk.Flush();
         Console.WriteLine(SettingsStore.GetInt("0"));
