@@ -21,18 +21,16 @@ internal sealed record DurableFile(string Path, bool Mirrored = false)
 
     private string GoodCopy => Path + ".good";
 
-    private string Temporary => Path + ".tmp";
-
     public bool Exists => File.Exists(Path) || File.Exists(GoodCopy);
 
     public static DurableFile InDataFolder(string name) => new(System.IO.Path.Combine(Runtime.Host.DataFolder, name + Extension));
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>What a fault in writing this file means for the player.</summary>
-    public StorageNotice Explain(Exception fault) => fault switch
+    /// <summary>What a fault in writing a file, or its temporary or good copy, means for the player.</summary>
+    public static StorageNotice Explain(string path, Exception fault) => fault switch
     {
-        _ when Directory.Exists(Path) || Directory.Exists(Temporary) || Directory.Exists(GoodCopy) => StorageNotice.NotAFile,
+        _ when ((string[])[path, path + ".tmp", path + ".good"]).Any(Directory.Exists) => StorageNotice.NotAFile,
         UnauthorizedAccessException => StorageNotice.WriteDenied,
         IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull } => StorageNotice.DiskFull,
         IOException { HResult: var error } when error == s_overQuota => StorageNotice.DiskFull,
@@ -89,24 +87,66 @@ internal sealed record DurableFile(string Path, bool Mirrored = false)
         if (Mirrored)
         {
             // The copy first: whenever a crash comes, one of the two holds either the old contents or the new.
-            File.Move(WriteTemporary(contents), GoodCopy, overwrite: true);
-            File.Move(WriteTemporary(contents), Path, overwrite: true);
-        }
-        else if (File.Exists(Path))
-        {
-            File.Replace(WriteTemporary(contents), Path, GoodCopy);
+            Replace(GoodCopy, contents, backup: null);
+            Replace(Path, contents, backup: null);
         }
         else
         {
-            File.Move(WriteTemporary(contents), Path);
+            Replace(Path, contents, GoodCopy);
         }
+    }
+
+    /// <summary>
+    /// Writes a temporary file, flushes it to the disk and renames it over the file, keeping the one it replaces as the
+    /// backup when one is named.
+    /// </summary>
+    public static void Replace(string path, byte[] contents, string? backup)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        var temporary = path + ".tmp";
+        Step("write", temporary);
+        File.Delete(temporary);
+        try
+        {
+            using var stream = new FileStream(temporary, options);
+            stream.Write(contents);
+            Step("flush", temporary);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // What a full disk let through would hold space that a smaller file could use.
+            TryDelete(temporary);
+            throw;
+        }
+
+        Step("rename", temporary);
+        if (backup is not null && File.Exists(path))
+        {
+            File.Replace(temporary, path, backup);
+        }
+        else
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
+    }
+
+    public static void Delete(string path)
+    {
+        Step("delete", path);
+        File.Delete(path);
     }
 
     public void Delete()
     {
         // The copy goes first, or a crash in between would bring an older state back.
-        File.Delete(GoodCopy);
-        File.Delete(Path);
+        Delete(GoodCopy);
+        Delete(Path);
     }
 
     /// <summary>
@@ -162,37 +202,13 @@ internal sealed record DurableFile(string Path, bool Mirrored = false)
         ? $"The file {path} is damaged and has been set aside as {System.IO.Path.GetFileName(aside)}."
         : $"The file {path} is damaged and cannot be set aside.";
 
-    /// <summary>Writes the contents to the temporary file and flushes them to the disk; gives its path.</summary>
-    private string WriteTemporary(byte[] contents)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        File.Delete(Temporary);
-        try
-        {
-            using var stream = new FileStream(Temporary, options);
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
-        }
-        catch (Exception fault) when (IsDiskFault(fault))
-        {
-            // What a full disk let through would hold space that a smaller file could use.
-            TryDelete(Temporary);
-            throw;
-        }
-
-        return Temporary;
-    }
-
     /// <summary>Copies the file beside itself, for a look at damage that has been mended. Null when it cannot.</summary>
     public string? KeepCopy() => TryPutBeside(Path, File.Copy);
 
     private static string FreeDamagedName(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
+
+    private static void Step(string what, string path) => Disk.BeforeStep?.Invoke($"{what} {System.IO.Path.GetFileName(path)}");
 
     private static void TryDelete(string path)
     {

@@ -1,17 +1,17 @@
 namespace Sparkpit.Engine.Tests.Storage;
 
-/// <summary>The games that the storage tests start in a process of their own: <c>writer FOLDER</c> or <c>sitting FOLDER</c>.</summary>
+/// <summary>The games that the storage tests start in a process of their own.</summary>
 internal static class ChildGame
 {
     private static void Main(string[] args)
     {
-        if (args[0] == "writer")
+        if (args is ["sitting", var folder])
         {
-            EndlessWriter.Run(args[1]);
+            Sitting.Play(folder);
         }
         else
         {
-            Sitting.Play(args[1]);
+            EndlessWriter.Run(args);
         }
     }
 }
