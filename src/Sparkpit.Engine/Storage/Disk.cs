@@ -54,10 +54,11 @@ public static class Disk
     /// Tells the player, and writes nothing more in this run: a file that the game has seen but cannot read as it is must
     /// not be written over, nor the others, which have to agree with it. Main thread only.
     /// </summary>
-    internal static void Hold(StorageNotice notice)
+    /// <returns>Whether the file was not held back before.</returns>
+    internal static bool Hold(string path, StorageNotice notice)
     {
-        s_state.Value.Held = true;
         Notify(notice);
+        return s_state.Value.Held.Add(path);
     }
 
     internal static void Stage(FileChange change) => s_state.Value.Staged.Add(change);
@@ -80,10 +81,10 @@ public static class Disk
         public readonly DiskWriter Writer;
         public readonly List<FileChange> Staged = [];
         public bool Wiped;
-        public bool Held;
+        public readonly HashSet<string> Held = [];
 
         public State() => Writer = new DiskWriter(Notices);
 
-        public bool Writes => !Wiped && !Held;
+        public bool Writes => !Wiped && Held.Count == 0;
     }
 }

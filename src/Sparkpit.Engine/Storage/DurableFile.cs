@@ -193,8 +193,10 @@ internal sealed record DurableFile(string Path, bool Mirrored = false)
 
     private static void Hold(string path, StorageNotice notice, string why)
     {
-        Disk.Hold(notice);
-        Log.Warning($"The file {path} {why}. It is kept as it is, and nothing more is saved until the game starts again.");
+        if (Disk.Hold(path, notice))
+        {
+            Log.Warning($"The file {path} {why}. It is kept as it is, and nothing more is saved until the game starts again.");
+        }
     }
 
     /// <summary>Sets a damaged file aside, and says so for the log.</summary>
