@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Sparkpit.Content;
 using Sparkpit.Content.Catalogue;
@@ -46,6 +47,51 @@ public sealed class ProgramTests : IDisposable
             ChildProcess.Run("kill", signal, game.Id);
             AssertEndsCleanly(game);
         }
+    }
+
+    /// <summary>What became of a lock file: left by a run as root, closed to everyone, deleted, a folder.</summary>
+    [WindowFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_second_copy_is_turned_away_whatever_became_of_the_lock_file()
+    {
+        File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111);
+        var lockFile = Path.Combine(_folder, ".lock");
+        using var game = Launch(["--dev", "--scene", "Proving"]);
+        game.WaitFor(Started);
+        foreach (var harm in (Action[])[
+            () => ChildProcess.Run("touch", lockFile),
+            () => File.SetUnixFileMode(lockFile, UnixFileMode.None),
+            () => File.Delete(lockFile),
+            () => Directory.CreateDirectory(lockFile)])
+        {
+            harm();
+            AssertRefused("already running", LaunchAsPlayer([]));
+        }
+
+        ChildProcess.Run("kill", game.Id);
+        AssertEndsCleanly(game);
+    }
+
+    /// <summary>Neither the right to read nor to search it, or only the second: the old player would be out of sight.</summary>
+    [Theory]
+    [InlineData(UnixFileMode.None)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_the_player_may_not_read_gets_one_sentence(UnixFileMode mode)
+    {
+        var settings = Path.Combine(_folder, "settings.spdata");
+        File.WriteAllText(settings, "{}");
+        if (Player.Id is not null)
+        {
+            ChildProcess.Run("chown", "-R", Player.Id, _folder);
+        }
+
+        File.SetUnixFileMode(_folder, mode);
+
+        AssertRefused("cannot be read", LaunchAsPlayer([]));
+        File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.Equal(["settings.spdata"], Directory.GetFiles(_folder).Select(Path.GetFileName));
+        Assert.Equal("{}", File.ReadAllText(settings));
     }
 
     [WindowFact]
@@ -188,4 +234,10 @@ public sealed class ProgramTests : IDisposable
 
     private ChildProcess Launch(string[] arguments, string? dataFolder = null, (string, string?)[]? variables = null) =>
         new("dotnet", [typeof(GameView).Assembly.Location, "--data-dir", dataFolder ?? _folder, .. arguments], variables ?? []);
+
+    private ChildProcess LaunchAsPlayer(string[] arguments)
+    {
+        var (program, prefixed) = Player.Command("dotnet", [typeof(GameView).Assembly.Location, "--data-dir", _folder, .. arguments]);
+        return new(program, prefixed);
+    }
 }
