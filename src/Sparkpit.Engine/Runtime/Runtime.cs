@@ -31,6 +31,7 @@ public static class Runtime
         RunNumber++;
         (Game, Host, Options) = (game, host, options);
         Log.Restart(options.LogSink);
+        CommitJournal.Replay();
         if (game.Content is not null)
         {
             Assets.LoadDeclared(game.Content);
