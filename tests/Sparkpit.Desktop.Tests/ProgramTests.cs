@@ -1,5 +1,8 @@
+using System.Diagnostics;
 using Sparkpit.Content;
+using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Developer;
+using Sparkpit.Content.Matches;
 using Sparkpit.Pilot;
 
 namespace Sparkpit.Desktop.Tests;
@@ -42,6 +45,45 @@ public sealed class ProgramTests : IDisposable
             ChildProcess.Run("kill", signal, game.Id);
             AssertEndsCleanly(game);
         }
+    }
+
+    [WindowFact]
+    public void Killing_the_game_in_a_fight_books_the_fight_as_lost()
+    {
+        Vector2 play;
+        using (var run = new PilotRun(new PilotOptions { DataFolder = _folder, Size = (405, 720) }))
+        {
+            run.SkipTutorial(medals: 12);
+            play = Sight.RequirePointOn(run.WaitForButton(Matches.DuelButton).Entity);
+        }
+
+        using (var game = Launch(["--size", "405x720"]))
+        {
+            var window = ChildProcess.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id)[0];
+            var settings = Path.Combine(_folder, "settings.spdata");
+
+            // The button answers once the main screen has loaded, and the fight starts when the screens before it are done.
+            var (patience, clicked) = (Stopwatch.StartNew(), double.MinValue);
+            while (!File.ReadAllText(settings).Contains("UnsettledResult"))
+            {
+                Assert.True(patience.Elapsed.TotalSeconds < 60, "The fight never started.");
+                if (patience.Elapsed.TotalSeconds > clicked + 5)
+                {
+                    clicked = patience.Elapsed.TotalSeconds;
+                    ChildProcess.Run("xdotool", "mousemove", "--window", window, $"{(int)play.X}", $"{720 - (int)play.Y}", "click", "1");
+                }
+
+                Thread.Sleep(100);
+            }
+
+            Thread.Sleep(3000);
+        }
+
+        using var again = new PilotRun(new PilotOptions { DataFolder = _folder });
+        again.WaitUntil(() => Matches.IsHome, timeout: 30);
+        again.Step();
+        Assert.Equal((0, 1), (Currencies.Medals.value, ArenaTable.Scrapyard.totalNumOfLostMatches));
+        Assert.Empty(again.Errors);
     }
 
     [WindowFact]
