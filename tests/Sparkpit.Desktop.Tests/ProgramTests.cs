@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
 using Sparkpit.Content;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Developer;
@@ -156,8 +157,29 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size", "--size")]
     [InlineData("--seed soon", "whole number")]
     [InlineData("--scene Proving", "--dev")]
+    [InlineData("--bench", "--dev")]
+    [InlineData("--dev --headless", "--bench")]
     public void A_bad_option_gets_one_sentence(string arguments, string hint) =>
         AssertRefused(hint, Launch(arguments.Split(' ')));
+
+    [Fact]
+    public void The_developer_benchmark_prints_its_figures_in_one_line_and_leaves_the_save_alone()
+    {
+        using var bench = Launch(["--dev", "--bench", "--headless"]);
+        var (exitCode, lines) = bench.Finish(patience: TimeSpan.FromMinutes(5));
+
+        Assert.Equal(0, exitCode);
+        var report = JsonNode.Parse(lines[^1])!.AsObject();
+        Assert.Equal(
+            ["size", "startMs", "splashEndMs", "warmUpSeconds", "warmUpGameSeconds", "warmUpSettled", "methodsCompiled", "simSpeed",
+             "cpuSpeed", "cpuMsPerGameSecond", "frameMsP99", "bytesPerFrame", "compiledWhileTiming", "rssMb",
+             "sceneChanges", "sceneChangeMsMax", "errors"],
+            report.Select(figure => figure.Key));
+        Assert.Equal(0, (int)report["errors"]!);
+        Assert.Equal(["InitializationScene to SplashScene", "SplashScene to MainScene", "MainScene to PvP", "PvP to MainScene"],
+            report["sceneChanges"]!.AsObject().Select(change => change.Key));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_folder));
+    }
 
     [Fact]
     public void A_data_folder_that_cannot_exist_gets_one_sentence()
