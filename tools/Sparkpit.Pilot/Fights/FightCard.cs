@@ -20,7 +20,7 @@ public sealed record FightCard(Mode Mode, Lineup Lineup = Lineup.Catalogue, stri
     public Bout Open(PilotRun run, int number)
     {
         run.StartOver(PilotOptions.BlankGame);
-        Rng.Reseed((Seed * BoutsPerSeed) + number);
+        run.Reseed((Seed * BoutsPerSeed) + number);
         var venues = Venues()
             .Where(venue => Stage is null || venue.Stage.Name.Equals(Stage, StringComparison.OrdinalIgnoreCase)).ToList();
         if (venues.Count == 0)
