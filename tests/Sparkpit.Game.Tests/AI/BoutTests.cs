@@ -25,6 +25,19 @@ public sealed class BoutTests : IDisposable
         Assert.InRange(tally.MedianSeconds, shortestMedian, longestMedian);
     }
 
+    [Theory]
+    [InlineData(Mode.Normal)]
+    [InlineData(Mode.Battle)]
+    [InlineData(Mode.Boss)]
+    public void A_short_fight_on_each_stage_keeps_every_robot_on_it(Mode mode)
+    {
+        var card = new FightCard(mode, Seconds: 20);
+        var bouts = card.StageNames.Select(stage => (card with { Stage = stage }).Open(_run, 0).Finish()).ToList();
+
+        Assert.Empty(_run.Errors);
+        Assert.Empty(bouts.SelectMany(bout => bout.Escapes));
+    }
+
     [Fact]
     public void The_hardest_driver_usually_beats_the_easiest_in_the_same_robot()
     {
