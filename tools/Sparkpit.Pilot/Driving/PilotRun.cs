@@ -45,6 +45,9 @@ public sealed class PilotRun : IDisposable
 
     public string PicturePrefix { get; set; } = "";
 
+    /// <summary>Raised after each frame that the pilot steps.</summary>
+    public event Action? FrameEnded;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -52,6 +55,7 @@ public sealed class PilotRun : IDisposable
             Runtime.Step(_nextFrame);
             Elapsed += _nextFrame;
             DrawNextFrame();
+            FrameEnded?.Invoke();
         }
     }
 
