@@ -7,7 +7,7 @@ namespace Sparkpit.Game.Tests.AI;
 /// <summary>A short sample of what the pilot's fights measure in hundreds. The bounds leave room for luck.</summary>
 public sealed class BoutTests : IDisposable
 {
-    private readonly PilotRun _run = new(new PilotOptions { Game = PilotOptions.BlankGame });
+    private PilotRun _run = new(new PilotOptions { Game = PilotOptions.BlankGame });
 
     public void Dispose() => _run.Dispose();
 
@@ -45,9 +45,14 @@ public sealed class BoutTests : IDisposable
         Assert.InRange(tally.WinsOf(DifficultyType.Insane), 17, 30);
     }
 
-    [Fact]
-    public void A_bout_played_again_goes_the_same_way()
+    /// <summary>Uneven frames are drawn from the bout's own seed as well.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bout_played_again_goes_the_same_way(bool unevenFrames)
     {
+        _run.Dispose();
+        _run = new(new PilotOptions { Game = PilotOptions.BlankGame, UnevenFrames = unevenFrames });
         var card = new FightCard(Mode.Normal);
         var inASeries = Play(card, count: 2).Bouts[1];
         Assert.Equal(inASeries.ToString(), card.Open(_run, 1).Finish().ToString());
