@@ -95,19 +95,35 @@ public sealed class ProgramTests : IDisposable
     }
 
     [WindowFact]
-    public void Killing_the_game_in_a_fight_books_the_fight_as_lost()
+    public void Killing_the_game_or_closing_its_window_in_a_fight_books_the_fight_as_lost()
     {
+        LeaveAFight("kill", (game, _) =>
+        {
+            ChildProcess.Run("kill", "-KILL", game.Id);
+            game.Finish();
+        });
+        LeaveAFight("close", (game, window) =>
+        {
+            CloseButton.Press(long.Parse(window));
+            AssertEndsCleanly(game);
+        });
+    }
+
+    /// <summary>Starts a duel in the real window with a real click, and ends the game some seconds into the fight.</summary>
+    private void LeaveAFight(string name, Action<ChildProcess, string> end)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_folder, name)).FullName;
         Vector2 play;
-        using (var run = new PilotRun(new PilotOptions { DataFolder = _folder, Size = (405, 720) }))
+        using (var run = new PilotRun(new PilotOptions { DataFolder = folder, Size = (405, 720) }))
         {
             run.SkipTutorial(medals: 12);
             play = Sight.RequirePointOn(run.WaitForButton(Matches.DuelButton).Entity);
         }
 
-        using (var game = Launch(["--size", "405x720"]))
+        using (var game = Launch(["--size", "405x720"], folder))
         {
             var window = ChildProcess.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id)[0];
-            var settings = Path.Combine(_folder, "settings.spdata");
+            var settings = Path.Combine(folder, "settings.spdata");
 
             // The button answers once the main screen has loaded, and the fight starts when the screens before it are done.
             var (patience, clicked) = (Stopwatch.StartNew(), double.MinValue);
@@ -124,9 +140,10 @@ public sealed class ProgramTests : IDisposable
             }
 
             Thread.Sleep(3000);
+            end(game, window);
         }
 
-        using var again = new PilotRun(new PilotOptions { DataFolder = _folder });
+        using var again = new PilotRun(new PilotOptions { DataFolder = folder });
         again.WaitUntil(() => Matches.IsHome, timeout: 30);
         again.Step();
         Assert.Equal((0, 1), (Currencies.Medals.value, ArenaTable.Scrapyard.totalNumOfLostMatches));
