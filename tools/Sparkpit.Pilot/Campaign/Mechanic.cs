@@ -37,10 +37,7 @@ public sealed class Mechanic(PilotRun run)
             Equip(chassis, KTPartSlot.Body);
         }
 
-        if (!Chassis.IsSpecial)
-        {
-            Refit();
-        }
+        Refit();
 
         if (_isInGarage)
         {
@@ -169,7 +166,7 @@ public sealed class Mechanic(PilotRun run)
             _isInGarage = true;
         }
 
-        Tap(part is KTChassisSO { IsSpecial: true } ? "Special tab" : $"{slot} tab");
+        Tap($"{slot} tab");
         var card = Scenes.Find<GearListSelection>()!.GearButtons.Single(card => card.PartSO == part);
         var list = card.Entity.GetInParent<ScrollView>()!;
         run.ScrollUntil(list, Math.Sign(card.Entity.Position.Y - list.Viewport.WorldRect.Center.Y), () => Sight.CanPress(card.Button));
