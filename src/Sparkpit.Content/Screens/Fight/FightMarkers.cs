@@ -29,7 +29,7 @@ public static class FightMarkers
         });
     });
 
-    public static Template<Label> DamageNumber => Template.Define(() => Number("Damage", "0", 76));
+    public static Template<Label> DamageNumber => Template.Define(() => Number("Damage", "0", 96));
 
     public static Template<ArrowIndicator> Arrow => Template.Define(() =>
     {
