@@ -37,7 +37,7 @@ public sealed class Bout
 
         // Without a match the level would allow only half a minute, so the bout keeps the time itself.
         _level.StopAllRoutines();
-        (_start, _referee) = (Time.Now, new Referee(Robots));
+        (_start, _referee) = (Time.Now, _level.Entity.Add(new Referee(Robots)));
     }
 
     public KTFightingStage Stage { get; }
@@ -56,7 +56,6 @@ public sealed class Bout
         for (var until = Seconds + seconds; !IsOver && Seconds < until;)
         {
             _run.Step();
-            _referee.Watch();
             if (Seconds >= _limit)
             {
                 _level.EndLevel();
