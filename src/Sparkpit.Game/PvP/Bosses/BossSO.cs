@@ -4,7 +4,7 @@ using Sparkpit.Arenas;
 namespace Sparkpit.PvP;
 
 /// <summary>A boss: who it is, where and with what it fights, and the two rewards for beating it.</summary>
-public class BossSO : Asset
+public class BossSO : Asset, ICheckable
 {
     [Authored] public string m_Key = "";
     [Authored] public AIBotInfo botInfo = null!;
@@ -58,5 +58,12 @@ public class BossSO : Asset
         }
 
         return cards;
+    }
+
+    public void Check(ContentReport report)
+    {
+        report.Require(m_Key.Length > 0, "the boss has no key");
+        report.Claim("store key", IsClaimedPPrefKey);
+        report.Claim("store key", IsPrizeDueKey);
     }
 }
