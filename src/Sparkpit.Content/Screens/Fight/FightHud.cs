@@ -16,6 +16,7 @@ public static class FightHud
     {
         var screen = scene.Add(Ui.Screen("HUD", FightRig.HudOrder));
         screen.Add(new PvpUICanvas());
+        screen.Add(new WorldLabelLayout());
         var fighting = screen.Box("While fighting", At.Fill);
         fighting.Box("Health bars", At.Fill).Add(new HealthBarSpawner { healthBarPrefab = FightMarkers.Bar });
         screen.Box("Damage", At.Fill).Add(new DamageTextManager
