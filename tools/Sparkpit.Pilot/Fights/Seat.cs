@@ -32,6 +32,9 @@ public sealed class Seat
     /// <summary>Frames in which the player's robot and the nearest foe are both in the upper two thirds of the screen.</summary>
     public int BothHigh { get; private set; }
 
+    /// <summary>The frames of the others, by which robot was out of the upper two thirds and where.</summary>
+    public Dictionary<string, int> Misses { get; } = [];
+
     /// <summary>Frames in which any two of the labels over the world overlap.</summary>
     public int LabelsOverlap { get; private set; }
 
@@ -61,6 +64,8 @@ public sealed class Seat
         report["pictureOutsideArena"] = MathF.Round(100 * _outside / Math.Max(1, Frames), 2);
         report["mostlyOutsideArena"] = Percent(MostlyOutside);
         report["framesWithLabelsOverlapping"] = LabelsOverlap;
+        report["outOfUpperTwoThirds"] = new JsonObject(Misses.OrderBy(miss => miss.Key)
+            .Select(miss => KeyValuePair.Create(miss.Key, (JsonNode?)Percent(miss.Value))));
         report["firstOverlaps"] = new JsonArray([.. Overlaps.Select(overlap => JsonValue.Create(overlap))]);
     }
 
@@ -85,6 +90,11 @@ public sealed class Seat
         if (IsHigh(own) && IsHigh(foe))
         {
             BothHigh++;
+        }
+        else
+        {
+            var miss = !IsHigh(own) ? $"player {Where(own)}" : $"foe {Where(foe)}";
+            Misses[miss] = Misses.GetValueOrDefault(miss) + 1;
         }
 
         var outside = ShareOutside(camera);
@@ -123,6 +133,11 @@ public sealed class Seat
                 && point.Z <= floor.Max.Z;
         }
     }
+
+    private static string Where(Vector3 point) =>
+        point.Z <= 0 ? "behind the camera"
+        : point.X < 0 || point.X > Display.Size.X ? "off to the side"
+        : point.Y > Display.Size.Y ? "off the top" : "in the lowest third";
 
     private static bool IsHigh(Vector3 point) =>
         point.Z > 0 && point.X >= 0 && point.X <= Display.Size.X && point.Y >= Display.Size.Y * LowestThird
