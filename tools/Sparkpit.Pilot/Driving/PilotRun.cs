@@ -41,6 +41,9 @@ public sealed class PilotRun : IDisposable
 
     public int Pictures { get; private set; }
 
+    /// <summary>Null unless the run keeps pictures.</summary>
+    public string? PictureFolder => _options.PictureFolder;
+
     public string PicturePrefix { get; set; } = "";
 
     public void Step(int frames = 1)

@@ -40,14 +40,17 @@ public static class FightCameras
         return camera;
     }
 
-    /// <summary>It aims low, which keeps the winner above the result screen's board.</summary>
+    /// <summary>
+    /// It looks steeply down from the winner's side, so that its last victim, which lies ahead of it, and the walls are not in
+    /// the way; and from far enough that the whole robot stands between the result's title and its board.
+    /// </summary>
     public static void AddWinnerCamera(KTLevelController level) => level.Entity.Add(new PvPWinnerCamera
     {
         levelController = level,
         winnerVCam = level.Entity.AddView("Winner", new() { Priority = WinnerPriority, FieldOfView = 52, Enabled = false }),
         smoothTime = 0.5f,
-        offset = new Vector3(5.5f, 7, 11),
-        lookOffset = new Vector3(0, -0.3f, 0),
+        offset = new Vector3(9, 15, 4),
+        lookOffset = new Vector3(0, 0.4f, 0),
     });
 
     /// <summary>
