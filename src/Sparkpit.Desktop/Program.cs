@@ -1,4 +1,5 @@
 using Sparkpit.Content;
+using Sparkpit.Desktop.Developer;
 
 namespace Sparkpit.Desktop;
 
@@ -9,7 +10,7 @@ internal static class Program
     {
         try
         {
-            return Play(options);
+            return options.Bench ? DeveloperBench.Run(options) : Play(options);
         }
         catch (DataFolderException fault)
         {

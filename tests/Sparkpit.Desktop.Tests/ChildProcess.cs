@@ -51,9 +51,9 @@ internal sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Waits for the end, and returns the lines that <see cref="WaitFor"/> has not passed.</summary>
-    public (int ExitCode, string[] Lines) Finish()
+    public (int ExitCode, string[] Lines) Finish(TimeSpan? patience = null)
     {
-        Assert.True(_process.WaitForExit(s_patience), "The program does not end.");
+        Assert.True(_process.WaitForExit(patience ?? s_patience), "The program does not end.");
         _process.WaitForExit();
         return (_process.ExitCode, [.. _unread]);
     }

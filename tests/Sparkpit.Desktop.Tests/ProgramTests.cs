@@ -1,5 +1,9 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Sparkpit.Content;
+using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Developer;
+using Sparkpit.Content.Matches;
 using Sparkpit.Pilot;
 
 namespace Sparkpit.Desktop.Tests;
@@ -45,6 +49,45 @@ public sealed class ProgramTests : IDisposable
     }
 
     [WindowFact]
+    public void Killing_the_game_in_a_fight_books_the_fight_as_lost()
+    {
+        Vector2 play;
+        using (var run = new PilotRun(new PilotOptions { DataFolder = _folder, Size = (405, 720) }))
+        {
+            run.SkipTutorial(medals: 12);
+            play = Sight.RequirePointOn(run.WaitForButton(Matches.DuelButton).Entity);
+        }
+
+        using (var game = Launch(["--size", "405x720"]))
+        {
+            var window = ChildProcess.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id)[0];
+            var settings = Path.Combine(_folder, "settings.spdata");
+
+            // The button answers once the main screen has loaded, and the fight starts when the screens before it are done.
+            var (patience, clicked) = (Stopwatch.StartNew(), double.MinValue);
+            while (!File.ReadAllText(settings).Contains("UnsettledResult"))
+            {
+                Assert.True(patience.Elapsed.TotalSeconds < 60, "The fight never started.");
+                if (patience.Elapsed.TotalSeconds > clicked + 5)
+                {
+                    clicked = patience.Elapsed.TotalSeconds;
+                    ChildProcess.Run("xdotool", "mousemove", "--window", window, $"{(int)play.X}", $"{720 - (int)play.Y}", "click", "1");
+                }
+
+                Thread.Sleep(100);
+            }
+
+            Thread.Sleep(3000);
+        }
+
+        using var again = new PilotRun(new PilotOptions { DataFolder = _folder });
+        again.WaitUntil(() => Matches.IsHome, timeout: 30);
+        again.Step();
+        Assert.Equal((0, 1), (Currencies.Medals.value, ArenaTable.Scrapyard.totalNumOfLostMatches));
+        Assert.Empty(again.Errors);
+    }
+
+    [WindowFact]
     public void A_folder_that_cannot_be_written_gets_one_sentence_and_the_game_plays_on()
     {
         // Not even root can make a file here.
@@ -68,8 +111,29 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size", "--size")]
     [InlineData("--seed soon", "whole number")]
     [InlineData("--scene Proving", "--dev")]
+    [InlineData("--bench", "--dev")]
+    [InlineData("--dev --headless", "--bench")]
     public void A_bad_option_gets_one_sentence(string arguments, string hint) =>
         AssertRefused(hint, Launch(arguments.Split(' ')));
+
+    [Fact]
+    public void The_developer_benchmark_prints_its_figures_in_one_line_and_leaves_the_save_alone()
+    {
+        using var bench = Launch(["--dev", "--bench", "--headless"]);
+        var (exitCode, lines) = bench.Finish(patience: TimeSpan.FromMinutes(5));
+
+        Assert.Equal(0, exitCode);
+        var report = JsonNode.Parse(lines[^1])!.AsObject();
+        Assert.Equal(
+            ["size", "startMs", "splashEndMs", "warmUpSeconds", "warmUpGameSeconds", "warmUpSettled", "methodsCompiled", "simSpeed",
+             "cpuSpeed", "cpuMsPerGameSecond", "frameMsP99", "bytesPerFrame", "compiledWhileTiming", "rssMb",
+             "sceneChanges", "sceneChangeMsMax", "errors"],
+            report.Select(figure => figure.Key));
+        Assert.Equal(0, (int)report["errors"]!);
+        Assert.Equal(["InitializationScene to SplashScene", "SplashScene to MainScene", "MainScene to PvP", "PvP to MainScene"],
+            report["sceneChanges"]!.AsObject().Select(change => change.Key));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_folder));
+    }
 
     [Fact]
     public void A_data_folder_that_cannot_exist_gets_one_sentence()

@@ -17,19 +17,27 @@ public static class CommandLine
     {
         var developer = new Option<bool>("--dev") { Description = "Switches the developer tools on." };
         var scene = new Option<string>("--scene") { Description = "With --dev: the scene to start in.", HelpName = "NAME" };
+        var bench = new Option<bool>("--bench") { Description = "With --dev: times a battle and prints its figures." };
+        var headless = new Option<bool>("--headless") { Description = "With --bench: without a window." };
         var command = new RootCommand("Sparkpit: build a robot and take it to the pit.")
         {
-            CommonOptions.DataFolder, CommonOptions.Size, CommonOptions.Seed, developer, scene,
+            CommonOptions.DataFolder, CommonOptions.Size, CommonOptions.Seed, developer, scene, bench, headless,
         };
 
-        command.SetAction(given => given.GetValue(scene) is not null && !given.GetValue(developer)
-            ? Refuse("--scene only works together with --dev.")
-            : play(new LaunchOptions(
+        command.SetAction(given => (given.GetValue(developer), given.GetValue(bench)) switch
+        {
+            (false, _) when given.GetValue(scene) is not null => Refuse("--scene only works together with --dev."),
+            (false, true) => Refuse("--bench only works together with --dev."),
+            (_, false) when given.GetValue(headless) => Refuse("--headless only works together with --bench."),
+            _ => play(new LaunchOptions(
                 given.GetValue(CommonOptions.DataFolder),
                 given.GetValue(CommonOptions.Size),
                 given.GetValue(CommonOptions.Seed),
                 given.GetValue(developer),
-                given.GetValue(scene))));
+                given.GetValue(scene),
+                given.GetValue(bench),
+                given.GetValue(headless))),
+        });
         return Invoke(command, arguments);
     }
 

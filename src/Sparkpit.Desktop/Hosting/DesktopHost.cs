@@ -10,6 +10,8 @@ internal sealed class DesktopHost(GameView view, string dataFolder) : IHost
 
     public InputState Input { get; } = new();
 
+    public WindowState Window { get; } = new();
+
     public TimeProvider Clock => TimeProvider.System;
 
     public IPlatform Platform { get; } = new SystemPlatform();

@@ -13,8 +13,6 @@ internal sealed class GameLoop : IDisposable
     private readonly Stopwatch _clock = new();
     private volatile bool _signalled;
     private double _nextFrame;
-    private bool _paused;
-    private bool _focused = true;
 
     /// <summary>From here on, Ctrl+C and its kin ask for an orderly stop instead of killing the process.</summary>
     public GameLoop() => _signals = Array.ConvertAll(
@@ -31,9 +29,9 @@ internal sealed class GameLoop : IDisposable
         while (!_signalled && !Runtime.QuitRequested && !GameWindow.CloseRequested)
         {
             input.Poll();
-            PassOnWindowState();
+            host.Window.Follow(GameWindow.IsFocused, GameWindow.IsMinimised);
             var now = _clock.Elapsed.TotalSeconds;
-            if (_paused)
+            if (host.Window.IsMinimised)
             {
                 Thread.Sleep(MinimisedSleepMilliseconds);
             }
@@ -49,21 +47,6 @@ internal sealed class GameLoop : IDisposable
     }
 
     public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
-
-    private void PassOnWindowState()
-    {
-        if (_focused != GameWindow.IsFocused)
-        {
-            _focused = !_focused;
-            Runtime.NotifyFocus(_focused);
-        }
-
-        if (_paused != GameWindow.IsMinimised)
-        {
-            _paused = !_paused;
-            Runtime.NotifyPause(_paused);
-        }
-    }
 
     /// <summary>
     /// A screen at 60 Hz paces the frames by itself; this holds the rate on faster ones, and where nothing waits.

@@ -26,6 +26,9 @@ public sealed class GameView : IDisposable
     /// <summary>The size of the game's picture in pixels: what the host should report as its display size.</summary>
     public Vector2 PictureSize => GameWindow.PictureArea.Size;
 
+    /// <summary>What <see cref="PictureSize"/> becomes when the window is resized to this size in pixels.</summary>
+    public static Vector2 PictureSizeIn(Vector2 windowSize) => GameWindow.PictureIn(windowSize).Size;
+
     /// <summary>Of the last frame drawn.</summary>
     public int DrawCalls { get; private set; }
 

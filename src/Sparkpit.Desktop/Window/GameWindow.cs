@@ -40,18 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * Density, new Vector2(2));
 
     /// <summary>The game's part of the window, from the lower left corner.</summary>
-    public static Rect PictureArea
-    {
-        get
-        {
-            var window = Vector2.Round(Size);
-            var picture = Vector2.Min(window, new Vector2(WidthFor(window.Y), MathF.Round(window.X / Aspect)));
-
-            // Rounding must not leave a sliver of backdrop.
-            picture = Vector2.Distance(picture, window) <= 1 ? window : picture;
-            return new Rect(Vector2.Truncate((window - picture) / 2), picture);
-        }
-    }
+    public static Rect PictureArea => PictureIn(Vector2.Round(Size));
 
     public static bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -61,6 +50,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Only macOS measures windows in points; the other systems use pixels.</summary>
     private static float Density => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
+
+    /// <summary>The game's part of a window of this whole size in pixels, from its lower left corner.</summary>
+    public static Rect PictureIn(Vector2 window)
+    {
+        var picture = Vector2.Min(window, new Vector2(WidthFor(window.Y), MathF.Round(window.X / Aspect)));
+
+        // Rounding must not leave a sliver of backdrop.
+        picture = Vector2.Distance(picture, window) <= 1 ? window : picture;
+        return new Rect(Vector2.Truncate((window - picture) / 2), picture);
+    }
 
     /// <summary>From the window's own coordinates, which run down from its top left, to the game's.</summary>
     public static Vector2 ToPicture(Vector2 point) =>

@@ -7,6 +7,8 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public InputState Input { get; } = new();
 
+    public WindowState Window { get; } = new();
+
     public ManualClock Clock { get; } = new();
 
     public HeadlessPlatform Platform { get; } = new();

@@ -8,6 +8,8 @@ public interface IHost
 
     InputState Input { get; }
 
+    WindowState Window { get; }
+
     TimeProvider Clock { get; }
 
     IPlatform Platform { get; }

@@ -31,6 +31,7 @@ public static class Runtime
         RunNumber++;
         (Game, Host, Options) = (game, host, options);
         Log.Restart(options.LogSink);
+        CommitJournal.Replay();
         if (game.Content is not null)
         {
             Assets.LoadDeclared(game.Content);
@@ -50,7 +51,7 @@ public static class Runtime
     /// <summary>Runs one frame that stands for so many real seconds.</summary>
     public static void Step(float realSeconds) => Frame.Run(realSeconds);
 
-    public static void NotifyPause(bool paused)
+    internal static void NotifyPause(bool paused)
     {
         Broadcast(Hook.Pause, paused);
         AudioOutput.Suspend(paused);
@@ -59,7 +60,7 @@ public static class Runtime
         Disk.Flush();
     }
 
-    public static void NotifyFocus(bool focused) => Broadcast(Hook.Focus, focused);
+    internal static void NotifyFocus(bool focused) => Broadcast(Hook.Focus, focused);
 
     public static void RequestQuit() => s_quitRequested.Value = true;
 

@@ -5,6 +5,12 @@ public static class Disk
 {
     private static readonly PerRun<State> s_state = new(() => new State());
 
+    /// <summary>
+    /// Only for tests that cut the game off at some step: hears of each write, flush, rename and delete of a save, on
+    /// the thread that does it, before it is done. What it throws is what the disk would have.
+    /// </summary>
+    public static Action<string>? BeforeStep { get; set; }
+
     /// <summary>Commits now and waits for the disk. The engine does so when the game pauses and when it stops.</summary>
     public static void Flush()
     {

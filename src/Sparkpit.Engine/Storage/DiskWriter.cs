@@ -1,7 +1,8 @@
 namespace Sparkpit.Engine.Storage;
 
 /// <summary>
-/// Writes commits off the main thread. Those that pile up are merged, and what fails is tried again with the next.
+/// Writes commits off the main thread. Those that pile up are merged, and what fails is tried again with the next. A
+/// commit of several files goes through the <see cref="CommitJournal"/>, so that a crash leaves all of it or none.
 /// </summary>
 internal sealed class DiskWriter(NoticeBoard notices)
 {
@@ -30,30 +31,36 @@ internal sealed class DiskWriter(NoticeBoard notices)
             changes = [.. _pending.Values.OrderBy(change => change.Order)];
         }
 
-        foreach (var change in changes)
+        var writes = changes.Select(change => (change.File, Contents: change.Render())).ToList();
+        var journaled = writes.Count > 1 || (writes.Count == 1 && CommitJournal.IsOpen);
+        if (journaled && !TryStep(CommitJournal.Path, () => CommitJournal.Open(writes)))
         {
-            if (!TryApply(change) && change.Order != WriteOrder.Record)
+            return;
+        }
+
+        var whole = true;
+        foreach (var (change, (_, contents)) in changes.Zip(writes))
+        {
+            if (!TryApply(change, contents))
             {
-                return;
+                whole = false;
+                if (change.Order != WriteOrder.Record)
+                {
+                    return;
+                }
             }
+        }
+
+        if (whole && CommitJournal.IsOpen)
+        {
+            TryStep(CommitJournal.Path, CommitJournal.Close);
         }
     }
 
-    private bool TryApply(FileChange change)
+    private bool TryApply(FileChange change, byte[]? contents)
     {
-        try
+        if (!TryStep(change.File.Path, () => change.Apply(contents)))
         {
-            change.Apply();
-        }
-        catch (Exception fault) when (DurableFile.IsDiskFault(fault))
-        {
-            if (!_faultReported)
-            {
-                _faultReported = true;
-                Log.Warning($"Progress cannot be saved: {Path.GetDirectoryName(change.File.Path)} is full or read-only.");
-                notices.Raise(StorageNotice.CannotSave);
-            }
-
             return false;
         }
 
@@ -66,5 +73,25 @@ internal sealed class DiskWriter(NoticeBoard notices)
         }
 
         return true;
+    }
+
+    private bool TryStep(string path, Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception fault) when (DurableFile.IsDiskFault(fault))
+        {
+            if (!_faultReported)
+            {
+                _faultReported = true;
+                Log.Warning($"Progress cannot be saved: {Path.GetDirectoryName(path)} is full or read-only.");
+                notices.Raise(StorageNotice.CannotSave);
+            }
+
+            return false;
+        }
     }
 }

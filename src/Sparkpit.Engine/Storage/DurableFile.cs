@@ -11,8 +11,6 @@ internal sealed record DurableFile(string Path)
 
     private string GoodCopy => Path + ".good";
 
-    private string Temporary => Path + ".tmp";
-
     public bool Exists => File.Exists(Path) || File.Exists(GoodCopy);
 
     public static DurableFile InDataFolder(string name) => new(System.IO.Path.Combine(Runtime.Host.DataFolder, name + Extension));
@@ -38,7 +36,13 @@ internal sealed record DurableFile(string Path)
         return found;
     }
 
-    public void Write(byte[] contents)
+    public void Write(byte[] contents) => Replace(Path, contents, GoodCopy);
+
+    /// <summary>
+    /// Writes a temporary file, flushes it to the disk and renames it over the file, keeping the one it replaces as the
+    /// backup when one is named.
+    /// </summary>
+    public static void Replace(string path, byte[] contents, string? backup)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -46,35 +50,45 @@ internal sealed record DurableFile(string Path)
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        File.Delete(Temporary);
+        var temporary = path + ".tmp";
+        Step("write", temporary);
+        File.Delete(temporary);
         try
         {
-            using var stream = new FileStream(Temporary, options);
+            using var stream = new FileStream(temporary, options);
             stream.Write(contents);
+            Step("flush", temporary);
             stream.Flush(flushToDisk: true);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
             // What a full disk let through would hold space that a smaller file could use.
-            TryDelete(Temporary);
+            TryDelete(temporary);
             throw;
         }
 
-        if (File.Exists(Path))
+        Step("rename", temporary);
+        if (backup is not null && File.Exists(path))
         {
-            File.Replace(Temporary, Path, GoodCopy);
+            File.Replace(temporary, path, backup);
         }
         else
         {
-            File.Move(Temporary, Path);
+            File.Move(temporary, path, overwrite: true);
         }
+    }
+
+    public static void Delete(string path)
+    {
+        Step("delete", path);
+        File.Delete(path);
     }
 
     public void Delete()
     {
         // The copy goes first, or a crash in between would bring an older state back.
-        File.Delete(GoodCopy);
-        File.Delete(Path);
+        Delete(GoodCopy);
+        Delete(Path);
     }
 
     private static T? TryRead<T>(string path, Func<byte[], T> parse, List<string> damage)
@@ -98,6 +112,8 @@ internal sealed record DurableFile(string Path)
 
     private static string FreeDamagedName(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
+
+    private static void Step(string what, string path) => Disk.BeforeStep?.Invoke($"{what} {System.IO.Path.GetFileName(path)}");
 
     private static void TryDelete(string path)
     {

@@ -3,15 +3,18 @@ namespace Sparkpit.Engine.Storage;
 /// <summary>A file's next contents, worked out on the writing thread. Without contents, the file is deleted.</summary>
 internal sealed record FileChange(DurableFile File, WriteOrder Order, Func<byte[]>? Contents)
 {
-    public void Apply()
+    /// <summary>The contents as they are now; null to delete the file.</summary>
+    public byte[]? Render() => Contents?.Invoke();
+
+    public void Apply(byte[]? contents)
     {
-        if (Contents is null)
+        if (contents is null)
         {
             File.Delete();
         }
         else
         {
-            File.Write(Contents());
+            File.Write(contents);
         }
     }
 }

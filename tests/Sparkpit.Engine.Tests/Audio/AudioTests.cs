@@ -35,9 +35,9 @@ public sealed class AudioTests : EngineTest
         var full = Listen(1.2f);
         group.Volume = -6.02f;
         var half = Listen(0.2f);
-        Runtime.NotifyPause(true);
+        Host.Window.Follow(focused: false, minimised: true);
         var held = Listen(0.2f);
-        Runtime.NotifyPause(false);
+        Host.Window.Follow(focused: true, minimised: false);
         var resumed = Listen(0.2f);
         source.Entity.DestroyNow();
         var stopped = Listen(0.2f);

@@ -31,4 +31,37 @@ public sealed class CrashTests : EngineTest
             Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
         }
     });
+
+    [Fact]
+    public void A_kill_at_any_write_flush_rename_or_delete_leaves_a_commit_of_two_files_whole_or_not_begun()
+    {
+        var (folder, committed) = (Host.DataFolder, 0);
+        for (var steps = 1; ; steps++)
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(EndlessWriter).Assembly.Location, folder, $"{steps}"])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+            };
+            using var game = Process.Start(start)!;
+            var found = game.StandardOutput.ReadLine()?.Split(' ').Select(int.Parse).ToArray();
+            var finished = game.StandardOutput.ReadLine() == EndlessWriter.Finished;
+            game.WaitForExit();
+
+            // A kill before the start's own steps were done prints nothing; the next start shows what it left.
+            if (found is [var setting, var record])
+            {
+                Assert.Equal(setting, record);
+                Assert.InRange(setting, committed, committed + 1);
+                committed = setting + (finished ? 1 : 0);
+            }
+
+            Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+            if (finished)
+            {
+                Assert.True(steps > 10, $"Only {steps} steps were cut off.");
+                return;
+            }
+        }
+    }
 }

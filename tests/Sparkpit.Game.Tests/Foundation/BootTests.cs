@@ -48,7 +48,7 @@ public sealed class BootTests() : EngineTest(SparkpitGame.Definition)
         Log.Warning("first run");
         Restart(developerMode: true);
         Log.Error("second run");
-        Runtime.NotifyPause(true);
+        Host.Window.Follow(focused: false, minimised: true);
 
         var path = Assert.Single(Directory.GetFiles(LogFolder));
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));

@@ -25,9 +25,9 @@ public sealed class SaveTests : EngineTest
         var diary = Managed(new Diary());
         diary.data.Entry = "paused";
 
-        Runtime.NotifyPause(false);
+        Host.Window.Follow(focused: false, minimised: false);
         Assert.False(diary.IsSaveFileExist());
-        Runtime.NotifyPause(true);
+        Host.Window.Follow(focused: false, minimised: true);
         Assert.Contains("paused", File.ReadAllText(new SaveFile("diary").Path));
 
         diary.Delete();

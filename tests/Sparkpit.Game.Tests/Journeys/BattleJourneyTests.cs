@@ -28,6 +28,35 @@ public sealed class BattleJourneyTests : JourneyTest
         AssertKept(before.Plus(coins, medals, won: rank <= 3 ? 1 : 0, lost: rank <= 3 ? 0 : 1, cards: cards));
     }
 
+    [Theory]
+    [InlineData(0, 0, -12)]
+    [InlineData(3, 25, 15)]
+    public void Killing_the_game_in_a_battle_books_it_as_leaving_through_the_dialog_would(int knockedOut, int coins, int medals)
+    {
+        var (start, before) = (SaveFiles(), Standing.Now);
+        Standing LeaveBy(Action leaving)
+        {
+            StartFrom(start);
+            Enter(Matches.BattleButton);
+            Matches.Foes.Take(knockedOut).ToList().ForEach(foe => foe.Health = 0);
+            Run.Wait(0.5f);
+            leaving();
+            Run.WaitUntil(() => Matches.IsHome, timeout: 30);
+            return Standing.Now;
+        }
+
+        var killed = LeaveBy(KillAndRestart);
+        var surrendered = LeaveBy(() =>
+        {
+            Run.Tap("Surrender");
+            Run.Tap("Negative");
+            Run.LeaveResult();
+        });
+
+        Assert.Equal(surrendered, killed);
+        Assert.Equal(before.Plus(coins, medals, won: knockedOut >= 3 ? 1 : 0, lost: knockedOut >= 3 ? 0 : 1), killed);
+    }
+
     [Fact]
     public void First_place_on_a_tie_still_opens_its_pack_before_the_scene_is_left()
     {

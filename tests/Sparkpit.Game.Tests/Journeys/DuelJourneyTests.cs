@@ -67,6 +67,30 @@ public sealed class DuelJourneyTests : JourneyTest
         AssertKept(wins ? _before.Plus(coins: 50, medals: 30, won: 1, streak: 1) : _before.Plus(medals: -12, lost: 1));
     }
 
+    [Theory]
+    [InlineData(true, "^n+l+w+$")]
+    [InlineData(false, "^n+l+$")]
+    public void A_kill_at_any_moment_of_a_fight_counts_it_once_and_as_a_loss_until_it_is_won(bool wins, string order)
+    {
+        var found = KillAfterEachCommit(() => PlayDuel(wins), () => Outcome(Standing.Now));
+
+        Assert.Matches(order, string.Concat(found));
+        Restart();
+        Assert.Equal(wins ? 'w' : 'l', Outcome(Standing.Now));
+    }
+
+    [Theory]
+    [InlineData(true, "nlw")]
+    [InlineData(false, "nl")]
+    public void A_kill_at_any_step_on_the_disk_of_a_fight_keeps_no_result_or_the_loss_or_the_win(bool wins, string allowed)
+    {
+        var found = KillAtEachDiskStep(() => PlayDuel(wins), () => Outcome(Standing.Now));
+
+        Assert.All(found, outcome => Assert.Contains(outcome, allowed));
+        Assert.Equal(allowed[^1], found[^1]);
+        Assert.InRange(found.Count, 20, 1000);
+    }
+
     [Fact]
     public void Closing_the_game_on_the_third_win_keeps_the_pack()
     {
@@ -125,4 +149,19 @@ public sealed class DuelJourneyTests : JourneyTest
 
         AssertKept(_before.Plus(coins: 50, medals: 30, won: 1, streak: 1));
     }
+
+    private void PlayDuel(bool wins)
+    {
+        Enter(Matches.DuelButton);
+        (wins ? Matches.Foes.Single() : Matches.Player!).Health = 0;
+        Run.LeaveResult();
+        Run.WaitUntil(() => Matches.IsHome);
+    }
+
+    /// <summary>None yet, lost, won, or something else.</summary>
+    private char Outcome(Standing standing) =>
+        standing == _before ? 'n'
+        : standing == _before.Plus(medals: -12, lost: 1) ? 'l'
+        : standing == _before.Plus(coins: 50, medals: 30, won: 1, streak: 1) ? 'w'
+        : '?';
 }

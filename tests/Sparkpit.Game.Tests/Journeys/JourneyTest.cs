@@ -35,19 +35,79 @@ public abstract class JourneyTest : IDisposable
     }
 
     /// <summary>Starts again from what is on the disk now, as if the process had died without saving.</summary>
-    protected void KillAndRestart()
+    protected void KillAndRestart() => StartFrom(SaveFiles());
+
+    /// <summary>
+    /// Plays from the state of now again and again, killing the game at each step on the disk in turn (a write, flush,
+    /// rename or delete, from which on nothing reaches the disk), and tells what the next start makes of each.
+    /// </summary>
+    /// <returns>One for each step, and the last for a play that was not cut off.</returns>
+    protected List<T> KillAtEachDiskStep<T>(Action play, Func<T> found)
     {
-        Disk.Flush();
-        var folder = App.DataFolder;
-        var files = Directory.GetFiles(folder, "*.spdata*").ToDictionary(path => path, File.ReadAllBytes);
-        Run.Stop();
-        Array.ForEach(Directory.GetFiles(folder, "*.spdata*"), File.Delete);
-        foreach (var (path, bytes) in files)
+        var (start, outcomes) = (SaveFiles(), new List<T>());
+        for (var step = 1; ; step++)
         {
-            File.WriteAllBytes(path, bytes);
+            var taken = 0;
+            Disk.BeforeStep = _ =>
+            {
+                if (Interlocked.Increment(ref taken) >= step)
+                {
+                    throw new IOException("Killed.");
+                }
+            };
+            try
+            {
+                play();
+                Disk.Flush();
+                Run.Stop();
+            }
+            finally
+            {
+                Disk.BeforeStep = null;
+            }
+
+            Restart();
+            outcomes.Add(found());
+            if (taken < step)
+            {
+                return outcomes;
+            }
+
+            StartFrom(start);
+        }
+    }
+
+    /// <summary>
+    /// Plays once, waiting for the disk after every frame, and then starts from each state that the saves were in, in
+    /// turn, as a kill at that moment would. Tells what each start makes of it, in the order of play.
+    /// </summary>
+    protected List<T> KillAfterEachCommit<T>(Action play, Func<T> found)
+    {
+        List<Dictionary<string, byte[]>> states = [SaveFiles()];
+        Run.FrameEnded += Keep;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            Run.FrameEnded -= Keep;
         }
 
-        Restart();
+        return [.. states.Select(state =>
+        {
+            StartFrom(state);
+            return found();
+        })];
+
+        void Keep()
+        {
+            var files = SaveFiles();
+            if (!files.Keys.SequenceEqual(states[^1].Keys) || files.Any(file => !file.Value.SequenceEqual(states[^1][file.Key])))
+            {
+                states.Add(files);
+            }
+        }
     }
 
     protected void Enter(string button)
@@ -63,6 +123,25 @@ public abstract class JourneyTest : IDisposable
         Assert.Equal(expected, Standing.Now);
         Restart();
         Assert.Equal(expected, Standing.Now);
+    }
+
+    /// <summary>The saves as they are on the disk now, without their copies or the analytics.</summary>
+    protected Dictionary<string, byte[]> SaveFiles()
+    {
+        Disk.Flush();
+        return Directory.GetFiles(Run.Host.DataFolder, "*.spdata").Order().ToDictionary(path => path, File.ReadAllBytes);
+    }
+
+    protected void StartFrom(Dictionary<string, byte[]> files)
+    {
+        Run.Stop();
+        Array.ForEach(Directory.GetFiles(Run.Host.DataFolder, "*.spdata*"), File.Delete);
+        foreach (var (path, bytes) in files)
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+
+        Restart();
     }
 
     protected sealed record Standing(float Coins, float Medals, int Won, int Lost, int Streak, int Cards)

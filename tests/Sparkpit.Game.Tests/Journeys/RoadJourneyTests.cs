@@ -57,6 +57,26 @@ public sealed class RoadJourneyTests : JourneyTest
     }
 
     [Fact]
+    public void A_kill_at_any_step_of_a_claim_keeps_both_the_claim_and_its_reward_or_neither()
+    {
+        Run.SkipTutorial(medals: 40);
+        var before = Standing.Now;
+
+        var found = KillAtEachDiskStep(
+            play: () =>
+            {
+                Run.Tap(Roads.OpenButton);
+                Run.Tap(Roads.ClaimButton);
+            },
+            found: () => (Claims, Road.Trophies.GetClaimableCount(), Standing.Now));
+
+        var (unclaimed, claimed) = ((0, 1, before), (1, 0, before.Plus(coins: 150)));
+        Assert.All(found, each => Assert.True(each == unclaimed || each == claimed, $"{each}"));
+        Assert.Equal(claimed, found[^1]);
+        Assert.InRange(found.Count, 10, 1000);
+    }
+
+    [Fact]
     public void A_record_of_a_shorter_road_keeps_its_claims()
     {
         Run.SkipTutorial(medals: 70);

@@ -35,8 +35,8 @@ public sealed class PreMatchTests : JourneyTest
         Run.Tap(Matches.DuelButton);
         for (var pauses = 0; pauses < 40 && Matches.Player is null; pauses++)
         {
-            Runtime.NotifyPause(true);
-            Runtime.NotifyPause(false);
+            Run.Host.Window.Follow(focused: false, minimised: true);
+            Run.Host.Window.Follow(focused: true, minimised: false);
             Run.Wait(0.5f);
         }
 

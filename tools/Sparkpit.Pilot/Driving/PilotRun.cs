@@ -46,12 +46,16 @@ public sealed class PilotRun : IDisposable
 
     public string PicturePrefix { get; set; } = "";
 
+    /// <summary>Raised after each frame that the pilot steps.</summary>
+    public event Action? FrameEnded;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Runtime.Step(FrameSeconds);
             Elapsed += FrameSeconds;
+            FrameEnded?.Invoke();
         }
     }
 

@@ -1,5 +1,6 @@
 using Sparkpit.Content;
 using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Developer;
 using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Pilot;
@@ -7,17 +8,6 @@ namespace Sparkpit.Pilot;
 /// <summary>Short cuts to a later point of the game, for tests and pictures of what lies there.</summary>
 public static class Saves
 {
-    /// <summary>Fits what the tutorial leaves a player with.</summary>
-    public static void ArmStarter()
-    {
-        FrontWeapons.Chainsaw.TryUnlockIgnoreRequirement();
-        FrontWeapons.Chainsaw.TryUpgradeIgnoreRequirement();
-        Loadout.Slot(KTPartSlot.Front_1).value = FrontWeapons.Chainsaw;
-        UpperWeapons.Hammer.TryUnlockIgnoreRequirement();
-        Loadout.Slot(KTPartSlot.Upper_1).value = UpperWeapons.Hammer;
-        Loadout.Slot(KTPartSlot.Wheels_1).value = WheelParts.Scout;
-    }
-
     extension(PilotRun run)
     {
         /// <summary>Starts again at the main screen, with the tutorial done and its weapons fitted.</summary>
@@ -30,7 +20,7 @@ public static class Saves
                 flag.value = true;
             }
 
-            ArmStarter();
+            StarterLoadout.Fit();
             Currencies.Medals.AcquireWithoutLogEvent(medals);
             run.Restart(SparkpitGame.Definition);
             run.WaitUntil(() => Matches.IsHome);

@@ -1,4 +1,5 @@
 using Nimbrel.PvP;
+using Sparkpit.Content.Developer;
 using Sparkpit.Content.Matches;
 using Sparkpit.Content.Screens;
 using Sparkpit.Content.Stages;
@@ -13,7 +14,7 @@ public static class Sparring
     /// <summary>Loads a fight in the first arena, and returns as its countdown begins.</summary>
     public static void StartMatchAtOnce(this PilotRun run, Mode mode)
     {
-        Saves.ArmStarter();
+        StarterLoadout.Fit();
         ArenaTable.ChosenMode.value = mode;
         Scenes.Load(SceneDefinition.Define(nameof(Sparring), scene =>
         {

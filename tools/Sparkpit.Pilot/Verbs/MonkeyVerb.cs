@@ -31,6 +31,8 @@ internal sealed class MonkeyVerb()
         run.Attempt(() => monkey.Play(given.GetValue(s_minutes) * 60));
         report["taps"] = monkey.Taps;
         report["restarts"] = monkey.Restarts;
+        report["places"] = monkey.Places;
+        report["searches"] = monkey.Searches;
         report["matches"] = ArenaTable.All.Sum(arena => arena.totalNumOfPlayedMatches);
         report["deadEnds"] = monkey.DeadEnds.Count;
         if (monkey.DeadEnds.Count > 0)

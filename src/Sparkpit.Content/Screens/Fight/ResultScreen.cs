@@ -46,6 +46,16 @@ public static class ResultScreen
         return screen.Add(result);
     }
 
+    /// <summary>Pays out, in the main scene, a result that the game was closed or killed on.</summary>
+    public static UnsettledResultSettler NewSettler() => new()
+    {
+        m_Tournament = ArenaTable.Tournament,
+        m_ChosenModeVariable = ArenaTable.ChosenMode,
+        cumulatedWinMatch = WinStreak.Wins,
+        numberOfWinToGrantReward = WinStreak.WinsForABox,
+        arenaBasedScriptedGachaPacksList = [.. ScriptedPacks.All],
+    };
+
     /// <summary>A boss fight has no stakes to show.</summary>
     public static void AddForBoss(Scene scene)
     {

@@ -13,6 +13,7 @@ public static class HomeScene
         scene.Add(new Entity("Loadout")).Add(Loadout.NewSaver());
         scene.Add(new Entity("Tickets")).Add(ModeGates.NewTicketManager());
         scene.Add(new Entity("Road unlocker")).Add(Road.NewUnlocker());
+        scene.Add(new Entity("Unsettled result")).Add(ResultScreen.NewSettler());
         var workshop = Workshop.AddTo(scene);
         workshop.Camera.Entity.Add(
             new MainSceneCameraController { mainCamera = workshop.MainCamera, shopCamera = workshop.GarageCamera });

@@ -50,6 +50,23 @@ public abstract class PvPArenaSO : ItemSO
 
     public List<Requirement> entryRequirements => Requirement.GetAvailableLeafRequirements(m_EntryRequirementTree) ?? [];
 
+    /// <summary>Books a finished match: won, left by the other side, or lost.</summary>
+    public void CountMatch(bool isVictory, bool isAbandoned)
+    {
+        if (isVictory)
+        {
+            totalNumOfWonMatches++;
+        }
+        else if (isAbandoned)
+        {
+            totalNumOfAbandonedMatches++;
+        }
+        else
+        {
+            totalNumOfLostMatches++;
+        }
+    }
+
     public T? GetEntryRequirement<T>(Predicate<T>? filter = null)
         where T : class => First(entryRequirements, filter);
 

@@ -66,19 +66,7 @@ public class PvPMatchManager : Component
         }
 
         match.EndMatch();
-        if (match.isVictory)
-        {
-            match.arenaSO.totalNumOfWonMatches++;
-        }
-        else if (match.endgameData is { isAnyContestantAFK: true })
-        {
-            match.arenaSO.totalNumOfAbandonedMatches++;
-        }
-        else
-        {
-            match.arenaSO.totalNumOfLostMatches++;
-        }
-
+        match.arenaSO.CountMatch(match.isVictory, isAbandoned: match.endgameData is { isAnyContestantAFK: true });
         m_InProgressMatches.Remove(match);
         NotifyEvent(m_MatchCompletedEventCode, match);
     }

@@ -4,7 +4,11 @@ using Sparkpit.PvP;
 
 namespace Sparkpit.Screens;
 
-/// <summary>The result of a duel, a battle or the tutorial fight. Continuing pays it out and ends the match.</summary>
+/// <summary>
+/// The result of a duel, a battle or the tutorial fight. Continuing pays it out and ends the match. From the start of the
+/// fight to the end of the payment, what is still owed is kept as an <see cref="UnsettledResult"/>, so that closing or
+/// killing the game neither loses a win nor escapes a loss: the next main scene pays it.
+/// </summary>
 public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
 {
     private const float BATTLE_DELAY_SHOW_GAME_OVER_UI = 1.5f;
@@ -30,8 +34,10 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
     private bool m_IsGetBackOrX2Money;
     private bool _awaitsAnswer;
     private bool _winCounted;
+    private bool _fighting;
     private MatchStakes? _stakes;
-    private KTScriptedGachaPacks? scriptedGachaPacks;
+
+    private WinRewards Rewards => new(cumulatedWinMatch, numberOfWinToGrantReward, arenaBasedScriptedGachaPacksList);
 
     public string GetItemId() => NameArenaIn(Const.ResourceItemId.PvPVictory);
 
@@ -48,8 +54,6 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
         {
             (_stakes, m_IsVictory, m_IsFTUE, _awaitsAnswer, _winCounted) = (stakes, isWin, isFTUE, true, false);
             stakes.MoneyReward.resourceLocationProvider = resourceLocationProvider;
-            scriptedGachaPacks = isFTUE ? null : arenaBasedScriptedGachaPacksList[arenaSO.index];
-            scriptedGachaPacks?.resourceLocationProvider = this;
             Fill(stakes, isShowGetMoneyBtn);
             m_UIVisibilityController.GetOnEndShowEvent().Subscribe(CountWin);
             Open(delayTime);
@@ -60,6 +64,15 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
     {
         base.OnWake();
         Listen(UnpackEventCode.OnUnpackStart, OnBuildTabFTUE);
+        Listen(KTPvPEventCode.OnMatchStarted, parameters =>
+        {
+            if (parameters is [KTPvPMatch { mode: Mode.Normal or Mode.Battle } match, ..])
+            {
+                _fighting = true;
+                UnsettledResult.Stored = UnsettledResult.OnLeaving(match.arenaSO, match.mode, match.Contestants.Count);
+            }
+        });
+        Listen(KTPvPEventCode.OnAnyPlayerDied, OnAnyPlayerDied);
         m_GetMoneyButton.OnRewardGranted += OnMoneyRewardGranted;
     }
 
@@ -69,32 +82,15 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
         m_GetMoneyButton.OnRewardGranted -= OnMoneyRewardGranted;
     }
 
-    // Closing the game on the result must neither lose a win nor escape a loss, so what Continue would settle is settled at
-    // once, without the flying coins. The first fight is left to be played again, as its tutorial step is not done yet.
-    protected override void OnQuit()
+    protected override void OnFinalRoundCompleted(KTPvPMatch match)
     {
-        if (!_awaitsAnswer || _stakes is not { } stakes || m_IsFTUE)
+        if (_fighting)
         {
-            return;
+            _fighting = false;
+            UnsettledResult.Stored = new UnsettledResult(match.arenaSO.index, match.mode, match.rankOfMine, match.isVictory);
         }
 
-        _awaitsAnswer = false;
-        if (m_IsVictory)
-        {
-            CountWin();
-            CurrencyManager.Instance.Acquire(rewardMoneyType, Maths.RoundToInt(stakes.MoneyWon), GetLocation(), GetItemId());
-            GrantRewards(stakes);
-        }
-        else
-        {
-            CurrencyManager.Instance.Spend(
-                rewardMedalType, stakes.MedalsLost, GetLocation(), NameArenaIn(Const.ResourceItemId.PvPLose));
-        }
-
-        if (CurrentMatch is { } match)
-        {
-            Scenes.Find<PvPMatchManager>()?.EndMatch(match);
-        }
+        base.OnFinalRoundCompleted(match);
     }
 
     protected override void ShowResult(bool isWin, float fanfareDelay) =>
@@ -109,6 +105,7 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
 
         _awaitsAnswer = m_ContinueButton.Enabled = m_GetMoneyButton.button.Enabled = false;
         var awaitsCoins = !m_IsFTUE && (m_IsVictory ? PayWin(stakes) : ChargeLoss(stakes));
+        Note(result => result with { Paid = true });
         if (!awaitsCoins)
         {
             Complete();
@@ -120,7 +117,26 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
     private static void FlyMoney(float amount, ResourceLocation location, string itemId, Component from, Action? landed) =>
         CurrencyManager.Instance.AcquireWithAnimation(rewardMoneyType, amount, location, itemId, from.Entity.Position, landed);
 
-    private string NameArenaIn(string itemId) => itemId.Replace("{ArenaType}", $"竞技场 {(_stakes?.Arena.index ?? 0) + 1}");
+    /// <summary>Changes what is kept of the result, in the frame whose payment it follows.</summary>
+    private static void Note(Func<UnsettledResult, UnsettledResult> change)
+    {
+        if (UnsettledResult.Stored is { } result)
+        {
+            UnsettledResult.Stored = change(result);
+        }
+    }
+
+    private string NameArenaIn(string itemId) => MatchStakes.NameArena(itemId, _stakes?.Arena);
+
+    // Leaving a battle now would put the player behind every robot still fighting.
+    private void OnAnyPlayerDied()
+    {
+        if (_fighting && Scenes.Find<KTLevelController>() is { } level)
+        {
+            var rank = 1 + level.Competitors.Count(competitor => !competitor.IsDead && !competitor.IsLocal);
+            Note(result => result.LeavingAt(rank));
+        }
+    }
 
     private void OnBuildTabFTUE() => activeBuildTabFTUE.value = true;
 
@@ -150,7 +166,8 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
         if (m_IsVictory && !m_IsFTUE && _stakes?.Mode == Mode.Normal && !_winCounted)
         {
             _winCounted = true;
-            cumulatedWinMatch.value = Math.Min(cumulatedWinMatch.value + 1, numberOfWinToGrantReward.value);
+            Rewards.CountWin();
+            Note(result => result with { WinCounted = true });
             earnBoxProgressUI.PlayIncreaseAnimation(cumulatedWinMatch.value);
         }
     }
@@ -188,41 +205,15 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
         return refund > 0;
     }
 
+    // A pack's unpacking leads out of the scene when it is done, and so does the end of a match that someone else won.
     private void Complete()
     {
-        if (m_IsVictory)
-        {
-            GrantRewards(_stakes!);
-        }
-
-        Close();
-    }
-
-    // A pack's unpacking leads out of the scene when it is done, and so does the end of a match that someone else won.
-    private void GrantRewards(MatchStakes stakes)
-    {
-        stakes.GrantLooseRewards(includeMoney: m_IsFTUE);
-        var isDuel = stakes.Mode == Mode.Normal;
-        if (isDuel ? cumulatedWinMatch.value >= numberOfWinToGrantReward.value : stakes.Rank == 1)
-        {
-            GrantPack(stakes.Arena);
-            cumulatedWinMatch.value = isDuel ? 0 : cumulatedWinMatch.value;
-        }
-        else if (!m_IsFTUE && isDuel)
+        UnsettledResult.Stored = null;
+        if (m_IsVictory && !Rewards.Grant(_stakes!, m_IsFTUE, this) && !m_IsFTUE && _stakes!.Mode == Mode.Normal)
         {
             LeaveGame();
         }
-    }
 
-    private void GrantPack(PvPArenaSO arena)
-    {
-        if (scriptedGachaPacks is { isRemainPack: true })
-        {
-            scriptedGachaPacks.GrantReward();
-        }
-        else
-        {
-            arena.GrantRewards(reward => reward is RandomGachaPackRewardModule);
-        }
+        Close();
     }
 }

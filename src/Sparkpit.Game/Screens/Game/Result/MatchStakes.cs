@@ -17,6 +17,10 @@ public sealed record MatchStakes(PvPArenaSO Arena, Mode Mode, int Rank)
     public float MedalsLost =>
         (Arena.GetPunishment<CurrencyPunishmentModule>()?.amount ?? 0) * GetLoseTrophyMultiplier(Mode, Rank);
 
+    /// <summary>Puts the arena's number, or else the first's, in an analytics item id such as "{ArenaType} Victory".</summary>
+    public static string NameArena(string itemId, PvPArenaSO? arena) =>
+        itemId.Replace("{ArenaType}", $"竞技场 {(arena?.index ?? 0) + 1}");
+
     public static float GetRewardMultiplier(Mode mode, int rank) =>
         mode == Mode.Normal ? 1 : rank switch { 1 => 2, 2 => 1, 3 => 0.5f, _ => 0 };
 

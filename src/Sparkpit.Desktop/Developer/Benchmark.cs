@@ -1,0 +1,243 @@
+using System.Diagnostics;
+using System.Runtime;
+using System.Text.Json.Nodes;
+using Sparkpit.Content.Developer;
+using Sparkpit.Robots;
+
+namespace Sparkpit.Desktop.Developer;
+
+/// <summary>
+/// Times the <see cref="BenchBattle"/> for the pilot's bench and for the game's developer mode alike: the launch, the
+/// screens up to the battle, a warm-up in it, and then its frames without drawing and, with a window, drawn. Every frame
+/// stands for 1/60 s and follows the last as fast as it can. With a window, every frame is drawn but the headless ones.
+/// </summary>
+/// <param name="step">Runs one frame of a game that has just been started on a new save, and not stepped yet.</param>
+/// <param name="view">Where frames are drawn; null for none.</param>
+public sealed class Benchmark(Action step, GameView? view)
+{
+    private const float FrameSeconds = 1f / 60;
+    private const int FramesASecond = 60;
+    private const int HomeFrames = FramesASecond, LongestWaitFrames = 60 * FramesASecond;
+    private const int HeadlessFrames = 60 * FramesASecond, DrawnFrames = 20 * FramesASecond;
+
+    /// <summary>How long after a scene change its frames count as its own.</summary>
+    private const int SceneChangeFrames = FramesASecond / 2;
+
+    private static readonly TimeSpan s_quiet = TimeSpan.FromSeconds(2), s_longestWarmUp = TimeSpan.FromMinutes(3);
+
+    private readonly List<(string Change, double Milliseconds)> _sceneChanges = [];
+    private readonly double[] _times = new double[Math.Max(HeadlessFrames, DrawnFrames)];
+    private int _framesSinceChange = SceneChangeFrames;
+
+    private bool Draws => view is not null;
+
+    /// <summary>Writes its figures into the report.</summary>
+    /// <exception cref="BenchmarkException">It could not finish.</exception>
+    public void Run(JsonObject report)
+    {
+        report["size"] = $"{Runtime.Host.DisplaySize.X}x{Runtime.Host.DisplaySize.Y}";
+        var robots = Launch(report);
+        WarmUp(robots, report);
+        TimeHeadless(robots, report);
+        if (view is not null)
+        {
+            TimeDrawn(robots, view, report);
+        }
+
+        report["rssMb"] = Environment.WorkingSet >> 20;
+        GoHome(robots);
+        var changes = new JsonObject();
+        foreach (var (change, milliseconds) in _sceneChanges)
+        {
+            ((JsonArray)(changes[change] ??= new JsonArray())).Add(Math.Round(milliseconds, 1));
+        }
+
+        report["sceneChanges"] = changes;
+        report["sceneChangeMsMax"] = Math.Round(_sceneChanges.Max(change => change.Milliseconds), 1);
+    }
+
+    /// <summary>From the first frame, through the splash, the main screen and the screens before the match, to the fight.</summary>
+    private List<KTRobot> Launch(JsonObject report)
+    {
+        BenchBattle.Prepare();
+        Frame(Draws);
+        var age = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime;
+        report["startMs"] = Math.Round(age.TotalMilliseconds);
+        PlayUntil(() => BenchBattle.IsHome, "the main screen");
+        Play(HomeFrames);
+
+        BenchBattle.Start();
+        PlayUntil(() => BenchBattle.HasBegun, "the battle to begin");
+        BenchBattle.Drive();
+        report["splashEndMs"] = _sceneChanges.Find(change => change.Change.StartsWith("SplashScene to ", StringComparison.Ordinal))
+            is { Change: not null } end ? Math.Round(end.Milliseconds, 1) : null;
+        return BenchBattle.Robots;
+    }
+
+    /// <summary>Loses the battle, continues from the result screen and waits at home for the scene change's frames.</summary>
+    private void GoHome(List<KTRobot> robots)
+    {
+        BenchBattle.Lose(robots);
+        PlayUntil(BenchBattle.TryContinue, "the result screen");
+        PlayUntil(() => BenchBattle.IsHome, "the main screen");
+        Play(SceneChangeFrames);
+    }
+
+    /// <summary>
+    /// Fights until the runtime has compiled nothing new for a while: first without drawing, which reaches more of the
+    /// fight sooner, and then, with a window, drawn.
+    /// </summary>
+    private void WarmUp(List<KTRobot> robots, JsonObject report)
+    {
+        var (started, frames) = (Stopwatch.GetTimestamp(), 0);
+        var settled = WarmUp(robots, drawn: false, ref frames);
+        settled &= !Draws || WarmUp(robots, drawn: true, ref frames);
+        RequireFighting(robots);
+        report["warmUpSeconds"] = Math.Round(Stopwatch.GetElapsedTime(started).TotalSeconds, 1);
+        report["warmUpGameSeconds"] = Math.Round(frames * FrameSeconds);
+        report["warmUpSettled"] = settled;
+        report["methodsCompiled"] = JitInfo.GetCompiledMethodCount();
+    }
+
+    /// <summary>False if the runtime was still compiling when the time ran out.</summary>
+    private bool WarmUp(List<KTRobot> robots, bool drawn, ref int frames)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var (compiled, quietSince) = (JitInfo.GetCompiledMethodCount(), started);
+        for (; Stopwatch.GetElapsedTime(started) < s_longestWarmUp; frames++)
+        {
+            BenchBattle.Heal(robots);
+            Frame(drawn);
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+            {
+                (compiled, quietSince) = (now, Stopwatch.GetTimestamp());
+            }
+            else if (Stopwatch.GetElapsedTime(quietSince) >= s_quiet)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void TimeHeadless(List<KTRobot> robots, JsonObject report)
+    {
+        var spent = Time(robots, HeadlessFrames, drawn: false);
+
+        const float GameSeconds = HeadlessFrames * FrameSeconds;
+        var times = Sorted(HeadlessFrames);
+        report["simSpeed"] = Math.Round(GameSeconds / spent.Wall.TotalSeconds, 1);
+        report["cpuSpeed"] = Math.Round(GameSeconds / spent.Processor.TotalSeconds, 1);
+        report["cpuMsPerGameSecond"] = Math.Round(spent.Processor.TotalMilliseconds / GameSeconds, 1);
+        report["frameMsP99"] = Math.Round(times[HeadlessFrames * 99 / 100], 2);
+        report["bytesPerFrame"] = spent.Bytes / HeadlessFrames;
+        report["compiledWhileTiming"] = spent.MethodsCompiled;
+    }
+
+    private void TimeDrawn(List<KTRobot> robots, GameView shown, JsonObject report)
+    {
+        var spent = Time(robots, DrawnFrames, drawn: true);
+
+        const float GameSeconds = DrawnFrames * FrameSeconds;
+        var times = Sorted(DrawnFrames);
+        var (median, p99) = (times[DrawnFrames / 2], times[DrawnFrames * 99 / 100]);
+        report["fps"] = Math.Round(1000 / times.Average(), 1);
+        report["fpsMedian"] = Math.Round(1000 / median, 1);
+        report["drawCalls"] = shown.DrawCalls;
+        report["drawnFrameMsMedian"] = Math.Round(median, 2);
+        report["drawnFrameMsP99"] = Math.Round(p99, 2);
+        report["drawnP99OverMedian"] = Math.Round(p99 / median, 2);
+        report["bytesPerDrawnFrame"] = spent.Bytes / DrawnFrames;
+        report["mainThreadMsPerDrawnFrame"] =
+            spent.Thread is { } thread ? Math.Round(thread.TotalMilliseconds / DrawnFrames, 2) : null;
+        report["drawnCpuMsPerGameSecond"] = Math.Round(spent.Processor.TotalMilliseconds / GameSeconds, 1);
+        report["compiledWhileDrawing"] = spent.MethodsCompiled;
+    }
+
+    private Spent Time(List<KTRobot> robots, int frames, bool drawn)
+    {
+        var meter = new Meter();
+        Fight(robots, frames, drawn);
+        var spent = meter.Stop();
+        RequireFighting(robots);
+        return spent;
+    }
+
+    /// <summary>Keeps the frame times in <see cref="_times"/>. It allocates nothing of its own.</summary>
+    private void Fight(List<KTRobot> robots, int frames, bool drawn)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            BenchBattle.Heal(robots);
+            _times[frame] = Frame(drawn);
+        }
+    }
+
+    private void Play(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Frame(Draws);
+        }
+    }
+
+    private void PlayUntil(Func<bool> condition, string what)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame == LongestWaitFrames)
+            {
+                throw new BenchmarkException($"Waited {LongestWaitFrames / FramesASecond} s in {Scenes.Active.Name} for {what}.");
+            }
+
+            Frame(Draws);
+        }
+    }
+
+    /// <summary>One frame, and its wall time in milliseconds.</summary>
+    private double Frame(bool drawn)
+    {
+        var (scene, started) = (Scenes.Active, Stopwatch.GetTimestamp());
+        step();
+        if (drawn)
+        {
+            view!.Draw();
+        }
+
+        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        NoteSceneChange(scene, milliseconds);
+        return milliseconds;
+    }
+
+    /// <summary>Keeps the longest frame from each scene change to half a second after it.</summary>
+    private void NoteSceneChange(Scene before, double milliseconds)
+    {
+        if (Scenes.Active != before)
+        {
+            _sceneChanges.Add(($"{before.Name} to {Scenes.Active.Name}", milliseconds));
+            _framesSinceChange = 1;
+        }
+        else if (_framesSinceChange < SceneChangeFrames)
+        {
+            _framesSinceChange++;
+            _sceneChanges[^1] = _sceneChanges[^1] with { Milliseconds = Math.Max(_sceneChanges[^1].Milliseconds, milliseconds) };
+        }
+    }
+
+    private static void RequireFighting(List<KTRobot> robots)
+    {
+        if (robots.Exists(robot => !robot.IsFighting))
+        {
+            throw new BenchmarkException("A robot was out of the battle before the measurement ended.");
+        }
+    }
+
+    /// <summary>The frame times of the last fight, shortest first.</summary>
+    private double[] Sorted(int frames)
+    {
+        double[] sorted = [.. _times.AsSpan(0, frames)];
+        Array.Sort(sorted);
+        return sorted;
+    }
+}
