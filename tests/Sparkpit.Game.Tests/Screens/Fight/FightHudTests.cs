@@ -77,6 +77,21 @@ public sealed class FightHudTests : FightTest
     }
 
     [Fact]
+    public void A_name_over_a_robot_behind_the_stick_moves_clear_of_it()
+    {
+        BeginFight(Mode.Normal);
+        var (camera, ring) = (Camera.Main!, The<PlayerController>().joystick.Ring);
+        var ray = camera.ScreenRay(ring.WorldRect.Center);
+        var (body, tag) = (Foe.ChassisInstance!.rb, Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == Foe).offset);
+        body.Position = ray.PointAt((body.Position.Y + tag.Y - ray.Origin.Y) / ray.Direction.Y) - tag;
+        body.Velocity = Vector3.Zero;
+
+        Run.Wait(0.2f);
+        var bar = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == Foe);
+        Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
+    }
+
+    [Fact]
     public void Damage_numbers_take_over_the_oldest_and_then_go()
     {
         BeginFight(Mode.Normal);
