@@ -31,7 +31,8 @@ public static class FightHud
         });
 
         var controller = fighting.AddFightControls().GetInChildren<PlayerController>()!;
-        labels.keepClearOf = [controller.joystick.Ring, (UiEntity)controller.brakeButton!.Entity];
+        var stick = controller.joystick;
+        labels.keepClearOf = [stick.Ring, stick.Knob, (UiEntity)controller.brakeButton!.Entity];
         AddViewPanel(fighting);
         var (hud, usable) = (screen.Fades(), fighting.Fades(shown: true));
         var events = screen.Add(new GameEventListeners());
