@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Sparkpit.Content;
 using Sparkpit.Content.Catalogue;
@@ -48,20 +49,81 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    /// <summary>What became of a lock file: left by a run as root, closed to everyone, deleted, a folder.</summary>
     [WindowFact]
-    public void Killing_the_game_in_a_fight_books_the_fight_as_lost()
+    [UnsupportedOSPlatform("windows")]
+    public void A_second_copy_is_turned_away_whatever_became_of_the_lock_file()
     {
+        File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111);
+        var lockFile = Path.Combine(_folder, ".lock");
+        using var game = Launch(["--dev", "--scene", "Proving"]);
+        game.WaitFor(Started);
+        foreach (var harm in (Action[])[
+            () => ChildProcess.Run("touch", lockFile),
+            () => File.SetUnixFileMode(lockFile, UnixFileMode.None),
+            () => File.Delete(lockFile),
+            () => Directory.CreateDirectory(lockFile)])
+        {
+            harm();
+            AssertRefused("already running", LaunchAsPlayer([]));
+        }
+
+        ChildProcess.Run("kill", game.Id);
+        AssertEndsCleanly(game);
+    }
+
+    /// <summary>Neither the right to read nor to search it, or only the second: the old player would be out of sight.</summary>
+    [Theory]
+    [InlineData(UnixFileMode.None)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_the_player_may_not_read_gets_one_sentence(UnixFileMode mode)
+    {
+        var settings = Path.Combine(_folder, "settings.spdata");
+        File.WriteAllText(settings, "{}");
+        if (Player.Id is not null)
+        {
+            ChildProcess.Run("chown", "-R", Player.Id, _folder);
+        }
+
+        File.SetUnixFileMode(_folder, mode);
+
+        AssertRefused("cannot be read", LaunchAsPlayer([]));
+        File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.Equal(["settings.spdata"], Directory.GetFiles(_folder).Select(Path.GetFileName));
+        Assert.Equal("{}", File.ReadAllText(settings));
+    }
+
+    [WindowFact]
+    public void Killing_the_game_or_closing_its_window_in_a_fight_books_the_fight_as_lost()
+    {
+        LeaveAFight("kill", (game, _) =>
+        {
+            ChildProcess.Run("kill", "-KILL", game.Id);
+            game.Finish();
+        });
+        LeaveAFight("close", (game, window) =>
+        {
+            CloseButton.Press(long.Parse(window));
+            AssertEndsCleanly(game);
+        });
+    }
+
+    /// <summary>Starts a duel in the real window with a real click, and ends the game some seconds into the fight.</summary>
+    private void LeaveAFight(string name, Action<ChildProcess, string> end)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_folder, name)).FullName;
         Vector2 play;
-        using (var run = new PilotRun(new PilotOptions { DataFolder = _folder, Size = (405, 720) }))
+        using (var run = new PilotRun(new PilotOptions { DataFolder = folder, Size = (405, 720) }))
         {
             run.SkipTutorial(medals: 12);
             play = Sight.RequirePointOn(run.WaitForButton(Matches.DuelButton).Entity);
         }
 
-        using (var game = Launch(["--size", "405x720"]))
+        using (var game = Launch(["--size", "405x720"], folder))
         {
             var window = ChildProcess.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id)[0];
-            var settings = Path.Combine(_folder, "settings.spdata");
+            var settings = Path.Combine(folder, "settings.spdata");
 
             // The button answers once the main screen has loaded, and the fight starts when the screens before it are done.
             var (patience, clicked) = (Stopwatch.StartNew(), double.MinValue);
@@ -78,9 +140,10 @@ public sealed class ProgramTests : IDisposable
             }
 
             Thread.Sleep(3000);
+            end(game, window);
         }
 
-        using var again = new PilotRun(new PilotOptions { DataFolder = _folder });
+        using var again = new PilotRun(new PilotOptions { DataFolder = folder });
         again.WaitUntil(() => Matches.IsHome, timeout: 30);
         again.Step();
         Assert.Equal((0, 1), (Currencies.Medals.value, ArenaTable.Scrapyard.totalNumOfLostMatches));
@@ -171,4 +234,10 @@ public sealed class ProgramTests : IDisposable
 
     private ChildProcess Launch(string[] arguments, string? dataFolder = null, (string, string?)[]? variables = null) =>
         new("dotnet", [typeof(GameView).Assembly.Location, "--data-dir", dataFolder ?? _folder, .. arguments], variables ?? []);
+
+    private ChildProcess LaunchAsPlayer(string[] arguments)
+    {
+        var (program, prefixed) = Player.Command("dotnet", [typeof(GameView).Assembly.Location, "--data-dir", _folder, .. arguments]);
+        return new(program, prefixed);
+    }
 }

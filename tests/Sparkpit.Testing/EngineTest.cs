@@ -97,6 +97,18 @@ public abstract class EngineTest : IDisposable
         return entries;
     }
 
+    /// <summary>Takes every notice for the player that is waiting.</summary>
+    protected static List<StorageNotice> TakeNotices()
+    {
+        var taken = new List<StorageNotice>();
+        while (Disk.TryTakeNotice(out var notice))
+        {
+            taken.Add(notice);
+        }
+
+        return taken;
+    }
+
     /// <summary>Asserts that messages holding the text have been logged, and excuses them.</summary>
     protected void ExpectLogged(string text)
     {

@@ -20,7 +20,7 @@ public static class NoticeBanner
         panel.DetailScale = 0.7f;
         panel.Rect.Icon("Icon", At.Left(100, 100).By(34, 4), Icons.Warning);
         var message = panel.Rect.Text(
-            "Message", At.Inset(156, 26, 40, 26), Words.Term(StorageNoticeBanner.TermOf(StorageNotice.CannotSave)), 40,
+            "Message", At.Inset(156, 26, 40, 26), Words.Term(StorageNoticeBanner.TermOf(StorageNotice.DiskFull)), 40,
             TextStyles.Caption, align: TextAlignment.Left);
         message.Wraps = true;
         screen.Add(new StorageNoticeBanner

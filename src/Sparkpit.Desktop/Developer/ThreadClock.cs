@@ -7,16 +7,23 @@ internal static class ThreadClock
 {
     private const int LinuxThreadClock = 3, MacThreadClock = 16;
 
-    private static readonly int? s_clock =
-        OperatingSystem.IsLinux() ? LinuxThreadClock : OperatingSystem.IsMacOS() ? MacThreadClock : null;
-
     /// <summary>Null on systems that do not tell.</summary>
-    public static TimeSpan? Used => s_clock is { } clock && clock_gettime(clock, out var time) == 0
-        ? TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100)
-        : null;
+    public static TimeSpan? Used
+    {
+        get
+        {
+            var time = default(TimeSpec);
+            var read = OperatingSystem.IsLinux() ? LinuxClock(LinuxThreadClock, out time) == 0
+                : OperatingSystem.IsMacOS() && MacClock(MacThreadClock, out time) == 0;
+            return read ? TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100) : null;
+        }
+    }
 
-    [DllImport("libc")]
-    private static extern int clock_gettime(int clock, out TimeSpec time);
+    [DllImport("libc.so.6", EntryPoint = "clock_gettime")]
+    private static extern int LinuxClock(int clock, out TimeSpec time);
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int MacClock(int clock, out TimeSpec time);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec

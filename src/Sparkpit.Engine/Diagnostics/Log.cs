@@ -45,6 +45,24 @@ public static class Log
 
     internal static void Restart(Action<LogEntry>? sink) => Received = sink;
 
-    private static void Write(LogLevel level, string message, object? source, string stackTrace) =>
-        Received?.Invoke(new LogEntry(level, source is null ? message : $"{message} [{source}]", stackTrace));
+    private static void Write(LogLevel level, string message, object? source, string stackTrace)
+    {
+        if (Received is not { } sinks)
+        {
+            return;
+        }
+
+        var entry = new LogEntry(level, source is null ? message : $"{message} [{source}]", stackTrace);
+        foreach (var sink in Delegate.EnumerateInvocationList(sinks))
+        {
+            try
+            {
+                sink(entry);
+            }
+            catch (IOException)
+            {
+                // A sink that cannot write, such as an error stream on a full disk, loses the message and nothing else.
+            }
+        }
+    }
 }

@@ -45,6 +45,9 @@ public static class App
     /// <summary>A wish, which a host with a single pointer may ignore.</summary>
     public static ref bool MultiTouch => ref s_multiTouch.Value;
 
+    /// <summary>Whether <see cref="OpenLink"/> would open it.</summary>
+    public static bool IsWebLink(string address) => WebAddress.Parse(address) is not null;
+
     /// <summary>Opens a web page in the browser. Anything but an http or https address is refused with a warning.</summary>
     public static void OpenLink(string address)
     {

@@ -54,7 +54,7 @@ internal static class CommitJournal
         catch (Exception fault) when (DurableFile.IsDiskFault(fault))
         {
             Log.Warning($"The save that the last run was cut off in cannot be finished yet: {fault.Message}");
-            Disk.Notify(StorageNotice.CannotSave);
+            Disk.Notify(DurableFile.Explain(Path, fault));
         }
     }
 

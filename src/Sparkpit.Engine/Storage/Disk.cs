@@ -16,7 +16,7 @@ public static class Disk
     {
         var state = s_state.Value;
         Commit();
-        if (!state.Wiped)
+        if (state.Writes)
         {
             // An empty commit gives writes that failed earlier another chance.
             state.Writer.Submit([]);
@@ -50,13 +50,24 @@ public static class Disk
     /// <summary>Main thread only; the writer has the board itself.</summary>
     internal static void Notify(StorageNotice notice) => s_state.Value.Notices.Raise(notice);
 
+    /// <summary>
+    /// Tells the player, and writes nothing more in this run: a file that the game has seen but cannot read as it is must
+    /// not be written over, nor the others, which have to agree with it. Main thread only.
+    /// </summary>
+    /// <returns>Whether the file was not held back before.</returns>
+    internal static bool Hold(string path, StorageNotice notice)
+    {
+        Notify(notice);
+        return s_state.Value.Held.Add(path);
+    }
+
     internal static void Stage(FileChange change) => s_state.Value.Staged.Add(change);
 
     internal static void Commit()
     {
         var state = s_state.Value;
         SettingsStore.StageChanges();
-        if (state.Staged.Count > 0 && !state.Wiped)
+        if (state.Staged.Count > 0 && state.Writes)
         {
             state.Writer.Submit(state.Staged);
         }
@@ -70,7 +81,10 @@ public static class Disk
         public readonly DiskWriter Writer;
         public readonly List<FileChange> Staged = [];
         public bool Wiped;
+        public readonly HashSet<string> Held = [];
 
         public State() => Writer = new DiskWriter(Notices);
+
+        public bool Writes => !Wiped && Held.Count == 0;
     }
 }

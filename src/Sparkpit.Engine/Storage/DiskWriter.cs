@@ -9,7 +9,7 @@ internal sealed class DiskWriter(NoticeBoard notices)
     private readonly Lock _lock = new();
     private readonly Dictionary<DurableFile, FileChange> _pending = [];
     private Task _work = Task.CompletedTask;
-    private bool _faultReported;
+    private readonly HashSet<StorageNotice> _reported = [];
 
     public void Submit(List<FileChange> commit)
     {
@@ -84,11 +84,11 @@ internal sealed class DiskWriter(NoticeBoard notices)
         }
         catch (Exception fault) when (DurableFile.IsDiskFault(fault))
         {
-            if (!_faultReported)
+            var notice = DurableFile.Explain(path, fault);
+            if (_reported.Add(notice))
             {
-                _faultReported = true;
-                Log.Warning($"Progress cannot be saved: {Path.GetDirectoryName(path)} is full or read-only.");
-                notices.Raise(StorageNotice.CannotSave);
+                notices.Raise(notice);
+                Log.Warning($"Progress cannot be saved: {fault.Message}");
             }
 
             return false;

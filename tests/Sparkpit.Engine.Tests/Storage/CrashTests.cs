@@ -64,4 +64,20 @@ public sealed class CrashTests : EngineTest
             }
         }
     }
+
+    [Theory]
+    [InlineData("[{\"Name\": \"settings.spdata\", \"Contents\": 7")]
+    [InlineData("[{\"Name\": \"../outside.spdata\", \"Contents\": \"e30=\"}]")]
+    public void An_unfinished_save_that_is_damaged_or_names_a_file_outside_the_folder_changes_nothing(string journal)
+    {
+        SettingsStore.SetInt("kept", 1);
+        Restart();
+        File.WriteAllText(Path.Combine(Host.DataFolder, "commit.spdata"), journal);
+
+        Restart();
+
+        Assert.Equal(1, SettingsStore.GetInt("kept"));
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "commit*"));
+        Assert.False(File.Exists(Path.Combine(Host.DataFolder, "..", "outside.spdata")));
+    }
 }

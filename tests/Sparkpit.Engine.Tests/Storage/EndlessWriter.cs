@@ -12,7 +12,7 @@ internal static class EndlessWriter
     public const int Keys = 200;
     public const string Finished = "finished";
 
-    private static void Main(string[] args)
+    public static void Run(string[] args)
     {
         if (args is [var folder, var steps])
         {

@@ -32,6 +32,7 @@ public sealed class FullDiskTests : EngineTest
         }
 
         Assert.Contains("cannot be saved", Assert.Single(TakeLog()).Message);
+        Assert.Equal([StorageNotice.DiskFull], TakeNotices());
         Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.tmp"));
 
         Restart();

@@ -15,7 +15,7 @@ public sealed class NoticeTests : EngineTest
     [InlineData(Trouble.DamagedWithGoodCopy, StorageNotice.DamagedFileReplaced)]
     [InlineData(Trouble.DamagedAlone, StorageNotice.DamagedFileLost)]
     [InlineData(Trouble.ValuesOutOfBounds, StorageNotice.SettingsMended)]
-    [InlineData(Trouble.DiskRefuses, StorageNotice.CannotSave)]
+    [InlineData(Trouble.DiskRefuses, StorageNotice.NotAFile)]
     public void A_trouble_gives_its_notice_once(Trouble trouble, StorageNotice expected)
     {
         var first = new SaveFile("first");
@@ -46,6 +46,25 @@ public sealed class NoticeTests : EngineTest
         Assert.Empty(TakeNotices());
     }
 
+    /// <summary>An error stream on the disk that is full fails too: the player is told all the same.</summary>
+    [Fact]
+    public void A_log_that_cannot_be_written_keeps_no_notice_from_the_player()
+    {
+        var road = new SaveFile("road");
+        road.Save("key", 1);
+        Restart();
+        Log.Received += _ => throw new IOException("No space left on device");
+        File.WriteAllText(road.Path, "{");
+        File.Delete(road.Path + ".good");
+        Assert.Equal(-1, road.Load("key", -1));
+        Directory.CreateDirectory(SettingsStore.File.Path + ".tmp");
+        SettingsStore.SetInt("coins", 1);
+        Disk.Flush();
+
+        Assert.Equal([StorageNotice.DamagedFileLost, StorageNotice.NotAFile], TakeNotices());
+        TakeLog();
+    }
+
     private static void Cause(Trouble trouble, SaveFile first, SaveFile second)
     {
         switch (trouble)
@@ -68,16 +87,5 @@ public sealed class NoticeTests : EngineTest
                 Disk.Flush();
                 break;
         }
-    }
-
-    private static List<StorageNotice> TakeNotices()
-    {
-        var taken = new List<StorageNotice>();
-        while (Disk.TryTakeNotice(out var notice))
-        {
-            taken.Add(notice);
-        }
-
-        return taken;
     }
 }

@@ -125,7 +125,9 @@ public sealed class SettingsStoreTests : EngineTest
         }
 
         new DataFolder(Host.DataFolder).Dispose();
-        var underAFile = Path.Combine(Host.DataFolder, ".lock", "data");
+        var file = Path.Combine(Host.DataFolder, "file");
+        File.WriteAllText(file, "");
+        var underAFile = Path.Combine(file, "data");
         Assert.EndsWith("cannot be created.", Assert.Throws<DataFolderException>(() => new DataFolder(underAFile)).Message);
     }
 }

@@ -58,6 +58,25 @@ public sealed class BootTests() : EngineTest(SparkpitGame.Definition)
     }
 
     [Fact]
+    public void A_new_log_deletes_all_but_the_four_latest_of_earlier_runs_and_nothing_else()
+    {
+        Directory.CreateDirectory(LogFolder);
+        var earlier = Enumerable.Range(1, 7).Select(day => Path.Combine(LogFolder, $"run{day}.log")).ToList();
+        foreach (var (day, log) in earlier.Index())
+        {
+            File.WriteAllText(log, "");
+            File.SetLastWriteTimeUtc(log, new DateTime(2026, 1, 1 + day, 0, 0, 0, DateTimeKind.Utc));
+        }
+
+        File.WriteAllText(Path.Combine(LogFolder, "notes.txt"), "");
+        Restart(developerMode: true);
+
+        var kept = Directory.GetFiles(LogFolder).Select(Path.GetFileName).Order().ToList();
+        Assert.Equal(["notes.txt", "run4.log", "run5.log", "run6.log", "run7.log"], kept.Where(name => name!.StartsWith("run") || name == "notes.txt"));
+        Assert.Equal(6, kept.Count);
+    }
+
+    [Fact]
     public void A_tagged_logger_is_heard_only_when_it_is_on_and_listed()
     {
         TakeLog();

@@ -55,6 +55,19 @@ public sealed class CurrencyTests : ScreenTest
     }
 
     [Fact]
+    public void A_balance_that_only_damage_explains_is_mended_to_the_nearest_bound_and_told()
+    {
+        Currencies.Coins.value = 3e38f;
+        SettingsStore.SetFloat(Currencies.Gems.key, -1e9f);
+        Step();
+
+        Assert.Equal((CurrencySO.MostBalance, 0f, "1B"), (Currencies.Coins.value, Currencies.Gems.value, ShownCoins));
+        Assert.True(Disk.TryTakeNotice(out var notice) && notice == StorageNotice.SettingsMended);
+        ExpectLogged("-1E+09, which cannot be right");
+        ExpectLogged("3E+38, which cannot be right");
+    }
+
+    [Fact]
     public void Flying_coins_are_stored_at_once_and_counted_as_they_land_on_the_counter_even_while_paused()
     {
         var done = 0;

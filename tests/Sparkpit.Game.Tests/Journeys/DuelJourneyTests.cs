@@ -92,6 +92,16 @@ public sealed class DuelJourneyTests : JourneyTest
     }
 
     [Fact]
+    public void Closing_the_game_mid_fight_counts_as_the_loss_that_leaving_does()
+    {
+        Enter(Matches.DuelButton);
+        Run.Wait(3);
+        Restart();
+
+        AssertKept(_before.Plus(medals: -12, lost: 1));
+    }
+
+    [Fact]
     public void Closing_the_game_on_the_third_win_keeps_the_pack()
     {
         WinStreak.Wins.value = 2;

@@ -39,10 +39,11 @@ public sealed class CountryLookupTests : GameTest
         Answer("<html>");
         Answer("""{ "geoplugin_status": 404, "geoplugin_countryCode": "FR" }""");
         Answer(good.PadRight(2_000_000));
+        Answer($$"""{ "geoplugin_status": 200, "geoplugin_countryCode": "{{new string('A', 200_000)}}" }""");
         Assert.False(Code.hasKey);
         Answer(good);
         StepUntil(() => Code.hasKey);
-        ExpectLogged("Json");
+        ExpectLogged("is not one");
 
         Host.Platform.Server = _ => throw new InvalidOperationException("The country is already known.");
         Restart();
@@ -54,6 +55,28 @@ public sealed class CountryLookupTests : GameTest
         image.Entity.Add(new NationalFlagUI { m_NationalFlagManagerSO = Contestants.Countries, m_NationalFlagImage = image });
         image.Entity.SetParent(Entity.Spawn("Screen"));
         Assert.Same(Flags.Of(flag), image.Sprite);
+    }
+
+    [Fact]
+    public void A_service_that_fails_is_asked_less_and_less_often_and_then_no_more_until_the_next_start()
+    {
+        List<float> asked = [];
+        Host.Platform.Server = _ =>
+        {
+            asked.Add(Time.RealNow);
+            return Task.FromResult("<html>");
+        };
+        Restart();
+        RunFor(400);
+
+        var pauses = asked.Zip(asked.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.Equal(10, asked.Count);
+        Assert.Equal([0.5f, 1, 2, 4, 8, 16, 32, 60, 60], pauses.Select(pause => MathF.Round(pause * 2) / 2));
+        ExpectLogged("is not one");
+        Assert.False(Code.hasKey);
+        Restart();
+        RunFor(0.1f);
+        Assert.Equal(11, asked.Count);
     }
 
     /// <summary>The request is answered on other threads, so this waits by the wall clock.</summary>

@@ -25,6 +25,21 @@ public class ModelTests : EngineTest
     }
 
     [Fact]
+    public void Every_boss_covers_half_as_much_ground_again_as_the_largest_normal_robot()
+    {
+        var largest = ChassisModels.All.Max(Footprint);
+
+        Assert.All(BossModels.All, boss => Assert.True(
+            Footprint(boss) >= 1.5f * largest, $"{boss.Name} covers {Footprint(boss):0.0} m², where {largest:0.0} is normal"));
+
+        static float Footprint(ChassisModel chassis)
+        {
+            var size = MeshRenderer.BoundsOf(chassis.Display()).Size;
+            return size.X * size.Z;
+        }
+    }
+
+    [Fact]
     public void Every_wheel_casts_with_a_far_coarser_stand_in_that_fills_its_tyre() => Assert.All(WheelModels.All, wheel =>
     {
         var (mesh, standIn) = (wheel.Mesh, wheel.Mesh.ShadowStandIn!);

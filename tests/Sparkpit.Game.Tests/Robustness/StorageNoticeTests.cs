@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Sparkpit.Analytics;
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Screens;
 using Sparkpit.Pilot;
@@ -45,7 +47,7 @@ public sealed class StorageNoticeTests() : StoppedGameTest(run => run.SkipTutori
         var sound = Scenes.FindAll<Toggle>().Single(toggle => toggle.Entity.Name == "Sound").Entity;
         Run.Tap(sound);
         Watch(seconds: 1);
-        Assert.Equal([Text(StorageNotice.CannotSave)], _shown);
+        Assert.Equal([Text(StorageNotice.NotAFile)], _shown);
 
         Assert.NotNull(_showing);
         var taps = 0;
@@ -59,6 +61,38 @@ public sealed class StorageNoticeTests() : StoppedGameTest(run => run.SkipTutori
         Assert.Single(_shown);
         Assert.Null(_showing);
     }
+
+    /// <summary>A settings file may hold a number where the password goes: it is a password all the same, and the wrong one.</summary>
+    [Fact]
+    public void A_wrong_save_password_is_told_leaves_every_file_as_it_was_and_the_right_one_opens_them_again()
+    {
+        Run.Restart();
+        var road = SealedRoad();
+        Assert.NotNull(road);
+        Run.Stop();
+        var kept = Files();
+        Run.Host.Platform.Configuration["SavePassword"] = "12345";
+        Run.Restart();
+        Watch(seconds: 3);
+        Assert.Equal([Text(StorageNotice.WrongPassword)], _shown);
+        Run.WaitUntil(() => Matches.IsHome);
+        Run.PlayMatch(Matches.DuelButton);
+        Run.Stop();
+        Assert.Equal(kept, Files());
+
+        Run.Host.Platform.Configuration.Remove("SavePassword");
+        Run.Restart();
+        Watch(seconds: 3);
+        Assert.Single(_shown);
+        Assert.Equal(road, SealedRoad());
+    }
+
+    /// <summary>The saved files, without the analytics journal: it only grows, and holds nothing of the player's.</summary>
+    private Dictionary<string, string> Files() => Directory.GetFiles(Folder)
+        .Where(path => !path.StartsWith(AnalyticsJournal.Path, StringComparison.Ordinal))
+        .ToDictionary(path => path, path => Convert.ToBase64String(File.ReadAllBytes(path)));
+
+    private static string? SealedRoad() => new SaveFile("road", SavePassword.Current).Load<JsonNode?>("default", null)?.ToJsonString();
 
     private static string Text(StorageNotice notice) => Translations.Get(StorageNoticeBanner.TermOf(notice));
 

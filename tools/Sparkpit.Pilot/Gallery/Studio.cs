@@ -13,9 +13,10 @@ internal sealed class Studio
             .Row(PlatesAcross, x: Plate).Row(PlatesAcross, z: Plate).At(0, -0.15f, 0).ToMesh(shade: 0));
 
     /// <param name="floorY">The height of the floor's top; null for no floor.</param>
-    public Studio(float? floorY = 0)
+    /// <param name="camera">One that is placed by other means; else the studio has its own, to aim.</param>
+    public Studio(float? floorY = 0, Camera? camera = null)
     {
-        Camera = Entity.Spawn("Camera").Add(new Camera { FieldOfView = 35 });
+        Camera = camera ?? Entity.Spawn("Camera").Add(new Camera { FieldOfView = 35 });
         Camera.Entity.Tag = Camera.MainTag;
         if (floorY is { } y)
         {

@@ -64,28 +64,37 @@ public static class Effects
         ColorOverLife = Cooling,
         Lifetime = (0.2f, 0.5f),
         Speed = (6, 14),
-        Size = (0.15f, 0.26f),
+        Size = (0.24f, 0.4f),
         SizeOverLife = Shrink,
         Gravity = 28,
-        Stretch = 0.045f,
+        Stretch = 0.06f,
     });
 
-    public static ParticleSystem SparkBurst(int count = 22)
+    public static ParticleSystem SparkBurst(int count = 30)
     {
         var sparks = Sparks();
-        (sparks.Loops, sparks.Rate, sparks.Burst, sparks.Source.Spread, sparks.Speed) = (false, 0, count, 100, (7, 17));
+        (sparks.Loops, sparks.Rate, sparks.Burst, sparks.Source.Spread, sparks.Speed) = (false, 0, count, 100, (8, 19));
         return sparks;
     }
 
-    public static ParticleSystem Flash(float size = 2.4f) => Of(nameof(Flash), new()
+    /// <summary>A jagged star over a white-hot glow, seen from across the arena.</summary>
+    public static ParticleSystem Flash(float size = 3.6f) => Of(nameof(Flash), new()
     {
         Material = EffectLooks.Bang,
         Burst = 1,
-        Lifetime = 0.16f,
+        Lifetime = 0.2f,
         Size = size,
         Angle = (0, 360),
         SizeOverLife = Flare,
         ColorOverLife = Cooling,
+    }, new ParticleSystem
+    {
+        Material = EffectLooks.Glow,
+        Burst = 1,
+        Lifetime = 0.14f,
+        Size = size * 1.4f,
+        SizeOverLife = Flare,
+        Color = Color.Hex(0xFFF3C8),
     });
 
     public static ParticleSystem Debris(Color color, int count = 8) => Of(nameof(Debris), new()
@@ -97,14 +106,14 @@ public static class Effects
         Gravity = 26,
         Lifetime = (0.6f, 1),
         Speed = (5, 12),
-        Size = (0.25f, 0.55f),
+        Size = (0.4f, 0.75f),
         SizeOverLife = Shrink,
         Angle = (0, 360),
         Spin = (-700, 700),
     });
 
     /// <summary>A heavy blow: flash, sparks and scraps.</summary>
-    public static ParticleSystem Impact() => Of(nameof(Impact), Debris(Color.Hex(0x8D97AE), 5), SparkBurst(), Flash());
+    public static ParticleSystem Impact() => Of(nameof(Impact), Debris(Color.Hex(0x8D97AE), 8), SparkBurst(), Flash());
 
     /// <summary>A ring that spreads over the floor.</summary>
     public static ParticleSystem Shockwave(Color color, float size) => Of(nameof(Shockwave), new()
@@ -126,13 +135,13 @@ public static class Effects
         Rate = 9,
         RatePerMetre = 0.8f,
         Source = new() { Spread = 25, Radius = 0.3f },
-        Palette = [Color.Hex(0x454A5E, 0.75f), Color.Hex(0x666C82, 0.75f)],
+        Palette = [Color.Hex(0x363A4A, 0.85f), Color.Hex(0x565B70, 0.85f)],
         ColorOverLife = FadeOut,
         Gravity = -3,
         Drag = 1,
-        Lifetime = (0.8f, 1.3f),
+        Lifetime = (0.9f, 1.4f),
         Speed = (0.8f, 1.6f),
-        Size = (0.7f, 1.2f),
+        Size = (1, 1.6f),
         SizeOverLife = Billow,
         Angle = (-40, 40),
         Spin = (-40, 40),
@@ -142,15 +151,15 @@ public static class Effects
     {
         Material = EffectLooks.Puff,
         Loops = true,
-        Rate = 32,
+        Rate = 40,
         RatePerMetre = 2.5f,
-        Source = new() { Spread = 20, Radius = 0.4f },
+        Source = new() { Spread = 20, Radius = 0.5f },
         ColorOverLife = Burning,
-        Lifetime = (0.3f, 0.55f),
-        Speed = (0.8f, 2),
+        Lifetime = (0.35f, 0.6f),
+        Speed = (1, 2.4f),
         Gravity = -9,
         SortOrder = 1,
-        Size = (0.7f, 1.3f),
+        Size = (1.3f, 2.2f),
         SizeOverLife = Flare,
         Angle = (-40, 40),
         Spin = (-120, 120),
@@ -161,35 +170,35 @@ public static class Effects
     {
         Material = EffectLooks.Puff,
         Loops = true,
-        Rate = 80,
+        Rate = 90,
         Source = new() { Direction = Vector3.Forward, Spread = 8, Radius = 0.1f },
         ColorOverLife = Burning,
         Lifetime = (0.32f, 0.4f),
         Speed = (length * 2.3f, length * 2.8f),
         Gravity = -4,
-        Size = (1, 1.5f),
+        Size = (1.5f, 2.3f),
         SizeOverLife = Curve.Smooth((0, 0.2f), (0.75f, 1), (1, 0.3f)),
         Angle = (0, 360),
         Spin = (-200, 200),
     });
 
-    /// <summary>About 6 across; see <see cref="Scaled"/>.</summary>
+    /// <summary>About 8 across; see <see cref="Scaled"/>.</summary>
     public static ParticleSystem Explosion() => Of(
         nameof(Explosion),
-        Shockwave(Color.Hex(0xFFF3C8, 0.85f), 11),
+        Shockwave(Color.Hex(0xFFF3C8, 0.85f), 15),
         new()
         {
             Material = EffectLooks.Puff,
-            Burst = 14,
+            Burst = 16,
             Delay = 0.08f,
-            Source = new() { Spread = 100, Radius = 0.8f },
+            Source = new() { Spread = 100, Radius = 1 },
             Drag = 4,
-            Palette = [Color.Hex(0x3A3E50), Color.Hex(0x585D73)],
+            Palette = [Color.Hex(0x2A2D3A), Color.Hex(0x4A4E62)],
             ColorOverLife = FadeOut,
             Gravity = -7,
-            Lifetime = (0.8f, 1.4f),
-            Speed = (4, 9),
-            Size = (1.6f, 2.6f),
+            Lifetime = (1, 1.7f),
+            Speed = (5, 11),
+            Size = (2.2f, 3.4f),
             SizeOverLife = Billow,
             Angle = (-40, 40),
             Spin = (-40, 40),
@@ -197,34 +206,34 @@ public static class Effects
         new()
         {
             Material = EffectLooks.Puff,
-            Burst = 18,
-            Source = new() { Spread = 105, Radius = 0.5f },
+            Burst = 22,
+            Source = new() { Spread = 105, Radius = 0.7f },
             ColorOverLife = Burning,
             Drag = 6,
             Gravity = -8,
-            Lifetime = (0.4f, 0.7f),
-            Speed = (5, 14),
-            Size = (1.7f, 2.8f),
+            Lifetime = (0.5f, 0.85f),
+            Speed = (6, 17),
+            Size = (2.3f, 3.6f),
             SizeOverLife = Flare,
             Angle = (-40, 40),
         },
         new()
         {
             Material = EffectLooks.Puff,
-            Burst = 7,
-            Source = new() { Spread = 70, Radius = 0.4f },
+            Burst = 8,
+            Source = new() { Spread = 70, Radius = 0.5f },
             Drag = 6,
             Gravity = -8,
-            Palette = [Color.Hex(0xFFF6A8), Color.Hex(0xFFD83D)],
-            Lifetime = (0.35f, 0.5f),
-            Speed = (3, 9),
-            Size = (1.4f, 2.2f),
+            Palette = [Color.Hex(0xFFF6A8), Color.Hex(0xFF9A2E)],
+            Lifetime = (0.35f, 0.55f),
+            Speed = (3, 10),
+            Size = (1.8f, 2.8f),
             SizeOverLife = Flare,
             Angle = (-40, 40),
         },
-        Debris(Color.Hex(0x69738C), 14),
-        SparkBurst(36),
-        Flash(7));
+        Debris(Color.Hex(0x4A5166), 20),
+        SparkBurst(48),
+        Flash(9));
 
     /// <summary>A stream of puffs from a wheel or a vent; also sand, mud and frost.</summary>
     public static ParticleSystem Dust(Color color) => Of(nameof(Dust), new()

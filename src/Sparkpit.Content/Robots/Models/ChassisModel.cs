@@ -9,6 +9,8 @@ namespace Sparkpit.Content.Robots;
 /// </summary>
 public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : PartModel(name, color)
 {
+    private readonly uint _color = color;
+
     /// <summary>Where the floor is while the suspension is at rest.</summary>
     public const float FloorY = -0.59f;
 
@@ -39,6 +41,42 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
     public TrackModel? Tracks { get; init; }
 
     public IReadOnlyList<LegModel> Legs { get; init; } = [];
+
+    /// <summary>
+    /// The same chassis so many times the size, grown from the floor under its middle. Its weapon mounts and front
+    /// mount's height stay as they are, and its wheels become oversized ones that only spin.
+    /// </summary>
+    public ChassisModel Grown(float factor)
+    {
+        if (Legs.Count > 0)
+        {
+            throw new NotSupportedException($"{Name}: a walker's legs do not grow.");
+        }
+
+        return new ChassisModel(Name, _color, () => Grown(shell(), factor))
+        {
+            Collider = Bounds.FromMinMax(Grown(Collider.Min, factor), Grown(Collider.Max, factor)),
+            Axles =
+            [
+                .. Axles.Select(axle => axle with
+                {
+                    Z = axle.Z * factor,
+                    HalfTrack = axle.HalfTrack * factor,
+                    WheelScale = axle.WheelScale * factor,
+                    FixedMount = Grown(axle.WheelCentre(1), factor),
+                }),
+            ],
+            Nose = Nose * factor,
+            UpperMounts = [.. UpperMounts.Select(pad => Grown(pad, factor))],
+            Tracks = Tracks?.Grown(factor),
+        };
+    }
+
+    internal static Solid Grown(Solid solid, float factor) =>
+        solid.At(0, -FloorY, 0).Scaled(factor).At(0, FloorY, 0);
+
+    private static Vector3 Grown(Vector3 point, float factor) =>
+        ((point - (Vector3.Up * FloorY)) * factor) + (Vector3.Up * FloorY);
 
     public override Entity Display(Material paint) => Display(paint, WheelModels.Scout, null, []);
 

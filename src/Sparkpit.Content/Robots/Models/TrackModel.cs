@@ -3,7 +3,7 @@ using static Sparkpit.Content.Art.Finishes;
 namespace Sparkpit.Content.Robots;
 
 /// <summary>Both treads of a tracked chassis, as one mesh in the body's space.</summary>
-public sealed class TrackModel(Profile path, float halfTrack, float width)
+public sealed class TrackModel(Profile path, float halfTrack, float width, float growth = 1)
 {
     /// <summary>The scale at which a wheel rolls on the inside of a tread.</summary>
     public const float WheelScale = 1 - (Thickness / WheelModel.Radius);
@@ -15,11 +15,14 @@ public sealed class TrackModel(Profile path, float halfTrack, float width)
 
     private static readonly Texture s_link = new(() => Bitmap.Generate(32, 32, LinkColor)) { Repeats = true };
 
-    private readonly Lazy<Mesh> _mesh = new(() =>
-        Belts.Belt(path, width, Thickness, LinkLength, new Finish(Color.White, Frame.Surface))
-            .At(halfTrack, 0, 0).Mirrored().ToMesh());
+    private readonly Lazy<Mesh> _mesh = new(() => ChassisModel.Grown(
+        Belts.Belt(path, width, Thickness, LinkLength, new Finish(Color.White, Frame.Surface)).At(halfTrack, 0, 0).Mirrored(),
+        growth).ToMesh());
 
     public Mesh Mesh => _mesh.Value;
+
+    /// <inheritdoc cref="ChassisModel.Grown(float)"/>
+    public TrackModel Grown(float factor) => new(path, halfTrack, width, growth * factor);
 
     /// <summary>A material for one robot's treads. They run forward as its texture offset's y grows.</summary>
     public static Material NewMaterial() => new() { Texture = s_link };

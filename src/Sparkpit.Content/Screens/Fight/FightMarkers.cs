@@ -38,7 +38,7 @@ public static class FightMarkers
 
     public static Template<Label> DamageNumber => Template.Define(() =>
     {
-        var number = Number("Damage", "0", 76);
+        var number = Number("Damage", "0", 96);
         number.Entity.Add(new WorldLabel { rank = FightMarkers.DamageRank });
         return number;
     });

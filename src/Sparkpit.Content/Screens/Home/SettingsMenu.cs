@@ -65,7 +65,7 @@ public static class SettingsMenu
     private static UiEntity About(UiEntity page)
     {
         var about = page.Column("About", At.Fill, spacing: 6);
-        var links = Links.Where(link => Configuration.Get(link.Setting) != "").ToList();
+        var links = Links.Where(link => App.IsWebLink(Configuration.Get(link.Setting))).ToList();
         about.Icon("Logo", At.Size(480, links.Count > 0 ? 190 : 290), Logo.Wordmark);
         about.Caption("Version", At.Size(480, 44), $"v{App.Version}", 34, Theme.MutedText);
         var row = about.Row("Links", At.Size(784, links.Count > 0 ? 96 : 0), spacing: 8);

@@ -6,11 +6,13 @@ namespace Sparkpit.Analytics;
 
 /// <summary>
 /// The game's only analytics client: it writes each event as a line of JSON in the data folder, and sends nothing.
-/// A full journal replaces the one before it, so the two together stay under twice <see cref="SizeCap"/>.
+/// A full journal replaces the one before it, so the two together stay under twice <see cref="SizeCap"/>; and it
+/// writes nothing while the disk has less than <see cref="RoomForSaves"/> free, which the saves need more.
 /// </summary>
 public sealed class AnalyticsJournal : IAnalyticsClient, IServicesKit
 {
     public const int SizeCap = 512 * 1024;
+    public const long RoomForSaves = 1024 * 1024;
 
     private static readonly PerRun<AnalyticsJournal> s_shared = new(() => new AnalyticsJournal());
     private static readonly JsonSerializerOptions s_readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -58,6 +60,11 @@ public sealed class AnalyticsJournal : IAnalyticsClient, IServicesKit
             foreach (var (name, value) in fields.Where(field => field.Value is not null))
             {
                 line[name] = value;
+            }
+
+            if (new DriveInfo(App.DataFolder).AvailableFreeSpace < RoomForSaves)
+            {
+                throw new IOException($"Less than {RoomForSaves / 1024} KB is free, and the saves come first.");
             }
 
             if (new FileInfo(Path) is { Exists: true, Length: >= SizeCap } full)

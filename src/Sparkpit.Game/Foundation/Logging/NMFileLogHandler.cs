@@ -9,6 +9,9 @@ public static class NMFileLogHandler
     private const int k_OneKb = 1024;
     private const int k_BufferSize = 16 * k_OneKb;
 
+    /// <summary>The logs of earlier runs that stay; older ones are deleted as a new one opens.</summary>
+    private const int k_KeptLogs = 4;
+
     /// <summary>Not allowed in a file name on at least one of the systems that the game runs on.</summary>
     private const string ForbiddenCharacters = "/\\:*?\"<>|";
 
@@ -24,9 +27,15 @@ public static class NMFileLogHandler
     {
         try
         {
-            var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Log")).FullName;
+            var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Log"));
+            var name = FileName();
+            foreach (var old in folder.GetFiles("*.log").Where(log => log.Name != name).OrderByDescending(log => log.LastWriteTimeUtc).Skip(k_KeptLogs))
+            {
+                old.Delete();
+            }
+
             var file = new FileStream(
-                Path.Combine(folder, FileName()), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, k_BufferSize);
+                Path.Combine(folder.FullName, name), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, k_BufferSize);
             new OpenLog(new StreamWriter(file), config).Listen();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

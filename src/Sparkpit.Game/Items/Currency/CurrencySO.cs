@@ -12,8 +12,11 @@ public class CurrencySO : PPrefFloatVariable
 
     public event Action? OnHiddenValueChange;
 
-    /// <summary>A damaged save cannot leave the player in debt.</summary>
-    public override float value => Math.Max(0, base.value);
+    /// <summary>More than any player earns. A balance below 0 or above it can only come from a damaged save.</summary>
+    public const float MostBalance = 1e9f;
+
+    /// <summary>A stored balance out of bounds is mended to the nearest bound where it is read, and the player is told.</summary>
+    public override float value => SettingsStore.GetFloat(m_Key, initialValue, 0, MostBalance);
 
     /// <summary>The share of the balance that is still flying to the counter. Never stored.</summary>
     public float HiddenValue

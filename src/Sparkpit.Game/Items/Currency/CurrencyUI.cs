@@ -63,5 +63,5 @@ public class CurrencyUI : Component
 
     protected virtual void HandleAmountChanged(ValueDataChanged<float> change) => HandleAmountChanged();
 
-    protected virtual void UpdateText(float amount) => currencyText.Text = amount.RoundToInt().ToRoundedText();
+    protected virtual void UpdateText(float amount) => currencyText.Text = MathF.Round(amount).ToRoundedText();
 }

@@ -9,7 +9,12 @@ public sealed class NationalFlagManagerSO : Asset, ICheckable
     /// <summary>The setting that holds the country service's address. While it is empty, the system's region answers.</summary>
     public const string AddressSetting = "CountryLookupUrl";
     private const string FallbackCountry = "US";
-    private const float SecondsBetweenAttempts = 0.5f;
+
+    /// <summary>The pause after the first failed attempt doubles after each one, up to the longest.</summary>
+    private const float FirstPause = 0.5f, LongestPause = 60;
+
+    /// <summary>About three minutes of attempts; the next start asks again.</summary>
+    private const int MostAttempts = 10;
 
     [Authored] public PPrefStringVariable m_PlayerCountryCode = null!;
     [Authored] public Dictionary<string, CountryInfo> m_CountryInfoDictionary = [];
@@ -42,17 +47,32 @@ public sealed class NationalFlagManagerSO : Asset, ICheckable
 
     protected override void OnDisable() => GameManager.onSpawnCompleted -= FetchCountryCode;
 
-    private static GeoPluginData? Parse(string reply)
+    /// <summary>Null, with the reason, for a reply that says no country.</summary>
+    private static string? CodeIn(string reply, out string? fault)
     {
+        fault = null;
         try
         {
-            return JsonSerializer.Deserialize<GeoPluginData>(reply);
+            if (JsonSerializer.Deserialize<GeoPluginData>(reply) is not { geoplugin_status: >= 200 and <= 299 } data)
+            {
+                return null;
+            }
+
+            // An empty code is the service's way of saying that it does not know, and leaves the flag at the fallback.
+            var code = data.geoplugin_countryCode ?? "";
+            if (code.Length == 0 || (code.Length == 2 && code.All(char.IsAsciiLetter)))
+            {
+                return code.ToUpperInvariant();
+            }
+
+            fault = $"a country code of {code.Length} characters";
         }
         catch (JsonException exception)
         {
-            Log.Exception(exception);
-            return null;
+            fault = exception.Message;
         }
+
+        return null;
     }
 
     private void FetchCountryCode()
@@ -69,17 +89,34 @@ public sealed class NationalFlagManagerSO : Asset, ICheckable
 
     private IEnumerator<Wait> FetchCountryCode_CR(CoroutineRunner runner)
     {
-        while (!m_PlayerCountryCode.hasKey)
+        var (pause, warned) = (FirstPause, false);
+        for (var attempt = 1; !m_PlayerCountryCode.hasKey; attempt++)
         {
-            using var request = new HttpGet(k_GeoPluginUrl);
-            yield return Wait.Until(() => request.IsDone);
-            if (request.Succeeded && Parse(request.Text) is { geoplugin_status: >= 200 and <= 299 } reply)
+            using (var request = new HttpGet(k_GeoPluginUrl))
             {
-                m_PlayerCountryCode.value = reply.geoplugin_countryCode ?? "";
+                yield return Wait.Until(() => request.IsDone);
+                string? fault = null;
+                if (request.Succeeded && CodeIn(request.Text, out fault) is { } code)
+                {
+                    m_PlayerCountryCode.value = code;
+                    break;
+                }
+
+                if (fault is not null && !warned)
+                {
+                    warned = true;
+                    Log.Warning($"The country service at {k_GeoPluginUrl} gave a reply that is not one: {fault}");
+                }
+            }
+
+            if (attempt == MostAttempts)
+            {
+                Log.Info($"The country service at {k_GeoPluginUrl} gave no country in {MostAttempts} attempts; the next start asks again.");
                 break;
             }
 
-            yield return Wait.RealSeconds(SecondsBetweenAttempts);
+            yield return Wait.RealSeconds(pause);
+            pause = Math.Min(pause * 2, LongestPause);
         }
 
         runner.Entity.Destroy();

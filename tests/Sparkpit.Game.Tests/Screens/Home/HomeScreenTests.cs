@@ -121,9 +121,11 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void Settings_persist_and_only_links_with_an_address_are_offered()
+    public void Settings_persist_and_only_links_with_a_web_address_are_offered()
     {
         _run.Host.Platform.Configuration["PrivacyUrl"] = "https://example.com/privacy";
+        _run.Host.Platform.Configuration["RateUrl"] = "javascript:alert(1)";
+        _run.Host.Platform.Configuration["TermsUrl"] = "file:///etc/passwd";
         _run.SkipTutorial();
         _run.Tap("Settings");
         _run.Wait(0.5f);
@@ -131,7 +133,7 @@ public sealed class HomeScreenTests : IDisposable
         _run.Tap("About tab");
         _run.Tap("Privacy policy");
         Assert.Equal([new Uri("https://example.com/privacy")], _run.Host.Platform.OpenedLinks);
-        Assert.Null(Sight.FindButton("Terms of use"));
+        Assert.Null(Sight.FindButton("RateUrl") ?? Sight.FindButton("TermsUrl"));
 
         _run.Restart();
         _run.Tap("Settings");

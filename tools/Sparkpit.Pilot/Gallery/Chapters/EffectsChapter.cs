@@ -1,41 +1,63 @@
 using Sparkpit.Content.Art;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Robots;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>The effects kit, each effect caught in mid-flight.</summary>
+/// <summary>The effects kit, each caught in mid-flight a few metres ahead of the player's robot, as the fight sees it.</summary>
 internal sealed class EffectsChapter : Chapter
 {
-    private const int Columns = 3;
+    /// <summary>Where a foe is met: a blow lands this far ahead of the robot, at the height of a flank.</summary>
+    private static readonly Vector3 s_ahead = new(0, 0.6f, 5);
+
+    private const float Apart = 3.2f;
 
     public override void Photograph(PilotRun run)
     {
         var sand = Color.Hex(0xE6C88C);
-        ParticleSystem[] effects =
-        [
-            Effects.Sparks(), Effects.Smoke(), Effects.Fire(), Effects.Dust(sand), Effects.Electric(), Effects.FlameJet(4),
-            Effects.Glow(Effects.Arc, 3), Effects.Twinkles(Color.White, 1), Effects.Impact(), Effects.DustRing(sand),
-            Effects.Shockwave(Effects.Arc, 4), Effects.Explosion().Scaled(0.5f),
-        ];
-        new Studio().Aim(Vector3.Forward * 6, distance: 52, pitch: 45);
-        var stage = Entity.Spawn("Effects");
-        foreach (var (index, effect) in effects.Index())
-        {
-            stage.AddEffect(effect, new Vector3((index % Columns) - 1, 0.1f, index / Columns) * 4.5f, playing: effect.Loops);
-        }
-
-        var bolt =
-            stage.Add(Effects.Bolt(stage.AddChild("From", new Vector3(-5, 1, -4)), stage.AddChild("To", new Vector3(5, 1, -4))));
-        stage.Add(Effects.Beam(Color.Hex(0xFF3B30), 0.4f)).Points = [new Vector3(-5, 1, -6), new Vector3(5, 1, -6)];
-        run.Wait(1);
-        Array.ForEach(effects, effect => effect.Play());
-        bolt.Fire();
-        run.Wait(0.1f);
-        run.Shoot("world");
+        Shoot(run, "blows", [Effects.Impact(), Effects.Sparks(), Effects.Flash()]);
+        Shoot(run, "explosion", [Effects.Explosion()]);
+        var jet = Effects.FlameJet(4);
+        jet.Entity.LocalRotation = Quaternion.Euler(0, 90, 0);
+        Shoot(run, "fire", [Effects.Smoke(), Effects.Fire(), jet]);
+        Shoot(run, "ground", [Effects.Dust(sand), Effects.DustRing(sand), Effects.Shockwave(Effects.Arc, 4)]);
+        Shoot(run, "energy", [Effects.Electric(), Effects.Glow(Effects.Arc, 3), Effects.Twinkles(Color.White, 1)], bolts: true);
 
         var screen = Scenes.Active.Add(Content.Screens.Ui.Screen("Screen"));
         screen.AddParticles("Confetti", CanvasEffects.Confetti(), playing: true);
         screen.AddParticles("Stars", CanvasEffects.StarBurst(Color.White), playing: true);
         run.Wait(0.35f);
         run.Shoot("canvas");
+    }
+
+    /// <summary>Up to three effects side by side; with <paramref name="bolts"/>, a bolt and a beam beyond them.</summary>
+    private void Shoot(PilotRun run, string picture, ParticleSystem[] effects, bool bolts = false)
+    {
+        run.StartOver(Game);
+        var arena = new Arena(run);
+        arena.Player(ChassisParts.Rookie.With());
+        arena.Bot(ChassisParts.Doorstop.With(), z: s_ahead.Z + 4, yaw: 70);
+        var stage = Entity.Spawn("Effects");
+        foreach (var (index, effect) in effects.Index())
+        {
+            var across = (index - ((effects.Length - 1) / 2f)) * Apart;
+            stage.AddEffect(effect, s_ahead + (Vector3.Right * across), playing: effect.Loops);
+        }
+
+        LightningBolt? bolt = null;
+        if (bolts)
+        {
+            var (far, further, side) = (s_ahead + (Vector3.Forward * 3), s_ahead + (Vector3.Forward * 5), Vector3.Right * 4);
+            bolt = stage.Add(Effects.Bolt(stage.AddChild("From", far - side), stage.AddChild("To", far + side)));
+            stage.Add(Effects.Beam(Color.Hex(0xFF3B30), 0.4f)).Points = [further - side, further + side];
+        }
+
+        run.Wait(1.5f);
+        Array.ForEach(effects, effect => effect.Play());
+        bolt?.Fire();
+        run.Wait(0.1f);
+        run.Shoot(picture);
+        run.Wait(0.3f);
+        run.Shoot($"{picture}-later");
     }
 }

@@ -9,12 +9,12 @@ namespace Sparkpit.Content.Robots;
 /// <summary>A rubbish skip whose lid gapes over two rows of teeth.</summary>
 internal static class BinjawBoss
 {
-    public static ChassisModel Model { get; } = new("Binjaw", 0x3FA34D, Shell)
+    public static ChassisModel Model { get; } = new ChassisModel("Binjaw", 0x3FA34D, Shell)
     {
         Collider = Bounds.FromMinMax(new(-1.5f, -0.3f, -1.75f), new(1.5f, 1.2f, 1.78f)),
         Axles = [Axle.Oversized(1, 1.05f, 1.32f, 1.4f), Axle.Oversized(2, -1.05f, 1.32f, 1.4f)],
         Nose = 1.82f,
-    };
+    }.Grown(1.25f);
 
     private static Solid Shell() =>
     [

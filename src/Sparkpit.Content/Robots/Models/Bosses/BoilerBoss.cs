@@ -10,13 +10,13 @@ namespace Sparkpit.Content.Robots;
 /// <summary>A steam locomotive with a glaring smokebox, a flared funnel and a cab.</summary>
 internal static class BoilerBoss
 {
-    public static ChassisModel Model { get; } = new("Boiler", 0x1F7A8C, Shell)
+    public static ChassisModel Model { get; } = new ChassisModel("Boiler", 0x1F7A8C, Shell)
     {
         Collider = Bounds.FromMinMax(new(-1.4f, -0.3f, -2.2f), new(1.4f, 1.4f, 2.04f)),
         Axles = [new(1, 1.35f, 1.05f), Axle.Oversized(2, 0.1f, 1.14f, 1.4f), Axle.Oversized(3, -1.35f, 1.22f, 1.7f)],
         Nose = 2.08f,
-        UpperMounts = [new(0, 1.58f, 0.22f)],
-    };
+        UpperMounts = [new(0, 1.58f, 0.45f)],
+    }.Grown(1.15f);
 
     private static Solid Shell() =>
     [

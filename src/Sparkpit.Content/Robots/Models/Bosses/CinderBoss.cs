@@ -9,14 +9,14 @@ namespace Sparkpit.Content.Robots;
 /// <summary>The last boss: a crowned furnace with a burning grin, armoured shoulders and a row of flues for a cape.</summary>
 internal static class CinderBoss
 {
-    public static ChassisModel Model { get; } = new("Cinder", 0xDE2433, Shell)
+    public static ChassisModel Model { get; } = new ChassisModel("Cinder", 0xDE2433, Shell)
     {
         Collider = Bounds.FromMinMax(new(-1.7f, -0.3f, -2.15f), new(1.7f, 1, 2.06f)),
         Axles =
             [Axle.Oversized(1, 1.36f, 1.42f, 1.4f), Axle.Oversized(2, 0, 1.42f, 1.4f), Axle.Oversized(3, -1.36f, 1.42f, 1.4f)],
         Nose = 2.1f,
         UpperMounts = [new(-1.32f, 1.16f, 0.7f), new(1.32f, 1.16f, 0.7f)],
-    };
+    }.Grown(1.1f);
 
     private static Solid Shell() =>
     [

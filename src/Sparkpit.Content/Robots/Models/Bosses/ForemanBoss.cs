@@ -9,14 +9,14 @@ namespace Sparkpit.Content.Robots;
 /// <summary>A tracked digger whose cab is a moustached head in a hard hat.</summary>
 internal static class ForemanBoss
 {
-    public static ChassisModel Model { get; } = new("Foreman", 0xFFB81C, Shell)
+    public static ChassisModel Model { get; } = new ChassisModel("Foreman", 0xFFB81C, Shell)
     {
         Collider = Bounds.FromMinMax(new(-1.65f, -0.3f, -1.95f), new(1.65f, 0.9f, 1.9f)),
         Axles = BossFittings.RoadWheels(1.3f, 1.2f),
         Tracks = BossFittings.Treads(1.3f, 1.2f),
         Nose = 1.94f,
         UpperMounts = [new(0, 0.98f, 1.06f)],
-    };
+    }.Grown(1.17f);
 
     private static Solid Shell() =>
     [

@@ -8,13 +8,13 @@ namespace Sparkpit.Content.Robots;
 /// <summary>A flying saucer that has settled for wheels, piloted by a one-eyed brain.</summary>
 internal static class SaucerBoss
 {
-    public static ChassisModel Model { get; } = new("Saucer", 0x7BE03A, Shell)
+    public static ChassisModel Model { get; } = new ChassisModel("Saucer", 0x7BE03A, Shell)
     {
         Collider = Bounds.FromMinMax(new(-1.7f, -0.3f, -1.8f), new(1.7f, 0.9f, 1.86f)),
         Axles = [new(1, 1, 1.15f), new(2, -1, 1.15f)],
         Nose = 1.9f,
         UpperMounts = [new(-1.16f, 1, 0.42f), new(1.16f, 1, 0.42f)],
-    };
+    }.Grown(1.08f);
 
     private static Solid Shell() =>
     [

@@ -9,13 +9,13 @@ namespace Sparkpit.Content.Robots;
 /// <summary>A wild boar with a ringed snout, great tusks and a mane of blades.</summary>
 internal static class TuskerBoss
 {
-    public static ChassisModel Model { get; } = new("Tusker", 0xD26A2C, Shell)
+    public static ChassisModel Model { get; } = new ChassisModel("Tusker", 0xD26A2C, Shell)
     {
         Collider = Bounds.FromMinMax(new(-1.5f, -0.3f, -1.9f), new(1.5f, 1.15f, 1.96f)),
         Axles = [Axle.Oversized(1, 0.8f, 1.36f, 1.45f), Axle.Oversized(2, -1.2f, 1.36f, 1.45f)],
         Nose = 2,
         UpperMounts = [new(0, 1.3f, 0.45f)],
-    };
+    }.Grown(1.08f);
 
     private static Solid Shell() =>
     [

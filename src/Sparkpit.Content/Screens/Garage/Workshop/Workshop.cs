@@ -26,10 +26,10 @@ public sealed record Workshop(Camera Camera, VirtualCamera MainCamera, VirtualCa
         saved.buildOnStart = false;
         saved.Entity.Add(new PodiumRobot());
         var mainCamera = Exhibit(scene, "Main camera", saved, WorkshopRoom.Podium, new(0, 5.2f, -14.5f), pitch: 21);
-        mainCamera.Entity.Add(new RobotFraming { robot = saved, room = new(5.8f, 2.4f) });
+        mainCamera.Entity.Add(new RobotFraming { robot = saved, room = new(5.8f, 2) });
         var preview = GaragePreview.NewRobot();
         var garageCamera = Exhibit(scene, "Garage camera", preview, WorkshopRoom.ServicePad, new(0, 5.6f, -16), pitch: 25.2f);
-        garageCamera.Entity.Add(new RobotFraming { robot = preview, room = new(6.4f, 2.35f) });
+        garageCamera.Entity.Add(new RobotFraming { robot = preview, room = new(5.6f, 1.8f) });
         garageCamera.Priority = -1;
         return new Workshop(camera, mainCamera, garageCamera);
     }

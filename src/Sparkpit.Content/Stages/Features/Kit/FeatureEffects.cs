@@ -58,16 +58,17 @@ public static class FeatureEffects
         Rate = 120,
         Lifetime = 0,
         Source = new() { Spread = 4, Box = new(2, 0.1f, 2) },
-        SizeOverLife = Curve.Constant(1.6f),
+        Color = Color.Hex(0xD8F4FF),
+        SizeOverLife = Curve.Constant(2.6f),
         Gravity = -160,
-        Stretch = 0.07f,
+        Stretch = 0.09f,
     }), playing: true);
 
     internal static ParticleSystem WindMist(Entity vent)
     {
-        var mist = Effects.Dust(Color.Hex(0xFFFFFF, 0.45f));
+        var mist = Effects.Dust(Color.Hex(0xFFFFFF, 0.65f));
         (mist.Rate, mist.Lifetime, mist.Drag, mist.Gravity) = (110, 0, 0, -400);
-        (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 0.7f }, Curve.Linear((0, 0.16f), (1, 0.34f)));
+        (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 0.7f }, Curve.Linear((0, 0.24f), (1, 0.5f)));
         return vent.AddEffect(mist, Vector3.Up * 0.4f, playing: true);
     }
 

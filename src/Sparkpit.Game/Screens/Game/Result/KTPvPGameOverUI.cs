@@ -64,9 +64,10 @@ public class KTPvPGameOverUI : MatchResultScreen, IResourceLocationProvider
     {
         base.OnWake();
         Listen(UnpackEventCode.OnUnpackStart, OnBuildTabFTUE);
-        Listen(KTPvPEventCode.OnMatchStarted, parameters =>
+        // From here on the give-up dialog can end the fight, and so quitting costs what it would.
+        Listen(KTLevelEventCode.OnLevelStart, () =>
         {
-            if (parameters is [KTPvPMatch { mode: Mode.Normal or Mode.Battle } match, ..])
+            if (!_fighting && CurrentMatch is { mode: Mode.Normal or Mode.Battle } match)
             {
                 _fighting = true;
                 UnsettledResult.Stored = UnsettledResult.OnLeaving(match.arenaSO, match.mode, match.Contestants.Count);

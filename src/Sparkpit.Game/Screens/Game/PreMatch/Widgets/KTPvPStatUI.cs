@@ -40,5 +40,5 @@ public class KTPvPStatUI : Component
     }
 
     private void Write(Label text, float value, float rival) =>
-        (text.Text, text.Color) = (value.RoundToInt().ToRoundedText(), value >= rival ? higherStatColor : lowerStatColor);
+        (text.Text, text.Color) = (MathF.Round(value).ToRoundedText(), value >= rival ? higherStatColor : lowerStatColor);
 }

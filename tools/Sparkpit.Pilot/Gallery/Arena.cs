@@ -1,0 +1,51 @@
+using Sparkpit.AI;
+using Sparkpit.Content.Matches;
+using Sparkpit.Content.Robots;
+using Sparkpit.Content.Screens;
+using Sparkpit.PvP;
+using Sparkpit.Robots;
+
+namespace Sparkpit.Pilot;
+
+/// <summary>
+/// A bare floor seen as in a fight, on the smallest screen: the fight's own cameras follow the player's robot, under the
+/// fight's HUD. Robots stand still until <see cref="Start"/>, and bots never drive themselves.
+/// </summary>
+internal sealed class Arena
+{
+    public static readonly Vector2 Screen = new(405, 720);
+
+    public Arena(PilotRun run)
+    {
+        run.Host.DisplaySize = Screen;
+        var scene = Scenes.Active;
+        _ = new Studio(camera: FightCameras.AddTo(scene, hasCountdown: false));
+        scene.Add(new Entity("Rules")).Add(Contestants.NewLocalPlayerSetter());
+        FightHud.AddTo(scene, isTutorial: false).Show();
+        var ground = Studio.Place(new Entity("Ground") { Layer = GameLayers.Ground, Tag = GameTags.Ground }, Vector3.Down / 2);
+        ground.Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
+
+        // The player's robot takes its name from the setter, which sets it as it starts.
+        run.Step();
+    }
+
+    /// <summary>The player's robot, which the cameras follow, facing along z.</summary>
+    public CarPhysics Player(KTChassisSO chassis, float z = 0) => Spawn(RobotTemplates.Player, chassis, z, yaw: 0);
+
+    public CarPhysics Bot(KTChassisSO chassis, float z, float yaw, int index = 0)
+    {
+        var bot = Spawn(RobotTemplates.Bot, chassis, z, yaw, GameLayers.FirstBot - index);
+        bot.Entity.GetInParent<AIBotController>()!.Enabled = false;
+        return bot;
+    }
+
+    /// <summary>Lets the robots move and their weapons work.</summary>
+    public static void Start() => GameEventHandler.Invoke(KTLevelEventCode.OnLevelStart);
+
+    private static CarPhysics Spawn(Template<KTRobot> template, KTChassisSO chassis, float z, float yaw, int? layer = null)
+    {
+        var robot = template.Instantiate(new Vector3(0, -ChassisModel.FloorY, z), Quaternion.Euler(0, yaw, 0));
+        robot.Entity.Layer = layer ?? robot.Entity.Layer;
+        return robot.BuildAs(chassis).ChassisInstance!.CarPhysics;
+    }
+}
