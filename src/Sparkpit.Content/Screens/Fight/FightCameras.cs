@@ -82,7 +82,7 @@ public static class FightCameras
             }),
             _isUsingEffectFOV = true,
             _offsetViewCameraTopDown = 3,
-            _animationCurveCameraView = Curve.Smooth((0, 66), (4, 66), (15, 80)),
+            _animationCurveCameraView = Curve.Smooth((0, 66), (4, 66), (15, 84)),
             _animationCurveCameraTopDownView = Curve.Smooth((0, 38), (4, 38), (15, 52)),
             _animationCurvePointView = Curve.Smooth((0, 1), (4, 1), (15, 3)),
         };
