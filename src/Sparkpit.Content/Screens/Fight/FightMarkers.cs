@@ -7,8 +7,11 @@ namespace Sparkpit.Content.Screens;
 /// <summary>What follows the robots about: health bars, damage numbers and arrows.</summary>
 public static class FightMarkers
 {
-    /// <summary>Which labels over the world keep their place when two would meet: names first, damage numbers last.</summary>
-    public const int BarRank = 0, BoosterRank = 1, CoinsRank = 2, DamageRank = 3;
+    /// <summary>
+    /// Which labels keep their place when two would meet: the countdown's words, which stand still on the screen, then names,
+    /// and damage numbers last.
+    /// </summary>
+    public const int CountdownRank = -1, BarRank = 0, BoosterRank = 1, CoinsRank = 2, DamageRank = 3;
 
     public static Template<HealthBar> Bar => Template.Define(() =>
     {

@@ -7,8 +7,8 @@ namespace Sparkpit.Screens;
 /// </summary>
 public class WorldLabelLayout : Component
 {
-    /// <summary>Pixels kept between two labels, at the reference size.</summary>
-    private const float Gap = 6;
+    /// <summary>Pixels kept between two labels, at the reference size: room for the outlines and shadows of letters too.</summary>
+    private const float Gap = 16;
 
     /// <summary>How much further a label may go up than sideways, or sideways than down, for the same cost.</summary>
     private const float SidewaysCost = 1.3f, DownCost = 1.7f;
@@ -53,7 +53,7 @@ public class WorldLabelLayout : Component
 
             if (DrawnArea.OnScreen(entity, camera) is { Width: > 0, Height: > 0 } area)
             {
-                _wanted.Add((label, area));
+                _wanted.Add((label, Padded(area)));
             }
             else
             {
@@ -68,7 +68,7 @@ public class WorldLabelLayout : Component
         {
             if (control.ActiveInScene)
             {
-                _placed.Add(control.WorldRect);
+                _placed.Add(Padded(control.WorldRect));
             }
         }
 
@@ -79,7 +79,7 @@ public class WorldLabelLayout : Component
             for (var tries = 0; tries < Tries && !IsFree(area) && Place(area) is { } shift; tries++)
             {
                 moved += Move(entity, shift, camera);
-                area = DrawnArea.OnScreen(entity, camera) ?? area;
+                area = DrawnArea.OnScreen(entity, camera) is { } landed ? Padded(landed) : area;
             }
 
             if (IsFree(area))
@@ -100,14 +100,13 @@ public class WorldLabelLayout : Component
     /// <summary>The cheapest move that takes an area clear of those placed, and onto the screen; null when there is none.</summary>
     private Vector2? Place(Rect area)
     {
-        var gap = Gap * Canvas.Scale;
         _moves.Clear();
         foreach (var other in _placed)
         {
-            _moves.Add((new Vector2(0, other.Max.Y + gap - area.Y), 1));
-            _moves.Add((new Vector2(0, other.Y - gap - area.Max.Y), DownCost));
-            _moves.Add((new Vector2(other.Max.X + gap - area.X, 0), SidewaysCost));
-            _moves.Add((new Vector2(other.X - gap - area.Max.X, 0), SidewaysCost));
+            _moves.Add((new Vector2(0, other.Max.Y - area.Y), 1));
+            _moves.Add((new Vector2(0, other.Y - area.Max.Y), DownCost));
+            _moves.Add((new Vector2(other.Max.X - area.X, 0), SidewaysCost));
+            _moves.Add((new Vector2(other.X - area.Max.X, 0), SidewaysCost));
         }
 
         _moves.Sort(static (a, b) => (a.Shift.Length() * a.Cost).CompareTo(b.Shift.Length() * b.Cost));
@@ -122,6 +121,13 @@ public class WorldLabelLayout : Component
         }
 
         return null;
+    }
+
+    /// <summary>Half the gap on every side, so that two padded areas that touch are a gap apart.</summary>
+    private static Rect Padded(Rect area)
+    {
+        var half = new Vector2(Gap * Canvas.Scale / 2);
+        return Rect.FromMinMax(area.Min - half, area.Max + half);
     }
 
     private static bool Within(Rect area, Rect screen) =>
