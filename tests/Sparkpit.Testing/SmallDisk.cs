@@ -48,14 +48,17 @@ public sealed class SmallDisk : IDisposable
     }
 }
 
-/// <summary>A test that mounts a <see cref="SmallDisk"/>: it runs only on Linux, with the right to mount.</summary>
+/// <summary>
+/// A test that mounts a <see cref="SmallDisk"/>: it runs only on Linux, with the right to mount. Under CI it always runs, and
+/// fails where it cannot mount, so that a full disk is never left untested there without anyone hearing of it.
+/// </summary>
 public sealed class SmallDiskFactAttribute : FactAttribute
 {
     private const int MountRight = 21;
 
     public SmallDiskFactAttribute()
     {
-        if (!OperatingSystem.IsLinux() || !MayMount())
+        if (Environment.GetEnvironmentVariable("CI") != "true" && (!OperatingSystem.IsLinux() || !MayMount()))
         {
             Skip = "Needs Linux and the right to mount a file system.";
         }

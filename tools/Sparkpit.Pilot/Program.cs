@@ -8,6 +8,12 @@ internal static class Program
 {
     private static readonly Option<bool> s_window = new("--window") { Description = "Uses the real renderer.", Recursive = true };
 
+    private static readonly Option<bool> s_unevenFrames = new("--uneven-frames")
+    {
+        Description = $"Frames of any length from 1/{1 / PilotRun.ShortestFrame:0} to 1/{1 / PilotRun.LongestFrame:0} s, from the seed.",
+        Recursive = true,
+    };
+
     private static readonly Option<string> s_language =
         new("--language") { Description = "The system's language, such as zh-CN.", HelpName = "TAG", Recursive = true };
 
@@ -15,7 +21,7 @@ internal static class Program
     {
         var root = new RootCommand("Plays Sparkpit by itself.")
         {
-            CommonOptions.Seed, CommonOptions.DataFolder, CommonOptions.Size, s_window, s_language,
+            CommonOptions.Seed, CommonOptions.DataFolder, CommonOptions.Size, s_window, s_unevenFrames, s_language,
         };
 
         foreach (var verb in Discovery.OneOfEach<Verb>())
@@ -36,6 +42,7 @@ internal static class Program
             DataFolder = given.GetValue(CommonOptions.DataFolder),
             Size = given.GetValue(CommonOptions.Size) ?? usual.Size,
             Window = given.GetValue(s_window),
+            UnevenFrames = given.GetValue(s_unevenFrames),
             Language = given.GetValue(s_language) ?? usual.Language,
             OnError = Console.Error.WriteLine,
         }));

@@ -7,7 +7,7 @@ namespace Sparkpit.Game.Tests.AI;
 /// <summary>A short sample of what the pilot's fights measure in hundreds. The bounds leave room for luck.</summary>
 public sealed class BoutTests : IDisposable
 {
-    private readonly PilotRun _run = new(new PilotOptions { Game = PilotOptions.BlankGame });
+    private PilotRun _run = new(new PilotOptions { Game = PilotOptions.BlankGame });
 
     public void Dispose() => _run.Dispose();
 
@@ -25,6 +25,19 @@ public sealed class BoutTests : IDisposable
         Assert.InRange(tally.MedianSeconds, shortestMedian, longestMedian);
     }
 
+    [Theory]
+    [InlineData(Mode.Normal)]
+    [InlineData(Mode.Battle)]
+    [InlineData(Mode.Boss)]
+    public void A_short_fight_on_each_stage_keeps_every_robot_on_it(Mode mode)
+    {
+        var card = new FightCard(mode, Seconds: 20);
+        var bouts = card.StageNames.Select(stage => (card with { Stage = stage }).Open(_run, 0).Finish()).ToList();
+
+        Assert.Empty(_run.Errors);
+        Assert.Empty(bouts.SelectMany(bout => bout.Escapes));
+    }
+
     [Fact]
     public void The_hardest_driver_usually_beats_the_easiest_in_the_same_robot()
     {
@@ -32,9 +45,14 @@ public sealed class BoutTests : IDisposable
         Assert.InRange(tally.WinsOf(DifficultyType.Insane), 17, 30);
     }
 
-    [Fact]
-    public void A_bout_played_again_goes_the_same_way()
+    /// <summary>Uneven frames are drawn from the bout's own seed as well.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bout_played_again_goes_the_same_way(bool unevenFrames)
     {
+        _run.Dispose();
+        _run = new(new PilotOptions { Game = PilotOptions.BlankGame, UnevenFrames = unevenFrames });
         var card = new FightCard(Mode.Normal);
         var inASeries = Play(card, count: 2).Bouts[1];
         Assert.Equal(inASeries.ToString(), card.Open(_run, 1).Finish().ToString());

@@ -1,4 +1,6 @@
 using Sparkpit.Arenas;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Robots;
 using Sparkpit.Content.Stages;
 using Sparkpit.Game.Tests.Arenas;
 
@@ -43,7 +45,21 @@ public sealed class StageDrivingTests : FeatureTest
 
         RunFor(2);
         Assert.True(robot.Health <= 0);
-        Assert.True(body.Position.Y > -6);
+        Assert.True(body.Position.Y > FloorsBottom());
+    }
+
+    /// <summary>Standing on its nose against the pit's end, where the ferry docks over it every few seconds.</summary>
+    [Fact]
+    public void A_wreck_stays_in_the_pit_while_the_ferry_crosses_over_it()
+    {
+        Open("FerryCrossing");
+        var robot = Spawn(ChassisParts.Mako.With(), x: 20.5f, z: -6.5f);
+        var body = BodyOf(robot);
+        body.Entity.SetPose(body.Position + (Vector3.Down * 2.5f), Quaternion.Euler(-90, 0, 0));
+
+        RunFor(30);
+        Assert.True(robot.Health <= 0);
+        Assert.True(body.Position.Y > FloorsBottom() && Math.Abs(body.Position.Z) < 7.5f, $"The wreck is at {body.Position}.");
     }
 
     [Fact]
@@ -61,6 +77,9 @@ public sealed class StageDrivingTests : FeatureTest
             Assert.True(BodyOf(robot).Position.Y > FloorTop - 0.2f);
         }
     }
+
+    private static float FloorsBottom() =>
+        Scenes.FindAll<Collider>().Where(floor => floor.Entity.Layer == GameLayers.Ground).Min(floor => floor.Bounds.Min.Y);
 
     private static void Open(string name) => StageCatalogue.All.Single(stage => stage.Name == name).Instantiate();
 }

@@ -10,7 +10,14 @@ namespace Sparkpit.Game.Tests.Journeys;
 /// <summary>Plays the whole game through its real screens. Any error that it logs fails the test.</summary>
 public abstract class JourneyTest : IDisposable
 {
-    protected PilotRun Run { get; } = new(new PilotOptions { Game = PilotOptions.BlankGame });
+    protected JourneyTest()
+        : this(new PilotOptions())
+    {
+    }
+
+    protected JourneyTest(PilotOptions options) => Run = new(options with { Game = PilotOptions.BlankGame });
+
+    protected PilotRun Run { get; }
 
     protected static int PartCards => PartManagers.All.SelectMany(manager => manager.Parts).Sum(part => part.GetNumOfCards());
 

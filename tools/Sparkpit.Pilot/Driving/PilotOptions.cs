@@ -26,6 +26,12 @@ public sealed record PilotOptions
 
     public bool Window { get; init; }
 
+    /// <summary>
+    /// Frames of any length from <see cref="PilotRun.ShortestFrame"/> to <see cref="PilotRun.LongestFrame"/>, drawn from the
+    /// seed, as a player's machine gives them, in place of a steady <see cref="PilotRun.FrameSeconds"/>.
+    /// </summary>
+    public bool UnevenFrames { get; init; }
+
     /// <summary>Where <see cref="PilotRun.Shoot"/> saves. Setting it opens the window.</summary>
     public string? PictureFolder { get; init; }
 

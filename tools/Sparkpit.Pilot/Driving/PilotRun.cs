@@ -6,17 +6,19 @@ using Sparkpit.Engine.Hosting;
 namespace Sparkpit.Pilot;
 
 /// <summary>
-/// The game in the pilot's hands. Frames are a sixtieth of a second each and follow as fast as they can; with a window,
-/// only those that are photographed are drawn. <see cref="Gestures"/> has the pointer and the keys.
+/// The game in the pilot's hands. Frames are a sixtieth of a second each, unless they are uneven, and follow as fast as they
+/// can; with a window, only those that are photographed are drawn. <see cref="Gestures"/> has the pointer and the keys.
 /// </summary>
 public sealed class PilotRun : IDisposable
 {
-    public const float FrameSeconds = 1f / 60;
+    public const float FrameSeconds = 1f / 60, ShortestFrame = 1f / 144, LongestFrame = 1f / 30;
 
     private readonly ConcurrentQueue<string> _errors = [];
     private readonly Lazy<string> _scratch = new(() => Directory.CreateTempSubdirectory("sparkpit-pilot-").FullName);
     private readonly PilotOptions _options;
     private int _starts;
+    private Random? _frameLengths;
+    private float _nextFrame = FrameSeconds;
 
     public PilotRun(PilotOptions options)
     {
@@ -53,28 +55,38 @@ public sealed class PilotRun : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Runtime.Step(FrameSeconds);
-            Elapsed += FrameSeconds;
+            Runtime.Step(_nextFrame);
+            Elapsed += _nextFrame;
+            DrawNextFrame();
             FrameEnded?.Invoke();
         }
     }
 
-    public void Wait(float seconds) => Step(Maths.RoundToInt(seconds / FrameSeconds));
+    /// <summary>Steps to the end of the frame nearest to that many seconds from now.</summary>
+    public void Wait(float seconds) => TryWaitUntil(static () => false, seconds);
 
     /// <summary>False when the time, in seconds, ran out first.</summary>
     public bool TryWaitUntil(Func<bool> condition, float timeout)
     {
-        for (var frames = Maths.RoundToInt(timeout / FrameSeconds); !condition(); frames--)
+        for (var left = (double)timeout; !condition();)
         {
-            if (frames <= 0)
+            if (left < _nextFrame / 2)
             {
                 return false;
             }
 
+            left -= _nextFrame;
             Step();
         }
 
         return true;
+    }
+
+    /// <summary>Starts the run's chance, and the lengths of uneven frames, afresh from that seed.</summary>
+    public void Reseed(int seed)
+    {
+        Rng.Reseed(seed);
+        SeedFrames(seed);
     }
 
     /// <exception cref="PilotException">The time ran out.</exception>
@@ -91,12 +103,14 @@ public sealed class PilotRun : IDisposable
     public void Restart(GameDefinition? game = null)
     {
         Stop();
+        var seed = _options.Seed + _starts++;
         Runtime.Start(game ?? Runtime.Game, Host, new RunOptions
         {
-            Seed = _options.Seed + _starts++,
+            Seed = seed,
             DeveloperMode = _options.DeveloperMode,
             LogSink = Note,
         });
+        SeedFrames(seed);
     }
 
     /// <summary>Quits and starts as a new player, with the first seed again.</summary>
@@ -162,6 +176,16 @@ public sealed class PilotRun : IDisposable
             DisplaySize = View?.PictureSize ?? new Vector2(_options.Size.Width, _options.Size.Height),
             Platform = { Language = _options.Language },
         };
+
+    private void SeedFrames(int seed)
+    {
+        _frameLengths = _options.UnevenFrames ? new Random(seed) : null;
+        DrawNextFrame();
+    }
+
+    private void DrawNextFrame() => _nextFrame = _frameLengths is null
+        ? FrameSeconds
+        : ShortestFrame + ((LongestFrame - ShortestFrame) * (float)_frameLengths.NextDouble());
 
     private void Note(LogEntry entry)
     {

@@ -44,7 +44,7 @@ public sealed class Bout
 
         // Without a match the level would allow only half a minute, so the bout keeps the time itself.
         _level.StopAllRoutines();
-        (_start, _referee) = (Time.Now, new Referee(Robots));
+        (_start, _referee) = (Time.Now, _level.Entity.Add(new Referee(Robots)));
     }
 
     public KTFightingStage Stage { get; }
@@ -63,7 +63,6 @@ public sealed class Bout
         for (var until = Seconds + seconds; !IsOver && Seconds < until;)
         {
             _run.Step();
-            _referee.Watch();
             _seat?.Watch(Robots, Seconds);
             if (Seconds >= _limit)
             {

@@ -9,7 +9,8 @@ namespace Sparkpit.Pilot;
 
 /// <summary>A series of bouts between bots, over the stages of a mode in turn.</summary>
 /// <param name="Stage">The name of the one stage to use.</param>
-public sealed record FightCard(Mode Mode, Lineup Lineup = Lineup.Catalogue, string? Stage = null, int Seed = 1)
+/// <param name="Seconds">How long a bout may last, if not as long as the arena's matches.</param>
+public sealed record FightCard(Mode Mode, Lineup Lineup = Lineup.Catalogue, string? Stage = null, int Seed = 1, float? Seconds = null)
 {
     private const int BoutsPerSeed = 100_000;
 
@@ -20,20 +21,22 @@ public sealed record FightCard(Mode Mode, Lineup Lineup = Lineup.Catalogue, stri
     public Bout Open(PilotRun run, int number, Seat? seat = null)
     {
         run.StartOver(PilotOptions.BlankGame);
-        Rng.Reseed((Seed * BoutsPerSeed) + number);
+        run.Reseed((Seed * BoutsPerSeed) + number);
         var venues = Venues()
             .Where(venue => Stage is null || venue.Stage.Name.Equals(Stage, StringComparison.OrdinalIgnoreCase)).ToList();
         if (venues.Count == 0)
         {
-            var names = Venues().Select(venue => venue.Stage.Name).Distinct();
-            throw new PilotException($"No such stage. There are: {string.Join(", ", names)}.");
+            throw new PilotException($"No such stage. There are: {string.Join(", ", StageNames)}.");
         }
 
         var (stage, arena, boss) = venues[number % venues.Count];
         (ArenaTable.ChosenMode.value, ArenaTable.Chosen.value) = (Mode, arena);
         var entrants = boss is null ? Draw(arena.numOfContestant, s_scores[arena.index]) : Against(boss);
-        return new Bout(run, stage, entrants, arena.matchTime, seat);
+        return new Bout(run, stage, entrants, Seconds ?? arena.matchTime, seat);
     }
+
+    /// <summary>Those that the series goes over in turn.</summary>
+    public IEnumerable<string> StageNames => Venues().Select(venue => venue.Stage.Name).Distinct();
 
     private static RobotDesign AnyRobot() =>
         RobotDesigner.Equip(KTExtensionMethods.GetRandom(ChassisParts.All)!, ArenaTable.All[^1]);

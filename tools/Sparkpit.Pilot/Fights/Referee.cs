@@ -1,19 +1,23 @@
+using Sparkpit.AI;
 using Sparkpit.Robots;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>Watches a bout, frame by frame, for bots that stall and robots that leave the stage.</summary>
-internal sealed class Referee(List<KTRobot> robots)
+/// <summary>Watches a fight, frame by frame from the moment it is added, for bots that stall and robots that leave the stage.</summary>
+public sealed class Referee(IReadOnlyList<KTRobot> robots) : Component
 {
     private const float StallSeconds = 10, StallMetres = 1;
     private const float BuriedSeconds = 1, Depth = 10;
     private const float Upright = 0.7f;
     private const float RecentHitSeconds = 0.1f;
+
+    /// <summary>As long as a bot itself counts as fighting after its last hit.</summary>
+    private const float HittingSeconds = 2;
     private const int Solid = (1 << GameLayers.Ground) | (1 << GameLayers.Wall);
 
     private readonly float _start = Time.Now;
     private readonly Collider[] _found = new Collider[1];
-    private readonly List<Record> _records = robots.ConvertAll(robot => new Record(robot));
+    private readonly List<Record> _records = [.. robots.Select(robot => new Record(robot))];
     private readonly List<Bounds> _floors =
         [.. Scenes.FindAll<Collider>().Where(floor => floor.Entity.Layer == GameLayers.Ground).Select(floor => floor.Bounds)];
 
@@ -23,7 +27,7 @@ internal sealed class Referee(List<KTRobot> robots)
 
     public int HazardKills { get; private set; }
 
-    public void Watch()
+    protected override void OnLateUpdate()
     {
         foreach (var record in _records)
         {
@@ -52,18 +56,11 @@ internal sealed class Referee(List<KTRobot> robots)
         }
     }
 
-    private bool ShouldBeMoving(KTRobot robot)
-    {
-        if (robot is not { IsDead: false, ChassisInstance: { IsGripped: false } chassis } || chassis.rb.Entity.Up.Y < Upright)
-        {
-            return false;
-        }
-
-        // The radar itself may be switched off.
-        var foes = robots.Aggregate(0, static (mask, other) => other.IsDead ? mask : mask | (1 << other.RobotLayer));
-        var reach = robot.AIBotController!.RadarDetector.MaxRadius;
-        return PhysicsQuery.OverlapSphere(robot.GetTargetPoint(), reach, _found, foes & ~(1 << robot.RobotLayer)) == 0;
-    }
+    /// <summary>Only a bot that stands and hits its foe has cause to stay put; one that is held or on its back has none.</summary>
+    private static bool ShouldBeMoving(KTRobot robot) =>
+        robot is { IsDead: false, ChassisInstance: { IsGripped: false } chassis }
+        && chassis.rb.Entity.Up.Y >= Upright
+        && !(robot.AIBotController!.CurrentState is AttackingTargetState && Time.Now - robot.LastTimeCauseDamage < HittingSeconds);
 
     private bool HasEscaped(Record record, Vector3 place)
     {
@@ -93,7 +90,7 @@ internal sealed class Referee(List<KTRobot> robots)
     private string Describe(string what, KTRobot robot)
     {
         var (bot, place) = (robot.AIBotController!, robot.GetTargetPoint());
-        return $"Robot {robots.IndexOf(robot) + 1} {what} at {place:0.0} after {Time.Now - _start:0} s, "
+        return $"Robot {_records.FindIndex(record => record.Robot == robot) + 1} {what} at {place:0.0} after {Time.Now - _start:0} s, "
             + $"{(robot.IsDead ? "dead" : bot.CurrentState?.GetType().Name)}, for {bot.Target?.GetPointType()}, "
             + $"throttle {bot.CarPhysics.accelInput:0.00}, steering {bot.CarPhysics.rotationInput:0.00}";
     }

@@ -15,6 +15,15 @@ public sealed record Tally(IReadOnlyList<BoutResult> Bouts)
 
     public int WinsOf(DifficultyType driver) => Bouts.Count(bout => bout.Winner?.Driver.BossType == driver);
 
+    public void WriteTo(JsonObject report)
+    {
+        report["matches"] = Bouts.Count;
+        report["knockouts"] = Knockouts;
+        report["medianSeconds"] = MathF.Round(MedianSeconds, 1);
+        report["stalled"] = Stalled;
+        report["escaped"] = Escaped;
+    }
+
     /// <summary>Lines of text: the wins of each weapon and chassis, and the trouble on each stage.</summary>
     public IEnumerable<string> Tables() =>
     [

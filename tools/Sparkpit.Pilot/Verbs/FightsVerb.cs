@@ -54,11 +54,7 @@ internal sealed class FightsVerb() : Verb(
 
         var tally = new Tally(results);
         log.WriteLine(string.Join(Environment.NewLine, ["", .. tally.Tables()]));
-        report["matches"] = results.Count;
-        report["knockouts"] = tally.Knockouts;
-        report["medianSeconds"] = MathF.Round(tally.MedianSeconds, 1);
-        report["stalled"] = tally.Stalled;
-        report["escaped"] = tally.Escaped;
+        tally.WriteTo(report);
         seat?.Report(report);
         if (card.Lineup == Lineup.Mirror)
         {

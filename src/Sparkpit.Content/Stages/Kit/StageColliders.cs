@@ -9,7 +9,10 @@ internal static class StageColliders
 {
     public const float BarricadeWidth = 2;
 
-    private const float WallHeight = 60, FloorThickness = 4;
+    /// <summary>The sides of a pit are the floor's, so they reach this far down, to whatever lies at its bottom.</summary>
+    public const float FloorThickness = 10;
+
+    private const float WallHeight = 60;
 
     /// <summary>Pieces of a slanted wall overlap by far more than a robot ever sinks into one, so no seam is felt.</summary>
     private const float LongestSlantedPiece = 6, PieceOverlap = 1;

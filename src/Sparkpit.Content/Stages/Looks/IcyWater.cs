@@ -5,7 +5,7 @@ namespace Sparkpit.Content.Stages;
 /// <summary>Dark water with floes on it, as deadly to a robot as lava is.</summary>
 internal static class IcyWater
 {
-    private const float Cell = 1.5f, Depth = 1.5f;
+    private const float Cell = 1.5f, Depth = 1.5f, BedThickness = 2;
 
     private static readonly Color s_trough = Color.Hex(0x123F70), s_crest = Color.Hex(0x2677A8), s_floe = Color.Hex(0xDDF0FB);
 
@@ -16,10 +16,11 @@ internal static class IcyWater
         water.Add(new LavaPlane());
         water.Add(new BoxCollider { Center = Vector3.Down * Depth / 2, Size = new(size.X, Depth, size.Y), IsTrigger = true });
 
-        // Wrecks come to rest on a bed that wheels and bots' rays do not see.
-        var bed = water.AddChild("Bed", Vector3.Down * 2 * Depth);
+        // Wrecks come to rest on a bed that wheels and bots' rays do not see, at the foot of the pit's sides. Anything higher
+        // would lie within reach of a ferry crossing the water, which would press a wreck into the bed and out under the floor.
+        var bed = water.AddChild("Bed", Vector3.Down * (StageColliders.FloorThickness - Structures.FloodDepth));
         bed.Layer = Layers.IgnoreRaycast;
-        bed.Standing(size.X, Depth, size.Y);
+        bed.Standing(size.X, BedThickness, size.Y);
         return water;
     }
 

@@ -141,9 +141,12 @@ public class KTLevelController : LevelController
     private IEnumerator<Wait> CR_CountdownMatchTime(PvPMatch? currentMatch)
     {
         remainingTime = currentMatch?.arenaSO is KTPvPArenaSO arena ? (int)arena.matchTime : SecondsWithoutAMatch;
-        while (remainingTime >= 0)
+
+        // Each second counts from the start, or the time by which every frame overshoots a second would slow the clock.
+        var start = Time.Now;
+        for (var second = 1; remainingTime >= 0; second++)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(start + second - Time.Now);
             remainingTime--;
         }
 
