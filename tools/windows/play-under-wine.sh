@@ -3,7 +3,7 @@
 # the tutorial fight, the first pack, the main screen, a close, and a restart on the same saves. Then bad options and
 # an old OpenGL driver, beside what the Linux build says. It prints what it saw and leaves its pictures in the folder.
 #
-#   tools/windows/play-under-wine.sh [FOLDER]      # about three minutes; FOLDER defaults to a new temporary one
+#   tools/windows/play-under-wine.sh [FOLDER]      # two to three minutes; FOLDER defaults to a new temporary one
 set -euo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
 out=${1:-$(mktemp -d)}
@@ -106,8 +106,12 @@ PYTHON
 : >"$out/report.txt"
 say "Wine $("$wine" --version), Windows build of $(git -C "$root" rev-parse --short HEAD), window ${width}x$height"
 launch first
-sleep 2.5
-shoot 1-splash
+# The window opens on the backdrop alone; the splash follows a few seconds later under Wine.
+for _ in $(seq 30); do
+    sleep 0.5
+    shoot 1-splash
+    (($(convert "$out/1-splash.png" -format %k info:) > 100)) && break
+done
 await '"FTUE","progression02":"Control"' 40 || say "The tutorial fight did not start within 40 s."
 sleep 2
 shoot 2-fight
