@@ -17,19 +17,19 @@ public static class ArenaTable
     }.Define();
 
     public static KTPvPArenaSO DuneBowl => new ArenaRow(
-        2, ("Dune Bowl", "沙丘盆地"), Medals: 150, Coins: 80, Easy, Ratio: 0.87f, Inside: 0xF2A65A, Outside: 0x9C3358)
+        2, ("Dune Bowl", "沙丘盆地"), Medals: 150, Coins: 80, Easy, Ratio: 0.82f, Inside: 0xF2A65A, Outside: 0x9C3358)
     {
         Id = "DuneBowl",
     }.Define();
 
     public static KTPvPArenaSO FrostDock => new ArenaRow(
-        3, ("Frost Dock", "寒霜码头"), Medals: 400, Coins: 130, Medium, Ratio: 0.84f, Inside: 0x6CC8F0, Outside: 0x22529C)
+        3, ("Frost Dock", "寒霜码头"), Medals: 400, Coins: 130, Medium, Ratio: 0.78f, Inside: 0x6CC8F0, Outside: 0x22529C)
     {
         Id = "FrostDock",
     }.Define();
 
     public static KTPvPArenaSO VoltPlant => new ArenaRow(
-        4, ("Volt Plant", "高压电厂"), Medals: 800, Coins: 200, Medium, Ratio: 0.79f, Inside: 0x7A4DF0, Outside: 0x1E1660)
+        4, ("Volt Plant", "高压电厂"), Medals: 800, Coins: 200, Medium, Ratio: 0.77f, Inside: 0x7A4DF0, Outside: 0x1E1660)
     {
         Id = "VoltPlant",
     }.Define();
