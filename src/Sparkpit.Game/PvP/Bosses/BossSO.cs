@@ -20,6 +20,10 @@ public class BossSO : Asset, ICheckable
 
     public string IsClaimedPPrefKey => $"{m_Key}_IsClaimed";
 
+    /// <summary>The grade of the pack that waits on the map once the boss is beaten.</summary>
+    public GachaPackType MapPackType =>
+        RandomPackWithConditionStrategySO.GetPackType(bossMapRewardGroupInfo.generalItems!.Keys.OfType<GachaPack>().Single());
+
     public bool IsClaimed
     {
         get => SettingsStore.GetInt(IsClaimedPPrefKey, 0) == 1;
