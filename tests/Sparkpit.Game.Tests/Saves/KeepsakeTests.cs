@@ -16,17 +16,10 @@ namespace Sparkpit.Game.Tests.Saves;
 /// </summary>
 public sealed partial class KeepsakeTests : GameTest
 {
-    private static readonly string s_fixture = Path.Combine(AppContext.BaseDirectory, "Saves", "Keepsake");
-
     public KeepsakeTests()
     {
         Runtime.Stop();
-        Array.ForEach(Directory.GetFiles(Host.DataFolder), File.Delete);
-        foreach (var file in Directory.GetFiles(s_fixture))
-        {
-            File.Copy(file, Path.Combine(Host.DataFolder, Path.GetFileName(file)));
-        }
-
+        OldSave.Restore("Keepsake", Host.DataFolder);
         Host.Platform.Configuration["SavePassword"] = KeepsakeJourney.Password;
         Restart();
         Step();
@@ -55,7 +48,9 @@ public sealed partial class KeepsakeTests : GameTest
     [MemberData(nameof(Parts))]
     public void Each_part_keeps_its_cards_level_and_badges(string guid, int cards, int level, bool owned, bool isNew)
     {
-        var part = PartManagers.All.SelectMany(manager => manager.Parts).Single(part => part.guid == guid);
+        var part = PartManagers.All.SelectMany(manager => manager.Parts).SingleOrDefault(part => part.guid == guid);
+
+        Assert.True(part is not null, $"No part has the guid {guid}, which saves hold: keep the id when you rename a row.");
 
         Assert.Equal((cards, level, owned, isNew), (part.GetNumOfCards(), part.GetCurrentUpgradeLevel(), part.IsOwned(), part.IsNew()));
     }
@@ -104,7 +99,7 @@ public sealed partial class KeepsakeTests : GameTest
     public void Every_key_of_the_save_is_one_that_the_content_still_claims()
     {
         var claimed = StoredKeysTests.Claimed().ToHashSet();
-        using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(s_fixture, "settings.spdata")));
+        using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(OldSave.Folder("Keepsake"), "settings.spdata")));
         var keys = settings.RootElement.EnumerateObject().SelectMany(table => table.Value.EnumerateObject()).Select(entry => entry.Name);
 
         Assert.DoesNotContain(keys, key => !claimed.Contains($"store key: {key}") && !KeptByCode().IsMatch(key));

@@ -22,7 +22,7 @@ public sealed class StoredKeysTests : GameTest
         Assert.True(gone.Count == 0, $"""
             Saves hold these, and the game no longer knows them, so players would lose what is stored under them:
               {string.Join("\n  ", gone)}
-            Keep the id or key when you rename a row, a member or an asset: it is written out beside the row for that.
+            Keep the id or key when you rename a row, a member or an asset: that is what the Id beside each row is for.
             Give a new id only to new content, and remove one from tests/Sparkpit.Game.Tests/{Golden} only when the
             content that it named is gone for good.
             """);

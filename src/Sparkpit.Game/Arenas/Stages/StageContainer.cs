@@ -19,7 +19,14 @@ public class StageContainer : ICheckable
         set => SettingsStore.SetInt(IndexKey, value);
     }
 
-    private string IndexKey => $"{arenaSO.guid}_ScriptedStageIndex_{KTPvPArenaSO.KeyOf(mode)}";
+    /// <summary>The mode is written out, so that renaming a member of the enum moves no save.</summary>
+    private string IndexKey => $"{arenaSO.guid}_ScriptedStageIndex_" + mode switch
+    {
+        Mode.Normal => "Normal",
+        Mode.Battle => "Battle",
+        Mode.Boss => "Boss",
+        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "no such mode"),
+    };
 
     public Mode GetMode() => mode;
 

@@ -143,15 +143,6 @@ public class KTPvPArenaSO : PvPArenaSO, IResourceLocationProvider
         .. new[] { Won, Lost, Abandoned }.SelectMany(total => new[] { Normal, Battle, Others }.Select(mode => total + mode)),
     ];
 
-    /// <summary>How stored keys name a mode, written out so that renaming a member of the enum moves no save.</summary>
-    public static string KeyOf(Mode mode) => mode switch
-    {
-        Mode.Normal => "Normal",
-        Mode.Battle => "Battle",
-        Mode.Boss => "Boss",
-        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "no such mode"),
-    };
-
     private void AddToChosenMode(string total, int amount)
     {
         var counter = total + m_ChosenModeVariable.value switch { Mode.Normal => Normal, Mode.Battle => Battle, _ => Others };
