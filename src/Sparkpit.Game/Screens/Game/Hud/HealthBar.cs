@@ -26,7 +26,7 @@ public class HealthBar : Component
     // The bars under one parent are laid out together once a frame, in lists kept so that a frame allocates nothing.
     private static readonly List<(Vector3 Point, float HalfWidth)> s_bars = [], s_stack = [];
     private static readonly List<(HealthBar Bar, Vector3 Raw)> s_raw = [];
-    private static (Entity? Parent, int Frame) s_laidOut;
+    private static readonly PerRun<(Entity? Parent, int Frame)> s_laidOut = new();
 
     private Competitor? competitor;
     private Camera? mainCam;
@@ -89,7 +89,7 @@ public class HealthBar : Component
             return own;
         }
 
-        if (s_laidOut != (parent, Time.Frame))
+        if (s_laidOut.Value != (parent, Time.Frame))
         {
             LayOut(parent);
         }
@@ -114,7 +114,7 @@ public class HealthBar : Component
 
     private static void LayOut(Entity parent)
     {
-        s_laidOut = (parent, Time.Frame);
+        s_laidOut.Value = (parent, Time.Frame);
         s_bars.Clear();
         s_stack.Clear();
         s_raw.Clear();
