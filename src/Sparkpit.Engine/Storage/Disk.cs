@@ -21,8 +21,10 @@ public static class Disk
         {
             // An empty commit gives writes that failed earlier another chance.
             state.Writer.Submit([]);
-            state.Writer.Wait();
         }
+
+        // What was committed before the run held its writes back still lands.
+        state.Writer.Wait();
     }
 
     /// <summary>

@@ -11,6 +11,7 @@ internal sealed record DurableFile(string Path, bool Mirrored = false)
     public const string Extension = ".spdata";
 
     // The system's error numbers, which a fault on Linux and macOS carries as it is.
+    private const int IsADirectory = 21;
     private const int NoSpace = 28;
     private const int ReadOnlyFileSystem = 30;
     private const int WindowsWriteProtect = unchecked((int)0x80070013);
@@ -30,6 +31,7 @@ internal sealed record DurableFile(string Path, bool Mirrored = false)
     /// <summary>What a fault in writing a file, or its temporary or good copy, means for the player.</summary>
     public static StorageNotice Explain(string path, Exception fault) => fault switch
     {
+        IOException { HResult: IsADirectory } => StorageNotice.NotAFile,
         _ when ((string[])[path, path + ".tmp", path + ".good"]).Any(Directory.Exists) => StorageNotice.NotAFile,
         UnauthorizedAccessException => StorageNotice.WriteDenied,
         IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull } => StorageNotice.DiskFull,

@@ -1,3 +1,4 @@
+using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
 using Sparkpit.Pilot;
@@ -79,16 +80,19 @@ public sealed class LeaderboardJourneyTests : JourneyTest
         var row = Board.playerRow;
         Assert.Equal(("<B>MUCH TO...", true, Chosen()), (row.nameText.Text, row.nameText.IsPlain, row.avatar.Sprite));
 
-        Run.Tap("Main tab");
+        // The profile opens over the board, which must follow it without being opened again.
+        Currencies.Medals.value = 9999;
         Run.Tap("Profile");
         Run.Wait(0.4f);
         Run.Rename("WWWWWWWWWWWWW");
-        Run.Wait(1);
+        Run.Tap(Contestants.Avatars.items[6].Name);
         Run.Tap("Close");
-        Look();
-        var widest = Board.playerRow.nameText;
+        Run.Wait(0.5f);
+        var (widest, medals) = (Board.playerRow.nameText, Board.playerRow.medalText);
         Assert.Matches(@"^W{6,12}\.\.\.$", widest.Text);
+        Assert.Same(Contestants.Avatars.items[6].GetThumbnailImage(), Board.playerRow.avatar.Sprite);
         Assert.False(widest.Overflows);
+        Assert.InRange(TextAudit.Ink(medals).Low.X - TextAudit.Ink(widest).High.X, Theme.Gap * Canvas.Scale, float.MaxValue);
 
         static Sprite? Chosen() => Contestants.Avatars.items[5].GetThumbnailImage();
     }

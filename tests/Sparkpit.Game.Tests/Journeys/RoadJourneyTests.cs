@@ -44,6 +44,47 @@ public sealed class RoadJourneyTests : JourneyTest
     }
 
     [Fact]
+    public void The_pointer_shows_the_medals_in_one_place_over_no_label_or_reward_and_the_title_over_no_road()
+    {
+        Run.SkipTutorial(medals: 62);
+        TutorialFlags.ClaimReward.value = false;
+        var road = Scenes.Find<TrophyRoadUI>()!;
+        var pointer = road.pointerUI;
+
+        // Beside a milestone, whose label is nearest, and just below one, whose reward is.
+        foreach (var medals in new[] { 62, 118, 745 })
+        {
+            Currencies.Medals.AcquireWithoutLogEvent(medals - Currencies.Medals.value);
+            Run.Tap(Roads.OpenButton);
+            Run.WaitForButton(Roads.CloseButton, timeout: 30);
+            Run.Wait(0.8f);
+            var marker = Rect.FromMinMax(
+                Vector2.Min(OnScreen(pointer.Entity.Rect).Min, OnScreen(pointer.background).Min),
+                Vector2.Max(OnScreen(pointer.Entity.Rect).Max, OnScreen(pointer.background).Max));
+            var view = OnScreen(road.scrollRect.Viewport);
+            var content = road.scrollViewContent;
+            var shown = content.GetAllInChildren<Label>().Select(label => label.Rect)
+                .Concat(content.GetAllInChildren<TrophyRoadRewardUI>().Select(cell => cell.Entity.Rect))
+                .Where(each => each.GetInParent<TrophyRoadPointerUI>() is null && Sight.IsVisible(each) && OnScreen(each).Overlaps(view));
+            Assert.Equal([], shown.Where(each => OnScreen(each).Overlaps(marker)).Select(each => $"{medals} {each.Name}"));
+
+            var counts = pointer.Entity.GetAllInChildren<Label>()
+                .Where(label => label.Text.Contains($"{medals}", StringComparison.Ordinal) && label.Color.A >= 0.5f);
+            Assert.Single(counts.Select(label => OnScreen(label.Rect)).Distinct());
+            Assert.True(OnScreen(screenTitle()).Min.Y >= view.Max.Y - 1, $"{OnScreen(screenTitle())} over {view}");
+            Run.Tap(Roads.CloseButton);
+        }
+
+        UiEntity screenTitle() => road.Entity.Children.Single(child => child.Name == "Title").Rect;
+    }
+
+    private static Rect OnScreen(UiEntity place)
+    {
+        var (a, b) = (place.TransformPoint(place.LocalRect.Min.WithZ()).XY, place.TransformPoint(place.LocalRect.Max.WithZ()).XY);
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    [Fact]
     public void A_claim_is_saved_with_its_reward_before_the_unpacking_is_over()
     {
         Run.SkipTutorial(medals: 40);

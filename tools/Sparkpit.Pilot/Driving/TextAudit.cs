@@ -35,7 +35,7 @@ public static class TextAudit
                 yield return $"overflows {where}";
             }
 
-            var (low, high) = Corners(label);
+            var (low, high) = Ink(label);
             if (label.Entity.GetInParent<Mask>() is { } mask && !Overlaps(mask.Entity, low, high))
             {
                 continue;
@@ -57,8 +57,8 @@ public static class TextAudit
         return Vector3.Distance(from, to) / Canvas.Scale;
     }
 
-    /// <summary>Where the letters are, across a rectangle that may be wider than they are.</summary>
-    private static (Vector2 Low, Vector2 High) Corners(Label label)
+    /// <summary>Where the letters are on the screen, across a rectangle that may be wider than they are.</summary>
+    public static (Vector2 Low, Vector2 High) Ink(Label label)
     {
         var area = label.Rect.LocalRect;
         var width = Math.Min(area.Width, label.PreferredSize.X * label.FittedFontSize / label.FontSize);

@@ -74,6 +74,8 @@ public static class LeaderboardTab
             topRowPrefabs = Podium,
             sectionRowPrefab = Row,
             playerRowPrefab = PlayerRow,
+            playerName = Contestants.PlayerName,
+            avatars = Contestants.Avatars,
         });
     }
 
@@ -86,7 +88,7 @@ public static class LeaderboardTab
             rankText = face.Title("Rank", At.Left(128, 72).By(20, 0), "", 44),
             avatar = face.Icon("Avatar", At.Left(92, 92).By(158, 0), null),
             nationalFlagImage = face.Icon("Flag", At.Left(66, 48).By(264, 0), null),
-            nameText = face.Caption("Name", At.Inset(348, 0, 220, 0), "", 40, align: TextAlignment.Left),
+            nameText = face.Caption("Name", At.Inset(348, 0, 250, 0), "", 40, align: TextAlignment.Left),
             medalText = face.Caption("Medals", At.Right(190, 72).By(-Theme.Gap, 0), "", 46, align: TextAlignment.Right),
         });
     }

@@ -56,9 +56,12 @@ public static class Gauges
         /// <summary>A throbbing red dot on the parent's top right corner. The dot is the label's parent.</summary>
         public Label Badge(string text = "!", float side = 64)
         {
+            const float Throb = 0.07f;
             var dot = parent.Image("Badge", At.TopRight(side, side).By(side / 4, side / 4), Skins.RoundButton(Swatch.Red)).Rect;
-            dot.Add(new IdleMotion { Throb = 0.07f });
-            return dot.Caption("Count", At.Inset(6, 5, 6, 0), text, Math.Max(Theme.SmallestText, side * 0.6f));
+            dot.Add(new IdleMotion { Throb = Throb });
+
+            // The letters must stay big enough at the smallest of the throb too.
+            return dot.Caption("Count", At.Inset(6, 5, 6, 0), text, Math.Max(Theme.SmallestText / (1 - Throb), side * 0.6f));
         }
 
         /// <summary>A tapping hand whose fingertip is on the middle of the place given.</summary>

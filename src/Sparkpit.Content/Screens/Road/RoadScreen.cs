@@ -8,7 +8,11 @@ namespace Sparkpit.Content.Screens;
 /// <summary>The trophy road: a scrolling ladder of arenas between a title and a way out.</summary>
 public static class RoadScreen
 {
-    private const float HeadHeight = 150, FootHeight = 190, PointerSide = 128;
+    // The head reaches below the title's ribbon, so that the ribbon never lies over the road.
+    private const float HeadHeight = 196, FootHeight = 190;
+
+    // The pointer stays on the road's line, between the milestones' labels and their rewards.
+    private const float PointerSide = 112, TagWidth = 134, TagHeight = 56, TagIconSide = 36;
 
     public static void AddTo(UiEntity parent)
     {
@@ -44,22 +48,24 @@ public static class RoadScreen
     private static TrophyRoadPointerUI Pointer(UiEntity screen)
     {
         var root = screen.Box("Pointer", At.Center(PointerSide, PointerSide));
-        var flap = root.Image("Flap", At.Left(PointerSide - 20, 88).By(10, 0).Pivoted(0, 0.5f), Shapes.Pill, Theme.Ink).Rect;
-        flap.Image("Face", At.Inset(6), Shapes.Pill, Swatch.Amber.Base);
-        var amount =
-            flap.Caption("Amount", At.Left(210, 70).By(PointerSide - 6, 2).Pivoted(0, 0.5f), "", 52, Color.White.WithAlpha(0));
-        root.Image("Disc", At.Fill, Skins.RoundButton(Swatch.Amber)).Rect.PlayerAvatar(At.Inset(20, 24, 20, 16));
-        var chip = root.Chip("Medals", At.Bottom(PointerSide + 40, 54).By(0, -38), Swatch.Amber, "");
-        chip.Entity.Parent!.Rect.Icon("Medal", At.Left(50, 50).By(6, 0), Icons.Medal);
-        At.Inset(50, 6, 10, 0).Apply(chip.Rect);
+        root.Image("Disc", At.Fill, Skins.RoundButton(Swatch.Amber)).Rect.PlayerAvatar(At.Inset(18, 20, 18, 14));
+
+        // The tag under the disc holds the medals. Its flap unfolds no wider than the tag, behind the same number, so that
+        // the count shows once and never spreads over a reward.
+        var flap = root.Image("Flap", At.Bottom(TagWidth, TagHeight).Pivoted(0, 0.5f).By(0, -18), Shapes.Pill, Theme.Ink)
+            .Rect;
+        flap.Image("Face", At.Inset(4), Shapes.Pill, Swatch.Amber.Base);
+        flap.Icon("Medal", At.Left(TagIconSide, TagIconSide).By(4, 0), Icons.Medal);
+        var number = At.Left(TagWidth - TagIconSide - 12, TagHeight).By(TagIconSide + 4, 1).Pivoted(0, 0.5f);
+        var chip = flap.Caption("Medals", number, "", 38);
+        var amount = flap.Caption("Amount", number, "", 38, Color.White.WithAlpha(0));
         return root.Add(new TrophyRoadPointerUI
         {
             trophyRoadSO = Road.Trophies,
             medalsAmountText = amount,
-            medalsAmountPrefix = "<sprite name=Medal> ",
             avatarMedalsAmountText = chip,
             background = flap,
-            backgroundWrappingTextPadding = 22,
+            backgroundWrappingTextPadding = 8,
             showingTextTime = 1.2f,
         });
     }

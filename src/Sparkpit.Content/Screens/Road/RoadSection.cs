@@ -64,7 +64,7 @@ public static class RoadSection
         var marker = parent.Box("Marker", At.BottomStrip(0));
         marker.Image("Rung", At.Center(200, 16).By(BarX, 0), null, Theme.Ink);
         marker.Image("Stud", At.Center(68, 68).By(BarX, 0), Skins.RoundButton(Swatch.White));
-        marker.Counter("Medals", At.Center(176, 60).By(BarX - 148, 0), Icons.Medal, "");
+        marker.Counter("Medals", At.Center(176, 60).By(BarX - 156, 0), Icons.Medal, "");
         marker.Active = false;
         return marker;
     }

@@ -98,7 +98,7 @@ public static class RewardCards
         var view = new GachaCardUI_Part
         {
             m_BackgroundImage = background,
-            m_PartThumbnailImage = face.Icon("Picture", At.Center(450, 450).By(0, 10), null),
+            m_PartThumbnailImage = face.Icon("Picture", At.Center(420, 420).By(0, -10), null),
             m_TitleText = face.Heading(),
             m_QuantityText = face.Amount(),
             m_GearCardProgressBar = face.CardBar(At.Bottom(420, 88).By(0, 56)),
@@ -117,7 +117,13 @@ public static class RewardCards
         return face;
     }
 
-    private static Label Heading(this UiEntity face) => face.Title("Title", At.TopStrip(110, 20).By(0, -36), "", 72);
+    /// <summary>A long name takes two lines rather than letters too small to read on the summary's smallest cards.</summary>
+    private static Label Heading(this UiEntity face)
+    {
+        var title = face.Title("Title", At.TopStrip(150, 40).By(0, -30), "", 72);
+        (title.Wraps, title.MinFontSize) = (true, Theme.SmallestText / UnpackStates.SmallestSummaryScale);
+        return title;
+    }
 
     private static Label Amount(this UiEntity face) => face.Title("Amount", At.BottomStrip(140, 34).By(0, 36), "", 116);
 }

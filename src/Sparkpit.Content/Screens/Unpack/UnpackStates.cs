@@ -10,6 +10,9 @@ public static class UnpackStates
     private const float CameraTurnSeconds = 0.4f;
     private const int SummarySlots = 20;
 
+    /// <summary>The scale of the summary's cards in four columns, as for the biggest pack.</summary>
+    public const float SmallestSummaryScale = 0.45f;
+
     public static List<StateSO> All =>
         [Preparing, DropBag, WaitForOpen, OfferBag, CardFlyingUp, CardDropDown, ShowingCard, Summary, End];
 
@@ -77,7 +80,7 @@ public static class UnpackStates
         {
             visibilityControllers = [sheet],
             scaleGridLayoutGroup = grid.Add(new ScaleGridLayoutGroup { spacing = slot.SizeDelta + new Vector2(40, 70) }),
-            cellScaleAnimationCurve = Curve.Linear((1, 0.66f), (2, 0.62f), (3, 0.58f), (4, 0.45f), (5, 0.37f)),
+            cellScaleAnimationCurve = Curve.Linear((1, 0.66f), (2, 0.62f), (3, 0.58f), (4, SmallestSummaryScale), (5, 0.37f)),
             cardControllers = [.. Enumerable.Range(0, SummarySlots).Select(_ => grid.Box("Card", slot).AddFaces())],
         });
     });

@@ -3,8 +3,9 @@ namespace Sparkpit.PvP;
 /// <summary>
 /// The top rows, and a section of rows round the player. That section waits at the foot of the board until its place in the
 /// list scrolls up to it, and then moves with the list. Rows, the section and the scroll view all pivot on their top edges.
+/// The player's row follows a new name or avatar at once, since the profile opens over the board.
 /// </summary>
-public sealed class Leaderboard : Component
+public sealed class Leaderboard : BusListener
 {
     [Authored] public int topCount = 20;
     [Authored] public int rankCap = 200;
@@ -22,6 +23,8 @@ public sealed class Leaderboard : Component
     [Authored] public Template<LeaderboardRow>[] topRowPrefabs = [];
     [Authored] public Template<LeaderboardRow> sectionRowPrefab = null!;
     [Authored] public Template<LeaderboardRow> playerRowPrefab = null!;
+    [Authored] public PPrefStringVariable playerName = null!;
+    [Authored] public ItemManagerSO avatars = null!;
 
     private readonly List<LeaderboardRow> rows = [];
     private LeaderboardRow? mergeRow;
@@ -44,7 +47,20 @@ public sealed class Leaderboard : Component
         UpdatePlayerSection();
     }
 
-    protected override void OnStart() => Refresh();
+    protected override void OnStart()
+    {
+        Refresh();
+        playerName.onValueChanged += HandleNameChanged;
+        Listen(avatars.itemUsedEventCode.eventCode!, Refresh);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        playerName.onValueChanged -= HandleNameChanged;
+    }
+
+    private void HandleNameChanged(ValueDataChanged<string> _) => Refresh();
 
     protected override void OnLateUpdate()
     {

@@ -1,9 +1,14 @@
+using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
+using Sparkpit.Content.Robots;
 using Sparkpit.Screens;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>The boss map in each of its states, and a boss fight from its versus screen to its prize.</summary>
+/// <summary>
+/// The boss map in each of its states, a boss fight from its versus screen to its prize, and each boss facing the
+/// player's robot as the fight's camera sees them: see <see cref="Arena"/>.
+/// </summary>
 internal sealed class BossesChapter : Chapter
 {
     public override void Photograph(PilotRun run)
@@ -32,5 +37,14 @@ internal sealed class BossesChapter : Chapter
         run.Tap("Next chapter");
         run.Tap("Next chapter");
         run.ShootAfter(("map-coming-soon", 0.3f));
+
+        foreach (var boss in BossChassis.All.Select(boss => boss.Name).ToList())
+        {
+            run.StartOver(PilotOptions.BlankGame);
+            var arena = new Arena(run);
+            arena.Player(ChassisParts.Rookie.With(UpperWeapons.Hammer), z: -6);
+            arena.Bot(Assets.Find<KTChassisSO>(boss)!.With(), z: -1, yaw: 200);
+            run.ShootAfter(($"facing-{boss}", 1.5f));
+        }
     }
 }

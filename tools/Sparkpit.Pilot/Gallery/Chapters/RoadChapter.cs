@@ -4,7 +4,8 @@ using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>The trophy road: rewards locked, claimable and claimed, a new arena, its parts, and the road's end.</summary>
+/// <summary>The trophy road: rewards locked, claimable and claimed, a new arena, its parts, the road's end, and the
+/// player's marker just past a milestone.</summary>
 internal sealed class RoadChapter : Chapter
 {
     public override void Photograph(PilotRun run)
@@ -42,6 +43,11 @@ internal sealed class RoadChapter : Chapter
         run.WaitForButton(Roads.CloseButton, timeout: 30);
         run.Wait(3);
         run.Shoot("8-end");
+
+        Reopen(run, medals: 118);
+        run.WaitForButton(Roads.CloseButton, timeout: 30);
+        run.Wait(1);
+        run.Shoot("9-beside-a-milestone");
     }
 
     private static void Reopen(PilotRun run, int medals)

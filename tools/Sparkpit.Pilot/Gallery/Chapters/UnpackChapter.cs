@@ -24,16 +24,18 @@ internal sealed class UnpackChapter : Chapter
             var card = screen.CurrentGroupedCard!.representativeCard;
             var left = screen.RemainingItemAmount;
             run.WaitUntil(() => screen.RemainingItemAmount < left);
+            if (screen.RemainingItemAmount == 0)
+            {
+                // The last card on its way in, with the pack's count at nothing.
+                run.Wait(0.2f);
+                run.Shoot("last");
+            }
+
             run.Wait(0.65f);
             var kind = card is GachaCard_Currency ? "currency" : card.GetRarityType().ToString().ToLowerInvariant();
             if (shown.Add(kind))
             {
                 run.Shoot(kind);
-            }
-
-            if (screen.RemainingItemAmount == 0)
-            {
-                run.Shoot("last");
             }
 
             run.Wait(0.45f);

@@ -15,7 +15,7 @@ internal static class DreadnoughtBoss
         Axles = BossFittings.RoadWheels(1.3f, 1.3f),
         Tracks = BossFittings.Treads(1.3f, 1.3f),
         Nose = 2.24f,
-        UpperMounts = [new(-0.6f, 1.26f, 0.75f), new(0.6f, 1.26f, 0.75f)],
+        UpperMounts = [new(-0.62f, 1.26f, 0.75f), new(0.62f, 1.26f, 0.75f)],
     };
 
     private static Solid Shell() =>

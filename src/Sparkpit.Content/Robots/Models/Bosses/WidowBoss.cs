@@ -13,7 +13,7 @@ internal static class WidowBoss
         Axles = BossFittings.Flywheels(new(1.02f, 0.62f, -1.35f)),
         Legs = BossFittings.SixLegs(new(0.85f, 0.14f, 0.2f)),
         Nose = 1.7f,
-        UpperMounts = [new(-0.56f, 1, 0.38f), new(0.56f, 1, 0.38f)],
+        UpperMounts = [new(-0.62f, 1, 0.38f), new(0.62f, 1, 0.38f)],
     };
 
     private static Solid Shell() =>

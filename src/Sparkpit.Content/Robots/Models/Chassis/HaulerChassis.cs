@@ -14,7 +14,7 @@ internal static class HaulerChassis
         Collider = Bounds.FromMinMax(new(-1.15f, -0.3f, -1.85f), new(1.15f, 0.72f, 1.66f)),
         Axles = [new(1, 1.1f), new(2, -0.34f), new(3, -1.3f)],
         Nose = 1.7f,
-        UpperMounts = [new(-0.54f, 0.8f, -0.14f), new(0.54f, 0.8f, -0.14f)],
+        UpperMounts = [new(-0.62f, 0.8f, -0.14f), new(0.62f, 0.8f, -0.14f)],
     };
 
     private static Solid Shell() =>

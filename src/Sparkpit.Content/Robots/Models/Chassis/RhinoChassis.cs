@@ -14,7 +14,7 @@ internal static class RhinoChassis
         Collider = Bounds.FromMinMax(new(-1.22f, -0.3f, -1.8f), new(1.22f, 0.76f, 1.68f)),
         Axles = [new(1, 0.85f, 1.05f), new(2, -0.2f, 1.05f), new(3, -1.25f, 1.05f)],
         Nose = 1.72f,
-        UpperMounts = [new(-0.56f, 0.9f, 0.1f), new(0.56f, 0.9f, 0.1f)],
+        UpperMounts = [new(-0.62f, 0.9f, 0.1f), new(0.62f, 0.9f, 0.1f)],
     };
 
     private static Solid Shell() =>

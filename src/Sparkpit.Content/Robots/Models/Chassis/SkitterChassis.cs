@@ -34,7 +34,7 @@ internal static class SkitterChassis
     {
         Collider = Bounds.FromMinMax(new(-1.15f, -0.3f, -1.25f), new(1.15f, 0.72f, 1.25f)),
         Axles = [Flywheels(0.95f, -0.62f), Flywheels(-0.95f, -1.02f)],
-        UpperMounts = [new(-0.56f, 0.8f, 0.05f), new(0.56f, 0.8f, 0.05f)],
+        UpperMounts = [new(-0.62f, 0.8f, 0.05f), new(0.62f, 0.8f, 0.05f)],
         Legs = [Leg(0.5f, 1.45f), Leg(0.5f, 1.45f).Opposite, Leg(-0.5f, -1.4f), Leg(-0.5f, -1.4f).Opposite],
     };
 

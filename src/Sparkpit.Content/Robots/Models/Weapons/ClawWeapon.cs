@@ -35,7 +35,7 @@ internal static class ClawWeapon
         Hub(0.2f, 0.36f, Iron).At(s_elbow),
         Beam(s_elbow, s_wrist, 0.2f, 0.22f, Paint),
         Ram(new(0, 0.02f, 0.45f), new(0, 0.42f, 1.6f)),
-        Group(Cylinder(0.3f, 0.3f, Frame, 10), Lens(0.12f, RedLamp).At(0, 0.17f, 0), Talon().Ring(3)).At(s_wrist),
+        Group(Cylinder(0.3f, 0.3f, Frame, 10), Lens(0.12f, RedLamp).At(0, 0.17f, 0), Talon().Ring(3).Scaled(0.8f, 1, 1)).At(s_wrist),
     ];
 
     private static Solid Talon() =>

@@ -1,0 +1,231 @@
+using Sparkpit.Content.Art;
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Robots;
+using Sparkpit.Robots;
+
+namespace Sparkpit.Game.Tests.Robots;
+
+/// <summary>
+/// Every weapon on every mount of every chassis, with the widest wheel on every axle, each weapon posed through the
+/// whole of the motion that its rig allows: no two of them, nor a moving piece and the shell, may pass through each other.
+/// </summary>
+public class FittingTests : EngineTest
+{
+    /// <summary>Poses over a stroke or an aim, and over a whole turn of what spins.</summary>
+    private const int StrokeSteps = 5, TurnSteps = 8;
+
+    /// <summary>Metres: a pad's radius, and how deep a weapon's column may go into the shell under it.</summary>
+    private const float SocketRadius = 0.45f, SocketDepth = 0.4f;
+
+    private static readonly WheelModel s_widest = WheelModels.All.MaxBy(wheel => wheel.Mesh.Bounds.Size.X)!;
+
+    private static readonly Lazy<List<Poses>> s_weapons = new(() =>
+    [
+        .. FrontWeapons.All.Select(weapon => Poses.Of(weapon.GetModelPrefab<KTPart>()!, isFront: true)),
+        .. UpperWeapons.All.Select(weapon => Poses.Of(weapon.GetModelPrefab<KTPart>()!, isFront: false)),
+    ]);
+
+    /// <summary>
+    /// The clashes that are known and not yet mended, one a line. A new clash fails the check, and so does a mended one
+    /// that is still listed, so that the list only ever shrinks.
+    /// </summary>
+    private static string KnownClashesFile => Path.Combine(AppContext.BaseDirectory, "Robots", "KnownClashes.txt");
+
+    [Fact]
+    public void No_two_fitted_parts_of_any_robot_pass_through_each_other_but_those_known()
+    {
+        var clashes = ChassisModels.All.Concat(BossModels.All).SelectMany(Clashes)
+            .ToDictionary(clash => clash.Pair, clash => clash.How);
+        var known = File.ReadLines(KnownClashesFile).Where(line => line.Length > 0).ToHashSet();
+
+        var added = clashes.Where(clash => !known.Contains(clash.Key)).Select(clash => $"{clash.Key}: {clash.Value}").ToList();
+        var mended = known.Where(pair => !clashes.ContainsKey(pair)).ToList();
+        Assert.True(added.Count == 0, $"{added.Count} new clashes:\n{string.Join("\n", added)}");
+        Assert.True(mended.Count == 0, $"{mended.Count} mended clashes are still listed:\n{string.Join("\n", mended)}");
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1, false)]
+    [InlineData(1.5f, false)]
+    public void Two_blocks_cross_only_where_they_overlap(float apart, bool crosses)
+    {
+        var block = Solids.Box(1, 1, 1, Finishes.Matt(0xFFFFFF)).ToMesh();
+        var here = new Shape(block, Matrix4x4.Identity);
+        var there = new Shape(block, Matrix4x4.CreateTranslation(apart, 0.2f, 0.3f));
+
+        Assert.Equal(crosses, here.Crossing(there, _ => true) is not null);
+        Assert.Null(here.Crossing(there, at => at.X < -0.1f));
+    }
+
+    private static IEnumerable<(string Pair, string How)> Clashes(ChassisModel chassis)
+    {
+        var shell = Fitting.Still("the shell", [new Posed("shell", new Shape(chassis.Mesh, Matrix4x4.Identity))]);
+        List<Posed> tracks = chassis.Tracks is { } belts ? [new Posed("tracks", new Shape(belts.Mesh, Matrix4x4.Identity))] : [];
+        var wheels = Fitting.Still($"the {s_widest.Name} wheels", [.. Wheels(chassis), .. tracks]);
+        var mounts = chassis.UpperMounts.Select((pad, index) => (Name: $"upper {index + 1}", IsFront: false, At: pad)).ToList();
+        if (chassis.FrontMount is { } front)
+        {
+            mounts.Insert(0, ("front", true, front));
+        }
+
+        var fitted = mounts.Select(mount => s_weapons.Value
+                .Where(weapon => weapon.IsFront == mount.IsFront)
+                .Select(weapon => weapon.At(mount.At, $"{weapon.Name} on the {mount.Name} mount")).ToList())
+            .ToList();
+        foreach (var (i, weapons) in fitted.Index())
+        {
+            foreach (var weapon in weapons)
+            {
+                foreach (var still in (Fitting[])[shell, wheels])
+                {
+                    if (weapon.Meets(still) is { } how)
+                    {
+                        yield return ($"{chassis.Name}: {weapon.Name} meets {still.Name}", how);
+                    }
+                }
+
+                foreach (var other in fitted.Skip(i + 1).SelectMany(others => others))
+                {
+                    if (weapon.Meets(other) is { } how)
+                    {
+                        yield return ($"{chassis.Name}: {weapon.Name} meets {other.Name}", how);
+                    }
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Posed> Wheels(ChassisModel chassis) =>
+        from axle in chassis.Axles
+        from side in (int[])[-1, 1]
+        select new Posed("wheel", new Shape(
+            s_widest.Mesh, Matrix4x4.CreateScale(axle.WheelScale) * Matrix4x4.CreateTranslation(axle.WheelCentre(side))));
+
+    /// <param name="Seated">A weapon's base, which stands on the shell.</param>
+    private sealed record Posed(string Name, Shape Shape, bool Seated = false);
+
+    /// <param name="Aims">Every pose is a turn towards a foe, which two such weapons make together.</param>
+    /// <param name="Socket">
+    /// For a weapon, where it goes into the shell: into a top pad from above, or into the front plate from ahead.
+    /// </param>
+    private sealed record Fitting(
+        string Name, IReadOnlyList<IReadOnlyList<Posed>> Poses, bool Aims = false, Func<Vector3, bool>? Socket = null)
+    {
+        public static Fitting Still(string name, IReadOnlyList<Posed> pieces) => new(name, [pieces]);
+
+        /// <summary>How the two meet in the first pair of poses in which they do, or null.</summary>
+        public string? Meets(Fitting other) =>
+            (from pair in Pairs(other)
+             from piece in pair.Mine
+             from their in pair.Theirs
+             where !(piece.Seated && their.Name == "shell")
+             let point = piece.Shape.Crossing(their.Shape, at => their.Name != "shell" || Socket?.Invoke(at) != true)
+             where point is not null
+             select $"its {piece.Name} and the {their.Name}, at {point:0.00}").FirstOrDefault();
+
+        private IEnumerable<(IReadOnlyList<Posed> Mine, IReadOnlyList<Posed> Theirs)> Pairs(Fitting other) =>
+            Aims && other.Aims
+                ? Poses.Zip(other.Poses)
+                : from mine in Poses from theirs in other.Poses select (mine, theirs);
+    }
+
+    /// <summary>A weapon's rig, and the meshes that it shows in each pose, in the space of its mount.</summary>
+    private sealed class Poses
+    {
+        private readonly List<List<(string Name, Mesh Mesh, Matrix4x4 Placing)>> _poses = [];
+
+        private Poses(KTPart rig, bool isFront, bool aims) => (Name, IsFront, Aims) = (rig.Entity.Name, isFront, aims);
+
+        public string Name { get; }
+
+        public bool IsFront { get; }
+
+        private bool Aims { get; }
+
+        /// <summary>
+        /// Hinges go from limit to limit, or all the way round without limits; a gun that aims turns as far as it looks.
+        /// Everything that moves does so together, as a pair of jaws does. A ram stays drawn in, and a ball on a rope
+        /// hangs where it rests.
+        /// </summary>
+        public static Poses Of(KTPart rig, bool isFront)
+        {
+            var root = rig.Entity;
+            var movers = new List<(Entity Entity, Func<float, Quaternion> Turn, float[] Angles)>();
+            foreach (var entity in root.Tree(includeInactive: true))
+            {
+                var rest = entity.LocalRotation;
+                if (entity.Get<HingeJoint>() is { } hinge)
+                {
+                    var angles = hinge.Limits is { } limits
+                        ? Stroke(limits.Min, limits.Max)
+                        : [.. Enumerable.Range(0, TurnSteps).Select(i => i * 360f / TurnSteps)];
+                    movers.Add((entity, angle => rest * Quaternion.AngleAxis(angle, hinge.Axis), angles));
+                }
+            }
+
+            var hinges = movers.Count;
+            foreach (var aim in root.GetAllInChildren<AutoAimPart>())
+            {
+                var (gun, rest) = (aim._pillarGun, aim._pillarGun.LocalRotation);
+                movers.Add((gun, angle => Quaternion.AngleAxis(angle, Vector3.Up) * rest, Stroke(-aim.detectionAngle, aim.detectionAngle)));
+            }
+
+            var poses = new Poses(rig, isFront, aims: hinges == 0 && movers.Count > 0);
+
+            var steps = movers.Select(mover => mover.Angles.Length).DefaultIfEmpty(1).Max();
+            var rests = movers.Select(mover => mover.Entity.LocalRotation).ToList();
+            try
+            {
+                for (var step = 0; step < steps; step++)
+                {
+                    var names = new List<string>();
+                    foreach (var (entity, turn, angles) in movers)
+                    {
+                        var angle = angles[Math.Min(step, angles.Length - 1)];
+                        entity.LocalRotation = turn(angle);
+                        names.Add($"{NameOf(entity)} at {angle:0}°");
+                    }
+
+                    var pose = string.Join(", ", names);
+                    var toMount = Matrix4x4.Invert(root.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+                    poses._poses.Add([.. MeshRenderer.ShownIn(root).Select(renderer => (
+                        Name: renderer.Entity.Parent == root && renderer.Entity.Name == "Base" ? "base" : $"{NameOf(renderer.Entity)} ({pose})",
+                        renderer.Mesh,
+                        Placing: renderer.Entity.LocalToWorld * toMount))]);
+                }
+            }
+            finally
+            {
+                foreach (var (mover, rest) in movers.Zip(rests))
+                {
+                    mover.Entity.LocalRotation = rest;
+                }
+            }
+
+            return poses;
+        }
+
+        public Fitting At(Vector3 mount, string name)
+        {
+            var atMount = Matrix4x4.CreateTranslation(mount);
+            return new Fitting(
+                name,
+                [.. _poses.Select(pose => (IReadOnlyList<Posed>)[.. pose.Select(piece =>
+                    new Posed(piece.Name, new Shape(piece.Mesh, piece.Placing * atMount), Seated: piece.Name == "base"))])],
+                Aims,
+                at => InSocket(at - mount));
+        }
+
+        private bool InSocket(Vector3 at) => IsFront
+            ? Math.Abs(at.X) < SocketRadius && Math.Abs(at.Y) < SocketRadius && at.Z is > -SocketDepth and < 0.02f
+            : at.Flat.Length() < SocketRadius && at.Y is > -SocketDepth and < 0.02f;
+
+        private static float[] Stroke(float from, float to) =>
+            [.. Enumerable.Range(0, StrokeSteps).Select(i => Maths.Lerp(from, to, i / (StrokeSteps - 1f)))];
+
+        /// <summary>A mesh of a moving body is drawn by its first child, which is named for no more than that.</summary>
+        private static string NameOf(Entity shown) =>
+            (shown.Name == "Piece" && shown.Parent is { } body ? body.Name : shown.Name).ToLowerInvariant();
+    }
+}

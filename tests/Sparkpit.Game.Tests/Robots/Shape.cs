@@ -1,0 +1,128 @@
+namespace Sparkpit.Game.Tests.Robots;
+
+/// <summary>
+/// The triangles of a mesh placed in a robot's space, which can tell whether they cross another's. Surfaces that only
+/// touch, or lie one on the other, do not count.
+/// </summary>
+internal sealed class Shape
+{
+    /// <summary>Metres that two surfaces may share, as a pad does with what stands on it.</summary>
+    private const float Slack = 0.004f;
+
+    private readonly Vector3[] _corners;
+    private readonly Bounds[] _boxes;
+
+    public Shape(Mesh mesh, Matrix4x4 placing)
+    {
+        _corners = new Vector3[mesh.Indices.Length];
+        _boxes = new Bounds[mesh.TriangleCount];
+        for (var i = 0; i < mesh.Indices.Length; i++)
+        {
+            _corners[i] = Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, placing);
+        }
+
+        for (var t = 0; t < _boxes.Length; t++)
+        {
+            _boxes[t] = Bounds.FromMinMax(
+                Vector3.Min(Vector3.Min(_corners[3 * t], _corners[(3 * t) + 1]), _corners[(3 * t) + 2]),
+                Vector3.Max(Vector3.Max(_corners[3 * t], _corners[(3 * t) + 1]), _corners[(3 * t) + 2]));
+            Box = t == 0 ? _boxes[0] : Box.Including(_boxes[t]);
+        }
+    }
+
+    public Bounds Box { get; }
+
+    /// <summary>A point where the two cross, if they do and <paramref name="counts"/> takes it.</summary>
+    public Vector3? Crossing(Shape other, Func<Vector3, bool> counts)
+    {
+        if (!Box.Intersects(other.Box))
+        {
+            return null;
+        }
+
+        var (shared, theirs) = (Box, other.Near(Box));
+        for (var t = 0; t < _boxes.Length; t++)
+        {
+            if (!_boxes[t].Intersects(other.Box) || !_boxes[t].Intersects(shared))
+            {
+                continue;
+            }
+
+            foreach (var u in theirs)
+            {
+                if (_boxes[t].Intersects(other._boxes[u]) && Cross(Triangle(t), other.Triangle(u)) is { } point && counts(point))
+                {
+                    return point;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private List<int> Near(Bounds box) => [.. Enumerable.Range(0, _boxes.Length).Where(u => _boxes[u].Intersects(box))];
+
+    private (Vector3, Vector3, Vector3) Triangle(int t) => (_corners[3 * t], _corners[(3 * t) + 1], _corners[(3 * t) + 2]);
+
+    /// <summary>
+    /// Where each triangle passes through the other's plane, along a stretch that the two share: its middle, or null.
+    /// </summary>
+    private static Vector3? Cross((Vector3 A, Vector3 B, Vector3 C) p, (Vector3 A, Vector3 B, Vector3 C) q)
+    {
+        // Each triangle's corners, measured from the other's plane.
+        if (Straddle(q, p) is not { } onQ || Straddle(p, q) is not { } onP)
+        {
+            return null;
+        }
+
+        var line = Vector3.Cross(onP.Normal, onQ.Normal);
+        if (line.LengthSquared() < 1e-10f)
+        {
+            return null;
+        }
+
+        var (from, to) = Span(p, onQ.Distances, line);
+        var (otherFrom, otherTo) = Span(q, onP.Distances, line);
+        var (start, end) = (Math.Max(from.Along, otherFrom.Along), Math.Min(to.Along, otherTo.Along));
+        return end - start > Slack ? (from.Along > otherFrom.Along ? from.At : otherFrom.At) : null;
+    }
+
+    /// <summary>The plane of <paramref name="plane"/>, and the corners' distances from it, if they lie on both sides.</summary>
+    private static (Vector3 Normal, Vector3 Distances)? Straddle(
+        (Vector3 A, Vector3 B, Vector3 C) plane, (Vector3 A, Vector3 B, Vector3 C) corners)
+    {
+        var normal = Vector3.Cross(plane.B - plane.A, plane.C - plane.A);
+        if (normal.LengthSquared() < 1e-14f)
+        {
+            return null;
+        }
+
+        normal = Vector3.Normalize(normal);
+        var distances = new Vector3(
+            Vector3.Dot(normal, corners.A - plane.A), Vector3.Dot(normal, corners.B - plane.A), Vector3.Dot(normal, corners.C - plane.A));
+        var (low, high) = (Math.Min(distances.X, Math.Min(distances.Y, distances.Z)), Math.Max(distances.X, Math.Max(distances.Y, distances.Z)));
+        return low < -Slack && high > Slack ? (normal, distances) : null;
+    }
+
+    /// <summary>Where a triangle meets the other's plane: its two ends on the line that both planes share.</summary>
+    private static ((float Along, Vector3 At) From, (float Along, Vector3 At) To) Span(
+        (Vector3 A, Vector3 B, Vector3 C) t, Vector3 d, Vector3 line)
+    {
+        Vector3[] corners = [t.A, t.B, t.C];
+        float[] distances = [d.X, d.Y, d.Z];
+        var (from, to) = ((Along: float.MaxValue, At: Vector3.Zero), (Along: float.MinValue, At: Vector3.Zero));
+        for (var i = 0; i < 3; i++)
+        {
+            var j = (i + 1) % 3;
+            if ((distances[i] < 0) != (distances[j] < 0))
+            {
+                var at = Vector3.Lerp(corners[i], corners[j], distances[i] / (distances[i] - distances[j]));
+                var along = Vector3.Dot(at, line) / line.Length();
+                from = along < from.Along ? (along, at) : from;
+                to = along > to.Along ? (along, at) : to;
+            }
+        }
+
+        return (from, to);
+    }
+}
