@@ -64,8 +64,8 @@ public static class TextAudit
         var width = Math.Min(area.Width, label.PreferredSize.X * label.FittedFontSize / label.FontSize);
         var left = label.Alignment switch
         {
-            TextAlignment.TopLeft or TextAlignment.Left or TextAlignment.BottomLeft => area.X,
-            TextAlignment.TopRight or TextAlignment.Right or TextAlignment.BottomRight => area.Max.X - width,
+            Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft => area.X,
+            Alignment.TopRight or Alignment.Right or Alignment.BottomRight => area.Max.X - width,
             _ => area.Center.X - (width / 2),
         };
         var a = label.Entity.TransformPoint(new Vector3(left, area.Y, 0)).XY;

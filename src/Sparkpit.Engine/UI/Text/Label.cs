@@ -34,7 +34,7 @@ public sealed class Label : Graphic, ICheckable
 
     [Authored] public TextStyle Style { get; set => ChangeSize(ref field, value); }
 
-    [Authored] public TextAlignment Alignment { get; set => ChangeShape(ref field, value); } = TextAlignment.Center;
+    [Authored] public Alignment Alignment { get; set => ChangeShape(ref field, value); } = Alignment.Center;
 
     [Authored] public bool Wraps { get; set => ChangeSize(ref field, value); }
 
