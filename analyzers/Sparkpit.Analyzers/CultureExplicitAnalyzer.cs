@@ -12,27 +12,20 @@ namespace Sparkpit.Analyzers;
 /// guids, enums) is left alone.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class CultureExplicitAnalyzer : DiagnosticAnalyzer
+public sealed class CultureExplicitAnalyzer() : HouseRule(Rules.CultureExplicit)
 {
     private static readonly ImmutableHashSet<string> s_comparisons =
         ["Compare", "CompareTo", "StartsWith", "EndsWith", "IndexOf", "LastIndexOf"];
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rules.CultureExplicit];
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Start(CompilationStartAnalysisContext start)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
-        context.RegisterCompilationStartAction(start =>
+        var types = new Types(start.Compilation);
+        if (types.Provider is null || types.Culture is null || types.Comparison is null)
         {
-            var types = new Types(start.Compilation);
-            if (types.Provider is null || types.Culture is null || types.Comparison is null)
-            {
-                return;
-            }
+            return;
+        }
 
-            start.RegisterOperationAction(operation => Check(operation, types), OperationKind.Invocation);
-        });
+        start.RegisterOperationAction(operation => Check(operation, types), OperationKind.Invocation);
     }
 
     private static void Check(OperationAnalysisContext context, Types types)

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.Operations;
@@ -11,23 +10,16 @@ namespace Sparkpit.Analyzers;
 /// Dispose somewhere (directly or through ?.).
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class DisposesFieldsAnalyzer : DiagnosticAnalyzer
+public sealed class DisposesFieldsAnalyzer() : HouseRule(Rules.DisposesFields)
 {
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rules.DisposesFields];
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Start(CompilationStartAnalysisContext start)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
-        context.RegisterCompilationStartAction(start =>
+        if (start.Compilation.GetSpecialType(SpecialType.System_IDisposable) is not { } disposable)
         {
-            if (start.Compilation.GetSpecialType(SpecialType.System_IDisposable) is not { } disposable)
-            {
-                return;
-            }
+            return;
+        }
 
-            start.RegisterSymbolStartAction(type => Watch(type, disposable), SymbolKind.NamedType);
-        });
+        start.RegisterSymbolStartAction(type => Watch(type, disposable), SymbolKind.NamedType);
     }
 
     private static void Watch(SymbolStartAnalysisContext context, INamedTypeSymbol disposable)

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -8,24 +7,17 @@ namespace Sparkpit.Analyzers;
 
 /// <summary>An override of a method marked [MustCallBase], anywhere up its chain, names base.Method in its body.</summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class MustCallBaseAnalyzer : DiagnosticAnalyzer
+public sealed class MustCallBaseAnalyzer() : HouseRule(Rules.CallsBase)
 {
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rules.CallsBase];
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Start(CompilationStartAnalysisContext start)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
-        context.RegisterCompilationStartAction(start =>
+        var marker = start.Compilation.GetTypeByMetadataName(Rules.MustCallBaseAttribute);
+        if (marker is null)
         {
-            var marker = start.Compilation.GetTypeByMetadataName(Rules.MustCallBaseAttribute);
-            if (marker is null)
-            {
-                return;
-            }
+            return;
+        }
 
-            start.RegisterSyntaxNodeAction(node => Check(node, marker), SyntaxKind.MethodDeclaration);
-        });
+        start.RegisterSyntaxNodeAction(node => Check(node, marker), SyntaxKind.MethodDeclaration);
     }
 
     private static void Check(SyntaxNodeAnalysisContext context, INamedTypeSymbol marker)

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Diagnostics;
@@ -12,20 +11,13 @@ namespace Sparkpit.Analyzers;
 /// library, filled when the library loads: code, not state.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class PerRunStaticsAnalyzer : DiagnosticAnalyzer
+public sealed class PerRunStaticsAnalyzer() : HouseRule(Rules.StaticsPerRun)
 {
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rules.StaticsPerRun];
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Start(CompilationStartAnalysisContext start)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
-        context.RegisterCompilationStartAction(start =>
-        {
-            var exemption = start.Compilation.GetTypeByMetadataName(Rules.OutlivesRunAttribute);
-            start.RegisterSymbolAction(
-                symbol => Check(symbol, exemption), SymbolKind.Field, SymbolKind.Property, SymbolKind.Event);
-        });
+        var exemption = start.Compilation.GetTypeByMetadataName(Rules.OutlivesRunAttribute);
+        start.RegisterSymbolAction(
+            symbol => Check(symbol, exemption), SymbolKind.Field, SymbolKind.Property, SymbolKind.Event);
     }
 
     private static void Check(SymbolAnalysisContext context, INamedTypeSymbol? exemption)
