@@ -43,6 +43,9 @@ public sealed class PilotRun : IDisposable
 
     public int Pictures { get; private set; }
 
+    /// <summary>Null unless the run keeps pictures.</summary>
+    public string? PictureFolder => _options.PictureFolder;
+
     public string PicturePrefix { get; set; } = "";
 
     /// <summary>Raised after each frame that the pilot steps.</summary>

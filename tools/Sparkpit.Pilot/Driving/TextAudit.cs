@@ -60,16 +60,9 @@ public static class TextAudit
     /// <summary>Where the letters are on the screen, across a rectangle that may be wider than they are.</summary>
     public static (Vector2 Low, Vector2 High) Ink(Label label)
     {
-        var area = label.Rect.LocalRect;
-        var width = Math.Min(area.Width, label.PreferredSize.X * label.FittedFontSize / label.FontSize);
-        var left = label.Alignment switch
-        {
-            Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft => area.X,
-            Alignment.TopRight or Alignment.Right or Alignment.BottomRight => area.Max.X - width,
-            _ => area.Center.X - (width / 2),
-        };
-        var a = label.Entity.TransformPoint(new Vector3(left, area.Y, 0)).XY;
-        var b = label.Entity.TransformPoint(new Vector3(left + width, area.Max.Y, 0)).XY;
+        var ink = label.InkRect;
+        var a = label.Entity.TransformPoint(ink.Min.WithZ()).XY;
+        var b = label.Entity.TransformPoint(ink.Max.WithZ()).XY;
         return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 

@@ -19,12 +19,19 @@ public sealed class Bout
     private readonly PilotRun _run;
     private readonly KTLevelController _level;
     private readonly Referee _referee;
+    private readonly Seat? _seat;
     private readonly float _start, _limit;
 
-    public Bout(PilotRun run, Template<KTFightingStage> stage, IReadOnlyList<Entrant> entrants, float seconds)
+    /// <param name="seat">Puts the player in the first robot's place, when given.</param>
+    public Bout(PilotRun run, Template<KTFightingStage> stage, IReadOnlyList<Entrant> entrants, float seconds, Seat? seat = null)
     {
         ArenaTable.Scrapyard.totalNumOfWonMatches_Normal = MatchesPlayed;
-        (_run, _limit, Entrants, Stage) = (run, seconds, entrants, stage.Instantiate());
+        (_run, _limit, _seat, Entrants, Stage) = (run, seconds, seat, entrants, stage.Instantiate());
+        if (seat is not null)
+        {
+            Seat.Dress(Scenes.Active);
+        }
+
         _level = Entity.Spawn("Level").Add(new KTLevelController());
         _level.Entity.Add(new PvPCheckBotImmobilized { _currentChosenModeVariable = ArenaTable.ChosenMode });
         _level.LevelEnded += _ => IsOver = true;
@@ -56,6 +63,7 @@ public sealed class Bout
         for (var until = Seconds + seconds; !IsOver && Seconds < until;)
         {
             _run.Step();
+            _seat?.Watch(Robots, Seconds);
             if (Seconds >= _limit)
             {
                 _level.EndLevel();
@@ -76,7 +84,7 @@ public sealed class Bout
     private KTRobot Enter(Entrant entrant, Entity start, int index)
     {
         var robot = RobotTemplates.Bot.Instantiate(start.Position, start.Rotation, _level.Entity);
-        var identity = Contestants.Database.botInfos[index];
+        var identity = index == 0 && _seat is not null ? Seat.Player : Contestants.Database.botInfos[index];
         robot.Entity.Layer = GameLayers.FirstBot - index;
         robot.SetInfo(new PlayerInfoVariable { value = new KTBotInfo(identity, entrant.Robot, entrant.Driver) });
         robot.BuildRobot();

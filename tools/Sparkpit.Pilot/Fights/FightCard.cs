@@ -18,7 +18,7 @@ public sealed record FightCard(Mode Mode, Lineup Lineup = Lineup.Catalogue, stri
     private static readonly float[] s_scores = [250, 500, 950, 1700, 3000];
 
     /// <summary>Starts the game afresh for that bout of the series, so that any one can be played again exactly.</summary>
-    public Bout Open(PilotRun run, int number)
+    public Bout Open(PilotRun run, int number, Seat? seat = null)
     {
         run.StartOver(PilotOptions.BlankGame);
         run.Reseed((Seed * BoutsPerSeed) + number);
@@ -32,7 +32,7 @@ public sealed record FightCard(Mode Mode, Lineup Lineup = Lineup.Catalogue, stri
         var (stage, arena, boss) = venues[number % venues.Count];
         (ArenaTable.ChosenMode.value, ArenaTable.Chosen.value) = (Mode, arena);
         var entrants = boss is null ? Draw(arena.numOfContestant, s_scores[arena.index]) : Against(boss);
-        return new Bout(run, stage, entrants, Seconds ?? arena.matchTime);
+        return new Bout(run, stage, entrants, Seconds ?? arena.matchTime, seat);
     }
 
     /// <summary>Those that the series goes over in turn.</summary>

@@ -40,26 +40,36 @@ public static class FightCameras
         return camera;
     }
 
-    /// <summary>It aims low, which keeps the winner above the result screen's board.</summary>
+    /// <summary>
+    /// It looks steeply down from the winner's side, so that its last victim, which lies ahead of it, and the walls are not in
+    /// the way; and from far enough that the whole robot stands between the result's title and its board.
+    /// </summary>
     public static void AddWinnerCamera(KTLevelController level) => level.Entity.Add(new PvPWinnerCamera
     {
         levelController = level,
         winnerVCam = level.Entity.AddView("Winner", new() { Priority = WinnerPriority, FieldOfView = 52, Enabled = false }),
         smoothTime = 0.5f,
-        offset = new Vector3(5.5f, 7, 11),
-        lookOffset = new Vector3(0, -0.3f, 0),
+        offset = new Vector3(9, 15, 4),
+        lookOffset = new Vector3(0, 0.4f, 0),
     });
 
+    /// <summary>
+    /// The chase view looks steeply down from high behind, and aims under the robot: so a foe that comes from behind stays
+    /// over the stick and the reverse button, and near a wall the picture is still mostly the arena. It opens up as the
+    /// nearest foe draws away, to keep one at the side in the picture.
+    /// </summary>
     private static CameraFollowTransformSetter AddViews(Entity root, Camera camera)
     {
         // One noise for all three, so that a hit shakes whichever is in use.
         var shake = new CameraNoise { Shift = new(0.3f, 0.3f, 0) };
         return new CameraFollowTransformSetter
         {
+            minZoom = -10,
+            maxZoom = -16,
             _cameraMain = camera,
             _pprefModeCamera = SavedView,
             mainVCam = View("Chase",
-                new() { FieldOfView = 68, FollowOffset = new(0, 11, -12), AimOffset = new(0, 1.5f, 0), AimDamping = 0.3f }),
+                new() { FieldOfView = 80, FollowOffset = new(0, 18, -10), AimOffset = new(0, -5, 0), AimDamping = 0.3f }),
             topDownVCam = View("Above", new() { FieldOfView = 52, Damping = Vector3.One, Enabled = false }),
             firstPersonVCam = View("Driver", new()
             {
@@ -72,7 +82,7 @@ public static class FightCameras
             }),
             _isUsingEffectFOV = true,
             _offsetViewCameraTopDown = 3,
-            _animationCurveCameraView = Curve.Smooth((0, 58), (4, 58), (15, 68)),
+            _animationCurveCameraView = Curve.Smooth((0, 66), (4, 66), (15, 84)),
             _animationCurveCameraTopDownView = Curve.Smooth((0, 38), (4, 38), (15, 52)),
             _animationCurvePointView = Curve.Smooth((0, 1), (4, 1), (15, 3)),
         };

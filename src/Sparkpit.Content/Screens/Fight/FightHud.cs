@@ -2,6 +2,7 @@ using Sparkpit.Content.Art;
 using Sparkpit.Content.Matches;
 using Sparkpit.Content.Robots;
 using Sparkpit.PvP;
+using Sparkpit.Robots;
 using Sparkpit.Screens;
 
 namespace Sparkpit.Content.Screens;
@@ -16,6 +17,7 @@ public static class FightHud
     {
         var screen = scene.Add(Ui.Screen("HUD", FightRig.HudOrder));
         screen.Add(new PvpUICanvas());
+        var labels = screen.Add(new WorldLabelLayout());
         var fighting = screen.Box("While fighting", At.Fill);
         fighting.Box("Health bars", At.Fill).Add(new HealthBarSpawner { healthBarPrefab = FightMarkers.Bar });
         screen.Box("Damage", At.Fill).Add(new DamageTextManager
@@ -28,7 +30,9 @@ public static class FightHud
             flyingUpSpeedCurve = Curve.Smooth((0, 0.1f), (0.4f, 0.75f), (1, 1)),
         });
 
-        fighting.AddFightControls();
+        var controller = fighting.AddFightControls().GetInChildren<PlayerController>()!;
+        var stick = controller.joystick;
+        labels.keepClearOf = [stick.Ring, stick.Knob, (UiEntity)controller.brakeButton!.Entity];
         AddViewPanel(fighting);
         var (hud, usable) = (screen.Fades(), fighting.Fades(shown: true));
         var events = screen.Add(new GameEventListeners());

@@ -30,9 +30,11 @@ public static class FightLevel
         screen.Add(new PvpUICanvas());
         AddClock(screen);
         AddSurvivorCounts(screen);
+        var words = screen.Text("Countdown", At.Center(1000, 280).By(0, 580), "", 220, TextStyles.Blazing, Theme.GoldText);
+        words.Entity.Add(new WorldLabel { rank = FightMarkers.CountdownRank });
         screen.Add(new ReadyMatchCountdown
         {
-            readyTMP = screen.Text("Countdown", At.Center(1000, 280).By(0, 580), "", 220, TextStyles.Blazing, Theme.GoldText),
+            readyTMP = words,
             readyString = "Fight-Ready",
             setString = "Fight-Set",
             fightString = "Fight-Go",

@@ -7,18 +7,28 @@ namespace Sparkpit.Content.Screens;
 /// <summary>What follows the robots about: health bars, damage numbers and arrows.</summary>
 public static class FightMarkers
 {
+    /// <summary>
+    /// Which labels keep their place when two would meet: the countdown's words, which stand still on the screen, then names,
+    /// and damage numbers last.
+    /// </summary>
+    public const int CountdownRank = -1, BarRank = 0, BoosterRank = 1, CoinsRank = 2, DamageRank = 3;
+
     public static Template<HealthBar> Bar => Template.Define(() =>
     {
         var root = At.Size(210, 84).Pivoted(0.5f, 0).Create("Health bar");
-        var row = root.Row("Contestant", At.Top(210, 44), spacing: 10);
+        root.Add(new WorldLabel { rank = FightMarkers.BarRank });
+
+        // The bar fades itself out off the screen, and the layout may hide the whole of it.
+        var shown = root.Box("Shown", At.Fill);
+        var row = shown.Row("Contestant", At.Top(210, 44), spacing: 10);
         var flag = row.Icon("Flag", At.Size(46, 34), null);
         flag.Entity.Add(new LayoutElement { PreferredSize = new Vector2(46, 34) });
         var name = row.Caption("Name", At.Size(160, 44), "", 32);
         name.IsPlain = row.Require<RowLayout>().ControlWidth = true;
         return root.Add(new HealthBar
         {
-            group = root.Add(new CanvasGroup()),
-            filler = root.FillBar("Health", At.BottomStrip(36), Swatch.White),
+            group = shown.Add(new CanvasGroup()),
+            filler = shown.FillBar("Health", At.BottomStrip(36), Swatch.White),
             offset = new Vector3(0, 2.6f, 0),
             localPlayerHealthColor = Color.Hex(0x6BF03A),
             opponentPlayerHealthColor = Color.Hex(0xFF4048),
@@ -29,7 +39,12 @@ public static class FightMarkers
         });
     });
 
-    public static Template<Label> DamageNumber => Template.Define(() => Number("Damage", "0", 96));
+    public static Template<Label> DamageNumber => Template.Define(() =>
+    {
+        var number = Number("Damage", "0", 96);
+        number.Entity.Add(new WorldLabel { rank = FightMarkers.DamageRank });
+        return number;
+    });
 
     public static Template<ArrowIndicator> Arrow => Template.Define(() =>
     {

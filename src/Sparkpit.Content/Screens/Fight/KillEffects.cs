@@ -39,6 +39,7 @@ public static class KillEffects
     {
         var label = FightMarkers.Number("Earned coins", "+{value} <sprite name=Coin>", 90);
         label.Entity.Add(new LookAtCamera { isFlip = true });
+        label.Entity.Add(new WorldLabel { rank = FightMarkers.CoinsRank });
         return label;
     });
 
@@ -47,6 +48,9 @@ public static class KillEffects
         var root = new Entity("Kills");
         var world = root.AddChild(Ui.Screen("World canvas"));
         (world.Require<Canvas>().InWorld, world.LocalScale) = (true, new Vector3(MetresPerCanvasUnit));
+
+        // A prize still rising when the result comes would stand over the winner in the result's picture.
+        world.Add(new PvpUICanvas());
         var screen = root.AddChild(Ui.Screen("Banners", FightRig.BannerOrder));
         screen.Add(new PvpUICanvas());
         screen.Add(new KillingSystemUI

@@ -1,6 +1,8 @@
 using Sparkpit.Arenas;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Robots;
+using Sparkpit.Content.Screens;
+using Sparkpit.Screens;
 using static Sparkpit.Content.Art.Finishes;
 using static Sparkpit.Engine.Rendering.Rounds;
 using static Sparkpit.Engine.Rendering.Solids;
@@ -81,10 +83,13 @@ public static class Boosters
 
     private static Label Caption(Entity root, Color color)
     {
-        // It follows a point just above the robot, where the robot's name and health bar are: so it stands on top of them.
+        // It follows a point just above the robot, where the robot's name and health bar are: so it stands on top of them,
+        // and makes way for them where it would still cover them. The booster gives it its source when it shows.
         var caption = root.AddChild(
             new UiEntity("Caption") { SizeDelta = new(900, 120), Pivot = new(0.5f, -0.5f), LocalScale = new(0.011f) });
         caption.Add(new Canvas { InWorld = true, Raycasts = false });
+        caption.Add(new PositionConstraint());
+        caption.Add(new WorldLabel { rank = FightMarkers.BoosterRank });
         return caption.Add(new Label
         {
             FontSize = 72,

@@ -56,6 +56,23 @@ public sealed class Label : Graphic, ICheckable
     /// <summary>The size in which the text is drawn, after any shrinking.</summary>
     public float FittedFontSize => MinFontSize > 0 ? Layout.Fit(this.Rect.Size, MinFontSize, FontSize, Wraps) : FontSize;
 
+    /// <summary>Where the letters are in the entity's space: as tall as the rectangle, and only as wide as the text.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            var area = this.Rect.LocalRect;
+            var width = Math.Min(area.Width, PreferredSize.X * FittedFontSize / FontSize);
+            var left = Alignment switch
+            {
+                Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft => area.X,
+                Alignment.TopRight or Alignment.Right or Alignment.BottomRight => area.Max.X - width,
+                _ => area.Center.X - (width / 2),
+            };
+            return new Rect(left, area.Y, width, area.Height);
+        }
+    }
+
     /// <summary>Whether the text, as it is drawn, sticks out of its rectangle.</summary>
     public bool Overflows => !Layout.Fits(this.Rect.Size, FittedFontSize, Wraps);
 

@@ -1,3 +1,4 @@
+using Sparkpit.Arenas;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Pilot;
 using Sparkpit.PvP;
@@ -47,7 +48,7 @@ public sealed class FightHudTests : FightTest
     }
 
     [Fact]
-    public void Bars_over_robots_in_a_clinch_stand_clear_of_one_another()
+    public void Labels_over_robots_in_a_clinch_stand_clear_of_one_another()
     {
         BeginFight(Mode.Battle);
         var player = Player.ChassisInstance!.rb;
@@ -58,14 +59,36 @@ public sealed class FightHudTests : FightTest
             body.Velocity = Vector3.Zero;
         }
 
+        Scenes.FindAll<Booster>().FirstOrDefault()?.CollectItem(Player);
+        Sparring.CreditKill(Player);
+        foreach (var robot in Matches.Foes.Take(3).Append(Player))
+        {
+            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, robot, 4f, 0f, null);
+            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, robot, 4f, 0f, null);
+        }
+
         Run.Wait(0.3f);
-        var shown = Scenes.FindAll<HealthBar>().FindAll(bar => bar.group.Alpha > 0).ConvertAll(bar =>
-            Rect.FromMinMax(
-                Vector2.Min(bar.Entity.Rect.WorldRect.Min, bar.horizontalLayoutGroup.Rect.WorldRect.Min),
-                Vector2.Max(bar.Entity.Rect.WorldRect.Max, bar.horizontalLayoutGroup.Rect.WorldRect.Max)));
-        Assert.Equal(6, shown.Count);
+        var camera = Camera.Main;
+        var shown = Scenes.FindAll<WorldLabel>().Select(label => DrawnArea.OnScreen(label.Entity, camera))
+            .OfType<Rect>().Where(area => area.Width > 0).ToList();
+        Assert.InRange(shown.Count, 6 + 8, int.MaxValue);
         Assert.All(shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))), pair => Assert.False(
             pair.a.Overlaps(pair.b), $"{pair.a} and {pair.b} overlap."));
+    }
+
+    [Fact]
+    public void A_name_over_a_robot_behind_the_stick_moves_clear_of_it()
+    {
+        BeginFight(Mode.Normal);
+        var (camera, ring) = (Camera.Main!, The<PlayerController>().joystick.Ring);
+        var ray = camera.ScreenRay(ring.WorldRect.Center);
+        var (body, tag) = (Foe.ChassisInstance!.rb, Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == Foe).offset);
+        body.Position = ray.PointAt((body.Position.Y + tag.Y - ray.Origin.Y) / ray.Direction.Y) - tag;
+        body.Velocity = Vector3.Zero;
+
+        Run.Wait(0.2f);
+        var bar = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == Foe);
+        Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
     }
 
     [Fact]

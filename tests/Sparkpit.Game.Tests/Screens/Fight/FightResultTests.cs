@@ -109,4 +109,19 @@ public sealed class FightResultTests : FightTest
         Assert.All([Player, Foe], robot => Assert.False(robot.IsFighting || robot.ChassisInstance!.CarPhysics.CanMove));
         Assert.Equal("Winner", The<CameraBrain>().Live!.Entity.Name);
     }
+
+    [Theory]
+    [InlineData(Mode.Normal)]
+    [InlineData(Mode.Battle)]
+    public void A_won_result_shows_the_players_robot_whole_and_in_plain_view(Mode mode)
+    {
+        Run.StartMatchAtOnce(mode);
+        Run.WaitForFight();
+        var until = Time.Now + 4;
+        Run.Fight(() => Time.Now >= until);
+        Sparring.FinishAt(1);
+        Run.WaitForButton("Continue");
+        Run.Wait(1.5f);
+        Assert.Empty(ResultFraming.Faults(Matches.Player!));
+    }
 }

@@ -1,0 +1,43 @@
+namespace Sparkpit.Screens;
+
+/// <summary>
+/// A label that follows something in the world: a health bar, a damage number, a booster's word, a coin prize. The
+/// <see cref="WorldLabelLayout"/> keeps it clear of the others.
+/// </summary>
+public class WorldLabel : Component
+{
+    private static readonly PerRun<List<WorldLabel>> s_shown = new(() => []);
+    private static readonly PerRun<int> s_shownSoFar = new();
+
+    /// <summary>Lower ranks keep their place, and higher ones make way for them.</summary>
+    [Authored] public int rank;
+
+    internal static List<WorldLabel> Shown => s_shown.Value;
+
+    /// <summary>Among labels of one rank, the one that came first keeps its place, so that none jumps about.</summary>
+    internal int Arrival { get; private set; }
+
+    /// <summary>Where the layout left the label in the last frame, and how far it had moved it.</summary>
+    internal (Vector3 Place, Vector3 Shift) Last { get; set; }
+
+    internal CanvasGroup Group { get; private set; } = null!;
+
+    internal bool IsHidden { get; set; }
+
+    protected override void OnWake() => Group = Entity.Get<CanvasGroup>() ?? Entity.Add(new CanvasGroup());
+
+    protected override void OnEnable()
+    {
+        (Arrival, Last) = (s_shownSoFar.Value++, (Entity.Position, Vector3.Zero));
+        Shown.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Shown.Remove(this);
+        if (IsHidden)
+        {
+            (Group.Alpha, IsHidden) = (1, false);
+        }
+    }
+}

@@ -1,0 +1,156 @@
+namespace Sparkpit.Screens;
+
+/// <summary>
+/// Lays the <see cref="WorldLabel"/>s out against each other once a frame, after each has gone to its own place: a label
+/// that would cover another, or a control that it must keep clear of, moves the shortest way clear of all, preferably up,
+/// and one that finds no room on the screen is hidden for that frame.
+/// </summary>
+public class WorldLabelLayout : Component
+{
+    /// <summary>Pixels kept between two labels, at the reference size: room for the outlines and shadows of letters too.</summary>
+    private const float Gap = 16;
+
+    /// <summary>How much further a label may go up than sideways, or sideways than down, for the same cost.</summary>
+    private const float SidewaysCost = 1.3f, DownCost = 1.7f;
+
+    /// <summary>Steps that a label in the world may take to get clear.</summary>
+    private const int Tries = 3;
+
+    /// <summary>Controls that no label may cover, such as the stick and the reverse button, wherever they are.</summary>
+    [Authored] public List<UiEntity> keepClearOf = [];
+
+    private readonly List<(WorldLabel Label, Rect Area)> _wanted = [];
+    private readonly List<Rect> _placed = [];
+    private readonly List<(Vector2 Shift, float Cost)> _moves = [];
+
+    /// <summary>
+    /// Late updates run in the order in which components were enabled or started, and a label or whatever moves it may come
+    /// at any time. So the layout goes to the end of the line in every update, and runs after them all.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        Enabled = false;
+        Enabled = true;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var camera = Camera.Main;
+        _wanted.Clear();
+        foreach (var label in WorldLabel.Shown)
+        {
+            // A label that nothing moved since the last frame is still where the layout put it.
+            var entity = label.Entity;
+            if (entity.Position == label.Last.Place)
+            {
+                entity.Position -= label.Last.Shift;
+            }
+
+            if (label.IsHidden)
+            {
+                (label.Group.Alpha, label.IsHidden) = (1, false);
+            }
+
+            if (DrawnArea.OnScreen(entity, camera) is { Width: > 0, Height: > 0 } area)
+            {
+                _wanted.Add((label, Padded(area)));
+            }
+            else
+            {
+                label.Last = (entity.Position, Vector3.Zero);
+            }
+        }
+
+        _wanted.Sort(static (a, b) =>
+            a.Label.rank != b.Label.rank ? a.Label.rank.CompareTo(b.Label.rank) : a.Label.Arrival.CompareTo(b.Label.Arrival));
+        _placed.Clear();
+        foreach (var control in keepClearOf)
+        {
+            if (control.ActiveInScene)
+            {
+                _placed.Add(Padded(control.WorldRect));
+            }
+        }
+
+        foreach (var (label, wanted) in _wanted)
+        {
+            // A label in the world moves in perspective, so where it lands is measured again, and it may need another step.
+            var (entity, area, moved) = (label.Entity, wanted, Vector3.Zero);
+            for (var tries = 0; tries < Tries && !IsFree(area) && Place(area) is { } shift; tries++)
+            {
+                moved += Move(entity, shift, camera);
+                area = DrawnArea.OnScreen(entity, camera) is { } landed ? Padded(landed) : area;
+            }
+
+            if (IsFree(area))
+            {
+                _placed.Add(area);
+            }
+            else
+            {
+                (label.Group.Alpha, label.IsHidden) = (0, true);
+            }
+
+            label.Last = (entity.Position, moved);
+        }
+    }
+
+    private bool IsFree(Rect area) => !_placed.Exists(other => other.Overlaps(area));
+
+    /// <summary>The cheapest move that takes an area clear of those placed, and onto the screen; null when there is none.</summary>
+    private Vector2? Place(Rect area)
+    {
+        _moves.Clear();
+        foreach (var other in _placed)
+        {
+            _moves.Add((new Vector2(0, other.Max.Y - area.Y), 1));
+            _moves.Add((new Vector2(0, other.Y - area.Max.Y), DownCost));
+            _moves.Add((new Vector2(other.Max.X - area.X, 0), SidewaysCost));
+            _moves.Add((new Vector2(other.X - area.Max.X, 0), SidewaysCost));
+        }
+
+        _moves.Sort(static (a, b) => (a.Shift.Length() * a.Cost).CompareTo(b.Shift.Length() * b.Cost));
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        foreach (var (shift, _) in _moves)
+        {
+            var moved = new Rect(area.Min + shift, area.Size);
+            if (Within(moved, screen) && IsFree(moved))
+            {
+                return shift;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Half the gap on every side, so that two padded areas that touch are a gap apart.</summary>
+    private static Rect Padded(Rect area)
+    {
+        var half = new Vector2(Gap * Canvas.Scale / 2);
+        return Rect.FromMinMax(area.Min - half, area.Max + half);
+    }
+
+    private static bool Within(Rect area, Rect screen) =>
+        area.X >= screen.X && area.Y >= screen.Y && area.Max.X <= screen.Max.X && area.Max.Y <= screen.Max.Y;
+
+    /// <summary>Moves a label by pixels: on a screen canvas directly, and in the world across the camera's view at its depth.</summary>
+    private static Vector3 Move(Entity label, Vector2 pixels, Camera? camera)
+    {
+        if (pixels == Vector2.Zero)
+        {
+            return Vector3.Zero;
+        }
+
+        var by = pixels.WithZ();
+        if (label.GetInParent<Canvas>() is { Root.InWorld: true } && camera is not null)
+        {
+            var view = camera.Entity;
+            var depth = Vector3.Dot(label.Position - view.Position, view.Forward);
+            var metresPerPixel = 2 * depth * MathF.Tan(camera.FieldOfView * Maths.Deg2Rad / 2) / Display.Size.Y;
+            by = ((view.Right * pixels.X) + (view.Up * pixels.Y)) * metresPerPixel;
+        }
+
+        label.Position += by;
+        return by;
+    }
+}

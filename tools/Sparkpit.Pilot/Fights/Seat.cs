@@ -1,0 +1,185 @@
+using Sparkpit.Arenas;
+using Sparkpit.Content.Matches;
+using Sparkpit.Content.Screens;
+using Sparkpit.PvP;
+using Sparkpit.Robots;
+using Sparkpit.Screens;
+
+namespace Sparkpit.Pilot;
+
+/// <summary>
+/// The player's place in a bout: the fight's own cameras and HUD on the first robot, which its bot still drives. In every
+/// frame of the fight it notes what the player would see go wrong, through the camera and HUD layout of that frame.
+/// </summary>
+public sealed class Seat
+{
+    /// <summary>Below this share of the screen's height, from the bottom, a robot is under the thumbs.</summary>
+    private const float LowestThird = 1 / 3f;
+
+    /// <summary>Points across and up the screen at which the picture is tested for what lies outside the arena.</summary>
+    private const int Across = 6, Up = 10;
+
+    private List<Bounds>? _floors;
+    private float _outside;
+
+    public static PersonalInfo Player => Contestants.Database.localPlayerPersonalInfo;
+
+    public int Frames { get; private set; }
+
+    /// <summary>Frames in which the nearest foe is on the stick or the reverse button.</summary>
+    public int FoeUnderControls { get; private set; }
+
+    /// <summary>Frames in which the player's robot and the nearest foe are both in the upper two thirds of the screen.</summary>
+    public int BothHigh { get; private set; }
+
+    /// <summary>The frames of the others, by which robot was out of the upper two thirds and where.</summary>
+    public Dictionary<string, int> Misses { get; } = [];
+
+    /// <summary>Frames in which any two of the labels over the world overlap.</summary>
+    public int LabelsOverlap { get; private set; }
+
+    /// <summary>Frames in which half the picture or more lies beyond the arena's floors: walls, crowd, ground outside, sky.</summary>
+    public int MostlyOutside { get; private set; }
+
+    /// <summary>The first few overlaps, each with the bout's seconds and the two labels.</summary>
+    public List<string> Overlaps { get; } = [];
+
+    /// <summary>Adds the cameras, HUD and kill effects that a fight scene has, before the robots are built.</summary>
+    public static void Dress(Scene scene)
+    {
+        FightCameras.AddTo(scene, hasCountdown: false);
+        FightHud.AddTo(scene, isTutorial: false).ShowImmediately();
+        scene.Add(KillEffects.Build(isTutorial: false));
+
+        // Left on, the idle stick would hold the robot still.
+        Scenes.FindAll<PlayerController>().ForEach(controller => controller.Enabled = false);
+    }
+
+    /// <summary>The shares are percentages of the fight's frames.</summary>
+    public void Report(JsonObject report)
+    {
+        report["fightFrames"] = Frames;
+        report["foeUnderControls"] = Percent(FoeUnderControls);
+        report["bothInUpperTwoThirds"] = Percent(BothHigh);
+        report["pictureOutsideArena"] = MathF.Round(100 * _outside / Math.Max(1, Frames), 2);
+        report["mostlyOutsideArena"] = Percent(MostlyOutside);
+        report["framesWithLabelsOverlapping"] = LabelsOverlap;
+        report["outOfUpperTwoThirds"] = new JsonObject(Misses.OrderBy(miss => miss.Key)
+            .Select(miss => KeyValuePair.Create(miss.Key, (JsonNode?)Percent(miss.Value))));
+        report["firstOverlaps"] = new JsonArray([.. Overlaps.Select(overlap => JsonValue.Create(overlap))]);
+    }
+
+    private float Percent(int frames) => MathF.Round(100f * frames / Math.Max(1, Frames), 2);
+
+    public void Watch(IReadOnlyList<KTRobot> robots, float seconds)
+    {
+        if (Camera.Main is not { } camera || robots[0] is not { IsDead: false } player
+            || robots.Skip(1).Where(foe => !foe.IsDead).MinBy(foe => Vector3.Distance(foe.GetTargetPoint(), player.GetTargetPoint()))
+                is not { } nearest)
+        {
+            return;
+        }
+
+        Frames++;
+        var (own, foe) = (camera.WorldToScreen(player.GetTargetPoint()), camera.WorldToScreen(nearest.GetTargetPoint()));
+        if (foe.Z > 0 && Controls().Any(area => area.Contains(foe.XY)))
+        {
+            FoeUnderControls++;
+        }
+
+        if (IsHigh(own) && IsHigh(foe))
+        {
+            BothHigh++;
+        }
+        else
+        {
+            var miss = !IsHigh(own) ? $"player {Where(own)}" : $"foe {Where(foe)}";
+            Misses[miss] = Misses.GetValueOrDefault(miss) + 1;
+        }
+
+        var outside = ShareOutside(camera);
+        (_outside, MostlyOutside) = (_outside + outside, MostlyOutside + (outside >= 0.5f ? 1 : 0));
+        if (FirstOverlap(camera) is { } overlap)
+        {
+            LabelsOverlap++;
+            if (Overlaps.Count < 10)
+            {
+                Overlaps.Add($"{seconds:0.0} s: {overlap}");
+            }
+        }
+    }
+
+    /// <summary>The share of the picture in which the view passes over every floor of the stage.</summary>
+    private float ShareOutside(Camera camera)
+    {
+        _floors ??= [.. Scenes.FindAll<Collider>().Where(floor => floor.Entity.Layer == GameLayers.Ground).Select(floor => floor.Bounds)];
+        var outside = 0;
+        for (var x = 0; x < Across; x++)
+        {
+            for (var y = 0; y < Up; y++)
+            {
+                var ray = camera.ScreenRay(Display.Size * new Vector2((x + 0.5f) / Across, (y + 0.5f) / Up));
+                outside += _floors.Any(floor => Meets(ray, floor)) ? 0 : 1;
+            }
+        }
+
+        return outside / (float)(Across * Up);
+
+        static bool Meets(Ray ray, Bounds floor)
+        {
+            var distance = (floor.Max.Y - ray.Origin.Y) / ray.Direction.Y;
+            var point = ray.PointAt(distance);
+            return distance > 0 && point.X >= floor.Min.X && point.X <= floor.Max.X && point.Z >= floor.Min.Z
+                && point.Z <= floor.Max.Z;
+        }
+    }
+
+    private static string Where(Vector3 point) =>
+        point.Z <= 0 ? "behind the camera"
+        : point.X < 0 || point.X > Display.Size.X ? "off to the side"
+        : point.Y > Display.Size.Y ? "off the top" : "in the lowest third";
+
+    private static bool IsHigh(Vector3 point) =>
+        point.Z > 0 && point.X >= 0 && point.X <= Display.Size.X && point.Y >= Display.Size.Y * LowestThird
+        && point.Y <= Display.Size.Y;
+
+    /// <summary>The stick's ring where it rests, and the reverse button.</summary>
+    private static IEnumerable<Rect> Controls() => Scenes.FindAll<PlayerController>()
+        .SelectMany(controller => (Entity[])[controller.joystick.Ring, controller.brakeButton!.Entity])
+        .Select(control => ((UiEntity)control).WorldRect);
+
+    private static string? FirstOverlap(Camera camera)
+    {
+        var labels = Labels().Select(label => (label.Name, Area: DrawnArea.OnScreen(label.Entity, camera)))
+            .Where(label => label.Area is { Width: > 0, Height: > 0 }).ToList();
+        for (var i = 0; i < labels.Count; i++)
+        {
+            for (var j = i + 1; j < labels.Count; j++)
+            {
+                if (labels[i].Area!.Value.Overlaps(labels[j].Area!.Value))
+                {
+                    return $"{labels[i].Name} over {labels[j].Name}";
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Health bars, damage numbers, booster words and coins earned: each with what it says.</summary>
+    private static IEnumerable<(string Name, Entity Entity)> Labels()
+    {
+        foreach (var bar in Scenes.FindAll<HealthBar>())
+        {
+            yield return ($"bar \"{bar.playerName.Text}\"", bar.Entity);
+        }
+
+        var numbers = Scenes.FindAll<DamageTextManager>().SelectMany(manager => manager.Entity.GetAllInChildren<Label>());
+        var boosters = Scenes.FindAll<Booster>().Select(booster => booster.boosterDescText);
+        var coins = Scenes.FindAll<KillingSystem>().SelectMany(kills => kills.worldCanvas.GetAllInChildren<Label>());
+        foreach (var label in numbers.Concat(boosters).Concat(coins))
+        {
+            yield return ($"\"{label.Text}\"", label.Entity);
+        }
+    }
+}
