@@ -34,7 +34,7 @@ public static class TestRingScene
             PlayerSpawn = new Vector3(0, FloorTop - ChassisModel.FloorY, -5),
             DummySpawn = new Vector3(0, FloorTop - ChassisModel.FloorY, 4),
             CameraFollow = camera.Add(new PositionConstraint { Offset = new Vector3(0, 16, -12) }),
-            Status = screen.Caption("Status", Row(0), "", align: TextAlignment.Left),
+            Status = screen.Caption("Status", Row(0), "", align: Alignment.Left),
             Choices =
             [
                 Choice(screen, 1, "Chassis", Key.Z, [.. ChassisParts.All, .. BossChassis.All]),

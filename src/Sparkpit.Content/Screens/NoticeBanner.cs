@@ -21,7 +21,7 @@ public static class NoticeBanner
         panel.Rect.Icon("Icon", At.Left(100, 100).By(34, 4), Icons.Warning);
         var message = panel.Rect.Text(
             "Message", At.Inset(156, 26, 40, 26), Words.Term(StorageNoticeBanner.TermOf(StorageNotice.DiskFull)), 40,
-            TextStyles.Caption, align: TextAlignment.Left);
+            TextStyles.Caption, align: Alignment.Left);
         message.Wraps = true;
         screen.Add(new StorageNoticeBanner
         {

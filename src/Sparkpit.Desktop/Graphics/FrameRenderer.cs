@@ -3,7 +3,7 @@ namespace Sparkpit.Desktop.Graphics;
 /// <summary>
 /// Draws a frame of the game into <see cref="Picture"/>: cameras with a texture, the screen's cameras, the canvas.
 /// </summary>
-internal sealed unsafe class FrameRenderer
+internal sealed unsafe class FrameRenderer : IDisposable
 {
     private const int BufferIdleFrames = 30;
 
@@ -29,6 +29,13 @@ internal sealed unsafe class FrameRenderer
     public RenderTarget Picture { get; private set; } = new(1, 1);
 
     public int ResourceCount => _textures.Count + _world.MeshCount;
+
+    /// <summary>Needs the context current.</summary>
+    public void Dispose()
+    {
+        _glow.Dispose();
+        Picture.Dispose();
+    }
 
     public void Draw(int width, int height)
     {

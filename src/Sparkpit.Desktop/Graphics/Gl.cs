@@ -41,8 +41,10 @@ internal static unsafe class Gl
     public static delegate* unmanaged<int, int, Vector4*, void> Uniform4fv;
     public static delegate* unmanaged<int, int, int, Matrix4x4*, void> UniformMatrix4fv;
 
+    private static readonly PerRun<int> s_drawCalls = new();
+
     /// <summary>Counted by whoever draws; the frame resets it.</summary>
-    public static int DrawCalls { get; set; }
+    public static ref int DrawCalls => ref s_drawCalls.Value;
 
     /// <summary>Needs a current context.</summary>
     public static void Load()

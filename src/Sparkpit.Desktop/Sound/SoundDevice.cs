@@ -11,6 +11,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     private const int Channels = 2;
 
     // The device's callback carries no context, so what it pulls from has to be static.
+    [OutlivesRun("The device's callback reads it on the sound thread, where a PerRun may not be read.")]
     private static StereoMixer? s_mixer;
 
     private readonly AudioStream? _stream;

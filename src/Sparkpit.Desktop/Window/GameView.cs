@@ -61,5 +61,9 @@ public sealed class GameView : IDisposable
         return _renderer.Picture.Capture();
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
 }

@@ -6,6 +6,7 @@ namespace Sparkpit.Engine;
 public static class Log
 {
     /// <summary>Raised for every message, on the thread that wrote it. Subscriptions end with the run.</summary>
+    [OutlivesRun("Any thread raises it, where a PerRun may not be read; the start of a run replaces it with that run's sink.")]
     public static event Action<LogEntry>? Received;
 
     public static void Info(string message, object? source = null) => Write(LogLevel.Log, message, source, "");

@@ -7,17 +7,23 @@ public static class Runtime
 {
     private static readonly PerRun<bool> s_quitRequested = new();
 
+    // These four are the run itself, which every PerRun is counted against; Start sets them.
+    [OutlivesRun("The run itself: Start sets it.")]
     public static GameDefinition Game { get; private set; } = null!;
 
+    [OutlivesRun("The run itself: Start sets it.")]
     public static IHost Host { get; private set; } = null!;
 
+    [OutlivesRun("The run itself: Start sets it.")]
     public static RunOptions Options { get; private set; } = null!;
 
+    [OutlivesRun("Whether a run is in progress, which Start and Stop are asked between runs.")]
     public static bool IsRunning { get; private set; }
 
     /// <summary>Whoever steps the run stops it when this is set.</summary>
     public static bool QuitRequested => s_quitRequested.Value;
 
+    [OutlivesRun("It tells one run from the next, which is how a PerRun knows to start afresh.")]
     internal static int RunNumber { get; private set; }
 
     /// <summary>Loads the assets, runs the start-up hooks and wakes the first scene.</summary>

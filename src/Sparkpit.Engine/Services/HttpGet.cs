@@ -21,5 +21,9 @@ public sealed class HttpGet : IDisposable
     public string Text => Succeeded ? _reply.Result : "";
 
     /// <summary>Abandons the request if it is still under way.</summary>
-    public void Dispose() => _cancel.Cancel();
+    public void Dispose()
+    {
+        _cancel.Cancel();
+        _cancel.Dispose();
+    }
 }

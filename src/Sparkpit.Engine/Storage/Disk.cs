@@ -9,6 +9,7 @@ public static class Disk
     /// Only for tests that cut the game off at some step: hears of each write, flush, rename and delete of a save, on
     /// the thread that does it, before it is done. What it throws is what the disk would have.
     /// </summary>
+    [OutlivesRun("A test sets it before a run, to cut off the start's replay of the journal; the writer's thread reads it.")]
     public static Action<string>? BeforeStep { get; set; }
 
     /// <summary>Commits now and waits for the disk. The engine does so when the game pauses and when it stops.</summary>

@@ -129,7 +129,7 @@ public class ControlTests : ScreenTest
     public void A_text_field_filters_limits_and_reports_only_what_the_player_edits()
     {
         var (box, ended) = (Box(900, 100), new List<string>());
-        var label = box.AddRect("Text").Add(new Label { Alignment = TextAlignment.Left });
+        var label = box.AddRect("Text").Add(new Label { Alignment = Alignment.Left });
         var field = box.Add(new TextField { Label = label, CharacterLimit = 6, Filter = typed => char.ToUpperInvariant(typed) });
         field.EditEnded.Add(ended.Add);
         field.Text = "AB";

@@ -113,6 +113,21 @@ public sealed class AnalyticsJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_count_of_battles_lost_during_one_is_read_and_stored_as_that_one()
+    {
+        const string FirstArenasBattles = "0Battle";
+        _run.SkipTutorial(medals: 120);
+        _run.Tap(Matches.BattleButton);
+        _run.WaitForFight();
+        SettingsStore.Delete(FirstArenasBattles);
+        Sparring.FinishAt(rank: 1);
+        _run.LeaveResult();
+
+        AssertOnceEach(@"design BattlePvP:Top_1:1:Stage_\w+:Times_1 \d+");
+        Assert.Equal((true, 1), (SettingsStore.Has(FirstArenasBattles), SettingsStore.GetInt(FirstArenasBattles)));
+    }
+
+    [Fact]
     public void A_journal_that_cannot_be_written_disturbs_nothing()
     {
         _run.SkipTutorial();

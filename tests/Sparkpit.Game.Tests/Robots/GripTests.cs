@@ -1,5 +1,6 @@
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Robots;
+using Sparkpit.Robots;
 
 namespace Sparkpit.Game.Tests.Robots;
 
@@ -23,6 +24,27 @@ public sealed class GripTests : RobotTest
         }
 
         Assert.InRange(deepest, WallFace - 2, WallFace - 0.5f);
+    }
+
+    [Fact]
+    public void A_robot_that_dies_while_held_gets_its_weapons_and_collision_mode_back_and_not_its_wheels()
+    {
+        Spawn(ChassisParts.Comet.With(FrontWeapons.Tongs));
+        var victim = Spawn(ChassisParts.Rookie.With(FrontWeapons.Chainsaw), z: 3.6f, yaw: 90);
+        victim.MaxHealth = 10_000;
+        BodyOf(victim).ContinuousCollision = false;
+        RunUntil(() => victim.ChassisInstance!.IsGripped);
+        Component[] weapons =
+            [.. victim.Entity.GetAllInChildren<PartBehaviour>(), .. victim.Entity.GetAllInChildren<KTCollider>()];
+        Assert.NotEmpty(weapons);
+        Assert.All(weapons, weapon => Assert.False(weapon.Enabled));
+        Assert.True(BodyOf(victim).ContinuousCollision);
+
+        victim.Health = 0;
+        RunUntil(() => !victim.ChassisInstance!.IsGripped);
+        Assert.All(weapons, weapon => Assert.True(weapon.Enabled));
+        Assert.False(BodyOf(victim).ContinuousCollision);
+        Assert.False(CarOf(victim).Enabled);
     }
 
     [Fact]

@@ -49,6 +49,27 @@ public sealed class WeaponLifeTests : RobotTest
     }
 
     [Fact]
+    public void A_hammer_arm_keeps_striking_after_the_level_ends()
+    {
+        var robot = Spawn(ChassisParts.Rookie.With(UpperWeapons.Hammer));
+        var hammer = robot.Entity.GetInChildren<SmasherBehaviour>()!;
+        RunUntil(() => hammer.IsEnable, timeout: 5);
+        GameEventHandler.Invoke(KTLevelEventCode.OnLevelEnded, new List<Competitor>());
+
+        const float Seconds = 6;
+        var (strokes, wasStriking) = (0, true);
+        for (var frame = 0; frame < Seconds * 60; frame++)
+        {
+            Step();
+            strokes += hammer.IsEnable && !wasStriking ? 1 : 0;
+            wasStriking = hammer.IsEnable;
+        }
+
+        var cycles = Seconds / (hammer.timeToLiftUp + hammer.attackCycleTime);
+        Assert.InRange(strokes, MathF.Floor(cycles), MathF.Ceiling(cycles));
+    }
+
+    [Fact]
     public void A_stun_wears_off_although_the_stunner_is_wrecked_meanwhile()
     {
         var (owner, victim) = (Spawn(ChassisParts.Rookie.With(FrontWeapons.Stunner)), Spawn(z: 8, yaw: 90));

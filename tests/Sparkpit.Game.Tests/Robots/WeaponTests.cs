@@ -24,6 +24,13 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
 
     public static TheoryData<string> Names => [.. Jobs.Select(row => (string)row[0])];
 
+    [Fact]
+    public void Every_weapon_of_the_catalogue_has_a_job_here()
+    {
+        var catalogue = FrontWeapons.All.Concat(UpperWeapons.All).Select(weapon => weapon.Name).Order();
+        Assert.Equal(catalogue, Jobs.Select(row => (string)row[0]).Order());
+    }
+
     [Theory]
     [MemberData(nameof(Jobs))]
     public void Each_weapon_does_its_job_to_a_real_robot_is_heard_and_never_hurts_its_owner(string name, string job)

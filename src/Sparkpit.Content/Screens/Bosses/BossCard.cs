@@ -30,7 +30,7 @@ public static class BossCard
             overallScoreTxt = AddScore(current),
             secondOverallScoreTxt = AddScore(other),
             avatarImg = look.Icon("Robot", At.Left(420, 420).By(22, 4), null),
-            bossNameTxt = look.Title("Name", At.TopRight(520, 84).By(-36, -32), "", 66, align: TextAlignment.Left),
+            bossNameTxt = look.Title("Name", At.TopRight(520, 84).By(-36, -32), "", 66, align: Alignment.Left),
             slot1 = AddSlot(look, At.TopRight(138, 150).By(-186, -128)),
             slot2 = AddSlot(look, At.TopRight(138, 150).By(-34, -128)),
             graphicColorController = look.Add(new GraphicColorController()),
@@ -68,7 +68,7 @@ public static class BossCard
     {
         var verdict = card.Box("Verdict", At.BottomRight(400, 110).By(-90, 44));
         verdict.Icon("Icon", At.Left(100, 100), icon);
-        verdict.Title("Text", At.Inset(116, 0, 0, 0), words, 64, color, TextAlignment.Left);
+        verdict.Title("Text", At.Inset(116, 0, 0, 0), words, 64, color, Alignment.Left);
         return verdict;
     }
 }

@@ -65,7 +65,7 @@ public static class BossMapScreen
                 .Entity.Add(new IdleMotion { Bob = new Vector2(0, 10), Period = 2 + (i * 0.3f) });
             slot.Icon("Lock", At.Right(130, 130).By(-460, 10), Icons.Lock);
             slot.Title(
-                "Soon", At.Right(420, 90).By(-Theme.Margin, 10), LexoTerm.Text_ComingSoon, 60, Theme.MutedText, TextAlignment.Left);
+                "Soon", At.Right(420, 90).By(-Theme.Margin, 10), LexoTerm.Text_ComingSoon, 60, Theme.MutedText, Alignment.Left);
         }
 
         return notice;

@@ -68,6 +68,6 @@ public static class FightMarkers
             FontSize = size,
             Style = TextStyles.Blazing,
             Color = Theme.GoldText,
-            Alignment = TextAlignment.Center
+            Alignment = Alignment.Center
         });
 }

@@ -125,7 +125,7 @@ public static class ResultScreen
     {
         var strip = stack.Plate("Box progress", At.Size(BoardWidth, 128), Swatch.Navy).Rect;
         strip.Caption(
-            "Heading", At.Left(320, 70).By(Theme.Margin, 4), Words.Term("Result-NextBox"), 44, align: TextAlignment.Left);
+            "Heading", At.Left(320, 70).By(Theme.Margin, 4), Words.Term("Result-NextBox"), 44, align: Alignment.Left);
         var row = strip.Row("Wins", At.Inset(360, 8, 170, 0));
         return strip.Add(new KTPvPEarnBoxProgressUI
         {

@@ -26,8 +26,8 @@ public static class PaintSheet
         var slider = root.Add(new ColorGearButton { rectTransform = root });
         var body = root.Sheet(GarageScreen.ShelfHeight);
         body.Icon("Roller", At.TopLeft(96, 96), Icons.Paint);
-        popup.colorGearTxt = body.Title("Name", At.TopLeft(540, 100).By(116, 0), "", 68, align: TextAlignment.Left);
-        body.Caption("Hint", At.TopRight(300, 100), Words.Term("Garage-Paint"), 40, Theme.MutedText, TextAlignment.Right);
+        popup.colorGearTxt = body.Title("Name", At.TopLeft(540, 100).By(116, 0), "", 68, align: Alignment.Left);
+        body.Caption("Hint", At.TopRight(300, 100), Words.Term("Garage-Paint"), 40, Theme.MutedText, Alignment.Right);
         var swatches = body.Well("Swatches", At.Inset(0, 182, 0, 124));
         swatches.Add(
             new GridLayout { Columns = 3, CellSize = new(SwatchSide), Spacing = new(80, 30), Alignment = Alignment.Center });

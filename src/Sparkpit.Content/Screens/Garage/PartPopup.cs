@@ -25,7 +25,7 @@ public static class PartPopup
         {
             rectTransform = root,
             canvasGroupVisibility = root.Fades(seconds: 0.1f),
-            gearName = body.Title("Name", At.TopLeft(600, 100), "", 68, align: TextAlignment.Left),
+            gearName = body.Title("Name", At.TopLeft(600, 100), "", 68, align: Alignment.Left),
             rarity = body.Chip("Rarity", At.TopRight(250, 68).By(-124, -16), Swatch.Steel, ""),
             gearDescription = body.Well("About", At.BottomStrip(150).By(0, ButtonHeight + Theme.Gap + 8))
                 .Paragraph("Text", At.Inset(32, 10), "", 40, Theme.MutedText),
@@ -62,7 +62,7 @@ public static class PartPopup
         var root = well.Box(name, At.Size(0, 0));
         root.Icon("Icon", At.Left(80, 80).By(4, 0), icon);
         var caption = Words.Term($"Garage-{name}");
-        root.Text("Name", At.Inset(96, 64, 0, 10), caption, 30, TextStyles.Body, Theme.MutedText, TextAlignment.Left);
+        root.Text("Name", At.Inset(96, 64, 0, 10), caption, 30, TextStyles.Body, Theme.MutedText, Alignment.Left);
         var figures = root.Box("Figures", At.Inset(96, 8, 0, 44));
         figures.Add(new RowLayout { Spacing = 12, Alignment = Alignment.Left, ControlWidth = true });
         return (root, figures.Caption("Value", At.Size(0, 58), "0", 48));

@@ -88,8 +88,8 @@ public static class LeaderboardTab
             rankText = face.Title("Rank", At.Left(128, 72).By(20, 0), "", 44),
             avatar = face.Icon("Avatar", At.Left(92, 92).By(158, 0), null),
             nationalFlagImage = face.Icon("Flag", At.Left(66, 48).By(264, 0), null),
-            nameText = face.Caption("Name", At.Inset(348, 0, 250, 0), "", 40, align: TextAlignment.Left),
-            medalText = face.Caption("Medals", At.Right(190, 72).By(-Theme.Gap, 0), "", 46, align: TextAlignment.Right),
+            nameText = face.Caption("Name", At.Inset(348, 0, 250, 0), "", 40, align: Alignment.Left),
+            medalText = face.Caption("Medals", At.Right(190, 72).By(-Theme.Gap, 0), "", 46, align: Alignment.Right),
         });
     }
 }

@@ -39,7 +39,7 @@ public static class ProfilePopup
 
     private static void AddNameField(UiEntity place)
     {
-        place.Caption("Caption", At.TopStrip(48, 8), Words.Term("Profile-Name"), 34, Theme.MutedText, TextAlignment.Left);
+        place.Caption("Caption", At.TopStrip(48, 8), Words.Term("Profile-Name"), 34, Theme.MutedText, Alignment.Left);
         var field = place.TextField(
             "Name field", At.MiddleStrip(100), Words.Term("Profile-Hint"), PlayerNameInput.k_CharacterLimit);
         field.Rect.Icon("Pencil", At.TopRight(64, 64).By(8, 30), Symbols.Edit);

@@ -50,11 +50,11 @@ public static class SettingsMenu
     {
         var row = column.Plate($"{name} row", At.Size(760, RowHeight), Swatch.Navy).Rect;
         var image = row.Icon("Icon", At.Left(84, 84).By(32, 4), icon);
-        row.Caption("Caption", At.Left(280, 70).By(140, 4), words, 50, align: TextAlignment.Left);
+        row.Caption("Caption", At.Left(280, 70).By(140, 4), words, 50, align: Alignment.Left);
         row.Add(new SettingsMenuToggleButton
         {
             m_PPrefBool = preference,
-            m_ToggleStateText = row.Caption("State", At.Right(110, 60).By(-226, 4), "", 38, Theme.MutedText, TextAlignment.Right),
+            m_ToggleStateText = row.Caption("State", At.Right(110, 60).By(-226, 4), "", 38, Theme.MutedText, Alignment.Right),
             m_Toggle = row.Switch(name, At.Right(176, 96).By(-32, 4)),
             m_Icon = offIcon == null ? null : image,
             m_OnIcon = icon,

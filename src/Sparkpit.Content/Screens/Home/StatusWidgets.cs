@@ -24,10 +24,10 @@ public static class StatusWidgets
         var face = button.Face;
         face.Icon("Trophy", At.Left(132, 132).By(20, 0), Icons.Trophy);
         face.Icon("Reward", At.Right(112, 112).By(-Theme.Gap, 0), Icons.Pack);
-        var arena = face.Title("Arena", At.TopLeft(400, 68).By(172, -12), LexoTerm.Text_Arena, 56, align: TextAlignment.Left);
+        var arena = face.Title("Arena", At.TopLeft(400, 68).By(172, -12), LexoTerm.Text_Arena, 56, align: Alignment.Left);
         var medals =
             face.Caption(
-                "Medals", At.TopRight(280, 68).By(-160, -12), "<sprite name=Medal> {value}", 52, align: TextAlignment.Right);
+                "Medals", At.TopRight(280, 68).By(-160, -12), "<sprite name=Medal> {value}", 52, align: Alignment.Right);
         var highest = face.FillBar("Progress", At.Bottom(684, 52).By(6, 20), Swatch.Navy);
         var current = highest.Entity.Parent!.Rect.Image("Current", At.Fill, Skins.BarFill(Swatch.Amber));
         current.DetailScale = highest.DetailScale;

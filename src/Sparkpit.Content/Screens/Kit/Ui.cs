@@ -33,17 +33,17 @@ public static class Ui
 
         /// <summary>One outlined line, which shrinks if it must.</summary>
         public Label Caption(
-            string name, At at, Words words, float size = 44, Color? color = null, TextAlignment align = TextAlignment.Center) =>
+            string name, At at, Words words, float size = 44, Color? color = null, Alignment align = Alignment.Center) =>
             parent.Text(name, at, words, size, TextStyles.Caption, color, align);
 
         /// <summary>One slanted, outlined line, which shrinks if it must.</summary>
         public Label Title(
-            string name, At at, Words words, float size = 72, Color? color = null, TextAlignment align = TextAlignment.Center) =>
+            string name, At at, Words words, float size = 72, Color? color = null, Alignment align = Alignment.Center) =>
             parent.Text(name, at, words, size, TextStyles.Title, color, align);
 
         /// <summary>Sentences that wrap, and shrink if they must.</summary>
         public Label Paragraph(
-            string name, At at, Words words, float size = 42, Color? color = null, TextAlignment align = TextAlignment.Center)
+            string name, At at, Words words, float size = 42, Color? color = null, Alignment align = Alignment.Center)
         {
             var label = parent.Text(name, at, words, size, TextStyles.Body, color, align);
             label.Wraps = true;
@@ -52,7 +52,7 @@ public static class Ui
 
         public Label Text(
             string name, At at, Words words, float size, TextStyle style, Color? color = null,
-            TextAlignment align = TextAlignment.Center)
+            Alignment align = Alignment.Center)
         {
             var label = parent.Box(name, at).Add(new Label
             {

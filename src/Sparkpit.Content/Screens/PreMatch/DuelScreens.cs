@@ -57,7 +57,7 @@ public static class DuelScreens
         {
             m_RobotStatsOfMine = RobotTemplates.PlayerStats,
             m_ThumbnailImage = card.Icon("Picture", At.Left(110, 110).By(-8, 0), null),
-            m_NameText = card.Title("Name", At.Inset(108, 0, 0, 0), "", 46, align: TextAlignment.Left),
+            m_NameText = card.Title("Name", At.Inset(108, 0, 0, 0), "", 46, align: Alignment.Left),
         });
     }
 

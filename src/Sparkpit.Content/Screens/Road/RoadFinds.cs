@@ -32,7 +32,7 @@ public static class RoadFinds
             lockedView = locked,
             checkmark = frame.Icon("Owned", At.TopRight(60, 60).By(8, 8), Symbols.Tick).Entity,
             partTypeImage = details.Icon("Type", At.Left(68, 68).By(Side + Rim, 4), null),
-            nameText = details.Caption("Name", At.Inset(Side + 104, 8, 180, 0), "", 46, align: TextAlignment.Left),
+            nameText = details.Caption("Name", At.Inset(Side + 104, 8, 180, 0), "", 46, align: Alignment.Left),
             statIconImageBase = stat,
             atkSprite = Icons.Attack,
             hpSprite = Icons.Health,

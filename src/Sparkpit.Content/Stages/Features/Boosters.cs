@@ -94,7 +94,7 @@ public static class Boosters
         {
             FontSize = 72,
             Color = color.Lighter(0.3f),
-            Alignment = TextAlignment.Center,
+            Alignment = Alignment.Center,
             Style = new TextStyle { Bold = true, Slant = 0.18f, Outline = 0.12f, OutlineColor = Color.Hex(0x141A33) },
         });
     }

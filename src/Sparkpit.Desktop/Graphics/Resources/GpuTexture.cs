@@ -16,6 +16,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Every texture on the graphics card is one of these.</summary>
+    [OutlivesRun("It counts what is on the graphics card, which outlives the run that made it until it is deleted.")]
     public static int Alive { get; private set; }
 
     public int Name { get; } = Gl.Create(Gl.GenTextures);

@@ -17,6 +17,7 @@ internal sealed class Caster
     private const float SweepSlack = 0.01f;
 
     /// <summary>Numbers the overlap queries of every run, so that a collider's mark from another run never matches.</summary>
+    [OutlivesRun("Marks must differ across runs, and queries come from worker threads, where a PerRun may not be read.")]
     private static long s_overlaps;
 
     private readonly PhysicsWorld _world;

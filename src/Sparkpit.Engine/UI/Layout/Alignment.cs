@@ -1,6 +1,6 @@
 namespace Sparkpit.Engine.UI;
 
-/// <summary>Where a layout puts its children when it has room to spare.</summary>
+/// <summary>Where a label puts its text, or a layout its children, in the room that they have.</summary>
 public enum Alignment
 {
     TopLeft,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sparkpit.Engine.UI;
 
 /// <summary>Looks texts up in the term tables, in the player's language.</summary>
@@ -18,6 +20,10 @@ public static class Translations
         get => s_language.Value;
         set => s_language.Value = value;
     }
+
+    /// <summary>The culture of the player's language, in which shown text is formatted and cased.</summary>
+    public static CultureInfo Culture =>
+        CultureInfo.GetCultureInfo(Language == Language.SimplifiedChinese ? "zh-Hans" : "en");
 
     public static bool Has(string key) => s_byKey.Value.ContainsKey(key);
 

@@ -34,7 +34,7 @@ public sealed class Label : Graphic, ICheckable
 
     [Authored] public TextStyle Style { get; set => ChangeSize(ref field, value); }
 
-    [Authored] public TextAlignment Alignment { get; set => ChangeShape(ref field, value); } = TextAlignment.Center;
+    [Authored] public Alignment Alignment { get; set => ChangeShape(ref field, value); } = Alignment.Center;
 
     [Authored] public bool Wraps { get; set => ChangeSize(ref field, value); }
 
@@ -65,8 +65,8 @@ public sealed class Label : Graphic, ICheckable
             var width = Math.Min(area.Width, PreferredSize.X * FittedFontSize / FontSize);
             var left = Alignment switch
             {
-                TextAlignment.TopLeft or TextAlignment.Left or TextAlignment.BottomLeft => area.X,
-                TextAlignment.TopRight or TextAlignment.Right or TextAlignment.BottomRight => area.Max.X - width,
+                Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft => area.X,
+                Alignment.TopRight or Alignment.Right or Alignment.BottomRight => area.Max.X - width,
                 _ => area.Center.X - (width / 2),
             };
             return new Rect(left, area.Y, width, area.Height);

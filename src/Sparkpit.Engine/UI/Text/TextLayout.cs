@@ -92,7 +92,7 @@ internal sealed class TextLayout
         return min;
     }
 
-    public TextLayout Arrange(Rect rect, float fontSize, bool wraps, TextAlignment alignment)
+    public TextLayout Arrange(Rect rect, float fontSize, bool wraps, Alignment alignment)
     {
         FontSize = fontSize;
         var (across, down) = ((int)alignment % 3 / 2f, (int)alignment / 3 / 2f);

@@ -46,10 +46,24 @@ public sealed class PVPAnalyticsEmitter : AnalyticsEmitter
     private static string CounterKey(PvPArenaSO arena, Mode mode) => $"{arena.index}{mode}";
 
     /// <summary>
-    /// Matches started in that arena and mode; one under way counts, so this is never 0 for an arena of the road.
+    /// Matches started in that arena and mode; one under way counts, so this is never 0 for an arena of the road, and a
+    /// missing count is stored as that one.
     /// </summary>
-    private int TimesPlayed(PvPArenaSO arena) =>
-        _tournamentSO.arenas.Contains(arena) ? SettingsStore.GetInt(CounterKey(arena, ChosenMode), 1) : 0;
+    private int TimesPlayed(PvPArenaSO arena)
+    {
+        if (!_tournamentSO.arenas.Contains(arena))
+        {
+            return 0;
+        }
+
+        var key = CounterKey(arena, ChosenMode);
+        if (!SettingsStore.Has(key))
+        {
+            SettingsStore.SetInt(key, 1);
+        }
+
+        return SettingsStore.GetInt(key);
+    }
 
     private void HandleStageAnnounced(object[] parameters)
     {

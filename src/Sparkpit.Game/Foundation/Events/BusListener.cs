@@ -9,5 +9,6 @@ public abstract class BusListener : Component
 
     protected void Listen(Enum code, Action<object[]> listener) => _bus.Add(code, listener);
 
+    [MustCallBase]
     protected override void OnDestroy() => _bus.Clear();
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using EngineLog = Sparkpit.Engine.Log;
 
 namespace Sparkpit.Foundation;
@@ -29,11 +30,11 @@ public static class NMDebug
 
     [Conditional(k_NimbrelDebugDefineSymbol), Conditional(DebugBuild)]
     public static void LogWarningFormat(string format, params string[] arguments) =>
-        EngineLog.Warning(string.Format(format, arguments));
+        EngineLog.Warning(string.Format(CultureInfo.InvariantCulture, format, arguments));
 
     [Conditional(k_NimbrelDebugDefineSymbol), Conditional(DebugBuild)]
     public static void LogErrorFormat(string format, params string[] arguments) =>
-        EngineLog.Error(string.Format(format, arguments));
+        EngineLog.Error(string.Format(CultureInfo.InvariantCulture, format, arguments));
 
     [Conditional(k_NimbrelDebugDefineSymbol), Conditional(DebugBuild)]
     public static void LogException(Exception exception, object? context = null) => EngineLog.Exception(exception, context);

@@ -86,7 +86,7 @@ public static class NMFileLogHandler
 
         private StringBuilder FormatLogMessage(LogEntry entry)
         {
-            m_StringBuilder.Clear().Append($"{Time.LocalNow} - {entry.Level}: {entry.Message}");
+            m_StringBuilder.Clear().Append(CultureInfo.InvariantCulture, $"{Time.LocalNow} - {entry.Level}: {entry.Message}");
             return IsAbleToSaveStackTrace(entry)
                 ? m_StringBuilder.Append("\nStackTrace:\n").Append(entry.StackTrace.AsSpan().TrimEnd())
                 : m_StringBuilder;

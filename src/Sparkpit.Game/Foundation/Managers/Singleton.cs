@@ -23,6 +23,7 @@ public abstract class Singleton<T> : Component
 
     public static bool HasInstance => Instance is not null;
 
+    [MustCallBase]
     protected override void OnWake()
     {
         var isDuplicate = s_Instance.Value.Exists() && !ReferenceEquals(s_Instance.Value, this);

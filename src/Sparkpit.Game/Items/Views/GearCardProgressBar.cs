@@ -19,7 +19,7 @@ public class GearCardProgressBar : Component
         m_UpgradableNotification.Active = isFull && !isMax;
         m_LevelText.Text = $"{currentUpgradeLevel}";
         m_ProgressText.Text = isMax
-            ? string.Format(Translations.GetOrSelf("Level {0}"), maxUpgradeLevel)
+            ? string.Format(Translations.Culture, Translations.GetOrSelf("Level {0}"), maxUpgradeLevel)
             : $"{currentNumOfCards.RoundToInt()}/{requiredNumOfCards.RoundToInt()}";
         m_ProgressBar.fillAmount = isFull ? 1 : currentNumOfCards / requiredNumOfCards;
         m_ProgressBar.fillImage.Material = isFull ? m_FullProgressMaterial : m_ProgressMaterial;

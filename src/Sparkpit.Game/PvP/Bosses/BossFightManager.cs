@@ -43,7 +43,9 @@ public class BossFightManager : Singleton<BossFightManager>
     public void LoseEventBoss() => Report("Fail");
 
     // It does not register as the instance: each scene has a manager of its own, which the look-up finds.
+#pragma warning disable SP0001
     protected override void OnWake()
+#pragma warning restore SP0001
     {
         bossMapSO.MendProgress();
         if (bossChassisInUse.value is null)

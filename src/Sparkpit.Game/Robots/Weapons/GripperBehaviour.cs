@@ -179,13 +179,17 @@ public class GripperBehaviour : SmasherBehaviour
             // A wreck has been given a mass of its own.
             OwnChassis.rb.Mass -= OwnChassis.Robot!.IsDead ? 0 : before.AddedMass;
             target.IsGripped = false;
-            if (target.Exists() && target.Robot is { IsDead: false } robot)
+            if (target.Exists() && target.Robot is { } robot)
             {
+                // A wreck gets its weapons and collision mode back, but stays where the carrying left it.
                 robot.EnabledAllParts(true);
-                target.AntiSlidingBox?.Entity.Active = true;
-                (target.rb.Drag, target.rb.AngularDrag) = (before.Drag, before.AngularDrag);
                 target.rb.ContinuousCollision = before.ContinuousCollision;
-                (target.CarPhysics.Enabled, target.rb.Velocity) = (true, Vector3.Zero);
+                if (!robot.IsDead)
+                {
+                    target.AntiSlidingBox?.Entity.Active = true;
+                    (target.rb.Drag, target.rb.AngularDrag) = (before.Drag, before.AngularDrag);
+                    (target.CarPhysics.Enabled, target.rb.Velocity) = (true, Vector3.Zero);
+                }
             }
         }
 

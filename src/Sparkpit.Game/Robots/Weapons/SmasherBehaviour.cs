@@ -35,15 +35,7 @@ public class SmasherBehaviour : PartBehaviour
         base.IsAbleToDealDamage(collision, out result) && smashValue > 0
             && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
 
-    private bool _isFightOver;
-
-    protected override void OnWake()
-    {
-        rb?.MaxAngularVelocity = MaxArmSpeed;
-        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelEnded, EndFight);
-    }
-
-    protected override void OnDestroy() => GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelEnded, EndFight);
+    protected override void OnWake() => rb?.MaxAngularVelocity = MaxArmSpeed;
 
     protected override IEnumerator<Wait> Start()
     {
@@ -73,16 +65,8 @@ public class SmasherBehaviour : PartBehaviour
             _isEnable = torqueDownSpeed <= 0 && torqueUpSpeed <= 0;
             ChangeMomentumDirection();
             yield return returning;
-
-            // The winner then poses with its arm up, rather than beating on its own front weapon.
-            if (_isFightOver)
-            {
-                yield break;
-            }
         }
     }
-
-    private void EndFight() => _isFightOver = true;
 
     protected void LightenArm()
     {

@@ -85,8 +85,19 @@ public sealed class HapticManager : Singleton<HapticManager>
         public override void PlayTransientHaptic(float intensity, float sharpness, Component host) =>
             Device?.PlayPulse(intensity, sharpness);
 
-        public override void PlayFlashHaptic(HapticTypes hapticType) => Device?.PlayPreset(
-            hapticType is >= HapticTypes.Selection and <= HapticTypes.SoftImpact ? (HapticPreset)hapticType : HapticPreset.None);
+        public override void PlayFlashHaptic(HapticTypes hapticType) => Device?.PlayPreset(hapticType switch
+        {
+            HapticTypes.Selection => HapticPreset.Selection,
+            HapticTypes.Success => HapticPreset.Success,
+            HapticTypes.Warning => HapticPreset.Warning,
+            HapticTypes.Failure => HapticPreset.Failure,
+            HapticTypes.LightImpact => HapticPreset.LightImpact,
+            HapticTypes.MediumImpact => HapticPreset.MediumImpact,
+            HapticTypes.HeavyImpact => HapticPreset.HeavyImpact,
+            HapticTypes.RigidImpact => HapticPreset.RigidImpact,
+            HapticTypes.SoftImpact => HapticPreset.SoftImpact,
+            _ => HapticPreset.None,
+        });
 
         public override void PlayContinuousHaptic(
             float intensity, float sharpness, float duration, HapticTypes hapticType, Component host) =>

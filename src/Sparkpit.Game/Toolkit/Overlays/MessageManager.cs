@@ -36,7 +36,7 @@ public class MessageManager : Singleton<MessageManager>
     public static string Title
     {
         get => Instance.titleText.Text;
-        set => Instance.titleText.Text = value.ToUpper();
+        set => Instance.titleText.Text = value.ToUpper(Translations.Culture);
     }
 
     public static string Message
@@ -54,13 +54,13 @@ public class MessageManager : Singleton<MessageManager>
     public static string PositiveText
     {
         get => Instance.positiveText.Text;
-        set => Instance.positiveText.Text = value.ToUpper();
+        set => Instance.positiveText.Text = value.ToUpper(Translations.Culture);
     }
 
     public static string NegativeText
     {
         get => Instance.negativeText.Text;
-        set => Instance.negativeText.Text = value.ToUpper();
+        set => Instance.negativeText.Text = value.ToUpper(Translations.Culture);
     }
 
     public static void Show(bool positiveBtnActive = true, bool negativeBtnActive = true, bool autoHide = true)

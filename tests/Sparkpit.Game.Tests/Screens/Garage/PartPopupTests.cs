@@ -1,4 +1,5 @@
 using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Sounds;
 using Sparkpit.Pilot;
 using Sparkpit.Robots;
 using Sparkpit.Screens;
@@ -8,6 +9,8 @@ namespace Sparkpit.Game.Tests.Screens;
 public sealed class PartPopupTests : GarageTest
 {
     private static GearInfoPopup Popup => GearInfoPopup.Instance;
+
+    private static int UpgradeSounds => AudioOutput.Playing.Count(clip => clip == InterfaceSounds.Upgrade);
 
     [Fact]
     public void Upgrades_cost_cards_and_coins_and_go_through_the_exchange_for_the_missing_coins()
@@ -19,6 +22,7 @@ public sealed class PartPopupTests : GarageTest
 
         Tap("Upgrade");
         Assert.Equal((2, 5, 50f), (rookie.GetCurrentUpgradeLevel(), rookie.GetNumOfCards(), Currencies.Coins.value));
+        Assert.Equal(1, UpgradeSounds);
         Assert.Equal($"{health}", totals.HP.Text);
 
         Tap("Upgrade", "Close");
@@ -26,6 +30,7 @@ public sealed class PartPopupTests : GarageTest
 
         Tap("Upgrade", "Exchange");
         Assert.Equal((3, 1, 0f), (rookie.GetCurrentUpgradeLevel(), rookie.GetNumOfCards(), Currencies.Coins.value));
+        Assert.Equal(2, UpgradeSounds);
         Assert.Null(Sight.FindButton("Upgrade"));
         Assert.False(Tabs.bodyButton.HasUpgradeTag);
 

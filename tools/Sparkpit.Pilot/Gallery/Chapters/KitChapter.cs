@@ -99,7 +99,7 @@ internal sealed class KitChapter : Chapter
             var row = list.Plate("Row", At.Size(0, 132), Swatch.Navy).Rect;
             row.Icon("Icon", At.Left(84, 84).By(28, 4), i % 2 == 0 ? Symbols.Sound : Symbols.Haptics);
             row.Caption("Name", At.Inset(136, 8, 200, 0), i % 2 == 0 ? LexoTerm.Settings_Sounds : LexoTerm.Settings_Haptics,
-                align: TextAlignment.Left);
+                align: Alignment.Left);
             row.Switch("Switch", At.Right(160, 80).By(-28, 4)).IsOn = i % 2 == 0;
         }
     }

@@ -53,6 +53,7 @@ public class UpgradeGearButton : Component
         if (isSuccess)
         {
             HandleOnUpgrade();
+            SoundManager.Instance.PlaySFX(KTSFX.UIUpgrade);
         }
     }
 

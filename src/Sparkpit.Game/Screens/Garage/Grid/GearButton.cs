@@ -98,7 +98,7 @@ public class GearButton : BusListener
 
         foundInArenaText.Text = partSO is KTChassisSO { IsSpecial: true } special
             ? Translations.GetOrSelf(special.FoundInName ?? "")
-            : string.Format(Translations.FromChinese("竞技场 {0}"), partSO.foundInArena);
+            : string.Format(Translations.Culture, Translations.FromChinese("竞技场 {0}"), partSO.foundInArena);
         (footer.Entity.Active, progressBar.Entity.Active, foundInSection.Active) = (isOwned, isOwned, !isOwned);
         OnEquipEvent();
     }
