@@ -189,7 +189,7 @@ public sealed class ProgramTests : IDisposable
         var report = JsonNode.Parse(lines[^1])!.AsObject();
         Assert.Equal(
             ["size", "startMs", "splashEndMs", "warmUpSeconds", "warmUpGameSeconds", "warmUpSettled", "methodsCompiled", "simSpeed",
-             "cpuSpeed", "cpuMsPerGameSecond", "frameMsP99", "bytesPerFrame", "compiledWhileTiming", "rssMb",
+             "cpuSpeed", "cpuMsPerGameSecond", "frameMsP99", "bytesPerFrame", "compiledWhileTiming", "compilerWaitSeconds", "rssMb",
              "sceneChanges", "sceneChangeMsMax", "errors"],
             report.Select(figure => figure.Key));
         Assert.Equal(0, (int)report["errors"]!);

@@ -10,11 +10,11 @@ public static class Currencies
     private const int FlyingIconOrder = 20_000;
 
     /// <summary>The starting balance pays for the tutorial's upgrade.</summary>
-    public static CurrencySO Coins => Define(CurrencyType.Standard, start: 100, Icons.Coin);
+    public static CurrencySO Coins => Define(CurrencyType.Standard, "Currency_Standard", start: 100, Icons.Coin);
 
-    public static CurrencySO Gems => Define(CurrencyType.Premium, start: 30, Icons.Gem);
+    public static CurrencySO Gems => Define(CurrencyType.Premium, "Currency_Premium", start: 30, Icons.Gem);
 
-    public static CurrencySO Medals => Define(CurrencyType.Medal, start: 0, Icons.Medal);
+    public static CurrencySO Medals => Define(CurrencyType.Medal, "Currency_Medal", start: 0, Icons.Medal);
 
     public static CurrencyDictionarySO ByType => Assets.Define<CurrencyDictionarySO>(table => table.m_InitialValue = new()
     {
@@ -55,10 +55,11 @@ public static class Currencies
         return root;
     }
 
-    private static CurrencySO Define(CurrencyType type, float start, Sprite icon, [CallerMemberName] string name = "") =>
+    private static CurrencySO Define(
+        CurrencyType type, string key, float start, Sprite icon, [CallerMemberName] string name = "") =>
         Assets.Define<CurrencySO>(name, currency =>
         {
-            currency.m_Key = $"Currency_{type}";
+            currency.m_Key = key;
             currency.m_InitialValue = start;
             currency.currencyType = type;
             currency.icon = currency.emittedIcon = icon;

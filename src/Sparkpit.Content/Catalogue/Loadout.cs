@@ -19,7 +19,7 @@ public static class Loadout
     /// <summary>All normal chassis share these variables.</summary>
     public static PPrefItemSOVariable Slot(KTPartSlot slot) => Assets.Define<PPrefItemSOVariable>(slot.ToString(), variable =>
     {
-        variable.m_Key = $"Loadout_{slot}";
+        variable.m_Key = $"Loadout_{KeyOf(slot)}";
         variable.m_ItemSOList = slot.GetPartTypeOfPartSlot() switch
         {
             KTPartType.Upper => PartManagers.Upper,
@@ -27,6 +27,18 @@ public static class Loadout
             _ => PartManagers.Wheels,
         };
     });
+
+    /// <summary>How stored keys name a slot, written out so that renaming a member of the enum moves no save.</summary>
+    public static string KeyOf(KTPartSlot slot) => slot switch
+    {
+        KTPartSlot.Upper_1 => "Upper_1",
+        KTPartSlot.Upper_2 => "Upper_2",
+        KTPartSlot.Front_1 => "Front_1",
+        KTPartSlot.Wheels_1 => "Wheels_1",
+        KTPartSlot.Wheels_2 => "Wheels_2",
+        KTPartSlot.Wheels_3 => "Wheels_3",
+        _ => throw new ArgumentOutOfRangeException(nameof(slot), slot, "no part of a robot is stored in it"),
+    };
 
     /// <summary>The component that the main scene carries.</summary>
     public static GearSaver NewSaver() => new()

@@ -1,21 +1,19 @@
-using System.Runtime.CompilerServices;
-
 namespace Sparkpit.Content.Catalogue;
 
 /// <summary>The five lists of parts.</summary>
 public static class PartManagers
 {
     public static KTPartManagerSO Body =>
-        Define(KTPartType.Body, ("Robot bodies", "机身部件"), () => ChassisParts.All, () => Loadout.Chassis);
+        Define("Body", KTPartType.Body, ("Robot bodies", "机身部件"), () => ChassisParts.All, () => Loadout.Chassis);
 
-    public static KTPartManagerSO Upper => Define(KTPartType.Upper, ("Top weapons", "顶部武器部件"), () => UpperWeapons.All);
+    public static KTPartManagerSO Upper => Define("Upper", KTPartType.Upper, ("Top weapons", "顶部武器部件"), () => UpperWeapons.All);
 
-    public static KTPartManagerSO Front => Define(KTPartType.Front, ("Front weapons", "前置武器部件"), () => FrontWeapons.All);
+    public static KTPartManagerSO Front => Define("Front", KTPartType.Front, ("Front weapons", "前置武器部件"), () => FrontWeapons.All);
 
-    public static KTPartManagerSO Wheels => Define(KTPartType.Wheels, ("Wheel sets", "车轮部件"), () => WheelParts.All);
+    public static KTPartManagerSO Wheels => Define("Wheels", KTPartType.Wheels, ("Wheel sets", "车轮部件"), () => WheelParts.All);
 
     public static KTPartManagerSO Special =>
-        Define(KTPartType.Body, ("Boss robots", "首领机器人"), () => BossChassis.All, () => Loadout.Special);
+        Define("Special", KTPartType.Body, ("Boss robots", "首领机器人"), () => BossChassis.All, () => Loadout.Special);
 
     /// <summary>Those whose parts come from packs.</summary>
     public static List<KTPartManagerSO> Normal => [Body, Upper, Front, Wheels];
@@ -24,8 +22,8 @@ public static class PartManagers
 
     /// <summary>The parts and the variable lead back to the manager, so they are read only once it exists.</summary>
     private static KTPartManagerSO Define(
-        KTPartType type, Wording title, Func<IEnumerable<ItemSO>> parts, Func<PPrefItemSOVariable>? inUse = null,
-        [CallerMemberName] string name = "") => Assets.Define<KTPartManagerSO>(name, manager =>
+        string name, KTPartType type, Wording title, Func<IEnumerable<ItemSO>> parts, Func<PPrefItemSOVariable>? inUse = null) =>
+        Assets.Define<KTPartManagerSO>(name, manager =>
     {
         manager.m_PartType = type;
         manager.m_DisplayNameTerm = title.ToTerm();

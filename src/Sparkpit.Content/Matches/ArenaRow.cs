@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Sparkpit.AI;
 using Sparkpit.Arenas;
 using Sparkpit.Content.Art;
@@ -18,10 +17,15 @@ public sealed record ArenaRow(
 {
     private const int MedalsForAWin = 30, MedalsForALoss = 12;
 
-    /// <summary>The guid comes from the property's name, so renaming a row loses the player's record there.</summary>
-    public KTPvPArenaSO Define([CallerMemberName] string id = "") => Assets.Define<KTPvPArenaSO>(id, arena =>
+    /// <summary>
+    /// What saves know the arena by: its asset's name and, after "arena.", its guid. Keep it when the row is renamed, and
+    /// give a new one only to a new arena.
+    /// </summary>
+    public required string Id { get; init; }
+
+    public KTPvPArenaSO Define() => Assets.Define<KTPvPArenaSO>(Id, arena =>
     {
-        arena.m_guid = $"arena.{id}";
+        arena.m_guid = $"arena.{Id}";
         arena.m_Tournament = ArenaTable.Tournament;
         arena.m_ChosenModeVariable = ArenaTable.ChosenMode;
         arena.m_ModeConfigs = new() { [Mode.Normal] = new(60, 2), [Mode.Battle] = new(90, 6), [Mode.Boss] = new(60, 2) };

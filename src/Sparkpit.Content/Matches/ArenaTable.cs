@@ -11,19 +11,34 @@ public static class ArenaTable
     public static IReadOnlyList<KTPvPArenaSO> All => [Scrapyard, DuneBowl, FrostDock, VoltPlant, MagmaCore];
 
     public static KTPvPArenaSO Scrapyard => new ArenaRow(
-        1, ("Scrapyard", "废料场"), Medals: 0, Coins: 50, Easy, Ratio: 0.87f, Inside: 0xE08A3C, Outside: 0x7A3A1E).Define();
+        1, ("Scrapyard", "废料场"), Medals: 0, Coins: 50, Easy, Ratio: 0.87f, Inside: 0xE08A3C, Outside: 0x7A3A1E)
+    {
+        Id = "Scrapyard",
+    }.Define();
 
     public static KTPvPArenaSO DuneBowl => new ArenaRow(
-        2, ("Dune Bowl", "沙丘盆地"), Medals: 150, Coins: 80, Easy, Ratio: 0.87f, Inside: 0xF2A65A, Outside: 0x9C3358).Define();
+        2, ("Dune Bowl", "沙丘盆地"), Medals: 150, Coins: 80, Easy, Ratio: 0.82f, Inside: 0xF2A65A, Outside: 0x9C3358)
+    {
+        Id = "DuneBowl",
+    }.Define();
 
     public static KTPvPArenaSO FrostDock => new ArenaRow(
-        3, ("Frost Dock", "寒霜码头"), Medals: 400, Coins: 130, Medium, Ratio: 0.84f, Inside: 0x6CC8F0, Outside: 0x22529C).Define();
+        3, ("Frost Dock", "寒霜码头"), Medals: 400, Coins: 130, Medium, Ratio: 0.78f, Inside: 0x6CC8F0, Outside: 0x22529C)
+    {
+        Id = "FrostDock",
+    }.Define();
 
     public static KTPvPArenaSO VoltPlant => new ArenaRow(
-        4, ("Volt Plant", "高压电厂"), Medals: 800, Coins: 200, Medium, Ratio: 0.79f, Inside: 0x7A4DF0, Outside: 0x1E1660).Define();
+        4, ("Volt Plant", "高压电厂"), Medals: 800, Coins: 200, Medium, Ratio: 0.77f, Inside: 0x7A4DF0, Outside: 0x1E1660)
+    {
+        Id = "VoltPlant",
+    }.Define();
 
     public static KTPvPArenaSO MagmaCore => new ArenaRow(
-        5, ("Magma Core", "熔岩核心"), Medals: 1400, Coins: 300, Hard, Ratio: 0.76f, Inside: 0xE8502A, Outside: 0x46121E).Define();
+        5, ("Magma Core", "熔岩核心"), Medals: 1400, Coins: 300, Hard, Ratio: 0.76f, Inside: 0xE8502A, Outside: 0x46121E)
+    {
+        Id = "MagmaCore",
+    }.Define();
 
     public static KTPvPTournamentSO Tournament =>
         Assets.Define<KTPvPTournamentSO>(tournament => (tournament.m_guid, tournament.m_Arenas) = ("tournament", [.. All]));

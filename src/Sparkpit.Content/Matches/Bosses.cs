@@ -41,7 +41,7 @@ public static class Bosses
         (balance.m_ScoreOfPlayer, balance.m_ScoreOfOpponent) = (RobotTemplates.PlayerStats, BossStats));
 
     public static PPrefBoolVariable HasFoughtABoss =>
-        Assets.Define<PPrefBoolVariable>(flag => flag.m_Key = nameof(HasFoughtABoss));
+        Assets.Define<PPrefBoolVariable>(flag => flag.m_Key = "HasFoughtABoss");
 
     public static ResourceLocationProvider NewRewardTag() => new(ResourceLocation.PvP, "Boss");
 

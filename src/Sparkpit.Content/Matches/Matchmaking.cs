@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Startup;
 using Sparkpit.PvP;
@@ -33,9 +32,9 @@ public static class Matchmaking
         };
     });
 
-    public static MatchmakingDecodingNumber DuelCondition => Condition(Mode.Normal);
+    public static MatchmakingDecodingNumber DuelCondition => Condition("DuelCondition", Mode.Normal);
 
-    public static MatchmakingDecodingNumber BattleCondition => Condition(Mode.Battle);
+    public static MatchmakingDecodingNumber BattleCondition => Condition("BattleCondition", Mode.Battle);
 
     public static KTRPSCalculatorSO RelativePower => Assets.Define<KTRPSCalculatorSO>(_ => { });
 
@@ -63,10 +62,10 @@ public static class Matchmaking
 
     private static MatchmakingRawInput IfUpgraded(ProfileSource table) => new(ScoreSource.MaxScore, table);
 
-    private static MatchmakingDecodingNumber Condition(Mode mode, [CallerMemberName] string name = "") =>
-        Assets.Define<MatchmakingDecodingNumber>(name, code =>
+    private static MatchmakingDecodingNumber Condition(string key, Mode mode) =>
+        Assets.Define<MatchmakingDecodingNumber>(key, code =>
         {
-            (code.m_Key, code.m_InitialValue, code.mode) = (name, MatchmakingRawInputData.NeutralRow, mode);
+            (code.m_Key, code.m_InitialValue, code.mode) = (key, MatchmakingRawInputData.NeutralRow, mode);
             (code.thresholdNumOfLostMatchesInColumn, code.thresholdNumOfWonMatchesInColumn) = (2, 3);
             code.m_CurrentChosenModeVariable = ArenaTable.ChosenMode;
             code.currentHighestArenaVariable = ArenaTable.Highest;

@@ -12,9 +12,9 @@ public static class Opposition
     {
         var (softer, harder) = (usual - 2, usual + 2);
         arena.profileTableNormal = Table(ratio, softer, usual, harder);
-        arena.profileTablePlayerBias = Table(ratio - 0.28f, softer, softer, usual);
-        arena.profileTableOpponentBias = Table(ratio + 0.2f, usual, harder, harder + 2);
-        arena.profileTableNormal_Battle = Table(ratio - 0.17f, softer, usual, harder);
+        arena.profileTablePlayerBias = Table(ratio - 0.36f, softer, softer, usual);
+        arena.profileTableOpponentBias = Table(ratio + 0.32f, usual, harder, harder + 2);
+        arena.profileTableNormal_Battle = Table(ratio - 0.22f, softer, usual, harder);
         arena.profileTablePlayerBias_Battle = Table(ratio - 0.33f, softer, softer, usual);
         arena.profileTableOpponentBias_Battle = Table(ratio, usual, usual, harder);
         arena.BattleBuffInfo = new BattleBuffInfo { BotNumbers = new(1, 2), BuffRatio = new(1.15f, 1.35f) };

@@ -4,33 +4,33 @@ namespace Sparkpit.Content.Startup;
 public static class TutorialFlags
 {
     /// <summary>The player continued after the tutorial fight.</summary>
-    public static PPrefBoolVariable FTUE_Fighting => Flag(nameof(FTUE_Fighting));
+    public static PPrefBoolVariable FTUE_Fighting => Flag("FTUE_Fighting");
 
     /// <summary>The tutorial's pack opening began.</summary>
-    public static PPrefBoolVariable FTUE_Lootbox => Flag(nameof(FTUE_Lootbox));
+    public static PPrefBoolVariable FTUE_Lootbox => Flag("FTUE_Lootbox");
 
-    public static PPrefBoolVariable FTUE_Equip => Flag(nameof(FTUE_Equip));
+    public static PPrefBoolVariable FTUE_Equip => Flag("FTUE_Equip");
 
-    public static PPrefBoolVariable FTUEUpgrade => Flag(nameof(FTUEUpgrade));
+    public static PPrefBoolVariable FTUEUpgrade => Flag("FTUEUpgrade");
 
     /// <summary>The first match was started, which ends the guided sequence.</summary>
-    public static PPrefBoolVariable FTUE_PVP => Flag(nameof(FTUE_PVP));
+    public static PPrefBoolVariable FTUE_PVP => Flag("FTUE_PVP");
 
     /// <summary>The boss button was tapped in its highlight; likewise the next two.</summary>
-    public static PPrefBoolVariable BossHighlight => Flag(nameof(BossHighlight));
+    public static PPrefBoolVariable BossHighlight => Flag("BossHighlight");
 
-    public static PPrefBoolVariable BattleHighlight => Flag(nameof(BattleHighlight));
+    public static PPrefBoolVariable BattleHighlight => Flag("BattleHighlight");
 
-    public static PPrefBoolVariable DuelHighlight => Flag(nameof(DuelHighlight));
+    public static PPrefBoolVariable DuelHighlight => Flag("DuelHighlight");
 
     /// <summary>The hint to go back to the garage is due.</summary>
-    public static PPrefBoolVariable ActiveBuildTab => Flag(nameof(ActiveBuildTab));
+    public static PPrefBoolVariable ActiveBuildTab => Flag("ActiveBuildTab");
 
     /// <summary>That hint has been shown.</summary>
-    public static PPrefBoolVariable BuildTab => Flag(nameof(BuildTab));
+    public static PPrefBoolVariable BuildTab => Flag("BuildTab");
 
     /// <summary>A hand has pointed at a reward on the trophy road.</summary>
-    public static PPrefBoolVariable ClaimReward => Flag(nameof(ClaimReward));
+    public static PPrefBoolVariable ClaimReward => Flag("ClaimReward");
 
     public static IEnumerable<PPrefBoolVariable> All =>
     [

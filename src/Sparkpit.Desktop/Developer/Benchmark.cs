@@ -7,18 +7,21 @@ using Sparkpit.Robots;
 namespace Sparkpit.Desktop.Developer;
 
 /// <summary>
-/// Times the <see cref="BenchBattle"/> for the pilot's bench and for the game's developer mode alike: the launch, the
-/// screens up to the battle, a warm-up in it, and then its frames without drawing and, with a window, drawn. Every frame
-/// stands for 1/60 s and follows the last as fast as it can. With a window, every frame is drawn but the headless ones.
+/// Times the <see cref="BenchBattle"/> for the pilot's bench and for the game's developer mode alike: the launch and the
+/// screens up to the battle, a warm-up in it, and then a second battle on a new save, the same in every run, whose frames
+/// are timed without drawing and, with a window, drawn. Every frame stands for 1/60 s and follows the last as fast as it
+/// can.
 /// </summary>
-/// <param name="step">Runs one frame of a game that has just been started on a new save, and not stepped yet.</param>
+/// <param name="startOver">Quits and starts the game anew on a new save.</param>
+/// <param name="step">Runs one frame. The game has just been started on a new save when the benchmark begins.</param>
 /// <param name="view">Where frames are drawn; null for none.</param>
-public sealed class Benchmark(Action step, GameView? view)
+public sealed class Benchmark(Action startOver, Action step, GameView? view)
 {
     private const float FrameSeconds = 1f / 60;
     private const int FramesASecond = 60;
     private const int HomeFrames = FramesASecond, LongestWaitFrames = 60 * FramesASecond;
-    private const int HeadlessFrames = 60 * FramesASecond, DrawnFrames = 20 * FramesASecond;
+    private const int SettleFrames = 20 * FramesASecond, HeadlessFrames = 60 * FramesASecond;
+    private const int DrawnSettleFrames = 2 * FramesASecond, DrawnFrames = 20 * FramesASecond;
 
     /// <summary>How long after a scene change its frames count as its own.</summary>
     private const int SceneChangeFrames = FramesASecond / 2;
@@ -28,6 +31,7 @@ public sealed class Benchmark(Action step, GameView? view)
     private readonly List<(string Change, double Milliseconds)> _sceneChanges = [];
     private readonly double[] _times = new double[Math.Max(HeadlessFrames, DrawnFrames)];
     private int _framesSinceChange = SceneChangeFrames;
+    private DateTimeOffset? _firstFrameEnd;
 
     private bool Draws => view is not null;
 
@@ -38,11 +42,19 @@ public sealed class Benchmark(Action step, GameView? view)
         report["size"] = $"{Runtime.Host.DisplaySize.X}x{Runtime.Host.DisplaySize.Y}";
         var robots = Launch(report);
         WarmUp(robots, report);
+        startOver();
+        robots = StartBattle(drawn: false);
+        Fight(robots, SettleFrames, drawn: false);
+        var waited = WaitForCompiler();
         TimeHeadless(robots, report);
         if (view is not null)
         {
+            Fight(robots, DrawnSettleFrames, drawn: true);
+            waited += WaitForCompiler();
             TimeDrawn(robots, view, report);
         }
+
+        report["compilerWaitSeconds"] = Math.Round(waited.TotalSeconds, 1);
 
         report["rssMb"] = Environment.WorkingSet >> 20;
         GoHome(robots);
@@ -56,21 +68,25 @@ public sealed class Benchmark(Action step, GameView? view)
         report["sceneChangeMsMax"] = Math.Round(_sceneChanges.Max(change => change.Milliseconds), 1);
     }
 
-    /// <summary>From the first frame, through the splash, the main screen and the screens before the match, to the fight.</summary>
+    /// <summary>The first battle, from the first frame of the game, drawn if there is a window.</summary>
     private List<KTRobot> Launch(JsonObject report)
     {
-        BenchBattle.Prepare();
-        Frame(Draws);
-        var age = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime;
-        report["startMs"] = Math.Round(age.TotalMilliseconds);
-        PlayUntil(() => BenchBattle.IsHome, "the main screen");
-        Play(HomeFrames);
-
-        BenchBattle.Start();
-        PlayUntil(() => BenchBattle.HasBegun, "the battle to begin");
-        BenchBattle.Drive();
+        var robots = StartBattle(Draws);
+        report["startMs"] = Math.Round((_firstFrameEnd - Process.GetCurrentProcess().StartTime)!.Value.TotalMilliseconds);
         report["splashEndMs"] = _sceneChanges.Find(change => change.Change.StartsWith("SplashScene to ", StringComparison.Ordinal))
             is { Change: not null } end ? Math.Round(end.Milliseconds, 1) : null;
+        return robots;
+    }
+
+    /// <summary>From the first frame of a new save, through the splash, the main screen and the screens before the match.</summary>
+    private List<KTRobot> StartBattle(bool drawn)
+    {
+        BenchBattle.Prepare();
+        PlayUntil(() => BenchBattle.IsHome, drawn, "the main screen");
+        Play(HomeFrames, drawn);
+        BenchBattle.Start();
+        PlayUntil(() => BenchBattle.HasBegun, drawn, "the battle to begin");
+        BenchBattle.Drive();
         return BenchBattle.Robots;
     }
 
@@ -78,9 +94,9 @@ public sealed class Benchmark(Action step, GameView? view)
     private void GoHome(List<KTRobot> robots)
     {
         BenchBattle.Lose(robots);
-        PlayUntil(BenchBattle.TryContinue, "the result screen");
-        PlayUntil(() => BenchBattle.IsHome, "the main screen");
-        Play(SceneChangeFrames);
+        PlayUntil(BenchBattle.TryContinue, Draws, "the result screen");
+        PlayUntil(() => BenchBattle.IsHome, Draws, "the main screen");
+        Play(SceneChangeFrames, Draws);
     }
 
     /// <summary>
@@ -97,6 +113,26 @@ public sealed class Benchmark(Action step, GameView? view)
         report["warmUpGameSeconds"] = Math.Round(frames * FrameSeconds);
         report["warmUpSettled"] = settled;
         report["methodsCompiled"] = JitInfo.GetCompiledMethodCount();
+    }
+
+    /// <summary>
+    /// Lets the runtime finish what the new save's start has given it to compile, without running frames, so that the
+    /// battle stays the same in every run.
+    /// </summary>
+    private static TimeSpan WaitForCompiler()
+    {
+        var started = Stopwatch.GetTimestamp();
+        var (compiled, quietSince) = (JitInfo.GetCompiledMethodCount(), started);
+        while (Stopwatch.GetElapsedTime(quietSince) < s_quiet && Stopwatch.GetElapsedTime(started) < s_longestWarmUp)
+        {
+            Thread.Sleep(s_quiet / 20);
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+            {
+                (compiled, quietSince) = (now, Stopwatch.GetTimestamp());
+            }
+        }
+
+        return Stopwatch.GetElapsedTime(started);
     }
 
     /// <summary>False if the runtime was still compiling when the time ran out.</summary>
@@ -174,15 +210,15 @@ public sealed class Benchmark(Action step, GameView? view)
         }
     }
 
-    private void Play(int frames)
+    private void Play(int frames, bool drawn)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Frame(Draws);
+            Frame(drawn);
         }
     }
 
-    private void PlayUntil(Func<bool> condition, string what)
+    private void PlayUntil(Func<bool> condition, bool drawn, string what)
     {
         for (var frame = 0; !condition(); frame++)
         {
@@ -191,7 +227,7 @@ public sealed class Benchmark(Action step, GameView? view)
                 throw new BenchmarkException($"Waited {LongestWaitFrames / FramesASecond} s in {Scenes.Active.Name} for {what}.");
             }
 
-            Frame(Draws);
+            Frame(drawn);
         }
     }
 
@@ -206,7 +242,14 @@ public sealed class Benchmark(Action step, GameView? view)
         }
 
         var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        NoteSceneChange(scene, milliseconds);
+        _firstFrameEnd ??= TimeProvider.System.GetUtcNow();
+
+        // Scene changes count where the frames are as a player gets them: drawn, if there is a window.
+        if (drawn == Draws)
+        {
+            NoteSceneChange(scene, milliseconds);
+        }
+
         return milliseconds;
     }
 

@@ -6,7 +6,7 @@ namespace Sparkpit.Desktop.Developer;
 
 /// <summary>
 /// The game's own benchmark, <c>--dev --bench</c>: the pilot's bench, in the program that players get. It plays as a
-/// player has the game, without the developer panel or its log, on a new save in a folder that it deletes afterwards.
+/// player has the game, without the developer panel or its log, on new saves in a folder that it deletes afterwards.
 /// </summary>
 internal static class DeveloperBench
 {
@@ -21,12 +21,10 @@ internal static class DeveloperBench
         try
         {
             using var view = options.Headless ? null : new GameView(game, options.Size);
-            var host = new HeadlessHost(folder.FullName);
-            host.DisplaySize = view?.PictureSize ?? (options.Size is { } size ? new(size.Width, size.Height) : host.DisplaySize);
             try
             {
-                Runtime.Start(game, host, new RunOptions { Seed = options.Seed ?? 1, LogSink = Note });
-                new Benchmark(() => Runtime.Step(FrameSeconds), view).Run(report);
+                StartOver();
+                new Benchmark(StartOver, () => Runtime.Step(FrameSeconds), view).Run(report);
             }
             catch (BenchmarkException fault)
             {
@@ -35,6 +33,14 @@ internal static class DeveloperBench
             finally
             {
                 Runtime.Stop();
+            }
+
+            void StartOver()
+            {
+                Runtime.Stop();
+                var host = new HeadlessHost(folder.CreateSubdirectory(Path.GetRandomFileName()).FullName);
+                host.DisplaySize = view?.PictureSize ?? (options.Size is { } size ? new(size.Width, size.Height) : host.DisplaySize);
+                Runtime.Start(game, host, new RunOptions { Seed = options.Seed ?? 1, LogSink = Note });
             }
         }
         finally

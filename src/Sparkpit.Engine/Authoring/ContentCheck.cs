@@ -16,7 +16,10 @@ public sealed class ContentCheck
     {
     }
 
-    public static IReadOnlyList<string> Run()
+    public static IReadOnlyList<string> Run() => Report().Problems;
+
+    /// <summary>The problems, and every key that the content claims.</summary>
+    public static ContentReport Report()
     {
         var check = new ContentCheck();
 
@@ -26,7 +29,7 @@ public sealed class ContentCheck
             batch.ForEach(check.CheckAsset);
         }
 
-        return check._report.Problems;
+        return check._report;
     }
 
     private void CheckAsset(Asset asset)

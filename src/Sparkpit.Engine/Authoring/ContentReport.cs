@@ -8,6 +8,9 @@ public sealed class ContentReport
 
     public IReadOnlyList<string> Problems => _problems;
 
+    /// <summary>Every key claimed, by kind.</summary>
+    public IEnumerable<(string Kind, string Key)> Claims => _claims.Keys;
+
     internal string Path { get; set; } = "";
 
     public void Fail(string problem) => _problems.Add($"{Path}: {problem}");

@@ -48,7 +48,13 @@ public sealed class BossJourneyTests : JourneyTest
         OpenMap();
         Enter("Fight");
         Sparring.FinishAt(rank: 1);
-        Run.LeaveResult();
+        Run.Tap("Continue", timeout: 30);
+
+        // The crate that the show drops is the pack that then waits on the map.
+        var crate = Scenes.Find<UnlockBossScene>()!.specialBotModel;
+        Assert.StartsWith($"{Bosses.Map.previousBossSO!.MapPackType} ", crate.Entity.Name, StringComparison.Ordinal);
+        Assert.True(crate.packModel.ActiveInScene);
+        Run.UnpackUntil(() => Matches.IsHome);
 
         AssertKept(before.Plus(coins, won: 1, cards: cards));
         Assert.Equal(BossChassis.All.Take(index + 1), BossChassis.All.Where(chassis => chassis.IsUnlocked()));

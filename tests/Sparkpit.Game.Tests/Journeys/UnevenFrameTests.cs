@@ -7,6 +7,9 @@ namespace Sparkpit.Game.Tests.Journeys;
 /// <summary>Frames of any length, as a player's machine gives them, change none of the rules of a match.</summary>
 public sealed class UnevenFrameTests() : JourneyTest(new PilotOptions { UnevenFrames = true })
 {
+    /// <summary>Seconds in single precision, as the game's clocks count them, some 100 s into a run.</summary>
+    private const float Rounding = 0.001f;
+
     /// <summary>The player outlasts robots that cannot be destroyed, so the match runs to the end of its time.</summary>
     [Theory]
     [InlineData(Matches.DuelButton, 12, 50, 30, 1, 0)]
@@ -28,7 +31,7 @@ public sealed class UnevenFrameTests() : JourneyTest(new PilotOptions { UnevenFr
 
         Assert.Empty(referee.Escapes);
         var lasts = ArenaTable.Scrapyard.matchTime + 1;
-        Assert.InRange(ended - started, lasts, lasts + PilotRun.LongestFrame);
+        Assert.InRange(ended - started, lasts - Rounding, lasts + PilotRun.LongestFrame);
         Run.LeaveResult();
         AssertKept(before.Plus(coins, medals, won: 1, streak: streak, cards: cards));
     }

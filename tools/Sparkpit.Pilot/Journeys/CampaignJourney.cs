@@ -34,6 +34,9 @@ public sealed class CampaignJourney : Journey
     {
         (report["arenas"], report["bosses"]) = (_arenas, _bosses);
         report["upgrades"] = _career?.Upgrades;
+        var cues = FairDriver.Cues.Values.Sum();
+        report["steeredBy"] = new JsonObject(
+            FairDriver.Cues.Select(cue => KeyValuePair.Create(cue.Key, (JsonNode?)Math.Round((float)cue.Value / cues, 3))));
         report["unclaimed"] = Road.Trophies.GetClaimableCount();
         foreach (var mode in (_career?.Record ?? []).GroupBy(match => match.Mode))
         {

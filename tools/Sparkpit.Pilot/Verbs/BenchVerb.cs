@@ -10,7 +10,7 @@ internal sealed class BenchVerb() : Verb("bench", "Times a six-robot battle with
     {
         try
         {
-            new Benchmark(() => run.Step(), run.View).Run(report);
+            new Benchmark(() => run.StartOver(), () => run.Step(), run.View).Run(report);
         }
         catch (BenchmarkException fault)
         {

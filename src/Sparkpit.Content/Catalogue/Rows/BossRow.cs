@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Sparkpit.Content.Robots;
 
 namespace Sparkpit.Content.Catalogue;
@@ -18,39 +17,38 @@ public sealed record BossRow(RarityType Rarity, int Chapter, int Health, int Par
 
     protected override Sprite Picture => PartPictures.OfBoss(
         (ChassisModel)Model,
-        ModelOf(Wheels.Wheel, WheelModels.All),
-        ModelOf(Front, WeaponModels.All),
-        Array.ConvertAll(Uppers, upper => ModelOf(upper, WeaponModels.All)));
+        ModelOf<WheelModel>(Wheels.Wheel),
+        ModelOf<WeaponModel>(Front),
+        Array.ConvertAll(Uppers, ModelOf<WeaponModel>));
 
-    public KTChassisSO DefineBoss([CallerMemberName] string name = "") => Assets.Define<KTChassisSO>(name, boss =>
+    public KTChassisSO DefineBoss() => Assets.Define<KTChassisSO>(Id, boss =>
     {
         Fill(boss, PartManagers.Special);
         boss.IsSpecial = boss.isBossPart = true;
         boss.CurrentInUse = Loadout.Special;
         boss.FoundInName = new Wording($"Boss chapter {Chapter}", $"首领第 {Chapter} 章").ToTerm();
 
-        var wheel = FixedCopy(name, Wheels.Wheel);
+        var wheel = FixedCopy(Wheels.Wheel);
         (wheel.speed, wheel.tireConfigSO) = (Wheels.Wheel.speed, Wheels.Wheel.tireConfigSO);
         boss.slots =
         [
-            FixedSlot(name, KTPartSlot.Front_1, FixedCopy(name, Front)),
-            .. Uppers.Select((upper, index) => FixedSlot(name, KTPartSlot.Upper_1 + index, FixedCopy(name, upper))),
-            .. Enumerable.Range(0, Wheels.Slots).Select(index => FixedSlot(name, KTPartSlot.Wheels_1 + index, wheel)),
+            FixedSlot(KTPartSlot.Front_1, FixedCopy(Front)),
+            .. Uppers.Select((upper, index) => FixedSlot(KTPartSlot.Upper_1 + index, FixedCopy(upper))),
+            .. Enumerable.Range(0, Wheels.Slots).Select(index => FixedSlot(KTPartSlot.Wheels_1 + index, wheel)),
         ];
     });
 
-    private static T ModelOf<T>(KTPartSO part, IEnumerable<T> models)
-        where T : PartModel => models.Single(model => model.Name == part.Name);
+    private BotPartSlot FixedSlot(KTPartSlot slot, KTPartSO part) =>
+        new(slot, Assets.Define<PPrefItemSOVariable>($"{Id} {slot}", variable =>
+            (variable.m_Key, variable.m_InitialValue) = ($"Loadout_{Id}_{Loadout.KeyOf(slot)}", part)));
 
-    private static BotPartSlot FixedSlot(string boss, KTPartSlot slot, KTPartSO part) =>
-        new(slot, Assets.Define<PPrefItemSOVariable>($"{boss} {slot}", variable =>
-            (variable.m_Key, variable.m_InitialValue) = ($"Loadout_{boss}_{slot}", part)));
-
-    /// <summary>Always owned, in the boss's paint, free of power, and without cards or levels.</summary>
-    private T FixedCopy<T>(string boss, T original)
-        where T : KTPartSO, new() => Assets.Define<T>($"{boss} {original.Name}", part =>
+    /// <summary>
+    /// Always owned, in the boss's paint, free of power, and without cards or levels. The original's asset is named by its id.
+    /// </summary>
+    private T FixedCopy<T>(T original)
+        where T : KTPartSO, new() => Assets.Define<T>($"{Id} {original.Name}", part =>
     {
-        part.m_guid = $"part.{boss}.{original.Name}";
+        part.m_guid = $"part.{Id}.{original.Name}";
         part.isBossPart = true;
         part.stats = Copier.Clone(original.stats);
         part.stats.power = 0;

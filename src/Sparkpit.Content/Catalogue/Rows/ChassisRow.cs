@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Sparkpit.Content.Robots;
 
 namespace Sparkpit.Content.Catalogue;
@@ -11,7 +10,7 @@ public record ChassisRow(RarityType Rarity, int Arena, int Power, int Health, fl
 
     protected override Template Prefab => ChassisRig.Of((ChassisModel)Model);
 
-    public KTChassisSO Define([CallerMemberName] string name = "") => Assets.Define<KTChassisSO>(name, chassis =>
+    public KTChassisSO Define() => Assets.Define<KTChassisSO>(Id, chassis =>
     {
         Fill(chassis, PartManagers.Body);
         chassis.slots = [.. Slots.Select(slot => new BotPartSlot(slot, Loadout.Slot(slot)))];

@@ -5,6 +5,14 @@ namespace Sparkpit.Content.Catalogue;
 /// <summary>What every row of the catalogue has. Stats are those of level 1; a point of health is worth 5 in a fight.</summary>
 public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Health)
 {
+    private static readonly PerRun<Dictionary<KTPartSO, PartModel>> s_models = new(() => []);
+
+    /// <summary>
+    /// What saves know the part by: its asset's name and, after "part.", its guid. Keep it when the row is renamed, and
+    /// give a new one only to a new part.
+    /// </summary>
+    public required string Id { get; init; }
+
     public required Wording Name { get; init; }
 
     public required Wording About { get; init; }
@@ -20,12 +28,14 @@ public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Heal
 
     protected virtual Sprite Picture => PartPictures.Of(Model);
 
-    /// <summary>
-    /// The guid comes from the asset's name, so renaming a row takes that part from everyone who has earned it.
-    /// </summary>
+    /// <summary>The model that a catalogue part was defined with.</summary>
+    protected static T ModelOf<T>(KTPartSO part)
+        where T : PartModel => (T)s_models.Value[part];
+
     protected void FillCommon(KTPartSO part, KTPartManagerSO manager)
     {
-        part.m_guid = $"part.{part.Name}";
+        part.m_guid = $"part.{Id}";
+        s_models.Value[part] = Model;
         part.partManagerSO = manager;
         part.partType = manager.m_PartType;
         part.foundInArena = Arena;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Sparkpit.Content.Catalogue;
 
 /// <summary>
@@ -15,11 +13,9 @@ public sealed record WeaponRow(RarityType Rarity, int Arena, int Power, int Heal
     /// <summary>The share of damage that it absorbs when it is the part that is struck.</summary>
     public float Resistance { get; init; } = 0.1f;
 
-    public KTPartSO Front([CallerMemberName] string name = "") =>
-        Assets.Define<KTPartSO>(name, part => Fill(part, PartManagers.Front));
+    public KTPartSO Front() => Assets.Define<KTPartSO>(Id, part => Fill(part, PartManagers.Front));
 
-    public KTPartSO Upper([CallerMemberName] string name = "") =>
-        Assets.Define<KTPartSO>(name, part => Fill(part, PartManagers.Upper));
+    public KTPartSO Upper() => Assets.Define<KTPartSO>(Id, part => Fill(part, PartManagers.Upper));
 
     private void Fill(KTPartSO part, KTPartManagerSO manager)
     {

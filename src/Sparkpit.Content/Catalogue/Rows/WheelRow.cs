@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Sparkpit.Content.Robots;
 using Sparkpit.Robots;
 
@@ -10,11 +9,11 @@ public sealed record WheelRow(RarityType Rarity, int Arena, int Power, int Healt
 {
     protected override Template Prefab => PartRig.Wheel((WheelModel)Model);
 
-    public KTWheelSO Define([CallerMemberName] string name = "") => Assets.Define<KTWheelSO>(name, wheel =>
+    public KTWheelSO Define() => Assets.Define<KTWheelSO>(Id, wheel =>
     {
         FillCommon(wheel, PartManagers.Wheels);
         (wheel.speed, wheel.stats.turning) = (Speed, Turning);
         wheel.tireConfigSO =
-            Assets.Define<TireConfigSO>(name, tyre => (tyre.TireMass, tyre.TireHeight) = (Grip, 2 * WheelModel.Radius));
+            Assets.Define<TireConfigSO>(Id, tyre => (tyre.TireMass, tyre.TireHeight) = (Grip, 2 * WheelModel.Radius));
     });
 }

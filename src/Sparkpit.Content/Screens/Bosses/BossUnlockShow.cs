@@ -19,10 +19,7 @@ public static class BossUnlockShow
         var camera = UnpackScreen.AddCamera(stage);
         camera.Entity.LocalPosition = new Vector3(0, 7.9f, -17);
 
-        var crate = stage.AddChild(PackModels.Box(GachaPackType.Ultra).Copy().Entity).Require<KTGachaBoxModel>();
-        (crate.Entity.LocalPosition, crate.Entity.LocalScale) = (new Vector3(1.9f, -0.95f, -3.2f), new Vector3(0.72f));
-        crate.packCenterCamRot.LocalEulerAngles = new Vector3(27, 0, 0);
-        crate.startCamDropRot.LocalEulerAngles = new Vector3(14, 0, 0);
+        var crates = Enum.GetValues<GachaPackType>().ToDictionary(grade => grade, grade => Crate(stage, grade));
 
         var back = shown.AddChild(Ui.Screen("Backdrop", Order));
         back.Backdrop(Swatch.Violet);
@@ -42,7 +39,8 @@ public static class BossUnlockShow
             modelContainer = stage.AddChild(new Entity("Robot") { LocalEulerAngles = new Vector3(0, 218, 0) }),
             opponentModelPrefab = Podiums.OpponentPodium,
             infoOfBoss = Bosses.Contestant,
-            specialBotModel = crate,
+            specialBotModel = crates[GachaPackType.Ultra],
+            crates = crates,
             camera = camera,
             dropDuration = 0.7f,
             bagDroppingCurve = new Curve(new CurveKey(0, 0), new CurveKey(1, 1, SlopeIn: 2)),
@@ -57,5 +55,14 @@ public static class BossUnlockShow
                 [.. Enumerable.Range(0, CardViews).Select(_ => grid.Box("Card", At.Center(cardSize.X, cardSize.Y)).AddFaces())],
             resourceLocationProvider = Bosses.NewRewardTag(),
         }).Entity;
+    }
+
+    private static KTGachaBoxModel Crate(Entity stage, GachaPackType grade)
+    {
+        var crate = stage.AddChild(PackModels.Box(grade).Copy().Entity).Require<KTGachaBoxModel>();
+        (crate.Entity.LocalPosition, crate.Entity.LocalScale) = (new Vector3(1.9f, -0.95f, -3.2f), new Vector3(0.72f));
+        crate.packCenterCamRot.LocalEulerAngles = new Vector3(27, 0, 0);
+        crate.startCamDropRot.LocalEulerAngles = new Vector3(14, 0, 0);
+        return crate;
     }
 }

@@ -60,7 +60,7 @@ public static class PartCards
         var name = root.Chip("Name", At.TopStrip(54, 8).By(0, -4), Swatch.Steel, "");
 
         // A long name shrinks to fit, and must keep clear of the slab's rounded ends.
-        At.Inset(20, 6, 20, 0).Apply(name.Rect);
+        At.Inset(16, 6, 16, 0).Apply(name.Rect);
         var energy = root.Box("Energy", At.TopLeft(104, 52).By(14, -62));
         energy.Image("Pill", At.Inset(14, 4, 0, 4), Shapes.Pill, Theme.Ink.WithAlpha(0.65f));
         energy.Icon("Bolt", At.Left(52, 52), Icons.Power);

@@ -26,10 +26,12 @@ public static class HomeTutorial
         var bubbles = home.Screen.Box("Bubbles", At.Fill);
         bubbles.SortsAt(BubbleOrder);
         var overTheDock = At.Center(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -440);
-        var overThePreview = At.Top(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -268);
-
         // Below the garage's warnings, so that the player reads that no weapon is fitted, and above the parts to pick.
-        var overTheRobot = overThePreview.By(0, -172);
+        var overTheRobot = At.Top(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -440);
+
+        // Where the robot stays in sight: over the parts that are not found yet, and over the popup's description.
+        var overTheUnfound = At.Bottom(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, 250);
+        var overTheDescription = At.Bottom(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, 206);
         var buildHint = bubbles.Bubble("BuildTab", overTheDock);
         buildHint.Rect.SortsAt(Spotlight.DimmerOrder + 1);
 
@@ -42,9 +44,9 @@ public static class HomeTutorial
             playButtons = home.Main.PlayModes.Entity,
             equipBubbleText = bubbles.Bubble("GoToGarage", overTheDock),
             equipBubbleText_2 = bubbles.Bubble("Garage", overTheRobot),
-            equipBubbleText_3 = bubbles.Bubble("Upgrade", overThePreview),
+            equipBubbleText_3 = bubbles.Bubble("Upgrade", overTheDescription),
             equipBubbleText_4 = bubbles.Bubble("BackToGarage", overTheDock),
-            equipBubbleText_5 = bubbles.Bubble("Stronger", overThePreview),
+            equipBubbleText_5 = bubbles.Bubble("Stronger", overTheUnfound),
             buildTabText = buildHint,
             ftueShopHand = dock.Garage.Rect.HiddenHandFromAbove(),
             equipBackground = Backdrop(garageTab),

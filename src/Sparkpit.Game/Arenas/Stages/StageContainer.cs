@@ -19,7 +19,7 @@ public class StageContainer : ICheckable
         set => SettingsStore.SetInt(IndexKey, value);
     }
 
-    private string IndexKey => $"{arenaSO.guid}_ScriptedStageIndex_{mode}";
+    private string IndexKey => $"{arenaSO.guid}_ScriptedStageIndex_{KTPvPArenaSO.KeyOf(mode)}";
 
     public Mode GetMode() => mode;
 
@@ -36,5 +36,9 @@ public class StageContainer : ICheckable
         return scriptedStageList[index].GetStagePrefab();
     }
 
-    public void Check(ContentReport report) => report.Require(randomStageList.Count > 0, "has no stage to draw at random");
+    public void Check(ContentReport report)
+    {
+        report.Require(randomStageList.Count > 0, "has no stage to draw at random");
+        report.Claim("store key", IndexKey);
+    }
 }

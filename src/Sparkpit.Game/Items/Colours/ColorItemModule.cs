@@ -49,6 +49,7 @@ public class ColorItemModule : AbstractColorItemModule
     public override void Check(ContentReport report)
     {
         base.Check(report);
+        report.Claim("store key", ColorSaveKey);
         report.Require(hsvAdjustedColors.Count > 0, "there is no paint");
         report.Require(AllDiffer(hsvAdjustedColors) && AllDiffer(ColorPalette), "two paints are the same colour");
     }

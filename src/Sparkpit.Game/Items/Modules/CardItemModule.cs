@@ -23,4 +23,10 @@ public class CardItemModule : ItemModule
     }
 
     public void NotifyEventNumOfCardsChanged() => onNumOfCardsChanged?.Invoke(this);
+
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        report.Claim("store key", SaveKey);
+    }
 }

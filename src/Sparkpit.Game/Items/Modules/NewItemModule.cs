@@ -22,4 +22,10 @@ public class NewItemModule : ItemModule
     }
 
     private string SaveKey => field ??= "NewItemModule_" + itemSO.guid;
+
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        report.Claim("store key", SaveKey);
+    }
 }

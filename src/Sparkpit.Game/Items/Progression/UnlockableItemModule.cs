@@ -55,4 +55,10 @@ public class UnlockableItemModule : ItemModule
 
     public virtual List<Requirement>? GetUnlockRequirements() =>
         Requirement.GetAvailableLeafRequirements(m_UnlockRequirementTree);
+
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        report.Claim("store key", unlockSaveKey);
+    }
 }

@@ -92,4 +92,10 @@ public abstract class UpgradableItemModule : ItemModule
             onUpgradeLevelChanged?.Invoke(this);
         }
     }
+
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        report.Claim("store key", saveKey);
+    }
 }

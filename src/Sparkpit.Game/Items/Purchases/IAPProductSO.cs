@@ -10,6 +10,8 @@ public class IAPProductSO : ShopProductSO
     [Authored] public ItemType itemType;
     [Authored] public bool isRemoveAds;
 
+    protected override bool IsSold => true;
+
     public string defaultPrice => Invariant($"${price}");
 
     public string defaultOriginalPrice => Invariant($"${originalPrice}");

@@ -4,4 +4,6 @@ namespace Sparkpit.Items;
 public class CurrencyProductSO : ShopProductSO
 {
     [Authored] public CurrencyType currencyType;
+
+    protected override bool IsSold => true;
 }

@@ -59,35 +59,40 @@ public class KTPvPArenaSO : PvPArenaSO, IResourceLocationProvider
 
     [Authored] public KTScriptedGachaPacks? ScriptedGachaBoxes { get; set; }
 
+    // The names of stored counters, which saves know them by.
+    private const string TierIndex = "CurrentTierIndex", BattleTierIndex = "CurrentBattleTierIndex";
+    private const string BotsIndex = "ScriptedBotsIndex", BattleBotsIndex = "BattleScriptedBotsIndex";
+    private const string Normal = "_Normal", Battle = "_Battle", Others = "_Others";
+
     public float matchTime => m_ModeConfigs[m_ChosenModeVariable.value].matchTime;
 
     public int numOfContestant => m_ModeConfigs[m_ChosenModeVariable.value].numOfContestant;
 
-    public int CurrentTierIndex { get => Stored(); set => Store(value); }
+    public int CurrentTierIndex { get => Stored(TierIndex); set => Store(TierIndex, value); }
 
-    public int CurrentBattleTierIndex { get => Stored(); set => Store(value); }
+    public int CurrentBattleTierIndex { get => Stored(BattleTierIndex); set => Store(BattleTierIndex, value); }
 
-    public int ScriptedBotsIndex { get => Stored(); set => Store(value); }
+    public int ScriptedBotsIndex { get => Stored(BotsIndex); set => Store(BotsIndex, value); }
 
-    public int BattleScriptedBotsIndex { get => Stored(); set => Store(value); }
+    public int BattleScriptedBotsIndex { get => Stored(BattleBotsIndex); set => Store(BattleBotsIndex, value); }
 
-    public int totalNumOfWonMatches_Normal { get => Stored(); set => Store(value); }
+    public int totalNumOfWonMatches_Normal { get => Stored(Won + Normal); set => Store(Won + Normal, value); }
 
-    public int totalNumOfLostMatches_Normal { get => Stored(); set => Store(value); }
+    public int totalNumOfLostMatches_Normal { get => Stored(Lost + Normal); set => Store(Lost + Normal, value); }
 
-    public int totalNumOfAbandonedMatches_Normal { get => Stored(); set => Store(value); }
+    public int totalNumOfAbandonedMatches_Normal { get => Stored(Abandoned + Normal); set => Store(Abandoned + Normal, value); }
 
-    public int totalNumOfWonMatches_Battle { get => Stored(); set => Store(value); }
+    public int totalNumOfWonMatches_Battle { get => Stored(Won + Battle); set => Store(Won + Battle, value); }
 
-    public int totalNumOfLostMatches_Battle { get => Stored(); set => Store(value); }
+    public int totalNumOfLostMatches_Battle { get => Stored(Lost + Battle); set => Store(Lost + Battle, value); }
 
-    public int totalNumOfAbandonedMatches_Battle { get => Stored(); set => Store(value); }
+    public int totalNumOfAbandonedMatches_Battle { get => Stored(Abandoned + Battle); set => Store(Abandoned + Battle, value); }
 
-    public int totalNumOfWonMatches_Others { get => Stored(); set => Store(value); }
+    public int totalNumOfWonMatches_Others { get => Stored(Won + Others); set => Store(Won + Others, value); }
 
-    public int totalNumOfLostMatches_Others { get => Stored(); set => Store(value); }
+    public int totalNumOfLostMatches_Others { get => Stored(Lost + Others); set => Store(Lost + Others, value); }
 
-    public int totalNumOfAbandonedMatches_Others { get => Stored(); set => Store(value); }
+    public int totalNumOfAbandonedMatches_Others { get => Stored(Abandoned + Others); set => Store(Abandoned + Others, value); }
 
     public int totalNumOfPlayedMatches_Normal =>
         totalNumOfWonMatches_Normal + totalNumOfLostMatches_Normal + totalNumOfAbandonedMatches_Normal;
@@ -99,19 +104,19 @@ public class KTPvPArenaSO : PvPArenaSO, IResourceLocationProvider
     public override int totalNumOfWonMatches
     {
         get => totalNumOfWonMatches_Normal + totalNumOfWonMatches_Battle + totalNumOfWonMatches_Others;
-        set => AddToChosenMode(nameof(totalNumOfWonMatches), value - totalNumOfWonMatches);
+        set => AddToChosenMode(Won, value - totalNumOfWonMatches);
     }
 
     public override int totalNumOfLostMatches
     {
         get => totalNumOfLostMatches_Normal + totalNumOfLostMatches_Battle + totalNumOfLostMatches_Others;
-        set => AddToChosenMode(nameof(totalNumOfLostMatches), value - totalNumOfLostMatches);
+        set => AddToChosenMode(Lost, value - totalNumOfLostMatches);
     }
 
     public override int totalNumOfAbandonedMatches
     {
         get => totalNumOfAbandonedMatches_Normal + totalNumOfAbandonedMatches_Battle + totalNumOfAbandonedMatches_Others;
-        set => AddToChosenMode(nameof(totalNumOfAbandonedMatches), value - totalNumOfAbandonedMatches);
+        set => AddToChosenMode(Abandoned, value - totalNumOfAbandonedMatches);
     }
 
     public string GetItemId() => "PvP box";
@@ -132,11 +137,24 @@ public class KTPvPArenaSO : PvPArenaSO, IResourceLocationProvider
         GetReward<RandomGachaPackRewardModule>()?.resourceLocationProvider = this;
     }
 
+    protected override IEnumerable<string> Counters =>
+    [
+        TierIndex, BattleTierIndex, BotsIndex, BattleBotsIndex,
+        .. new[] { Won, Lost, Abandoned }.SelectMany(total => new[] { Normal, Battle, Others }.Select(mode => total + mode)),
+    ];
+
+    /// <summary>How stored keys name a mode, written out so that renaming a member of the enum moves no save.</summary>
+    public static string KeyOf(Mode mode) => mode switch
+    {
+        Mode.Normal => "Normal",
+        Mode.Battle => "Battle",
+        Mode.Boss => "Boss",
+        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "no such mode"),
+    };
+
     private void AddToChosenMode(string total, int amount)
     {
-        var counter = m_ChosenModeVariable.value is Mode.Normal or Mode.Battle
-            ? $"{total}_{m_ChosenModeVariable.value}"
-            : $"{total}_Others";
-        Store(Stored(counter) + amount, counter);
+        var counter = total + m_ChosenModeVariable.value switch { Mode.Normal => Normal, Mode.Battle => Battle, _ => Others };
+        Store(counter, Stored(counter) + amount);
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 
 namespace Nimbrel.PvP;
 
@@ -8,6 +7,9 @@ public abstract class PvPArenaSO : ItemSO
 {
     /// <summary>Low enough that the counts of a damaged save can still be added up.</summary>
     private const int MostMatches = 10_000_000;
+
+    // The names of stored counters, which saves know them by.
+    protected const string Won = "TotalNumOfWonMatches", Lost = "TotalNumOfLostMatches", Abandoned = "TotalNumOfAbandonedMatches";
 
     [Authored] public int m_NumOfRounds = 1;
     [Authored] public PvPTournamentSO m_Tournament = null!;
@@ -30,11 +32,11 @@ public abstract class PvPArenaSO : ItemSO
 
     public int totalNumOfPlayedMatches => totalNumOfWonMatches + totalNumOfLostMatches + totalNumOfAbandonedMatches;
 
-    public virtual int totalNumOfWonMatches { get => Stored(); set => Store(value); }
+    public virtual int totalNumOfWonMatches { get => Stored(Won); set => Store(Won, value); }
 
-    public virtual int totalNumOfLostMatches { get => Stored(); set => Store(value); }
+    public virtual int totalNumOfLostMatches { get => Stored(Lost); set => Store(Lost, value); }
 
-    public virtual int totalNumOfAbandonedMatches { get => Stored(); set => Store(value); }
+    public virtual int totalNumOfAbandonedMatches { get => Stored(Abandoned); set => Store(Abandoned, value); }
 
     public bool isTournament => m_Tournament.isTournament;
 
@@ -94,14 +96,24 @@ public abstract class PvPArenaSO : ItemSO
     public void GrantRewards(Predicate<IReward>? filter = null) =>
         m_RewardItems.FindAll(filter ?? (_ => true)).ForEach(reward => reward.GrantReward());
 
-    /// <summary>A counter is stored under the name of its property: renaming one loses the player's count.</summary>
-    protected int Stored([CallerMemberName] string counter = "") =>
-        Math.Clamp(SettingsStore.GetInt(KeyOf(counter), 0), 0, MostMatches);
+    /// <summary>The names of the counters that it stores, each under its guid and that name.</summary>
+    protected virtual IEnumerable<string> Counters => [Won, Lost, Abandoned];
 
-    protected void Store(int value, [CallerMemberName] string counter = "") => SettingsStore.SetInt(KeyOf(counter), value);
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        foreach (var counter in Counters)
+        {
+            report.Claim("store key", KeyOf(counter));
+        }
+    }
+
+    protected int Stored(string counter) => Math.Clamp(SettingsStore.GetInt(KeyOf(counter), 0), 0, MostMatches);
+
+    protected void Store(string counter, int value) => SettingsStore.SetInt(KeyOf(counter), value);
 
     private static T? First<T>(IEnumerable<object> entries, Predicate<T>? filter)
         where T : class => entries.OfType<T>().FirstOrDefault(entry => filter?.Invoke(entry) ?? true);
 
-    private string KeyOf(string counter) => $"{guid}_{char.ToUpperInvariant(counter[0])}{counter[1..]}";
+    private string KeyOf(string counter) => $"{guid}_{counter}";
 }

@@ -4,7 +4,7 @@ using Sparkpit.Arenas;
 namespace Sparkpit.PvP;
 
 /// <summary>A boss: who it is, where and with what it fights, and the two rewards for beating it.</summary>
-public class BossSO : Asset
+public class BossSO : Asset, ICheckable
 {
     [Authored] public string m_Key = "";
     [Authored] public AIBotInfo botInfo = null!;
@@ -19,6 +19,10 @@ public class BossSO : Asset
     [Authored] public RewardGroupInfo bossMapRewardGroupInfo = new();
 
     public string IsClaimedPPrefKey => $"{m_Key}_IsClaimed";
+
+    /// <summary>The grade of the pack that waits on the map once the boss is beaten.</summary>
+    public GachaPackType MapPackType =>
+        RandomPackWithConditionStrategySO.GetPackType(bossMapRewardGroupInfo.generalItems!.Keys.OfType<GachaPack>().Single());
 
     public bool IsClaimed
     {
@@ -58,5 +62,12 @@ public class BossSO : Asset
         }
 
         return cards;
+    }
+
+    public void Check(ContentReport report)
+    {
+        report.Require(m_Key.Length > 0, "the boss has no key");
+        report.Claim("store key", IsClaimedPPrefKey);
+        report.Claim("store key", IsPrizeDueKey);
     }
 }

@@ -6,7 +6,7 @@ namespace Sparkpit.PvP;
 /// The condition code of one mode (see <see cref="MatchmakingRawInputData"/>). Each match in the highest arena moves it
 /// along its row; a run of losses or wins, or an upgrade, moves it to the start of another.
 /// </summary>
-public sealed class MatchmakingDecodingNumber : PPrefIntVariable
+public sealed class MatchmakingDecodingNumber : PPrefIntVariable, ICheckable
 {
     private readonly Subscriptions _bus = new();
 
@@ -18,14 +18,24 @@ public sealed class MatchmakingDecodingNumber : PPrefIntVariable
 
     private int m_TotalNumOfLostMatchesInColumn
     {
-        get => SettingsStore.GetInt($"{m_Key}_m_TotalNumOfLostMatchesInColumn", 0);
-        set => SettingsStore.SetInt($"{m_Key}_m_TotalNumOfLostMatchesInColumn", value);
+        get => SettingsStore.GetInt(LostInColumnKey, 0);
+        set => SettingsStore.SetInt(LostInColumnKey, value);
     }
 
     private int m_TotalNumOfWonMatchesInColumn
     {
-        get => SettingsStore.GetInt($"{m_Key}_m_TotalNumOfWonMatchesInColumn", 0);
-        set => SettingsStore.SetInt($"{m_Key}_m_TotalNumOfWonMatchesInColumn", value);
+        get => SettingsStore.GetInt(WonInColumnKey, 0);
+        set => SettingsStore.SetInt(WonInColumnKey, value);
+    }
+
+    private string LostInColumnKey => $"{m_Key}_m_TotalNumOfLostMatchesInColumn";
+
+    private string WonInColumnKey => $"{m_Key}_m_TotalNumOfWonMatchesInColumn";
+
+    void ICheckable.Check(ContentReport report)
+    {
+        report.Require(key.Length > 0, "the store key is empty");
+        Array.ForEach([key, LostInColumnKey, WonInColumnKey], stored => report.Claim("store key", stored));
     }
 
     private KTPvPArenaSO m_ArenaSO => (KTPvPArenaSO)currentHighestArenaVariable.value;

@@ -1,4 +1,5 @@
 using Sparkpit.Content;
+using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Pilot;
@@ -37,6 +38,10 @@ internal sealed class HomeChapter : Chapter
         run.Tap("Front_1 tab");
         run.Wait(1);
         run.Shoot("upgrade-hint");
+        run.Tap(FrontWeapons.Chainsaw.Name);
+        run.Tap("Info");
+        run.Wait(1);
+        run.Shoot("upgrade-popup-hint");
 
         run.SkipTutorial(medals: 130);
         run.Stop();

@@ -13,6 +13,9 @@ public class UnlockBossScene : BusListener
     [Authored] public Button fullScreenBtn = null!;
     [Authored] public ScaleGridLayoutGroup scaleGridLayoutGroup = null!;
     [Authored] public KTGachaBoxModel specialBotModel = null!;
+
+    /// <summary>A crate of each grade, in the place of the one above; the show drops the boss's, which then waits on the map.</summary>
+    [Authored] public Dictionary<GachaPackType, KTGachaBoxModel> crates = [];
     [Authored] public Camera camera = null!;
     [Authored] public float dropDuration;
     [Authored] public Curve bagDroppingCurve = null!, camFollowingCurve = null!;
@@ -61,6 +64,8 @@ public class UnlockBossScene : BusListener
 
     private void OnUnlockBoss()
     {
+        var boss = BossFightManager.Instance.bossMapSO.previousBossSO!;
+        specialBotModel = crates.GetValueOrDefault(boss.MapPackType, specialBotModel);
         container.Active = true;
         SpawnBossModelRenderer();
         DropBox();
