@@ -10,6 +10,9 @@ public class Entity : EngineObject
 {
     public const string Untagged = "Untagged";
 
+    /// <summary>Lists of entities whose activity has changed, kept for reuse; a change inside a hook takes its own.</summary>
+    private static readonly PerRun<Stack<List<Entity>>> s_spareChangeLists = new(() => []);
+
     private readonly List<Entity> _children = [];
     private Component[] _components = [];
     [Authored] private bool _active = true;
@@ -348,9 +351,26 @@ public class Entity : EngineObject
     // Flags first, hooks second: a waking component must already see the rest of its tree as active.
     private void RefreshActivity()
     {
-        List<Entity>? changed = null;
+        var spares = s_spareChangeLists.Value;
+        List<Entity>? changed = spares.TryPop(out var spare) ? spare : null;
         MarkActivity(ref changed);
-        changed?.ForEach(entity => entity.RefreshComponents());
+        if (changed is null)
+        {
+            return;
+        }
+
+        try
+        {
+            foreach (var entity in CollectionsMarshal.AsSpan(changed))
+            {
+                entity.RefreshComponents();
+            }
+        }
+        finally
+        {
+            changed.Clear();
+            spares.Push(changed);
+        }
     }
 
     private void Detach()

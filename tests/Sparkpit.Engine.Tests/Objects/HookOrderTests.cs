@@ -56,6 +56,24 @@ public sealed class HookOrderTests : EngineTest
     }
 
     [Fact]
+    public void Switching_a_tree_off_and_on_allocates_nothing_even_when_its_hooks_switch_another()
+    {
+        var other = Entity.Spawn("Other");
+        var tree = Entity.Spawn("Tree");
+        tree.AddChild("Leaf").Add(new Mirror(other));
+        tree.Active = false;
+        tree.Active = true;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        tree.Active = false;
+        Assert.False(other.ActiveInScene);
+        tree.Active = true;
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(other.ActiveInScene);
+    }
+
+    [Fact]
     public void A_throwing_hook_is_logged_with_its_path_and_the_frame_goes_on()
     {
         var child = Entity.Spawn("Root").AddChild("Child");
@@ -97,5 +115,13 @@ public sealed class HookOrderTests : EngineTest
     {
         Assert.Equal(expected, string.Join(' ', _calls));
         _calls.Clear();
+    }
+
+    /// <summary>Switches another entity off and on with its own.</summary>
+    private sealed class Mirror(Entity other) : Component
+    {
+        protected override void OnEnable() => other.Active = true;
+
+        protected override void OnDisable() => other.Active = false;
     }
 }

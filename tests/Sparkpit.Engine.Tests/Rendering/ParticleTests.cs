@@ -41,4 +41,20 @@ public class ParticleTests : EngineTest
         Assert.Equal(length, trail.Bounds.Size.X, 0.15f);
         Assert.Equal(untouched, Rng.Value);
     }
+
+    [Fact]
+    public void Writing_the_quads_of_a_frame_again_into_a_cleared_batch_allocates_nothing()
+    {
+        var sparks = Entity.Spawn("Sparks").Add(new ParticleSystem { Burst = 20, Lifetime = 2 });
+        Step();
+        var (batch, view) = (new QuadBatch(), new CameraView(Vector3.Zero, Quaternion.Identity, 60, 1, 0.1f, 100));
+        sparks.WriteQuads(batch, view);
+        batch.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sparks.WriteQuads(batch, view);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(4 * 20, batch.Vertices.Length);
+    }
 }

@@ -9,7 +9,13 @@ public sealed class QuadBatch
 
     public Span<QuadVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
-    public void Add(QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d) => _vertices.AddRange([a, b, c, d]);
+    public void Add(QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d)
+    {
+        _vertices.Add(a);
+        _vertices.Add(b);
+        _vertices.Add(c);
+        _vertices.Add(d);
+    }
 
     /// <summary>A quad that reaches from its centre by the two vectors each way, showing a part of the texture upright.</summary>
     public void Add(Vector3 centre, Vector3 right, Vector3 up, Rect uv, Color color)
