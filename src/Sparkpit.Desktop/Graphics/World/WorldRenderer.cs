@@ -61,7 +61,9 @@ internal sealed unsafe class WorldRenderer
         var color = shot.Camera.Background;
         color = shot.IsForTexture ? color.WithAlpha(1) * color.A : color.WithAlpha(1);
         Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Gl.Clear(GlCode.DepthBit | (isFirst || shot.Camera.ClearMode == ClearMode.Color ? GlCode.ColorBit : 0));
+        // The sky is drawn wherever the solid meshes leave the far plane, so it covers the whole colour anyway.
+        var clearsColor = shot.Camera.ClearMode == ClearMode.Color || (isFirst && shot.Camera.ClearMode != ClearMode.Sky);
+        Gl.Clear(GlCode.DepthBit | (clearsColor ? GlCode.ColorBit : 0));
     }
 
     private void DrawSky(in Shot shot)
