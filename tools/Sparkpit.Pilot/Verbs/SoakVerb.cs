@@ -27,6 +27,7 @@ internal sealed class SoakVerb() : Verb("soak", "Compares memory after 5 and aft
                 var figures = new JsonObject
                 {
                     ["heapMb"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
+                    ["rssMb"] = Environment.WorkingSet >> 20,
                     ["entities"] = Scenes.Entities(includeInactive: true).Count,
                     ["listeners"] = GameEventHandler.ListenerCount,
                     ["bodies"] = Simulation.BodyCount,
