@@ -89,7 +89,18 @@ public class WorldLabelLayout : Component
         }
     }
 
-    private bool IsFree(Rect area) => !_placed.Exists(other => other.Overlaps(area));
+    private bool IsFree(Rect area)
+    {
+        foreach (var other in _placed)
+        {
+            if (other.Overlaps(area))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>The cheapest move that takes an area clear of those placed, and onto the screen; null when there is none.</summary>
     private Vector2? Place(Rect area)
@@ -97,13 +108,13 @@ public class WorldLabelLayout : Component
         _moves.Clear();
         foreach (var other in _placed)
         {
-            _moves.Add((new Vector2(0, other.Max.Y - area.Y), 1));
-            _moves.Add((new Vector2(0, other.Y - area.Max.Y), DownCost));
-            _moves.Add((new Vector2(other.Max.X - area.X, 0), SidewaysCost));
-            _moves.Add((new Vector2(other.X - area.Max.X, 0), SidewaysCost));
+            AddMove(new Vector2(0, other.Max.Y - area.Y), 1);
+            AddMove(new Vector2(0, other.Y - area.Max.Y), DownCost);
+            AddMove(new Vector2(other.Max.X - area.X, 0), SidewaysCost);
+            AddMove(new Vector2(other.X - area.Max.X, 0), SidewaysCost);
         }
 
-        _moves.Sort(static (a, b) => (a.Shift.Length() * a.Cost).CompareTo(b.Shift.Length() * b.Cost));
+        _moves.Sort(static (a, b) => a.Cost.CompareTo(b.Cost));
         var screen = new Rect(Vector2.Zero, Display.Size);
         foreach (var (shift, _) in _moves)
         {
@@ -116,6 +127,8 @@ public class WorldLabelLayout : Component
 
         return null;
     }
+
+    private void AddMove(Vector2 shift, float costPerPixel) => _moves.Add((shift, shift.Length() * costPerPixel));
 
     /// <summary>Half the gap on every side, so that two padded areas that touch are a gap apart.</summary>
     private static Rect Padded(Rect area)
