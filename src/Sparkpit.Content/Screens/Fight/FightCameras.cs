@@ -42,7 +42,9 @@ public static class FightCameras
 
     /// <summary>
     /// It looks steeply down from the winner's side, so that its last victim, which lies ahead of it, and the walls are not in
-    /// the way; and from far enough that the whole robot stands between the result's title and its board.
+    /// the way; and from far enough that the whole robot stands between the result's title and its board. On a loss it looks
+    /// down from behind the player's wreck, at a point just short of it, which lifts the wreck clear of the board and leaves
+    /// the winner beyond it, up the picture.
     /// </summary>
     public static void AddWinnerCamera(KTLevelController level) => level.Entity.Add(new PvPWinnerCamera
     {
@@ -51,6 +53,8 @@ public static class FightCameras
         smoothTime = 0.5f,
         offset = new Vector3(9, 15, 4),
         lookOffset = new Vector3(0, 0.4f, 0),
+        lossOffset = new Vector3(3, 15, -7),
+        lossLookOffset = new Vector3(0, 0.4f, -1),
     });
 
     /// <summary>
