@@ -5,8 +5,9 @@ namespace Sparkpit.Screens;
 
 /// <summary>
 /// Closes in on the winner once a level has ended, and moves on to a survivor should the winner die after all. When the
-/// player lost, it stands by the player's wreck with the winner beyond it, since a player looks first for their own robot.
-/// It takes the side of its subject from which the other robots are furthest from the line of sight.
+/// player lost, it stands by the player's wreck with the winner beyond it as it was when the round ended, since a player
+/// looks first for their own robot, and holds that bearing while the others fight on. It takes the side of its subject from
+/// which the other robots are furthest from the line of sight.
 /// </summary>
 public class PvPWinnerCamera : BusListener
 {
@@ -35,6 +36,9 @@ public class PvPWinnerCamera : BusListener
 
     private Entity? target;
     private Entity? wreck;
+
+    /// <summary>From the wreck towards the winner, when the wreck was framed.</summary>
+    private Quaternion bearing;
 
     /// <summary>1 for the side that the offsets name, -1 for the other.</summary>
     private float side = 1;
@@ -82,14 +86,9 @@ public class PvPWinnerCamera : BusListener
     private (Vector3 Place, Vector3 LookedAt) Framing(Entity winner, float onSide)
     {
         var mirror = new Vector3(onSide, 1, 1);
-        if (!wreck.Exists())
-        {
-            return (Along(winner.Position, winner.Rotation, offset * mirror), winner.Position + lookOffset);
-        }
-
-        var towards = (winner.Position - wreck.Position).Flat;
-        var facing = towards.Length() > LeastBearing ? Quaternion.LookRotation(towards) : winner.Rotation;
-        return (Along(wreck.Position, facing, lossOffset * mirror), Along(wreck.Position, facing, lossLookOffset * mirror));
+        return wreck.Exists()
+            ? (Along(wreck.Position, bearing, lossOffset * mirror), Along(wreck.Position, bearing, lossLookOffset * mirror))
+            : (Along(winner.Position, winner.Rotation, offset * mirror), winner.Position + lookOffset);
     }
 
     /// <summary>The side from which the robots other than the one framed stand furthest from the line of sight.</summary>
@@ -122,13 +121,21 @@ public class PvPWinnerCamera : BusListener
         winner = next;
         winner.OnHealthChanged += HandleWinnerHealthChanged;
         setTargetCoroutine?.Stop();
-        setTargetCoroutine = StartRoutine(CommonCoroutine.Delay(TargetDelay, false, () =>
+        setTargetCoroutine = StartRoutine(CommonCoroutine.Delay(TargetDelay, false, () => Frame(next)));
+    }
+
+    private void Frame(Competitor next)
+    {
+        target = (next as KTRobot)?.ChassisInstanceTransform;
+        var player = levelController.Competitors.FirstOrDefault(competitor => competitor.IsLocal) as KTRobot;
+        wreck = next.IsLocal ? null : player?.ChassisInstanceTransform;
+        if (wreck.Exists() && target.Exists())
         {
-            target = (next as KTRobot)?.ChassisInstanceTransform;
-            var player = levelController.Competitors.FirstOrDefault(competitor => competitor.IsLocal) as KTRobot;
-            wreck = next.IsLocal ? null : player?.ChassisInstanceTransform;
-            side = target.Exists() ? ClearerSide(target) : 1;
-        }));
+            var towards = (target.Position - wreck.Position).Flat;
+            bearing = towards.Length() > LeastBearing ? Quaternion.LookRotation(towards) : target.Rotation;
+        }
+
+        side = target.Exists() ? ClearerSide(target) : 1;
     }
 
     private void HandleWinnerHealthChanged(Competitor.HealthChangedEventData _)
