@@ -5,8 +5,8 @@ namespace Sparkpit.Screens;
 
 /// <summary>
 /// Closes in on the winner once a level has ended, and moves on to a survivor should the winner die after all. When the
-/// player lost, it stands by the player's wreck with the winner beyond it as it was when the round ended, since a player
-/// looks first for their own robot, and holds that bearing while the others fight on. It takes the side of its subject from
+/// player lost, it stands by the player's robot, as a rule a wreck, with the winner beyond it as it was when the round
+/// ended, since a player looks first for their own robot, and holds that bearing while the others fight on. It takes the side of its subject from
 /// which the other robots are furthest from the line of sight.
 /// </summary>
 public class PvPWinnerCamera : BusListener
