@@ -12,6 +12,12 @@ public static class ResultFraming
 
     private const float Solid = 0.9f;
 
+    /// <summary>
+    /// A stage's walls are boxes with nothing drawn on them that reach far above their drawn rims and stands, which are
+    /// lower than this over the floor: above it, such a box hides nothing.
+    /// </summary>
+    private const float UndrawnReach = 5;
+
     /// <summary>Points across the robot's box, each way, that stand for the robot in the picture.</summary>
     private const int Samples = 4;
 
@@ -23,10 +29,7 @@ public static class ResultFraming
             yield break;
         }
 
-        var bounds = body.IsWithin(robot.Entity)
-            ? MeshRenderer.BoundsOf(robot.Entity)
-            : MeshRenderer.BoundsOf(robot.Entity).Including(MeshRenderer.BoundsOf(body));
-        var points = SightLines(bounds).ToList();
+        var points = SightLines(Extent(robot, body)).ToList();
         var seen = points.ConvertAll(camera.WorldToScreen);
         var screen = new Rect(Vector2.Zero, Display.Size);
         if (seen.Exists(point => point.Z <= 0 || !screen.Contains(point.XY)))
@@ -50,6 +53,16 @@ public static class ResultFraming
         }
     }
 
+    /// <summary>All of a robot that lives; of a wreck, what is still joined to it, and not the parts that flew off.</summary>
+    private static Bounds Extent(KTRobot robot, Entity body)
+    {
+        var shown = MeshRenderer.ShownIn(robot.Entity).Concat(body.IsWithin(robot.Entity) ? [] : MeshRenderer.ShownIn(body))
+            .Where(renderer => !robot.IsDead || renderer.Entity.GetInParent<ConnectedPart>() is not { } part
+                || part.Entity.Get<CarPhysics>() is not null);
+        return shown.Select(renderer => renderer.Bounds).DefaultIfEmpty(new Bounds(body.Position, Vector3.Zero))
+            .Aggregate((all, next) => all.Including(next));
+    }
+
     /// <summary>The solid graphics of the result screens: titles, boards and buttons, but not shades or sunbursts.</summary>
     private static IEnumerable<Graphic> Overlay() => Scenes.FindAll<Canvas>()
         .Where(canvas => canvas.Root == canvas && !canvas.InWorld && canvas.SortingOrder >= FightRig.ResultOrder)
@@ -66,14 +79,16 @@ public static class ResultFraming
         from z in Enumerable.Range(0, Samples)
         select bounds.Min + (bounds.Size * (new Vector3(x + 0.5f, y + 0.5f, z + 0.5f) / Samples));
 
-    /// <summary>What stands between the camera and a point of the robot, other than the robot itself.</summary>
+    /// <summary>What stands between the camera and a point of the robot, other than the robot itself and the undrawn
+    /// heights of walls.</summary>
     private static string? Blocker(Vector3 eye, Vector3 point, KTRobot robot, Entity body)
     {
         var hits = new Hit[16];
         var count = PhysicsQuery.RaycastAll(eye, point - eye, hits, Vector3.Distance(eye, point));
         foreach (var hit in hits.AsSpan(0, count))
         {
-            if (hit.Collider.Entity is var entity && !entity.IsWithin(robot.Entity) && !entity.IsWithin(body))
+            if (hit.Collider.Entity is var entity && !entity.IsWithin(robot.Entity) && !entity.IsWithin(body)
+                && (MeshRenderer.ShownIn(entity).Any() || hit.Point.Y < body.Position.Y + UndrawnReach))
             {
                 return entity.Name;
             }

@@ -20,7 +20,7 @@ public static class Matches
     /// <summary>Battles have just opened, and nothing else can be tapped.</summary>
     public static bool IsBattleAskedFor => Newcomer.PointedAt.Any(button => button.Entity.Name == BattleButton);
 
-    private static IEnumerable<KTRobot> Contestants => Scenes.Find<KTLevelController>()?.Competitors.OfType<KTRobot>() ?? [];
+    public static IEnumerable<KTRobot> Contestants => Scenes.Find<KTLevelController>()?.Competitors.OfType<KTRobot>() ?? [];
 
     extension(PilotRun run)
     {

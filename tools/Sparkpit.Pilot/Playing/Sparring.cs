@@ -43,6 +43,17 @@ public static class Sparring
         run.WaitUntil(() => Matches.Player is not null);
     }
 
+    /// <summary>
+    /// Fights for that long, or until a robot is nearly beaten: so that an outcome arranged afterwards is still the one
+    /// that the fight ends with.
+    /// </summary>
+    public static void FightAWhile(this PilotRun run, float seconds)
+    {
+        const float NearlyBeaten = 0.3f;
+        var until = Time.Now + seconds;
+        run.Fight(() => Time.Now >= until || Matches.Contestants.Any(robot => robot.Health < robot.MaxHealth * NearlyBeaten));
+    }
+
     /// <summary>Destroys robots until the player has that rank. In a duel, 1 is a win and 2 a loss.</summary>
     public static void FinishAt(int rank)
     {

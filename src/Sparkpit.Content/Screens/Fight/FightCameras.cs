@@ -42,7 +42,9 @@ public static class FightCameras
 
     /// <summary>
     /// It looks steeply down from the winner's side, so that its last victim, which lies ahead of it, and the walls are not in
-    /// the way; and from far enough that the whole robot stands between the result's title and its board.
+    /// the way; and from far enough that the whole robot stands between the result's title and its board. On a loss it looks
+    /// down from behind the player's wreck, at a point just short of it, which lifts the wreck clear of the board and leaves
+    /// the winner beyond it, up the picture.
     /// </summary>
     public static void AddWinnerCamera(KTLevelController level) => level.Entity.Add(new PvPWinnerCamera
     {
@@ -51,12 +53,15 @@ public static class FightCameras
         smoothTime = 0.5f,
         offset = new Vector3(9, 15, 4),
         lookOffset = new Vector3(0, 0.4f, 0),
+        lossOffset = new Vector3(3, 15, -7),
+        lossLookOffset = new Vector3(0, 0.4f, -1),
     });
 
     /// <summary>
-    /// The chase view looks steeply down from high behind, and aims under the robot: so a foe that comes from behind stays
-    /// over the stick and the reverse button, and near a wall the picture is still mostly the arena. It opens up as the
-    /// nearest foe draws away, to keep one at the side in the picture.
+    /// The chase view looks almost straight down from high behind, and aims well under the robot: so a foe that comes from
+    /// behind stays over the stick and the reverse button, and near a wall the picture is still mostly the arena. It draws
+    /// back as the robots spread, which in a battle they soon do, and opens up as the nearest foe draws away, to keep one at
+    /// the side in the picture. Close by, its narrow lens keeps the robots large.
     /// </summary>
     private static CameraFollowTransformSetter AddViews(Entity root, Camera camera)
     {
@@ -65,11 +70,12 @@ public static class FightCameras
         return new CameraFollowTransformSetter
         {
             minZoom = -10,
-            maxZoom = -16,
+            maxZoom = -18,
+            zoomLitmiter = 30,
             _cameraMain = camera,
             _pprefModeCamera = SavedView,
             mainVCam = View("Chase",
-                new() { FieldOfView = 80, FollowOffset = new(0, 18, -10), AimOffset = new(0, -5, 0), AimDamping = 0.3f }),
+                new() { FieldOfView = 80, FollowOffset = new(0, 28, -10), AimOffset = new(0, -10, 0), AimDamping = 0.3f }),
             topDownVCam = View("Above", new() { FieldOfView = 52, Damping = Vector3.One, Enabled = false }),
             firstPersonVCam = View("Driver", new()
             {
@@ -82,7 +88,7 @@ public static class FightCameras
             }),
             _isUsingEffectFOV = true,
             _offsetViewCameraTopDown = 3,
-            _animationCurveCameraView = Curve.Smooth((0, 66), (4, 66), (15, 84)),
+            _animationCurveCameraView = Curve.Smooth((0, 54), (4, 54), (15, 84)),
             _animationCurveCameraTopDownView = Curve.Smooth((0, 38), (4, 38), (15, 52)),
             _animationCurvePointView = Curve.Smooth((0, 1), (4, 1), (15, 3)),
         };

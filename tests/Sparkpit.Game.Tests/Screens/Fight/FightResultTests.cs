@@ -111,15 +111,17 @@ public sealed class FightResultTests : FightTest
     }
 
     [Theory]
-    [InlineData(Mode.Normal)]
-    [InlineData(Mode.Battle)]
-    public void A_won_result_shows_the_players_robot_whole_and_in_plain_view(Mode mode)
+    [InlineData(Mode.Normal, 1)]
+    [InlineData(Mode.Normal, 2)]
+    [InlineData(Mode.Battle, 1)]
+    [InlineData(Mode.Battle, 3)]
+    [InlineData(Mode.Battle, 5)]
+    public void Won_or_lost_the_result_shows_the_players_robot_whole_and_in_plain_view(Mode mode, int rank)
     {
         Run.StartMatchAtOnce(mode);
         Run.WaitForFight();
-        var until = Time.Now + 4;
-        Run.Fight(() => Time.Now >= until);
-        Sparring.FinishAt(1);
+        Run.FightAWhile(4);
+        Sparring.FinishAt(rank);
         Run.WaitForButton("Continue");
         Run.Wait(1.5f);
         Assert.Empty(ResultFraming.Faults(Matches.Player!));

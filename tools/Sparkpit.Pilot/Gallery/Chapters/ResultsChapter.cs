@@ -28,7 +28,7 @@ internal sealed class ResultsChapter : Chapter
         run.Tap("Boss");
         run.Tap("Fight");
         run.WaitForFight();
-        FightAWhile(run);
+        run.FightAWhile(SecondsOfFighting);
         Matches.Foes.Single().Health = 0;
         Shoot(run, "boss-beaten");
     }
@@ -37,15 +37,9 @@ internal sealed class ResultsChapter : Chapter
     {
         run.StartMatchAtOnce(mode);
         run.WaitForFight();
-        FightAWhile(run);
+        run.FightAWhile(SecondsOfFighting);
         Sparring.FinishAt(rank);
         Shoot(run, picture);
-    }
-
-    private static void FightAWhile(PilotRun run)
-    {
-        var until = Time.Now + SecondsOfFighting;
-        run.Fight(() => Time.Now >= until);
     }
 
     private static void Shoot(PilotRun run, string picture)
