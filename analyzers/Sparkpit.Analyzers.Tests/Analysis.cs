@@ -8,7 +8,7 @@ namespace Sparkpit.Analyzers.Tests;
 /// <summary>Compiles a sample against the runtime with one analyzer, and gives what it reports.</summary>
 internal static class Analysis
 {
-    /// <summary>What the rules name, as the engine declares them.</summary>
+    /// <summary>What the rules name, as the engine and the game declare them.</summary>
     private const string Engine = """
         namespace Sparkpit.Engine
         {
@@ -24,6 +24,12 @@ internal static class Analysis
             {
                 public T Value = default!;
             }
+        }
+
+        namespace Veyland.Events
+        {
+            [System.AttributeUsage(System.AttributeTargets.Enum)]
+            public sealed class EventCodeAttribute : System.Attribute;
         }
         """;
 

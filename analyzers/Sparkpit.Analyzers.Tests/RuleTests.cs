@@ -152,4 +152,31 @@ public class RuleTests
 
         Assert.Equal(Analysis.Marked(sample), Analysis.Lines(new DisposesFieldsAnalyzer(), sample));
     }
+
+    [Fact]
+    public void EachBusEventSaysWhatItsArgumentsAre()
+    {
+        const string sample = """
+            using Veyland.Events;
+
+            [EventCode]
+            enum DoorEvent
+            {
+                /// <summary>A door opened: its number, an int.</summary>
+                Opened,
+
+                // Says nothing to a raiser.
+                Closed, // bad
+
+                Locked, // bad
+            }
+
+            enum Colour
+            {
+                Red,
+            }
+            """;
+
+        Assert.Equal(Analysis.Marked(sample), Analysis.Lines(new EventArgumentsAnalyzer(), sample));
+    }
 }

@@ -8,6 +8,7 @@ internal static class Rules
     public const string MustCallBaseAttribute = "Sparkpit.Engine.MustCallBaseAttribute";
     public const string OutlivesRunAttribute = "Sparkpit.Engine.OutlivesRunAttribute";
     public const string PerRun = "Sparkpit.Engine.PerRun`1";
+    public const string EventCodeAttribute = "Veyland.Events.EventCodeAttribute";
 
     public static readonly DiagnosticDescriptor CallsBase = new(
         "SP0001",
@@ -44,4 +45,13 @@ internal static class Rules
         DiagnosticSeverity.Warning,
         isEnabledByDefault: true,
         description: "A field assigned a new disposable is owned by its type, which disposes it where it lets it go.");
+
+    public static readonly DiagnosticDescriptor EventArguments = new(
+        "SP0005",
+        "A bus event says what its arguments are",
+        "'{0}' is a key of the event bus: say in its doc comment what a raiser passes, or that it has no arguments",
+        "Documentation",
+        DiagnosticSeverity.Warning,
+        isEnabledByDefault: true,
+        description: "Listeners read a bus event's arguments by position and type, so its enum member names them.");
 }

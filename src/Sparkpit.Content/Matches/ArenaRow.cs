@@ -23,7 +23,7 @@ public sealed record ArenaRow(
     /// </summary>
     public required string Id { get; init; }
 
-    public KTPvPArenaSO Define() => Assets.Define<KTPvPArenaSO>(Id, arena =>
+    public KTPvPArenaSO Define() => RowIds.Define<KTPvPArenaSO>("arena", Id, Name.English, arena =>
     {
         arena.m_guid = $"arena.{Id}";
         arena.m_Tournament = ArenaTable.Tournament;

@@ -32,6 +32,7 @@ public static class AnalyticsSetup
             requiredNumOfMedalsToUnlockVariable = ModeGates.BattleMedals,
             highestAchievedMedalsVariable = ArenaTable.HighestMedals,
             playerName = Contestants.PlayerName,
+            tournament = ArenaTable.Tournament,
         });
         root.Add(new PVPAnalyticsEmitter
         {

@@ -106,6 +106,6 @@ public sealed partial class KeepsakeTests : GameTest
     }
 
     /// <summary>The sound switches, the level reached, and the analytics' flags that each event is sent once.</summary>
-    [GeneratedRegex(@"^(AudioPreference_|PLAYER_ACHIEVED_LEVEL$|HasRaisedEvent_|KTFirebaseAnalyticsService_|QuantityBox-\d+$|\d+(Normal|Battle|Boss)$|[A-Za-z]+(Unlocked|\d+)$)")]
+    [GeneratedRegex(@"^(AudioPreference_|PLAYER_ACHIEVED_LEVEL$|HasRaisedEvent_|KTFirebaseAnalyticsService_|[A-Za-z]+(Unlocked|最高级|\d+)$)")]
     private static partial Regex KeptByCode();
 }

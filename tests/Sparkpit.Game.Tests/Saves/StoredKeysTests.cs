@@ -1,3 +1,6 @@
+using Sparkpit.Content.Catalogue;
+using Sparkpit.Content.Robots;
+
 namespace Sparkpit.Game.Tests.Saves;
 
 public sealed class StoredKeysTests : GameTest
@@ -34,5 +37,25 @@ public sealed class StoredKeysTests : GameTest
             If they belong to new content, add them to tests/Sparkpit.Game.Tests/{Golden}. If they take the place of
             ids that are gone, put the old ids back instead.
             """);
+    }
+
+    [Fact]
+    public void A_row_that_takes_another_rows_id_is_refused_with_both_rows_and_the_id_named()
+    {
+        _ = FrontWeapons.Chainsaw;
+        var copy = new WeaponRow(RarityType.Common, Arena: 1, Power: 4, Health: 3, Attack: 15, PerHit: 0.26f, Reach: 1.1f)
+        {
+            Id = "Chainsaw",
+            Name = ("Tree Surgeon", "树医"),
+            About = ("Pasted from the row above.", "从上一行抄来的。"),
+            Model = WeaponModels.Chainsaw,
+            Rig = SpinningRigs.Chainsaw,
+        };
+
+        var refusal = Assert.Throws<InvalidOperationException>(() => copy.Front());
+
+        Assert.Equal(
+            "The parts \"Lumberjack\" and \"Tree Surgeon\" both have the Id \"Chainsaw\": give the newer one an id of its own.",
+            refusal.Message);
     }
 }

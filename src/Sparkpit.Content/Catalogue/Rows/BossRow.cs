@@ -21,7 +21,7 @@ public sealed record BossRow(RarityType Rarity, int Chapter, int Health, int Par
         ModelOf<WeaponModel>(Front),
         Array.ConvertAll(Uppers, ModelOf<WeaponModel>));
 
-    public KTChassisSO DefineBoss() => Assets.Define<KTChassisSO>(Id, boss =>
+    public KTChassisSO DefineBoss() => Define<KTChassisSO>(boss =>
     {
         Fill(boss, PartManagers.Special);
         boss.IsSpecial = boss.isBossPart = true;

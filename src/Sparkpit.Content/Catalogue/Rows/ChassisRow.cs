@@ -10,7 +10,7 @@ public record ChassisRow(RarityType Rarity, int Arena, int Power, int Health, fl
 
     protected override Template Prefab => ChassisRig.Of((ChassisModel)Model);
 
-    public KTChassisSO Define() => Assets.Define<KTChassisSO>(Id, chassis =>
+    public KTChassisSO Define() => Define<KTChassisSO>(chassis =>
     {
         Fill(chassis, PartManagers.Body);
         chassis.slots = [.. Slots.Select(slot => new BotPartSlot(slot, Loadout.Slot(slot)))];

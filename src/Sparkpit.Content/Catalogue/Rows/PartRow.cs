@@ -32,6 +32,10 @@ public abstract record PartRow(RarityType Rarity, int Arena, int Power, int Heal
     protected static T ModelOf<T>(KTPartSO part)
         where T : PartModel => (T)s_models.Value[part];
 
+    /// <summary>The part's asset, named by the id; a second row with the same id is refused.</summary>
+    protected T Define<T>(Action<T> fill)
+        where T : KTPartSO, new() => RowIds.Define("part", Id, Name.English, fill);
+
     protected void FillCommon(KTPartSO part, KTPartManagerSO manager)
     {
         part.m_guid = $"part.{Id}";

@@ -13,9 +13,9 @@ public sealed record WeaponRow(RarityType Rarity, int Arena, int Power, int Heal
     /// <summary>The share of damage that it absorbs when it is the part that is struck.</summary>
     public float Resistance { get; init; } = 0.1f;
 
-    public KTPartSO Front() => Assets.Define<KTPartSO>(Id, part => Fill(part, PartManagers.Front));
+    public KTPartSO Front() => Define<KTPartSO>(part => Fill(part, PartManagers.Front));
 
-    public KTPartSO Upper() => Assets.Define<KTPartSO>(Id, part => Fill(part, PartManagers.Upper));
+    public KTPartSO Upper() => Define<KTPartSO>(part => Fill(part, PartManagers.Upper));
 
     private void Fill(KTPartSO part, KTPartManagerSO manager)
     {

@@ -9,7 +9,7 @@ public sealed record WheelRow(RarityType Rarity, int Arena, int Power, int Healt
 {
     protected override Template Prefab => PartRig.Wheel((WheelModel)Model);
 
-    public KTWheelSO Define() => Assets.Define<KTWheelSO>(Id, wheel =>
+    public KTWheelSO Define() => Define<KTWheelSO>(wheel =>
     {
         FillCommon(wheel, PartManagers.Wheels);
         (wheel.speed, wheel.stats.turning) = (Speed, Turning);

@@ -12,14 +12,18 @@ public static class ObstacleSets
     private const int Trap = 0;
     private const int Machine = 1;
 
-    /// <summary>The damage is that of one hit in the first arena.</summary>
+    /// <summary>
+    /// The damage is that of one hit in the first arena. The id is what saves know the obstacle by, after "obstacle." and
+    /// before the arena's number: never change it.
+    /// </summary>
     private static readonly Dictionary<ObstacleKind, Row> s_rows = new()
     {
-        [ObstacleKind.Saw] = new(Machine, FirstArena: 1, Damage: 3, arena => Obstacles.Saw(arena: arena)),
-        [ObstacleKind.Spikes] = new(Trap, FirstArena: 1, Damage: 10, arena => Obstacles.Spikes(arena: arena)),
-        [ObstacleKind.Bar] = new(Machine, FirstArena: 2, Damage: 6, arena => Obstacles.Bar(arena: arena)),
-        [ObstacleKind.Ram] = new(Machine, FirstArena: 3, Damage: 11, arena => Obstacles.Ram(length: 7, arena: arena)),
-        [ObstacleKind.Flamer] = new(Trap, FirstArena: 5, Damage: 2.5f, arena => Obstacles.Flamer(reach: 3, arena: arena)),
+        [ObstacleKind.Saw] = new("Saw", Machine, FirstArena: 1, Damage: 3, arena => Obstacles.Saw(arena: arena)),
+        [ObstacleKind.Spikes] = new("Spikes", Trap, FirstArena: 1, Damage: 10, arena => Obstacles.Spikes(arena: arena)),
+        [ObstacleKind.Bar] = new("Bar", Machine, FirstArena: 2, Damage: 6, arena => Obstacles.Bar(arena: arena)),
+        [ObstacleKind.Ram] = new("Ram", Machine, FirstArena: 3, Damage: 11, arena => Obstacles.Ram(length: 7, arena: arena)),
+        [ObstacleKind.Flamer] =
+            new("Flamer", Trap, FirstArena: 5, Damage: 2.5f, arena => Obstacles.Flamer(reach: 3, arena: arena)),
     };
 
     public static IEnumerable<KTObstaclePartSO> ObstacleAssets =>
@@ -61,7 +65,7 @@ public static class ObstacleSets
     private static void Fill(KTObstaclePartSO part, ObstacleKind kind, int arena)
     {
         var row = s_rows[kind];
-        (part.m_guid, part.obstacleType, part.stats.damagePerHitRatio) = ($"obstacle.{kind}.{arena}", row.Type, 1);
+        (part.m_guid, part.obstacleType, part.stats.damagePerHitRatio) = ($"obstacle.{row.Id}.{arena}", row.Type, 1);
         part.upgradePath = new BaseUpgradePath { hpUpgradeSteps = [0], attackUpgradeSteps = [(int)row.Damage.InArena(arena)] };
         part.AddModule(
             new KTMonoPrefabItemModule { partModelPrefab = Template.Define($"{part.Name} rig", () => row.Build(arena)) });
@@ -79,5 +83,5 @@ public static class ObstacleSets
         ],
     };
 
-    private sealed record Row(int Type, int FirstArena, float Damage, Func<int, Entity> Build);
+    private sealed record Row(string Id, int Type, int FirstArena, float Damage, Func<int, Entity> Build);
 }

@@ -7,7 +7,7 @@ using Sparkpit.Robots;
 namespace Sparkpit.Analytics;
 
 /// <summary>Reports how matches start and end, and keeps the counts that only those reports need.</summary>
-public sealed class PVPAnalyticsEmitter : AnalyticsEmitter
+public sealed class PVPAnalyticsEmitter : AnalyticsEmitter, ICheckable
 {
     private const int MatchesPerReport = 5;
 
@@ -43,7 +43,17 @@ public sealed class PVPAnalyticsEmitter : AnalyticsEmitter
         Listen(KTLevelEventCode.OnLevelEnded, () => _pvpBattleInteraction.OrNull()?.StopInterection());
     }
 
-    private static string CounterKey(PvPArenaSO arena, Mode mode) => $"{arena.index}{mode}";
+    /// <summary>The counts of duels and battles started in each arena of the road.</summary>
+    public void Check(ContentReport report)
+    {
+        foreach (var arena in _tournamentSO.arenas)
+        {
+            report.Claim("store key", CounterKey(arena, Mode.Normal));
+            report.Claim("store key", CounterKey(arena, Mode.Battle));
+        }
+    }
+
+    private static string CounterKey(PvPArenaSO arena, Mode mode) => $"{arena.index}{ModeKeys.Of(mode)}";
 
     /// <summary>
     /// Matches started in that arena and mode; one under way counts, so this is never 0 for an arena of the road, and a

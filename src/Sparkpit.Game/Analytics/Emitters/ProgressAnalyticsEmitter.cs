@@ -7,11 +7,18 @@ using Sparkpit.Screens;
 namespace Sparkpit.Analytics;
 
 /// <summary>Reports what the player does between the fights: unlocks, ranks, packs opened and features tried.</summary>
-public sealed class ProgressAnalyticsEmitter : AnalyticsEmitter
+public sealed class ProgressAnalyticsEmitter : AnalyticsEmitter, ICheckable
 {
     [Authored] public IntVariable requiredNumOfMedalsToUnlockVariable = null!;
     [Authored] public FloatVariable highestAchievedMedalsVariable = null!;
     [Authored] public PPrefStringVariable playerName = null!;
+
+    /// <summary>The arenas whose packs are counted.</summary>
+    [Authored] public PvPTournamentSO tournament = null!;
+
+    /// <summary>The count of packs opened from each arena of the road, which counts its arenas from 1.</summary>
+    public void Check(ContentReport report) =>
+        tournament.arenas.ForEach(arena => report.Claim("store key", BoxCountKey(arena.index + 1)));
 
     protected override void OnWake()
     {
@@ -64,7 +71,7 @@ public sealed class ProgressAnalyticsEmitter : AnalyticsEmitter
             if ((pack is KTManualGachaPack manual ? manual.SimulationFromGachaPack : pack)
                 is KTGachaPack { FoundInArena: var arena })
             {
-                var key = $"QuantityBox-{arena}";
+                var key = BoxCountKey(arena);
                 SettingsStore.SetInt(key, SettingsStore.GetInt(key) + 1);
                 BoxEvent.LogOpenBox(Manager, arena, SettingsStore.GetInt(key));
             }
@@ -75,6 +82,8 @@ public sealed class ProgressAnalyticsEmitter : AnalyticsEmitter
             }
         }
     }
+
+    private static string BoxCountKey(int arena) => $"QuantityBox-{arena}";
 
     private void HandleNameChanged(ValueDataChanged<string> change) => CharacterUIEvent.LogFeatureUsed(Manager, "EditName");
 

@@ -19,14 +19,7 @@ public class StageContainer : ICheckable
         set => SettingsStore.SetInt(IndexKey, value);
     }
 
-    /// <summary>The mode is written out, so that renaming a member of the enum moves no save.</summary>
-    private string IndexKey => $"{arenaSO.guid}_ScriptedStageIndex_" + mode switch
-    {
-        Mode.Normal => "Normal",
-        Mode.Battle => "Battle",
-        Mode.Boss => "Boss",
-        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "no such mode"),
-    };
+    private string IndexKey => $"{arenaSO.guid}_ScriptedStageIndex_{ModeKeys.Of(mode)}";
 
     public Mode GetMode() => mode;
 

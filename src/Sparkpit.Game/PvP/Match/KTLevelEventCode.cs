@@ -1,11 +1,12 @@
 namespace Sparkpit.PvP;
 
-/// <summary>The beginning and end of the fighting in a round.</summary>
+/// <summary>The beginning and end of the fighting in a round, with the arguments of each event.</summary>
 [EventCode]
 public enum KTLevelEventCode
 {
+    /// <summary>The countdown ended and the robots may move; no arguments.</summary>
     OnLevelStart,
 
-    /// <summary>[the list of winning competitors]</summary>
+    /// <summary>The round's fighting ended: the <c>List&lt;Competitor&gt;</c> of its winners.</summary>
     OnLevelEnded,
 }

@@ -5,7 +5,10 @@ namespace Sparkpit.Robots;
 public enum CollisionEventCode
 {
     /// <summary>
-    /// The attacking part, a contact or a CollisionInfo (for props, a collider), the force, and perhaps a push callback.
+    /// A part struck something: the attacking <see cref="KTPart"/>; what it struck, a physics contact or a
+    /// <see cref="CollisionInfo"/> (for a projectile on a prop, the prop's collider); the push strength, a float or an int
+    /// read as a float, where 0 pushes nothing; and, last and only sometimes, the push callback that takes the place of
+    /// the chassis's own push.
     /// </summary>
     OnPartCollide,
 }

@@ -4,12 +4,14 @@ namespace Sparkpit.Robots;
 [EventCode]
 public enum CompetitorStatusEventCode
 {
-    /// <summary>The competitor and the change.</summary>
+    /// <summary>
+    /// Every assignment of a competitor's health: the <see cref="Competitor"/> and a <c>HealthChangedEventData</c>.
+    /// </summary>
     OnHealthChanged,
 
-    /// <summary>The competitor, after every build.</summary>
+    /// <summary>A robot was built, at the end of every build: its <see cref="Competitor"/>.</summary>
     OnCompetitorJoined,
 
-    /// <summary>The competitor. Robots never raise it.</summary>
+    /// <summary>A competitor was destroyed: the <see cref="Competitor"/>. A robot's own destruction raises nothing.</summary>
     OnCompetitorLeft,
 }

@@ -4,24 +4,36 @@ namespace Sparkpit.Robots;
 [EventCode]
 public enum RobotStatusEventCode
 {
-    /// <summary>The robot, the entity of its base body, and whether this is its first build.</summary>
+    /// <summary>
+    /// A robot was built, at the end of every build: the <see cref="KTRobot"/>, the entity of its base body, and whether
+    /// this is its first build, a bool.
+    /// </summary>
     OnModelSpawned,
 
-    /// <summary>The robot, when it is torn down to be built again.</summary>
+    /// <summary>A robot is torn down to be built again: the <see cref="KTRobot"/>.</summary>
     OnModelDespawned,
 
-    /// <summary>The pushed chassis, the attacker's chassis or null, and the speed that the push led to.</summary>
+    /// <summary>
+    /// A chassis was pushed: the pushed <see cref="KTChassis"/>, the attacker's chassis or null for a hazard, and the
+    /// speed, a float, that the push led to.
+    /// </summary>
     OnRobotReceiveForce,
 
-    /// <summary>The robot, the damage, the force and the attacker.</summary>
+    /// <summary>
+    /// A robot took damage: the <see cref="KTRobot"/>, the damage and the force, two floats, and the
+    /// <see cref="IAttackable"/> that struck it.
+    /// </summary>
     OnRobotDamaged,
 
-    /// <summary>The robot.</summary>
+    /// <summary>A robot is stuck: the <see cref="KTRobot"/>.</summary>
     OnRobotImmobilized,
 
-    /// <summary>The robot.</summary>
+    /// <summary>A stuck robot moves again: the <see cref="KTRobot"/>.</summary>
     OnRobotRecoveredFromImmobilized,
 
-    /// <summary>Whether it is now visible, and the identity of the object that says so.</summary>
+    /// <summary>
+    /// A model came into some camera's view or left them all: whether it is now visible, a bool, and the entity that says
+    /// so. Nothing hears it.
+    /// </summary>
     OnRobotVisibleOnScreen,
 }

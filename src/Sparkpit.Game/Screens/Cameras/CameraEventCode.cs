@@ -1,12 +1,15 @@
 namespace Sparkpit.Screens;
 
-/// <summary>Asks each <see cref="CameraController{TCategory}"/> for another camera, and reports the change.</summary>
+/// <summary>
+/// Asks each <see cref="CameraController{TCategory}"/> for another camera, and reports the change, with the arguments
+/// of each event.
+/// </summary>
 [EventCode]
 public enum CameraEventCode
 {
-    /// <summary>[category]</summary>
+    /// <summary>Switch to another camera: its category. Nothing raises it.</summary>
     OnCameraChangeStart,
 
-    /// <summary>[category]</summary>
+    /// <summary>A controller switched camera: the new category. Nothing hears it.</summary>
     OnCameraChangeComplete,
 }

@@ -1,8 +1,9 @@
 namespace Sparkpit.Screens;
 
-/// <summary>What may be told to every card at once. The argument is the part.</summary>
+/// <summary>What may be told to every card at once, with the arguments of each event.</summary>
 [EventCode]
 public enum GearButtonEvent
 {
+    /// <summary>A special chassis was equipped: the part. Nothing raises it or hears it.</summary>
     EquipedSpecial,
 }
