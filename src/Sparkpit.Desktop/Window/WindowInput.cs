@@ -8,6 +8,8 @@ internal sealed class WindowInput(InputState input)
     private static readonly (Key Key, KeyboardKey Code)[] s_keys =
         [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
 
+    private static readonly Dictionary<KeyboardKey, Key> s_byCode = s_keys.ToDictionary(pair => pair.Code, pair => pair.Key);
+
     private readonly HashSet<Key> _keysHeld = [];
     private readonly List<KeyboardKey> _keysStruck = [];
     private Vector2 _pointer = Vector2.NaN;
@@ -27,11 +29,7 @@ internal sealed class WindowInput(InputState input)
             input.TurnWheel(notches);
         }
 
-        FeedKeys();
-        while (Raylib.GetCharPressed() is not 0 and var character)
-        {
-            input.Type(char.ConvertFromUtf32(character));
-        }
+        FeedKeysAndText();
     }
 
     private void FeedPointer(Vector2 position, bool isDown)
@@ -54,32 +52,45 @@ internal sealed class WindowInput(InputState input)
         _pointerHeld = isDown;
     }
 
-    private void FeedKeys()
+    /// <summary>
+    /// In the order struck: the window keeps one queue of keys and another of the letters that they typed, so each key
+    /// that types is fed with the next letter. The key queue also holds keys that went down and up again since the last
+    /// poll, once for each strike.
+    /// </summary>
+    private void FeedKeysAndText()
     {
-        // The queue also holds keys that went down and up again since the last poll, once for each strike.
         _keysStruck.Clear();
         while (Raylib.GetKeyPressed() is not 0 and var code)
         {
             _keysStruck.Add((KeyboardKey)code);
         }
 
-        foreach (var (key, code) in s_keys)
+        var typed = Raylib.GetCharPressed();
+        foreach (var code in _keysStruck)
         {
-            var strikes = _keysStruck.Count(struck => struck == code);
-            if (strikes == 0 && key is Key.Backspace or Key.Delete && Raylib.IsKeyPressedRepeat(code))
+            if (s_byCode.TryGetValue(code, out var key))
             {
-                strikes = 1;
+                Strike(key);
             }
 
-            for (var strike = 0; strike < strikes; strike++)
+            if (typed != 0 && Types(code))
             {
-                if (strike > 0)
-                {
-                    input.ReleaseKey(key);
-                }
+                input.Type(char.ConvertFromUtf32(typed));
+                typed = Raylib.GetCharPressed();
+            }
+        }
 
-                _keysHeld.Add(key);
-                input.PressKey(key);
+        // Letters from an input method, and those that a held key repeats, come without keys.
+        for (; typed != 0; typed = Raylib.GetCharPressed())
+        {
+            input.Type(char.ConvertFromUtf32(typed));
+        }
+
+        foreach (var (key, code) in s_keys)
+        {
+            if (key is Key.Backspace or Key.Delete && !_keysStruck.Contains(code) && Raylib.IsKeyPressedRepeat(code))
+            {
+                Strike(key);
             }
 
             if (!Raylib.IsKeyDown(code) && _keysHeld.Remove(key))
@@ -88,4 +99,20 @@ internal sealed class WindowInput(InputState input)
             }
         }
     }
+
+    /// <summary>A key struck again since the last poll was let go in between.</summary>
+    private void Strike(Key key)
+    {
+        if (!_keysHeld.Add(key))
+        {
+            input.ReleaseKey(key);
+        }
+
+        input.PressKey(key);
+    }
+
+    /// <summary>The keys of the main block that give a letter, a digit, a sign or a space, and those of the keypad.</summary>
+    private static bool Types(KeyboardKey code) =>
+        code is >= KeyboardKey.Space and <= KeyboardKey.Grave or >= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual
+            and not KeyboardKey.KpEnter;
 }

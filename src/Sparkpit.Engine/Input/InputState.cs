@@ -3,11 +3,14 @@ namespace Sparkpit.Engine;
 /// <summary>
 /// The pointer and the keys, as a host feeds them in. Events queue up and take effect at the start of a frame, no more
 /// than one press or release of the pointer in each, and no more than one press of each key, so a click shorter than a
-/// frame is still seen as one, and two quick strikes of a key count twice.
+/// frame is still seen as one, and two quick strikes of a key count twice. A frame also ends at the first key that
+/// edits rather than types, such as Backspace or End: a text field types a frame's text first and then edits, so what
+/// was typed after that key waits for the next frame, and a second such key too.
 /// </summary>
 public sealed class InputState
 {
     private readonly Queue<(EventKind Kind, Vector2 Amount, int Code)> _pending = [];
+    private bool _edited;
 
     private enum EventKind
     {
@@ -58,16 +61,24 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        (PointerChanged, Scroll, TypedText) = (false, 0, "");
+        (PointerChanged, Scroll, TypedText, _edited) = (false, 0, "", false);
         KeysPressed.Clear();
-        while (!PointerChanged && _pending.TryPeek(out var next) && !IsSecondPress(next.Kind, next.Code))
+        while (!PointerChanged && _pending.TryPeek(out var next) && !WaitsForNextFrame(next.Kind, next.Code))
         {
             _pending.Dequeue();
             Apply(next.Kind, next.Amount, next.Code);
+            _edited |= next.Kind == EventKind.KeyDown && !Types((Key)next.Code);
         }
     }
 
-    private bool IsSecondPress(EventKind kind, int code) => kind == EventKind.KeyDown && KeysPressed.Contains((Key)code);
+    private static bool Types(Key key) => key is >= Key.A and <= Key.Z or Key.Space;
+
+    private bool WaitsForNextFrame(EventKind kind, int code) => kind switch
+    {
+        EventKind.KeyDown => KeysPressed.Contains((Key)code) || (_edited && !Types((Key)code)),
+        EventKind.Character => _edited,
+        _ => false,
+    };
 
     private void Apply(EventKind kind, Vector2 amount, int code)
     {

@@ -19,7 +19,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void Two_strikes_of_a_key_within_a_frame_press_it_in_two_frames_and_text_typed_between_waits_its_turn()
+    public void Two_strikes_of_a_key_within_a_frame_press_it_in_two_frames_and_text_typed_after_them_waits_its_turn()
     {
         Host.Input.PressKey(Key.Backspace);
         Host.Input.ReleaseKey(Key.Backspace);
@@ -30,8 +30,8 @@ public sealed class InputTests : EngineTest
         Step();
         Assert.Equal((true, false, ""), (Input.WasPressed(Key.Backspace), Input.IsHeld(Key.Backspace), Input.TypedText));
         Step();
-        Assert.Equal((true, false, "a"), (Input.WasPressed(Key.Backspace), Input.IsHeld(Key.Backspace), Input.TypedText));
+        Assert.Equal((true, false, ""), (Input.WasPressed(Key.Backspace), Input.IsHeld(Key.Backspace), Input.TypedText));
         Step();
-        Assert.False(Input.WasPressed(Key.Backspace));
+        Assert.Equal((false, "a"), (Input.WasPressed(Key.Backspace), Input.TypedText));
     }
 }

@@ -146,6 +146,34 @@ public class ControlTests : ScreenTest
         Assert.Equal(["AXYZ1", "AXYZ1", "AXYZ"], ended);
     }
 
+    [Fact]
+    public void Keys_and_letters_struck_within_one_frame_edit_a_text_field_in_the_order_they_were_struck()
+    {
+        var box = Box(900, 100);
+        var field = box.Add(new TextField { Label = box.AddRect("Text").Add(new Label()), CharacterLimit = 6 });
+        field.Text = "abcd";
+        Tap(box);
+        Press(Key.Home);
+
+        Strike(Key.End, Key.Backspace);
+        Host.Input.Type("xy");
+        Strike(Key.Home, Key.Delete);
+        Host.Input.Type("z");
+        Strike(Key.End);
+        Host.Input.Type("12");
+        Step(8);
+        Assert.Equal("zbcxy1", field.Text);
+
+        void Strike(params Key[] keys)
+        {
+            foreach (var key in keys)
+            {
+                Host.Input.PressKey(key);
+                Host.Input.ReleaseKey(key);
+            }
+        }
+    }
+
     private Joystick Stick()
     {
         var ring = Box(200, 200);

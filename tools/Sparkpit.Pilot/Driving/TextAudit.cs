@@ -12,7 +12,7 @@ public static class TextAudit
         foreach (var label in Scenes.FindAll<Label>())
         {
             if (label.Text.Length == 0 || !Sight.IsVisible(label.Entity) || label.Color.A < 0.5f
-                || label.Entity.GetInParent<Canvas>() is not { Root.InWorld: false })
+                || label.Entity.GetInParent<Canvas>() is not { Root.InWorld: false } || Sheet.Captions(label))
             {
                 continue;
             }

@@ -1,8 +1,10 @@
 namespace Sparkpit.Pilot;
 
-/// <summary>Photographs sprites side by side, each with its name, in letters no smaller than the game's own.</summary>
+/// <summary>Photographs sprites side by side, each with its name.</summary>
 internal static class Sheet
 {
+    private const string Name = "Sheet";
+
     private const int CellPixels = 240;
     private const int CaptionPixels = 16;
 
@@ -10,7 +12,7 @@ internal static class Sheet
     {
         var (usualSize, rows) = (run.Host.DisplaySize, (sprites.Count + columns - 1) / columns);
         run.Host.DisplaySize = new Vector2(columns, rows) * CellPixels;
-        var sheet = Scenes.Active.Add(new UiEntity("Sheet"));
+        var sheet = Scenes.Active.Add(new UiEntity(Name));
         sheet.Add(new Canvas());
         var (cell, style) = (new Vector2(1f / columns, 1f / rows), new TextStyle { Bold = true });
         for (var i = 0; i < sprites.Count; i++)
@@ -20,13 +22,16 @@ internal static class Sheet
             AddArea(sheet, corner, cell, new Rect(0.06f, 0.16f, 0.88f, 0.8f))
                 .Add(new Image { Sprite = sprites[i], Mode = ImageMode.Fitted });
             AddArea(sheet, corner, cell, new Rect(0, 0.03f, 1, 0.12f))
-                .Add(new Label { Text = sprites[i].Name, FontSize = Math.Max(CaptionPixels / Canvas.Scale, TextAudit.SmallestSize), Style = style });
+                .Add(new Label { Text = sprites[i].Name, FontSize = CaptionPixels / Canvas.Scale, Style = style });
         }
 
         run.Shoot(name);
         sheet.DestroyNow();
         run.Host.DisplaySize = usualSize;
     }
+
+    /// <summary>A sheet's captions are the gallery's own, set small to fit any cell, and no letters of the game.</summary>
+    public static bool Captions(Label label) => label.Entity.GetInParent<Canvas>()?.Entity.Name == Name;
 
     private static UiEntity AddArea(UiEntity sheet, Vector2 corner, Vector2 cell, Rect fractions) =>
         sheet.AddChild(new UiEntity("Area")

@@ -183,8 +183,8 @@ public static class Effects
     });
 
     /// <summary>
-    /// About 11 across; see <see cref="Scaled"/>. A shell's blast, which lands among the robots under the chase camera,
-    /// keeps its smoke <paramref name="low"/>: rising, it would come between the camera and the fight.
+    /// About 11 across; see <see cref="Scaled"/>. Its smoke rises only a little, since what rises comes between the chase
+    /// camera and the fight; a shell's blast, which lands among the robots, keeps it <paramref name="low"/>.
     /// </summary>
     public static ParticleSystem Explosion(bool low = false) => Of(
         nameof(Explosion),
@@ -196,11 +196,13 @@ public static class Effects
             Delay = 0.08f,
             Source = new() { Spread = 100, Radius = 1 },
             Drag = 4,
-            Palette = low ? [Color.Hex(0x4A4E62, 0.7f), Color.Hex(0x6A6E80, 0.7f)] : [Color.Hex(0x2A2D3A), Color.Hex(0x4A4E62)],
+            Palette = low
+                ? [Color.Hex(0x4A4E62, 0.7f), Color.Hex(0x6A6E80, 0.7f)]
+                : [Color.Hex(0x2A2D3A, 0.9f), Color.Hex(0x4A4E62, 0.9f)],
             ColorOverLife = FadeOut,
-            Gravity = low ? 0 : -7,
-            Lifetime = low ? (0.5f, 0.8f) : (1, 1.7f),
-            Speed = low ? (4, 8) : (7, 15),
+            Gravity = low ? 0 : -3.5f,
+            Lifetime = low ? (0.5f, 0.8f) : (0.9f, 1.4f),
+            Speed = low ? (4, 8) : (6, 12),
             Size = low ? (2.4f, 3.4f) : (3.1f, 4.8f),
             SizeOverLife = Billow,
             Angle = (-40, 40),
