@@ -88,6 +88,30 @@ public sealed class FightHudTests : FightTest
     }
 
     [Fact]
+    public void Damage_numbers_on_a_robot_under_the_clock_fly_clear_of_it_and_of_the_survivor_counts()
+    {
+        BeginFight(Mode.Battle);
+        var (camera, counts) = (Camera.Main!, (UiEntity)The<KTPvPAliveDeadStateUI>().Entity);
+        var clock = (UiEntity)The<KTMatchCountdownText>().clock;
+        var ray = camera.ScreenRay((counts.WorldRect.Center + clock.WorldRect.Center) / 2);
+        var body = Foe.ChassisInstance!.rb;
+        (body.Position, body.Velocity) = (ray.PointAt((body.Position.Y - ray.Origin.Y) / ray.Direction.Y), Vector3.Zero);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame % 8 == 0)
+            {
+                GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Foe, 7f, 0f, null);
+            }
+
+            Run.Step();
+            var numbers = The<DamageTextManager>().Entity.GetAllInChildren<WorldLabel>()
+                .Where(number => number.Entity.Get<CanvasGroup>()!.Alpha > 0).Select(number => DrawnArea.OnScreen(number.Entity, camera)).OfType<Rect>();
+            Assert.All(numbers, number => Assert.False(
+                number.Overlaps(counts.WorldRect) || number.Overlaps(clock.WorldRect), $"{number} covers the HUD's top."));
+        }
+    }
+
+    [Fact]
     public void Damage_numbers_take_over_the_oldest_and_then_go()
     {
         BeginFight(Mode.Normal);

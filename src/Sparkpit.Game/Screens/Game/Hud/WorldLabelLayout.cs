@@ -2,8 +2,8 @@ namespace Sparkpit.Screens;
 
 /// <summary>
 /// Lays the <see cref="WorldLabel"/>s out against each other once a frame, after each has gone to its own place: a label
-/// that would cover another, or a control that it must keep clear of, moves the shortest way clear of all, preferably up,
-/// and one that finds no room on the screen is hidden for that frame.
+/// that would cover another, or a control that <see cref="KeepsLabelsClear"/>, moves the shortest way clear of all,
+/// preferably up, and one that finds no room on the screen is hidden for that frame.
 /// </summary>
 public class WorldLabelLayout : Component
 {
@@ -15,9 +15,6 @@ public class WorldLabelLayout : Component
 
     /// <summary>Steps that a label in the world may take to get clear.</summary>
     private const int Tries = 3;
-
-    /// <summary>Controls that no label may cover, such as the stick and the reverse button, wherever they are.</summary>
-    [Authored] public List<UiEntity> keepClearOf = [];
 
     private readonly List<(WorldLabel Label, Rect Area)> _wanted = [];
     private readonly List<Rect> _placed = [];
@@ -64,12 +61,9 @@ public class WorldLabelLayout : Component
         _wanted.Sort(static (a, b) =>
             a.Label.rank != b.Label.rank ? a.Label.rank.CompareTo(b.Label.rank) : a.Label.Arrival.CompareTo(b.Label.Arrival));
         _placed.Clear();
-        foreach (var control in keepClearOf)
+        foreach (var control in KeepsLabelsClear.Shown)
         {
-            if (control.ActiveInScene)
-            {
-                _placed.Add(Padded(control.WorldRect));
-            }
+            _placed.Add(Padded(control.WorldRect));
         }
 
         foreach (var (label, wanted) in _wanted)
