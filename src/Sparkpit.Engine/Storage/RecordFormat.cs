@@ -42,6 +42,15 @@ internal static class RecordFormat
         }
     }
 
+    /// <summary>The names that a record of that type is stored under, a field within a field as "outer.inner".</summary>
+    public static IEnumerable<string> FieldNames(Type type) => Options.GetTypeInfo(type) switch
+    {
+        { Kind: JsonTypeInfoKind.Object } contract => contract.Properties.SelectMany(field =>
+            FieldNames(field.PropertyType).Select(inner => $"{field.Name}.{inner}").Prepend(field.Name)),
+        { Kind: JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary, ElementType: { } element } => FieldNames(element),
+        _ => [],
+    };
+
     private static bool IsKept(FieldInfo field) =>
         !field.FieldType.IsAssignableTo(typeof(Delegate))
         && !field.FieldType.IsAssignableTo(typeof(EngineObject))

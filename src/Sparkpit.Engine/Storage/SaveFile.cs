@@ -26,6 +26,9 @@ public sealed class SaveFile
 
     public string Path => _file.Path;
 
+    /// <inheritdoc cref="RecordFormat.FieldNames"/>
+    public static IEnumerable<string> FieldNames(Type record) => RecordFormat.FieldNames(record);
+
     public bool Exists => s_written.Value.TryGetValue(Path, out var contents) ? contents is not null : _file.Exists;
 
     /// <summary>A new copy of the stored record; the fallback when there is no such file or key, or no readable copy.</summary>

@@ -7,11 +7,11 @@ public sealed class StoredKeysTests : GameTest
 {
     private const string Golden = "Saves/stored-keys.txt";
 
-    /// <summary>Each guid, store key and save file that the content claims, as "kind: key", in order.</summary>
+    /// <summary>Each guid, store key, save file and field of a saved record that the content claims, as "kind: key", in order.</summary>
     public static List<string> Claimed() =>
     [
         .. ContentCheck.Report().Claims
-            .Where(claim => claim.Kind is "guid" or "store key" or "save file")
+            .Where(claim => claim.Kind is "guid" or "store key" or "save file" or "record field")
             .Select(claim => $"{claim.Kind}: {claim.Key}")
             .Order(StringComparer.Ordinal),
     ];
@@ -26,6 +26,7 @@ public sealed class StoredKeysTests : GameTest
             Saves hold these, and the game no longer knows them, so players would lose what is stored under them:
               {string.Join("\n  ", gone)}
             Keep the id or key when you rename a row, a member or an asset: that is what the Id beside each row is for.
+            A saved record's field is stored under its own name, so keep that name.
             Give a new id only to new content, and remove one from tests/Sparkpit.Game.Tests/{Golden} only when the
             content that it named is gone for good.
             """);

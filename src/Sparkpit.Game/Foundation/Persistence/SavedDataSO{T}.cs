@@ -42,6 +42,16 @@ public abstract class SavedDataSO<T> : SavedDataSO
         NotifyEventDataLoaded();
     }
 
+    /// <summary>Its record's fields are stored under their names, so they are claimed as stored keys are.</summary>
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        foreach (var field in SaveFile.FieldNames(typeof(T)))
+        {
+            report.Claim("record field", $"{m_SaveFileName}: {field}");
+        }
+    }
+
     public override void Delete()
     {
         m_Data = null;
