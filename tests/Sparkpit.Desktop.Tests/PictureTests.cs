@@ -37,4 +37,32 @@ public sealed class PictureTests
         Assert.True(levels.Max() > 0.8f, "There is no plate.");
         Assert.True(levels.Count(level => level is > 0.1f and < 0.7f) > 120, "The edges are stairs of whole pixels.");
     }
+
+    [WindowFact]
+    public void A_camera_that_draws_the_sky_leaves_nothing_of_the_last_picture()
+    {
+        var red = SceneDefinition.Define("Red", scene => scene.Add(new Entity("Camera") { Tag = Camera.MainTag })
+            .Add(new Camera { Background = Color.Hex(0xFF0000), ClearMode = ClearMode.Color }));
+        var sky = SceneDefinition.Define("Sky", scene =>
+        {
+            scene.Add(new Entity("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 0, -4) })
+                .Add(new Camera { FieldOfView = 50, ClearMode = ClearMode.Sky });
+            scene.Add(new Entity("Crate")).Add(new MeshRenderer { Mesh = Solids.Box(1, 1, 1, new Finish(Color.White)).ToMesh() });
+        });
+        using var run = new PilotRun(new PilotOptions
+        {
+            Game = SparkpitGame.Definition with { Scenes = () => [red, sky] },
+            Window = true,
+            Size = (270, 480),
+        });
+        static int RedIn(Bitmap picture) => picture.Data.Count(packed => Color.Unpack(packed) is { R: > 0.9f, G: < 0.1f, B: < 0.1f });
+        run.Step();
+        Assert.Equal(270 * 480, RedIn(run.View!.Capture()));
+
+        Scenes.Load(sky);
+        run.Step(2);
+        var picture = run.View.Capture();
+        Assert.Equal(0, RedIn(picture));
+        Assert.NotEqual(picture[10, 10], picture[135, 240]);
+    }
 }

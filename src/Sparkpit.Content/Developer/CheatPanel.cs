@@ -5,6 +5,7 @@ using Sparkpit.Content.Robots;
 using Sparkpit.Content.Screens;
 using Sparkpit.Content.Startup;
 using Sparkpit.DevTools;
+using Sparkpit.Tutorial;
 
 namespace Sparkpit.Content.Developer;
 
@@ -13,7 +14,10 @@ namespace Sparkpit.Content.Developer;
 /// </summary>
 public static class CheatPanel
 {
-    private const int Order = 900, LongestStageName = 40;
+    /// <summary>Over everything, the buttons that the tutorial lifts over its dimming included.</summary>
+    private const int Order = Spotlight.LiftedOrder + 1;
+
+    private const int LongestStageName = 40;
     private const float Width = 560, RowHeight = 96;
 
     public static Template<Entity> Panel => Template.Define(CheatMode.TemplateName, Entity () =>

@@ -15,6 +15,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly WorldRenderer _world;
     private readonly CanvasPass _canvas;
+    private readonly bool _sendsInParts;
 
     public FrameRenderer()
     {
@@ -24,6 +25,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         _textures = new TextureCache(quality);
         _world = new WorldRenderer(_textures, quality);
         _canvas = new CanvasPass(_textures);
+        _sendsInParts = quality.SendsInParts;
     }
 
     public RenderTarget Picture { get; private set; } = new(1, 1);
@@ -101,6 +103,11 @@ internal sealed unsafe class FrameRenderer : IDisposable
             // The halo is too blurred to tell whether it was gathered before the edges were smoothed or after.
             _glow.Spread(unfiltered);
             _edges.Apply(unfiltered, Picture, _glow.Halo);
+            if (_sendsInParts)
+            {
+                // The picture is smoothed while the canvas is sent.
+                Gl.Flush();
+            }
         }
         else
         {

@@ -32,6 +32,7 @@ internal static unsafe class Gl
     public static delegate* unmanaged<int, int, int, nint, void> DrawElements;
     public static delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced;
     public static delegate* unmanaged<int> CreateProgram;
+    public static delegate* unmanaged<void> Flush;
     public static delegate* unmanaged<int, int> CreateShader;
     public static delegate* unmanaged<int, byte*> GetString;
     public static delegate* unmanaged<int, int, byte**, int*, void> ShaderSource;

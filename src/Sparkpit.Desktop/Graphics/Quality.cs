@@ -5,8 +5,11 @@ namespace Sparkpit.Desktop.Graphics;
 /// <summary>
 /// What the graphics driver can afford. Pictures have <see cref="Samples"/> a pixel; without them, their edges are smoothed
 /// afterwards. With <see cref="CastsStandIns"/>, meshes that have a <see cref="Mesh.ShadowStandIn"/> cast with it from afar.
+/// With <see cref="SendsInParts"/>, the driver is handed the solid meshes a part at a time, so that it fills in the pixels of one
+/// while it works out the vertices of the next.
 /// </summary>
-internal sealed record Quality(int ShadowMapSize, bool HasWideShadowFilter, bool CastsStandIns, int MipmapFilter, int Samples)
+internal sealed record Quality(
+    int ShadowMapSize, bool HasWideShadowFilter, bool CastsStandIns, int MipmapFilter, int Samples, bool SendsInParts)
 {
     private static readonly string[] s_softwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
@@ -14,7 +17,9 @@ internal sealed record Quality(int ShadowMapSize, bool HasWideShadowFilter, bool
     {
         var driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(GlCode.RendererName)) ?? "";
         return s_softwareDrivers.Any(driver.Contains)
-            ? new Quality(1024, HasWideShadowFilter: false, CastsStandIns: true, GlCode.LinearMipmapNearest, Samples: 0)
-            : new Quality(2048, HasWideShadowFilter: true, CastsStandIns: false, GlCode.LinearMipmapLinear, Samples: 4);
+            ? new Quality(
+                1024, HasWideShadowFilter: false, CastsStandIns: true, GlCode.LinearMipmapNearest, Samples: 0, SendsInParts: true)
+            : new Quality(
+                2048, HasWideShadowFilter: true, CastsStandIns: false, GlCode.LinearMipmapLinear, Samples: 4, SendsInParts: false);
     }
 }

@@ -11,8 +11,13 @@ namespace Sparkpit.Game.Tests.Robots;
 /// </summary>
 public class FittingTests : EngineTest
 {
-    /// <summary>Poses over a stroke or an aim, and over a whole turn of what spins.</summary>
-    private const int StrokeSteps = 5, TurnSteps = 8;
+    /// <summary>
+    /// The fewest poses of a motion, and the most that a piece turns or slides between two of them: 5 degrees moves the
+    /// tip of a 2.9 m arm by 0.25 m, less than a hammer's head or a mace is thick.
+    /// </summary>
+    private const int StrokeSteps = 5;
+
+    private const float MaxStepDegrees = 5, MaxStepMetres = 0.15f;
 
     /// <summary>Metres: a pad's radius, and how deep a weapon's column may go into the shell under it.</summary>
     private const float SocketRadius = 0.45f, SocketDepth = 0.4f;
@@ -144,23 +149,22 @@ public class FittingTests : EngineTest
         private bool Aims { get; }
 
         /// <summary>
-        /// Hinges go from limit to limit, or all the way round without limits; a gun that aims turns as far as it looks.
-        /// Everything that moves does so together, as a pair of jaws does. A ram stays drawn in, and a ball on a rope
-        /// hangs where it rests.
+        /// Hinges go from limit to limit, or all the way round without limits; a gun that aims turns as far as it looks;
+        /// a ram goes out to full stretch and back; a ball on a chain is thrown out, drops as far as the chain lets it
+        /// and is reeled back in. Everything that moves does so together, as a pair of jaws does, in steps small enough
+        /// that no piece jumps over another between two of them.
         /// </summary>
         public static Poses Of(KTPart rig, bool isFront)
         {
             var root = rig.Entity;
-            var movers = new List<(Entity Entity, Func<float, Quaternion> Turn, float[] Angles)>();
+            var movers = new List<Mover>();
             foreach (var entity in root.Tree(includeInactive: true))
             {
                 var rest = entity.LocalRotation;
                 if (entity.Get<HingeJoint>() is { } hinge)
                 {
-                    var angles = hinge.Limits is { } limits
-                        ? Stroke(limits.Min, limits.Max)
-                        : [.. Enumerable.Range(0, TurnSteps).Select(i => i * 360f / TurnSteps)];
-                    movers.Add((entity, angle => rest * Quaternion.AngleAxis(angle, hinge.Axis), angles));
+                    var (from, to) = hinge.Limits is { } limits ? (limits.Min, limits.Max) : (0f, 360 - MaxStepDegrees);
+                    movers.Add(Mover.Turning(entity, from, to, angle => rest * Quaternion.AngleAxis(angle, hinge.Axis)));
                 }
             }
 
@@ -168,26 +172,28 @@ public class FittingTests : EngineTest
             foreach (var aim in root.GetAllInChildren<AutoAimPart>())
             {
                 var (gun, rest) = (aim._pillarGun, aim._pillarGun.LocalRotation);
-                movers.Add((gun, angle => Quaternion.AngleAxis(angle, Vector3.Up) * rest, Stroke(-aim.detectionAngle, aim.detectionAngle)));
+                movers.Add(Mover.Turning(
+                    gun, -aim.detectionAngle, aim.detectionAngle, angle => Quaternion.AngleAxis(angle, Vector3.Up) * rest));
+            }
+
+            foreach (var punch in root.GetAllInChildren<PuncherBehaviour>())
+            {
+                movers.Add(Mover.Stretching(punch));
+            }
+
+            foreach (var crane in root.GetAllInChildren<DemolisherBehavior>())
+            {
+                movers.Add(Mover.Throwing(crane));
             }
 
             var poses = new Poses(rig, isFront, aims: hinges == 0 && movers.Count > 0);
-
-            var steps = movers.Select(mover => mover.Angles.Length).DefaultIfEmpty(1).Max();
-            var rests = movers.Select(mover => mover.Entity.LocalRotation).ToList();
+            var steps = movers.Select(mover => mover.Steps).DefaultIfEmpty(1).Max();
+            var rests = movers.Select(mover => mover.Keep()).ToList();
             try
             {
                 for (var step = 0; step < steps; step++)
                 {
-                    var names = new List<string>();
-                    foreach (var (entity, turn, angles) in movers)
-                    {
-                        var angle = angles[Math.Min(step, angles.Length - 1)];
-                        entity.LocalRotation = turn(angle);
-                        names.Add($"{NameOf(entity)} at {angle:0}°");
-                    }
-
-                    var pose = string.Join(", ", names);
+                    var pose = string.Join(", ", movers.Select(mover => mover.Put(step / Math.Max(steps - 1f, 1))));
                     var toMount = Matrix4x4.Invert(root.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
                     poses._poses.Add([.. MeshRenderer.ShownIn(root).Select(renderer => (
                         Name: renderer.Entity.Parent == root && renderer.Entity.Name == "Base" ? "base" : $"{NameOf(renderer.Entity)} ({pose})",
@@ -197,10 +203,7 @@ public class FittingTests : EngineTest
             }
             finally
             {
-                foreach (var (mover, rest) in movers.Zip(rests))
-                {
-                    mover.Entity.LocalRotation = rest;
-                }
+                rests.ForEach(restore => restore());
             }
 
             return poses;
@@ -221,8 +224,72 @@ public class FittingTests : EngineTest
             ? Math.Abs(at.X) < SocketRadius && Math.Abs(at.Y) < SocketRadius && at.Z is > -SocketDepth and < 0.02f
             : at.Flat.Length() < SocketRadius && at.Y is > -SocketDepth and < 0.02f;
 
-        private static float[] Stroke(float from, float to) =>
-            [.. Enumerable.Range(0, StrokeSteps).Select(i => Maths.Lerp(from, to, i / (StrokeSteps - 1f)))];
+        /// <summary>One thing in a weapon that moves: the steps that its motion takes, and how to put it at a point of it.</summary>
+        private sealed record Mover(IReadOnlyList<Entity> Moved, int Steps, Func<float, string> Put)
+        {
+            public static Mover Turning(Entity entity, float from, float to, Func<float, Quaternion> turn) => new(
+                [entity],
+                StepsOver(Math.Abs(to - from) / MaxStepDegrees),
+                along =>
+                {
+                    var angle = Maths.Lerp(from, to, along);
+                    entity.LocalRotation = turn(angle);
+                    return $"{NameOf(entity)} at {angle:0}°";
+                });
+
+            /// <summary>The fist slides out along its joint, and the rod behind it grows as the behaviour grows it.</summary>
+            public static Mover Stretching(PuncherBehaviour punch)
+            {
+                var (fist, rod) = (punch.puncherJoint.Entity, punch.puncherPipe);
+                var (rest, rodScale) = (fist.LocalPosition, rod.LocalScale);
+                var stroke = punch.destinationPoint.LocalPosition - punch.originPoint.LocalPosition;
+                return new([fist, rod], StepsOver(stroke.Length() / MaxStepMetres), along =>
+                {
+                    fist.LocalPosition = rest + (stroke * along);
+                    rod.LocalScale = rodScale + (Vector3.Forward * (stroke.Length() * along * PuncherBehaviour.PipeScalePerMetre));
+                    return $"{NameOf(fist)} {stroke.Length() * along:0.00} out";
+                });
+            }
+
+            /// <summary>
+            /// The jib rises for the throw, and the ball goes from its hold point to the throw point, drops from there
+            /// until its chain is taut, and is reeled straight back in.
+            /// </summary>
+            public static Mover Throwing(DemolisherBehavior crane)
+            {
+                var (jib, ball) = (crane._inAxis, crane._ballRig.Entity);
+                var (rest, raised) = (jib.LocalPosition, jib.LocalPosition with { Y = DemolisherBehavior.ArmThrowHeight });
+                jib.LocalPosition = raised;
+                var (hold, thrown, anchor) = (crane._pointPullRope.Position, crane._pointPushRope.Position, crane.chain.Entity.Position);
+                jib.LocalPosition = rest;
+                var chain = crane._ropeController.Length * crane.pushLengthChain;
+                var aside = (thrown - anchor) with { Y = 0 };
+                var taut = thrown with { Y = anchor.Y - MathF.Sqrt(Math.Max((chain * chain) - aside.LengthSquared(), 0)) };
+                Vector3[] path = [hold, thrown, taut, hold];
+                var legs = path.Zip(path.Skip(1), Vector3.Distance).ToList();
+                return new([jib, ball], StepsOver(legs.Sum() / MaxStepMetres), along =>
+                {
+                    jib.LocalPosition = raised;
+                    var (leg, into) = (0, along * legs.Sum());
+                    while (leg < legs.Count - 1 && into > legs[leg])
+                    {
+                        into -= legs[leg++];
+                    }
+
+                    ball.Position = Vector3.Lerp(path[leg], path[leg + 1], legs[leg] > 0 ? Math.Min(into / legs[leg], 1) : 0);
+                    return $"ball at {ball.Position:0.00}";
+                });
+            }
+
+            public Action Keep()
+            {
+                var kept = Moved.Select(entity => (entity, entity.LocalPosition, entity.LocalRotation, entity.LocalScale)).ToList();
+                return () => kept.ForEach(was => (was.entity.LocalPosition, was.entity.LocalRotation, was.entity.LocalScale) =
+                    (was.LocalPosition, was.LocalRotation, was.LocalScale));
+            }
+
+            private static int StepsOver(float span) => Math.Max(StrokeSteps, (int)MathF.Ceiling(span) + 1);
+        }
 
         /// <summary>A mesh of a moving body is drawn by its first child, which is named for no more than that.</summary>
         private static string NameOf(Entity shown) =>

@@ -1,6 +1,6 @@
 namespace Sparkpit.Pilot;
 
-/// <summary>Photographs sprites side by side, each with its name.</summary>
+/// <summary>Photographs sprites side by side, each with its name, in letters no smaller than the game's own.</summary>
 internal static class Sheet
 {
     private const int CellPixels = 240;
@@ -20,7 +20,7 @@ internal static class Sheet
             AddArea(sheet, corner, cell, new Rect(0.06f, 0.16f, 0.88f, 0.8f))
                 .Add(new Image { Sprite = sprites[i], Mode = ImageMode.Fitted });
             AddArea(sheet, corner, cell, new Rect(0, 0.03f, 1, 0.12f))
-                .Add(new Label { Text = sprites[i].Name, FontSize = CaptionPixels / Canvas.Scale, Style = style });
+                .Add(new Label { Text = sprites[i].Name, FontSize = Math.Max(CaptionPixels / Canvas.Scale, TextAudit.SmallestSize), Style = style });
         }
 
         run.Shoot(name);

@@ -62,27 +62,27 @@ public static class Effects
         Rate = 110,
         Source = new() { Spread = 65 },
         ColorOverLife = Cooling,
-        Lifetime = (0.2f, 0.5f),
-        Speed = (6, 14),
-        Size = (0.24f, 0.4f),
+        Lifetime = (0.25f, 0.55f),
+        Speed = (8, 18),
+        Size = (0.34f, 0.56f),
         SizeOverLife = Shrink,
         Gravity = 28,
-        Stretch = 0.06f,
+        Stretch = 0.07f,
     });
 
-    public static ParticleSystem SparkBurst(int count = 30)
+    public static ParticleSystem SparkBurst(int count = 40)
     {
         var sparks = Sparks();
-        (sparks.Loops, sparks.Rate, sparks.Burst, sparks.Source.Spread, sparks.Speed) = (false, 0, count, 100, (8, 19));
+        (sparks.Loops, sparks.Rate, sparks.Burst, sparks.Source.Spread, sparks.Speed) = (false, 0, count, 100, (11, 26));
         return sparks;
     }
 
     /// <summary>A jagged star over a white-hot glow, seen from across the arena.</summary>
-    public static ParticleSystem Flash(float size = 3.6f) => Of(nameof(Flash), new()
+    public static ParticleSystem Flash(float size = 5) => Of(nameof(Flash), new()
     {
         Material = EffectLooks.Bang,
         Burst = 1,
-        Lifetime = 0.2f,
+        Lifetime = 0.24f,
         Size = size,
         Angle = (0, 360),
         SizeOverLife = Flare,
@@ -105,15 +105,15 @@ public static class Effects
         Color = color,
         Gravity = 26,
         Lifetime = (0.6f, 1),
-        Speed = (5, 12),
-        Size = (0.4f, 0.75f),
+        Speed = (6, 15),
+        Size = (0.6f, 1.05f),
         SizeOverLife = Shrink,
         Angle = (0, 360),
         Spin = (-700, 700),
     });
 
     /// <summary>A heavy blow: flash, sparks and scraps.</summary>
-    public static ParticleSystem Impact() => Of(nameof(Impact), Debris(Color.Hex(0x8D97AE), 8), SparkBurst(), Flash());
+    public static ParticleSystem Impact() => Of(nameof(Impact), Debris(Color.Hex(0x8D97AE), 12), SparkBurst(), Flash());
 
     /// <summary>A ring that spreads over the floor.</summary>
     public static ParticleSystem Shockwave(Color color, float size) => Of(nameof(Shockwave), new()
@@ -159,7 +159,7 @@ public static class Effects
         Speed = (1, 2.4f),
         Gravity = -9,
         SortOrder = 1,
-        Size = (1.3f, 2.2f),
+        Size = (1.7f, 2.8f),
         SizeOverLife = Flare,
         Angle = (-40, 40),
         Spin = (-120, 120),
@@ -176,29 +176,32 @@ public static class Effects
         Lifetime = (0.32f, 0.4f),
         Speed = (length * 2.3f, length * 2.8f),
         Gravity = -4,
-        Size = (1.5f, 2.3f),
+        Size = (2.1f, 3.2f),
         SizeOverLife = Curve.Smooth((0, 0.2f), (0.75f, 1), (1, 0.3f)),
         Angle = (0, 360),
         Spin = (-200, 200),
     });
 
-    /// <summary>About 8 across; see <see cref="Scaled"/>.</summary>
-    public static ParticleSystem Explosion() => Of(
+    /// <summary>
+    /// About 11 across; see <see cref="Scaled"/>. A shell's blast, which lands among the robots under the chase camera,
+    /// keeps its smoke <paramref name="low"/>: rising, it would come between the camera and the fight.
+    /// </summary>
+    public static ParticleSystem Explosion(bool low = false) => Of(
         nameof(Explosion),
-        Shockwave(Color.Hex(0xFFF3C8, 0.85f), 15),
+        Shockwave(Color.Hex(0xFFF3C8, 0.85f), 21),
         new()
         {
             Material = EffectLooks.Puff,
-            Burst = 16,
+            Burst = low ? 8 : 16,
             Delay = 0.08f,
             Source = new() { Spread = 100, Radius = 1 },
             Drag = 4,
-            Palette = [Color.Hex(0x2A2D3A), Color.Hex(0x4A4E62)],
+            Palette = low ? [Color.Hex(0x4A4E62, 0.7f), Color.Hex(0x6A6E80, 0.7f)] : [Color.Hex(0x2A2D3A), Color.Hex(0x4A4E62)],
             ColorOverLife = FadeOut,
-            Gravity = -7,
-            Lifetime = (1, 1.7f),
-            Speed = (5, 11),
-            Size = (2.2f, 3.4f),
+            Gravity = low ? 0 : -7,
+            Lifetime = low ? (0.5f, 0.8f) : (1, 1.7f),
+            Speed = low ? (4, 8) : (7, 15),
+            Size = low ? (2.4f, 3.4f) : (3.1f, 4.8f),
             SizeOverLife = Billow,
             Angle = (-40, 40),
             Spin = (-40, 40),
@@ -206,14 +209,14 @@ public static class Effects
         new()
         {
             Material = EffectLooks.Puff,
-            Burst = 22,
-            Source = new() { Spread = 105, Radius = 0.7f },
+            Burst = 28,
+            Source = new() { Spread = 105, Radius = 0.9f },
             ColorOverLife = Burning,
             Drag = 6,
             Gravity = -8,
-            Lifetime = (0.5f, 0.85f),
-            Speed = (6, 17),
-            Size = (2.3f, 3.6f),
+            Lifetime = (0.55f, 0.9f),
+            Speed = (8, 23),
+            Size = (3.2f, 5),
             SizeOverLife = Flare,
             Angle = (-40, 40),
         },
@@ -225,15 +228,15 @@ public static class Effects
             Drag = 6,
             Gravity = -8,
             Palette = [Color.Hex(0xFFF6A8), Color.Hex(0xFF9A2E)],
-            Lifetime = (0.35f, 0.55f),
-            Speed = (3, 10),
-            Size = (1.8f, 2.8f),
+            Lifetime = (0.35f, 0.6f),
+            Speed = (4, 13),
+            Size = (2.6f, 4),
             SizeOverLife = Flare,
             Angle = (-40, 40),
         },
-        Debris(Color.Hex(0x4A5166), 20),
-        SparkBurst(48),
-        Flash(9));
+        Debris(Color.Hex(0x4A5166), 24),
+        SparkBurst(64),
+        Flash(13));
 
     /// <summary>A stream of puffs from a wheel or a vent; also sand, mud and frost.</summary>
     public static ParticleSystem Dust(Color color) => Of(nameof(Dust), new()

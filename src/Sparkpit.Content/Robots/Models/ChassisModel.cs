@@ -27,6 +27,9 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
     /// <summary>The main collider. It takes in the wheels' width, and leaves out fins, horns and aerials.</summary>
     public required Bounds Collider { get; init; }
 
+    /// <summary>A second collider, over what stands well above the main one, so that a blow from above lands on it.</summary>
+    public Bounds? Crown { get; init; }
+
     /// <summary>From front to back. A walker stands on these too, unseen.</summary>
     public required IReadOnlyList<Axle> Axles { get; init; }
 
@@ -55,7 +58,8 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
 
         return new ChassisModel(Name, _color, () => Grown(shell(), factor))
         {
-            Collider = Bounds.FromMinMax(Grown(Collider.Min, factor), Grown(Collider.Max, factor)),
+            Collider = Grown(Collider, factor),
+            Crown = Crown is { } crown ? Grown(crown, factor) : null,
             Axles =
             [
                 .. Axles.Select(axle => axle with
@@ -74,6 +78,8 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
 
     internal static Solid Grown(Solid solid, float factor) =>
         solid.At(0, -FloorY, 0).Scaled(factor).At(0, FloorY, 0);
+
+    private static Bounds Grown(Bounds box, float factor) => Bounds.FromMinMax(Grown(box.Min, factor), Grown(box.Max, factor));
 
     private static Vector3 Grown(Vector3 point, float factor) =>
         ((point - (Vector3.Up * FloorY)) * factor) + (Vector3.Up * FloorY);

@@ -47,6 +47,11 @@ public static class ChassisRig
             }),
         });
         var hull = body.AddBox(model.Collider);
+        if (model.Crown is { } crown)
+        {
+            body.AddBox(crown);
+        }
+
         chassis.carPhysics.centerMassYMultiplier = HelplessWeightDrop;
         body.Add(new ConnectedPart());
         body.Add(new GravityPhysics { carConfigSO = Driving.Car });

@@ -133,7 +133,7 @@ public static class LauncherRigs
         root.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true, Enabled = false });
         root.AddEffect(Effects.Trail(Color.Grey(0.85f)), playing: true);
         root.Add(SoundSetup.OnSpawn(WeaponSounds.Swoosh, volume: 0.5f));
-        shell.explodeFX = Template.Define($"{model.Name} blast", () => Effects.Explosion().Scaled(shell.explodeRadius / 5));
+        shell.explodeFX = Template.Define($"{model.Name} blast", () => Effects.Explosion(low: true).Scaled(shell.explodeRadius / 5));
         return root.Add(shell);
     }
 

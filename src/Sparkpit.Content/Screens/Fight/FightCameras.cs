@@ -61,7 +61,7 @@ public static class FightCameras
     private static CameraFollowTransformSetter AddViews(Entity root, Camera camera)
     {
         // One noise for all three, so that a hit shakes whichever is in use.
-        var shake = new CameraNoise { Shift = new(0.3f, 0.3f, 0) };
+        var shake = new CameraNoise { Shift = new(0.55f, 0.55f, 0), Turn = new(1, 1, 1.4f) };
         return new CameraFollowTransformSetter
         {
             minZoom = -10,

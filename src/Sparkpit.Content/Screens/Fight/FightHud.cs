@@ -17,7 +17,7 @@ public static class FightHud
     {
         var screen = scene.Add(Ui.Screen("HUD", FightRig.HudOrder));
         screen.Add(new PvpUICanvas());
-        var labels = screen.Add(new WorldLabelLayout());
+        screen.Add(new WorldLabelLayout());
         var fighting = screen.Box("While fighting", At.Fill);
         fighting.Box("Health bars", At.Fill).Add(new HealthBarSpawner { healthBarPrefab = FightMarkers.Bar });
         screen.Box("Damage", At.Fill).Add(new DamageTextManager
@@ -32,7 +32,7 @@ public static class FightHud
 
         var controller = fighting.AddFightControls().GetInChildren<PlayerController>()!;
         var stick = controller.joystick;
-        labels.keepClearOf = [stick.Ring, stick.Knob, (UiEntity)controller.brakeButton!.Entity];
+        Array.ForEach([stick.Ring, stick.Knob, controller.brakeButton!.Entity], control => control.Add(new KeepsLabelsClear()));
         AddViewPanel(fighting);
         var (hud, usable) = (screen.Fades(), fighting.Fades(shown: true));
         var events = screen.Add(new GameEventListeners());

@@ -46,6 +46,7 @@ public static class FightLevel
     private static void AddClock(UiEntity screen)
     {
         var plate = screen.Plate("Clock", At.Top(270, 120).By(0, -Theme.Margin), Swatch.Navy).Rect;
+        plate.Add(new KeepsLabelsClear());
         plate.Icon("Icon", At.Left(92, 92).By(18, 4), Icons.Clock);
         screen.Add(
             new KTMatchCountdownText { clock = plate, countdownText = plate.Title("Seconds", At.Inset(112, 10, 20, 0), "", 78) });
@@ -54,6 +55,7 @@ public static class FightLevel
     private static void AddSurvivorCounts(UiEntity screen)
     {
         var row = screen.Row("Survivors", At.Top(400, 64).By(0, -Theme.Margin - 120 - Theme.Gap));
+        row.Add(new KeepsLabelsClear());
         row.Add(new KTPvPAliveDeadStateUI
         {
             aliveTxt = row.Counter("Alive", At.Size(150, 64), Icons.Robot, "").Value,

@@ -74,13 +74,14 @@ public static class UnpackStates
         sheet.Add(new ScaleWithFade { Group = sheet.Require<CanvasGroup>() });
 
         sheet.Ribbon("Title", At.Center(720, Panels.RibbonHeight).By(0, 330), Swatch.Amber, LexoTerm.Unpack_YouGot);
-        var grid = sheet.Box("Cards", At.Center(0, 0).By(0, 40));
+        // Low enough under the title for the largest cards, a single row's, to clear it with their NEW badges.
+        var grid = sheet.Box("Cards", At.Center(0, 0).By(0, 10));
         var slot = At.Center(RewardCards.Width, RewardCards.Height);
         return root.Add(new SummaryUI
         {
             visibilityControllers = [sheet],
             scaleGridLayoutGroup = grid.Add(new ScaleGridLayoutGroup { spacing = slot.SizeDelta + new Vector2(40, 70) }),
-            cellScaleAnimationCurve = Curve.Linear((1, 0.66f), (2, 0.62f), (3, 0.58f), (4, SmallestSummaryScale), (5, 0.37f)),
+            cellScaleAnimationCurve = Curve.Linear((1, 0.58f), (2, 0.56f), (3, 0.54f), (4, SmallestSummaryScale), (5, 0.37f)),
             cardControllers = [.. Enumerable.Range(0, SummarySlots).Select(_ => grid.Box("Card", slot).AddFaces())],
         });
     });

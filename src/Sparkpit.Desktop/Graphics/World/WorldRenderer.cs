@@ -5,6 +5,10 @@ namespace Sparkpit.Desktop.Graphics;
 /// <summary>Draws one camera's picture: shadows, solid meshes, the sky behind them, then whatever is see-through.</summary>
 internal sealed unsafe class WorldRenderer
 {
+    // About a fifth of a battle in view: small enough that the first part is filled in early, large enough that each part
+    // still keeps every thread busy.
+    private const int TrianglesAPart = 8000;
+
     private readonly DrawList _draws = new();
     private readonly MeshBatcher _batcher = new();
     private readonly ShaderProgram _sky = new("Sky");
@@ -13,9 +17,11 @@ internal sealed unsafe class WorldRenderer
     private readonly DepthPainter _depths;
     private readonly MeshPass _meshes;
     private readonly QuadPass _quads;
+    private readonly bool _sendsInParts;
 
     public WorldRenderer(TextureCache textures, Quality quality)
     {
+        _sendsInParts = quality.SendsInParts;
         _shadows = new ShadowMap(_batcher, quality);
         _depths = new DepthPainter(_batcher, textures);
         _meshes = new MeshPass(_batcher, textures, _shadows, quality);
@@ -40,7 +46,7 @@ internal sealed unsafe class WorldRenderer
         target.Bind();
         Clear(shot, isFirst);
         _meshes.Begin(shot);
-        _meshes.Draw(CollectionsMarshal.AsSpan(_draws.Opaque));
+        DrawOpaque(CollectionsMarshal.AsSpan(_draws.Opaque));
 
         Gl.DepthMask(0);
         if (shot.Camera.ClearMode == ClearMode.Sky)
@@ -56,12 +62,33 @@ internal sealed unsafe class WorldRenderer
 
     public void EndFrame() => _batcher.EndFrame();
 
+    /// <summary>Where the driver fills in pixels on threads of its own, each part goes to them as soon as it is sent.</summary>
+    private void DrawOpaque(ReadOnlySpan<MeshDraw> draws)
+    {
+        var (first, triangles) = (0, 0);
+        for (var i = 0; i < draws.Length; i++)
+        {
+            triangles += draws[i].Mesh.TriangleCount;
+            var endsBatch = i + 1 == draws.Length || !draws[i].BatchesWith(draws[i + 1]);
+            if (_sendsInParts && endsBatch && triangles >= TrianglesAPart)
+            {
+                _meshes.Draw(draws[first..(i + 1)]);
+                Gl.Flush();
+                (first, triangles) = (i + 1, 0);
+            }
+        }
+
+        _meshes.Draw(draws[first..]);
+    }
+
     private static void Clear(in Shot shot, bool isFirst)
     {
         var color = shot.Camera.Background;
         color = shot.IsForTexture ? color.WithAlpha(1) * color.A : color.WithAlpha(1);
         Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Gl.Clear(GlCode.DepthBit | (isFirst || shot.Camera.ClearMode == ClearMode.Color ? GlCode.ColorBit : 0));
+        // The sky is drawn wherever the solid meshes leave the far plane, so it covers the whole colour anyway.
+        var clearsColor = shot.Camera.ClearMode == ClearMode.Color || (isFirst && shot.Camera.ClearMode != ClearMode.Sky);
+        Gl.Clear(GlCode.DepthBit | (clearsColor ? GlCode.ColorBit : 0));
     }
 
     private void DrawSky(in Shot shot)

@@ -7,12 +7,12 @@ namespace Sparkpit.Foundation;
 [EventCode]
 public enum SceneManagementEventCode
 {
-    /// <summary>A load was asked for: the destination's name, the origin's name and the request.</summary>
+    /// <summary>A load was asked for: the destination's name, the origin's name and the request. Nothing hears it.</summary>
     OnStartLoadScene,
 
     /// <summary>
-    /// A load began: the destination's name, the origin's name, the request, and its <c>LoadSceneAsyncTask</c> or
-    /// null.
+    /// A load began: the destination's name, the origin's name, the request, and its <c>LoadSceneAsyncTask</c> or null.
+    /// Nothing hears it.
     /// </summary>
     OnLoadSceneStarted,
 

@@ -41,6 +41,9 @@ public class CarPhysics : BusListener, ITriggerListener
 
     private readonly List<Tire> tires = [];
     private readonly List<KTAntiSlidingBox> antiSlidingBoxes = [];
+
+    /// <summary>Made once, so that meeting and leaving an anti-sliding box allocates nothing.</summary>
+    private readonly Action<KTAntiSlidingBox> forgetAntiBox;
     private readonly SmoothingFloatBuffer speedBuffer = new(15, 10);
     private readonly PositionBuffer positionBuffer = new(60, Vector3.Zero);
     private readonly SmoothingBoolBuffer immobilizedSmoothBuffer = new(5, false, 0.8f);
@@ -61,6 +64,8 @@ public class CarPhysics : BusListener, ITriggerListener
     private KTRobot? robot;
     private Body? carRb;
     private Routine? _braking;
+
+    public CarPhysics() => forgetAntiBox = OnAnAntiBoxIsDisabled;
 
     /// <summary>Raised once no tyre has touched the ground for three seconds.</summary>
     public event Action? OnCarImmobilized;
@@ -187,7 +192,7 @@ public class CarPhysics : BusListener, ITriggerListener
         if (other.Entity.Get<KTAntiSlidingBox>() is { IsRunning: true } box && !antiSlidingBoxes.Contains(box))
         {
             antiSlidingBoxes.Add(box);
-            box.OnDisableBox += OnAnAntiBoxIsDisabled;
+            box.OnDisableBox += forgetAntiBox;
         }
     }
 
@@ -380,6 +385,6 @@ public class CarPhysics : BusListener, ITriggerListener
     private void OnAnAntiBoxIsDisabled(KTAntiSlidingBox box)
     {
         antiSlidingBoxes.Remove(box);
-        box.OnDisableBox -= OnAnAntiBoxIsDisabled;
+        box.OnDisableBox -= forgetAntiBox;
     }
 }

@@ -85,7 +85,12 @@ public class LifterBehaviour : PartBehaviour, ITriggerListener
         if (other.Body?.Entity.Get<KTPart>()?.RobotChassis?.Robot is { } robot)
         {
             robotInsideLifterDict[robot] = Math.Max(0, robotInsideLifterDict.GetValueOrDefault(robot) + change);
-            var isLoaded = robotInsideLifterDict.Values.Any(count => count > 0);
+            var isLoaded = false;
+            foreach (var count in robotInsideLifterDict.Values)
+            {
+                isLoaded |= count > 0;
+            }
+
             rb!.Mass = isLoaded ? LoadedMass : EmptyMass;
             rb.Entity.Get<Joint>()?.ConnectedMassScale = isLoaded ? LoadedConnectedMassScale : 1;
         }

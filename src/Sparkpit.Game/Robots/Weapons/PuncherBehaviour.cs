@@ -4,7 +4,7 @@ namespace Sparkpit.Robots;
 public class PuncherBehaviour : PartBehaviour
 {
     /// <summary>The pipe is two units long at full scale.</summary>
-    private const float PipeScalePerMetre = 0.5f;
+    public const float PipeScalePerMetre = 0.5f;
 
     [Authored] public float pushForce = 30;
     [Authored] public float punchForwardDelayTime = 0.2f;

@@ -50,30 +50,26 @@ public sealed class FightHudTests : FightTest
     [Fact]
     public void Labels_over_robots_in_a_clinch_stand_clear_of_one_another()
     {
-        BeginFight(Mode.Battle);
-        var player = Player.ChassisInstance!.rb;
-        foreach (var (i, foe) in Matches.Foes.Index())
-        {
-            var body = foe.ChassisInstance!.rb;
-            body.Position = player.Position + (player.Entity.Forward * (3 + (i % 2))) + (player.Entity.Right * (i - 2) * 1.6f);
-            body.Velocity = Vector3.Zero;
-        }
-
-        Scenes.FindAll<Booster>().FirstOrDefault()?.CollectItem(Player);
-        Sparring.CreditKill(Player);
-        foreach (var robot in Matches.Foes.Take(3).Append(Player))
-        {
-            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, robot, 4f, 0f, null);
-            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, robot, 4f, 0f, null);
-        }
-
-        Run.Wait(0.3f);
+        Clinch();
         var camera = Camera.Main;
         var shown = Scenes.FindAll<WorldLabel>().Select(label => DrawnArea.OnScreen(label.Entity, camera))
             .OfType<Rect>().Where(area => area.Width > 0).ToList();
         Assert.InRange(shown.Count, 6 + 8, int.MaxValue);
         Assert.All(shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))), pair => Assert.False(
             pair.a.Overlaps(pair.b), $"{pair.a} and {pair.b} overlap."));
+    }
+
+    [Fact]
+    public void A_crowded_fight_lays_its_labels_out_without_allocating()
+    {
+        Clinch();
+        Simulation.Paused = true;
+        Run.Step(30);
+
+        // Laid out by closures, these labels made about 2.8 KB a frame; the rest of the frame makes a few hundred bytes a second.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run.Step(60);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1500);
     }
 
     [Fact]
@@ -89,6 +85,30 @@ public sealed class FightHudTests : FightTest
         Run.Wait(0.2f);
         var bar = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == Foe);
         Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
+    }
+
+    [Fact]
+    public void Damage_numbers_on_a_robot_under_the_clock_fly_clear_of_it_and_of_the_survivor_counts()
+    {
+        BeginFight(Mode.Battle);
+        var (camera, counts) = (Camera.Main!, (UiEntity)The<KTPvPAliveDeadStateUI>().Entity);
+        var clock = (UiEntity)The<KTMatchCountdownText>().clock;
+        var ray = camera.ScreenRay((counts.WorldRect.Center + clock.WorldRect.Center) / 2);
+        var body = Foe.ChassisInstance!.rb;
+        (body.Position, body.Velocity) = (ray.PointAt((body.Position.Y - ray.Origin.Y) / ray.Direction.Y), Vector3.Zero);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame % 8 == 0)
+            {
+                GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Foe, 7f, 0f, null);
+            }
+
+            Run.Step();
+            var numbers = The<DamageTextManager>().Entity.GetAllInChildren<WorldLabel>()
+                .Where(number => number.Entity.Get<CanvasGroup>()!.Alpha > 0).Select(number => DrawnArea.OnScreen(number.Entity, camera)).OfType<Rect>();
+            Assert.All(numbers, number => Assert.False(
+                number.Overlaps(counts.WorldRect) || number.Overlaps(clock.WorldRect), $"{number} covers the HUD's top."));
+        }
     }
 
     [Fact]
@@ -129,5 +149,28 @@ public sealed class FightHudTests : FightTest
         Run.Wait(5);
         Assert.Empty(The<KillingSystem>().Entity.GetAllInChildren<Body>());
         Assert.Null(The<KillingSystemUI>().Entity.GetInChildren<ShakeKillingSystemUI>());
+    }
+
+    /// <summary>Every robot of a battle close in front of the player's, with names, kill tags and damage numbers over them.</summary>
+    private void Clinch()
+    {
+        BeginFight(Mode.Battle);
+        var player = Player.ChassisInstance!.rb;
+        foreach (var (i, foe) in Matches.Foes.Index())
+        {
+            var body = foe.ChassisInstance!.rb;
+            body.Position = player.Position + (player.Entity.Forward * (3 + (i % 2))) + (player.Entity.Right * (i - 2) * 1.6f);
+            body.Velocity = Vector3.Zero;
+        }
+
+        Scenes.FindAll<Booster>().FirstOrDefault()?.CollectItem(Player);
+        Sparring.CreditKill(Player);
+        foreach (var robot in Matches.Foes.Take(3).Append(Player))
+        {
+            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, robot, 4f, 0f, null);
+            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, robot, 4f, 0f, null);
+        }
+
+        Run.Wait(0.3f);
     }
 }

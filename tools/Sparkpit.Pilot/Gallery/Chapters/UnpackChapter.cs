@@ -4,7 +4,8 @@ using Sparkpit.Content.Screens;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>Each step of opening a pack, a card of each rarity, a skipped pack, a loose card, and an offered pack.</summary>
+/// <summary>Each step of opening a pack, a card of each rarity, a skipped pack, the summary of
+/// one loose card, a loose card, and an offered pack.</summary>
 internal sealed class UnpackChapter : Chapter
 {
     private const string Anywhere = "Unpack tap";
@@ -47,6 +48,13 @@ internal sealed class UnpackChapter : Chapter
         RolledPacks.Of(PackGrade.Classic, arena: 1).Open(null);
         run.Tap("Skip");
         Shoot(run, "skipped", after: 1);
+
+        GameEventHandler.Invoke(UnpackEventCode.OnUnpackStart, ScriptedPacks.Tutorial.GenerateCards()[..1], null, null);
+        run.Wait(1.6f);
+        run.Tap(Anywhere);
+        Shoot(run, "single", after: 1.5f);
+        run.Tap(Anywhere);
+        run.Wait(1);
 
         GameEventHandler.Invoke(UnpackEventCode.OnUnpackStart, ScriptedPacks.Tutorial.GenerateCards(), null, null);
         Shoot(run, "loose", after: 1.6f);

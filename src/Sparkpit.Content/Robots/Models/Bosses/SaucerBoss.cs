@@ -11,6 +11,7 @@ internal static class SaucerBoss
     public static ChassisModel Model { get; } = new ChassisModel("Saucer", 0x7BE03A, Shell)
     {
         Collider = Bounds.FromMinMax(new(-1.7f, -0.3f, -1.8f), new(1.7f, 0.9f, 1.86f)),
+        Crown = Bounds.FromMinMax(new(-0.8f, 0.9f, -0.95f), new(0.8f, 2, 0.7f)),
         Axles = [new(1, 1, 1.15f), new(2, -1, 1.15f)],
         Nose = 1.9f,
         UpperMounts = [new(-1.16f, 1, 0.42f), new(1.16f, 1, 0.42f)],

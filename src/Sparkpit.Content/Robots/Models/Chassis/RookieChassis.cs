@@ -13,7 +13,7 @@ internal static class RookieChassis
         Collider = Bounds.FromMinMax(new(-1.15f, -0.3f, -1.5f), new(1.15f, 0.62f, 1.52f)),
         Axles = [new(1, 0.95f), new(1, -0.95f)],
         Nose = 1.56f,
-        UpperMounts = [new(0, 0.68f, 0)],
+        UpperMounts = [new(0, 0.72f, 0)],
     };
 
     private static Solid Shell() =>

@@ -5,15 +5,20 @@ using static Sparkpit.Engine.Rendering.Solids;
 
 namespace Sparkpit.Content.Robots;
 
-/// <summary>A crossbow. The arm is the bow, drawn; its blend shape lets the string go.</summary>
+/// <summary>
+/// A crossbow. The arm is the bow, drawn; its blend shape lets the string go. Small enough that, turned as far as it
+/// aims, neither bow nor quarrel reaches into the pad beside it.
+/// </summary>
 internal static class CrossbowWeapon
 {
+    private const float Size = 0.72f;
+
     public static WeaponModel Model { get; } = new("Crossbow", 0x2FA84F)
     {
         Base = new(() => Turntable() + Cylinder(0.14f, 0.2f, Steel, 8, 0).At(0, 0.2f, 0)),
-        Arms = [new(Bow) { Pivot = new(0, 0.36f, 0), Axis = Vector3.Up }],
-        Muzzle = new(0, 0.17f, 0.5f),
-        Shot = new(Quarrel),
+        Arms = [new(loosed => Bow(loosed).Scaled(Size)) { Pivot = new(0, 0.36f, 0), Axis = Vector3.Up }],
+        Muzzle = new Vector3(0, 0.17f, 0.5f) * Size,
+        Shot = new(() => Quarrel().Scaled(Size * 0.8f)),
         ShowsShot = true,
     };
 
@@ -21,7 +26,7 @@ internal static class CrossbowWeapon
     {
         var flex = Quaternion.Euler(0, -14 * loosed, 0);
         var root = new Vector3(0.12f, 0.06f, 0.74f);
-        var tip = root + (flex * new Vector3(0.74f, 0.04f, -0.42f));
+        var tip = root + (flex * new Vector3(0.56f, 0.04f, -0.42f));
         var limb = Plate(
             Profile.Of((0, 0.1f), (0.42f, 0.02f), (0.8f, -0.42f), (0.7f, -0.44f), (0.36f, -0.14f), (0, -0.1f)),
             0.14f,
@@ -35,7 +40,7 @@ internal static class CrossbowWeapon
                 .Fitted(Facing.Sides, Plate(Profile.Gear(0.17f, 0.05f, 6), 0.08f, Brass), (0, 0))
                 .At(0, 0.04f, -0.48f),
             Group(
-                limb.Turned(flex).At(root),
+                limb.Scaled(0.75f, 1, 1).Turned(flex).At(root),
                 Cylinder(0.09f, 0.2f, Steel, 8, 0).At(tip),
                 Rod(tip, new(0, 0.15f, Maths.Lerp(-0.26f, 0.48f, loosed)), 0.022f, Ivory, 4)).Mirrored(),
         ];

@@ -6,13 +6,13 @@ using static Sparkpit.Engine.Rendering.Solids;
 
 namespace Sparkpit.Content.Robots;
 
-/// <summary>A flame gun between two fuel bottles. The arm is the gun.</summary>
+/// <summary>A flame gun between two fuel bottles. The arm is the gun, held high enough to clear any hull ahead of its pad.</summary>
 internal static class FlamerWeapon
 {
     public static WeaponModel Model { get; } = new("Flamer", 0xFF6A1A)
     {
         Base = new(Turntable),
-        Arms = [new(Gun) { Pivot = new(0, 0.38f, 0), Axis = Vector3.Up }],
+        Arms = [new(Gun) { Pivot = new(0, 0.58f, 0), Axis = Vector3.Up }],
         Muzzle = new(0, 0, 1.35f),
     };
 

@@ -18,7 +18,7 @@ internal static class FlipperWeapon
             {
                 Pivot = new(0, 0.2f, 0.2f),
                 Axis = Vector3.Right,
-                Swing = (0, -68),
+                Swing = (0, -35),
                 HitBox = Bounds.FromMinMax(new(-0.75f, -0.62f, 0.3f), new(0.75f, 0.2f, 1.65f)),
             },
         ],

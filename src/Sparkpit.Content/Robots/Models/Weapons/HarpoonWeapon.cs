@@ -12,9 +12,9 @@ internal static class HarpoonWeapon
     public static WeaponModel Model { get; } = new("Harpoon", 0x1F8FD6)
     {
         Base = new(() => Turntable() + Cylinder(0.16f, 0.24f, Steel, 8, 0).At(0, 0.22f, 0)),
-        Arms = [new(Gun) { Pivot = new(0, 0.46f, 0), Axis = Vector3.Up }],
-        Muzzle = new(0, 0, 0.86f),
-        Shot = new(Barb) { HitBox = new(new(0, 0, 0.5f), new(0.4f, 0.4f, 0.7f)) },
+        Arms = [new(() => Gun().Scaled(0.8f)) { Pivot = new(0, 0.46f, 0), Axis = Vector3.Up }],
+        Muzzle = new(0, 0, 0.69f),
+        Shot = new(() => Barb().Scaled(0.7f)) { HitBox = new(new(0, 0, 0.35f), new(0.4f, 0.4f, 0.5f)) },
         ShowsShot = true,
     };
 

@@ -14,19 +14,19 @@ internal static class RocketsWeapon
         Base = new(Turntable),
         Arms = [new(Launcher) { Pivot = new(0, 0.16f, 0), Axis = Vector3.Up }],
         Muzzle = new(0, 0.48f, 0.25f),
-        Shot = new(Rocket),
+        Shot = new(() => Rocket().Scaled(0.8f)),
         ShowsShot = true,
     };
 
     private static Solid Launcher() =>
     [
         Taper(0.4f, 0.26f, 0.6f, 0.2f, 1.2f, Frame, 0.1f).At(0, 0.13f, 0),
-        Block(0.28f, 0.54f, 0.8f, Paint)
+        Block(0.24f, 0.54f, 0.72f, Paint)
             .Hazarded(Facing.Top, Profile.Rect(0.2f, 0.24f).At(0, 0.2f), 0.08f)
             .Marked(Facing.Sides, Ivory, Profile.Star(0.17f, 0.07f))
             .Fitted(
                 Facing.Front, Group(Cone(0.115f, 0.03f, Soot, 8, 0.11f), Cone(0.09f, 0.22f, Danger)), (0, 0.125f), (0, -0.125f))
-            .At(0.38f, 0.28f, -0.04f)
+            .At(0.32f, 0.28f, -0.04f)
             .Mirrored(),
     ];
 

@@ -14,7 +14,7 @@ internal static class SawArmWeapon
     public static WeaponModel Model { get; } = new("SawArm", 0xFFB81C)
     {
         Base = new(() => Cheeks(0.38f, 0.34f)),
-        Arms = [new(Boom) { Pivot = new(0, 0.38f, 0), Axis = Vector3.Right, Swing = (-62, 18), ShownAngle = -26 }],
+        Arms = [new(Boom) { Pivot = new(0, 0.38f, 0), Axis = Vector3.Right, Swing = (-62, 4), ShownAngle = -26 }],
         Tools = [new(() => SawBlade(0.62f, 13).AlongX()) { Pivot = s_wrist, Axis = Vector3.Right }],
     };
 

@@ -27,7 +27,6 @@ internal static class SwingBarWeapon
             {
                 Pivot = new(0, 0.46f + Mast, 0),
                 Axis = Vector3.Up,
-                ShownAngle = 28,
                 HitBox = new(s_mace with { Z = 0 }, new(0.7f, 0.7f, 5.3f)),
             },
         ],
@@ -47,7 +46,7 @@ internal static class SwingBarWeapon
     [
         Ball(0.34f, Frame, 10),
         Band(0.355f, 0.14f, Paint, 10),
-        Cone(0.11f, 0.3f, Steel, 5).At(0, 0.28f, 0).Pitch(90).Ring(6),
-        Cone(0.1f, 0.26f, Steel, 5).At(0, 0.28f, 0).Pitch(35).Ring(3),
+        Cone(0.11f, 0.22f, Steel, 5).At(0, 0.28f, 0).Pitch(90).Ring(6),
+        Cone(0.1f, 0.2f, Steel, 5).At(0, 0.28f, 0).Pitch(35).Ring(3),
     ];
 }

@@ -22,7 +22,7 @@ public static class FeatureEffects
         Effects.Of("Mud tracks", new ParticleSystem { Material = EffectLooks.Dot }, Rut(-1), Rut(1))
             .Entity.Add(new MudSkinMark()));
 
-    public static Template<ParticleSystem> ShellBlast => Template.Define(() => Effects.Explosion().Scaled(0.65f));
+    public static Template<ParticleSystem> ShellBlast => Template.Define(() => Effects.Explosion(low: true).Scaled(0.65f));
 
     public static Template<ParticleSystem> Zapped =>
         Template.Define(() => Effects.Of("Zapped", Effects.SparkBurst(14), Effects.Flash()));
@@ -59,7 +59,7 @@ public static class FeatureEffects
         Lifetime = 0,
         Source = new() { Spread = 4, Box = new(2, 0.1f, 2) },
         Color = Color.Hex(0xD8F4FF),
-        SizeOverLife = Curve.Constant(2.6f),
+        SizeOverLife = Curve.Constant(3.4f),
         Gravity = -160,
         Stretch = 0.09f,
     }), playing: true);
@@ -68,7 +68,7 @@ public static class FeatureEffects
     {
         var mist = Effects.Dust(Color.Hex(0xFFFFFF, 0.65f));
         (mist.Rate, mist.Lifetime, mist.Drag, mist.Gravity) = (110, 0, 0, -400);
-        (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 0.7f }, Curve.Linear((0, 0.24f), (1, 0.5f)));
+        (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 0.7f }, Curve.Linear((0, 0.34f), (1, 0.7f)));
         return vent.AddEffect(mist, Vector3.Up * 0.4f, playing: true);
     }
 

@@ -41,6 +41,13 @@ internal static class Grandstands
             Solids.Flat(Profile.Circle(0.24f, 6), Finishes.Headlamp).AlongZ().At(0, 0, 0.22f).Row(3, x: 0.53f))
             .Pitch(15).At(-5.8f, 6.5f, -5)).ToMesh(0.3f);
 
+    /// <summary>What shows of an emptied stand, and between the fans of a full one.</summary>
+    private static readonly Mesh s_seats = Solids.Repeat(Rows, row => Solids.Group(
+            Solids.Box(0.96f, 0.14f, 0.62f, Finishes.Paint).At(0, 0.07f, 0),
+            Solids.Box(0.96f, 0.56f, 0.12f, Finishes.Paint).At(0, 0.35f, -0.3f),
+            Solids.Box(0.1f, 0.3f, 0.5f, Finishes.DeepPaint).At(0.44f, 0.3f, -0.02f).Mirrored())
+        .Row(Seats, x: 1.36f).At(0, Level(row), -(row + 0.5f) * RowDepth)).ToMesh(0.1f);
+
     private static readonly Mesh s_fascia = Solids.Box(Width - 0.9f, 1.9f, 0.1f, Finishes.Paint).At(0, 2.4f, -5.35f).ToMesh(0.1f);
 
     private static readonly Mesh s_flag = Solids
@@ -79,6 +86,7 @@ internal static class Grandstands
     {
         sketch.Add(s_terraces, front.Pose(), colors.Stands);
         sketch.Add(s_fascia, front.Pose(), colors.Accent);
+        sketch.Add(s_seats, front.Pose(), colors.Accent);
         Letter(sketch, front.Moved(0, -5.42f), 2.4f, colors.Line);
         sketch.Add(s_flag, front.Pose(), dice.Pick(s_crowd));
         for (var seat = 0; seat < Seats; seat++)

@@ -35,6 +35,7 @@ internal sealed class Surroundings
         Scatter(outline.Orbit(42, 30), look.Props.Landmarks, (0.9f, 1.2f));
         Scatter(outline.Orbit(105, 48), look.Props.Skyline, (0.8f, 1.4f));
         Terrain(_terrain, outline, look.Colors);
+        Yard(_terrain, outline, look.Colors, dice);
     }
 
     /// <summary>The front of each stand, facing the middle.</summary>
@@ -57,6 +58,28 @@ internal sealed class Surroundings
             var pose = spot.Moved(_dice.Spread(stray * 2), _dice.Spread(stray)).Turned(_dice.Spread(40)).Pose(-0.1f);
             var size = Matrix4x4.CreateScale(_dice.Between(scale.Least, scale.Most));
             SectorOf(spot).Add(models[next++ % models.Length], size * pose, _dice.Pick(_look.Colors.Paints));
+        }
+    }
+
+    /// <summary>
+    /// Slabs in a running bond over the ground that the stands are on, which a camera backed against the wall looks down on:
+    /// the land under them shows as the joints, and the wall's shadow falls across them.
+    /// </summary>
+    private static void Yard(MeshSketch sketch, Patch outline, StageColors colors, Dice dice)
+    {
+        const float Slab = 2.4f, Joint = 0.12f, Y = -0.04f;
+        var (min, max) = (outline.Min - new Vector2(Apron), outline.Max + new Vector2(Apron));
+        for (var (z, row) = (min.Y, 0); z < max.Y; z += Slab, row++)
+        {
+            for (var x = min.X + (row % 2 * Slab / 2); x < max.X; x += Slab)
+            {
+                var slab = Patch.Rect(Slab - Joint, Slab - Joint).At(new Spot(x, z));
+                if (slab.Corners.Max(outline.Depth) < -0.1f && outline.Depth(slab.Middle) > -Apron)
+                {
+                    var tone = colors.Land.Darker(dice.Between(-0.03f, 0.07f));
+                    sketch.Add(slab, Y, at => tone.Darker(0.3f * Maths.Clamp01(1 + (outline.Depth(at) / 6))));
+                }
+            }
         }
     }
 
@@ -86,7 +109,7 @@ internal sealed class Surroundings
         static Vector2 At((Vector2 Way, float Wall) ray, float distance) =>
             ray.Way * (ray.Wall + distance + (distance > 10 ? 2 * Dice.Ripple(ray.Way * 4) : 0));
 
-        Color Land(Vector2 at) => colors.Land.Darker(0.06f * (1 + Dice.Ripple(at / 5)));
+        Color Land(Vector2 at) => colors.Land.Darker(0.16f + (0.04f * Dice.Ripple(at / 5)));
 
         Color Beyond(Vector2 at) => Color.Lerp(colors.Beyond.Color, colors.BeyondCrest, 0.5f + (0.5f * Dice.Ripple(at / 6)));
     }

@@ -2,8 +2,8 @@ namespace Sparkpit.Screens;
 
 /// <summary>
 /// Lays the <see cref="WorldLabel"/>s out against each other once a frame, after each has gone to its own place: a label
-/// that would cover another, or a control that it must keep clear of, moves the shortest way clear of all, preferably up,
-/// and one that finds no room on the screen is hidden for that frame.
+/// that would cover another, or a control that <see cref="KeepsLabelsClear"/>, moves the shortest way clear of all,
+/// preferably up, and one that finds no room on the screen is hidden for that frame.
 /// </summary>
 public class WorldLabelLayout : Component
 {
@@ -15,9 +15,6 @@ public class WorldLabelLayout : Component
 
     /// <summary>Steps that a label in the world may take to get clear.</summary>
     private const int Tries = 3;
-
-    /// <summary>Controls that no label may cover, such as the stick and the reverse button, wherever they are.</summary>
-    [Authored] public List<UiEntity> keepClearOf = [];
 
     private readonly List<(WorldLabel Label, Rect Area)> _wanted = [];
     private readonly List<Rect> _placed = [];
@@ -64,12 +61,9 @@ public class WorldLabelLayout : Component
         _wanted.Sort(static (a, b) =>
             a.Label.rank != b.Label.rank ? a.Label.rank.CompareTo(b.Label.rank) : a.Label.Arrival.CompareTo(b.Label.Arrival));
         _placed.Clear();
-        foreach (var control in keepClearOf)
+        foreach (var control in KeepsLabelsClear.Shown)
         {
-            if (control.ActiveInScene)
-            {
-                _placed.Add(Padded(control.WorldRect));
-            }
+            _placed.Add(Padded(control.WorldRect));
         }
 
         foreach (var (label, wanted) in _wanted)
@@ -95,7 +89,18 @@ public class WorldLabelLayout : Component
         }
     }
 
-    private bool IsFree(Rect area) => !_placed.Exists(other => other.Overlaps(area));
+    private bool IsFree(Rect area)
+    {
+        foreach (var other in _placed)
+        {
+            if (other.Overlaps(area))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>The cheapest move that takes an area clear of those placed, and onto the screen; null when there is none.</summary>
     private Vector2? Place(Rect area)
@@ -103,13 +108,13 @@ public class WorldLabelLayout : Component
         _moves.Clear();
         foreach (var other in _placed)
         {
-            _moves.Add((new Vector2(0, other.Max.Y - area.Y), 1));
-            _moves.Add((new Vector2(0, other.Y - area.Max.Y), DownCost));
-            _moves.Add((new Vector2(other.Max.X - area.X, 0), SidewaysCost));
-            _moves.Add((new Vector2(other.X - area.Max.X, 0), SidewaysCost));
+            AddMove(new Vector2(0, other.Max.Y - area.Y), 1);
+            AddMove(new Vector2(0, other.Y - area.Max.Y), DownCost);
+            AddMove(new Vector2(other.Max.X - area.X, 0), SidewaysCost);
+            AddMove(new Vector2(other.X - area.Max.X, 0), SidewaysCost);
         }
 
-        _moves.Sort(static (a, b) => (a.Shift.Length() * a.Cost).CompareTo(b.Shift.Length() * b.Cost));
+        _moves.Sort(static (a, b) => a.Cost.CompareTo(b.Cost));
         var screen = new Rect(Vector2.Zero, Display.Size);
         foreach (var (shift, _) in _moves)
         {
@@ -122,6 +127,8 @@ public class WorldLabelLayout : Component
 
         return null;
     }
+
+    private void AddMove(Vector2 shift, float costPerPixel) => _moves.Add((shift, shift.Length() * costPerPixel));
 
     /// <summary>Half the gap on every side, so that two padded areas that touch are a gap apart.</summary>
     private static Rect Padded(Rect area)
