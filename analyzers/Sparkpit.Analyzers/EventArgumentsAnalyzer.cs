@@ -13,16 +13,8 @@ namespace Sparkpit.Analyzers;
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class EventArgumentsAnalyzer() : HouseRule(Rules.EventArguments)
 {
-    protected override void Start(CompilationStartAnalysisContext start)
-    {
-        var marker = start.Compilation.GetTypeByMetadataName(Rules.EventCodeAttribute);
-        if (marker is null)
-        {
-            return;
-        }
-
-        start.RegisterSyntaxNodeAction(node => Check(node, marker), SyntaxKind.EnumDeclaration);
-    }
+    protected override void Start(CompilationStartAnalysisContext start) =>
+        WhereMarked(start, Rules.EventCodeAttribute, SyntaxKind.EnumDeclaration, Check);
 
     private static void Check(SyntaxNodeAnalysisContext context, INamedTypeSymbol marker)
     {

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Diagnostics;
 
 namespace Sparkpit.Analyzers;
@@ -17,4 +18,14 @@ public abstract class HouseRule(DiagnosticDescriptor rule) : DiagnosticAnalyzer
     }
 
     protected abstract void Start(CompilationStartAnalysisContext start);
+
+    /// <summary>Checks each node of a kind, where the compilation has the marker attribute that the rule looks for.</summary>
+    protected static void WhereMarked(CompilationStartAnalysisContext start, string marker, SyntaxKind kind,
+        Action<SyntaxNodeAnalysisContext, INamedTypeSymbol> check)
+    {
+        if (start.Compilation.GetTypeByMetadataName(marker) is { } attribute)
+        {
+            start.RegisterSyntaxNodeAction(node => check(node, attribute), kind);
+        }
+    }
 }

@@ -9,16 +9,8 @@ namespace Sparkpit.Analyzers;
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class MustCallBaseAnalyzer() : HouseRule(Rules.CallsBase)
 {
-    protected override void Start(CompilationStartAnalysisContext start)
-    {
-        var marker = start.Compilation.GetTypeByMetadataName(Rules.MustCallBaseAttribute);
-        if (marker is null)
-        {
-            return;
-        }
-
-        start.RegisterSyntaxNodeAction(node => Check(node, marker), SyntaxKind.MethodDeclaration);
-    }
+    protected override void Start(CompilationStartAnalysisContext start) =>
+        WhereMarked(start, Rules.MustCallBaseAttribute, SyntaxKind.MethodDeclaration, Check);
 
     private static void Check(SyntaxNodeAnalysisContext context, INamedTypeSymbol marker)
     {
