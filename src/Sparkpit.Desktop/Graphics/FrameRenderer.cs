@@ -47,6 +47,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
             Picture = new RenderTarget(width, height);
         }
 
+        // A snapshot that only a drawing asks for makes the frame be drawn again; those that the screen shows are known first.
+        _canvas.Refresh();
         do
         {
             TakeMissingSnapshots();
