@@ -27,7 +27,7 @@ internal static class BoilerBoss
         Group(
             Lathe(Frame, 12, (0.3f, 0), (0.24f, 0.4f), (0.52f, 0.9f)),
             Lathe(Brass, 12, (0.52f, 0.9f), (0.54f, 1.02f), (0.38f, 1.14f)),
-            Lathe(Ember, 12, (0.38f, 1.14f), (0, 0.95f))).At(0, 1.42f, 0.3f),
+            Lathe(Ember, 12, (0.38f, 1.14f), (0, 0.95f))).At(0, 1.42f, 0.1f),
         Cab().At(0, 1, -1.45f),
         Group(
             Cylinder(0.22f, 0.7f, Brass, 10).AlongZ().At(0.9f, 0.56f, 1.3f),
