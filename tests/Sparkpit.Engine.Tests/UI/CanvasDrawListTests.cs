@@ -111,27 +111,4 @@ public class CanvasDrawListTests : ScreenTest
 
         Assert.InRange(pages.Count, 1, 4);
     }
-
-    [Fact]
-    public void A_new_scene_lets_the_last_ones_pictures_go_at_its_first_picture_and_only_then()
-    {
-        var (last, next) = (new Sprite { Svg = Frame.Svg }, new Sprite { Svg = Frame.Svg });
-        Box(500, 500).Require<Image>().Sprite = last;
-        _list.Refresh();
-        var generation = Atlas.Current.Generation;
-
-        Scenes.Load(SceneDefinition.Define("Next", scene =>
-        {
-            var screen = scene.Add(new UiEntity("Screen")).Add(new Canvas()).Rect;
-            screen.AddChild(new UiEntity("Box") { SizeDelta = new Vector2(500) }).Add(new Image { Sprite = next });
-        }));
-        for (var frame = 0; frame < 3; frame++)
-        {
-            Step();
-            _list.Refresh();
-        }
-
-        static bool IsKept(Sprite sprite) => Enumerable.Range(-12, 24).Any(step => Atlas.Current.TryFind(sprite, step, out _));
-        Assert.Equal((generation + 1, false, true), (Atlas.Current.Generation, IsKept(last), IsKept(next)));
-    }
 }

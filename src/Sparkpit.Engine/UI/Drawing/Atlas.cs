@@ -17,7 +17,6 @@ internal sealed class Atlas
     private readonly Dictionary<(object Owner, int Variant), Picture> _pictures = [];
     private int _pagesInUse;
     private int? _budget;
-    private Scene? _scene;
 
     public static Atlas Current => s_current.Value;
 
@@ -45,23 +44,18 @@ internal sealed class Atlas
     }
 
     /// <summary>
-    /// Call before each picture of the canvases. The budget follows what the first picture after emptying needed. The
-    /// pages are also emptied at the first picture of each scene, which shows little of the last one: pictures of past
-    /// screens would otherwise pile up until the budget ran out in the middle of a fight, and all that it shows would be
-    /// drawn again in one frame.
+    /// Call before each picture of the canvases. The budget follows what the first picture after emptying needed.
     /// </summary>
     public void Trim()
     {
-        _scene ??= Scenes.Active;
-        if (Scenes.Active == _scene && _pagesInUse <= (_budget ??= _pagesInUse + SparePages))
+        _budget ??= _pagesInUse + SparePages;
+        if (_pagesInUse > _budget)
         {
-            return;
+            _pages.ForEach(page => page.Clear());
+            _pictures.Clear();
+            (_pagesInUse, _budget) = (0, null);
+            Generation++;
         }
-
-        _pages.ForEach(page => page.Clear());
-        _pictures.Clear();
-        (_pagesInUse, _budget, _scene) = (0, null, Scenes.Active);
-        Generation++;
     }
 
     private AtlasPage Reserve(int width, int height, out int x, out int y)
