@@ -59,6 +59,17 @@ public class CanvasDrawListTests : ScreenTest
         }
     }
 
+    [Fact]
+    public void A_clear_image_such_as_a_touch_zone_sends_nothing_to_draw()
+    {
+        var (shown, byColour, byTint) = (Box(), Box().Require<Image>(), Box().Require<Image>());
+        (byColour.Color, byTint.Tint) = (Color.Clear, Color.White.WithAlpha(0));
+        _list.Refresh();
+
+        Assert.Equal(1, Assert.Single(_list.Batches.ToArray()).QuadCount);
+        Assert.Equal(shown.WorldRect.Min, _list.Vertices[0].Position.XY);
+    }
+
     [Theory]
     [InlineData(FillDirection.Right, 0.25f, 0, 0, 0.25f, 1)]
     [InlineData(FillDirection.Down, 0.05f, 0, 0.95f, 1, 1)]

@@ -76,6 +76,13 @@ public sealed class CanvasDrawList
         var tint = graphic.Tint * (material?.GetColor(CanvasMaterial.ColorName) ?? Color.White) * Color.White.WithAlpha(alpha);
         var inside = tint * (material?.GetColor(CanvasMaterial.InsideColorName) ?? Color.White);
         var outside = tint * (material?.GetColor(CanvasMaterial.OutsideColorName) ?? Color.White);
+        if (inside.A <= 0 && outside.A <= 0)
+        {
+            // Every pixel is scaled by the tint's alpha, so a clear graphic such as a touch zone blends nothing: sending
+            // it would only cost the fill of its whole area.
+            return;
+        }
+
         var toRadial = inside == outside ? Vector2.Zero : new Vector2(MathF.Sqrt(2)) / Vector2.Max(rect.Size, Vector2.One);
         var (grey, additive) = (material is { IsGrey: true } ? 1 : 0, material is { IsAdditive: true } ? 1 : 0);
         ref readonly var toWorld = ref graphic.Entity.LocalToWorld;
