@@ -45,6 +45,8 @@ public class CanvasDrawListTests : ScreenTest
         var image = box.Require<Image>();
         image.Sprite = Frame;
         Animate(1);
+        Animate(0.5f);
+        Animate(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Animate(0.5f);
