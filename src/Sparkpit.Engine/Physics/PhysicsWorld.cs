@@ -70,6 +70,9 @@ internal sealed class PhysicsWorld
 
     public int CollidersCreated { get; set; }
 
+    /// <summary>Counts the times that the search tree has taken in or let go of shapes.</summary>
+    public int ShapesFiled { get; private set; }
+
     /// <summary>Outer bodies come before the bodies nested under them.</summary>
     public List<Body> Bodies
     {
@@ -107,6 +110,8 @@ internal sealed class PhysicsWorld
     }
 
     public void NoteNesting() => _nestingChanged = true;
+
+    public void NoteShapesFiled() => ShapesFiled++;
 
     public void NoteMoved(Actor actor) => _movedActors.Add(actor);
 

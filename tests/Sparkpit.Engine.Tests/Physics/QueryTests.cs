@@ -73,6 +73,45 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_ray_finds_the_nearest_hit_of_all_that_it_meets_on_few_layers_or_many_and_after_colliders_change()
+    {
+        var dice = new Random(7);
+        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
+        Vector3 Anywhere() => new(Any(-6, 6), Any(-2, 2), Any(-6, 6));
+        var blocks = new List<BoxCollider>();
+        for (var i = 0; i < 70; i++)
+        {
+            var block = Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2)));
+            (block.Entity.Rotation, block.Entity.Layer) = (Quaternion.Euler(Any(0, 360), 0, Any(0, 360)), i % 10 == 0 ? 8 : 9);
+            blocks.Add(block);
+        }
+
+        var (all, hits) = (new Hit[80], 0);
+        void CastAlike(int mask)
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                var (origin, way) = (Anywhere(), Anywhere());
+                var count = PhysicsQuery.RaycastAll(origin, way, all, 3, mask);
+                Assert.Equal(count > 0, PhysicsQuery.Raycast(origin, way, out var hit, 3, mask));
+                Assert.Equal(count > 0 ? all[0] : default, hit);
+                hits += count > 0 ? 1 : 0;
+            }
+        }
+
+        // Seven blocks on one layer and sixty-three on the other: a ray that may find only a few tests each of them.
+        CastAlike(1 << 8);
+        CastAlike((1 << 8) | (1 << 9));
+        (blocks[1].Entity.Layer, blocks[2].IsTrigger, blocks[3].Entity.Position) = (8, true, Vector3.Zero);
+        blocks[10].Enabled = false;
+        blocks[20].Entity.DestroyNow();
+        blocks[30].Entity.Position += Vector3.Up;
+        CastAlike(1 << 8);
+        CastAlike(1 << 9);
+        Assert.True(hits > 200, $"only {hits} rays hit a block");
+    }
+
+    [Fact]
     public void The_oldest_overlap_of_each_layer_is_the_first_that_a_query_of_all_of_them_lists_on_it()
     {
         var dice = new Random(3);

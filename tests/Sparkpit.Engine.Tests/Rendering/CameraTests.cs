@@ -51,6 +51,25 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_box_is_seen_while_any_part_of_it_or_of_its_sweep_reaches_into_the_view()
+    {
+        (Vector3 Centre, Vector3 Sweep, float Depth, bool Seen)[] cases =
+        [
+            (new(6, 0, 10), Vector3.Zero, 100, true),
+            (new(7, 0, 10), Vector3.Zero, 100, false),
+            (new(7, 0, 10), new(-1, 0, 0), 100, true),
+            (new(7, 0, 10), new(5, -20, 0), 100, false),
+            (new(0, 0, 50), Vector3.Zero, 40, false),
+            (new(0, 0, 50), new(0, -5, -15), 40, true),
+            (new(0, 0, -3), new(0, 0, 5), 100, true),
+        ];
+
+        Assert.All(cases, test => Assert.Equal(
+            test.Seen, _camera.View.Sees(new Bounds(test.Centre, Vector3.One), test.Sweep, test.Depth)));
+        Assert.Equal(_camera.View.Sees(new Bounds(new(6, 0, 10), Vector3.One)), cases[0].Seen);
+    }
+
+    [Fact]
     public void The_draw_list_culls_batches_and_orders_without_allocating()
     {
         var (other, glass) = (new Material(), new Material { Blend = Blend.Alpha });

@@ -164,6 +164,8 @@ public abstract class Collider : Component
             Actor.Native!.AddShape(shape, MassInertiaUpdateMode.Preserve);
             world.CollidersByShape[shape.ShapeId] = this;
         }
+
+        world.NoteShapesFiled();
     }
 
     /// <summary>The volume when <see cref="Center"/> is at the pose and the entity has that world scale.</summary>
@@ -219,6 +221,7 @@ public abstract class Collider : Component
         }
 
         _shapes.Clear();
+        PhysicsWorld.Current.NoteShapesFiled();
     }
 
     private void Queue()

@@ -16,6 +16,15 @@ internal sealed class Caster
     /// </summary>
     private const float SweepSlack = 0.01f;
 
+    /// <summary>
+    /// A ray that may find no more shapes than this tests each of them, which beats walking a tree that files every part of
+    /// every robot: the wheels feel only for the ground, which is a few large pieces.
+    /// </summary>
+    private const int FewShapes = 48;
+
+    /// <summary>How far a shape's box is grown for the ray's test against it, so that rounding never loses a hit on its face.</summary>
+    private const float BoxSlack = 0.001f;
+
     /// <summary>Numbers the overlap queries of every run, so that a collider's mark from another run never matches.</summary>
     [OutlivesRun("Marks must differ across runs, and queries come from worker threads, where a PerRun may not be read.")]
     private static long s_overlaps;
@@ -27,6 +36,7 @@ internal sealed class Caster
     private readonly List<Hit> _hits = [];
     private readonly List<(float Enters, RigidBodyShape Shape)> _ahead = [];
     private readonly List<(Collider Collider, RigidBodyShape Shape)> _candidates = [];
+    private readonly Dictionary<QueryFilter, Accepted> _accepted = [];
     private QueryFilter _filter;
 
     public Caster(PhysicsWorld world)
@@ -39,14 +49,31 @@ internal sealed class Caster
     {
         _world.SyncTree(filter);
         (_filter, hit) = (filter, default);
-        if (ray.Direction == Vector3.Zero || !(distance > 0) || !_world.Native.DynamicTree.RayCast(
-            ray.Origin, ray.Direction, Math.Min(distance, FarthestCast), _accepts, null, out var shape, out var normal,
-            out var reach))
+        distance = Math.Min(distance, FarthestCast);
+        if (ray.Direction == Vector3.Zero || !(distance > 0))
         {
             return false;
         }
 
-        hit = new Hit(((IColliderShape)shape!).Collider, ray.PointAt(reach), normal, reach);
+        IDynamicTreeProxy? shape;
+        JVector normal;
+        float reach;
+        if (AcceptedShapes(filter) is { } few)
+        {
+            (shape, normal, reach) = NearestAmong(few, ray, distance);
+        }
+        else if (!_world.Native.DynamicTree.RayCast(
+            ray.Origin, ray.Direction, distance, _accepts, null, out shape, out normal, out reach))
+        {
+            return false;
+        }
+
+        if (shape is null)
+        {
+            return false;
+        }
+
+        hit = new Hit(((IColliderShape)shape).Collider, ray.PointAt(reach), normal, reach);
         return true;
     }
 
@@ -166,6 +193,61 @@ internal sealed class Caster
         return _colliders;
     }
 
+    /// <summary>
+    /// What the tree's own ray walk would find among the shapes: the nearest hit short of the distance, the oldest collider's
+    /// on a tie.
+    /// </summary>
+    private static (IDynamicTreeProxy? Shape, JVector Normal, float Reach) NearestAmong(
+        List<IDynamicTreeProxy> shapes, Ray ray, float distance)
+    {
+        var (nearest, normal, reach) = ((IDynamicTreeProxy?)null, JVector.Zero, distance);
+        var slack = new Vector3(BoxSlack);
+        foreach (var shape in shapes)
+        {
+            if (Enters(ray, shape.WorldBoundingBox, slack) <= reach && shape is IRayCastable castable
+                && castable.RayCast(ray.Origin, ray.Direction, out var facing, out var length)
+                && (length < reach || (length == reach && nearest is not null && IsOlder(shape, nearest))))
+            {
+                (nearest, normal, reach) = (shape, facing, length);
+            }
+        }
+
+        return (nearest, normal, reach);
+    }
+
+    private static bool IsOlder(IDynamicTreeProxy shape, IDynamicTreeProxy than) =>
+        ((IColliderShape)shape).Collider.Id < ((IColliderShape)than).Collider.Id;
+
+    /// <summary>The shapes in the tree that the filter accepts, while they are few; null when there are more.</summary>
+    private List<IDynamicTreeProxy>? AcceptedShapes(QueryFilter filter)
+    {
+        if (!_accepted.TryGetValue(filter, out var accepted))
+        {
+            _accepted[filter] = accepted = new Accepted();
+        }
+
+        if (accepted.Filed != _world.ShapesFiled)
+        {
+            accepted.Filed = _world.ShapesFiled;
+            accepted.Shapes.Clear();
+            accepted.Few = true;
+            foreach (var shape in _world.Native.DynamicTree.Proxies)
+            {
+                if (filter.Accepts(shape))
+                {
+                    accepted.Shapes.Add(shape);
+                    accepted.Few = accepted.Shapes.Count <= FewShapes;
+                    if (!accepted.Few)
+                    {
+                        break;
+                    }
+                }
+            }
+        }
+
+        return accepted.Few ? accepted.Shapes : null;
+    }
+
     private static Hit? Cast(Ray ray, float radius, RigidBodyShape shape)
     {
         var collider = ((IColliderShape)shape).Collider;
@@ -233,5 +315,15 @@ internal sealed class Caster
         }
 
         _hits.Add(hit);
+    }
+
+    /// <summary>The shapes that one filter accepts, as they stood when the tree last took in or let go of a shape.</summary>
+    private sealed class Accepted
+    {
+        public List<IDynamicTreeProxy> Shapes { get; } = [];
+
+        public int Filed { get; set; } = -1;
+
+        public bool Few { get; set; }
     }
 }

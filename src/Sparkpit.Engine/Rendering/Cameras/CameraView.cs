@@ -38,13 +38,20 @@ public readonly struct CameraView(Vector3 position, Quaternion rotation, float f
     }
 
     /// <summary>False only when the box lies wholly outside the view.</summary>
-    public bool Sees(Bounds bounds)
+    public bool Sees(Bounds bounds) => Sees(bounds, Vector3.Zero, far);
+
+    /// <summary>
+    /// False only when the box, dragged along <paramref name="sweep"/>, lies wholly outside the view cut off at
+    /// <paramref name="depth"/>: where it can cast no shadow into the view when the sweep runs with the light.
+    /// </summary>
+    public bool Sees(Bounds bounds, Vector3 sweep, float depth)
     {
         var (centre, extents) = (bounds.Center - position, bounds.Extents);
         var (side, top) = (Forward * Spread.X, Forward * Spread.Y);
-        return Reach(Forward) >= near && Reach(-Forward) >= -far
+        return Reach(Forward) >= near && Reach(-Forward) >= -depth
             && Reach(side + Right) >= 0 && Reach(side - Right) >= 0 && Reach(top + Up) >= 0 && Reach(top - Up) >= 0;
 
-        float Reach(Vector3 inward) => Vector3.Dot(centre, inward) + Vector3.Dot(extents, Vector3.Abs(inward));
+        float Reach(Vector3 inward) =>
+            Vector3.Dot(centre, inward) + Vector3.Dot(extents, Vector3.Abs(inward)) + Math.Max(0, Vector3.Dot(sweep, inward));
     }
 }
