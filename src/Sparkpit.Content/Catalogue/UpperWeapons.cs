@@ -84,7 +84,7 @@ public static class UpperWeapons
         Rig = MeleeRigs.WreckingBall,
     }.Upper();
 
-    public static KTPartSO SwingBar => new WeaponRow(Common, Arena: 4, Power: 4, Health: 4, Attack: 18, PerHit: 0.42f, Reach: 2)
+    public static KTPartSO SwingBar => new WeaponRow(Common, Arena: 4, Power: 4, Health: 4, Attack: 18, PerHit: 0.9f, Reach: 2)
     {
         Id = "SwingBar",
         Name = ("Batter Up", "全垒打"),

@@ -65,7 +65,7 @@ public static class SpinningRigs
             attackCycleTime = 0.6f,
             topSpinningSpeed = 9,
             torqueAmount = 22,
-            switchDirectionCooldown = 2,
+            switchDirectionCooldown = 0.7f,
             pushForce = 4,
         });
         swing.ktCollider = rig.Strikes(swing, new ImpactCollider(), force: 4);

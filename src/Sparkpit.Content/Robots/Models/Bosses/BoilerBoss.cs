@@ -15,7 +15,7 @@ internal static class BoilerBoss
         Collider = Bounds.FromMinMax(new(-1.4f, -0.3f, -2.2f), new(1.4f, 1.4f, 2.04f)),
         Axles = [new(1, 1.35f, 1.05f), Axle.Oversized(2, 0.1f, 1.14f, 1.4f), Axle.Oversized(3, -1.35f, 1.22f, 1.7f)],
         Nose = 2.08f,
-        UpperMounts = [new(0, 1.58f, 0.45f)],
+        UpperMounts = [new(0, 1.58f, 1.35f)],
     }.Grown(1.15f);
 
     private static Solid Shell() =>
@@ -27,7 +27,7 @@ internal static class BoilerBoss
         Group(
             Lathe(Frame, 12, (0.3f, 0), (0.24f, 0.4f), (0.52f, 0.9f)),
             Lathe(Brass, 12, (0.52f, 0.9f), (0.54f, 1.02f), (0.38f, 1.14f)),
-            Lathe(Ember, 12, (0.38f, 1.14f), (0, 0.95f))).At(0, 1.42f, 1.36f),
+            Lathe(Ember, 12, (0.38f, 1.14f), (0, 0.95f))).At(0, 1.42f, 0.1f),
         Cab().At(0, 1, -1.45f),
         Group(
             Cylinder(0.22f, 0.7f, Brass, 10).AlongZ().At(0.9f, 0.56f, 1.3f),

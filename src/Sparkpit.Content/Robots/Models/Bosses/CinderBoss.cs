@@ -15,7 +15,7 @@ internal static class CinderBoss
         Axles =
             [Axle.Oversized(1, 1.36f, 1.42f, 1.4f), Axle.Oversized(2, 0, 1.42f, 1.4f), Axle.Oversized(3, -1.36f, 1.42f, 1.4f)],
         Nose = 2.1f,
-        UpperMounts = [new(-1.32f, 1.16f, 0.7f), new(1.32f, 1.16f, 0.7f)],
+        UpperMounts = [new(-1.44f, 1.16f, 0.7f), new(1.44f, 1.16f, 0.7f)],
     }.Grown(1.1f);
 
     private static Solid Shell() =>

@@ -14,7 +14,7 @@ internal static class SaucerBoss
         Crown = Bounds.FromMinMax(new(-0.8f, 0.9f, -0.95f), new(0.8f, 2, 0.7f)),
         Axles = [new(1, 1, 1.15f), new(2, -1, 1.15f)],
         Nose = 1.9f,
-        UpperMounts = [new(-1.16f, 1, 0.42f), new(1.16f, 1, 0.42f)],
+        UpperMounts = [new(-1.6f, 1, 0.42f), new(1.6f, 1, 0.42f)],
     }.Grown(1.08f);
 
     private static Solid Shell() =>

@@ -29,7 +29,7 @@ internal static class WidowBoss
             .FittedPair(Facing.Front, Lens(0.16f, RedLamp), (0.22f, 0.12f))
             .FittedPair(Facing.Front, Dome(0.09f, 0.07f, RedLamp, 8), (0.5f, 0.12f), (0.12f, 0.38f), (0.36f, 0.34f))
             .At(0, 0.42f, 1.2f),
-        Horn(0.13f, 0.01f, Ivory, (0.46f, 0.26f, 1.42f), (0.7f, 0.26f, 1.86f), (0.6f, -0.3f, 1.96f)).Mirrored(),
+        Horn(0.13f, 0.01f, Ivory, (0.46f, 0.26f, 1.3f), (0.7f, 0.22f, 1.56f), (0.62f, -0.3f, 1.64f)).Mirrored(),
         Abdomen().Pitch(16).At(0, 0.92f, -1.45f),
     ];
 

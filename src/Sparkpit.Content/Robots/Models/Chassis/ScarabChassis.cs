@@ -30,7 +30,7 @@ internal static class ScarabChassis
             .Scaled(1.14f, 0.8f, 0.84f)
             .FittedPair(Facing.Front, Eye(0.17f, Headlamp), (0.29f, 0.17f))
             .At(0, 0.17f, 1.12f),
-        Horn(0.13f, 0.01f, Brass, (0.42f, 0.08f, 1.2f), (0.92f, 0.2f, 1.5f), (0.84f, 0.24f, 1.94f), (0.5f, 0.24f, 2.06f))
+        Horn(0.13f, 0.01f, Brass, (0.42f, 0.08f, 1.2f), (0.92f, 0.2f, 1.5f), (0.84f, 0.24f, 1.94f), (0.74f, 0.24f, 2.04f))
             .Mirrored(),
         Group(
             Horn(0.035f, 0.025f, Frame, (0.16f, 0.5f, 1.12f), (0.3f, 0.9f, 1.2f), (0.62f, 1, 1.42f)),

@@ -8,11 +8,15 @@ namespace Sparkpit.Content.Robots;
 
 /// <summary>
 /// Two spiked maces hanging from a bar to the height of a foe's flank. The arm is the bar. It turns on a mast, high
-/// enough to pass over a weapon on the pad beside it.
+/// enough to pass over a weapon on the pad beside it, and swings to and fro across the robot, so that each mace sweeps a
+/// flank from its side to the front corner: ahead of that it would cut through the front weapon.
 /// </summary>
 internal static class SwingBarWeapon
 {
     private const float Mast = 0.75f;
+
+    /// <summary>Degrees each way from straight across.</summary>
+    private const float Arc = 40;
 
     private static readonly Vector3 s_mace = new(0, -0.78f - Mast, 2.3f);
 
@@ -27,6 +31,8 @@ internal static class SwingBarWeapon
             {
                 Pivot = new(0, 0.46f + Mast, 0),
                 Axis = Vector3.Up,
+                Swing = (90 - Arc, 90 + Arc),
+                ShownAngle = 90 - Arc,
                 HitBox = new(s_mace with { Z = 0 }, new(0.7f, 0.7f, 5.3f)),
             },
         ],
