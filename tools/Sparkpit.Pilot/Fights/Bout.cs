@@ -29,7 +29,7 @@ public sealed class Bout
         (_run, _limit, _seat, Entrants, Stage) = (run, seconds, seat, entrants, stage.Instantiate());
         if (seat is not null)
         {
-            Seat.Dress(Scenes.Active);
+            seat.Dress(Scenes.Active);
         }
 
         _level = Entity.Spawn("Level").Add(new KTLevelController());

@@ -20,6 +20,7 @@ public sealed class Seat
     private const int Across = 6, Up = 10;
 
     private List<Bounds>? _floors;
+    private List<Collider> _sides = [];
     private float _outside;
 
     public static PersonalInfo Player => Contestants.Database.localPlayerPersonalInfo;
@@ -38,15 +39,16 @@ public sealed class Seat
     /// <summary>Frames in which any two of the labels over the world overlap.</summary>
     public int LabelsOverlap { get; private set; }
 
-    /// <summary>Frames in which half the picture or more lies beyond the arena's floors: walls, crowd, ground outside, sky.</summary>
+    /// <summary>Frames in which half the picture or more lies beyond the arena's sides: walls, crowd, ground outside, sky.</summary>
     public int MostlyOutside { get; private set; }
 
     /// <summary>The first few overlaps, each with the bout's seconds and the two labels.</summary>
     public List<string> Overlaps { get; } = [];
 
     /// <summary>Adds the cameras, HUD and kill effects that a fight scene has, before the robots are built.</summary>
-    public static void Dress(Scene scene)
+    public void Dress(Scene scene)
     {
+        _floors = null;
         FightCameras.AddTo(scene, hasCountdown: false);
         FightHud.AddTo(scene, isTutorial: false).ShowImmediately();
         scene.Add(KillEffects.Build(isTutorial: false));
@@ -109,28 +111,40 @@ public sealed class Seat
         }
     }
 
-    /// <summary>The share of the picture in which the view passes over every floor of the stage.</summary>
+    /// <summary>
+    /// The share of the picture that does not look down on the fight's floor: where the view meets no floor of this stage, or
+    /// meets one behind the inner face of the arena's sides, which are the walls that reach past the floor's edge. The floor
+    /// is a slab as big as the outline's box, so a cut corner of the outline lies on the floor but outside the walls.
+    /// </summary>
     private float ShareOutside(Camera camera)
     {
-        _floors ??= [.. Scenes.FindAll<Collider>().Where(floor => floor.Entity.Layer == GameLayers.Ground).Select(floor => floor.Bounds)];
+        if (_floors is null)
+        {
+            _floors = [.. Scenes.FindAll<Collider>().Where(floor => floor.Entity.Layer == GameLayers.Ground).Select(floor => floor.Bounds)];
+            var edge = _floors.Aggregate((all, floor) => all.Including(floor));
+            _sides = [.. Scenes.FindAll<Collider>().Where(wall => wall.Entity.Layer == GameLayers.Wall
+                && (wall.Bounds.Min.X < edge.Min.X || wall.Bounds.Max.X > edge.Max.X || wall.Bounds.Min.Z < edge.Min.Z
+                    || wall.Bounds.Max.Z > edge.Max.Z))];
+        }
+
         var outside = 0;
         for (var x = 0; x < Across; x++)
         {
             for (var y = 0; y < Up; y++)
             {
                 var ray = camera.ScreenRay(Display.Size * new Vector2((x + 0.5f) / Across, (y + 0.5f) / Up));
-                outside += _floors.Any(floor => Meets(ray, floor)) ? 0 : 1;
+                outside += _floors.Any(floor => Meets(ray, floor, _sides)) ? 0 : 1;
             }
         }
 
         return outside / (float)(Across * Up);
 
-        static bool Meets(Ray ray, Bounds floor)
+        static bool Meets(Ray ray, Bounds floor, List<Collider> sides)
         {
             var distance = (floor.Max.Y - ray.Origin.Y) / ray.Direction.Y;
             var point = ray.PointAt(distance);
             return distance > 0 && point.X >= floor.Min.X && point.X <= floor.Max.X && point.Z >= floor.Min.Z
-                && point.Z <= floor.Max.Z;
+                && point.Z <= floor.Max.Z && !sides.Any(side => side.ClosestPoint(point) == point);
         }
     }
 

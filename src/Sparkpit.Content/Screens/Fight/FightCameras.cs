@@ -26,6 +26,8 @@ public static class FightCameras
         // About one push in twenty-five leaves its victim this fast.
         root.Add(new CameraShake { vCam = rig.mainVCam, minForceToShakeCamera = 9, shakeCameraTime = 0.35f });
         rig.mainVCam.Entity.Add(new SlowMoRotCam());
+        rig.mainVCam.Entity.Add(
+            new AimClearOfWalls { behindReach = 0.33f, besideReach = 0.4f, shift = 0.8f, wallLayers = 1 << GameLayers.Wall });
         if (hasCountdown)
         {
             var ready =
@@ -59,9 +61,11 @@ public static class FightCameras
 
     /// <summary>
     /// The chase view looks almost straight down from high behind, and aims well under the robot: so a foe that comes from
-    /// behind stays over the stick and the reverse button, and near a wall the picture is still mostly the arena. It draws
-    /// back as the robots spread, which in a battle they soon do, and opens up as the nearest foe draws away, to keep one at
-    /// the side in the picture. Close by, its narrow lens keeps the robots large.
+    /// behind stays over the stick and the reverse button. Near a wall it looks away from it, since no foe comes from there,
+    /// so that the picture is still mostly the arena. It draws back a little as the robots spread, which in a battle they
+    /// soon do, and opens up as the nearest foe draws away, to keep one at the side in the picture; no further, since a
+    /// wider or further view is mostly what lies beyond the walls wherever the robot stands. Close by, its narrow lens keeps
+    /// the robots large.
     /// </summary>
     private static CameraFollowTransformSetter AddViews(Entity root, Camera camera)
     {
@@ -70,7 +74,7 @@ public static class FightCameras
         return new CameraFollowTransformSetter
         {
             minZoom = -10,
-            maxZoom = -18,
+            maxZoom = -14,
             zoomLitmiter = 30,
             _cameraMain = camera,
             _pprefModeCamera = SavedView,
@@ -88,7 +92,7 @@ public static class FightCameras
             }),
             _isUsingEffectFOV = true,
             _offsetViewCameraTopDown = 3,
-            _animationCurveCameraView = Curve.Smooth((0, 54), (4, 54), (15, 84)),
+            _animationCurveCameraView = Curve.Smooth((0, 54), (4, 54), (15, 80)),
             _animationCurveCameraTopDownView = Curve.Smooth((0, 38), (4, 38), (15, 52)),
             _animationCurvePointView = Curve.Smooth((0, 1), (4, 1), (15, 3)),
         };
