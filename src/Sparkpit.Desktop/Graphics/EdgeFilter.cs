@@ -8,31 +8,51 @@ internal sealed unsafe class EdgeFilter
     // The shadow map keeps the unit before it.
     private const int HaloUnit = 2;
 
-    private readonly ShaderProgram _plain = new("Edges");
-    private readonly ShaderProgram _glowing = new("Edges", "GLOW");
+    private readonly (ShaderProgram Mark, ShaderProgram Smooth) _plain = (new("Edges", "MARK"), new("Edges"));
+    private readonly (ShaderProgram Mark, ShaderProgram Smooth) _glowing = (new("Edges", "GLOW", "MARK"), new("Edges", "GLOW"));
     private readonly int _noInputs = Gl.Create(Gl.GenVertexArrays);
 
     /// <summary>
     /// Reads the picture where it was drawn, so that it is not copied first; the two have one size. A halo is laid over in the
-    /// same pass, as the glow would have done in one more.
+    /// same pass, as the glow would have done in one more. The pixels away from edges are finished first, and the full filter
+    /// is run only where the depth that they left says an edge is.
     /// </summary>
-    public void Apply(GpuTexture source, RenderTarget target, GpuTexture? halo = null)
+    public void Apply(MultisampleTarget source, RenderTarget target, GpuTexture? halo = null)
     {
         target.Bind();
-        var shader = halo is null ? _plain : _glowing;
-        shader.Use();
+        source.LendDepth();
+        var (mark, smooth) = halo is null ? _plain : _glowing;
         if (halo is not null)
         {
             Gl.ActiveTexture(GlCode.Texture0 + HaloUnit);
             halo.Bind();
             Gl.ActiveTexture(GlCode.Texture0);
+        }
+
+        source.Texture!.Bind();
+        Gl.BindVertexArray(_noInputs);
+        Gl.Enable(GlCode.DepthTest);
+        Gl.DepthFunc(GlCode.Always);
+        Run(mark, target, halo);
+        Gl.DepthMask(0);
+        Gl.DepthFunc(GlCode.Greater);
+        Run(smooth, target, halo);
+        Gl.DepthMask(1);
+        Gl.DepthFunc(GlCode.LessOrEqual);
+        Gl.Disable(GlCode.DepthTest);
+        MultisampleTarget.TakeDepthBack();
+        target.Texture.RefreshMipmaps();
+    }
+
+    private static void Run(ShaderProgram shader, RenderTarget target, GpuTexture? halo)
+    {
+        shader.Use();
+        if (halo is not null)
+        {
             shader.SetTextureUnit("uHalo", HaloUnit);
         }
 
-        source.Bind();
         shader.Set("uTexel", new Vector4(1f / target.Width, 1f / target.Height, 0, 0));
-        Gl.BindVertexArray(_noInputs);
         Gl.DrawFullScreen();
-        target.Texture.RefreshMipmaps();
     }
 }

@@ -47,6 +47,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
             Picture = new RenderTarget(width, height);
         }
 
+        // A snapshot that only a drawing asks for makes the frame be drawn again; those that the screen shows are known first.
+        _canvas.Refresh();
         do
         {
             TakeMissingSnapshots();
@@ -102,7 +104,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         {
             // The halo is too blurred to tell whether it was gathered before the edges were smoothed or after.
             _glow.Spread(unfiltered);
-            _edges.Apply(unfiltered, Picture, _glow.Halo);
+            _edges.Apply(buffers, Picture, _glow.Halo);
             if (_sendsInParts)
             {
                 // The picture is smoothed while the canvas is sent.
@@ -136,9 +138,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     private void Finish(MultisampleTarget buffers, RenderTarget target)
     {
-        if (_edges is not null && buffers.Texture is { } unfiltered)
+        if (_edges is not null && buffers.Texture is not null)
         {
-            _edges.Apply(unfiltered, target);
+            _edges.Apply(buffers, target);
         }
         else
         {

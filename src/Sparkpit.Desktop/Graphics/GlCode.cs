@@ -4,7 +4,8 @@ namespace Sparkpit.Desktop.Graphics;
 internal static class GlCode
 {
     public const int None = 0, One = 1, Triangles = 4, OneMinusSourceColor = 0x301, OneMinusSourceAlpha = 0x303;
-    public const int DepthBit = 0x100, ColorBit = 0x4000, LessOrEqual = 0x203, Clockwise = 0x900, CounterClockwise = 0x901;
+    public const int DepthBit = 0x100, ColorBit = 0x4000, LessOrEqual = 0x203, Greater = 0x204, Always = 0x207;
+    public const int Clockwise = 0x900, CounterClockwise = 0x901;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Depth = 0x1902, Rgba = 0x1908, Rgba8 = 0x8058, Depth16 = 0x81A5, Depth24 = 0x81A6;

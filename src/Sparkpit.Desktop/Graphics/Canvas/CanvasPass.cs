@@ -25,14 +25,31 @@ internal sealed unsafe class CanvasPass
         Gl.Attribute(5, 3, GlCode.Float, sizeof(DrawVertex), offset: 36);
     }
 
+    /// <summary>
+    /// Catches up with the canvases, and asks for the snapshots that the screen's canvases show and that have not been
+    /// taken, so that the frame takes them before it draws anything.
+    /// </summary>
+    public void Refresh()
+    {
+        if (!_list.Refresh())
+        {
+            return;
+        }
+
+        _quads.Store(_list.Vertices);
+        foreach (ref readonly var batch in _list.Batches)
+        {
+            if (batch is { Source: Snapshot snapshot, WorldLayer: null })
+            {
+                _textures.Want(snapshot);
+            }
+        }
+    }
+
     /// <summary>Canvases in the world are seen through <paramref name="main"/>, and not at all without it.</summary>
     public void Draw(RenderTarget picture, in Shot? main)
     {
-        if (_list.Refresh())
-        {
-            _quads.Store(_list.Vertices);
-        }
-
+        Refresh();
         var pixelsToClip =
             Matrix4x4.CreateScale(2f / picture.Width, 2f / picture.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         picture.Bind();

@@ -43,6 +43,11 @@ internal sealed unsafe class MultisampleTarget : IDisposable
         Gl.Viewport(0, 0, _size.Width, _size.Height);
     }
 
+    /// <summary>Lets the bound target, of this size, test against this depth and write it, until it is taken back.</summary>
+    public void LendDepth() => AttachDepth(_depth);
+
+    public static void TakeDepthBack() => AttachDepth(0);
+
     public void ResolveInto(RenderTarget target)
     {
         Gl.BindFramebuffer(GlCode.ReadFramebuffer, _framebuffer);
@@ -65,6 +70,9 @@ internal sealed unsafe class MultisampleTarget : IDisposable
 
         Gl.Delete(Gl.DeleteRenderbuffers, _depth);
     }
+
+    private static void AttachDepth(int buffer) =>
+        Gl.FramebufferRenderbuffer(GlCode.Framebuffer, GlCode.DepthAttachment, GlCode.Renderbuffer, buffer);
 
     private int Attach(int attachment, int format)
     {

@@ -14,7 +14,10 @@ internal sealed class TextureCache(Quality quality)
             new RenderTarget(texture.Width, texture.Height, texture is Snapshot ? GlCode.LinearMipmapLinear : GlCode.Linear),
         PictureIdleFrames);
 
-    /// <summary>Snapshots that were bound before they had been taken. The frame takes them, and is then drawn again.</summary>
+    /// <summary>
+    /// Snapshots asked for, or bound, before they had been taken. The frame takes them first; one bound while it draws
+    /// makes it draw again.
+    /// </summary>
     public HashSet<Snapshot> MissingSnapshots { get; } = [];
 
     public int Count => _uploaded.Count + _pictures.Count;
@@ -39,6 +42,15 @@ internal sealed class TextureCache(Quality quality)
         {
             copy.Store(texture.Pixels.Width, texture.Pixels.Height, texture.Pixels.Data);
             copy.Version = texture.Version;
+        }
+    }
+
+    /// <summary>Asks for the snapshot to be taken, unless it has been.</summary>
+    public void Want(Snapshot snapshot)
+    {
+        if (!_pictures.Contains(snapshot))
+        {
+            MissingSnapshots.Add(snapshot);
         }
     }
 

@@ -2,6 +2,9 @@
 // direction of the edge from the brightness of the corners, and blends along it. Alpha is blended too, since in a picture for a
 // texture it is the coverage, against which the colour is premultiplied.
 // With GLOW, the halo is laid over the result as the glow's own pass would have.
+// With MARK, only pixels away from edges are finished, and the depth left behind tells which were not: 0 on an edge, 1
+// elsewhere. The full filter then runs behind a depth test that passes on the edges alone, since a software driver runs every
+// branch of a shader for every pixel and skips only those that fail the depth test.
 uniform sampler2D uSource;
 uniform vec4 uTexel; // one pixel, in texture coordinates
 #if defined(GLOW)
@@ -37,7 +40,12 @@ vec4 smoothed()
     float se = brightnessAt(pixel + ivec2(1, -1));
     float darkest = min(middle, min(min(nw, ne), min(sw, se)));
     float brightest = max(middle, max(max(nw, ne), max(sw, se)));
-    if (brightest - darkest < max(0.04, brightest * 0.12))
+    bool isFlat = brightest - darkest < max(0.04, brightest * 0.12);
+#if defined(MARK)
+    gl_FragDepth = isFlat ? 1.0 : 0.0;
+    return centre;
+#else
+    if (isFlat)
     {
         return centre;
     }
@@ -54,6 +62,7 @@ vec4 smoothed()
     // Reaching beyond the edge picks up colours that were never beside it.
     float reach = brightness(far.rgb);
     return reach < darkest || reach > brightest ? near : far;
+#endif
 }
 
 void main()
