@@ -126,6 +126,34 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Assert.Contains("released", _seen);
     }
 
+    /// <summary>
+    /// An arm that strikes down ends its stroke over the front weapon, and must still land on the lowest hull, side on,
+    /// from the highest pad that it fits: the Hopper's and the Rhino's for the claw, the Mako's for the saw arm.
+    /// </summary>
+    [Theory]
+    [InlineData("Hopper", "Claw")]
+    [InlineData("Rhino", "Claw")]
+    [InlineData("Mako", "SawArm")]
+    public void An_arm_from_a_high_pad_still_lands_on_the_lowest_hull(string chassis, string name)
+    {
+        var weapon = Weapon(name);
+        var owner = Spawn(((KTChassisSO)typeof(ChassisParts).GetProperty(chassis)!.GetValue(null)!).With(weapon));
+        var victim = Spawn(ChassisParts.Doorstop.With(FrontWeapons.DiscSaw), z: 12, yaw: 90);
+        victim.MaxHealth = Plenty;
+        RunFor(3);
+
+        var twoHits = Plenty - (2 * weapon.GetAttack().value);
+        for (var time = 0f; time < 20 && victim.Health > twoHits; time += FrameSeconds)
+        {
+            Hound(owner, victim, weapon, time);
+            Step();
+            Watch(victim);
+        }
+
+        Assert.True(victim.Health <= twoHits, $"{Plenty - victim.Health} damage in 20 s.");
+        Assert.True(name != "Claw" || _seen.Contains("held"), "It never held the Doorstop.");
+    }
+
     [Theory]
     [InlineData("Crossbow")]
     [InlineData("Rockets")]
