@@ -100,7 +100,7 @@ public static class MeleeRigs
     public static Template<KTPart> WreckingBall => WeaponRig.Define(WeaponModels.WreckingBall, rig =>
     {
         var (jib, weight, tip) = (rig.Show(rig.Model.Arms[0], name: "Jib").Entity, rig.Model.Tools[0], rig.Model.Muzzle);
-        var rope = new RopeJoint { Length = 3, LengthMultiplier = 0.32f, ConnectedMassScale = 0.1f };
+        var rope = new RopeJoint { Length = 5.2f, LengthMultiplier = 0.19f, ConnectedMassScale = 0.1f };
         var ball = rig.Jointed(weight, rope);
         ball.Entity.LocalPosition += jib.LocalPosition;
         (ball.UseGravity, ball.Drag, ball.AngularDrag, ball.ContinuousCollision) = (true, 0.6f, 4, true);
@@ -117,7 +117,7 @@ public static class MeleeRigs
             _ballRig = ball,
             _ropeController = rope,
             _pointPullRope = jib.AddChild("Hold point", weight.Pivot),
-            _pointPushRope = rig.Root.AddChild("Throw point", new Vector3(0, 0.1f, 3.1f)),
+            _pointPushRope = rig.Root.AddChild("Throw point", new Vector3(0, 0.1f, 4.8f)),
             pullLenghtChain = rope.LengthMultiplier,
             chain = chain,
         });

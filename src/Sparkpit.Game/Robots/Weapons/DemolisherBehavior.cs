@@ -3,9 +3,7 @@ namespace Sparkpit.Robots;
 /// <summary>A crane that flings a ball out on its chain and reels it back in. The ball hurts only while it is out.</summary>
 public class DemolisherBehavior : PartBehaviour
 {
-    public const float ArmThrowHeight = 0.7f;
-
-    private const float ArmRestHeight = 0.3f, SnapSeconds = 0.1f;
+    private const float ArmRestHeight = 0.3f, ArmThrowHeight = 0.7f, SnapSeconds = 0.1f;
 
     [Authored] public float _timeWaitingNextBehavior = 1;
     [Authored] public float _timeWaitingAxisUp = 2;
