@@ -287,7 +287,7 @@ public class FittingTests : EngineTest
                 var thrower = copy.Entity.GetInChildren<DemolisherBehavior>()!;
                 for (var time = 0f; time < Seconds; time += FrameSeconds)
                 {
-                    Runtime.Step(FrameSeconds);
+                    Step();
                     var itsBall = thrower._ballRig.Entity;
                     (Vector3 Jib, Vector3 Ball, Quaternion Turn) now = (
                         thrower._inAxis.LocalPosition, copy.Entity.InverseTransformPoint(itsBall.Position), itsBall.LocalRotation);
