@@ -24,10 +24,10 @@ public class FittingTests : EngineTest
 
     private static readonly WheelModel s_widest = WheelModels.All.MaxBy(wheel => wheel.Mesh.Bounds.Size.X)!;
 
-    private static readonly Lazy<List<Poses>> s_weapons = new(() =>
+    private static readonly Lazy<List<Weapon>> s_weapons = new(() =>
     [
-        .. FrontWeapons.All.Select(weapon => Poses.Of(weapon.GetModelPrefab<KTPart>()!, isFront: true)),
-        .. UpperWeapons.All.Select(weapon => Poses.Of(weapon.GetModelPrefab<KTPart>()!, isFront: false)),
+        .. FrontWeapons.All.Select(weapon => new Weapon(weapon.GetModelPrefab<KTPart>()!, isFront: true)),
+        .. UpperWeapons.All.Select(weapon => new Weapon(weapon.GetModelPrefab<KTPart>()!, isFront: false)),
     ]);
 
     /// <summary>
@@ -76,7 +76,7 @@ public class FittingTests : EngineTest
 
         var fitted = mounts.Select(mount => s_weapons.Value
                 .Where(weapon => weapon.IsFront == mount.IsFront)
-                .Select(weapon => weapon.At(mount.At, $"{weapon.Name} on the {mount.Name} mount")).ToList())
+                .Select(weapon => weapon.On(mount.At).At(mount.At, $"{weapon.Name} on the {mount.Name} mount")).ToList())
             .ToList();
         foreach (var (i, weapons) in fitted.Index())
         {
@@ -106,6 +106,31 @@ public class FittingTests : EngineTest
         from side in (int[])[-1, 1]
         select new Posed("wheel", new Shape(
             s_widest.Mesh, Matrix4x4.CreateScale(axle.WheelScale) * Matrix4x4.CreateTranslation(axle.WheelCentre(side))));
+
+    /// <summary>A weapon's rig, and its poses as it is fitted to a pad in the middle of a robot or to either side of it.</summary>
+    private sealed class Weapon(KTPart rig, bool isFront)
+    {
+        private readonly Dictionary<int, Poses> _bySide = [];
+
+        public string Name => rig.Entity.Name;
+
+        public bool IsFront => isFront;
+
+        /// <summary>A swing bar leaves off the end that would reach across the robot, so each copy is fitted as it is there.</summary>
+        public Poses On(Vector3 mount)
+        {
+            var side = Math.Sign(mount.X);
+            if (!_bySide.TryGetValue(side, out var poses))
+            {
+                var body = new Entity("Body");
+                var fitted = Copier.Instantiate(rig, body.AddChild("Mount", mount));
+                fitted.Entity.GetAllInChildren<SwingSpinnerBehaviour>().ForEach(swing => swing.FitTo(body));
+                _bySide[side] = poses = Poses.Of(fitted, isFront);
+            }
+
+            return poses;
+        }
+    }
 
     /// <param name="Seated">A weapon's base, which stands on the shell.</param>
     private sealed record Posed(string Name, Shape Shape, bool Seated = false);
@@ -140,11 +165,9 @@ public class FittingTests : EngineTest
     {
         private readonly List<List<(string Name, Mesh Mesh, Matrix4x4 Placing)>> _poses = [];
 
-        private Poses(KTPart rig, bool isFront, bool aims) => (Name, IsFront, Aims) = (rig.Entity.Name, isFront, aims);
+        private Poses(bool isFront, bool aims) => (IsFront, Aims) = (isFront, aims);
 
-        public string Name { get; }
-
-        public bool IsFront { get; }
+        private bool IsFront { get; }
 
         private bool Aims { get; }
 
@@ -186,7 +209,7 @@ public class FittingTests : EngineTest
                 movers.Add(Mover.Throwing(crane));
             }
 
-            var poses = new Poses(rig, isFront, aims: hinges == 0 && movers.Count > 0);
+            var poses = new Poses(isFront, aims: hinges == 0 && movers.Count > 0);
             var steps = movers.Select(mover => mover.Steps).DefaultIfEmpty(1).Max();
             var rests = movers.Select(mover => mover.Keep()).ToList();
             try
