@@ -24,14 +24,11 @@ public class FittingTests : EngineTest
 
     private static readonly WheelModel s_widest = WheelModels.All.MaxBy(wheel => wheel.Mesh.Bounds.Size.X)!;
 
-    private static readonly Lazy<List<(KTPart Rig, bool IsFront)>> s_weapons = new(() =>
+    private static readonly Lazy<List<Weapon>> s_weapons = new(() =>
     [
-        .. FrontWeapons.All.Select(weapon => (weapon.GetModelPrefab<KTPart>()!, true)),
-        .. UpperWeapons.All.Select(weapon => (weapon.GetModelPrefab<KTPart>()!, false)),
+        .. FrontWeapons.All.Select(weapon => new Weapon(weapon.GetModelPrefab<KTPart>()!, isFront: true)),
+        .. UpperWeapons.All.Select(weapon => new Weapon(weapon.GetModelPrefab<KTPart>()!, isFront: false)),
     ]);
-
-    /// <summary>Each weapon posed once, but a crane once for every height of its pad over the floor, where its ball lands.</summary>
-    private static readonly Dictionary<(string Weapon, float Floor), Poses> s_posed = [];
 
     /// <summary>
     /// The clashes that are known and not yet mended, one a line. A new clash fails the check, and so does a mended one
@@ -79,8 +76,8 @@ public class FittingTests : EngineTest
 
         var fitted = mounts.Select(mount => s_weapons.Value
                 .Where(weapon => weapon.IsFront == mount.IsFront)
-                .Select(weapon => PosedOver(weapon.Rig, weapon.IsFront, ChassisModel.FloorY - mount.At.Y))
-                .Select(weapon => weapon.At(mount.At, $"{weapon.Name} on the {mount.Name} mount")).ToList())
+                .Select(weapon => weapon.On(mount.At, ChassisModel.FloorY - mount.At.Y)
+                    .At(mount.At, $"{weapon.Name} on the {mount.Name} mount")).ToList())
             .ToList();
         foreach (var (i, weapons) in fitted.Index())
         {
@@ -105,22 +102,39 @@ public class FittingTests : EngineTest
         }
     }
 
-    private static Poses PosedOver(KTPart rig, bool isFront, float floor)
-    {
-        var key = (rig.Entity.Name, rig.Entity.GetInChildren<DemolisherBehavior>() is null ? 0 : MathF.Round(floor, 2));
-        if (!s_posed.TryGetValue(key, out var posed))
-        {
-            s_posed[key] = posed = Poses.Of(rig, isFront, key.Item2);
-        }
-
-        return posed;
-    }
-
     private static IEnumerable<Posed> Wheels(ChassisModel chassis) =>
         from axle in chassis.Axles
         from side in (int[])[-1, 1]
         select new Posed("wheel", new Shape(
             s_widest.Mesh, Matrix4x4.CreateScale(axle.WheelScale) * Matrix4x4.CreateTranslation(axle.WheelCentre(side))));
+
+    /// <summary>A weapon's rig, and its poses as it is fitted to a pad in the middle of a robot or to either side of it.</summary>
+    private sealed class Weapon(KTPart rig, bool isFront)
+    {
+        private readonly Dictionary<(int Side, float Floor), Poses> _posed = [];
+
+        public string Name => rig.Entity.Name;
+
+        public bool IsFront => isFront;
+
+        /// <summary>
+        /// A swing bar leaves off the end that would reach across the robot, so each copy is fitted as it is there; a
+        /// crane is posed again for every height of its pad over the floor <paramref name="floor"/> below, where its ball lands.
+        /// </summary>
+        public Poses On(Vector3 mount, float floor)
+        {
+            var key = (Math.Sign(mount.X), rig.Entity.GetInChildren<DemolisherBehavior>() is null ? 0 : MathF.Round(floor, 2));
+            if (!_posed.TryGetValue(key, out var poses))
+            {
+                var body = new Entity("Body");
+                var fitted = Copier.Instantiate(rig, body.AddChild("Mount", mount));
+                fitted.Entity.GetAllInChildren<SwingSpinnerBehaviour>().ForEach(swing => swing.FitTo(body));
+                _posed[key] = poses = Poses.Of(fitted, isFront, key.Item2);
+            }
+
+            return poses;
+        }
+    }
 
     /// <param name="Seated">A weapon's base, which stands on the shell.</param>
     private sealed record Posed(string Name, Shape Shape, bool Seated = false);
@@ -155,11 +169,9 @@ public class FittingTests : EngineTest
     {
         private readonly List<List<(string Name, Mesh Mesh, Matrix4x4 Placing)>> _poses = [];
 
-        private Poses(KTPart rig, bool isFront, bool aims) => (Name, IsFront, Aims) = (rig.Entity.Name, isFront, aims);
+        private Poses(bool isFront, bool aims) => (IsFront, Aims) = (isFront, aims);
 
-        public string Name { get; }
-
-        public bool IsFront { get; }
+        private bool IsFront { get; }
 
         private bool Aims { get; }
 
@@ -203,7 +215,7 @@ public class FittingTests : EngineTest
             }
 
             // A ball flies its own way, whichever way a gun beside it turns.
-            var poses = new Poses(rig, isFront, aims: hinges == 0 && cranes.Count == 0 && movers.Count > 0);
+            var poses = new Poses(isFront, aims: hinges == 0 && cranes.Count == 0 && movers.Count > 0);
             var steps = movers.Select(mover => mover.Steps).DefaultIfEmpty(1).Max();
             var rests = movers.Select(mover => mover.Keep()).ToList();
             try

@@ -173,6 +173,39 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
     }
 
     [Fact]
+    public void Swing_bars_side_by_side_each_sweep_one_mace_over_their_own_flank_and_one_in_the_middle_sweeps_two()
+    {
+        KTRobot[] robots =
+        [
+            Spawn(ChassisParts.Hauler.With(UpperWeapons.SwingBar, UpperWeapons.SwingBar)),
+            Spawn(ChassisParts.Rookie.With(UpperWeapons.SwingBar), x: 20),
+        ];
+        var bars = robots.SelectMany(robot => robot.Entity.GetAllInChildren<SwingSpinnerBehaviour>()
+            .Select(bar => (Body: BodyOf(robot).Entity, Bar: bar, Turned: new List<float>()))).ToList();
+        Assert.Equal([1, 1, 2], bars.Select(bar => bar.Bar.ends.Count));
+        var (left, right) = (bars[0].Body.InverseTransformPoint(bars[0].Bar.ends[0].Position),
+            bars[1].Body.InverseTransformPoint(bars[1].Bar.ends[0].Position));
+        Assert.InRange(Vector3.Distance(left with { X = -left.X }, right), 0, 0.01f);
+
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            Step();
+            foreach (var (body, bar, turned) in bars)
+            {
+                var pad = body.InverseTransformPoint(bar.Entity.Position).X;
+                // Blows land across the bar, backwards at the middle of its swing.
+                var blow = body.InverseTransformDirection(bar.Entity.Forward);
+                turned.Add(MathF.Atan2(-blow.X, -blow.Z) * Maths.Rad2Deg);
+                Assert.All(bar.ends, end => Assert.True(
+                    Math.Abs(pad) < 0.1f || (body.InverseTransformPoint(end.Position).X - pad) * pad > 0,
+                    $"The bar on the pad at x = {pad:0.00} reached across the middle."));
+            }
+        }
+
+        Assert.All(bars, bar => Assert.InRange(bar.Turned.Max() - bar.Turned.Min(), 70, 85));
+    }
+
+    [Fact]
     public void A_grappling_hook_fires_on_a_tap_and_hangs_on_to_the_enemy_ahead()
     {
         var enemy = Spawn(z: 4);
