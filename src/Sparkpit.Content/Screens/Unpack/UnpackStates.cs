@@ -74,7 +74,7 @@ public static class UnpackStates
         sheet.Add(new ScaleWithFade { Group = sheet.Require<CanvasGroup>() });
 
         // The title sits high, so that two rows of cards end above the lid of the pack behind them.
-        sheet.Ribbon("Title", At.Center(720, Panels.RibbonHeight).By(0, 330), Swatch.Amber, LexoTerm.Unpack_YouGot);
+        sheet.Ribbon("Title", At.Center(720, Panels.RibbonHeight).By(0, 350), Swatch.Amber, LexoTerm.Unpack_YouGot);
 
         // Cards hang from their top edges, so that a bigger card, as a lone one is, grows down into the room below rather
         // than up into the title.
