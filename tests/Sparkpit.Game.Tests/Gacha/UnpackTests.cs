@@ -199,6 +199,42 @@ public sealed class UnpackTests : GameTest
         Assert.True(lone.Single().Height > 1.5f * heights.Max(), $"A lone card is {lone.Single().Height} high, a row's {heights.Max()}.");
     }
 
+    [Fact]
+    public void A_new_parts_badge_keeps_clear_of_its_name_on_one_line_or_two()
+    {
+        // Two long names that wrap, one short one that does not, and a card of coins so that the summary lays out a row.
+        var parts = new[] { UpperWeapons.Rockets, UpperWeapons.Hammer, UpperWeapons.Crossbow };
+        Start(
+            KTGachaCardGenerator.Instance.Generate(new RewardGroupInfo
+            {
+                generalItems = parts.ToDictionary(part => (ItemSO)part, _ => (DiscountableValue)2),
+                currencyItems = new() { [CurrencyType.Standard] = 50 },
+            }),
+            null);
+        ShownSummary(tap: true);
+
+        var faces = Scenes.FindAll<GachaCardUI_Part>()
+            .Where(face => face.Entity.ActiveInScene && face.Entity.GetInParent<SummaryUI>() is not null).ToList();
+        Assert.Equal(parts.Length, faces.Count);
+        Assert.Equal(2, faces.Count(face => face.m_TitleText.LetterBoxes() is var boxes
+            && boxes.Max(box => box.Max.Y) - boxes.Min(box => box.Y) > 1.5f * face.m_TitleText.FittedFontSize));
+        foreach (var face in faces)
+        {
+            Assert.True(face.m_NewImage.ActiveInScene, $"{face.m_TitleText.Text} is not marked new.");
+
+            // The slab is turned: in its own space, from its lower edge up to the highest corner of a letter beneath it.
+            var (slab, title, area) = (face.m_NewImage, face.m_TitleText, face.m_NewImage.Rect.LocalRect);
+            var nearest = title.LetterBoxes()
+                .Select(box => new[] { box.Min, box.Max, new(box.X, box.Max.Y), new(box.Max.X, box.Y) }
+                    .Select(corner => slab.InverseTransformPoint(title.Entity.TransformPoint(corner.WithZ())).XY).ToList())
+                .Where(corners => corners.Max(corner => corner.X) > area.X && corners.Min(corner => corner.X) < area.Max.X)
+                .Max(corners => corners.Max(corner => corner.Y));
+            var perUnit = Vector3.Distance(slab.TransformPoint(Vector3.Zero), slab.TransformPoint(Vector3.UnitY));
+            var gap = (area.Y - nearest) * perUnit / Canvas.Scale;
+            Assert.True(gap >= 5, $"The NEW! badge is {gap:0.0} from \"{title.Text}\". {Display.Size} {Canvas.Scale} {perUnit} {area} {nearest} {title.FittedFontSize}");
+        }
+    }
+
     private static void Start(List<GachaCard>? cards, List<GachaPack>? packs, List<OfferGachaPack>? offers = null) =>
         GameEventHandler.Invoke(UnpackEventCode.OnUnpackStart, cards, packs, offers);
 

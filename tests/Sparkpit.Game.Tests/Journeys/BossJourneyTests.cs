@@ -39,9 +39,10 @@ public sealed class BossJourneyTests : JourneyTest
     }
 
     [Theory]
+    [InlineData(0, 150, 4)]
     [InlineData(2, 350, 10)]
     [InlineData(8, 4000, 5)]
-    public void A_chapters_last_boss_gives_its_own_chassis_and_prize(int index, int coins, int cards)
+    public void A_boss_and_a_chapters_last_gives_its_own_chassis_and_prize(int index, int coins, int cards)
     {
         Beat(bosses: index);
         var before = Standing.Now;
@@ -50,10 +51,13 @@ public sealed class BossJourneyTests : JourneyTest
         Sparring.FinishAt(rank: 1);
         Run.Tap("Continue", timeout: 30);
 
-        // The crate that the show drops is the pack that then waits on the map.
-        var crate = Scenes.Find<UnlockBossScene>()!.specialBotModel;
+        // The crate that the show drops is the pack that then waits on the map, and the only one in sight.
+        var show = Scenes.Find<UnlockBossScene>()!;
+        var crate = show.specialBotModel;
         Assert.StartsWith($"{Bosses.Map.previousBossSO!.MapPackType} ", crate.Entity.Name, StringComparison.Ordinal);
-        Assert.True(crate.packModel.ActiveInScene);
+        Assert.Equal(
+            [Bosses.Map.previousBossSO.MapPackType],
+            show.crates.Where(shown => shown.Value.packModel.ActiveInScene).Select(shown => shown.Key));
         Run.UnpackUntil(() => Matches.IsHome);
 
         AssertKept(before.Plus(coins, won: 1, cards: cards));

@@ -8,6 +8,9 @@ public static class RewardCards
 {
     public const float Width = 520, Height = 700;
 
+    /// <summary>How far the NEW! badge stands above the card's top edge: high enough to clear the first line of a long name.</summary>
+    public const float NewBadgeRise = 100;
+
     /// <summary>Where a card is revealed, above the open pack.</summary>
     public static At Spotlight => At.Center(Width, Height).By(0, 290);
 
@@ -102,7 +105,7 @@ public static class RewardCards
             m_TitleText = face.Heading(),
             m_QuantityText = face.Amount(),
             m_GearCardProgressBar = face.CardBar(At.Bottom(420, 88).By(0, 56)),
-            m_NewImage = face.Chip("New", At.TopRight(284, 134).By(40, 74), Swatch.Red, Words.Term("Card-New")).Entity.Parent!,
+            m_NewImage = face.Chip("New", At.TopRight(284, 134).By(40, NewBadgeRise), Swatch.Red, Words.Term("Card-New")).Entity.Parent!,
             m_BackgroundDictionary =
                 Enum.GetValues<RarityType>().ToDictionary(rarity => rarity, rarity => Skins.Card(Theme.SwatchOf(rarity))),
         };
@@ -120,7 +123,7 @@ public static class RewardCards
     /// <summary>A long name takes two lines rather than letters too small to read on the summary's smallest cards.</summary>
     private static Label Heading(this UiEntity face)
     {
-        var title = face.Title("Title", At.TopStrip(150, 40).By(0, -30), "", 72);
+        var title = face.Title("Title", At.TopStrip(150, 40).By(0, -38), "", 72);
         (title.Wraps, title.MinFontSize) = (true, Theme.SmallestText / UnpackStates.SmallestSummaryScale);
         return title;
     }

@@ -80,10 +80,13 @@ public static class UnpackStates
         // than up into the title.
         var grid = sheet.Box("Cards", At.Center(0, 0).By(0, 220));
         var slot = At.Center(RewardCards.Width, RewardCards.Height).Pivoted(0.5f, 1);
+
+        // A NEW! badge rises above its card into the gap between rows, which grows with it.
+        const float RowGap = RewardCards.NewBadgeRise - 4;
         return root.Add(new SummaryUI
         {
             visibilityControllers = [sheet],
-            scaleGridLayoutGroup = grid.Add(new ScaleGridLayoutGroup { spacing = slot.SizeDelta + new Vector2(40, 70) }),
+            scaleGridLayoutGroup = grid.Add(new ScaleGridLayoutGroup { spacing = slot.SizeDelta + new Vector2(40, RowGap) }),
             cellScaleAnimationCurve = Curve.Linear((1, 1f), (2, 0.5f), (3, 0.5f), (4, SmallestSummaryScale), (5, 0.37f)),
             cardControllers = [.. Enumerable.Range(0, SummarySlots).Select(_ => grid.Box("Card", slot).AddFaces())],
         });

@@ -81,6 +81,28 @@ public sealed class Label : Graphic, ICheckable
     /// <summary>The x, in the entity's space, of a caret before the character at an index of a plain one-line text.</summary>
     public float CaretX(int index) => Arrange().CaretX(index);
 
+    /// <summary>
+    /// The box of each letter in the entity's space, as drawn with its outline; its shadow and slant aside. For measuring what
+    /// comes near the letters; it allocates.
+    /// </summary>
+    public List<Rect> LetterBoxes()
+    {
+        var layout = Arrange();
+        var (margin, grow) = ((float)DistanceField.Reach / DistanceField.TexelsPerEm, Style.Swell + Style.Outline);
+        List<Rect> boxes = [];
+        foreach (ref var cell in layout.Cells)
+        {
+            if (cell.Glyph?.Field is { Area: var area })
+            {
+                var size = cell.Scale * layout.FontSize;
+                var (low, high) = (area.Min + new Vector2(margin - grow), area.Max - new Vector2(margin - grow));
+                boxes.Add(Rect.FromMinMax(cell.Origin + (low * size), cell.Origin + (high * size)));
+            }
+        }
+
+        return boxes;
+    }
+
     public void Check(ContentReport report) => RichText.Check(Text, IsPlain, report);
 
     protected override void BuildMesh(CanvasMesh mesh) => TextMesher.Add(mesh, Arrange(), Style, Color);

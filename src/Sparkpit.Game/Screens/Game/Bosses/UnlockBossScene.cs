@@ -66,6 +66,13 @@ public class UnlockBossScene : BusListener
     {
         var boss = BossFightManager.Instance.bossMapSO.previousBossSO!;
         specialBotModel = crates.GetValueOrDefault(boss.MapPackType, specialBotModel);
+
+        // The crates of the other grades stand on the same spot; shown with it, they would cover it.
+        foreach (var crate in crates.Values)
+        {
+            crate.Entity.Active = crate == specialBotModel;
+        }
+
         container.Active = true;
         SpawnBossModelRenderer();
         DropBox();
