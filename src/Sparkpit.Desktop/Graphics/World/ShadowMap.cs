@@ -67,7 +67,7 @@ internal sealed unsafe class ShadowMap
             var view = shot.View;
             foreach (ref var caster in casters)
             {
-                if (caster.Mesh.ShadowStandIn is { } standIn)
+                if (caster.Mesh.ShadowStandIn is { } standIn && caster.IsWhole)
                 {
                     var depth = Vector3.Dot(caster.Bounds.Center - view.Position, view.Forward);
                     var loss = caster.Bounds.Size.Length() * caster.Mesh.StandInLoss;
