@@ -98,9 +98,12 @@ public sealed class CameraTests : EngineTest
     public void Of_a_large_mesh_only_the_runs_of_its_triangles_in_view_are_sent_in_their_order()
     {
         // Cubes 10 m apart, each a part. In view: 0 to 100 m ahead. The two behind between the first runs are a gap too short to
-        // cost a call of its own; the twenty behind after them are not.
+        // cost a call of its own; the twenty behind after them are not. The row and the camera are turned round, so that what
+        // is in view is found where the row's pose puts it, not where the mesh has it.
         float[] depths = [20, 30, -50, -60, 40, .. Enumerable.Range(0, 20).Select(cube => -80f - (10 * cube)), 50, 60, 300];
-        var row = Scenes.Active.Add(new Entity("Row")).Add(new MeshRenderer { Mesh = Row(depths) });
+        var turned = Quaternion.Euler(0, 180, 0);
+        var row = Scenes.Active.Add(new Entity("Row") { LocalRotation = turned }).Add(new MeshRenderer { Mesh = Row(depths) });
+        _camera.Entity.SetPose(Vector3.Zero, turned);
         var cubeIndices = s_cube.Indices.Length;
         var list = new DrawList();
 
@@ -121,7 +124,7 @@ public sealed class CameraTests : EngineTest
     }
 
     private static Mesh Row(float[] depths) => new(
-        [.. depths.SelectMany(z => s_cube.Vertices.Select(vertex => vertex with { Position = vertex.Position + new Vector3(0, 0, z) }))],
+        [.. depths.SelectMany(z => s_cube.Vertices.Select(at => at with { Position = at.Position + new Vector3(0, 0, z) }))],
         [.. depths.SelectMany((_, cube) => s_cube.Indices.Select(index => index + (cube * s_cube.Vertices.Length)))]);
 
     private static MeshRenderer Cube(float x, float z, Material? material = null) => Scenes.Active

@@ -71,7 +71,9 @@ internal sealed unsafe class ShadowMap
                 {
                     var depth = Vector3.Dot(caster.Bounds.Center - view.Position, view.Forward);
                     var loss = caster.Bounds.Size.Length() * caster.Mesh.StandInLoss;
-                    caster = loss < LargestStandIn * 2 * view.Spread.Y * depth ? caster with { Mesh = standIn } : caster;
+                    caster = loss < LargestStandIn * 2 * view.Spread.Y * depth
+                        ? caster with { Mesh = standIn, IndexCount = standIn.Indices.Length }
+                        : caster;
                 }
             }
 
@@ -83,8 +85,8 @@ internal sealed unsafe class ShadowMap
         Gl.Disable(GlCode.ScissorTest);
     }
 
-    private static (int Mesh, bool IsMirrored, bool IsDoubleSided) ShapeOf(in MeshDraw draw) =>
-        (RuntimeHelpers.GetHashCode(draw.Mesh), draw.IsMirrored, draw.Material.IsDoubleSided);
+    private static (int Mesh, int Run, bool IsMirrored, bool IsDoubleSided) ShapeOf(in MeshDraw draw) =>
+        (RuntimeHelpers.GetHashCode(draw.Mesh), draw.FirstIndex, draw.IsMirrored, draw.Material.IsDoubleSided);
 
     public void Describe(ShaderProgram shader)
     {
