@@ -118,6 +118,9 @@ public sealed class CameraTests : EngineTest
             Enumerable.Range(0, depths.Length).Select(cube => cube * cubeIndices),
             row.Mesh.Parts.Select(part => part.FirstIndex));
 
+        // A stand-in cast in a large mesh's place is drawn whole, however much of the mesh was to be drawn.
+        Assert.True(list.Opaque[1].Of(s_cube).IsWhole);
+
         row.Mesh = s_cube;
         list.Fill(Renderer.Running, _camera.View, Layers.AllMask);
         Assert.True(Assert.Single(list.Opaque).IsWhole);

@@ -71,9 +71,7 @@ internal sealed unsafe class ShadowMap
                 {
                     var depth = Vector3.Dot(caster.Bounds.Center - view.Position, view.Forward);
                     var loss = caster.Bounds.Size.Length() * caster.Mesh.StandInLoss;
-                    caster = loss < LargestStandIn * 2 * view.Spread.Y * depth
-                        ? caster with { Mesh = standIn, IndexCount = standIn.Indices.Length }
-                        : caster;
+                    caster = loss < LargestStandIn * 2 * view.Spread.Y * depth ? caster.Of(standIn) : caster;
                 }
             }
 

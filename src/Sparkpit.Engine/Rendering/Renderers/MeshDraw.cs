@@ -35,6 +35,9 @@ public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 L
 
     public bool DrawsTheSameRunAs(in MeshDraw other) => FirstIndex == other.FirstIndex && IndexCount == other.IndexCount;
 
+    /// <summary>Another mesh, such as a shadow stand-in, whole in this one's place.</summary>
+    public MeshDraw Of(Mesh mesh) => this with { Mesh = mesh, FirstIndex = 0, IndexCount = mesh.Indices.Length };
+
     /// <summary>
     /// Adds the runs of the mesh's parts that the view can see, in their order: the whole draw for a mesh of one part.
     /// A gap shorter than <see cref="BridgedTriangles"/> between two runs is sent along with them.
