@@ -39,6 +39,51 @@ public sealed class PictureTests
     }
 
     [WindowFact]
+    public void A_large_mesh_out_of_view_still_casts_the_shadows_that_fall_into_it()
+    {
+        // Posts 10 m apart in one mesh, each a part of it, lie beside a view straight down. The sun throws the middle one's
+        // shadow into the view. The mesh is turned round, so that its parts are found only where its pose puts them.
+        Camera? camera = null;
+        var posts = SceneDefinition.Define("Posts", scene =>
+        {
+            camera = scene.Add(new Entity("Camera")
+            {
+                Tag = Camera.MainTag,
+                Position = new Vector3(0, 10, 0),
+                LocalRotation = Quaternion.Euler(90, 0, 0),
+            }).Add(new Camera { FieldOfView = 50, Background = Color.Black, ClearMode = ClearMode.Color });
+            scene.Add(new Entity("Sun") { LocalRotation = Quaternion.Euler(45, -90, 0) }).Add(new Sun());
+            scene.Add(new Entity("Floor")).Add(new MeshRenderer
+            {
+                Mesh = Solids.Box(30, 0.1f, 30, new Finish(Color.White)).At(0, -0.05f, 0).ToMesh(),
+                CastsShadow = false,
+            });
+            scene.Add(new Entity("Posts") { LocalRotation = Quaternion.Euler(0, 180, 0) }).Add(new MeshRenderer
+            {
+                Mesh = Solids.Box(1, 4, 1.5f, new Finish(Color.White)).Standing().Row(7, z: 10).At(-4, 0, 0).ToMesh(),
+            });
+        });
+        using var run = new PilotRun(new PilotOptions
+        {
+            Game = SparkpitGame.Definition with { Scenes = () => [posts] },
+            Window = true,
+            Size = (270, 480),
+        });
+        run.Step(2);
+        var picture = run.View!.Capture();
+
+        // What fills a shadow is the sky's blue, so red shows best where the sun falls.
+        float Sunlight(Vector3 point)
+        {
+            var pixel = camera!.WorldToScreen(point);
+            return picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y].R;
+        }
+
+        var (shaded, lit) = (Sunlight(new Vector3(1, 0, 0)), Sunlight(new Vector3(1, 0, 3)));
+        Assert.True(shaded < 0.85f * lit, $"The post casts no shadow into view: {shaded} against {lit} beside it.");
+    }
+
+    [WindowFact]
     public void A_camera_that_draws_the_sky_leaves_nothing_of_the_last_picture()
     {
         var red = SceneDefinition.Define("Red", scene => scene.Add(new Entity("Camera") { Tag = Camera.MainTag })

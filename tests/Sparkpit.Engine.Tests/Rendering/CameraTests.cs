@@ -94,6 +94,42 @@ public sealed class CameraTests : EngineTest
         Assert.Equal([20, 5, 30], list.SeeThrough.Select(draw => Maths.RoundToInt(draw.Depth)));
     }
 
+    [Fact]
+    public void Of_a_large_mesh_only_the_runs_of_its_triangles_in_view_are_sent_in_their_order()
+    {
+        // Cubes 10 m apart, each a part. In view: 0 to 100 m ahead. The two behind between the first runs are a gap too short to
+        // cost a call of its own; the twenty behind after them are not. The row and the camera are turned round, so that what
+        // is in view is found where the row's pose puts it, not where the mesh has it.
+        float[] depths = [20, 30, -50, -60, 40, .. Enumerable.Range(0, 20).Select(cube => -80f - (10 * cube)), 50, 60, 300];
+        var turned = Quaternion.Euler(0, 180, 0);
+        var row = Scenes.Active.Add(new Entity("Row") { LocalRotation = turned }).Add(new MeshRenderer { Mesh = Row(depths) });
+        _camera.Entity.SetPose(Vector3.Zero, turned);
+        var cubeIndices = s_cube.Indices.Length;
+        var list = new DrawList();
+
+        list.Fill(Renderer.Running, _camera.View, Layers.AllMask);
+
+        Assert.Equal(
+            [(0, 5 * cubeIndices), (25 * cubeIndices, 2 * cubeIndices)],
+            list.Opaque.Select(draw => (draw.FirstIndex, draw.IndexCount)));
+        Assert.Equal(
+            row.Mesh.Indices.Length, Assert.Single(list.ShadowCasters, caster => caster.Mesh == row.Mesh).IndexCount);
+        Assert.Equal(
+            Enumerable.Range(0, depths.Length).Select(cube => cube * cubeIndices),
+            row.Mesh.Parts.Select(part => part.FirstIndex));
+
+        // A stand-in cast in a large mesh's place is drawn whole, however much of the mesh was to be drawn.
+        Assert.True(list.Opaque[1].Of(s_cube).IsWhole);
+
+        row.Mesh = s_cube;
+        list.Fill(Renderer.Running, _camera.View, Layers.AllMask);
+        Assert.True(Assert.Single(list.Opaque).IsWhole);
+    }
+
+    private static Mesh Row(float[] depths) => new(
+        [.. depths.SelectMany(z => s_cube.Vertices.Select(at => at with { Position = at.Position + new Vector3(0, 0, z) }))],
+        [.. depths.SelectMany((_, cube) => s_cube.Indices.Select(index => index + (cube * s_cube.Vertices.Length)))]);
+
     private static MeshRenderer Cube(float x, float z, Material? material = null) => Scenes.Active
         .Add(new Entity("Cube") { LocalPosition = new Vector3(x, 0, z) })
         .Add(new MeshRenderer { Mesh = s_cube, Material = material ?? Material.Default });

@@ -9,11 +9,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly int _layout = Gl.Create(Gl.GenVertexArrays);
     private readonly List<int> _buffers = [];
-    private readonly int _indexCount;
 
     public GpuMesh(Mesh mesh)
     {
-        _indexCount = mesh.Indices.Length;
         Gl.BindVertexArray(_layout);
         Store<int>(GlCode.IndexBuffer, mesh.Indices);
         Store<Vertex>(GlCode.ArrayBuffer, mesh.Vertices);
@@ -31,8 +29,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Draws once for each of a run of matrices in the instance buffer.</summary>
-    public void Draw(int instanceBuffer, int first, int count)
+    /// <summary>Draws a run of the indices once for each of a run of matrices in the instance buffer.</summary>
+    public void Draw(int firstIndex, int indexCount, int instanceBuffer, int first, int count)
     {
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(GlCode.ArrayBuffer, instanceBuffer);
@@ -43,7 +41,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.VertexAttribDivisor(InstanceLocation + row, 1);
         }
 
-        Gl.DrawElementsInstanced(GlCode.Triangles, _indexCount, GlCode.UnsignedInt, 0, count);
+        Gl.DrawElementsInstanced(GlCode.Triangles, indexCount, GlCode.UnsignedInt, firstIndex * sizeof(int), count);
         Gl.DrawCalls++;
     }
 

@@ -33,14 +33,14 @@ internal sealed unsafe class MeshBatcher
             prepare?.Invoke(draw);
             Gl.Switch(GlCode.CullFace, !draw.Material.IsDoubleSided);
             Gl.FrontFace(draw.IsMirrored == upsideDown ? GlCode.Clockwise : GlCode.CounterClockwise);
-            _meshes[draw.Mesh].Draw(_instanceBuffer, first, end - first);
+            _meshes[draw.Mesh].Draw(draw.FirstIndex, draw.IndexCount, _instanceBuffer, first, end - first);
         }
 
         Gl.Disable(GlCode.CullFace);
     }
 
     private static bool HasShapeOf(in MeshDraw draw, in MeshDraw other) =>
-        draw.Mesh == other.Mesh && draw.IsMirrored == other.IsMirrored
+        draw.Mesh == other.Mesh && draw.IsMirrored == other.IsMirrored && draw.DrawsTheSameRunAs(other)
         && draw.Material.IsDoubleSided == other.Material.IsDoubleSided;
 
     public void EndFrame() => _meshes.EndFrame();

@@ -47,9 +47,9 @@ internal static class ShadowArea
     }
 
     /// <summary>
-    /// Drops the casters whose shadows, from the box's top down to the floor, pass the view by. The box round what the sun
-    /// sees is wider than the view, most of all for a camera that looks down, so this drops many; the map is fitted to all of
-    /// them first, so that its texels lie where they did.
+    /// Drops the casters, and the parts of large ones, whose shadows, from their top down to the floor, pass the view by. The
+    /// box round what the sun sees is wider than the view, most of all for a camera that looks down, so this drops many; the
+    /// map is fitted to all of them first, so that its texels lie where they did.
     /// </summary>
     private static void KeepThoseShadingTheView(in Shot shot, List<MeshDraw> casters, float floor, Vector3 margin)
     {
@@ -59,15 +59,30 @@ internal static class ShadowArea
             return;
         }
 
-        var (view, depth, kept) = (shot.View, Math.Min(shot.ShadowDistance, shot.View.Far), 0);
-        for (var i = 0; i < casters.Count; i++)
+        var reach = new ShadowReach(shot.View, toSun, floor, margin, Math.Min(shot.ShadowDistance, shot.View.Far));
+        var (count, kept) = (casters.Count, 0);
+        for (var i = 0; i < count; i++)
         {
-            var bounds = casters[i].Bounds;
-            var sweep = -toSun * (Math.Max(0, bounds.Max.Y - floor) / toSun.Y);
-            if (view.Sees(bounds with { Size = bounds.Size + (2 * margin) }, sweep, depth))
+            var caster = casters[i];
+            if (!reach.Sees(caster.Bounds))
             {
-                casters[kept++] = casters[i];
+                continue;
             }
+
+            if (caster.Mesh.Parts.Length == 1)
+            {
+                casters[kept++] = caster;
+            }
+            else
+            {
+                caster.AddRunsSeen(casters, reach);
+            }
+        }
+
+        // The runs of large casters were added after the rest.
+        for (var i = count; i < casters.Count; i++)
+        {
+            casters[kept++] = casters[i];
         }
 
         casters.RemoveRange(kept, casters.Count - kept);
@@ -83,6 +98,13 @@ internal static class ShadowArea
         }
 
         return floor;
+    }
+
+    /// <summary>Whether a box's shadow, from its top down to the floor, can fall into the view up to a depth.</summary>
+    private readonly struct ShadowReach(CameraView view, Vector3 toSun, float floor, Vector3 margin, float depth) : ISeesBounds
+    {
+        public bool Sees(Bounds bounds) => view.Sees(
+            bounds with { Size = bounds.Size + (2 * margin) }, -toSun * (Math.Max(0, bounds.Max.Y - floor) / toSun.Y), depth);
     }
 
     /// <summary>The view, cut off at the shadow distance and at the floor.</summary>

@@ -67,11 +67,11 @@ internal sealed unsafe class ShadowMap
             var view = shot.View;
             foreach (ref var caster in casters)
             {
-                if (caster.Mesh.ShadowStandIn is { } standIn)
+                if (caster.Mesh.ShadowStandIn is { } standIn && caster.IsWhole)
                 {
                     var depth = Vector3.Dot(caster.Bounds.Center - view.Position, view.Forward);
                     var loss = caster.Bounds.Size.Length() * caster.Mesh.StandInLoss;
-                    caster = loss < LargestStandIn * 2 * view.Spread.Y * depth ? caster with { Mesh = standIn } : caster;
+                    caster = loss < LargestStandIn * 2 * view.Spread.Y * depth ? caster.Of(standIn) : caster;
                 }
             }
 
@@ -83,8 +83,8 @@ internal sealed unsafe class ShadowMap
         Gl.Disable(GlCode.ScissorTest);
     }
 
-    private static (int Mesh, bool IsMirrored, bool IsDoubleSided) ShapeOf(in MeshDraw draw) =>
-        (RuntimeHelpers.GetHashCode(draw.Mesh), draw.IsMirrored, draw.Material.IsDoubleSided);
+    private static (int Mesh, int Run, bool IsMirrored, bool IsDoubleSided) ShapeOf(in MeshDraw draw) =>
+        (RuntimeHelpers.GetHashCode(draw.Mesh), draw.FirstIndex, draw.IsMirrored, draw.Material.IsDoubleSided);
 
     public void Describe(ShaderProgram shader)
     {

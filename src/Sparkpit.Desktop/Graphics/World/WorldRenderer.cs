@@ -68,7 +68,7 @@ internal sealed unsafe class WorldRenderer
         var (first, triangles) = (0, 0);
         for (var i = 0; i < draws.Length; i++)
         {
-            triangles += draws[i].Mesh.TriangleCount;
+            triangles += draws[i].TriangleCount;
             var endsBatch = i + 1 == draws.Length || !draws[i].BatchesWith(draws[i + 1]);
             if (_sendsInParts && endsBatch && triangles >= TrianglesAPart)
             {

@@ -4,6 +4,7 @@ namespace Sparkpit.Engine.Rendering;
 /// A perspective view at one instant. The field of view is vertical, in degrees; the aspect is width over height.
 /// </summary>
 public readonly struct CameraView(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
+    : ISeesBounds
 {
     public Vector3 Position => position;
 

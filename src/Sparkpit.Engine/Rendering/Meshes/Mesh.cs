@@ -43,4 +43,10 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>
+    /// The mesh in runs of triangles that lie close together, so that a view that takes in only some of a large mesh sends
+    /// only those. Most meshes are one part.
+    /// </summary>
+    public MeshPart[] Parts => field ??= MeshPart.Split(this);
 }

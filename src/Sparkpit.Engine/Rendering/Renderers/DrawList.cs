@@ -35,8 +35,9 @@ public sealed class DrawList
         SeeThrough.Sort();
     }
 
-    private static (float Size, int Mesh, int Material) BatchKey(in MeshDraw draw) =>
-        (draw.Mesh.Bounds.Size.LengthSquared(), RuntimeHelpers.GetHashCode(draw.Mesh), RuntimeHelpers.GetHashCode(draw.Material));
+    private static (float Size, int Mesh, int Material, int Run) BatchKey(in MeshDraw draw) => (
+        draw.Mesh.Bounds.Size.LengthSquared(), RuntimeHelpers.GetHashCode(draw.Mesh), RuntimeHelpers.GetHashCode(draw.Material),
+        draw.FirstIndex);
 
     private void Add(Renderer renderer, in CameraView view)
     {
@@ -62,7 +63,7 @@ public sealed class DrawList
 
             if (isOpaque)
             {
-                Opaque.Add(draw);
+                draw.AddRunsSeen(Opaque, view);
             }
             else if (draw.Material.Color.A > 0)
             {
