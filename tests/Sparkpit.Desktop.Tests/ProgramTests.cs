@@ -97,27 +97,42 @@ public sealed class ProgramTests : IDisposable
     [WindowFact]
     public void Killing_the_game_or_closing_its_window_in_a_fight_books_the_fight_as_lost()
     {
-        LeaveAFight("kill", (game, _) =>
+        static void Kill(ChildProcess game, string _)
         {
             ChildProcess.Run("kill", "-KILL", game.Id);
             game.Finish();
-        });
-        LeaveAFight("close", (game, window) =>
+        }
+
+        static void Close(ChildProcess game, string window)
         {
             CloseButton.Press(long.Parse(window));
             AssertEndsCleanly(game);
-        });
+        }
+
+        // A duel costs its medals; a boss fight costs none, and its boss stays unbeaten.
+        LeaveAFight("kill", Kill, boss: false, medalsLeft: 0);
+        LeaveAFight("close", Close, boss: false, medalsLeft: 0);
+        LeaveAFight("boss", Kill, boss: true, medalsLeft: 60);
     }
 
-    /// <summary>Starts a duel in the real window with a real click, and ends the game some seconds into the fight.</summary>
-    private void LeaveAFight(string name, Action<ChildProcess, string> end)
+    /// <summary>
+    /// Starts a duel, or the first boss fight through the boss map, in the real window with real clicks, and ends the game
+    /// some seconds into the fight.
+    /// </summary>
+    private void LeaveAFight(string name, Action<ChildProcess, string> end, bool boss, int medalsLeft)
     {
         var folder = Directory.CreateDirectory(Path.Combine(_folder, name)).FullName;
-        Vector2 play;
+        List<Vector2> presses = [];
         using (var run = new PilotRun(new PilotOptions { DataFolder = folder, Size = (405, 720) }))
         {
-            run.SkipTutorial(medals: 12);
-            play = Sight.RequirePointOn(run.WaitForButton(Matches.DuelButton).Entity);
+            run.SkipTutorial(medals: boss ? 60 : 12);
+            if (boss)
+            {
+                presses.Add(Sight.RequirePointOn(run.WaitForButton(Matches.BossButton).Entity));
+                run.Tap(Matches.BossButton);
+            }
+
+            presses.Add(Sight.RequirePointOn(run.WaitForButton(boss ? "Fight" : Matches.DuelButton).Entity));
         }
 
         using (var game = Launch(["--size", "405x720"], folder))
@@ -125,15 +140,20 @@ public sealed class ProgramTests : IDisposable
             var window = ChildProcess.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id)[0];
             var settings = Path.Combine(folder, "settings.spdata");
 
-            // The button answers once the main screen has loaded, and the fight starts when the screens before it are done.
-            var (patience, clicked) = (Stopwatch.StartNew(), double.MinValue);
+            // The buttons answer once the main screen has loaded, and the fight starts when the screens before it are done.
+            // They are pressed in turn until it does: the boss button's place on the map, and the fight button's on the
+            // main screen, hold no button.
+            var (patience, clicked, pressed) = (Stopwatch.StartNew(), double.MinValue, 0);
             while (!File.ReadAllText(settings).Contains("UnsettledResult"))
             {
-                Assert.True(patience.Elapsed.TotalSeconds < 60, "The fight never started.");
+                Assert.True(
+                    patience.Elapsed.TotalSeconds < 60, "The fight never started, or nothing kept what leaving it costs.");
                 if (patience.Elapsed.TotalSeconds > clicked + 5)
                 {
                     clicked = patience.Elapsed.TotalSeconds;
-                    ChildProcess.Run("xdotool", "mousemove", "--window", window, $"{(int)play.X}", $"{720 - (int)play.Y}", "click", "1");
+                    var press = presses[pressed++ % presses.Count];
+                    ChildProcess.Run(
+                        "xdotool", "mousemove", "--window", window, $"{(int)press.X}", $"{720 - (int)press.Y}", "click", "1");
                 }
 
                 Thread.Sleep(100);
@@ -146,7 +166,8 @@ public sealed class ProgramTests : IDisposable
         using var again = new PilotRun(new PilotOptions { DataFolder = folder });
         again.WaitUntil(() => Matches.IsHome, timeout: 30);
         again.Step();
-        Assert.Equal((0, 1), (Currencies.Medals.value, ArenaTable.Scrapyard.totalNumOfLostMatches));
+        Assert.Equal((medalsLeft, 1), (Currencies.Medals.value, ArenaTable.Scrapyard.totalNumOfLostMatches));
+        Assert.False(BossChassis.Binjaw.IsUnlocked());
         Assert.Empty(again.Errors);
     }
 

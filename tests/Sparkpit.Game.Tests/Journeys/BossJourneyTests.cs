@@ -81,8 +81,38 @@ public sealed class BossJourneyTests : JourneyTest
 
         KillAndRestart();
 
-        AssertKept(before.Plus(coins: 150, won: hasContinued ? 1 : 0, cards: 4));
+        AssertKept(before.Plus(coins: 150, won: 1, cards: 4));
         Assert.True(BossChassis.Binjaw.IsUnlocked());
+    }
+
+    [Fact]
+    public void Killing_the_game_in_a_boss_fight_books_it_as_leaving_through_the_dialog_would()
+    {
+        var (start, before) = (SaveFiles(), Standing.Now);
+        (Standing, string) LeaveBy(Action leaving)
+        {
+            StartFrom(start);
+            OpenMap();
+            Enter("Fight");
+            Run.Wait(0.5f);
+            leaving();
+            Run.WaitUntil(() => Matches.IsHome, timeout: 30);
+            return (Standing.Now, Assert.Single(Reported("BossFight"), id => id.Contains(":Fail:", StringComparison.Ordinal)));
+        }
+
+        var killed = LeaveBy(KillAndRestart);
+        var surrendered = LeaveBy(() =>
+        {
+            Run.Tap("Surrender");
+            Run.Tap("Negative");
+            Run.LeaveResult();
+        });
+
+        Assert.Equal(surrendered, killed);
+        Assert.Equal(before.Plus(lost: 1), killed.Item1);
+        Assert.StartsWith("BossFight:Junk Barons:Boss1:Fail:", killed.Item2, StringComparison.Ordinal);
+        Assert.Equal(1, ArenaTable.Scrapyard.totalNumOfLostMatches_Others);
+        Assert.False(BossChassis.Binjaw.IsUnlocked());
     }
 
     [Fact]

@@ -5,12 +5,14 @@ using Sparkpit.PvP;
 namespace Sparkpit.Screens;
 
 /// <summary>
-/// A duel or battle that is not paid out yet. It is kept among the settings, beside the balances that paying it changes,
-/// so that each step of the payment and the note of it reach the disk in one commit. From the start of the fight it says
-/// what leaving would: a loss. From the final round it holds the result, and a start that finds one pays what is left.
+/// A duel, battle or boss fight that is not paid out yet. It is kept among the settings, beside the balances that paying
+/// it changes, so that each step of the payment and the note of it reach the disk in one commit. From the start of the
+/// fight it says what leaving would: a loss. From the final round it holds the result, and a start that finds one pays
+/// what is left.
 /// </summary>
 /// <param name="Arena">The place of the arena in its tournament.</param>
-/// <param name="Paid">Whether the coins of a win, or the medals of a loss, have been booked.</param>
+/// <param name="Paid">Whether the coins of a win, or the medals of a loss, have been booked; of a boss fight, whether the boss
+/// map has booked its end.</param>
 /// <param name="WinCounted">Whether a duel won has been counted towards the box.</param>
 public sealed record UnsettledResult(int Arena, Mode Mode, int Rank, bool IsVictory, bool Paid = false, bool WinCounted = false)
 {

@@ -4,8 +4,8 @@ using Sparkpit.PvP;
 namespace Sparkpit.Screens;
 
 /// <summary>
-/// In the main scene: pays out a duel or battle that the game was closed or killed in, as its result screen would have,
-/// in one frame. Coming back here before a result was paid can only mean that the fight was left.
+/// In the main scene: pays out a duel, battle or boss fight that the game was closed or killed in, as its result screen
+/// would have, in one frame. Coming back here before a result was paid can only mean that the fight was left.
 /// </summary>
 public sealed class UnsettledResultSettler : Component
 {
@@ -29,8 +29,19 @@ public sealed class UnsettledResultSettler : Component
             return;
         }
 
-        var stakes = new MatchStakes(arena, result.Mode, result.Rank);
-        Pay(stakes, result);
+        if (result.Mode == Mode.Boss)
+        {
+            // A boss fight has no stakes: a loss is only booked in the boss map, as the give-up dialog's would be.
+            if (!result.Paid && BossFightManager.HasInstance)
+            {
+                BossFightManager.Instance.LoseEventBoss();
+            }
+        }
+        else
+        {
+            Pay(new MatchStakes(arena, result.Mode, result.Rank), result);
+        }
+
         var chosen = m_ChosenModeVariable.value;
         m_ChosenModeVariable.value = result.Mode;
         arena.CountMatch(result.IsVictory, isAbandoned: false);
