@@ -175,6 +175,30 @@ public sealed class UnpackTests : GameTest
         Assert.Equal(23, _finished[0][0].duplicateGachaCardsGroups.Count);
     }
 
+    [Fact]
+    public void A_summary_shows_its_cards_between_its_title_and_the_pack_and_a_lone_card_larger()
+    {
+        var camera = _screen.Camera;
+        List<float> heights = [];
+        foreach (var grade in new[] { PackGrade.Classic, PackGrade.Great, PackGrade.Ultra })
+        {
+            Start(null, [RolledPacks.Of(grade, arena: 2)]);
+            RunUntil(() => _screen.SkipBtn.IsUsable, timeout: 5);
+            Tap(_screen.SkipBtn.Entity);
+            var cards = ShownSummary();
+            var lid = MeshRenderer.ShownIn(_screen.PackInstance!.Entity)
+                .SelectMany(part => part.Mesh.Vertices.Select(vertex => part.Entity.TransformPoint(vertex.Position)))
+                .Max(point => camera.WorldToScreen(point).Y);
+            Assert.All(cards, card => Assert.True(card.Y > lid, $"{grade.Type}: a card at {card} comes down on the pack at {lid}."));
+            heights.Add(cards.Min(card => card.Height));
+            TapToTheEnd(runs: _finished.Count + 1);
+        }
+
+        Start([.. ScriptedPacks.Tutorial.GenerateCards()[..1]], null);
+        var lone = ShownSummary(tap: true);
+        Assert.True(lone.Single().Height > 1.5f * heights.Max(), $"A lone card is {lone.Single().Height} high, a row's {heights.Max()}.");
+    }
+
     private static void Start(List<GachaCard>? cards, List<GachaPack>? packs, List<OfferGachaPack>? offers = null) =>
         GameEventHandler.Invoke(UnpackEventCode.OnUnpackStart, cards, packs, offers);
 
@@ -188,6 +212,30 @@ public sealed class UnpackTests : GameTest
     {
         RunUntil(() => Revealed() is not null, timeout: seconds);
         return Revealed()!;
+    }
+
+    /// <summary>Once the summary has faded in: where each of its cards is drawn, its badges with it, each wholly under its title.</summary>
+    private List<Rect> ShownSummary(bool tap = false)
+    {
+        var summary = Scenes.Find<SummaryUI>()!;
+        RunUntil(
+            () =>
+            {
+                if (tap)
+                {
+                    Tap(_screen.FullScreenBtn.Entity);
+                }
+
+                return summary.Entity.GetInChildren<CanvasGroup>()!.Alpha >= 1;
+            },
+            timeout: 10);
+        Step(30);
+        var sheet = summary.Entity.Children.Single(child => child.Name == "Sheet");
+        var title = DrawnArea.OnScreen(sheet.Children.Single(child => child.Name == "Title"), null)!.Value;
+        var cards = summary.cardControllers.Where(card => card.Entity.ActiveInScene)
+            .Select(card => DrawnArea.OnScreen(card.Entity, null)!.Value).ToList();
+        Assert.All(cards, card => Assert.True(card.Max.Y < title.Y, $"A card at {card} reaches the title at {title}."));
+        return cards;
     }
 
     private static Entity Named(string name) => Scenes.Entities().Single(entity => entity.Name == name);

@@ -44,15 +44,15 @@ public sealed class RoadJourneyTests : JourneyTest
     }
 
     [Fact]
-    public void The_pointer_shows_the_medals_in_one_place_over_no_label_or_reward_and_the_title_over_no_road()
+    public void The_pointer_shows_the_medals_in_one_place_over_no_label_reward_or_stud_and_the_title_over_no_road()
     {
         Run.SkipTutorial(medals: 62);
         TutorialFlags.ClaimReward.value = false;
         var road = Scenes.Find<TrophyRoadUI>()!;
         var pointer = road.pointerUI;
 
-        // Beside a milestone, whose label is nearest, and just below one, whose reward is.
-        foreach (var medals in new[] { 62, 118, 745 })
+        // Just past a milestone, whose label and stud are nearest, and just below one, whose reward is.
+        foreach (var medals in new[] { 56, 60, 62, 118, 745 })
         {
             Currencies.Medals.AcquireWithoutLogEvent(medals - Currencies.Medals.value);
             Run.Tap(Roads.OpenButton);
@@ -67,6 +67,11 @@ public sealed class RoadJourneyTests : JourneyTest
                 .Concat(content.GetAllInChildren<TrophyRoadRewardUI>().Select(cell => cell.Entity.Rect))
                 .Where(each => each.GetInParent<TrophyRoadPointerUI>() is null && Sight.IsVisible(each) && OnScreen(each).Overlaps(view));
             Assert.Equal([], shown.Where(each => OnScreen(each).Overlaps(marker)).Select(each => $"{medals} {each.Name}"));
+
+            // The disc may stand on the stud that it has just passed; its tag comes down on none.
+            var studs = content.GetAllInChildren<Image>().Where(image => image.Entity.Name == "Stud" && Sight.IsVisible(image.Rect));
+            var tag = OnScreen(pointer.background);
+            Assert.Equal([], studs.Where(stud => OnScreen(stud.Rect).Overlaps(tag)).Select(stud => $"{medals} {OnScreen(stud.Rect)}"));
 
             var counts = pointer.Entity.GetAllInChildren<Label>()
                 .Where(label => label.Text.Contains($"{medals}", StringComparison.Ordinal) && label.Color.A >= 0.5f);

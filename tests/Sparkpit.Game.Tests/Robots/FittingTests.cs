@@ -24,10 +24,10 @@ public class FittingTests : EngineTest
 
     private static readonly WheelModel s_widest = WheelModels.All.MaxBy(wheel => wheel.Mesh.Bounds.Size.X)!;
 
-    private static readonly Lazy<List<Poses>> s_weapons = new(() =>
+    private static readonly Lazy<List<Weapon>> s_weapons = new(() =>
     [
-        .. FrontWeapons.All.Select(weapon => Poses.Of(weapon.GetModelPrefab<KTPart>()!, isFront: true)),
-        .. UpperWeapons.All.Select(weapon => Poses.Of(weapon.GetModelPrefab<KTPart>()!, isFront: false)),
+        .. FrontWeapons.All.Select(weapon => new Weapon(weapon.GetModelPrefab<KTPart>()!, isFront: true)),
+        .. UpperWeapons.All.Select(weapon => new Weapon(weapon.GetModelPrefab<KTPart>()!, isFront: false)),
     ]);
 
     /// <summary>
@@ -76,7 +76,8 @@ public class FittingTests : EngineTest
 
         var fitted = mounts.Select(mount => s_weapons.Value
                 .Where(weapon => weapon.IsFront == mount.IsFront)
-                .Select(weapon => weapon.At(mount.At, $"{weapon.Name} on the {mount.Name} mount")).ToList())
+                .Select(weapon => weapon.On(mount.At, ChassisModel.FloorY - mount.At.Y)
+                    .At(mount.At, $"{weapon.Name} on the {mount.Name} mount")).ToList())
             .ToList();
         foreach (var (i, weapons) in fitted.Index())
         {
@@ -106,6 +107,34 @@ public class FittingTests : EngineTest
         from side in (int[])[-1, 1]
         select new Posed("wheel", new Shape(
             s_widest.Mesh, Matrix4x4.CreateScale(axle.WheelScale) * Matrix4x4.CreateTranslation(axle.WheelCentre(side))));
+
+    /// <summary>A weapon's rig, and its poses as it is fitted to a pad in the middle of a robot or to either side of it.</summary>
+    private sealed class Weapon(KTPart rig, bool isFront)
+    {
+        private readonly Dictionary<(int Side, float Floor), Poses> _posed = [];
+
+        public string Name => rig.Entity.Name;
+
+        public bool IsFront => isFront;
+
+        /// <summary>
+        /// A swing bar leaves off the end that would reach across the robot, so each copy is fitted as it is there; a
+        /// crane is posed again for every height of its pad over the floor <paramref name="floor"/> below, where its ball lands.
+        /// </summary>
+        public Poses On(Vector3 mount, float floor)
+        {
+            var key = (Math.Sign(mount.X), rig.Entity.GetInChildren<DemolisherBehavior>() is null ? 0 : MathF.Round(floor, 2));
+            if (!_posed.TryGetValue(key, out var poses))
+            {
+                var body = new Entity("Body");
+                var fitted = Copier.Instantiate(rig, body.AddChild("Mount", mount));
+                fitted.Entity.GetAllInChildren<SwingSpinnerBehaviour>().ForEach(swing => swing.FitTo(body));
+                _posed[key] = poses = Poses.Of(fitted, isFront, key.Item2);
+            }
+
+            return poses;
+        }
+    }
 
     /// <param name="Seated">A weapon's base, which stands on the shell.</param>
     private sealed record Posed(string Name, Shape Shape, bool Seated = false);
@@ -140,21 +169,19 @@ public class FittingTests : EngineTest
     {
         private readonly List<List<(string Name, Mesh Mesh, Matrix4x4 Placing)>> _poses = [];
 
-        private Poses(KTPart rig, bool isFront, bool aims) => (Name, IsFront, Aims) = (rig.Entity.Name, isFront, aims);
+        private Poses(bool isFront, bool aims) => (IsFront, Aims) = (isFront, aims);
 
-        public string Name { get; }
-
-        public bool IsFront { get; }
+        private bool IsFront { get; }
 
         private bool Aims { get; }
 
         /// <summary>
         /// Hinges go from limit to limit, or all the way round without limits; a gun that aims turns as far as it looks;
-        /// a ram goes out to full stretch and back; a ball on a chain is thrown out, drops as far as the chain lets it
-        /// and is reeled back in. Everything that moves does so together, as a pair of jaws does, in steps small enough
-        /// that no piece jumps over another between two of them.
+        /// a ram goes out to full stretch and back; a ball on a chain flies as it does in a fight, over a floor
+        /// <paramref name="floor"/> below the mount. Everything that moves does so together, as a pair of jaws does, in
+        /// steps small enough that no piece jumps over another between two of them.
         /// </summary>
-        public static Poses Of(KTPart rig, bool isFront)
+        public static Poses Of(KTPart rig, bool isFront, float floor)
         {
             var root = rig.Entity;
             var movers = new List<Mover>();
@@ -181,12 +208,14 @@ public class FittingTests : EngineTest
                 movers.Add(Mover.Stretching(punch));
             }
 
-            foreach (var crane in root.GetAllInChildren<DemolisherBehavior>())
+            var cranes = root.GetAllInChildren<DemolisherBehavior>().ToList();
+            foreach (var crane in cranes)
             {
-                movers.Add(Mover.Throwing(crane));
+                movers.Add(Mover.Throwing(rig, crane, floor));
             }
 
-            var poses = new Poses(rig, isFront, aims: hinges == 0 && movers.Count > 0);
+            // A ball flies its own way, whichever way a gun beside it turns.
+            var poses = new Poses(isFront, aims: hinges == 0 && cranes.Count == 0 && movers.Count > 0);
             var steps = movers.Select(mover => mover.Steps).DefaultIfEmpty(1).Max();
             var rests = movers.Select(mover => mover.Keep()).ToList();
             try
@@ -252,32 +281,45 @@ public class FittingTests : EngineTest
             }
 
             /// <summary>
-            /// The jib rises for the throw, and the ball goes from its hold point to the throw point, drops from there
-            /// until its chain is taut, and is reeled straight back in.
+            /// The ball goes where the physics takes it: a copy of the crane, on a hull that stands still over the floor,
+            /// makes its first two throws, the first of which also raises the jib, and the jib and the ball take each of its
+            /// poses in turn. Where the ball moves faster than a step, the poses in between are filled in.
             /// </summary>
-            public static Mover Throwing(DemolisherBehavior crane)
+            public static Mover Throwing(KTPart rig, DemolisherBehavior crane, float floor)
             {
+                const float Seconds = 6.5f;
                 var (jib, ball) = (crane._inAxis, crane._ballRig.Entity);
-                var (rest, raised) = (jib.LocalPosition, jib.LocalPosition with { Y = DemolisherBehavior.ArmThrowHeight });
-                jib.LocalPosition = raised;
-                var (hold, thrown, anchor) = (crane._pointPullRope.Position, crane._pointPushRope.Position, crane.chain.Entity.Position);
-                jib.LocalPosition = rest;
-                var chain = crane._ropeController.Length * crane.pushLengthChain;
-                var aside = (thrown - anchor) with { Y = 0 };
-                var taut = thrown with { Y = anchor.Y - MathF.Sqrt(Math.Max((chain * chain) - aside.LengthSquared(), 0)) };
-                Vector3[] path = [hold, thrown, taut, hold];
-                var legs = path.Zip(path.Skip(1), Vector3.Distance).ToList();
-                return new([jib, ball], StepsOver(legs.Sum() / MaxStepMetres), along =>
+                var path = new List<(Vector3 Jib, Vector3 Ball, Quaternion Turn)>();
+                var ground = Entity.Spawn("Floor");
+                ground.Position = new Vector3(0, floor - 0.5f, 0);
+                ground.Add(new BoxCollider { Size = new Vector3(40, 1, 40) });
+                var hull = Entity.Spawn("Hull");
+                var copy = Copier.Instantiate(rig, hull);
+                copy.Entity.GetInChildren<Joint>()!.ConnectedBody = hull.Add(new Body { IsKinematic = true });
+                var thrower = copy.Entity.GetInChildren<DemolisherBehavior>()!;
+                for (var time = 0f; time < Seconds; time += FrameSeconds)
                 {
-                    jib.LocalPosition = raised;
-                    var (leg, into) = (0, along * legs.Sum());
-                    while (leg < legs.Count - 1 && into > legs[leg])
+                    Step();
+                    var itsBall = thrower._ballRig.Entity;
+                    (Vector3 Jib, Vector3 Ball, Quaternion Turn) now = (
+                        thrower._inAxis.LocalPosition, copy.Entity.InverseTransformPoint(itsBall.Position), itsBall.LocalRotation);
+                    var last = path.Count == 0 ? now : path[^1];
+                    var gap = Math.Max(Vector3.Distance(now.Ball, last.Ball), Vector3.Distance(now.Jib, last.Jib));
+                    var parts = path.Count == 0 ? 1 : gap < MaxStepMetres / 2 ? 0 : (int)MathF.Ceiling(gap / MaxStepMetres);
+                    for (var part = 1; part <= parts; part++)
                     {
-                        into -= legs[leg++];
+                        var along = part / (float)parts;
+                        path.Add((Vector3.Lerp(last.Jib, now.Jib, along), Vector3.Lerp(last.Ball, now.Ball, along),
+                            Quaternion.Slerp(last.Turn, now.Turn, along)));
                     }
+                }
 
-                    ball.Position = Vector3.Lerp(path[leg], path[leg + 1], legs[leg] > 0 ? Math.Min(into / legs[leg], 1) : 0);
-                    return $"ball at {ball.Position:0.00}";
+                hull.Destroy();
+                ground.Destroy();
+                return new([jib, ball], path.Count, along =>
+                {
+                    (jib.LocalPosition, ball.LocalPosition, ball.LocalRotation) = path[Maths.RoundToInt(along * (path.Count - 1))];
+                    return $"ball at {ball.LocalPosition:0.00}";
                 });
             }
 

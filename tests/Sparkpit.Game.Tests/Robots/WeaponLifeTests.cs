@@ -116,6 +116,23 @@ public sealed class WeaponLifeTests : RobotTest
     }
 
     [Fact]
+    public void A_wrecking_ball_never_flies_above_its_jib_not_even_on_the_first_throw_that_raises_it()
+    {
+        var robot = Spawn(ChassisParts.Rookie.With(UpperWeapons.WreckingBall));
+        var crane = robot.Entity.GetInChildren<DemolisherBehavior>()!;
+        var (ball, tip) = (crane._ballRig.Entity, crane.chain.Entity);
+
+        var highest = float.NegativeInfinity;
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            Step();
+            highest = Math.Max(highest, ball.Position.Y - tip.Position.Y);
+        }
+
+        Assert.True(highest < 0, $"The ball rose {highest:0.00} m above the jib's tip.");
+    }
+
+    [Fact]
     public void A_stunner_keeps_its_charge_when_it_touches_a_hazard()
     {
         var owner = Spawn(ChassisParts.Rookie.With(FrontWeapons.Stunner));

@@ -126,6 +126,34 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Assert.Contains("released", _seen);
     }
 
+    /// <summary>
+    /// An arm that strikes down ends its stroke over the front weapon, and must still land on the lowest hull, side on,
+    /// from the highest pad that it fits: the Hopper's and the Rhino's for the claw, the Mako's for the saw arm.
+    /// </summary>
+    [Theory]
+    [InlineData("Hopper", "Claw")]
+    [InlineData("Rhino", "Claw")]
+    [InlineData("Mako", "SawArm")]
+    public void An_arm_from_a_high_pad_still_lands_on_the_lowest_hull(string chassis, string name)
+    {
+        var weapon = Weapon(name);
+        var owner = Spawn(((KTChassisSO)typeof(ChassisParts).GetProperty(chassis)!.GetValue(null)!).With(weapon));
+        var victim = Spawn(ChassisParts.Doorstop.With(FrontWeapons.DiscSaw), z: 12, yaw: 90);
+        victim.MaxHealth = Plenty;
+        RunFor(3);
+
+        var twoHits = Plenty - (2 * weapon.GetAttack().value);
+        for (var time = 0f; time < 20 && victim.Health > twoHits; time += FrameSeconds)
+        {
+            Hound(owner, victim, weapon, time);
+            Step();
+            Watch(victim);
+        }
+
+        Assert.True(victim.Health <= twoHits, $"{Plenty - victim.Health} damage in 20 s.");
+        Assert.True(name != "Claw" || _seen.Contains("held"), "It never held the Doorstop.");
+    }
+
     [Theory]
     [InlineData("Crossbow")]
     [InlineData("Rockets")]
@@ -142,6 +170,39 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
             (BodyOf(victim).Position, victim.MaxHealth) = (new Vector3(0, RideY, 5.5f), Plenty);
             RunUntil(() => victim.Health < Plenty, timeout: 8);
         }
+    }
+
+    [Fact]
+    public void Swing_bars_side_by_side_each_sweep_one_mace_over_their_own_flank_and_one_in_the_middle_sweeps_two()
+    {
+        KTRobot[] robots =
+        [
+            Spawn(ChassisParts.Hauler.With(UpperWeapons.SwingBar, UpperWeapons.SwingBar)),
+            Spawn(ChassisParts.Rookie.With(UpperWeapons.SwingBar), x: 20),
+        ];
+        var bars = robots.SelectMany(robot => robot.Entity.GetAllInChildren<SwingSpinnerBehaviour>()
+            .Select(bar => (Body: BodyOf(robot).Entity, Bar: bar, Turned: new List<float>()))).ToList();
+        Assert.Equal([1, 1, 2], bars.Select(bar => bar.Bar.ends.Count));
+        var (left, right) = (bars[0].Body.InverseTransformPoint(bars[0].Bar.ends[0].Position),
+            bars[1].Body.InverseTransformPoint(bars[1].Bar.ends[0].Position));
+        Assert.InRange(Vector3.Distance(left with { X = -left.X }, right), 0, 0.01f);
+
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            Step();
+            foreach (var (body, bar, turned) in bars)
+            {
+                var pad = body.InverseTransformPoint(bar.Entity.Position).X;
+                // Blows land across the bar, backwards at the middle of its swing.
+                var blow = body.InverseTransformDirection(bar.Entity.Forward);
+                turned.Add(MathF.Atan2(-blow.X, -blow.Z) * Maths.Rad2Deg);
+                Assert.All(bar.ends, end => Assert.True(
+                    Math.Abs(pad) < 0.1f || (body.InverseTransformPoint(end.Position).X - pad) * pad > 0,
+                    $"The bar on the pad at x = {pad:0.00} reached across the middle."));
+            }
+        }
+
+        Assert.All(bars, bar => Assert.InRange(bar.Turned.Max() - bar.Turned.Min(), 70, 85));
     }
 
     [Fact]

@@ -124,7 +124,8 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
 
         void Mount(PartModel part, Vector3 position, float scale = 1)
         {
-            var shown = matching ? part.Display(paint) : part.Display();
+            var look = matching ? paint : part.NewPaint();
+            var shown = part is WeaponModel weapon ? weapon.Display(look, position.X) : part.Display(look);
             shown.SetParent(root);
             (shown.LocalPosition, shown.LocalScale) = (position, new Vector3(scale));
         }

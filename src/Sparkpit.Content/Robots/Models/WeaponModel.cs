@@ -1,3 +1,5 @@
+using Sparkpit.Robots;
+
 namespace Sparkpit.Content.Robots;
 
 /// <summary>A weapon in the space of its mount, split into the pieces that move.</summary>
@@ -28,11 +30,25 @@ public sealed class WeaponModel(string name, uint color) : PartModel(name, color
     /// <summary>Whether the shot can be seen waiting at the muzzle.</summary>
     public bool ShowsShot { get; init; }
 
-    public override Entity Display(Material paint)
+    /// <summary>
+    /// Whether, on a pad to one side of a robot, it leaves off each tool that reaches across the middle, and stands on the
+    /// right as the mirror image of itself on the left: so does a bar that would sweep through the weapon beside it.
+    /// </summary>
+    public bool KeepsToItsSide { get; init; }
+
+    /// <summary>Degrees by which the first arm swings further forward where it keeps to its side.</summary>
+    public float SideLead { get; init; }
+
+    public override Entity Display(Material paint) => Display(paint, across: 0);
+
+    /// <summary>For show on a pad <paramref name="across"/> metres to the right of a robot's centre line.</summary>
+    public Entity Display(Material paint, float across)
     {
         var root = new Entity(Name);
+        var (beside, mirrored) = (KeepsToItsSide && SwingSpinnerBehaviour.IsBeside(across), across > 0);
         var carriers = Arms.Select(arm => Place(root, "Arm", arm)).Append(Place(root, "Base", Base)).ToList();
-        foreach (var tool in Tools)
+        foreach (var tool in Tools.Where(tool =>
+            !beside || !SwingSpinnerBehaviour.ReachesAcross(across, across + carriers[0].TransformPoint(tool.Pivot).X)))
         {
             Place(carriers[0], "Tool", tool);
         }
@@ -47,7 +63,9 @@ public sealed class WeaponModel(string name, uint color) : PartModel(name, color
         Entity Place(Entity parent, string role, Piece piece)
         {
             var shown = Show(parent, role, piece.Mesh, paint, piece.Pivot);
-            shown.LocalRotation = Quaternion.AngleAxis(piece.ShownAngle ?? piece.Swing.Ready, piece.Axis);
+            var (ready, struck) = piece.Swing;
+            var angle = (piece.ShownAngle ?? ready) + (beside ? SideLead : 0);
+            shown.LocalRotation = Quaternion.AngleAxis(beside && mirrored ? ready + struck - angle : angle, piece.Axis);
             shown.LocalScale = new Vector3(1, 1, piece.Stretch);
             return shown;
         }

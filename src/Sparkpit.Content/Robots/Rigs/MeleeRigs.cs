@@ -100,7 +100,9 @@ public static class MeleeRigs
     public static Template<KTPart> WreckingBall => WeaponRig.Define(WeaponModels.WreckingBall, rig =>
     {
         var (jib, weight, tip) = (rig.Show(rig.Model.Arms[0], name: "Jib").Entity, rig.Model.Tools[0], rig.Model.Muzzle);
-        var rope = new RopeJoint { Length = 3, LengthMultiplier = 0.32f, ConnectedMassScale = 0.1f };
+        // Slack where the ball lands, so that it lies out past the front weapon until it is reeled in. It never pulls
+        // on its robot: a ball that rests on the floor would otherwise tether a robot on its back, and hold it down.
+        var rope = new RopeJoint { Length = 5.2f, LengthMultiplier = 0.19f, ConnectedMassScale = 0 };
         var ball = rig.Jointed(weight, rope);
         ball.Entity.LocalPosition += jib.LocalPosition;
         (ball.UseGravity, ball.Drag, ball.AngularDrag, ball.ContinuousCollision) = (true, 0.6f, 4, true);
@@ -117,7 +119,7 @@ public static class MeleeRigs
             _ballRig = ball,
             _ropeController = rope,
             _pointPullRope = jib.AddChild("Hold point", weight.Pivot),
-            _pointPushRope = rig.Root.AddChild("Throw point", new Vector3(0, 0.1f, 3.1f)),
+            _pointPushRope = rig.Root.AddChild("Throw point", new Vector3(0, 0.1f, 4.8f)),
             pullLenghtChain = rope.LengthMultiplier,
             chain = chain,
         });

@@ -67,9 +67,17 @@ public static class SpinningRigs
             torqueAmount = 22,
             switchDirectionCooldown = 0.7f,
             pushForce = 4,
+            ends = [.. rig.Model.Tools.Select(end => Solid(rig.Show(end, bar.Entity.Children[0], "End").Entity, end.HitBox))],
+            sideLead = rig.Model.SideLead,
         });
         swing.ktCollider = rig.Strikes(swing, new ImpactCollider(), force: 4);
     });
+
+    private static Entity Solid(Entity shown, Bounds box)
+    {
+        shown.AddBox(box);
+        return shown;
+    }
 
     private static SmasherBehaviour AlwaysRunning(WeaponRig rig, Bounds box) =>
         rig.Drive(rig.Weld(box), new SmasherBehaviour { torqueDownSpeed = 0, torqueUpSpeed = 0 });

@@ -42,7 +42,9 @@ public static class FightHud
         if (!isTutorial)
         {
             var corner = At.TopLeft(ButtonSide, ButtonSide).By(Theme.Margin, -Theme.Margin);
-            fighting.IconButton("Surrender", corner, Swatch.Red, Symbols.Surrender).Entity.Add(new PvPSurrenderButton());
+            var surrender = fighting.IconButton("Surrender", corner, Swatch.Red, Symbols.Surrender).Entity;
+            surrender.Add(new PvPSurrenderButton());
+            surrender.Add(new KeepsLabelsClear());
         }
 
         AddTimeUp(scene, isTutorial);
@@ -54,6 +56,7 @@ public static class FightHud
         string[] views = ["Chase", "Above", "Driver"];
         var corner = At.TopRight(ButtonSide, ButtonSide).By(-Theme.Margin, -Theme.Margin);
         var opener = parent.IconButton("View", corner, Swatch.Blue, Symbols.View);
+        opener.Entity.Add(new KeepsLabelsClear());
         var place = At.TopRight(290, (views.Length * ChoiceHeight) + (2 * ChoiceInset) + 8).By(
             -Theme.Margin, -Theme.Margin - ButtonSide - 12);
         var panel = parent.Plate("Views", place, Swatch.White);

@@ -12,7 +12,10 @@ public static class RoadScreen
     private const float HeadHeight = 196, FootHeight = 190;
 
     // The pointer stays on the road's line, between the milestones' labels and their rewards.
-    private const float PointerSide = 112, TagWidth = 134, TagHeight = 56, TagIconSide = 36;
+    private const float PointerSide = 112, TagWidth = 134, TagHeight = 56, TagIconSide = 36, TagDrop = 18;
+
+    // The least gap between the tag and the stud of the milestone below it; nearer than that, the tag goes over the disc.
+    private const float TagGap = 12;
 
     public static void AddTo(UiEntity parent)
     {
@@ -52,14 +55,14 @@ public static class RoadScreen
 
         // The tag under the disc holds the medals. Its flap unfolds no wider than the tag, behind the same number, so that
         // the count shows once and never spreads over a reward.
-        var flap = root.Image("Flap", At.Bottom(TagWidth, TagHeight).Pivoted(0, 0.5f).By(0, -18), Shapes.Pill, Theme.Ink)
+        var flap = root.Image("Flap", At.Bottom(TagWidth, TagHeight).Pivoted(0, 0.5f).By(0, -TagDrop), Shapes.Pill, Theme.Ink)
             .Rect;
         flap.Image("Face", At.Inset(4), Shapes.Pill, Swatch.Amber.Base);
         flap.Icon("Medal", At.Left(TagIconSide, TagIconSide).By(4, 0), Icons.Medal);
         var number = At.Left(TagWidth - TagIconSide - 12, TagHeight).By(TagIconSide + 4, 1).Pivoted(0, 0.5f);
         var chip = flap.Caption("Medals", number, "", 38);
         var amount = flap.Caption("Amount", number, "", 38, Color.White.WithAlpha(0));
-        return root.Add(new TrophyRoadPointerUI
+        var pointer = root.Add(new TrophyRoadPointerUI
         {
             trophyRoadSO = Road.Trophies,
             medalsAmountText = amount,
@@ -68,5 +71,12 @@ public static class RoadScreen
             backgroundWrappingTextPadding = 8,
             showingTextTime = 1.2f,
         });
+        root.Add(new PointerTagSide
+        {
+            pointer = pointer,
+            spacing = RoadSection.Spacing,
+            clearance = (PointerSide / 2) + TagDrop + (TagHeight / 2) + (RoadSection.StudSide / 2) + TagGap,
+        });
+        return pointer;
     }
 }

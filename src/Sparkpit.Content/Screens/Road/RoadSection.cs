@@ -6,7 +6,10 @@ namespace Sparkpit.Content.Screens;
 /// <summary>One arena's stretch of the road. From the left: its parts, the medals needed, the bar, the rewards.</summary>
 public static class RoadSection
 {
-    private const float Spacing = 320, BarX = -92, BarWidth = 56;
+    /// <summary>The step between milestones along the road, and the side of the stud that marks each.</summary>
+    internal const float Spacing = 320, StudSide = 68;
+
+    private const float BarX = -92, BarWidth = 56;
 
     public static Template<TrophyRoadArenaSectionUI> Section => Template.Define(TrophyRoadArenaSectionUI () =>
     {
@@ -63,7 +66,7 @@ public static class RoadSection
     {
         var marker = parent.Box("Marker", At.BottomStrip(0));
         marker.Image("Rung", At.Center(200, 16).By(BarX, 0), null, Theme.Ink);
-        marker.Image("Stud", At.Center(68, 68).By(BarX, 0), Skins.RoundButton(Swatch.White));
+        marker.Image("Stud", At.Center(StudSide, StudSide).By(BarX, 0), Skins.RoundButton(Swatch.White));
         marker.Counter("Medals", At.Center(176, 60).By(BarX - 156, 0), Icons.Medal, "");
         marker.Active = false;
         return marker;

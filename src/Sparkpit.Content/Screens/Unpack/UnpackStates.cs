@@ -60,7 +60,7 @@ public static class UnpackStates
     private static SummaryStateSO Summary => Assets.Define<SummaryStateSO>(state =>
     {
         (state.summaryTemplate, state.hintTemplate) = (SummaryGrid, ContinueHint);
-        (state.delayToShowSummary, state.yOffsetPerSummaryRow) = (0.1f, 70);
+        (state.delayToShowSummary, state.yOffsetPerSummaryRow) = (0.1f, 25);
         state.transitions = [To<SummaryToPrepareTransitionSO>(Preparing), To<SummaryToEndTransitionSO>(End)];
     });
 
@@ -73,15 +73,18 @@ public static class UnpackStates
         sheet.Fades();
         sheet.Add(new ScaleWithFade { Group = sheet.Require<CanvasGroup>() });
 
-        sheet.Ribbon("Title", At.Center(720, Panels.RibbonHeight).By(0, 330), Swatch.Amber, LexoTerm.Unpack_YouGot);
-        // Low enough under the title for the largest cards, a single row's, to clear it with their NEW badges.
-        var grid = sheet.Box("Cards", At.Center(0, 0).By(0, 10));
-        var slot = At.Center(RewardCards.Width, RewardCards.Height);
+        // The title sits high, so that two rows of cards end above the lid of the pack behind them.
+        sheet.Ribbon("Title", At.Center(720, Panels.RibbonHeight).By(0, 350), Swatch.Amber, LexoTerm.Unpack_YouGot);
+
+        // Cards hang from their top edges, so that a bigger card, as a lone one is, grows down into the room below rather
+        // than up into the title.
+        var grid = sheet.Box("Cards", At.Center(0, 0).By(0, 220));
+        var slot = At.Center(RewardCards.Width, RewardCards.Height).Pivoted(0.5f, 1);
         return root.Add(new SummaryUI
         {
             visibilityControllers = [sheet],
             scaleGridLayoutGroup = grid.Add(new ScaleGridLayoutGroup { spacing = slot.SizeDelta + new Vector2(40, 70) }),
-            cellScaleAnimationCurve = Curve.Linear((1, 0.58f), (2, 0.56f), (3, 0.54f), (4, SmallestSummaryScale), (5, 0.37f)),
+            cellScaleAnimationCurve = Curve.Linear((1, 1f), (2, 0.5f), (3, 0.5f), (4, SmallestSummaryScale), (5, 0.37f)),
             cardControllers = [.. Enumerable.Range(0, SummarySlots).Select(_ => grid.Box("Card", slot).AddFaces())],
         });
     });

@@ -3,9 +3,7 @@ namespace Sparkpit.Robots;
 /// <summary>A crane that flings a ball out on its chain and reels it back in. The ball hurts only while it is out.</summary>
 public class DemolisherBehavior : PartBehaviour
 {
-    public const float ArmThrowHeight = 0.7f;
-
-    private const float ArmRestHeight = 0.3f, SnapSeconds = 0.1f;
+    private const float ArmRestHeight = 0.3f, ArmThrowHeight = 0.7f, SnapSeconds = 0.1f;
 
     [Authored] public float _timeWaitingNextBehavior = 1;
     [Authored] public float _timeWaitingAxisUp = 2;
@@ -60,10 +58,17 @@ public class DemolisherBehavior : PartBehaviour
         }
     }
 
+    /// <summary>
+    /// Brings the ball home to its hold point on the jib. The jib may be rising meanwhile, so the ball follows the point
+    /// all the way: aimed at where it was, the ball would lag behind the tip, and its chain would fling it skywards.
+    /// </summary>
     private void ResetBall()
     {
         SetHarmful(false);
-        _ballRig.Entity.TweenPosition(_pointPullRope.Position, SnapSeconds)
+        var (ball, from) = (_ballRig.Entity, Vector3.Zero);
+        Tween.Value(0, 1, SnapSeconds, along => ball.Position = Vector3.Lerp(from, _pointPullRope.Position, along))
+            .OnStart(() => from = ball.Position)
+            .For(ball)
             .OnComplete(() => (_ballRig.Velocity, _ballRig.AngularVelocity) = (Vector3.Zero, Vector3.Zero));
     }
 

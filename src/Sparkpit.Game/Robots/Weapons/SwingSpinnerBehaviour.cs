@@ -3,6 +3,9 @@ namespace Sparkpit.Robots;
 /// <summary>A bar that swings round one way and then the other, and knocks what it meets onward.</summary>
 public class SwingSpinnerBehaviour : PartBehaviour
 {
+    /// <summary>Metres from the robot's centre line within which a pad counts as the middle one.</summary>
+    private const float Middle = 0.1f;
+
     /// <summary>The least closing speed of a hit, along this entity's forward axis.</summary>
     [Authored] public float minForcePower = 40;
     [Authored] public float topSpinningSpeed = 100;
@@ -13,6 +16,18 @@ public class SwingSpinnerBehaviour : PartBehaviour
     [Authored] public float switchDirectionCooldown = 1;
     [Authored] public KTCollider ktCollider = null!;
 
+    /// <summary>
+    /// The ends of the bar, each with what it carries. On a pad to one side of the robot, the end that reaches across the
+    /// middle would sweep through the other pad's weapon, so it is left off and the bar swings out over its own flank.
+    /// </summary>
+    [Authored] public List<Entity> ends = [];
+
+    /// <summary>
+    /// Degrees by which a bar that has left off an end swings further forward, so that the one mace that it has left
+    /// comes round nearer the front, where foes are met.
+    /// </summary>
+    [Authored] public float sideLead;
+
     private float lastTimeDealDamage;
     private float switchDirectionCounter;
     private bool isClockWise = true;
@@ -20,10 +35,57 @@ public class SwingSpinnerBehaviour : PartBehaviour
     public override bool IsAbleToDealDamage(Contact collision, out QueryResult result) =>
         base.IsAbleToDealDamage(collision, out result) && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
 
+    /// <summary>Whether a pad <paramref name="pad"/> metres right of a robot's centre line stands to one side of it.</summary>
+    public static bool IsBeside(float pad) => Math.Abs(pad) >= Middle;
+
+    /// <summary>
+    /// Whether something <paramref name="x"/> metres right of a robot's centre line, on a bar that turns on a pad at
+    /// <paramref name="pad"/>, reaches from a pad to one side towards the middle.
+    /// </summary>
+    public static bool ReachesAcross(float pad, float x) => IsBeside(pad) && (x - pad) * pad < 0;
+
+    /// <summary>
+    /// Fits the bar to the pad that it stands on, given the robot's body, which its mounts are on. On the left, it turns
+    /// <see cref="sideLead"/> further clockwise; a bar on the right is the mirror image of that, since the swing is
+    /// centred on straight across: it rests at the other end of its swing and sets off the other way.
+    /// </summary>
+    public void FitTo(Entity body)
+    {
+        var pad = body.InverseTransformPoint(Entity.Position).X;
+        if (!IsBeside(pad) || ends.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var inner in ends.FindAll(end => ReachesAcross(pad, body.InverseTransformPoint(end.Position).X)))
+        {
+            ends.Remove(inner);
+            inner.DestroyNow();
+        }
+
+        if (rb?.Entity.Get<HingeJoint>() is not { Limits: var (min, max) } hinge)
+        {
+            return;
+        }
+
+        if (pad < 0)
+        {
+            rb.Entity.LocalRotation *= Quaternion.AngleAxis(sideLead, hinge.Axis);
+            return;
+        }
+
+        rb.Entity.LocalRotation *= Quaternion.AngleAxis(min + max - sideLead, hinge.Axis);
+        (hinge.Limits, isClockWise) = ((-max, -min), !isClockWise);
+    }
+
     protected override void OnWake()
     {
         rb!.MaxAngularVelocity = topSpinningSpeed;
         ktCollider.ApplyCollisionForceCallback = HandleApplyCollisionForce;
+        if (ktPart.RobotChassis is { rb: { } body })
+        {
+            FitTo(body.Entity);
+        }
     }
 
     protected override void OnPhysicsStep()

@@ -72,14 +72,31 @@ public sealed class FightHudTests : FightTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1500);
     }
 
-    [Fact]
-    public void A_name_over_a_robot_behind_the_stick_moves_clear_of_it()
+    [Theory]
+    [InlineData("Stick")]
+    [InlineData("Surrender")]
+    [InlineData("View")]
+    public void A_name_over_a_robot_behind_a_control_moves_clear_of_it(string control)
     {
         BeginFight(Mode.Normal);
-        var (camera, ring) = (Camera.Main!, The<PlayerController>().joystick.Ring);
-        var ray = camera.ScreenRay(ring.WorldRect.Center);
+        var camera = Camera.Main!;
+        var ring = control == "Stick"
+            ? The<PlayerController>().joystick.Ring
+            : Scenes.Entities().OfType<UiEntity>().Single(entity => entity.Name == control && entity.Get<Button>() is not null);
         var (body, tag) = (Foe.ChassisInstance!.rb, Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == Foe).offset);
-        body.Position = ray.PointAt((body.Position.Y + tag.Y - ray.Origin.Y) / ray.Direction.Y) - tag;
+        if (control == "Stick")
+        {
+            var ray = camera.ScreenRay(ring.WorldRect.Center);
+            body.Position = ray.PointAt((body.Position.Y + tag.Y - ray.Origin.Y) / ray.Direction.Y) - tag;
+        }
+        else
+        {
+            // The top corners look out over the walls, so the robot is held in the air, a little below the line to the
+            // button, where the name that hangs under its point would lie on the button.
+            var ray = camera.ScreenRay(ring.WorldRect.Center + new Vector2(0, 70));
+            (body.IsKinematic, body.Position) = (true, ray.PointAt(20) - tag);
+        }
+
         body.Velocity = Vector3.Zero;
 
         Run.Wait(0.2f);

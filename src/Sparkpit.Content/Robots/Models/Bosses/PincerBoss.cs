@@ -28,10 +28,10 @@ internal static class PincerBoss
         Block(1.1f, 0.34f, 0.4f, Soot).Marked(Facing.Front, Ivory, Teeth(5, 0.18f, -0.2f, 0, 0.13f)).At(0, 0.26f, 1.24f),
         Block(1, 0.5f, 1, Frame).FittedPair(Facing.Back, Nozzle(0.15f, 0.2f, Steel, sides: 8), (0.24f, 0)).At(0, 0.5f, -1.5f),
         Group(
-            Horn(0.12f, 0.09f, DeepPaint, (0.5f, 0.6f, 1.2f), (0.6f, 1, 1.4f), (0.62f, 1.35f, 1.4f)),
-            Ball(0.29f, Ivory, 10).Fitted(Facing.Front, Eye(0.14f, Ember), (-0.02f, 0.02f)).At(0.62f, 1.5f, 1.4f),
-            Block(0.54f, 0.1f, 0.3f, Frame).Roll(20).At(0.62f, 1.76f, 1.5f)).Mirrored(),
-        Torus(0.23f, 0.04f, Brass, 12, 4).AlongZ().At(0.61f, 1.5f, 1.68f),
+            Horn(0.12f, 0.09f, DeepPaint, (0.5f, 0.6f, 1.2f), (0.72f, 1, 1.5f), (0.9f, 1.3f, 1.86f)),
+            Ball(0.29f, Ivory, 10).Fitted(Facing.Front, Eye(0.14f, Ember), (-0.02f, 0.02f)).At(0.9f, 1.45f, 1.9f),
+            Block(0.54f, 0.1f, 0.3f, Frame).Roll(20).At(0.9f, 1.71f, 2f)).Mirrored(),
+        Torus(0.23f, 0.04f, Brass, 12, 4).AlongZ().At(0.89f, 1.45f, 2.18f),
         Group(
             Cylinder(0.52f, 0.06f, Rubber, 12, 0),
             Cone(0.3f, 0.66f, Rubber, 12, 0.36f),

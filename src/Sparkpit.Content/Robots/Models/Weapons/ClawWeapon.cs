@@ -21,7 +21,7 @@ internal static class ClawWeapon
             {
                 Pivot = new(0, 0.38f, 0),
                 Axis = Vector3.Right,
-                Swing = (-58, 8),
+                Swing = (-58, 6),
                 ShownAngle = -22,
                 HitBox = new(s_wrist - new Vector3(0, 0.55f, 0), new(1, 0.9f, 1.1f)),
             },

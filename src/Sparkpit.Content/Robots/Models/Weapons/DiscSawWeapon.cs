@@ -25,7 +25,7 @@ internal static class DiscSawWeapon
             .Fitted(Facing.Sides, Bolt(0.09f), (0.98f, 0.26f))
             .At(0.19f, 0, 0)
             .Mirrored(),
-        Slab(Profile.Arc(0.68f, 0.15f, 95, 195, 5), 0.3f, Paint, 0.03f)
+        Slab(Profile.Arc(0.68f, 0.15f, 120, 200, 4), 0.3f, Paint, 0.03f)
             .Hazarded(Facing.Top, Profile.Rect(0.22f, 0.5f).At(0, -0.38f), 0.09f).At(s_axle),
         Group(Cylinder(0.17f, 0.3f, Iron, 10), Band(0.185f, 0.06f, Copper, 10)).AlongX().At(0.41f, 0.06f, 0.42f),
         Wedge(0.16f, 0.26f, 0.7f, Steel, 0.04f).At(0.42f, -0.3f, 0.5f).Mirrored(),

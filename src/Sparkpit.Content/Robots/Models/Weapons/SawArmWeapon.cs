@@ -9,12 +9,12 @@ namespace Sparkpit.Content.Robots;
 internal static class SawArmWeapon
 {
     private static readonly Vector3 s_elbow = new(0, 0.5f, 1.05f);
-    private static readonly Vector3 s_wrist = new(0, 0, 2.3f);
+    private static readonly Vector3 s_wrist = new(0, 0, 2.75f);
 
     public static WeaponModel Model { get; } = new("SawArm", 0xFFB81C)
     {
         Base = new(() => Cheeks(0.38f, 0.34f)),
-        Arms = [new(Boom) { Pivot = new(0, 0.38f, 0), Axis = Vector3.Right, Swing = (-62, 4), ShownAngle = -26 }],
+        Arms = [new(Boom) { Pivot = new(0, 0.38f, 0), Axis = Vector3.Right, Swing = (-62, 3.5f), ShownAngle = -26 }],
         Tools = [new(() => SawBlade(0.62f, 13).AlongX()) { Pivot = s_wrist, Axis = Vector3.Right }],
     };
 

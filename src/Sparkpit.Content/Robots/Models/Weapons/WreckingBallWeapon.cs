@@ -11,7 +11,7 @@ namespace Sparkpit.Content.Robots;
 /// </summary>
 internal static class WreckingBallWeapon
 {
-    private static readonly Vector3 s_tip = new(0, 1.25f, 1.3f);
+    private static readonly Vector3 s_tip = new(0, 1.8f, 2.2f);
 
     public static WeaponModel Model { get; } = new("WreckingBall", 0xFFB81C)
     {
