@@ -4,8 +4,8 @@ namespace Sparkpit.Engine.Rendering;
 
 /// <summary>
 /// The vertices or indices of a mesh being built, in blocks small enough for the collector to move. A list doubles its
-/// array as it grows and leaves each outgrown one among the large objects, which the collector never moves, so the holes
-/// that they leave between the meshes that stay were held for good.
+/// array as it grows and leaves each outgrown one among the large objects, which the collector does not move, so the holes
+/// that they leave between the meshes that stay are held for good.
 /// </summary>
 public sealed class MeshBuffer<T>
     where T : unmanaged
