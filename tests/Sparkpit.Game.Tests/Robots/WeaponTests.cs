@@ -128,12 +128,14 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
 
     /// <summary>
     /// An arm that strikes down ends its stroke over the front weapon, and must still land on the lowest hull, side on,
-    /// from the highest pad that it fits: the Hopper's and the Rhino's for the claw, the Mako's for the saw arm.
+    /// from the highest pad that it fits: the Hopper's and the Rhino's for the claw and the hammer, the Mako's for the saw arm.
     /// </summary>
     [Theory]
     [InlineData("Hopper", "Claw")]
     [InlineData("Rhino", "Claw")]
     [InlineData("Mako", "SawArm")]
+    [InlineData("Hopper", "Hammer")]
+    [InlineData("Rhino", "Hammer")]
     public void An_arm_from_a_high_pad_still_lands_on_the_lowest_hull(string chassis, string name)
     {
         var weapon = Weapon(name);

@@ -19,7 +19,7 @@ internal static class HammerWeapon
             {
                 Pivot = new(0, 0.38f, 0),
                 Axis = Vector3.Right,
-                Swing = (-95, -8),
+                Swing = (-95, 5),
                 ShownAngle = -42,
                 HitBox = new(new(0, 0, Reach), new(0.72f, 1.2f, 0.72f)),
             },
