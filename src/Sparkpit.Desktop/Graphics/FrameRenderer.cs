@@ -16,6 +16,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly CanvasPass _canvas;
     private readonly bool _sendsInParts;
+    private readonly HeapTrimmer _heap = new(HeapTrimmer.TrimCHeap);
 
     public FrameRenderer()
     {
@@ -58,10 +59,11 @@ internal sealed unsafe class FrameRenderer : IDisposable
         }
         while (_textures.MissingSnapshots.Count > 0);
 
-        _textures.EndFrame();
-        _world.EndFrame();
-        _canvas.EndFrame();
-        _buffers.EndFrame();
+        var released = _textures.EndFrame();
+        released |= _world.EndFrame();
+        released |= _canvas.EndFrame();
+        released |= _buffers.EndFrame();
+        _heap.EndFrame(released);
     }
 
     private static Shot ShotOf(Camera camera, RenderTarget target) =>

@@ -74,7 +74,8 @@ internal sealed unsafe class CanvasPass
         Gl.Disable(GlCode.Blend);
     }
 
-    public void EndFrame() => _pages.EndFrame();
+    /// <summary>True if it freed any page.</summary>
+    public bool EndFrame() => _pages.EndFrame();
 
     /// <summary>The shader clips exactly; this only spares it the pixels that are certainly outside.</summary>
     private static void Scissor(Rect? clip)

@@ -25,16 +25,21 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
 
     public bool Contains(TKey key) => _entries.ContainsKey(key);
 
-    public void EndFrame(Predicate<TKey>? isDead = null)
+    /// <summary>True if it freed any.</summary>
+    public bool EndFrame(Predicate<TKey>? isDead = null)
     {
         _frame++;
+        var freed = false;
         foreach (var (key, (value, lastUse)) in _entries)
         {
             if (_frame - lastUse > idleFrames || (isDead?.Invoke(key) ?? false))
             {
                 _entries.Remove(key);
                 value.Dispose();
+                freed = true;
             }
         }
+
+        return freed;
     }
 }

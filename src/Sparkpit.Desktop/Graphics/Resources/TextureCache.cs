@@ -57,9 +57,11 @@ internal sealed class TextureCache(Quality quality)
     /// <summary>Where a camera's picture for this texture goes.</summary>
     public RenderTarget TargetOf(Texture texture) => _pictures[texture];
 
-    public void EndFrame()
+    /// <summary>True if it freed any.</summary>
+    public bool EndFrame()
     {
-        _uploaded.EndFrame();
-        _pictures.EndFrame(static texture => texture is RenderTexture { IsReleased: true });
+        var released = _uploaded.EndFrame();
+        released |= _pictures.EndFrame(static texture => texture is RenderTexture { IsReleased: true });
+        return released;
     }
 }

@@ -43,5 +43,6 @@ internal sealed unsafe class MeshBatcher
         draw.Mesh == other.Mesh && draw.IsMirrored == other.IsMirrored && draw.DrawsTheSameRunAs(other)
         && draw.Material.IsDoubleSided == other.Material.IsDoubleSided;
 
-    public void EndFrame() => _meshes.EndFrame();
+    /// <summary>True if it freed any mesh.</summary>
+    public bool EndFrame() => _meshes.EndFrame();
 }

@@ -60,7 +60,8 @@ internal sealed unsafe class WorldRenderer
         Gl.BindVertexArray(_noInputs);
     }
 
-    public void EndFrame() => _batcher.EndFrame();
+    /// <summary>True if it freed any mesh.</summary>
+    public bool EndFrame() => _batcher.EndFrame();
 
     /// <summary>Where the driver fills in pixels on threads of its own, each part goes to them as soon as it is sent.</summary>
     private void DrawOpaque(ReadOnlySpan<MeshDraw> draws)

@@ -5,8 +5,8 @@ namespace Sparkpit.Content.Stages;
 /// </summary>
 internal sealed class MeshSketch
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly MeshBuffer<Vertex> _vertices = new();
+    private readonly MeshBuffer<int> _indices = new();
 
     public void Add(Mesh mesh, Spot spot, float height = 0, float scale = 1) =>
         Add(mesh, Matrix4x4.CreateScale(scale) * spot.Pose(height));
@@ -17,19 +17,7 @@ internal sealed class MeshSketch
         var first = _vertices.Count;
         foreach (var vertex in mesh.Vertices)
         {
-            var placed = vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, pose),
-                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, pose)),
-            };
-            if (paint is { } color && vertex.Surface.Paint > 0)
-            {
-                placed.PackedColor =
-                    (Color.Unpack(vertex.PackedColor) * Color.Lerp(Color.White, color, vertex.Surface.Paint)).Packed;
-                placed.Surface = new Surface(gloss: 0.15f);
-            }
-
-            _vertices.Add(placed);
+            _vertices.Add(Placed(vertex, pose, paint));
         }
 
         foreach (var index in mesh.Indices)
@@ -45,7 +33,9 @@ internal sealed class MeshSketch
         for (var i = 2; i < corners.Length; i++)
         {
             normal += Vector3.Cross(corners[i] - corners[0], corners[i - 1] - corners[0]);
-            _indices.AddRange(first, first + i, first + i - 1);
+            _indices.Add(first);
+            _indices.Add(first + i);
+            _indices.Add(first + i - 1);
         }
 
         foreach (var corner in corners)
@@ -59,7 +49,36 @@ internal sealed class MeshSketch
         corner => colorAt(new Vector2(corner.X, corner.Z)),
         surface);
 
-    public void Add(MeshSketch other) => Add(other.ToMesh(), Matrix4x4.Identity);
+    public void Add(MeshSketch other)
+    {
+        var first = _vertices.Count;
+        for (var i = 0; i < other._vertices.Count; i++)
+        {
+            _vertices.Add(Placed(other._vertices[i], Matrix4x4.Identity, paint: null));
+        }
 
-    public Mesh ToMesh() => new([.. _vertices], [.. _indices]);
+        for (var i = 0; i < other._indices.Count; i++)
+        {
+            _indices.Add(first + other._indices[i]);
+        }
+    }
+
+    public Mesh ToMesh() => new(_vertices.ToArray(), _indices.ToArray());
+
+    private static Vertex Placed(in Vertex vertex, in Matrix4x4 pose, Color? paint)
+    {
+        var placed = vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, pose),
+            Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, pose)),
+        };
+        if (paint is { } color && vertex.Surface.Paint > 0)
+        {
+            placed.PackedColor =
+                (Color.Unpack(vertex.PackedColor) * Color.Lerp(Color.White, color, vertex.Surface.Paint)).Packed;
+            placed.Surface = new Surface(gloss: 0.15f);
+        }
+
+        return placed;
+    }
 }
