@@ -1,6 +1,7 @@
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Robots;
+using Sparkpit.Content.Stages;
 
 namespace Sparkpit.Pilot;
 
@@ -22,12 +23,25 @@ internal sealed class EffectsChapter : Chapter
         Shoot(run, "fire", [Effects.Smoke(), Effects.Fire(), jet]);
         Shoot(run, "ground", [Effects.Dust(sand), Effects.DustRing(sand), Effects.Shockwave(Effects.Arc, 4)]);
         Shoot(run, "energy", [Effects.Electric(), Effects.Glow(Effects.Arc, 3), Effects.Twinkles(Color.White, 1)], bolts: true);
+        ShootFeature(run, "vent", () => Hazards.Vent(new Timing(Rest: 0.1f, Live: 9, Charge: 0.3f)), s_ahead with { Y = 0 });
+        ShootFeature(run, "flamer", () => Obstacles.Flamer(live: 9), new Vector3(-3.5f, 0, s_ahead.Z), yaw: 90);
 
         var screen = Scenes.Active.Add(Content.Screens.Ui.Screen("Screen"));
         screen.AddParticles("Confetti", CanvasEffects.Confetti(), playing: true);
         screen.AddParticles("Stars", CanvasEffects.StarBurst(Color.White), playing: true);
         run.Wait(0.35f);
         run.Shoot("canvas");
+    }
+
+    /// <summary>A stage feature at work where a foe is met, as the fight camera sees it.</summary>
+    private void ShootFeature(PilotRun run, string picture, Func<Entity> feature, Vector3 at, float yaw = 0)
+    {
+        run.StartOver(Game);
+        new Arena(run).Player(ChassisParts.Rookie.With());
+        Studio.Place(feature(), at, yaw);
+        Arena.Start();
+        run.Wait(2);
+        run.Shoot(picture);
     }
 
     /// <summary>Up to three effects side by side; with <paramref name="bolts"/>, a bolt and a beam beyond them.</summary>
