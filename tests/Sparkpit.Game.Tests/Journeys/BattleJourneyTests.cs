@@ -46,12 +46,7 @@ public sealed class BattleJourneyTests : JourneyTest
         }
 
         var killed = LeaveBy(KillAndRestart);
-        var surrendered = LeaveBy(() =>
-        {
-            Run.Tap("Surrender");
-            Run.Tap("Negative");
-            Run.LeaveResult();
-        });
+        var surrendered = LeaveBy(GiveUp);
 
         Assert.Equal(surrendered, killed);
         Assert.Equal(before.Plus(coins, medals, won: knockedOut >= 3 ? 1 : 0, lost: knockedOut >= 3 ? 0 : 1), killed);

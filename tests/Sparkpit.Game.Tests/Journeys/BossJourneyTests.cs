@@ -101,12 +101,7 @@ public sealed class BossJourneyTests : JourneyTest
         }
 
         var killed = LeaveBy(KillAndRestart);
-        var surrendered = LeaveBy(() =>
-        {
-            Run.Tap("Surrender");
-            Run.Tap("Negative");
-            Run.LeaveResult();
-        });
+        var surrendered = LeaveBy(GiveUp);
 
         Assert.Equal(surrendered, killed);
         Assert.Equal(before.Plus(lost: 1), killed.Item1);

@@ -120,9 +120,7 @@ public sealed class DuelJourneyTests : JourneyTest
         Run.Tap("Surrender");
         Run.Tap("Positive");
         Assert.False(Matches.Player!.IsDead);
-        Run.Tap("Surrender");
-        Run.Tap("Negative");
-        Run.LeaveResult();
+        GiveUp();
 
         AssertKept(_before.Plus(medals: -12, lost: 1));
     }

@@ -44,6 +44,14 @@ public abstract class JourneyTest : IDisposable
     /// <summary>Starts again from what is on the disk now, as if the process had died without saving.</summary>
     protected void KillAndRestart() => StartFrom(SaveFiles());
 
+    /// <summary>Leaves the fight through the give-up dialog and its result, as a player who quits does.</summary>
+    protected void GiveUp()
+    {
+        Run.Tap("Surrender");
+        Run.Tap("Negative");
+        Run.LeaveResult();
+    }
+
     /// <summary>
     /// Plays from the state of now again and again, killing the game at each step on the disk in turn (a write, flush,
     /// rename or delete, from which on nothing reaches the disk), and tells what the next start makes of each.
