@@ -57,7 +57,7 @@ public static class FeatureEffects
         Loops = true,
         Rate = 120,
         Lifetime = 0,
-        Source = new() { Spread = 4, Box = new(2, 0.1f, 2) },
+        Source = new() { Spread = 4, Box = new(2.8f, 0.1f, 2.8f) },
         Color = Color.Hex(0xD8F4FF),
         SizeOverLife = Curve.Constant(3.4f),
         Gravity = -160,
@@ -68,7 +68,7 @@ public static class FeatureEffects
     {
         var mist = Effects.Dust(Color.Hex(0xFFFFFF, 0.65f));
         (mist.Rate, mist.Lifetime, mist.Drag, mist.Gravity) = (110, 0, 0, -400);
-        (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 0.7f }, Curve.Linear((0, 0.34f), (1, 0.7f)));
+        (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 1.1f }, Curve.Linear((0, 0.5f), (1, 1.1f)));
         return vent.AddEffect(mist, Vector3.Up * 0.4f, playing: true);
     }
 
