@@ -26,6 +26,9 @@ public class SmasherBehaviour : PartBehaviour
 
     private bool _isEnable;
 
+    /// <summary>The stroke as it was rigged, before it was fitted to a robot.</summary>
+    private (float Min, float Max)? riggedStroke;
+
     /// <summary>Whether a saw on the arm runs.</summary>
     public bool IsEnable => _isEnable;
 
@@ -34,6 +37,21 @@ public class SmasherBehaviour : PartBehaviour
     public override bool IsAbleToDealDamage(Contact collision, out QueryResult result) =>
         base.IsAbleToDealDamage(collision, out result) && smashValue > 0
             && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
+
+    /// <summary>
+    /// Fits the arm to the robot that it is on, given the robot's body and its other weapons <paramref name="others"/>:
+    /// its stroke ends where it would first meet one of them, as it would on a stop, and never further than it was rigged.
+    /// </summary>
+    public void FitTo(Entity body, IReadOnlyList<Entity> others)
+    {
+        if (rb?.Entity.Get<HingeJoint>() is not { } hinge || (riggedStroke ??= hinge.Limits) is not var (min, max))
+        {
+            return;
+        }
+
+        var stop = ArmStop.Of(rb, hinge, (min, max), body, others);
+        hinge.Limits = Math.Abs(max) >= Math.Abs(min) ? (min, stop) : (stop, max);
+    }
 
     protected override void OnWake() => rb?.MaxAngularVelocity = MaxArmSpeed;
 
