@@ -156,6 +156,48 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Assert.True(name != "Claw" || _seen.Contains("held"), "It never held the Doorstop.");
     }
 
+    /// <summary>
+    /// An arm's stroke ends where it would meet the robot's own front weapon, a little short of it, so that a tall one
+    /// stops it on top; beside a low front weapon or none it keeps the whole of its rigged stroke. In the fight it
+    /// comes down that far and no further.
+    /// </summary>
+    [Theory]
+    [InlineData("Rookie", "Hammer", "Drum", true)]
+    [InlineData("Rookie", "Claw", "DiscSaw", true)]
+    [InlineData("Mako", "SawArm", "Flipper", true)]
+    [InlineData("Rookie", "Hammer", "MultiSaw", false)]
+    [InlineData("Rookie", "Claw", null, false)]
+    public void An_arm_stops_on_a_tall_front_weapon_and_keeps_its_whole_stroke_without_one(
+        string chassis, string arm, string? front, bool stops)
+    {
+        KTPartSO[] parts = front is null ? [Weapon(arm)] : [Weapon(arm), Weapon(front)];
+        var owner = Spawn(((KTChassisSO)typeof(ChassisParts).GetProperty(chassis)!.GetValue(null)!).With(parts));
+        var hinge = owner.Entity.GetAllInChildren<SmasherBehaviour>().Select(smasher => smasher.Entity.Get<HingeJoint>()).Single(joint => joint is not null)!;
+        var swing = WeaponModels.All.Single(model => model.Name == arm).Arms[0].Swing;
+        var rigged = swing.Struck - swing.Ready;
+
+        var stop = hinge.Limits!.Value.Max;
+        Assert.Equal(0, hinge.Limits.Value.Min);
+        if (stops)
+        {
+            Assert.InRange(stop, 0, rigged - ArmStop.Margin);
+        }
+        else
+        {
+            Assert.Equal(rigged, stop);
+        }
+
+        var lowest = 0f;
+        for (var time = 0f; time < 8; time += FrameSeconds)
+        {
+            Step();
+            lowest = Math.Max(lowest, hinge.Angle);
+        }
+
+        output.WriteLine($"{arm} beside {front ?? "nothing"}: stops at {stop:0.0} of {rigged:0.0}, came down to {lowest:0.0}");
+        Assert.InRange(lowest, stop - 5, stop + 0.5f);
+    }
+
     [Theory]
     [InlineData("Crossbow")]
     [InlineData("Rockets")]

@@ -10,8 +10,13 @@ public static class ArmStop
     /// <summary>Degrees short of where the arm would first meet something.</summary>
     public const float Margin = 1.5f;
 
-    /// <summary>Degrees between two of the arm's poses that are tried.</summary>
+    /// <summary>Degrees between two of the arm's poses that are tried, and how many of those make a first, coarse step.</summary>
     private const float ArmStep = 0.5f;
+
+    private const int CoarseSteps = 4;
+
+    /// <summary>Metres by which a piece of an arm may stand outside its coarse poses between two of them.</summary>
+    private const float ReachSlack = 0.3f;
 
     /// <summary>The most that a neighbour's piece turns, in degrees, or slides, in metres, between two of its poses.</summary>
     private const float NeighbourDegrees = 2.5f, NeighbourMetres = 0.08f;
@@ -59,39 +64,50 @@ public static class ArmStop
         var atRest = was * Quaternion.AngleAxis(-hinge.Angle, hinge.Axis);
         var direction = Math.Sign(struck - rest);
         var count = (int)MathF.Ceiling(Math.Abs(struck - rest) / ArmStep);
-        var angles = Enumerable.Range(0, count + 1).Select(i => i == count ? struck : rest + (direction * i * ArmStep)).ToList();
-        List<Shape> poses;
         try
         {
-            poses = [.. angles.Select(angle =>
+            // Only what the arm could reach is worth looking at: round its coarse poses, with room for what lies between.
+            var coarse = Enumerable.Range(0, (count / CoarseSteps) + 1).Select(i => i * CoarseSteps).Append(count);
+            var reach = coarse.Select(Posed).Where(pose => !pose.IsEmpty).Select(pose => pose.Box)
+                .Aggregate((all, next) => all.Including(next));
+            reach = reach with { Size = reach.Size + (Vector3.One * 2 * ReachSlack) };
+            var obstacles = new Shape(others.SelectMany(other => Motion(other, toBody)), reach);
+            if (obstacles.IsEmpty)
             {
-                arm.LocalRotation = atRest * Quaternion.AngleAxis(angle, hinge.Axis);
-                return new Shape(Drawn(arm, toBody));
-            })];
+                return struck;
+            }
+
+            // Down from rest in coarse steps, then finely over the last of them, to the first pose that meets something.
+            for (var (clear, next) = (0, 0); clear < count; (clear, next) = (next, Math.Min(next + CoarseSteps, count)))
+            {
+                if (next == clear || !Meets(obstacles, next))
+                {
+                    continue;
+                }
+
+                var met = Enumerable.Range(clear + 1, next - clear).First(i => i == next || Meets(obstacles, i));
+                var stop = AngleAt(met) - (direction * Margin);
+
+                // Short of it by the margin, but never behind the rest pose.
+                return direction * (stop - rest) <= 0 ? rest : stop;
+            }
+
+            return struck;
         }
         finally
         {
             arm.LocalRotation = was;
         }
 
-        var reach = poses.Where(pose => !pose.IsEmpty).Select(pose => pose.Box).Aggregate((all, next) => all.Including(next));
-        var obstacles = new Shape(others.SelectMany(other => Motion(other, toBody)), reach);
-        if (obstacles.IsEmpty)
+        float AngleAt(int i) => i == count ? struck : rest + (direction * i * ArmStep);
+
+        Shape Posed(int i)
         {
-            return struck;
+            arm.LocalRotation = atRest * Quaternion.AngleAxis(AngleAt(i), hinge.Axis);
+            return new Shape(Drawn(arm, toBody));
         }
 
-        for (var i = 0; i < poses.Count; i++)
-        {
-            if (poses[i].Crossing(obstacles, _ => true) is not null)
-            {
-                // Short of the first angle that meets something, by the margin, but never behind the rest pose.
-                var met = angles[i];
-                return direction * (met - (direction * Margin) - rest) <= 0 ? rest : met - (direction * Margin);
-            }
-        }
-
-        return struck;
+        bool Meets(Shape obstacles, int i) => Posed(i).Crossing(obstacles, _ => true) is not null;
     }
 
     /// <summary>
