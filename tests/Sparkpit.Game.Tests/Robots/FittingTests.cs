@@ -104,9 +104,21 @@ public class FittingTests : EngineTest
             }
         }
 
+        // A weapon fitted beside another may move otherwise than alone: it must keep clear of the shell and wheels too.
+        foreach (var ((_, _, beside), fitting) in placed.Where(entry => entry.Key.Beside.Length > 0).ToList())
+        {
+            foreach (var still in (Fitting[])[shell, wheels])
+            {
+                if (fitting.Meets(still) is { } how)
+                {
+                    yield return ($"{chassis.Name}: {fitting.Name} beside {beside} meets {still.Name}", how);
+                }
+            }
+        }
+
         Fitting Fit(Weapon weapon, (string Name, bool IsFront, Vector3 At) mount, (Weapon, (string Name, bool, Vector3 At))? beside = null)
         {
-            var nextTo = weapon.Stops && beside is var (other, itsMount) ? ((Weapon, Vector3)?)(other, itsMount.At) : null;
+            var nextTo = weapon.FitsToNeighbour && beside is var (other, itsMount) ? ((Weapon, Vector3)?)(other, itsMount.At) : null;
             var key = (weapon.Name, mount.Name, nextTo is var (them, _) ? $"{them.Name} on the {beside!.Value.Item2.Name} mount" : "");
             if (!placed.TryGetValue(key, out var fitting))
             {
@@ -135,13 +147,16 @@ public class FittingTests : EngineTest
 
         private KTPart Rig => rig;
 
-        /// <summary>Whether it has an arm whose stroke ends where it would meet the weapon beside it.</summary>
-        public bool Stops { get; } = rig.Entity.GetInChildren<SmasherBehaviour>() is not null;
+        /// <summary>
+        /// Whether it is fitted to the weapon beside it: an arm stops where it would meet it, a crane throws clear of a ram.
+        /// </summary>
+        public bool FitsToNeighbour { get; } = rig.Entity.GetInChildren<SmasherBehaviour>() is not null
+            || rig.Entity.GetInChildren<DemolisherBehavior>() is not null;
 
         /// <summary>
         /// A swing bar leaves off the end that would reach across the robot, so each copy is fitted as it is there; a
         /// crane is posed again for every height of its pad over the floor <paramref name="floor"/> below, where its ball
-        /// lands; an arm is fitted as it is beside <paramref name="beside"/>, or alone.
+        /// lands; an arm or a crane is fitted as it is beside <paramref name="beside"/>, or alone.
         /// </summary>
         public Poses On(Vector3 mount, float floor, (Weapon Weapon, Vector3 Mount)? beside = null)
         {
@@ -149,17 +164,18 @@ public class FittingTests : EngineTest
             var key = (
                 Math.Sign(mount.X),
                 crane ? MathF.Round(floor, 2) : 0,
-                Stops && beside is var (other, at) ? $"{other.Name} at {at - mount}" : "");
+                FitsToNeighbour && beside is var (other, at) ? $"{other.Name} at {at - mount}" : "");
             if (!_posed.TryGetValue(key, out var poses))
             {
                 var body = new Entity("Body");
                 var fitted = Copier.Instantiate(rig, body.AddChild("Mount", mount));
                 fitted.Entity.GetAllInChildren<SwingSpinnerBehaviour>().ForEach(swing => swing.FitTo(body));
-                if (Stops && beside is var (neighbour, itsMount))
+                if (FitsToNeighbour && beside is var (neighbour, itsMount))
                 {
                     var others = new List<Entity> { Copier.Instantiate(neighbour.Rig, body.AddChild("Beside", itsMount)).Entity };
                     others[0].GetAllInChildren<SwingSpinnerBehaviour>().ForEach(swing => swing.FitTo(body));
                     fitted.Entity.GetAllInChildren<SmasherBehaviour>().ForEach(arm => arm.FitTo(body, others));
+                    fitted.Entity.GetAllInChildren<DemolisherBehavior>().ForEach(crane => crane.FitTo(body, others));
                 }
 
                 _posed[key] = poses = Poses.Of(fitted, isFront, key.Item2);

@@ -324,6 +324,7 @@ public class KTRobot : Competitor, INavigationPoint
         {
             var others = weapons.FindAll(other => other != weapon);
             weapon.GetAllInChildren<SmasherBehaviour>().ForEach(arm => arm.FitTo(body, others));
+            weapon.GetAllInChildren<DemolisherBehavior>().ForEach(crane => crane.FitTo(body, others));
         }
     }
 

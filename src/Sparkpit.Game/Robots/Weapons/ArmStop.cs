@@ -112,7 +112,8 @@ public static class ArmStop
 
     /// <summary>
     /// Every drawn triangle of a weapon through all of its motion: hinges from limit to limit or all the way round, a gun
-    /// that aims as far as it turns, a ram out to full stretch, all of them together.
+    /// that aims as far as it turns, a ram out to full stretch, all of them together. A crane's ball is taken where it
+    /// hangs at rest: where it flies is up to the physics.
     /// </summary>
     private static IEnumerable<(Mesh Mesh, Matrix4x4 Placing)> Motion(Entity weapon, Matrix4x4 toBody)
     {

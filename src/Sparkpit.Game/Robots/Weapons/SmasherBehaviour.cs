@@ -20,6 +20,13 @@ public class SmasherBehaviour : PartBehaviour
     /// <summary>Seconds of the down stroke.</summary>
     [Authored] public float timeToLiftUp = 0.5f;
 
+    /// <summary>
+    /// Degrees of the hinge from rest at which the arm stands level, if it strikes down. A stop never holds it above
+    /// that: from there it would reach nothing as high as a hull, so beside a front weapon that stands taller it is let
+    /// down as far as level all the same.
+    /// </summary>
+    [Authored] public float? levelAngle;
+
     /// <summary>1 while striking, -1 while returning.</summary>
     protected int smashValue = -1;
     protected float lastTimeDealDamage;
@@ -50,7 +57,9 @@ public class SmasherBehaviour : PartBehaviour
         }
 
         var stop = ArmStop.Of(rb, hinge, (min, max), body, others);
-        hinge.Limits = Math.Abs(max) >= Math.Abs(min) ? (min, stop) : (stop, max);
+        hinge.Limits = Math.Abs(max) >= Math.Abs(min)
+            ? (min, levelAngle is { } level ? Math.Max(stop, Math.Min(level, max)) : stop)
+            : (levelAngle is { } low ? Math.Min(stop, Math.Max(low, min)) : stop, max);
     }
 
     protected override void OnWake() => rb?.MaxAngularVelocity = MaxArmSpeed;
