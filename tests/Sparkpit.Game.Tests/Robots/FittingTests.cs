@@ -74,31 +74,59 @@ public class FittingTests : EngineTest
             mounts.Insert(0, ("front", true, front));
         }
 
-        var fitted = mounts.Select(mount => s_weapons.Value
-                .Where(weapon => weapon.IsFront == mount.IsFront)
-                .Select(weapon => weapon.On(mount.At, ChassisModel.FloorY - mount.At.Y)
-                    .At(mount.At, $"{weapon.Name} on the {mount.Name} mount")).ToList())
-            .ToList();
-        foreach (var (i, weapons) in fitted.Index())
+        var placed = new Dictionary<(string Weapon, string Mount, string Beside), Fitting>();
+        foreach (var (i, mount) in mounts.Index())
         {
-            foreach (var weapon in weapons)
+            foreach (var weapon in s_weapons.Value.Where(weapon => weapon.IsFront == mount.IsFront))
             {
+                var name = $"{weapon.Name} on the {mount.Name} mount";
+                var alone = Fit(weapon, mount);
                 foreach (var still in (Fitting[])[shell, wheels])
                 {
-                    if (weapon.Meets(still) is { } how)
+                    if (alone.Meets(still) is { } how)
                     {
-                        yield return ($"{chassis.Name}: {weapon.Name} meets {still.Name}", how);
+                        yield return ($"{chassis.Name}: {name} meets {still.Name}", how);
                     }
                 }
 
-                foreach (var other in fitted.Skip(i + 1).SelectMany(others => others))
+                // Each is fitted as it is beside the other, since an arm stops where it would meet its neighbour.
+                foreach (var next in mounts.Skip(i + 1))
                 {
-                    if (weapon.Meets(other) is { } how)
+                    foreach (var other in s_weapons.Value.Where(other => other.IsFront == next.IsFront))
                     {
-                        yield return ($"{chassis.Name}: {weapon.Name} meets {other.Name}", how);
+                        var otherName = $"{other.Name} on the {next.Name} mount";
+                        if (Fit(weapon, mount, (other, next)).Meets(Fit(other, next, (weapon, mount))) is { } how)
+                        {
+                            yield return ($"{chassis.Name}: {name} meets {otherName}", how);
+                        }
                     }
                 }
             }
+        }
+
+        // A weapon fitted beside another may move otherwise than alone: it must keep clear of the shell and wheels too.
+        foreach (var ((_, _, beside), fitting) in placed.Where(entry => entry.Key.Beside.Length > 0).ToList())
+        {
+            foreach (var still in (Fitting[])[shell, wheels])
+            {
+                if (fitting.Meets(still) is { } how)
+                {
+                    yield return ($"{chassis.Name}: {fitting.Name} beside {beside} meets {still.Name}", how);
+                }
+            }
+        }
+
+        Fitting Fit(Weapon weapon, (string Name, bool IsFront, Vector3 At) mount, (Weapon, (string Name, bool, Vector3 At))? beside = null)
+        {
+            var nextTo = weapon.FitsToNeighbour && beside is var (other, itsMount) ? ((Weapon, Vector3)?)(other, itsMount.At) : null;
+            var key = (weapon.Name, mount.Name, nextTo is var (them, _) ? $"{them.Name} on the {beside!.Value.Item2.Name} mount" : "");
+            if (!placed.TryGetValue(key, out var fitting))
+            {
+                placed[key] = fitting = weapon.On(mount.At, ChassisModel.FloorY - mount.At.Y, nextTo)
+                    .At(mount.At, $"{weapon.Name} on the {mount.Name} mount");
+            }
+
+            return fitting;
         }
     }
 
@@ -111,24 +139,45 @@ public class FittingTests : EngineTest
     /// <summary>A weapon's rig, and its poses as it is fitted to a pad in the middle of a robot or to either side of it.</summary>
     private sealed class Weapon(KTPart rig, bool isFront)
     {
-        private readonly Dictionary<(int Side, float Floor), Poses> _posed = [];
+        private readonly Dictionary<(int Side, float Floor, string Beside), Poses> _posed = [];
 
         public string Name => rig.Entity.Name;
 
         public bool IsFront => isFront;
 
+        private KTPart Rig => rig;
+
+        /// <summary>
+        /// Whether it is fitted to the weapon beside it: an arm stops where it would meet it, a crane throws clear of a ram.
+        /// </summary>
+        public bool FitsToNeighbour { get; } = rig.Entity.GetInChildren<SmasherBehaviour>() is not null
+            || rig.Entity.GetInChildren<DemolisherBehavior>() is not null;
+
         /// <summary>
         /// A swing bar leaves off the end that would reach across the robot, so each copy is fitted as it is there; a
-        /// crane is posed again for every height of its pad over the floor <paramref name="floor"/> below, where its ball lands.
+        /// crane is posed again for every height of its pad over the floor <paramref name="floor"/> below, where its ball
+        /// lands; an arm or a crane is fitted as it is beside <paramref name="beside"/>, or alone.
         /// </summary>
-        public Poses On(Vector3 mount, float floor)
+        public Poses On(Vector3 mount, float floor, (Weapon Weapon, Vector3 Mount)? beside = null)
         {
-            var key = (Math.Sign(mount.X), rig.Entity.GetInChildren<DemolisherBehavior>() is null ? 0 : MathF.Round(floor, 2));
+            var crane = rig.Entity.GetInChildren<DemolisherBehavior>() is not null;
+            var key = (
+                Math.Sign(mount.X),
+                crane ? MathF.Round(floor, 2) : 0,
+                FitsToNeighbour && beside is var (other, at) ? $"{other.Name} at {at - mount}" : "");
             if (!_posed.TryGetValue(key, out var poses))
             {
                 var body = new Entity("Body");
                 var fitted = Copier.Instantiate(rig, body.AddChild("Mount", mount));
                 fitted.Entity.GetAllInChildren<SwingSpinnerBehaviour>().ForEach(swing => swing.FitTo(body));
+                if (FitsToNeighbour && beside is var (neighbour, itsMount))
+                {
+                    var others = new List<Entity> { Copier.Instantiate(neighbour.Rig, body.AddChild("Beside", itsMount)).Entity };
+                    others[0].GetAllInChildren<SwingSpinnerBehaviour>().ForEach(swing => swing.FitTo(body));
+                    fitted.Entity.GetAllInChildren<SmasherBehaviour>().ForEach(arm => arm.FitTo(body, others));
+                    fitted.Entity.GetAllInChildren<DemolisherBehavior>().ForEach(crane => crane.FitTo(body, others));
+                }
+
                 _posed[key] = poses = Poses.Of(fitted, isFront, key.Item2);
             }
 

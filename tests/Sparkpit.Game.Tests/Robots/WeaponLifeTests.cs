@@ -132,6 +132,51 @@ public sealed class WeaponLifeTests : RobotTest
         Assert.True(highest < 0, $"The ball rose {highest:0.00} m above the jib's tip.");
     }
 
+    /// <summary>
+    /// Beside a ram, a wrecking ball is thrown out over its own flank, or the left one from a middle pad, and lands clear
+    /// of the ram's fist (0.46 m to either side of the centre line) by more than its own size; without one, it lands
+    /// straight ahead of its pad.
+    /// </summary>
+    [Theory]
+    [InlineData("Rookie", false)]
+    [InlineData("Rookie", true)]
+    [InlineData("Comet", false)]
+    [InlineData("Comet", true)]
+    public void A_wrecking_ball_beside_a_ram_lands_out_of_its_way(string chassis, bool ram)
+    {
+        var ball = UpperWeapons.WreckingBall;
+        KTPartSO[] parts = ram ? [ball, ball, FrontWeapons.Piston] : [ball, ball];
+        var robot = Spawn(((KTChassisSO)typeof(ChassisParts).GetProperty(chassis)!.GetValue(null)!).With(parts));
+        var body = BodyOf(robot).Entity;
+        var cranes = robot.Entity.GetAllInChildren<DemolisherBehavior>();
+
+        var furthest = cranes.ToDictionary(crane => crane, _ => Vector3.Zero);
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            Step();
+            foreach (var crane in cranes)
+            {
+                var at = body.InverseTransformPoint(crane._ballRig.Entity.Position);
+                furthest[crane] = at.Z > furthest[crane].Z ? at : furthest[crane];
+            }
+        }
+
+        Assert.All(cranes, crane =>
+        {
+            var pad = body.InverseTransformPoint(crane.Entity.Position).X;
+            var (landed, side) = (furthest[crane], pad > 0.1f ? 1 : -1);
+            Assert.True(landed.Z > 3, $"The ball from the pad at x = {pad:0.00} went only {landed.Z:0.00} m ahead.");
+            if (ram)
+            {
+                Assert.True(landed.X * side > 0.46f + 0.45f, $"The ball from the pad at x = {pad:0.00} landed at {landed:0.00}.");
+            }
+            else
+            {
+                Assert.InRange(landed.X - pad, -0.3f, 0.3f);
+            }
+        });
+    }
+
     [Fact]
     public void A_stunner_keeps_its_charge_when_it_touches_a_hazard()
     {

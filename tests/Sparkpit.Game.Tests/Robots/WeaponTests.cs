@@ -156,6 +156,54 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Assert.True(name != "Claw" || _seen.Contains("held"), "It never held the Doorstop.");
     }
 
+    /// <summary>
+    /// An arm's stroke ends where it would meet the robot's own front weapon, a little short of it, so that a tall one
+    /// stops it on top, but never above level, from where it would reach no hull; beside a low front weapon or none it
+    /// keeps the whole of its rigged stroke. In the fight it comes down that far and no further.
+    /// </summary>
+    [Theory]
+    [InlineData("Scarab", "Hammer", "Drum", "on top")]
+    [InlineData("Mako", "Claw", "Chainsaw", "on top")]
+    [InlineData("Mako", "SawArm", "Flipper", "on top")]
+    [InlineData("Rookie", "Hammer", "Drum", "level")]
+    [InlineData("Rookie", "SawArm", "DiscSaw", "level")]
+    [InlineData("Rookie", "Hammer", "MultiSaw", "whole")]
+    [InlineData("Rookie", "Claw", null, "whole")]
+    public void An_arm_stops_on_a_tall_front_weapon_and_keeps_its_whole_stroke_without_one(
+        string chassis, string arm, string? front, string ends)
+    {
+        KTPartSO[] parts = front is null ? [Weapon(arm)] : [Weapon(arm), Weapon(front)];
+        var owner = Spawn(((KTChassisSO)typeof(ChassisParts).GetProperty(chassis)!.GetValue(null)!).With(parts));
+        var hinge = owner.Entity.GetAllInChildren<SmasherBehaviour>().Select(smasher => smasher.Entity.Get<HingeJoint>()).Single(joint => joint is not null)!;
+        var swing = WeaponModels.All.Single(model => model.Name == arm).Arms[0].Swing;
+        var (rigged, level) = (swing.Struck - swing.Ready, -swing.Ready);
+
+        var stop = hinge.Limits!.Value.Max;
+        Assert.Equal(0, hinge.Limits.Value.Min);
+        switch (ends)
+        {
+            case "on top":
+                Assert.InRange(stop, level + 0.01f, rigged - ArmStop.Margin);
+                break;
+            case "level":
+                Assert.Equal(level, stop);
+                break;
+            default:
+                Assert.Equal(rigged, stop);
+                break;
+        }
+
+        var lowest = 0f;
+        for (var time = 0f; time < 8; time += FrameSeconds)
+        {
+            Step();
+            lowest = Math.Max(lowest, hinge.Angle);
+        }
+
+        output.WriteLine($"{arm} beside {front ?? "nothing"}: stops at {stop:0.0} of {rigged:0.0}, came down to {lowest:0.0}");
+        Assert.InRange(lowest, stop - 5, stop + 0.5f);
+    }
+
     [Theory]
     [InlineData("Crossbow")]
     [InlineData("Rockets")]

@@ -20,6 +20,7 @@ public static class MeleeRigs
             timeToLiftUp = 0.4f,
             attackCycleTime = 0.8f,
             minForcePower = 5,
+            levelAngle = LevelAngle(rig),
         };
         rig.Strikes(rig.Drive(arm, swing, KTAxis.Right), new ImpactCollider(), force: 3);
     });
@@ -31,6 +32,7 @@ public static class MeleeRigs
             torqueDownSpeed = 60,
             torqueUpSpeed = 25,
             validBoxCollider = Zone(rig, z: 2.4f, depth: 1.6f),
+            levelAngle = LevelAngle(rig),
         };
         Grips(rig, rig.Hinged(rig.Model.Arms[0], Downward), grip, KTAxis.Right);
     });
@@ -131,6 +133,9 @@ public static class MeleeRigs
         (grip.gripDuration, grip.holdDuration, grip.attackCycleTime, grip.minForcePower) = (-0.5f, 1.5f, 0.7f, 0);
         rig.Strikes(rig.Drive(jaw, grip, axis), new ImpactCollider(), force: 2);
     }
+
+    /// <summary>Degrees from rest at which the first arm, drawn level, stands level again.</summary>
+    internal static float LevelAngle(WeaponRig rig) => -rig.Model.Arms[0].Swing.Ready;
 
     /// <summary>A box that is only ever measured.</summary>
     private static BoxCollider Zone(WeaponRig rig, float z, float depth) =>

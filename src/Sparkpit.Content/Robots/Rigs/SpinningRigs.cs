@@ -26,7 +26,14 @@ public static class SpinningRigs
     {
         var blade = rig.Model.Tools[0];
         var arm = rig.Hinged(rig.Model.Arms[0], MeleeRigs.Downward, new Bounds(blade.Pivot, new Vector3(0.6f, 1.1f, 1.1f)));
-        var press = new SmasherBehaviour { torqueDownSpeed = 35, torqueUpSpeed = 25, timeToLiftUp = 2, attackCycleTime = 0.6f };
+        var press = new SmasherBehaviour
+        {
+            torqueDownSpeed = 35,
+            torqueUpSpeed = 25,
+            timeToLiftUp = 2,
+            attackCycleTime = 0.6f,
+            levelAngle = MeleeRigs.LevelAngle(rig),
+        };
         Saws(rig, rig.Drive(arm, press, KTAxis.Right), rig.Show(blade, arm.Entity.Children[0]).Entity);
     });
 

@@ -170,6 +170,12 @@ public class KTRobot : Competitor, INavigationPoint
     /// <summary>Builds a slot that the robot was built with again, from what the slot holds now.</summary>
     public void BuildPart(KTPartSlot slot)
     {
+        BuildSlot(slot);
+        FitArms();
+    }
+
+    private void BuildSlot(KTPartSlot slot)
+    {
         if (ChassisInstance is not { ChassisSO: { } chassisSO } chassis
             || partInstances.Find(entry => entry.PartSlotType == slot) is not { } entry)
         {
@@ -298,7 +304,27 @@ public class KTRobot : Competitor, INavigationPoint
         foreach (var slot in chassisSO.AllPartSlots.Where(slot => slot.Part is not null))
         {
             partInstances.Add(new Part(slot.PartSlotType, []));
-            BuildPart(slot.PartSlotType);
+            BuildSlot(slot.PartSlotType);
+        }
+
+        FitArms();
+    }
+
+    /// <summary>Stops each arm where it would meet the robot's other weapons, now that they are all on.</summary>
+    private void FitArms()
+    {
+        if (chassisInstance is not { rb.Entity: var body })
+        {
+            return;
+        }
+
+        var weapons = partInstances.Where(entry => entry.PartSlotType is KTPartSlot.Upper_1 or KTPartSlot.Upper_2 or KTPartSlot.Front_1 or KTPartSlot.Front_2)
+            .SelectMany(entry => entry.Parts).Select(part => part.Entity).ToList();
+        foreach (var weapon in weapons)
+        {
+            var others = weapons.FindAll(other => other != weapon);
+            weapon.GetAllInChildren<SmasherBehaviour>().ForEach(arm => arm.FitTo(body, others));
+            weapon.GetAllInChildren<DemolisherBehavior>().ForEach(crane => crane.FitTo(body, others));
         }
     }
 

@@ -20,6 +20,27 @@ public class DemolisherBehavior : PartBehaviour
     /// <summary>Drawn from the jib's tip to the ball.</summary>
     [Authored] public LineRenderer chain = null!;
 
+    /// <summary>
+    /// Metres to one side of straight ahead at which the ball is thrown when a ram is fitted in front, so that it never
+    /// lies where the ram shoots out.
+    /// </summary>
+    [Authored] public float besideRam = 1.9f;
+
+    /// <summary>Where the ball is thrown as rigged, before it was fitted to a robot.</summary>
+    private Vector3? riggedThrow;
+
+    /// <summary>
+    /// Fits the crane to the robot that it is on, given the robot's body and its other weapons <paramref name="others"/>:
+    /// beside a ram, the ball is thrown out over the crane's own flank, or the left one from the middle.
+    /// </summary>
+    public void FitTo(Entity body, IReadOnlyList<Entity> others)
+    {
+        var rigged = riggedThrow ??= _pointPushRope.LocalPosition;
+        var side = body.InverseTransformPoint(Entity.Position).X > SwingSpinnerBehaviour.Middle ? 1 : -1;
+        var ram = others.Any(other => other.GetInChildren<PuncherBehaviour>() is not null);
+        _pointPushRope.LocalPosition = ram ? rigged with { X = rigged.X + (side * besideRam) } : rigged;
+    }
+
     protected override IEnumerator<Wait> Start()
     {
         StartRoutine(FollowWithChain());

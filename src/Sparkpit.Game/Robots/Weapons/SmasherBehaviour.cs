@@ -20,11 +20,21 @@ public class SmasherBehaviour : PartBehaviour
     /// <summary>Seconds of the down stroke.</summary>
     [Authored] public float timeToLiftUp = 0.5f;
 
+    /// <summary>
+    /// Degrees of the hinge from rest at which the arm stands level, if it strikes down. A stop never holds it above
+    /// that: from there it would reach nothing as high as a hull, so beside a front weapon that stands taller it is let
+    /// down as far as level all the same.
+    /// </summary>
+    [Authored] public float? levelAngle;
+
     /// <summary>1 while striking, -1 while returning.</summary>
     protected int smashValue = -1;
     protected float lastTimeDealDamage;
 
     private bool _isEnable;
+
+    /// <summary>The stroke as it was rigged, before it was fitted to a robot.</summary>
+    private (float Min, float Max)? riggedStroke;
 
     /// <summary>Whether a saw on the arm runs.</summary>
     public bool IsEnable => _isEnable;
@@ -34,6 +44,23 @@ public class SmasherBehaviour : PartBehaviour
     public override bool IsAbleToDealDamage(Contact collision, out QueryResult result) =>
         base.IsAbleToDealDamage(collision, out result) && smashValue > 0
             && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
+
+    /// <summary>
+    /// Fits the arm to the robot that it is on, given the robot's body and its other weapons <paramref name="others"/>:
+    /// its stroke ends where it would first meet one of them, as it would on a stop, and never further than it was rigged.
+    /// </summary>
+    public void FitTo(Entity body, IReadOnlyList<Entity> others)
+    {
+        if (rb?.Entity.Get<HingeJoint>() is not { } hinge || (riggedStroke ??= hinge.Limits) is not var (min, max))
+        {
+            return;
+        }
+
+        var stop = ArmStop.Of(rb, hinge, (min, max), body, others);
+        hinge.Limits = Math.Abs(max) >= Math.Abs(min)
+            ? (min, levelAngle is { } level ? Math.Max(stop, Math.Min(level, max)) : stop)
+            : (levelAngle is { } low ? Math.Min(stop, Math.Max(low, min)) : stop, max);
+    }
 
     protected override void OnWake() => rb?.MaxAngularVelocity = MaxArmSpeed;
 

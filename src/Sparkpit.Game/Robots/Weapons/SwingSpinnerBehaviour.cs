@@ -4,7 +4,7 @@ namespace Sparkpit.Robots;
 public class SwingSpinnerBehaviour : PartBehaviour
 {
     /// <summary>Metres from the robot's centre line within which a pad counts as the middle one.</summary>
-    private const float Middle = 0.1f;
+    public const float Middle = 0.1f;
 
     /// <summary>The least closing speed of a hit, along this entity's forward axis.</summary>
     [Authored] public float minForcePower = 40;

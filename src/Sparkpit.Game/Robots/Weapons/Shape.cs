@@ -1,10 +1,10 @@
-namespace Sparkpit.Game.Tests.Robots;
+namespace Sparkpit.Robots;
 
 /// <summary>
 /// The triangles of a mesh placed in a robot's space, which can tell whether they cross another's. Surfaces that only
 /// touch, or lie one on the other, do not count.
 /// </summary>
-internal sealed class Shape
+public sealed class Shape
 {
     /// <summary>Metres that two surfaces may share, as a pad does with what stands on it.</summary>
     private const float Slack = 0.004f;
@@ -13,29 +13,48 @@ internal sealed class Shape
     private readonly Bounds[] _boxes;
 
     public Shape(Mesh mesh, Matrix4x4 placing)
+        : this([(mesh, placing)])
     {
-        _corners = new Vector3[mesh.Indices.Length];
-        _boxes = new Bounds[mesh.TriangleCount];
-        for (var i = 0; i < mesh.Indices.Length; i++)
+    }
+
+    /// <summary>
+    /// The triangles of several placed meshes as one, leaving out those that lie wholly outside <paramref name="within"/>
+    /// when it is given.
+    /// </summary>
+    public Shape(IEnumerable<(Mesh Mesh, Matrix4x4 Placing)> meshes, Bounds? within = null)
+    {
+        var (corners, boxes) = (new List<Vector3>(), new List<Bounds>());
+        foreach (var (mesh, placing) in meshes)
         {
-            _corners[i] = Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, placing);
+            for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (
+                    Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, placing),
+                    Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, placing),
+                    Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, placing));
+                var box = Bounds.FromMinMax(Vector3.Min(Vector3.Min(a, b), c), Vector3.Max(Vector3.Max(a, b), c));
+                if (within is { } keep && !keep.Intersects(box))
+                {
+                    continue;
+                }
+
+                corners.AddRange([a, b, c]);
+                Box = boxes.Count == 0 ? box : Box.Including(box);
+                boxes.Add(box);
+            }
         }
 
-        for (var t = 0; t < _boxes.Length; t++)
-        {
-            _boxes[t] = Bounds.FromMinMax(
-                Vector3.Min(Vector3.Min(_corners[3 * t], _corners[(3 * t) + 1]), _corners[(3 * t) + 2]),
-                Vector3.Max(Vector3.Max(_corners[3 * t], _corners[(3 * t) + 1]), _corners[(3 * t) + 2]));
-            Box = t == 0 ? _boxes[0] : Box.Including(_boxes[t]);
-        }
+        (_corners, _boxes) = ([.. corners], [.. boxes]);
     }
 
     public Bounds Box { get; }
 
+    public bool IsEmpty => _boxes.Length == 0;
+
     /// <summary>A point where the two cross, if they do and <paramref name="counts"/> takes it.</summary>
     public Vector3? Crossing(Shape other, Func<Vector3, bool> counts)
     {
-        if (!Box.Intersects(other.Box))
+        if (IsEmpty || other.IsEmpty || !Box.Intersects(other.Box))
         {
             return null;
         }

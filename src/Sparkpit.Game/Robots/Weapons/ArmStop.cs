@@ -1,0 +1,187 @@
+namespace Sparkpit.Robots;
+
+/// <summary>
+/// Where an arm that swings on a hinge must end its stroke on one robot, as a stop does on a real machine: at the last
+/// angle, coming from rest, at which its drawn pieces still clear every other weapon of the robot through all of that
+/// weapon's motion, and a little short of it. An arm with nothing in its way keeps its whole stroke.
+/// </summary>
+public static class ArmStop
+{
+    /// <summary>Degrees short of where the arm would first meet something.</summary>
+    public const float Margin = 1.5f;
+
+    /// <summary>Degrees between two of the arm's poses that are tried, and how many of those make a first, coarse step.</summary>
+    private const float ArmStep = 0.5f;
+
+    private const int CoarseSteps = 4;
+
+    /// <summary>Metres by which a piece of an arm may stand outside its coarse poses between two of them.</summary>
+    private const float ReachSlack = 0.3f;
+
+    /// <summary>The most that a neighbour's piece turns, in degrees, or slides, in metres, between two of its poses.</summary>
+    private const float NeighbourDegrees = 2.5f, NeighbourMetres = 0.08f;
+
+    private static readonly Dictionary<string, float> s_stops = [];
+
+    /// <summary>
+    /// The limit at the struck end of <paramref name="hinge"/>'s stroke (<paramref name="limits"/> as authored) for an arm
+    /// whose body is <paramref name="arm"/> beside <paramref name="others"/>, on a robot whose body is <paramref name="body"/>.
+    /// It is worked out once for each arm, neighbour and place, and is never past the authored one.
+    /// </summary>
+    public static float Of(Body arm, HingeJoint hinge, (float Min, float Max) limits, Entity body, IReadOnlyList<Entity> others)
+    {
+        var struckAtMax = Math.Abs(limits.Max) >= Math.Abs(limits.Min);
+        var (struck, rest) = struckAtMax ? (limits.Max, limits.Min) : (limits.Min, limits.Max);
+        if (others.Count == 0)
+        {
+            return struck;
+        }
+
+        var toBody = Matrix4x4.Invert(body.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+        var key = string.Join(
+            "|",
+            others.Select(other => Place(other, toBody)).Order().Prepend($"{Place(arm.Entity, toBody)} {limits}"));
+        lock (s_stops)
+        {
+            if (s_stops.TryGetValue(key, out var known))
+            {
+                return known;
+            }
+        }
+
+        var stop = Find(arm.Entity, hinge, rest, struck, toBody, others);
+        lock (s_stops)
+        {
+            s_stops[key] = stop;
+        }
+
+        return stop;
+    }
+
+    private static float Find(Entity arm, HingeJoint hinge, float rest, float struck, Matrix4x4 toBody, IReadOnlyList<Entity> others)
+    {
+        var was = arm.LocalRotation;
+        var atRest = was * Quaternion.AngleAxis(-hinge.Angle, hinge.Axis);
+        var direction = Math.Sign(struck - rest);
+        var count = (int)MathF.Ceiling(Math.Abs(struck - rest) / ArmStep);
+        try
+        {
+            // Only what the arm could reach is worth looking at: round its coarse poses, with room for what lies between.
+            var coarse = Enumerable.Range(0, (count / CoarseSteps) + 1).Select(i => i * CoarseSteps).Append(count);
+            var reach = coarse.Select(Posed).Where(pose => !pose.IsEmpty).Select(pose => pose.Box)
+                .Aggregate((all, next) => all.Including(next));
+            reach = reach with { Size = reach.Size + (Vector3.One * 2 * ReachSlack) };
+            var obstacles = new Shape(others.SelectMany(other => Motion(other, toBody)), reach);
+            if (obstacles.IsEmpty)
+            {
+                return struck;
+            }
+
+            // Down from rest in coarse steps, then finely over the last of them, to the first pose that meets something.
+            for (var (clear, next) = (0, 0); clear < count; (clear, next) = (next, Math.Min(next + CoarseSteps, count)))
+            {
+                if (next == clear || !Meets(obstacles, next))
+                {
+                    continue;
+                }
+
+                var met = Enumerable.Range(clear + 1, next - clear).First(i => i == next || Meets(obstacles, i));
+                var stop = AngleAt(met) - (direction * Margin);
+
+                // Short of it by the margin, but never behind the rest pose.
+                return direction * (stop - rest) <= 0 ? rest : stop;
+            }
+
+            return struck;
+        }
+        finally
+        {
+            arm.LocalRotation = was;
+        }
+
+        float AngleAt(int i) => i == count ? struck : rest + (direction * i * ArmStep);
+
+        Shape Posed(int i)
+        {
+            arm.LocalRotation = atRest * Quaternion.AngleAxis(AngleAt(i), hinge.Axis);
+            return new Shape(Drawn(arm, toBody));
+        }
+
+        bool Meets(Shape obstacles, int i) => Posed(i).Crossing(obstacles, _ => true) is not null;
+    }
+
+    /// <summary>
+    /// Every drawn triangle of a weapon through all of its motion: hinges from limit to limit or all the way round, a gun
+    /// that aims as far as it turns, a ram out to full stretch, all of them together. A crane's ball is taken where it
+    /// hangs at rest: where it flies is up to the physics.
+    /// </summary>
+    private static IEnumerable<(Mesh Mesh, Matrix4x4 Placing)> Motion(Entity weapon, Matrix4x4 toBody)
+    {
+        var movers = new List<(int Steps, Action<float> Put, Action Restore)>();
+        foreach (var entity in weapon.Tree(includeInactive: true))
+        {
+            if (entity.Get<HingeJoint>() is { } joint)
+            {
+                var (was, rest) = (entity.LocalRotation, entity.LocalRotation * Quaternion.AngleAxis(-joint.Angle, joint.Axis));
+                var (from, to) = joint.Limits is { } limits ? (limits.Min, limits.Max) : (0f, 360 - NeighbourDegrees);
+                movers.Add((
+                    StepsOver(Math.Abs(to - from) / NeighbourDegrees),
+                    along => entity.LocalRotation = rest * Quaternion.AngleAxis(Maths.Lerp(from, to, along), joint.Axis),
+                    () => entity.LocalRotation = was));
+            }
+        }
+
+        foreach (var aim in weapon.GetAllInChildren<AutoAimPart>())
+        {
+            var (gun, rest, angle) = (aim._pillarGun, aim._pillarGun.LocalRotation, aim.detectionAngle);
+            movers.Add((
+                StepsOver(2 * angle / NeighbourDegrees),
+                along => gun.LocalRotation = Quaternion.AngleAxis(Maths.Lerp(-angle, angle, along), Vector3.Up) * rest,
+                () => gun.LocalRotation = rest));
+        }
+
+        foreach (var punch in weapon.GetAllInChildren<PuncherBehaviour>())
+        {
+            var (fist, rod) = (punch.puncherJoint.Entity, punch.puncherPipe);
+            var (rest, rodScale) = (fist.LocalPosition, rod.LocalScale);
+            var stroke = punch.destinationPoint.LocalPosition - punch.originPoint.LocalPosition;
+            movers.Add((
+                StepsOver(stroke.Length() / NeighbourMetres),
+                along =>
+                {
+                    fist.LocalPosition = rest + (stroke * along);
+                    rod.LocalScale = rodScale + (Vector3.Forward * (stroke.Length() * along * PuncherBehaviour.PipeScalePerMetre));
+                },
+                () => (fist.LocalPosition, rod.LocalScale) = (rest, rodScale)));
+        }
+
+        var steps = movers.Select(mover => mover.Steps).DefaultIfEmpty(1).Max();
+        var placed = new List<(Mesh, Matrix4x4)>();
+        try
+        {
+            for (var step = 0; step < steps; step++)
+            {
+                movers.ForEach(mover => mover.Put(step / Math.Max(steps - 1f, 1)));
+                placed.AddRange(Drawn(weapon, toBody));
+            }
+        }
+        finally
+        {
+            movers.ForEach(mover => mover.Restore());
+        }
+
+        return placed;
+    }
+
+    private static List<(Mesh, Matrix4x4)> Drawn(Entity root, Matrix4x4 toBody) =>
+        [.. MeshRenderer.ShownIn(root).Select(renderer => (renderer.Mesh, renderer.Entity.LocalToWorld * toBody))];
+
+    /// <summary>What a piece is and where it stands on the robot, to the millimetre.</summary>
+    private static string Place(Entity piece, Matrix4x4 toBody)
+    {
+        var at = Vector3.Transform(piece.Position, toBody);
+        return $"{piece.Parent?.Name}/{piece.Name} {at.X:0.000},{at.Y:0.000},{at.Z:0.000}";
+    }
+
+    private static int StepsOver(float span) => Math.Max(2, (int)MathF.Ceiling(span) + 1);
+}
