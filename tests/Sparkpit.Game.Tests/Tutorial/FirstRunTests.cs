@@ -2,6 +2,7 @@ using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
 using Sparkpit.Content.Startup;
 using Sparkpit.Pilot;
+using Sparkpit.Robots;
 
 namespace Sparkpit.Game.Tests.Tutorial;
 
@@ -111,6 +112,37 @@ public sealed class FirstRunTests : IDisposable
         _run.WaitUntil(() => Matches.IsHome);
 
         Assert.True(FrontWeapons.Chainsaw.IsEnoughCardToUpgrade());
+    }
+
+    [Theory]
+    [InlineData(405, 720)]
+    [InlineData(1080, 1920)]
+    public void The_garage_tip_keeps_clear_of_the_robot_and_shows_for_two_seconds(int width, int height)
+    {
+        _run.Host.DisplaySize = new Vector2(width, height);
+        TutorialFlags.FTUE_Fighting.value = true;
+        _run.UnpackUntil(() => Matches.IsHome);
+        new Newcomer(_run).Advance();
+        var (opened, tip) = (Time.Now, Scenes.Entities().OfType<UiEntity>().Single(entity => entity.Name == "Garage bubble"));
+        var look = tip.Require<CanvasGroup>();
+        _run.WaitUntil(() => look.Alpha > 0, timeout: 2);
+        var shown = Time.Now;
+        _run.WaitUntil(() => look.Alpha >= 1);
+
+        // The home screen has a robot of its own, further off.
+        var robot = Scenes.FindAll<KTRobot>().Where(robot => robot.isPreview && robot.Entity.ActiveInScene)
+            .MinBy(robot => Vector3.Distance(robot.Entity.Position, Camera.Main!.Entity.Position))!;
+        var box = MeshRenderer.BoundsOf(robot.Entity);
+        var corners = Enumerable.Range(0, 8).Select(corner => Camera.Main!.WorldToScreen(new Vector3(
+            (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).XY).ToList();
+        var drawn = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var area = DrawnArea.OnScreen(tip, null);
+        Assert.True(area is { } over && !over.Overlaps(drawn), $"The tip {area} covers the robot {drawn}.");
+
+        _run.WaitUntil(() => look.Alpha < 1, timeout: 3);
+        Assert.InRange(shown - opened, 0.45f, 0.55f);
+        Assert.InRange(Time.Now - shown, 1.95f, 2.05f);
     }
 
     private static void AssertArmedOnce()

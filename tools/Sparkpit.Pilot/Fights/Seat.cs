@@ -27,8 +27,17 @@ public sealed class Seat
 
     public int Frames { get; private set; }
 
-    /// <summary>Frames in which the nearest foe is on the stick or the reverse button.</summary>
+    /// <summary>
+    /// Frames in which any of the nearest foe as drawn, a part of it or its name tag, lies on the stick's ring or the reverse
+    /// button as drawn: both are discs.
+    /// </summary>
     public int FoeUnderControls { get; private set; }
+
+    /// <summary>The frames of <see cref="FoeUnderControls"/>, by which control the foe lay on.</summary>
+    public Dictionary<string, int> FoeOn { get; } = [];
+
+    /// <summary>Frames in which the nearest foe's middle point alone is inside the stick's or the reverse button's box.</summary>
+    public int FoeMiddleUnderControls { get; private set; }
 
     /// <summary>Frames in which the player's robot and the nearest foe are both in the upper two thirds of the screen.</summary>
     public int BothHigh { get; private set; }
@@ -62,6 +71,9 @@ public sealed class Seat
     {
         report["fightFrames"] = Frames;
         report["foeUnderControls"] = Percent(FoeUnderControls);
+        report["foeMiddleUnderControls"] = Percent(FoeMiddleUnderControls);
+        report["foeOn"] = new JsonObject(FoeOn.OrderBy(on => on.Key)
+            .Select(on => KeyValuePair.Create(on.Key, (JsonNode?)Percent(on.Value))));
         report["bothInUpperTwoThirds"] = Percent(BothHigh);
         report["pictureOutsideArena"] = MathF.Round(100 * _outside / Math.Max(1, Frames), 2);
         report["mostlyOutsideArena"] = Percent(MostlyOutside);
@@ -84,9 +96,19 @@ public sealed class Seat
 
         Frames++;
         var (own, foe) = (camera.WorldToScreen(player.GetTargetPoint()), camera.WorldToScreen(nearest.GetTargetPoint()));
-        if (foe.Z > 0 && Controls().Any(area => area.Contains(foe.XY)))
+        var controls = Controls().ToList();
+        if (foe.Z > 0 && controls.Exists(control => control.Area.Contains(foe.XY)))
+        {
+            FoeMiddleUnderControls++;
+        }
+
+        var drawn = DrawnAreas(nearest, camera).ToList();
+        var under = controls.Where(control => drawn.Exists(area => Touches(area, control.Area))).ToList();
+        if (under.Count > 0)
         {
             FoeUnderControls++;
+            var on = string.Join(" and ", under.Select(control => control.Name));
+            FoeOn[on] = FoeOn.GetValueOrDefault(on) + 1;
         }
 
         if (IsHigh(own) && IsHigh(foe))
@@ -157,10 +179,67 @@ public sealed class Seat
         point.Z > 0 && point.X >= 0 && point.X <= Display.Size.X && point.Y >= Display.Size.Y * LowestThird
         && point.Y <= Display.Size.Y;
 
+    /// <summary>
+    /// Where a robot is drawn on the screen: the box of each of its parts that is wholly in front of the camera, and its name
+    /// tag as the layout left it.
+    /// </summary>
+    private static IEnumerable<Rect> DrawnAreas(KTRobot robot, Camera camera)
+    {
+        var body = robot.ChassisInstanceTransform;
+        foreach (var part in Parts(robot))
+        {
+            var (box, low, high) = (part.Bounds, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var inFront = true;
+            for (var corner = 0; corner < 8 && inFront; corner++)
+            {
+                var point = camera.WorldToScreen(new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+                (low, high, inFront) = (Vector2.Min(low, point.XY), Vector2.Max(high, point.XY), point.Z > 0);
+            }
+
+            if (inFront)
+            {
+                yield return Rect.FromMinMax(low, high);
+            }
+        }
+
+        foreach (var bar in Scenes.FindAll<HealthBar>())
+        {
+            if (bar.robotTransform is { } over && (over.IsWithin(robot.Entity) || (body is not null && over.IsWithin(body)))
+                && DrawnArea.OnScreen(bar.Entity, camera) is { Width: > 0, Height: > 0 } tag)
+            {
+                yield return tag;
+            }
+        }
+    }
+
+    /// <summary>
+    /// What is drawn of a robot, less what its launchers leave in its tree: the shells in flight and the marks on the ground
+    /// where they will land, which are mostly over the robot that it aims at.
+    /// </summary>
+    private static IEnumerable<MeshRenderer> Parts(KTRobot robot)
+    {
+        var body = robot.ChassisInstanceTransform;
+        return MeshRenderer.ShownIn(robot.Entity)
+            .Concat(body is null || body.IsWithin(robot.Entity) ? [] : MeshRenderer.ShownIn(body))
+            .Where(part => part.Entity.Name is not ("Mark" or "Mark" + Copier.CopySuffix)
+                && part.Entity.GetInParent<TurretProjectileBehaviorBase>() is null);
+    }
+
+    /// <summary>Whether an area reaches into the disc drawn in a control's box.</summary>
+    private static bool Touches(Rect area, Rect control)
+    {
+        var middle = control.Center;
+        var nearest = Vector2.Clamp(middle, area.Min, area.Max);
+        return Vector2.Distance(nearest, middle) <= Math.Min(control.Width, control.Height) / 2;
+    }
+
     /// <summary>The stick's ring where it rests, and the reverse button.</summary>
-    private static IEnumerable<Rect> Controls() => Scenes.FindAll<PlayerController>()
-        .SelectMany(controller => (Entity[])[controller.joystick.Ring, controller.brakeButton!.Entity])
-        .Select(control => ((UiEntity)control).WorldRect);
+    private static IEnumerable<(string Name, Rect Area)> Controls() => Scenes.FindAll<PlayerController>()
+        .SelectMany(controller => ((string, Entity)[])[("stick", controller.joystick.Ring), ("reverse", controller.brakeButton!.Entity)])
+        .Select(control => (control.Item1, ((UiEntity)control.Item2).WorldRect));
 
     private static string? FirstOverlap(Camera camera)
     {

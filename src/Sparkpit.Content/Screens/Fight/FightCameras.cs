@@ -60,8 +60,9 @@ public static class FightCameras
     });
 
     /// <summary>
-    /// The chase view looks almost straight down from high behind, and aims well under the robot: so a foe that comes from
-    /// behind stays over the stick and the reverse button. Near a wall it looks away from it, since no foe comes from there,
+    /// The chase view looks almost straight down from high behind, and aims far under the robot: so the robot stands above
+    /// the middle of the picture, and a foe that comes from behind shows between it and the stick and the reverse button
+    /// rather than on them. Near a wall it looks away from it, since no foe comes from there,
     /// so that the picture is still mostly the arena. It draws back a little as the robots spread, which in a battle they
     /// soon do, and opens up as the nearest foe draws away, to keep one at the side in the picture; no further, since a
     /// wider or further view is mostly what lies beyond the walls wherever the robot stands. Close by, its narrow lens keeps
@@ -73,13 +74,13 @@ public static class FightCameras
         var shake = new CameraNoise { Shift = new(0.55f, 0.55f, 0), Turn = new(1, 1, 1.4f) };
         return new CameraFollowTransformSetter
         {
-            minZoom = -10,
-            maxZoom = -14,
+            minZoom = -8,
+            maxZoom = -12,
             zoomLitmiter = 30,
             _cameraMain = camera,
             _pprefModeCamera = SavedView,
             mainVCam = View("Chase",
-                new() { FieldOfView = 80, FollowOffset = new(0, 28, -10), AimOffset = new(0, -10, 0), AimDamping = 0.3f }),
+                new() { FieldOfView = 80, FollowOffset = new(0, 30, -8), AimOffset = new(0, -28, 0), AimDamping = 0.3f }),
             topDownVCam = View("Above", new() { FieldOfView = 52, Damping = Vector3.One, Enabled = false }),
             firstPersonVCam = View("Driver", new()
             {

@@ -26,6 +26,7 @@ public static class FightHud
             textPrefab = FightMarkers.DamageNumber,
             poolAmount = 10,
             timePerText = 0.7f,
+            mergeSeconds = 0.35f,
             flyingUpOffset = new Vector3(200, 190, 0),
             flyingUpSpeedCurve = Curve.Smooth((0, 0.1f), (0.4f, 0.75f), (1, 1)),
         });

@@ -84,7 +84,7 @@ public static class KillEffects
         return root;
     }
 
-    /// <summary>A ribbon under one skull for each kill of the streak.</summary>
+    /// <summary>A ribbon under one skull for each kill of the streak, which no label over the world covers.</summary>
     private static ShakeKillingSystemUI AddBanner(UiEntity screen, KillType kind, Swatch swatch)
     {
         var banner = screen.Box($"{kind}", At.Top(860, 300).By(0, -280));
@@ -99,6 +99,9 @@ public static class KillEffects
             _shakeGroupBObjects = [.. places.Select(place => banner.Icon("Skull", place, Icons.Skull).Rect)],
         });
         banner.Ribbon("Ribbon", At.BottomStrip(180), swatch, Words.Term($"Fight-{kind}"));
+
+        // While it shows, names and numbers over the robots under it move clear, as they do of the controls.
+        banner.Add(new KeepsLabelsClear());
         banner.Active = false;
         return shake;
     }

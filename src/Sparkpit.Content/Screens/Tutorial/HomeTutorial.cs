@@ -26,10 +26,9 @@ public static class HomeTutorial
         var bubbles = home.Screen.Box("Bubbles", At.Fill);
         bubbles.SortsAt(BubbleOrder);
         var overTheDock = At.Center(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -440);
-        // Below the garage's warnings, so that the player reads that no weapon is fitted, and above the parts to pick.
-        var overTheRobot = At.Top(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, -440);
 
-        // Where the robot stays in sight: over the parts that are not found yet, and over the popup's description.
+        // Where the robot stays in sight: over the parts that are not found yet, and over the popup's description. The
+        // garage's first tip goes over the parts too, since the robot that it speaks of fills the space under the warnings.
         var overTheUnfound = At.Bottom(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, 250);
         var overTheDescription = At.Bottom(Guidance.BubbleWidth, Guidance.BubbleHeight).By(0, 206);
         var buildHint = bubbles.Bubble("BuildTab", overTheDock);
@@ -43,7 +42,7 @@ public static class HomeTutorial
             eventSystem = input,
             playButtons = home.Main.PlayModes.Entity,
             equipBubbleText = bubbles.Bubble("GoToGarage", overTheDock),
-            equipBubbleText_2 = bubbles.Bubble("Garage", overTheRobot),
+            equipBubbleText_2 = bubbles.Bubble("Garage", overTheUnfound),
             equipBubbleText_3 = bubbles.Bubble("Upgrade", overTheDescription),
             equipBubbleText_4 = bubbles.Bubble("BackToGarage", overTheDock),
             equipBubbleText_5 = bubbles.Bubble("Stronger", overTheUnfound),

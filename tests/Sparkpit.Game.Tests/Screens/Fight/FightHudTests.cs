@@ -76,14 +76,23 @@ public sealed class FightHudTests : FightTest
     [InlineData("Stick")]
     [InlineData("Surrender")]
     [InlineData("View")]
-    public void A_name_over_a_robot_behind_a_control_moves_clear_of_it(string control)
+    [InlineData("FirstBlood")]
+    public void A_name_over_a_robot_behind_a_control_or_a_banner_moves_clear_of_it(string control)
     {
-        BeginFight(Mode.Normal);
-        var camera = Camera.Main!;
-        var ring = control == "Stick"
-            ? The<PlayerController>().joystick.Ring
-            : Scenes.Entities().OfType<UiEntity>().Single(entity => entity.Name == control && entity.Get<Button>() is not null);
-        var (body, tag) = (Foe.ChassisInstance!.rb, Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == Foe).offset);
+        // Kill banners show only in battles, and the first foe is the one killed.
+        var banner = control == "FirstBlood";
+        BeginFight(banner ? Mode.Battle : Mode.Normal);
+        if (banner)
+        {
+            Sparring.CreditKill(Player);
+            Run.Wait(0.6f);
+        }
+
+        var (camera, foe) = (Camera.Main!, Matches.Foes.Last());
+        var ring = control == "Stick" ? The<PlayerController>().joystick.Ring
+            : Scenes.Entities().OfType<UiEntity>().Single(entity => entity.Name == control && entity.ActiveInScene
+                && (banner ? (Component?)entity.Get<ShakeKillingSystemUI>() : entity.Get<Button>()) is not null);
+        var (body, tag) = (foe.ChassisInstance!.rb, Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe).offset);
         if (control == "Stick")
         {
             var ray = camera.ScreenRay(ring.WorldRect.Center);
@@ -91,16 +100,18 @@ public sealed class FightHudTests : FightTest
         }
         else
         {
-            // The top corners look out over the walls, so the robot is held in the air, a little below the line to the
-            // button, where the name that hangs under its point would lie on the button.
-            var ray = camera.ScreenRay(ring.WorldRect.Center + new Vector2(0, 70));
+            // The top of the picture looks out over the walls, so the robot is held in the air: by a button a little below
+            // the line to it, where the name that hangs under its point would lie on the button; under a banner, on the line
+            // to its middle.
+            var ray = camera.ScreenRay(ring.WorldRect.Center + new Vector2(0, banner ? 0 : 70));
             (body.IsKinematic, body.Position) = (true, ray.PointAt(20) - tag);
         }
 
         body.Velocity = Vector3.Zero;
 
         Run.Wait(0.2f);
-        var bar = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == Foe);
+        var bar = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe);
+        Assert.True(ring.ActiveInScene);
         Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
     }
 
@@ -128,19 +139,48 @@ public sealed class FightHudTests : FightTest
         }
     }
 
-    [Fact]
-    public void Damage_numbers_take_over_the_oldest_and_then_go()
+    /// <summary>Each hit is "seconds after the first: damage", on the foe.</summary>
+    [Theory]
+    [InlineData("0:4 0.1:4 0.2:4", "12")]
+    [InlineData("0:4 0.5:4", "4 4")]
+    [InlineData("0:4 0.3:4 0.6:4 0.9:4", "16")]
+    [InlineData("0:12.6 0.5:25000", "12 25K")]
+    [InlineData("0:4 0.1:0.3", "4")]
+    public void Quick_hits_on_one_robot_read_as_one_sum_and_hits_apart_as_several(string hits, string shown)
     {
         BeginFight(Mode.Normal);
-        foreach (var damage in (float[])[99, .. Enumerable.Repeat(12.6f, 9), 25_000, 0.3f])
+        var start = Time.Now;
+        foreach (var (at, damage) in hits.Split(' ').Select(hit => hit.Split(':')).Select(hit => (float.Parse(hit[0]), float.Parse(hit[1]))))
         {
+            Run.WaitUntil(() => Time.Now - start >= at - 0.001f);
             GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Foe, damage, 0f, null);
         }
 
         var numbers = The<DamageTextManager>().Entity;
-        Assert.Equal(["25K", "12"], numbers.GetAllInChildren<Label>().Select(number => number.Text).Distinct());
+        Assert.Equal(shown.Split(' '), numbers.GetAllInChildren<Label>().Select(number => number.Text));
         Run.Wait(1);
         Assert.Empty(numbers.GetAllInChildren<Label>());
+    }
+
+    [Fact]
+    public void Damage_numbers_take_over_the_oldest_when_the_pool_runs_out()
+    {
+        BeginFight(Mode.Normal);
+        var hud = The<DamageTextManager>();
+        var numbers = hud.Entity.AddChild("Few numbers").Add(new DamageTextManager
+        {
+            currentChosenModeVariable = hud.currentChosenModeVariable,
+            textPrefab = hud.textPrefab,
+            poolAmount = 3,
+            timePerText = 1,
+            flyingUpSpeedCurve = hud.flyingUpSpeedCurve,
+        }).Entity;
+        foreach (var damage in (float[])[1, 2, 3, 4])
+        {
+            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Foe, damage, 0f, null);
+        }
+
+        Assert.Equal(["4", "2", "3"], numbers.GetAllInChildren<Label>().Select(number => number.Text));
     }
 
     [Fact]
@@ -180,11 +220,17 @@ public sealed class FightHudTests : FightTest
             body.Velocity = Vector3.Zero;
         }
 
+        // A number over each robot, and later a second over four of them, once the first numbers take in no more hits.
+        foreach (var robot in Matches.Foes.Append(Player))
+        {
+            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, robot, 4f, 0f, null);
+        }
+
+        Run.Wait(0.36f);
         Scenes.FindAll<Booster>().FirstOrDefault()?.CollectItem(Player);
         Sparring.CreditKill(Player);
         foreach (var robot in Matches.Foes.Take(3).Append(Player))
         {
-            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, robot, 4f, 0f, null);
             GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, robot, 4f, 0f, null);
         }
 

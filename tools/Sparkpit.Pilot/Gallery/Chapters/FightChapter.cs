@@ -2,6 +2,7 @@ using Sparkpit.Arenas;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Screens;
 using Sparkpit.PvP;
+using Sparkpit.Robots;
 using Sparkpit.Screens;
 
 namespace Sparkpit.Pilot;
@@ -73,7 +74,9 @@ internal sealed class FightChapter : Chapter
         ShootAfter(run, 1, "battle-start");
         FightToAHit(run);
         run.Shoot("battle");
+        QuickHits(run);
         Sparring.CreditKill(Matches.Player!);
+        UnderTheBanner(run);
         ShootAfter(run, 0.8f, "first-blood");
         run.WaitUntil(() => Scenes.Find<KillingSystem>()!.worldCanvas.Children.Count > 0);
         ShootAfter(run, 0.4f, "coins");
@@ -82,6 +85,35 @@ internal sealed class FightChapter : Chapter
         ShootAfter(run, 0.8f, "triple-kill");
         Sparring.FinishAt(1);
         ShootResult(run, "rank-1");
+    }
+
+    /// <summary>Three hits on the nearest foe within a third of a second, as a saw or a flurry of punches gives them.</summary>
+    private static void QuickHits(PilotRun run)
+    {
+        var player = Matches.Player!.GetTargetPoint();
+        var foe = Matches.Foes.Where(foe => !foe.IsDead).MinBy(foe => Vector3.Distance(foe.GetTargetPoint(), player))!;
+        for (var hit = 0; hit < 3; hit++)
+        {
+            GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, foe, 4f, 0f, null);
+            run.Wait(0.1f);
+        }
+
+        run.Shoot("quick-hits");
+    }
+
+    /// <summary>A foe that lives, set on the floor where the kill banner shows, and hit: its name and number are under it.</summary>
+    private static void UnderTheBanner(PilotRun run)
+    {
+        run.Step();
+        if (Camera.Main is not { } camera || Matches.Foes.LastOrDefault(foe => !foe.IsDead)?.ChassisInstance?.rb is not { } body
+            || Scenes.FindAll<ShakeKillingSystemUI>().FirstOrDefault(banner => banner.Entity.ActiveInScene) is not { } shown)
+        {
+            return;
+        }
+
+        var ray = camera.ScreenRay(((UiEntity)shown.Entity).WorldRect.Center);
+        (body.Position, body.Velocity) = (ray.PointAt((body.Position.Y - ray.Origin.Y) / ray.Direction.Y), Vector3.Zero);
+        GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Matches.Foes.Last(foe => !foe.IsDead), 4f, 0f, null);
     }
 
     /// <summary>Everyone is healed first, so that the round outlasts the pictures.</summary>

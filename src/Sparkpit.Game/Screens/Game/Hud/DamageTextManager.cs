@@ -3,7 +3,10 @@ using Sparkpit.Robots;
 
 namespace Sparkpit.Screens;
 
-/// <summary>Numbers that rise from each hit. They come from a fixed pool, and the oldest is taken over.</summary>
+/// <summary>
+/// Numbers that rise from each hit. They come from a fixed pool, and the oldest is taken over. A hit on a robot whose last
+/// number is still young adds to that number and starts its rise again, so that quick hits read as one sum.
+/// </summary>
 public class DamageTextManager : BusListener
 {
     /// <summary>A smaller hit would read "0", as if it had done no harm.</summary>
@@ -11,6 +14,9 @@ public class DamageTextManager : BusListener
 
     [Authored] public ModeVariable currentChosenModeVariable = null!;
     [Authored] public float timePerText = 1;
+
+    /// <summary>How long after it popped up a number takes in the next hit on the same robot; 0 for a number each hit.</summary>
+    [Authored] public float mergeSeconds;
 
     /// <summary>The share of the way to its place that a number goes in each frame.</summary>
     [Authored] public float textFollowSpeed = 0.5f;
@@ -71,17 +77,38 @@ public class DamageTextManager : BusListener
 
     private void HandleRobotDamaged(object[] parameters)
     {
-        if (parameters is not [KTRobot { ChassisInstanceTransform: { } body }, IConvertible damage, ..]
+        if (parameters is not [KTRobot { ChassisInstanceTransform: { } body } robot, IConvertible damage, ..]
             || damage.ToSingle(null) < LeastShownDamage)
         {
             return;
         }
 
-        var number = textPool[poolIndex++ % textPool.Count];
-        (number.worldPos, number.hideTime) = (body.Position, Time.Now + timePerText);
-        HideText(number);
-        number.text.Text = damage.ToSingle(null).ToRoundedText();
-        ShowText(number);
+        var (young, amount) = (Young(robot), damage.ToSingle(null));
+        if (young is not null)
+        {
+            amount += young.total;
+        }
+
+        young ??= textPool[poolIndex++ % textPool.Count];
+
+        (young.robot, young.total, young.worldPos, young.hideTime) = (robot, amount, body.Position, Time.Now + timePerText);
+        HideText(young);
+        young.text.Text = amount.ToRoundedText();
+        ShowText(young);
+    }
+
+    /// <summary>The number on the screen that the robot's last hit brought, if it came within the time for taking in more.</summary>
+    private DamageTextData? Young(KTRobot robot)
+    {
+        foreach (var number in textPool)
+        {
+            if (number.robot == robot && number.text.Entity.Active && Time.Now - number.showTime < mergeSeconds)
+            {
+                return number;
+            }
+        }
+
+        return null;
     }
 
     private void ShowText(DamageTextData number)
@@ -99,6 +126,8 @@ public class DamageTextManager : BusListener
     {
         public readonly Label text = label;
         public Vector3 worldPos;
+        public KTRobot? robot;
+        public float total;
         public float hideTime;
         public float showTime;
     }
