@@ -33,7 +33,7 @@ public sealed class StageCatalogueTests : GameTest
     [InlineData(-6, 34, false)] // the fly-over, high above
     [InlineData(-20, 20, false)] // the view from above, behind the stand
     [InlineData(25, 11.6f, false)] // in front, over the floor
-    public void The_stands_that_the_camera_hangs_over_lose_their_fans(float ahead, float height, bool isEmptied)
+    public void The_stands_that_the_camera_hangs_over_lose_their_fans_and_floodlight(float ahead, float height, bool isEmptied)
     {
         var stage = StageCatalogue.Duels(1)[0].Instantiate();
         var camera = Entity.Spawn("Camera").Add(new Camera());
@@ -44,6 +44,7 @@ public sealed class StageCatalogueTests : GameTest
         Step(2);
 
         Assert.Equal(!isEmptied, near.Active);
+        Assert.Equal(!isEmptied, near.Tree().Any(entity => entity.Name == "Floodlight" && entity.ActiveInScene));
         Assert.True(crowds.Count(crowd => !crowd.Active) <= 3, "It emptied stands far from the camera.");
     }
 

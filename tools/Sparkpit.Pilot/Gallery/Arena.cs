@@ -32,20 +32,30 @@ internal sealed class Arena
     /// <summary>The player's robot, which the cameras follow, facing along z.</summary>
     public CarPhysics Player(KTChassisSO chassis, float z = 0) => Spawn(RobotTemplates.Player, chassis, z, yaw: 0);
 
-    public CarPhysics Bot(KTChassisSO chassis, float z, float yaw, int index = 0)
+    /// <summary>A bot that stands still. With an <paramref name="identity"/>, its tag shows that name and flag, as a foe's does.</summary>
+    public CarPhysics Bot(KTChassisSO chassis, float z, float yaw, int index = 0, PersonalInfo? identity = null)
     {
-        var bot = Spawn(RobotTemplates.Bot, chassis, z, yaw, GameLayers.FirstBot - index);
+        var bot = Spawn(RobotTemplates.Bot, chassis, z, yaw, GameLayers.FirstBot - index, identity);
         bot.Entity.GetInParent<AIBotController>()!.Enabled = false;
         return bot;
     }
 
+    /// <summary>The humblest regular of the pit, to be hit in pictures.</summary>
+    public static PersonalInfo Dummy => Contestants.Database.botInfos[^1];
+
     /// <summary>Lets the robots move and their weapons work.</summary>
     public static void Start() => GameEventHandler.Invoke(KTLevelEventCode.OnLevelStart);
 
-    private static CarPhysics Spawn(Template<KTRobot> template, KTChassisSO chassis, float z, float yaw, int? layer = null)
+    private static CarPhysics Spawn(
+        Template<KTRobot> template, KTChassisSO chassis, float z, float yaw, int? layer = null, PersonalInfo? identity = null)
     {
         var robot = template.Instantiate(new Vector3(0, -ChassisModel.FloorY, z), Quaternion.Euler(0, yaw, 0));
         robot.Entity.Layer = layer ?? robot.Entity.Layer;
+        if (identity is not null)
+        {
+            robot.SetInfo(PlayerInfoVariable.Holding(new KTBotInfo(identity, new KTRobotStatsSO(), profile: null)), chassis: null);
+        }
+
         return robot.BuildAs(chassis).ChassisInstance!.CarPhysics;
     }
 }

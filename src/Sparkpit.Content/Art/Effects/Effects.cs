@@ -13,10 +13,17 @@ public static class Effects
 
     private static Curve Flare { get; } = Curve.Smooth((0, 0.45f), (0.25f, 1), (1, 0));
 
+    /// <summary>Nearly full size from the first frame, as a blast is.</summary>
+    private static Curve Swell { get; } = Curve.Smooth((0, 0.8f), (0.3f, 1), (1, 0));
+
     private static Gradient FadeOut { get; } = new((0.45f, Color.White), (1, Color.White.WithAlpha(0)));
 
     private static Gradient Cooling { get; } =
         new((0, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFD23D)), (1, Color.Hex(0xFF5A1F)));
+
+    /// <summary>Orange at once, so that the hotter heart shows against it.</summary>
+    private static Gradient Blazing { get; } = new(
+        (0, Color.Hex(0xFFC23A)), (0.2f, Color.Hex(0xFF9424)), (0.55f, Color.Hex(0xF2561A)), (1, Color.Hex(0xA8241A, 0.6f)));
 
     private static Gradient Burning { get; } = new(
         (0, Color.Hex(0xFFF6A8)), (0.22f, Color.Hex(0xFFC21F)), (0.55f, Color.Hex(0xFF6A1A)), (1, Color.Hex(0xB3261A, 0.6f)));
@@ -184,11 +191,13 @@ public static class Effects
 
     /// <summary>
     /// About 11 across; see <see cref="Scaled"/>. Its smoke rises only a little, since what rises comes between the chase
-    /// camera and the fight; a shell's blast, which lands among the robots, keeps it <paramref name="low"/>.
+    /// camera and the fight; a shell's blast, which lands among the robots, keeps it <paramref name="low"/>. From its first
+    /// frame it is a ball of fire, orange round a white-hot heart, with the flash's points behind it.
     /// </summary>
     public static ParticleSystem Explosion(bool low = false) => Of(
         nameof(Explosion),
         Shockwave(Color.Hex(0xFFF3C8, 0.85f), 21),
+        Flash(11),
         new()
         {
             Material = EffectLooks.Puff,
@@ -212,14 +221,15 @@ public static class Effects
         {
             Material = EffectLooks.Puff,
             Burst = 28,
-            Source = new() { Spread = 105, Radius = 0.9f },
-            ColorOverLife = Burning,
+            Source = new() { Spread = 105, Radius = 1.4f },
+            Palette = [Color.White, Color.Hex(0xFFE6C8), Color.Hex(0xFFCFB0)],
+            ColorOverLife = Blazing,
             Drag = 6,
             Gravity = -8,
             Lifetime = (0.55f, 0.9f),
             Speed = (8, 23),
             Size = (3.2f, 5),
-            SizeOverLife = Flare,
+            SizeOverLife = Swell,
             Angle = (-40, 40),
         },
         new()
@@ -237,8 +247,7 @@ public static class Effects
             Angle = (-40, 40),
         },
         Debris(Color.Hex(0x4A5166), 24),
-        SparkBurst(64),
-        Flash(13));
+        SparkBurst(64));
 
     /// <summary>A stream of puffs from a wheel or a vent; also sand, mud and frost.</summary>
     public static ParticleSystem Dust(Color color) => Of(nameof(Dust), new()

@@ -82,11 +82,15 @@ internal sealed class FrostDockLook : StageLook
     protected override StageProps NewProps() => new(
         wall:
         [
-            Taper(3.94f, 1.15f, 1.1f, 3.94f, 0.7f, Matt(0x7F97B4), bevel: 0).At(0, 0.57f, -0.55f),
-            Taper(3.8f, 0.28f, 0.9f, 3.3f, 0.45f, s_snow, bevel: 0).At(0, 1.27f, -0.55f),
+            Taper(3.94f, 1.15f, 1.1f, 3.94f, 0.7f, Matt(0x7F97B4), bevel: 0)
+                .Marked(Facing.Back, Matt(0x6A82A2), Profile.Rect(0.07f, 1.2f).Row(2, x: 1.96f))
+                .Marked(Facing.Back, Matt(0x93AAC4), Profile.Rect(3.94f, 0.14f).At(0, 0.36f))
+                .At(0, 0.57f, -0.55f),
+            SnowCap(),
             Panel(0.7f, 0.4f, Ivory).Pitch(-10).At(0, 0.55f, -0.07f).Row(2, x: 2),
             Panel(0.7f, 0.4f, Matt(0x3F72B0)).Pitch(-10).At(0, 0.55f, -0.07f).Row(3, x: 1.4f),
             Cone(0.1f, 0.4f, s_ice, 3).Roll(180).At(0.2f, 1.15f, -0.12f).Row(4, x: 0.85f),
+            Cone(0.1f, 0.45f, s_ice, 3).Roll(180).At(-0.3f, 1.15f, -0.98f).Row(3, x: 1.15f),
         ],
         post: [Bollard(Frame).Scaled(0.75f, 1.1f, 0.75f)],
         barricade: Container(4, 1.45f, 2, Paint),
@@ -159,4 +163,19 @@ internal sealed class FrostDockLook : StageLook
         Drum(1.6f, 2, Headlamp).At(0, 16, 0),
         Cone(2.4f, 2, s_crane).At(0, 18, 0),
     ];
+
+    /// <summary>
+    /// Snow along the top of the wall, blue where it dips, so that from behind the wall, where a camera looks down on it,
+    /// it is no flat white band.
+    /// </summary>
+    private static Solid SnowCap() =>
+        Taper(3.8f, 0.28f, 0.9f, 3.3f, 0.45f, s_snow, bevel: 0)
+            .Marked(Facing.Top, Matt(0xDCEAF6), Profile.Rect(3.8f, 0.2f).Row(2, y: 0.7f))
+            .Marked(
+                Facing.Top,
+                Matt(0xBCD2EA),
+                Profile.Of((-1.9f, 0.45f), (-1.2f, 0.3f), (-0.5f, 0.45f)),
+                Profile.Of((-0.1f, -0.45f), (0.6f, -0.28f), (1.3f, -0.45f)),
+                Profile.Of((1.2f, 0.45f), (1.6f, 0.34f), (1.9f, 0.45f)))
+            .At(0, 1.27f, -0.55f);
 }

@@ -79,7 +79,11 @@ internal sealed class VoltPlantLook : StageLook
     protected override StageProps NewProps() => new(
         wall:
         [
-            Block(3.94f, 1.25f, 0.8f, s_casing, 0.12f).At(0, 0.6f, -0.4f),
+            Block(3.94f, 1.25f, 0.8f, s_casing, 0.12f)
+                .Marked(Facing.Top, Soot, [.. Profile.Rect(0.1f, 0.13f).Row(7, x: 0.5f).SelectMany(slot => slot.Row(2, y: 0.42f))])
+                .Marked(Facing.Back, Matt(0x323865), Profile.Rect(0.06f, 1.1f).Row(2, x: 1.96f))
+                .Marked(Facing.Back, s_pink, Profile.Rect(0.22f, 0.07f).At(0, 0.3f).Row(2, x: 2.6f))
+                .At(0, 0.6f, -0.4f),
             Brick(3.3f, 0.08f, 0.2f, s_cyan).At(0, 1.22f, -0.4f),
             Panel(3.2f, 0.55f, Soot).At(0, 0.62f, 0.015f),
             Flat(Profile.Chevron(0.4f, 0.18f, 0.14f).Turned(90), s_cyan).AlongZ().At(0, 0.62f, 0.03f).Row(4, x: 0.7f),

@@ -43,7 +43,8 @@ internal sealed class BossesChapter : Chapter
             run.StartOver(PilotOptions.BlankGame);
             var arena = new Arena(run);
             arena.Player(ChassisParts.Rookie.With(UpperWeapons.Hammer), z: -6);
-            arena.Bot(Assets.Find<KTChassisSO>(boss)!.With(), z: -1, yaw: 200);
+            var identity = Bosses.Map.Bosses.First(fight => fight.chassisSO.Name == boss).botInfo;
+            arena.Bot(Assets.Find<KTChassisSO>(boss)!.With(), z: -1, yaw: 200, identity: identity);
             run.ShootAfter(($"facing-{boss}", 1.5f));
         }
     }

@@ -11,13 +11,13 @@ internal sealed class EffectsChapter : Chapter
     /// <summary>Where a foe is met: a blow lands this far ahead of the robot, at the height of a flank.</summary>
     private static readonly Vector3 s_ahead = new(0, 0.6f, 5);
 
-    private const float Apart = 3.2f;
+    private const float Apart = 3.2f, Frame = 1 / 60f;
 
     public override void Photograph(PilotRun run)
     {
         var sand = Color.Hex(0xE6C88C);
         Shoot(run, "blows", [Effects.Impact(), Effects.Sparks(), Effects.Flash()]);
-        Shoot(run, "explosion", [Effects.Explosion()]);
+        Shoot(run, "explosion", [Effects.Explosion()], first: true);
         var jet = Effects.FlameJet(4);
         jet.Entity.LocalRotation = Quaternion.Euler(0, 90, 0);
         Shoot(run, "fire", [Effects.Smoke(), Effects.Fire(), jet]);
@@ -44,13 +44,16 @@ internal sealed class EffectsChapter : Chapter
         run.Shoot(picture);
     }
 
-    /// <summary>Up to three effects side by side; with <paramref name="bolts"/>, a bolt and a beam beyond them.</summary>
-    private void Shoot(PilotRun run, string picture, ParticleSystem[] effects, bool bolts = false)
+    /// <summary>
+    /// Up to three effects side by side; with <paramref name="bolts"/>, a bolt and a beam beyond them; with
+    /// <paramref name="first"/>, also in the first frame that shows them.
+    /// </summary>
+    private void Shoot(PilotRun run, string picture, ParticleSystem[] effects, bool bolts = false, bool first = false)
     {
         run.StartOver(Game);
         var arena = new Arena(run);
         arena.Player(ChassisParts.Rookie.With());
-        arena.Bot(ChassisParts.Doorstop.With(), z: s_ahead.Z + 4, yaw: 70);
+        arena.Bot(ChassisParts.Doorstop.With(), z: s_ahead.Z + 4, yaw: 70, identity: Arena.Dummy);
         var stage = Entity.Spawn("Effects");
         foreach (var (index, effect) in effects.Index())
         {
@@ -69,7 +72,12 @@ internal sealed class EffectsChapter : Chapter
         run.Wait(1.5f);
         Array.ForEach(effects, effect => effect.Play());
         bolt?.Fire();
-        run.Wait(0.1f);
+        if (first)
+        {
+            run.Shoot($"{picture}-first");
+        }
+
+        run.Wait(first ? 0.1f - Frame : 0.1f);
         run.Shoot(picture);
         run.Wait(0.3f);
         run.Shoot($"{picture}-later");

@@ -28,7 +28,7 @@ internal sealed class HitsChapter : Chapter
     {
         var arena = new Arena(run);
         var attacker = arena.Player(ChassisParts.Rookie.With(weapon), z: -7);
-        var victim = arena.Bot(ChassisParts.Doorstop.With(), z: 7, yaw: 70);
+        var victim = arena.Bot(ChassisParts.Doorstop.With(), z: 7, yaw: 70, identity: Arena.Dummy);
         var hasHit = false;
         GameEventHandler.AddActionEvent(CollisionEventCode.OnPartCollide, () => hasHit = true);
         GameEventHandler.AddActionEvent(RobotStatusEventCode.OnRobotDamaged, () => hasHit = true);

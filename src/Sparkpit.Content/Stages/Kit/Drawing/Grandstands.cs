@@ -35,7 +35,14 @@ internal static class Grandstands
         Solids.Slab(Profile.Of((0.1f, 0), (0.1f, 1.6f), (-5.3f, 3.9f), (-5.3f, 0)), 0.3f, Finishes.DeepPaint).At(5.8f, 0, 0)
             .Mirrored(),
         Solids.Box(Width - 0.6f, 3.6f, 0.2f, Finishes.Paint).At(0, 1.8f, -5.2f),
-        Solids.Box(0.14f, 3, 0.14f, Finishes.Frame).At(5.8f, 5, -5.1f).Mirrored(),
+        Solids.Box(0.14f, 3, 0.14f, Finishes.Frame).At(5.8f, 5, -5.1f)).ToMesh(0.3f);
+
+    /// <summary>
+    /// On its own, so that it goes with the fans: a camera that hangs over the stand has it just below, where its back is
+    /// one dark block across a corner of the picture.
+    /// </summary>
+    public static Mesh Floodlight { get; } = Solids.Group(
+        Solids.Box(0.14f, 3, 0.14f, Finishes.Frame).At(-5.8f, 5, -5.1f),
         Solids.Group(
             Solids.Box(1.7f, 0.7f, 0.4f, Finishes.Frame),
             Solids.Flat(Profile.Circle(0.24f, 6), Finishes.Headlamp).AlongZ().At(0, 0, 0.22f).Row(3, x: 0.53f))

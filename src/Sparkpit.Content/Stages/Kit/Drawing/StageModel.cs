@@ -45,6 +45,7 @@ internal sealed class StageModel
                 crowd.ShowFlat("Fans", group).Entity.Add(new ClipPlayer { Clip = Hop(seconds), PlayOnEnable = true });
             }
 
+            crowd.ShowFlat("Floodlight", Grandstands.Floodlight);
             spectators.Crowds.Add(crowd);
         }
     }
