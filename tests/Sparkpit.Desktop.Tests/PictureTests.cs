@@ -1,4 +1,6 @@
 using Sparkpit.Content;
+using Sparkpit.Content.Art;
+using Sparkpit.Content.Screens;
 using Sparkpit.Pilot;
 
 namespace Sparkpit.Desktop.Tests;
@@ -109,5 +111,34 @@ public sealed class PictureTests
         var picture = run.View.Capture();
         Assert.Equal(0, RedIn(picture));
         Assert.NotEqual(picture[10, 10], picture[135, 240]);
+    }
+    [WindowFact]
+    public void A_snapshot_shown_far_smaller_than_it_was_taken_shows_what_was_drawn_into_it()
+    {
+        // The plate is shaded from 0.8 to 1 down its face. 256 pixels shown in 32 are read from the picture's smaller levels, which exist only once it has been drawn.
+        var white = Portrait.Of(() =>
+        {
+            var plate = new Entity("Plate");
+            plate.Add(new MeshRenderer
+            {
+                Mesh = Solids.Box(2, 2, 0.1f, new Finish(Color.White)).ToMesh(),
+                Material = new Material { Shading = Shading.Unlit },
+            });
+            return plate;
+        }, side: 256, turn: 0, elevation: 0);
+        var shown = SceneDefinition.Define("Shown", scene =>
+            scene.Add(Ui.Screen("Screen")).Box("Picture", At.Center(128, 128)).Add(new RawImage { Texture = white }));
+        using var run = new PilotRun(new PilotOptions
+        {
+            Game = SparkpitGame.Definition with { Scenes = () => [shown] },
+            Window = true,
+            Size = (270, 480),
+        });
+        run.Step(2);
+        var picture = run.View!.Capture();
+
+        var (middle, beside) = (picture[135, 240], picture[135, 290]);
+        Assert.True(middle is { R: > 0.75f, G: > 0.75f, B: > 0.75f }, $"The middle of the picture is {middle}, not white.");
+        Assert.True(beside.R < 0.5f, $"Beside the picture is {beside}, not the backdrop.");
     }
 }

@@ -7,6 +7,9 @@ namespace Sparkpit.Desktop;
 /// </summary>
 public sealed class GameView : IDisposable
 {
+    // Every screen's words and numbers are mostly of these, and the first screens would otherwise shape them in their frames.
+    private static readonly string s_latinLetters = string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code));
+
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly Backdrop _backdrop;
@@ -17,6 +20,7 @@ public sealed class GameView : IDisposable
     {
         // The icon needs no run, so it is drawn while the window opens and the game starts.
         _icon = game.Icon is { } drawIcon ? Task.Run(drawIcon) : null;
+        _ = Label.PrepareLetters(s_latinLetters);
         _window = new GameWindow(game.ProductName, size, waitsForScreen);
         Gl.Load();
         _renderer = new FrameRenderer();

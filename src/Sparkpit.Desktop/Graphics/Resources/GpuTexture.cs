@@ -26,7 +26,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => Gl.BindTexture(GlCode.Texture2D, Name);
 
-    /// <summary>Without pixels, the contents are undefined.</summary>
+    /// <summary>
+    /// Without pixels, the contents are undefined, and so are the smaller levels until whoever draws into it refreshes them:
+    /// the software driver takes tens of milliseconds to reduce even an empty picture, in the frame that first shows it.
+    /// </summary>
     public void Store(int width, int height, ReadOnlySpan<uint> pixels = default)
     {
         Bind();
@@ -35,7 +38,10 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexImage2D(GlCode.Texture2D, 0, GlCode.Rgba8, width, height, 0, GlCode.Rgba, GlCode.UnsignedByte, data);
         }
 
-        RefreshMipmaps();
+        if (!pixels.IsEmpty)
+        {
+            RefreshMipmaps();
+        }
     }
 
     public void RefreshMipmaps()

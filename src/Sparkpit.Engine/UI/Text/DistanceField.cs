@@ -41,6 +41,9 @@ internal sealed class DistanceField
         }
     }
 
+    /// <summary>Top row first.</summary>
+    public ReadOnlySpan<uint> Pixels => _pixels;
+
     /// <summary>What the picture covers, in font sizes from the start of the baseline.</summary>
     public Rect Area { get; }
 

@@ -8,6 +8,7 @@ namespace Sparkpit.Engine.UI;
 internal static class Fonts
 {
     private const int StandIn = '?';
+    private const int PreparingThreads = 4;
 
     private static readonly SKFont s_medium = Load("Inter-SemiBold.ttf");
     private static readonly SKFont s_bold = Load("Inter-Bold.ttf");
@@ -22,6 +23,20 @@ internal static class Fonts
         s_glyphs.TryGetValue((codePoint, bold), out var glyph)
             ? glyph
             : s_glyphs[(codePoint, bold)] = Find(codePoint, bold ? s_bold : s_medium);
+
+    /// <summary>
+    /// Works out the characters' distance fields in both weights on worker threads. A glyph that the caller draws meanwhile
+    /// waits only for its own; the rest of the table stays with the caller's thread.
+    /// </summary>
+    public static Task Prepare(string characters)
+    {
+        Glyph[] glyphs = [.. characters.EnumerateRunes().SelectMany(rune => new[] { Glyph(rune.Value, false), Glyph(rune.Value, true) })];
+        return Task.Run(() => Parallel.ForEach(
+            glyphs, new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads }, static glyph => _ = glyph.Field));
+    }
+
+    /// <summary>A glyph of its own, outside the table, whose shape is worked out afresh.</summary>
+    public static Glyph Unshared(int codePoint, bool bold) => Find(codePoint, bold ? s_bold : s_medium);
 
     private static Glyph Find(int codePoint, SKFont own)
     {

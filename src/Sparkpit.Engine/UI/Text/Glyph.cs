@@ -17,6 +17,6 @@ internal sealed class Glyph(SKFont font, ushort id, bool isInTypeface)
     /// <summary>False when it comes from one of the machine's fonts, or stands in for a character that none has.</summary>
     public bool IsInTypeface => isInTypeface;
 
-    /// <summary>Null for white space.</summary>
+    /// <summary>Null for white space. Safe to ask for on any thread: one works it out, and any other waits for it.</summary>
     public DistanceField? Field => _field.Value;
 }

@@ -14,6 +14,12 @@ public sealed class Label : Graphic, ICheckable
         remove => s_textChanged.Value -= value;
     }
 
+    /// <summary>
+    /// Works out the shapes of these characters in both weights on worker threads, ahead of their first drawing, which
+    /// otherwise pays about a millisecond for each inside the frame that first shows it. Only a host that draws needs them.
+    /// </summary>
+    public static Task PrepareLetters(string characters) => Fonts.Prepare(characters);
+
     [Authored]
     public string Text
     {
