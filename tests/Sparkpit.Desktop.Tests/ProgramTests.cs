@@ -211,9 +211,16 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(
             ["size", "startMs", "splashEndMs", "warmUpSeconds", "warmUpGameSeconds", "warmUpSettled", "methodsCompiled", "simSpeed",
              "cpuSpeed", "cpuMsPerGameSecond", "frameMsP99", "bytesPerFrame", "compiledWhileTiming", "compilerWaitSeconds", "rssMb",
-             "sceneChanges", "sceneChangeMsMax", "errors"],
+             "memory", "sceneChanges", "sceneChangeMsMax", "errors"],
             report.Select(figure => figure.Key));
         Assert.Equal(0, (int)report["errors"]!);
+
+        // The working set's parts are read a moment after it, in the same units.
+        var memory = report["memory"]!.AsObject();
+        Assert.Equal(["managedMb", "cHeapLiveMb", "cHeapHeldMb", "anonymousMb", "filesMb"], memory.Select(part => part.Key));
+        Assert.InRange((int)memory["anonymousMb"]! + (int)memory["filesMb"]!, (int)report["rssMb"]! - 16, (int)report["rssMb"]! + 16);
+        Assert.InRange((int)memory["managedMb"]!, 20, (int)memory["anonymousMb"]!);
+        Assert.InRange((int)memory["cHeapLiveMb"]!, 1, (int)memory["cHeapHeldMb"]!);
         Assert.Equal(["InitializationScene to SplashScene", "SplashScene to MainScene", "MainScene to PvP", "PvP to MainScene"],
             report["sceneChanges"]!.AsObject().Select(change => change.Key));
         Assert.Empty(Directory.EnumerateFileSystemEntries(_folder));

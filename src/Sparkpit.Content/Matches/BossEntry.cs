@@ -15,6 +15,9 @@ public sealed record BossEntry(
     /// <summary>Where the player usually is on starting each chapter. A later pack would give parts away early.</summary>
     private static readonly int[] s_arenaOfChapter = [1, 3, 4];
 
+    /// <summary>Counted from 1, as the arenas are.</summary>
+    public static int ArenaOfChapter(int chapter) => s_arenaOfChapter[chapter - 1];
+
     public BossSO Define(int chapter) => Assets.Define<BossSO>($"Boss {Chassis.Name}", boss =>
     {
         (boss.m_Key, boss.chassisSO, boss.AIProfile) = ($"Boss_{Chassis.Name}", Chassis, Drivers.Of(Driver));

@@ -1,4 +1,5 @@
 using Sparkpit.Arenas;
+using Sparkpit.Content.Matches;
 using static Sparkpit.Content.Stages.DuneBowlStages;
 using static Sparkpit.Content.Stages.FrostDockStages;
 using static Sparkpit.Content.Stages.MagmaCoreStages;
@@ -27,9 +28,19 @@ public static class StageCatalogue
 
     public static IEnumerable<Sprite> Pictures => Designs.Select(design => design.Picture);
 
-    /// <summary>In the order that a new player meets them.</summary>
-    internal static IEnumerable<StageDesign> Designs =>
+    private static IEnumerable<StageDesign> Designs =>
         [TrainingYard, .. s_arenas.SelectMany(arena => arena.Duels.Concat(arena.Battles)), .. s_bosses];
+
+    /// <summary>
+    /// What the next matches can be fought on, in the order that a new player meets them: the training yard, the stages of
+    /// these arenas, and the bosses of the chapters that start in an arena up to the highest of them.
+    /// </summary>
+    internal static IEnumerable<StageDesign> DesignsOf(IReadOnlyCollection<int> arenas) =>
+    [
+        TrainingYard,
+        .. arenas.Distinct().Order().SelectMany(arena => s_arenas[arena - 1].Duels.Concat(s_arenas[arena - 1].Battles)),
+        .. s_bosses.Where((_, index) => BossEntry.ArenaOfChapter(index + 1) <= arenas.Max()),
+    ];
 
     /// <summary>These have two spawn points.</summary>
     public static IReadOnlyList<Template<KTFightingStage>> Duels(int arena) => Templates(s_arenas[arena - 1].Duels);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 using System.Text.Json.Nodes;
 using Sparkpit.Content.Developer;
@@ -33,6 +34,8 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
     private int _framesSinceChange = SceneChangeFrames;
     private DateTimeOffset? _firstFrameEnd;
 
+    private const string Rollup = "/proc/self/smaps_rollup";
+
     private bool Draws => view is not null;
 
     /// <summary>Writes its figures into the report.</summary>
@@ -57,6 +60,7 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
         report["compilerWaitSeconds"] = Math.Round(waited.TotalSeconds, 1);
 
         report["rssMb"] = Environment.WorkingSet >> 20;
+        report["memory"] = Memory();
         GoHome(robots);
         var changes = new JsonObject();
         foreach (var (change, milliseconds) in _sceneChanges)
@@ -66,6 +70,35 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
 
         report["sceneChanges"] = changes;
         report["sceneChangeMsMax"] = Math.Round(_sceneChanges.Max(change => change.Milliseconds), 1);
+    }
+
+    /// <summary>
+    /// What the working set is made of, in MB: the collector's heap, the C heap's live blocks and all that it holds, the
+    /// mapped files (the program, its libraries and the graphics driver's) and, with a window, the textures' pixels.
+    /// </summary>
+    private JsonObject Memory()
+    {
+        var memory = new JsonObject { ["managedMb"] = GC.GetGCMemoryInfo().HeapSizeBytes >> 20 };
+        if (CHeap.Figures() is var (inUse, held))
+        {
+            (memory["cHeapLiveMb"], memory["cHeapHeldMb"]) = (inUse >> 20, held >> 20);
+        }
+
+        if (File.Exists(Rollup))
+        {
+            var kilobytes = File.ReadLines(Rollup).Select(line => line.Split(':', StringSplitOptions.TrimEntries))
+                .Where(pair => pair.Length == 2 && pair[1].EndsWith(" kB", StringComparison.Ordinal))
+                .ToDictionary(pair => pair[0], pair => long.Parse(pair[1][..^3], CultureInfo.InvariantCulture));
+            memory["anonymousMb"] = kilobytes.GetValueOrDefault("Anonymous") >> 10;
+            memory["filesMb"] = (kilobytes.GetValueOrDefault("Rss") - kilobytes.GetValueOrDefault("Anonymous")) >> 10;
+        }
+
+        if (Draws)
+        {
+            memory["texturesMb"] = Graphics.GpuTexture.AliveBytes >> 20;
+        }
+
+        return memory;
     }
 
     /// <summary>The first battle, from the first frame of the game, drawn if there is a window.</summary>

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Sparkpit.Desktop;
 
 namespace Sparkpit.Pilot;
@@ -34,13 +33,9 @@ internal sealed class SoakVerb() : Verb("soak", "Compares memory after 5 and aft
                     ["bodies"] = Simulation.BodyCount,
                     ["longestFrameMs"] = Math.Round(frames.TakeLongest().TotalMilliseconds),
                 };
-                if (OperatingSystem.IsLinux())
+                if (CHeap.Figures() is var (inUse, held))
                 {
-                    var malloc = MallocInfo();
-
-                    // What the C heap holds in live blocks, and what it has taken from the system, freed blocks too.
-                    figures["mallocInUseMb"] = (long)malloc.InUse >> 20;
-                    figures["mallocHeldMb"] = (long)(malloc.Arenas + malloc.Mapped) >> 20;
+                    (figures["mallocInUseMb"], figures["mallocHeldMb"]) = (inUse >> 20, held >> 20);
                 }
 
                 if (run.View is { } view)
@@ -52,14 +47,6 @@ internal sealed class SoakVerb() : Verb("soak", "Compares memory after 5 and aft
             }
         }
     }
-
-    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
-    private static extern MallocFigures MallocInfo();
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct MallocFigures(
-        nuint Arenas, nuint FreeChunks, nuint FastChunks, nuint MappedChunks, nuint Mapped, nuint Unused, nuint FastFree,
-        nuint InUse, nuint Free, nuint Trimmable);
 
     private sealed class FrameWatch : Component
     {

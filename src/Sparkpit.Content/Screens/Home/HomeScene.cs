@@ -1,6 +1,7 @@
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
+using Sparkpit.Content.Stages;
 using Sparkpit.Screens;
 
 namespace Sparkpit.Content.Screens;
@@ -14,6 +15,7 @@ public static class HomeScene
         scene.Add(new Entity("Tickets")).Add(ModeGates.NewTicketManager());
         scene.Add(new Entity("Road unlocker")).Add(Road.NewUnlocker());
         scene.Add(new Entity("Unsettled result")).Add(ResultScreen.NewSettler());
+        scene.Add(new Entity("Stage preparer")).Add(new StagePreparer { WaitFrames = StagePreparer.HomeWaitFrames });
         var workshop = Workshop.AddTo(scene);
         workshop.Camera.Entity.Add(
             new MainSceneCameraController { mainCamera = workshop.MainCamera, shopCamera = workshop.GarageCamera });

@@ -17,8 +17,14 @@ internal sealed class StageDesign(StageLook look, Patch outline, Action<StagePla
 
     private StagePlan Plan => field ??= NewPlan();
 
-    /// <summary>Meshes never change, so they are built once for all runs.</summary>
-    private StageModel Model => field ??= new StageModel(Plan, look, new Dice(name));
+    private StageModel? _model;
+
+    /// <summary>Meshes never change, so they are built once for all runs, and then kept.</summary>
+    private StageModel Model => _model ??= new StageModel(Plan, look, new Dice(name));
+
+    public string Name => name;
+
+    public bool IsBuilt => _model is not null;
 
     public Template<KTFightingStage> Template => Engine.Template.Define(name, Build);
 

@@ -1,28 +1,60 @@
+using Sparkpit.Content.Matches;
+using Sparkpit.PvP;
+
 namespace Sparkpit.Content.Stages;
 
 /// <summary>
-/// Builds the meshes of one stage a frame while the loading bar fills, from the splash's second frame on. Otherwise they
-/// are built when a match first picks the stage, which holds up the frame that opens the search screen by a fifth of a
-/// second. The first frame already builds the screen and paints, rasterises and uploads all that it shows: the dearest of
-/// the launch, which a stage's meshes made longer still.
+/// Builds the meshes of one stage a frame, from its second frame on, so that a match need not build them in the frame that
+/// opens the search screen, which they would hold up by a fifth of a second. On the splash it runs while the loading bar
+/// fills: its first frame already builds the screen and paints, rasterises and uploads all that it shows, the dearest of
+/// the launch. Built meshes stay for good, about 2.4 MB a stage, so only what the next matches can be fought on is built
+/// (<see cref="StageCatalogue.DesignsOf"/>): the chosen arena's and the highest open's, and the bosses that they lead to.
+/// The home screen has one too, which catches up when an arena opens or another is chosen.
 /// </summary>
 internal sealed class StagePreparer : Component
 {
+    /// <summary>A second: the home screen's first frames are dear already.</summary>
+    public const int HomeWaitFrames = 60;
+
     private IEnumerator<StageDesign>? _due;
+    private (int Chosen, int Highest) _arenas;
+    private int _waitFrames;
+
+    /// <summary>Frames to wait before it starts. A stage takes 10 to 90 ms to build, and should not lengthen a dear frame.</summary>
+    public int WaitFrames { get => _waitFrames; init => _waitFrames = value; }
+
+    /// <summary>The stages that it has built; those built before it are passed over.</summary>
+    public int Built { get; private set; }
+
+    /// <summary>True once it has built all that was due, until another arena is chosen or opens.</summary>
+    public bool IsIdle { get; private set; }
 
     protected override void OnUpdate()
     {
-        if (_due is null)
+        var arenas = (Number(ArenaTable.Chosen), Number(ArenaTable.Highest));
+        if (_waitFrames > 0)
         {
-            _due = StageCatalogue.Designs.GetEnumerator();
+            _waitFrames--;
         }
-        else if (_due.MoveNext())
+        else if (_due is null || arenas != _arenas)
         {
-            _due.Current.Prepare();
+            (_due, _arenas, IsIdle) = (StageCatalogue.DesignsOf([arenas.Item1, arenas.Item2]).GetEnumerator(), arenas, false);
         }
-        else
+        else if (!IsIdle)
         {
-            Enabled = false;
+            while (_due.MoveNext())
+            {
+                if (!_due.Current.IsBuilt)
+                {
+                    _due.Current.Prepare();
+                    Built++;
+                    return;
+                }
+            }
+
+            IsIdle = true;
         }
     }
+
+    private static int Number(PvPArenaVariable arena) => Math.Clamp(arena.value.index + 1, 1, ArenaTable.All.Count);
 }

@@ -19,6 +19,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     [OutlivesRun("It counts what is on the graphics card, which outlives the run that made it until it is deleted.")]
     public static int Alive { get; private set; }
 
+    /// <summary>What the pixels of all of them take, mipmaps included.</summary>
+    [OutlivesRun("It counts what is on the graphics card, which outlives the run that made it until it is deleted.")]
+    public static long AliveBytes { get; private set; }
+
+    private long Bytes { get; set; }
+
     public int Name { get; } = Gl.Create(Gl.GenTextures);
 
     /// <summary>The <see cref="Texture.Version"/> that it holds.</summary>
@@ -38,6 +44,9 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexImage2D(GlCode.Texture2D, 0, GlCode.Rgba8, width, height, 0, GlCode.Rgba, GlCode.UnsignedByte, data);
         }
 
+        AliveBytes -= Bytes;
+        Bytes = 4L * width * height * (_hasMipmaps ? 4 : 3) / 3;
+        AliveBytes += Bytes;
         if (!pixels.IsEmpty)
         {
             RefreshMipmaps();
@@ -57,5 +66,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Gl.Delete(Gl.DeleteTextures, Name);
         Alive--;
+        AliveBytes -= Bytes;
     }
 }

@@ -1,0 +1,38 @@
+using Sparkpit.Content.Matches;
+using Sparkpit.Content.Stages;
+
+namespace Sparkpit.Game.Tests.Content;
+
+public sealed class StagePreparerTests : GameTest
+{
+    [Theory]
+    [InlineData(new[] { 1 }, "TrainingYard TyreRing WreckersRow JunkHill CrusherLanes TheCompactor")]
+    [InlineData(new[] { 2, 1 }, "TrainingYard TyreRing WreckersRow JunkHill CrusherLanes SunDial BrokenColonnade Hippodrome TwinTerraces TheCompactor")]
+    [InlineData(new[] { 3, 3 }, "TrainingYard IceRink LoadingBay FerryCrossing ContainerPark TheCompactor TheDynamo")]
+    [InlineData(new[] { 1, 5 }, "TrainingYard TyreRing WreckersRow JunkHill CrusherLanes Crucible CinderBridge Caldera Foundry TheCompactor TheDynamo TheThrone")]
+    public void Only_what_the_next_matches_can_be_fought_on_is_due(int[] arenas, string due) =>
+        Assert.Equal(due, string.Join(' ', StageCatalogue.DesignsOf(arenas).Select(design => design.Name)));
+
+    [Fact]
+    public void At_home_the_stages_of_an_arena_opened_or_chosen_are_built_after_the_screen_has_settled_one_a_frame()
+    {
+        ArenaTable.Highest.value = ArenaTable.FrostDock;
+        var preparer = Entity.Spawn("Stage preparer").Add(new StagePreparer { WaitFrames = StagePreparer.HomeWaitFrames });
+        var due = StageCatalogue.DesignsOf([1, 3]).ToList();
+        var unbuilt = due.Count(design => !design.IsBuilt);
+
+        Step(StagePreparer.HomeWaitFrames + 1);
+        Assert.Equal((0, false), (preparer.Built, preparer.IsIdle));
+
+        Step(unbuilt + 1);
+        Assert.All(due, design => Assert.True(design.IsBuilt, design.Name));
+        Assert.Equal((unbuilt, true), (preparer.Built, preparer.IsIdle));
+
+        ArenaTable.Chosen.value = ArenaTable.DuneBowl;
+        due = [.. StageCatalogue.DesignsOf([2, 3])];
+        unbuilt += due.Count(design => !design.IsBuilt);
+        Step(due.Count + 2);
+        Assert.All(due, design => Assert.True(design.IsBuilt, design.Name));
+        Assert.Equal((unbuilt, true), (preparer.Built, preparer.IsIdle));
+    }
+}
