@@ -19,6 +19,12 @@ public sealed class Seat
     /// <summary>Points across and up the screen at which the picture is tested for what lies outside the arena.</summary>
     private const int Across = 6, Up = 10;
 
+    /// <summary>
+    /// How far from its own place a label may be drawn, in pixels at the reference size, before it seems to name another
+    /// robot: two name tags with their gaps.
+    /// </summary>
+    private const float FarFromItsPlace = 200;
+
     private List<Bounds>? _floors;
     private List<Collider> _sides = [];
     private float _outside;
@@ -47,6 +53,12 @@ public sealed class Seat
 
     /// <summary>Frames in which any two of the labels over the world overlap.</summary>
     public int LabelsOverlap { get; private set; }
+
+    /// <summary>Frames in which the layout drew a label further than <see cref="FarFromItsPlace"/> from its own place.</summary>
+    public int LabelsFar { get; private set; }
+
+    /// <summary>The furthest the layout drew any label from its own place, in pixels.</summary>
+    public float LabelTravelMax { get; private set; }
 
     /// <summary>Frames in which half the picture or more lies beyond the arena's sides: walls, crowd, ground outside, sky.</summary>
     public int MostlyOutside { get; private set; }
@@ -78,6 +90,8 @@ public sealed class Seat
         report["pictureOutsideArena"] = MathF.Round(100 * _outside / Math.Max(1, Frames), 2);
         report["mostlyOutsideArena"] = Percent(MostlyOutside);
         report["framesWithLabelsOverlapping"] = LabelsOverlap;
+        report["framesWithLabelFarFromItsPlace"] = LabelsFar;
+        report["labelTravelMaxPx"] = MathF.Round(LabelTravelMax, 1);
         report["outOfUpperTwoThirds"] = new JsonObject(Misses.OrderBy(miss => miss.Key)
             .Select(miss => KeyValuePair.Create(miss.Key, (JsonNode?)Percent(miss.Value))));
         report["firstOverlaps"] = new JsonArray([.. Overlaps.Select(overlap => JsonValue.Create(overlap))]);
@@ -131,6 +145,9 @@ public sealed class Seat
                 Overlaps.Add($"{seconds:0.0} s: {overlap}");
             }
         }
+
+        var travel = Scenes.FindAll<WorldLabel>().Select(label => label.Travel).DefaultIfEmpty().Max();
+        (LabelTravelMax, LabelsFar) = (MathF.Max(LabelTravelMax, travel), LabelsFar + (travel > FarFromItsPlace * Canvas.Scale ? 1 : 0));
     }
 
     /// <summary>

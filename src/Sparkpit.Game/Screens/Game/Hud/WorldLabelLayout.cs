@@ -54,7 +54,7 @@ public class WorldLabelLayout : Component
             }
             else
             {
-                label.Last = (entity.Position, Vector3.Zero);
+                (label.Last, label.Travel) = ((entity.Position, Vector3.Zero), 0);
             }
         }
 
@@ -79,10 +79,11 @@ public class WorldLabelLayout : Component
             if (IsFree(area))
             {
                 _placed.Add(area);
+                label.Travel = Vector2.Distance(area.Center, wanted.Center);
             }
             else
             {
-                (label.Group.Alpha, label.IsHidden) = (0, true);
+                (label.Group.Alpha, label.IsHidden, label.Travel) = (0, true, 0);
             }
 
             label.Last = (entity.Position, moved);
