@@ -19,12 +19,6 @@ public sealed class Seat
     /// <summary>Points across and up the screen at which the picture is tested for what lies outside the arena.</summary>
     private const int Across = 6, Up = 10;
 
-    /// <summary>
-    /// How far from its own place a label may be drawn, in pixels at the reference size, before it seems to name another
-    /// robot: two name tags with their gaps.
-    /// </summary>
-    private const float FarFromItsPlace = 200;
-
     private List<Bounds>? _floors;
     private List<Collider> _sides = [];
     private float _outside;
@@ -54,7 +48,7 @@ public sealed class Seat
     /// <summary>Frames in which any two of the labels over the world overlap.</summary>
     public int LabelsOverlap { get; private set; }
 
-    /// <summary>Frames in which the layout drew a label further than <see cref="FarFromItsPlace"/> from its own place.</summary>
+    /// <summary>Frames in which the layout drew a label further than <see cref="WorldLabelLayout.Reach"/> from its own place.</summary>
     public int LabelsFar { get; private set; }
 
     /// <summary>The furthest the layout drew any label from its own place, in pixels.</summary>
@@ -147,7 +141,7 @@ public sealed class Seat
         }
 
         var travel = Scenes.FindAll<WorldLabel>().Select(label => label.Travel).DefaultIfEmpty().Max();
-        (LabelTravelMax, LabelsFar) = (MathF.Max(LabelTravelMax, travel), LabelsFar + (travel > FarFromItsPlace * Canvas.Scale ? 1 : 0));
+        (LabelTravelMax, LabelsFar) = (MathF.Max(LabelTravelMax, travel), LabelsFar + (travel > WorldLabelLayout.Reach * Canvas.Scale ? 1 : 0));
     }
 
     /// <summary>
