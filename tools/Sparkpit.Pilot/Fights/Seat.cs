@@ -140,7 +140,7 @@ public sealed class Seat
             }
         }
 
-        var travel = Scenes.FindAll<WorldLabel>().Select(label => label.Travel).DefaultIfEmpty().Max();
+        var travel = Scenes.FindAll<WorldLabel>().Where(label => label.Entity.ActiveInScene).Select(label => label.Travel).DefaultIfEmpty().Max();
         (LabelTravelMax, LabelsFar) = (MathF.Max(LabelTravelMax, travel), LabelsFar + (travel > WorldLabelLayout.Reach * Canvas.Scale ? 1 : 0));
     }
 

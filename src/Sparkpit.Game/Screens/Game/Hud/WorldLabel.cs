@@ -37,6 +37,7 @@ public class WorldLabel : Component
 
     protected override void OnDisable()
     {
+        Travel = 0;
         Shown.Remove(this);
         if (IsHidden)
         {
