@@ -48,6 +48,12 @@ public sealed class Seat
     /// <summary>Frames in which any two of the labels over the world overlap.</summary>
     public int LabelsOverlap { get; private set; }
 
+    /// <summary>Frames in which the layout drew a label further than <see cref="WorldLabelLayout.Reach"/> from its own place.</summary>
+    public int LabelsFar { get; private set; }
+
+    /// <summary>The furthest the layout drew any label from its own place, in pixels.</summary>
+    public float LabelTravelMax { get; private set; }
+
     /// <summary>Frames in which half the picture or more lies beyond the arena's sides: walls, crowd, ground outside, sky.</summary>
     public int MostlyOutside { get; private set; }
 
@@ -78,6 +84,8 @@ public sealed class Seat
         report["pictureOutsideArena"] = MathF.Round(100 * _outside / Math.Max(1, Frames), 2);
         report["mostlyOutsideArena"] = Percent(MostlyOutside);
         report["framesWithLabelsOverlapping"] = LabelsOverlap;
+        report["framesWithLabelFarFromItsPlace"] = LabelsFar;
+        report["labelTravelMaxPx"] = MathF.Round(LabelTravelMax, 1);
         report["outOfUpperTwoThirds"] = new JsonObject(Misses.OrderBy(miss => miss.Key)
             .Select(miss => KeyValuePair.Create(miss.Key, (JsonNode?)Percent(miss.Value))));
         report["firstOverlaps"] = new JsonArray([.. Overlaps.Select(overlap => JsonValue.Create(overlap))]);
@@ -131,6 +139,9 @@ public sealed class Seat
                 Overlaps.Add($"{seconds:0.0} s: {overlap}");
             }
         }
+
+        var travel = Scenes.FindAll<WorldLabel>().Where(label => label.Entity.ActiveInScene).Select(label => label.Travel).DefaultIfEmpty().Max();
+        (LabelTravelMax, LabelsFar) = (MathF.Max(LabelTravelMax, travel), LabelsFar + (travel > WorldLabelLayout.Reach * Canvas.Scale ? 1 : 0));
     }
 
     /// <summary>

@@ -100,8 +100,9 @@ public static class KillEffects
         });
         banner.Ribbon("Ribbon", At.BottomStrip(180), swatch, Words.Term($"Fight-{kind}"));
 
-        // While it shows, names and numbers over the robots under it move clear, as they do of the controls.
-        banner.Add(new KeepsLabelsClear());
+        // While it shows, names and numbers over the robots under it move clear, as they do of the controls, but only a
+        // little way: one that would have to go far, where it would seem to name another robot, hides under it instead.
+        banner.Add(new KeepsLabelsClear { HidesFarLabels = true });
         banner.Active = false;
         return shake;
     }

@@ -54,7 +54,11 @@ public sealed class FightHudTests : FightTest
         var camera = Camera.Main;
         var shown = Scenes.FindAll<WorldLabel>().Select(label => DrawnArea.OnScreen(label.Entity, camera))
             .OfType<Rect>().Where(area => area.Width > 0).ToList();
-        Assert.InRange(shown.Count, 6 + 8, int.MaxValue);
+
+        // The kill's banner is up, and of the 6 names and 8 numbers, the few that could get clear of it only far from their
+        // robots hide under it.
+        Assert.True(Scenes.FindAll<ShakeKillingSystemUI>().Exists(banner => banner.Entity.ActiveInScene));
+        Assert.InRange(shown.Count, 6 + 5, int.MaxValue);
         Assert.All(shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))), pair => Assert.False(
             pair.a.Overlaps(pair.b), $"{pair.a} and {pair.b} overlap."));
     }
@@ -76,22 +80,12 @@ public sealed class FightHudTests : FightTest
     [InlineData("Stick")]
     [InlineData("Surrender")]
     [InlineData("View")]
-    [InlineData("FirstBlood")]
-    public void A_name_over_a_robot_behind_a_control_or_a_banner_moves_clear_of_it(string control)
+    public void A_name_over_a_robot_behind_a_control_moves_clear_of_it(string control)
     {
-        // Kill banners show only in battles, and the first foe is the one killed.
-        var banner = control == "FirstBlood";
-        BeginFight(banner ? Mode.Battle : Mode.Normal);
-        if (banner)
-        {
-            Sparring.CreditKill(Player);
-            Run.Wait(0.6f);
-        }
-
+        BeginFight(Mode.Normal);
         var (camera, foe) = (Camera.Main!, Matches.Foes.Last());
         var ring = control == "Stick" ? The<PlayerController>().joystick.Ring
-            : Scenes.Entities().OfType<UiEntity>().Single(entity => entity.Name == control && entity.ActiveInScene
-                && (banner ? (Component?)entity.Get<ShakeKillingSystemUI>() : entity.Get<Button>()) is not null);
+            : Scenes.Entities().OfType<UiEntity>().Single(entity => entity.Name == control && entity.ActiveInScene && entity.Get<Button>() is not null);
         var (body, tag) = (foe.ChassisInstance!.rb, Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe).offset);
         if (control == "Stick")
         {
@@ -100,10 +94,9 @@ public sealed class FightHudTests : FightTest
         }
         else
         {
-            // The top of the picture looks out over the walls, so the robot is held in the air: by a button a little below
-            // the line to it, where the name that hangs under its point would lie on the button; under a banner, on the line
-            // to its middle.
-            var ray = camera.ScreenRay(ring.WorldRect.Center + new Vector2(0, banner ? 0 : 70));
+            // The top of the picture looks out over the walls, so the robot is held in the air, by a button a little below
+            // the line to it, where the name that hangs under its point would lie on the button.
+            var ray = camera.ScreenRay(ring.WorldRect.Center + new Vector2(0, 70));
             (body.IsKinematic, body.Position) = (true, ray.PointAt(20) - tag);
         }
 
@@ -113,6 +106,61 @@ public sealed class FightHudTests : FightTest
         var bar = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe);
         Assert.True(ring.ActiveInScene);
         Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
+    }
+
+    /// <summary>
+    /// Where the point that the foe's name hangs from lies: up the banner from its middle, in halves of the banner's height.
+    /// Near its lower edge the name steps out of the way; from the middle it would have to go two tags and more, as far as
+    /// a neighbour's name, and near its top the clock stands in the way, so there it hides under the banner until it goes.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-0.35f, true)]
+    [InlineData(-1.2f, false)]
+    [InlineData(0.9f, true)]
+    public void A_name_under_a_kill_banner_steps_out_of_its_way_near_its_robot_or_hides_under_it(float up, bool hides)
+    {
+        // Kill banners show only in battles, and the first foe is the one killed.
+        BeginFight(Mode.Battle);
+        Sparring.CreditKill(Player);
+        Run.Wait(0.6f);
+
+        var (camera, foe) = (Camera.Main!, Matches.Foes.Last());
+        var banner = Scenes.Entities().OfType<UiEntity>()
+            .Single(entity => entity.Name == "FirstBlood" && entity.ActiveInScene && entity.Get<ShakeKillingSystemUI>() is not null);
+        var (body, tag) = (foe.ChassisInstance!.rb, Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe).offset);
+
+        // The top of the picture looks out over the walls, so the robot is held in the air, where the camera sees it there.
+        body.IsKinematic = true;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var ray = camera.ScreenRay(banner.WorldRect.Center + new Vector2(0, up * banner.WorldRect.Height / 2));
+            (body.Position, body.Velocity) = (ray.PointAt(20) - tag, Vector3.Zero);
+            if (frame % 10 == 0)
+            {
+                GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, foe, 7f, 0f, null);
+            }
+
+            Run.Step();
+        }
+
+        var bar = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe);
+        var drawn = DrawnArea.OnScreen(bar.Entity, camera);
+        Assert.True(banner.ActiveInScene);
+        Assert.Equal(hides, drawn is null);
+        if (drawn is { } area)
+        {
+            var place = camera.WorldToScreen(body.Position + tag).XY;
+            Assert.False(area.Overlaps(banner.WorldRect), $"{area} covers the banner.");
+            Assert.InRange(Vector2.Distance(bar.Entity.Position.XY, place), 1, WorldLabelLayout.Reach * Canvas.Scale);
+        }
+
+        // The robot's damage number, which rises over it, goes the same way.
+        var numbers = The<DamageTextManager>().Entity.GetAllInChildren<WorldLabel>();
+        Assert.NotEmpty(numbers);
+        Assert.All(numbers, number => Assert.False(
+            DrawnArea.OnScreen(number.Entity, camera) is { } area && area.Overlaps(banner.WorldRect), $"The number covers the banner."));
+        Assert.All(numbers, number => Assert.InRange(number.Travel, 0, WorldLabelLayout.Reach * Canvas.Scale));
     }
 
     [Fact]

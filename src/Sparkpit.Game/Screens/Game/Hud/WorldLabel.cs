@@ -20,6 +20,9 @@ public class WorldLabel : Component
     /// <summary>Where the layout left the label in the last frame, and how far it had moved it.</summary>
     internal (Vector3 Place, Vector3 Shift) Last { get; set; }
 
+    /// <summary>How far, in pixels, the layout drew the label from its own place in this frame; 0 when it is hidden.</summary>
+    public float Travel { get; internal set; }
+
     internal CanvasGroup Group { get; private set; } = null!;
 
     internal bool IsHidden { get; set; }
@@ -34,6 +37,7 @@ public class WorldLabel : Component
 
     protected override void OnDisable()
     {
+        Travel = 0;
         Shown.Remove(this);
         if (IsHidden)
         {

@@ -3,7 +3,8 @@ namespace Sparkpit.Screens;
 /// <summary>
 /// Lays the <see cref="WorldLabel"/>s out against each other once a frame, after each has gone to its own place: a label
 /// that would cover another, or a control that <see cref="KeepsLabelsClear"/>, moves the shortest way clear of all,
-/// preferably up, and one that finds no room on the screen is hidden for that frame.
+/// preferably up, and one that finds no room on the screen is hidden for that frame. So is one under a control that
+/// <see cref="KeepsLabelsClear.HidesFarLabels"/> that finds no room within <see cref="Reach"/> of its own place.
 /// </summary>
 public class WorldLabelLayout : Component
 {
@@ -13,11 +14,18 @@ public class WorldLabelLayout : Component
     /// <summary>How much further a label may go up than sideways, or sideways than down, for the same cost.</summary>
     private const float SidewaysCost = 1.3f, DownCost = 1.7f;
 
+    /// <summary>
+    /// How far from its own place, in pixels at the reference size, a label under a kill banner may go to get clear: two name
+    /// tags with their gaps. Further away, it seems to name another robot.
+    /// </summary>
+    public const float Reach = 200;
+
     /// <summary>Steps that a label in the world may take to get clear.</summary>
     private const int Tries = 3;
 
     private readonly List<(WorldLabel Label, Rect Area)> _wanted = [];
     private readonly List<Rect> _placed = [];
+    private readonly List<Rect> _hidesFar = [];
     private readonly List<(Vector2 Shift, float Cost)> _moves = [];
 
     /// <summary>
@@ -54,39 +62,61 @@ public class WorldLabelLayout : Component
             }
             else
             {
-                label.Last = (entity.Position, Vector3.Zero);
+                (label.Last, label.Travel) = ((entity.Position, Vector3.Zero), 0);
             }
         }
 
         _wanted.Sort(static (a, b) =>
             a.Label.rank != b.Label.rank ? a.Label.rank.CompareTo(b.Label.rank) : a.Label.Arrival.CompareTo(b.Label.Arrival));
         _placed.Clear();
+        _hidesFar.Clear();
         foreach (var control in KeepsLabelsClear.Shown)
         {
-            _placed.Add(Padded(control.WorldRect));
+            var area = Padded(control.WorldRect);
+            _placed.Add(area);
+            if (control.Get<KeepsLabelsClear>() is { HidesFarLabels: true })
+            {
+                _hidesFar.Add(area);
+            }
         }
 
+        var reach = Reach * Canvas.Scale;
         foreach (var (label, wanted) in _wanted)
         {
             // A label in the world moves in perspective, so where it lands is measured again, and it may need another step.
             var (entity, area, moved) = (label.Entity, wanted, Vector3.Zero);
-            for (var tries = 0; tries < Tries && !IsFree(area) && Place(area) is { } shift; tries++)
+            var near = IsUnderOneThatHidesFar(wanted) ? (Vector2?)wanted.Center : null;
+            for (var tries = 0; tries < Tries && !IsFree(area) && Place(area, near, reach) is { } shift; tries++)
             {
                 moved += Move(entity, shift, camera);
                 area = DrawnArea.OnScreen(entity, camera) is { } landed ? Padded(landed) : area;
             }
 
-            if (IsFree(area))
+            if (IsFree(area) && (near is not { } place || Vector2.Distance(area.Center, place) <= reach))
             {
                 _placed.Add(area);
+                label.Travel = Vector2.Distance(area.Center, wanted.Center);
             }
             else
             {
-                (label.Group.Alpha, label.IsHidden) = (0, true);
+                (label.Group.Alpha, label.IsHidden, label.Travel) = (0, true, 0);
             }
 
             label.Last = (entity.Position, moved);
         }
+    }
+
+    private bool IsUnderOneThatHidesFar(Rect area)
+    {
+        foreach (var control in _hidesFar)
+        {
+            if (control.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsFree(Rect area)
@@ -102,8 +132,11 @@ public class WorldLabelLayout : Component
         return true;
     }
 
-    /// <summary>The cheapest move that takes an area clear of those placed, and onto the screen; null when there is none.</summary>
-    private Vector2? Place(Rect area)
+    /// <summary>
+    /// The cheapest move that takes an area clear of those placed, and onto the screen, and within a reach of a place when
+    /// one is given; null when there is none.
+    /// </summary>
+    private Vector2? Place(Rect area, Vector2? near, float reach)
     {
         _moves.Clear();
         foreach (var other in _placed)
@@ -119,7 +152,7 @@ public class WorldLabelLayout : Component
         foreach (var (shift, _) in _moves)
         {
             var moved = new Rect(area.Min + shift, area.Size);
-            if (Within(moved, screen) && IsFree(moved))
+            if (Within(moved, screen) && IsFree(moved) && (near is not { } place || Vector2.Distance(moved.Center, place) <= reach))
             {
                 return shift;
             }
