@@ -22,7 +22,9 @@ public static class EffectLooks
     /// <summary>The same heat as light that adds, which brightens what lies under it.</summary>
     public static Material HotLight { get; } = new()
     {
-        Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Hot.Texture,
+        Shading = Shading.Unlit,
+        Blend = Blend.Additive,
+        Texture = Hot.Texture,
     };
 
     /// <summary>A cartoon cloud, lit from above.</summary>
@@ -64,16 +66,16 @@ public static class EffectLooks
 
     private static float Edge(float inside, float softness = 0.06f) => Maths.SmoothStep(inside / softness);
 
-    // Both functions take points from -1 to 1, with y down.
+    // Each function takes points from -1 to 1, with y down.
     private static Material Look(
         Blend blend, Func<Vector2, float> cover, Func<Vector2, float>? shade = null, Func<Vector2, Color>? tint = null) => new()
-    {
-        Shading = Shading.Unlit,
-        Blend = blend,
-        Texture = new Texture(() => Bitmap.Generate(Pixels, Pixels, uv =>
         {
-            var point = (uv * 2) - Vector2.One;
-            return (tint?.Invoke(point) ?? Color.Grey(shade?.Invoke(point) ?? 1)).WithAlpha(cover(point));
-        })),
-    };
+            Shading = Shading.Unlit,
+            Blend = blend,
+            Texture = new Texture(() => Bitmap.Generate(Pixels, Pixels, uv =>
+            {
+                var point = (uv * 2) - Vector2.One;
+                return (tint?.Invoke(point) ?? Color.Grey(shade?.Invoke(point) ?? 1)).WithAlpha(cover(point));
+            })),
+        };
 }
