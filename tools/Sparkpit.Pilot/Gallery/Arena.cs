@@ -9,8 +9,8 @@ namespace Sparkpit.Pilot;
 
 /// <summary>
 /// A bare floor seen as in a fight, on the smallest screen: the fight's own cameras follow the player's robot, under the
-/// fight's HUD. As in a fight's countdown, robots can neither drive nor fire until <see cref="Start"/>, and bots never
-/// drive themselves.
+/// fight's HUD. Until <see cref="Start"/> robots wait as for a fight's countdown: none can drive and mortars hold their
+/// fire, while flamers and lasers keep their own rhythm, as they do then. Bots never drive themselves.
 /// </summary>
 internal sealed class Arena
 {
