@@ -1,8 +1,11 @@
 using Sparkpit.Content;
+using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Developer;
+using Sparkpit.Content.Robots;
 using Sparkpit.Content.Screens;
 using Sparkpit.DevTools;
 using Sparkpit.Pilot;
+using Sparkpit.Robots;
 
 namespace Sparkpit.Desktop.Tests;
 
@@ -45,6 +48,23 @@ public sealed class PilotTests
         run.StartOver();
         Assert.Equal(0, Drops);
         Assert.Collection(run.Errors, error => Assert.Contains("Broken.", error), error => Assert.Contains("Drops == 3", error));
+    }
+
+    [Fact]
+    public void Robots_in_the_gallery_arena_hold_their_fire_until_it_starts_as_in_a_countdown()
+    {
+        using var run = new PilotRun(new PilotOptions { Game = PilotOptions.BlankGame });
+        var arena = new Arena(run);
+        var player = arena.Player(ChassisParts.Rookie.With(UpperWeapons.Hammer), z: -6);
+        arena.Bot(Assets.Find<KTChassisSO>("Boiler")!.With(), z: -1, yaw: 200, identity: Arena.Dummy);
+        run.Wait(4);
+        Assert.Empty(Scenes.FindAll<TurretProjectileBehaviorBase>());
+        Assert.False(player.CanMove);
+
+        Arena.Start();
+        Assert.True(player.CanMove);
+        run.WaitUntil(() => Scenes.FindAll<TurretProjectileBehaviorBase>().Count > 0, timeout: 4);
+        Assert.Empty(run.Errors);
     }
 
     [WindowFact]

@@ -43,6 +43,22 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void A_lifted_particle_is_drawn_that_much_nearer_the_camera_at_its_own_size()
+    {
+        var flash = Entity.Spawn("Flash").Add(new ParticleSystem { Burst = 1, Lifetime = 2, Size = 2, Lift = 1.5f });
+        flash.Entity.Position = new Vector3(0, 0, 10);
+        Step();
+        var (batch, view) = (new QuadBatch(), new CameraView(new Vector3(0, 6, 2), Quaternion.Identity, 60, 1, 0.1f, 100));
+        flash.WriteQuads(batch, view);
+
+        var corners = batch.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+        var middle = corners.Aggregate(Vector3.Add) / 4;
+        Assert.Equal(10 - 1.5f, Vector3.Distance(middle, view.Position), 0.001f);
+        Assert.Equal(0, Vector3.Cross(middle - flash.Entity.Position, view.Position - flash.Entity.Position).Length(), 0.001f);
+        Assert.Equal(2, corners.Max(corner => corner.X) - corners.Min(corner => corner.X), 0.001f);
+    }
+
+    [Fact]
     public void Writing_the_quads_of_a_frame_again_into_a_cleared_batch_allocates_nothing()
     {
         var sparks = Entity.Spawn("Sparks").Add(new ParticleSystem { Burst = 20, Lifetime = 2 });

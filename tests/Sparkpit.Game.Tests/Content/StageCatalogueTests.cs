@@ -33,7 +33,8 @@ public sealed class StageCatalogueTests : GameTest
     [InlineData(-6, 34, false)] // the fly-over, high above
     [InlineData(-20, 20, false)] // the view from above, behind the stand
     [InlineData(25, 11.6f, false)] // in front, over the floor
-    public void The_stands_that_the_camera_hangs_over_lose_their_fans_and_floodlight(float ahead, float height, bool isEmptied)
+    public void The_stands_that_the_camera_hangs_over_lose_their_fans_floodlight_and_side_walls(
+        float ahead, float height, bool isEmptied)
     {
         var stage = StageCatalogue.Duels(1)[0].Instantiate();
         var camera = Entity.Spawn("Camera").Add(new Camera());
@@ -44,7 +45,10 @@ public sealed class StageCatalogueTests : GameTest
         Step(2);
 
         Assert.Equal(!isEmptied, near.Active);
-        Assert.Equal(!isEmptied, near.Tree().Any(entity => entity.Name == "Floodlight" && entity.ActiveInScene));
+        var ends = near.Tree().Single(entity => entity.Name == "Ends");
+        Assert.Equal(!isEmptied, ends.ActiveInScene);
+        var (low, high) = (ends.Get<MeshRenderer>()!.Mesh.Bounds.Min, ends.Get<MeshRenderer>()!.Mesh.Bounds.Max);
+        Assert.True(low.X < -5.8f && high.X > 5.8f && low.Y <= 0, $"The ends, from {low} to {high}, are not both side walls.");
         Assert.True(crowds.Count(crowd => !crowd.Active) <= 3, "It emptied stands far from the camera.");
     }
 

@@ -9,7 +9,8 @@ namespace Sparkpit.Pilot;
 
 /// <summary>
 /// A bare floor seen as in a fight, on the smallest screen: the fight's own cameras follow the player's robot, under the
-/// fight's HUD. Robots stand still until <see cref="Start"/>, and bots never drive themselves.
+/// fight's HUD. Until <see cref="Start"/> robots wait as for a fight's countdown: none can drive and mortars hold their
+/// fire, while flamers and lasers keep their own rhythm, as they do then. Bots never drive themselves.
 /// </summary>
 internal sealed class Arena
 {
@@ -43,8 +44,12 @@ internal sealed class Arena
     /// <summary>The humblest regular of the pit, to be hit in pictures.</summary>
     public static PersonalInfo Dummy => Contestants.Database.botInfos[^1];
 
-    /// <summary>Lets the robots move and their weapons work.</summary>
-    public static void Start() => GameEventHandler.Invoke(KTLevelEventCode.OnLevelStart);
+    /// <summary>Lets the robots move and their weapons work, also those spawned in this very frame, which hear no start.</summary>
+    public static void Start()
+    {
+        GameEventHandler.Invoke(KTLevelEventCode.OnLevelStart);
+        Scenes.FindAll<CarPhysics>().ForEach(car => car.CanMove = true);
+    }
 
     private static CarPhysics Spawn(
         Template<KTRobot> template, KTChassisSO chassis, float z, float yaw, int? layer = null, PersonalInfo? identity = null)
@@ -56,6 +61,9 @@ internal sealed class Arena
             robot.SetInfo(PlayerInfoVariable.Holding(new KTBotInfo(identity, new KTRobotStatsSO(), profile: null)), chassis: null);
         }
 
-        return robot.BuildAs(chassis).ChassisInstance!.CarPhysics;
+        // Built free to drive, a robot would look as if it were rebuilt in the middle of a fight, and a mortar would open up.
+        var car = robot.BuildAs(chassis).ChassisInstance!.CarPhysics;
+        car.CanMove = false;
+        return car;
     }
 }

@@ -10,6 +10,23 @@ public static class EffectLooks
 
     public static Material Dot { get; } = Look(Blend.Alpha, point => Edge(0.9f - point.Length(), softness: 0.4f));
 
+    /// <summary>
+    /// Metal at white heat: a white middle that cools to amber at a soft rim. Streaked, it is a spark; wide, the core of a
+    /// blow. <see cref="HotLight"/> shares its picture, so that a blow's parts go to the graphics card together.
+    /// </summary>
+    public static Material Hot { get; } = Look(
+        Blend.Alpha,
+        point => MathF.Pow(Maths.Clamp01((1 - point.Length()) / 0.7f), 1.5f),
+        tint: point => Color.Lerp(Color.White, Color.Hex(0xFF8A2A), Maths.SmoothStep((point.Length() - 0.2f) / 0.55f)));
+
+    /// <summary>The same heat as light that adds, which brightens what lies under it.</summary>
+    public static Material HotLight { get; } = new()
+    {
+        Shading = Shading.Unlit,
+        Blend = Blend.Additive,
+        Texture = Hot.Texture,
+    };
+
     /// <summary>A cartoon cloud, lit from above.</summary>
     public static Material Puff { get; } = Look(
         Blend.Alpha,
@@ -49,15 +66,16 @@ public static class EffectLooks
 
     private static float Edge(float inside, float softness = 0.06f) => Maths.SmoothStep(inside / softness);
 
-    // Both functions take points from -1 to 1, with y down.
-    private static Material Look(Blend blend, Func<Vector2, float> cover, Func<Vector2, float>? shade = null) => new()
-    {
-        Shading = Shading.Unlit,
-        Blend = blend,
-        Texture = new Texture(() => Bitmap.Generate(Pixels, Pixels, uv =>
+    // Each function takes points from -1 to 1, with y down.
+    private static Material Look(
+        Blend blend, Func<Vector2, float> cover, Func<Vector2, float>? shade = null, Func<Vector2, Color>? tint = null) => new()
         {
-            var point = (uv * 2) - Vector2.One;
-            return Color.Grey(shade?.Invoke(point) ?? 1).WithAlpha(cover(point));
-        })),
-    };
+            Shading = Shading.Unlit,
+            Blend = blend,
+            Texture = new Texture(() => Bitmap.Generate(Pixels, Pixels, uv =>
+            {
+                var point = (uv * 2) - Vector2.One;
+                return (tint?.Invoke(point) ?? Color.Grey(shade?.Invoke(point) ?? 1)).WithAlpha(cover(point));
+            })),
+        };
 }

@@ -119,8 +119,52 @@ public static class Effects
         Spin = (-700, 700),
     });
 
-    /// <summary>A heavy blow: flash, sparks and scraps.</summary>
-    public static ParticleSystem Impact() => Of(nameof(Impact), Debris(Color.Hex(0x8D97AE), 12), SparkBurst(), Flash());
+    /// <summary>
+    /// A heavy blow: a white-hot flash that lights up what it struck, short streaks of sparks and scraps. All but the scraps
+    /// share one picture, so that it costs two draws.
+    /// </summary>
+    public static ParticleSystem Impact() => Of(nameof(Impact), Debris(Color.Hex(0x8D97AE), 12), Streaks(32), HotFlash());
+
+    /// <summary>Short, fast streaks of white-hot metal that cool as they fly.</summary>
+    public static ParticleSystem Streaks(int count) => Of(nameof(Streaks), new()
+    {
+        Material = EffectLooks.Hot,
+        Burst = count,
+        Source = new() { Spread = 100 },
+        ColorOverLife = Cooling,
+        Lifetime = (0.18f, 0.34f),
+        Speed = (12, 30),
+        Drag = 3,
+        Size = (0.36f, 0.52f),
+        SizeOverLife = Shrink,
+        Gravity = 20,
+        Stretch = 0.06f,
+        Lift = 0.8f,
+    });
+
+    /// <summary>
+    /// The heart of a blow: a white-hot core over a brief glow that brightens what was struck, <paramref name="size"/>
+    /// across.
+    /// </summary>
+    public static ParticleSystem HotFlash(float size = 6) => Of("Hot flash", new()
+    {
+        Material = EffectLooks.HotLight,
+        Burst = 1,
+        Lifetime = 0.18f,
+        Size = size,
+        SizeOverLife = Flare,
+        Color = Color.Hex(0xFFC870),
+        Lift = 1.5f,
+    }, new ParticleSystem
+    {
+        Material = EffectLooks.Hot,
+        Burst = 1,
+        Lifetime = 0.24f,
+        Size = size * 0.65f,
+        SizeOverLife = Curve.Smooth((0, 0.8f), (0.2f, 1), (1, 0.25f)),
+        ColorOverLife = new((0, Color.White), (0.5f, Color.Hex(0xFFF0C0)), (1, Color.Hex(0xFFB347, 0))),
+        Lift = 1.5f,
+    });
 
     /// <summary>A ring that spreads over the floor.</summary>
     public static ParticleSystem Shockwave(Color color, float size) => Of(nameof(Shockwave), new()

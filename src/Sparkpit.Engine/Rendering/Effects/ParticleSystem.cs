@@ -79,6 +79,9 @@ public sealed class ParticleSystem : QuadRenderer
     /// <summary>Lays particles level instead of facing the camera, for rings and marks on the floor.</summary>
     [Authored] public bool LiesFlat { get; set; }
 
+    /// <summary>Metres nearer the camera than where they are that particles are drawn, so that a flash on a surface is not cut by it.</summary>
+    [Authored] public float Lift { get; set; }
+
     /// <summary>Whether it is emitting. Particles outlive that: see <see cref="Count"/>.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -118,8 +121,9 @@ public sealed class ParticleSystem : QuadRenderer
         {
             var velocity = Vector3.TransformNormal(particle.Velocity, frame);
             var (across, along) = AxesOf(particle, new Vector2(Vector3.Dot(velocity, right), Vector3.Dot(velocity, up)), scale);
+            var position = Vector3.Transform(particle.Position, frame);
             batch.Add(
-                Vector3.Transform(particle.Position, frame),
+                Lift == 0 ? position : position + ((view.Position - position).Normalized * Lift),
                 (right * across.X) + (up * across.Y),
                 (right * along.X) + (up * along.Y),
                 new Rect(0, 0, 1, 1),

@@ -7,7 +7,7 @@ namespace Sparkpit.Pilot;
 
 /// <summary>
 /// The boss map in each of its states, a boss fight from its versus screen to its prize, and each boss facing the
-/// player's robot as the fight's camera sees them: see <see cref="Arena"/>.
+/// player's robot as the fight's camera sees them, out of each other's reach: see <see cref="Arena"/>.
 /// </summary>
 internal sealed class BossesChapter : Chapter
 {
@@ -44,7 +44,7 @@ internal sealed class BossesChapter : Chapter
             var arena = new Arena(run);
             arena.Player(ChassisParts.Rookie.With(UpperWeapons.Hammer), z: -6);
             var identity = Bosses.Map.Bosses.First(fight => fight.chassisSO.Name == boss).botInfo;
-            arena.Bot(Assets.Find<KTChassisSO>(boss)!.With(), z: -1, yaw: 200, identity: identity);
+            arena.Bot(Assets.Find<KTChassisSO>(boss)!.With(), z: 1, yaw: 200, identity: identity);
             run.ShootAfter(($"facing-{boss}", 1.5f));
         }
     }

@@ -4,7 +4,10 @@ using Sparkpit.Robots;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>Every weapon at the moment that it hits a robot, as its player sees it: see <see cref="Arena"/>.</summary>
+/// <summary>
+/// Every weapon at the moment that it hits a robot, as its player sees it: see <see cref="Arena"/>. hits-figures.txt gives
+/// each picture's draw calls and the particles alive in it, what its effects cost.
+/// </summary>
 internal sealed class HitsChapter : Chapter
 {
     private const float LongestWait = 20;
@@ -38,6 +41,12 @@ internal sealed class HitsChapter : Chapter
         run.Host.Input.ReleaseKey(Key.W);
         run.Wait(attacker.Entity.GetInChildren<GunBehaviour>() is null ? AfterTheHit : AfterTheFirstBurn);
         run.Shoot(weapon.Name);
+        if (run.PictureFolder is { } folder)
+        {
+            var particles = Scenes.FindAll<ParticleSystem>().Sum(system => system.Count);
+            File.AppendAllText(
+                Path.Combine(folder, "hits-figures.txt"), $"{weapon.Name}: {run.View!.DrawCalls} draws, {particles} particles\n");
+        }
     }
 
     /// <summary>Drives straight at the victim with the keys, as a player would, and stops within the weapon's reach.</summary>

@@ -32,21 +32,32 @@ internal static class Grandstands
     private static readonly Mesh s_terraces = Solids.Group(
         Solids.Repeat(Rows, row => Solids.Box(Width - 0.6f, Level(row), RowDepth, Finishes.Paint.Darker(row % 2 * 0.1f))
             .At(0, Level(row) / 2, -(row + 0.5f) * RowDepth)),
-        Solids.Slab(Profile.Of((0.1f, 0), (0.1f, 1.6f), (-5.3f, 3.9f), (-5.3f, 0)), 0.3f, Finishes.DeepPaint).At(5.8f, 0, 0)
-            .Mirrored(),
         Solids.Box(Width - 0.6f, 3.6f, 0.2f, Finishes.Paint).At(0, 1.8f, -5.2f),
         Solids.Box(0.14f, 3, 0.14f, Finishes.Frame).At(5.8f, 5, -5.1f)).ToMesh(0.3f);
 
-    /// <summary>
-    /// On its own, so that it goes with the fans: a camera that hangs over the stand has it just below, where its back is
-    /// one dark block across a corner of the picture.
-    /// </summary>
-    public static Mesh Floodlight { get; } = Solids.Group(
+    private static readonly Mesh s_floodlight = Solids.Group(
         Solids.Box(0.14f, 3, 0.14f, Finishes.Frame).At(-5.8f, 5, -5.1f),
         Solids.Group(
             Solids.Box(1.7f, 0.7f, 0.4f, Finishes.Frame),
             Solids.Flat(Profile.Circle(0.24f, 6), Finishes.Headlamp).AlongZ().At(0, 0, 0.22f).Row(3, x: 0.53f))
             .Pitch(15).At(-5.8f, 6.5f, -5)).ToMesh(0.3f);
+
+    /// <summary>The walls at either end of the rows, rising to the back.</summary>
+    private static readonly Mesh s_sides = Solids
+        .Slab(Profile.Of((0.1f, 0), (0.1f, 1.6f), (-5.3f, 3.9f), (-5.3f, 0)), 0.3f, Finishes.DeepPaint).At(5.8f, 0, 0)
+        .Mirrored().ToMesh(0.3f);
+
+    /// <summary>
+    /// The floodlight and the side walls of a stand in the stage's colours, on their own so that they go with the fans: a
+    /// camera that hangs over the stand has them just below, where each is one dark block across a corner of the picture.
+    /// </summary>
+    public static Mesh Ends(StageColors colors)
+    {
+        var sketch = new MeshSketch();
+        sketch.Add(s_floodlight, Matrix4x4.Identity);
+        sketch.Add(s_sides, Matrix4x4.Identity, colors.Stands);
+        return sketch.ToMesh();
+    }
 
     /// <summary>What shows of an emptied stand, and between the fans of a full one.</summary>
     private static readonly Mesh s_seats = Solids.Repeat(Rows, row => Solids.Group(

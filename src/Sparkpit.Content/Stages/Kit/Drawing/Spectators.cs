@@ -1,8 +1,8 @@
 namespace Sparkpit.Content.Stages;
 
 /// <summary>
-/// Empties the stands that the camera hangs over. Seen from so near, their fans and floodlight would be a few blocks
-/// filling the bottom of the picture; the seats themselves still show.
+/// Empties the stands that the camera hangs over. Seen from so near, their fans, floodlight and side walls would be a few
+/// blocks filling the bottom of the picture; the seats themselves still show.
 /// </summary>
 internal sealed class Spectators : Component
 {
@@ -14,7 +14,7 @@ internal sealed class Spectators : Component
 
     private const float HalfWidth = Grandstands.Width / 2, Depth = 5.2f, Top = 4.5f;
 
-    /// <summary>The fans and the floodlight of each stand, on the middle of its front and facing the middle of the stage.</summary>
+    /// <summary>The fans and the ends of each stand, on the middle of its front and facing the middle of the stage.</summary>
     [Authored] public List<Entity> Crowds { get; set; } = [];
 
     protected override void OnLateUpdate()

@@ -12,7 +12,7 @@ internal sealed class StageModel
 
     private static readonly Lazy<Mesh[][]> s_crowds = new(() => Grandstands.Crowds(s_hopSeconds.Length));
 
-    private readonly Mesh _floor, _paint, _structures;
+    private readonly Mesh _floor, _paint, _structures, _standEnds;
     private readonly Mesh[] _surroundings;
     private readonly List<Spot> _stands;
 
@@ -27,6 +27,7 @@ internal sealed class StageModel
         _structures = Structures.Draw(plan, look, dice);
         var surroundings = new Surroundings(plan.Outline, look, dice);
         (_surroundings, _stands) = (surroundings.ToMeshes(), surroundings.Stands);
+        _standEnds = Grandstands.Ends(look.Colors);
     }
 
     public void AddTo(Entity ground)
@@ -45,7 +46,7 @@ internal sealed class StageModel
                 crowd.ShowFlat("Fans", group).Entity.Add(new ClipPlayer { Clip = Hop(seconds), PlayOnEnable = true });
             }
 
-            crowd.ShowFlat("Floodlight", Grandstands.Floodlight);
+            crowd.ShowFlat("Ends", _standEnds);
             spectators.Crowds.Add(crowd);
         }
     }
