@@ -25,7 +25,8 @@ public class WorldLabel : Component
 
     internal CanvasGroup Group { get; private set; } = null!;
 
-    internal bool IsHidden { get; set; }
+    /// <summary>Whether the layout hid it in this frame, for want of room near its own place.</summary>
+    public bool IsHidden { get; internal set; }
 
     protected override void OnWake() => Group = Entity.Get<CanvasGroup>() ?? Entity.Add(new CanvasGroup());
 
