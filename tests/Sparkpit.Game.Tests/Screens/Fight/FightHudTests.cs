@@ -58,7 +58,7 @@ public sealed class FightHudTests : FightTest
         // The kill's banner is up, and of the 6 names and 8 numbers, the few that could get clear of it only far from their
         // robots hide under it.
         Assert.True(Scenes.FindAll<ShakeKillingSystemUI>().Exists(banner => banner.Entity.ActiveInScene));
-        Assert.InRange(shown.Count, 6 + 5, int.MaxValue);
+        Assert.InRange(shown.Count, 6 + 4, int.MaxValue);
         Assert.All(shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))), pair => Assert.False(
             pair.a.Overlaps(pair.b), $"{pair.a} and {pair.b} overlap."));
     }

@@ -29,11 +29,18 @@ public class WorldLabelLayout : Component
     private readonly List<(Vector2 Shift, float Cost)> _moves = [];
 
     /// <summary>
+    /// Before anything moves them, the labels go back to their own places, so that one that eases towards its point, as a
+    /// damage number does, eases along its own way and not from where the layout last put it, ever further from it.
     /// Late updates run in the order in which components were enabled or started, and a label or whatever moves it may come
     /// at any time. So the layout goes to the end of the line in every update, and runs after them all.
     /// </summary>
     protected override void OnUpdate()
     {
+        foreach (var label in WorldLabel.Shown)
+        {
+            TakeBack(label);
+        }
+
         Enabled = false;
         Enabled = true;
     }
@@ -44,13 +51,8 @@ public class WorldLabelLayout : Component
         _wanted.Clear();
         foreach (var label in WorldLabel.Shown)
         {
-            // A label that nothing moved since the last frame is still where the layout put it.
+            TakeBack(label);
             var entity = label.Entity;
-            if (entity.Position == label.Last.Place)
-            {
-                entity.Position -= label.Last.Shift;
-            }
-
             if (label.IsHidden)
             {
                 (label.Group.Alpha, label.IsHidden) = (1, false);
@@ -104,6 +106,18 @@ public class WorldLabelLayout : Component
 
             label.Last = (entity.Position, moved);
         }
+    }
+
+    /// <summary>Takes a label that nothing moved since the layout put it back to its own place.</summary>
+    private static void TakeBack(WorldLabel label)
+    {
+        var entity = label.Entity;
+        if (entity.Position == label.Last.Place)
+        {
+            entity.Position -= label.Last.Shift;
+        }
+
+        label.Last = (entity.Position, Vector3.Zero);
     }
 
     private bool IsUnderOneThatHidesFar(Rect area)
