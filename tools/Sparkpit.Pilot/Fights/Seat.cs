@@ -54,6 +54,12 @@ public sealed class Seat
     /// <summary>The furthest the layout drew any label from its own place, in pixels.</summary>
     public float LabelTravelMax { get; private set; }
 
+    /// <summary>Frames in which the layout hid a label of a kind, by kind, for want of room near its own place.</summary>
+    public Dictionary<string, int> LabelsHidden { get; } = [];
+
+    /// <summary>Frames in which the layout hid the nearest foe's name tag.</summary>
+    public int NearestFoeNameHidden { get; private set; }
+
     /// <summary>Frames in which half the picture or more lies beyond the arena's sides: walls, crowd, ground outside, sky.</summary>
     public int MostlyOutside { get; private set; }
 
@@ -86,6 +92,9 @@ public sealed class Seat
         report["framesWithLabelsOverlapping"] = LabelsOverlap;
         report["framesWithLabelFarFromItsPlace"] = LabelsFar;
         report["labelTravelMaxPx"] = MathF.Round(LabelTravelMax, 1);
+        report["framesWithLabelHidden"] = new JsonObject(LabelsHidden.OrderBy(hidden => hidden.Key)
+            .Select(hidden => KeyValuePair.Create(hidden.Key, (JsonNode?)hidden.Value)));
+        report["framesWithNearestFoeNameHidden"] = NearestFoeNameHidden;
         report["outOfUpperTwoThirds"] = new JsonObject(Misses.OrderBy(miss => miss.Key)
             .Select(miss => KeyValuePair.Create(miss.Key, (JsonNode?)Percent(miss.Value))));
         report["firstOverlaps"] = new JsonArray([.. Overlaps.Select(overlap => JsonValue.Create(overlap))]);
@@ -142,6 +151,16 @@ public sealed class Seat
 
         var travel = Scenes.FindAll<WorldLabel>().Where(label => label.Entity.ActiveInScene).Select(label => label.Travel).DefaultIfEmpty().Max();
         (LabelTravelMax, LabelsFar) = (MathF.Max(LabelTravelMax, travel), LabelsFar + (travel > WorldLabelLayout.Reach * Canvas.Scale ? 1 : 0));
+        foreach (var kind in Labels().Where(label => label.Entity.Get<WorldLabel>() is { IsHidden: true, Entity.ActiveInScene: true })
+            .Select(label => label.Kind).Distinct())
+        {
+            LabelsHidden[kind] = LabelsHidden.GetValueOrDefault(kind) + 1;
+        }
+
+        if (Scenes.FindAll<HealthBar>().Find(bar => bar.Competitor == nearest)?.Entity.Get<WorldLabel>() is { IsHidden: true })
+        {
+            NearestFoeNameHidden++;
+        }
     }
 
     /// <summary>
@@ -254,7 +273,7 @@ public sealed class Seat
 
     private static string? FirstOverlap(Camera camera)
     {
-        var labels = Labels().Select(label => (label.Name, Area: DrawnArea.OnScreen(label.Entity, camera)))
+        var labels = Labels().Select(label => (Name: label.Text, Area: DrawnArea.OnScreen(label.Entity, camera)))
             .Where(label => label.Area is { Width: > 0, Height: > 0 }).ToList();
         for (var i = 0; i < labels.Count; i++)
         {
@@ -270,20 +289,22 @@ public sealed class Seat
         return null;
     }
 
-    /// <summary>Health bars, damage numbers, booster words and coins earned: each with what it says.</summary>
-    private static IEnumerable<(string Name, Entity Entity)> Labels()
+    /// <summary>Health bars, damage numbers, booster words and coins earned: each with its kind and what it says.</summary>
+    private static IEnumerable<(string Kind, string Text, Entity Entity)> Labels()
     {
         foreach (var bar in Scenes.FindAll<HealthBar>())
         {
-            yield return ($"bar \"{bar.playerName.Text}\"", bar.Entity);
+            yield return ("name", $"bar \"{bar.playerName.Text}\"", bar.Entity);
         }
 
-        var numbers = Scenes.FindAll<DamageTextManager>().SelectMany(manager => manager.Entity.GetAllInChildren<Label>());
-        var boosters = Scenes.FindAll<Booster>().Select(booster => booster.boosterDescText);
-        var coins = Scenes.FindAll<KillingSystem>().SelectMany(kills => kills.worldCanvas.GetAllInChildren<Label>());
-        foreach (var label in numbers.Concat(boosters).Concat(coins))
+        var numbers = Scenes.FindAll<DamageTextManager>().SelectMany(manager => manager.Entity.GetAllInChildren<Label>())
+            .Select(label => ("number", label));
+        var boosters = Scenes.FindAll<Booster>().Select(booster => ("booster", booster.boosterDescText));
+        var coins = Scenes.FindAll<KillingSystem>().SelectMany(kills => kills.worldCanvas.GetAllInChildren<Label>())
+            .Select(label => ("coins", label));
+        foreach (var (kind, label) in numbers.Concat(boosters).Concat(coins))
         {
-            yield return ($"\"{label.Text}\"", label.Entity);
+            yield return (kind, $"\"{label.Text}\"", label.Entity);
         }
     }
 }

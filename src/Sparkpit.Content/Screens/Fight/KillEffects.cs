@@ -100,9 +100,9 @@ public static class KillEffects
         });
         banner.Ribbon("Ribbon", At.BottomStrip(180), swatch, Words.Term($"Fight-{kind}"));
 
-        // While it shows, names and numbers over the robots under it move clear, as they do of the controls, but only a
-        // little way: one that would have to go far, where it would seem to name another robot, hides under it instead.
-        banner.Add(new KeepsLabelsClear { HidesFarLabels = true });
+        // While it shows, names and numbers over the robots under it move clear, as they do of the controls, or hide under
+        // it where they would have to go far from their robots.
+        banner.Add(new KeepsLabelsClear());
         banner.Active = false;
         return shake;
     }

@@ -52,14 +52,19 @@ public sealed class FightHudTests : FightTest
     {
         Clinch();
         var camera = Camera.Main;
-        var shown = Scenes.FindAll<WorldLabel>().Select(label => DrawnArea.OnScreen(label.Entity, camera))
-            .OfType<Rect>().Where(area => area.Width > 0).ToList();
+        var shown = Scenes.FindAll<WorldLabel>().Where(label => DrawnArea.OnScreen(label.Entity, camera) is { Width: > 0 }).ToList();
+        var areas = shown.Select(label => DrawnArea.OnScreen(label.Entity, camera)!.Value).ToList();
 
-        // The kill's banner is up, and of the 6 names and 8 numbers, the few that could get clear of it only far from their
-        // robots hide under it.
+        // The kill's banner is up, and of the 6 names and 8 numbers, those that find no room near their robots hide: never
+        // the player's own name, nor that of the foe nearest to it.
         Assert.True(Scenes.FindAll<ShakeKillingSystemUI>().Exists(banner => banner.Entity.ActiveInScene));
-        Assert.InRange(shown.Count, 6 + 5, int.MaxValue);
-        Assert.All(shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))), pair => Assert.False(
+        var names = shown.Select(label => label.Entity.Get<HealthBar>()?.Competitor).OfType<KTRobot>().ToList();
+        var nearest = Matches.Foes.MinBy(foe => Vector3.Distance(foe.GetTargetPoint(), Player.GetTargetPoint()));
+        Assert.Contains(Player, names);
+        Assert.Contains(nearest, names);
+        Assert.InRange(names.Count, 3, 6);
+        Assert.InRange(shown.Count - names.Count, 2, 9);
+        Assert.All(areas.SelectMany((a, i) => areas.Skip(i + 1).Select(b => (a, b))), pair => Assert.False(
             pair.a.Overlaps(pair.b), $"{pair.a} and {pair.b} overlap."));
     }
 
@@ -115,7 +120,7 @@ public sealed class FightHudTests : FightTest
     /// </summary>
     [Theory]
     [InlineData(0, true)]
-    [InlineData(-0.35f, true)]
+    [InlineData(-0.2f, true)]
     [InlineData(-1.2f, false)]
     [InlineData(0.9f, true)]
     public void A_name_under_a_kill_banner_steps_out_of_its_way_near_its_robot_or_hides_under_it(float up, bool hides)
@@ -161,6 +166,77 @@ public sealed class FightHudTests : FightTest
         Assert.All(numbers, number => Assert.False(
             DrawnArea.OnScreen(number.Entity, camera) is { } area && area.Overlaps(banner.WorldRect), $"The number covers the banner."));
         Assert.All(numbers, number => Assert.InRange(number.Travel, 0, WorldLabelLayout.Reach * Canvas.Scale));
+    }
+
+    /// <summary>
+    /// Foes held where their labels crowd, under a camera held still, and hit every 0.4 s, each number on its own: all five
+    /// on one spot ahead of the player, the nearest last; or two on one spot beyond the screen's right edge, whose numbers
+    /// rise further off it. In every frame, no two labels overlap, and none is drawn further than the reach from where it
+    /// belongs: a name from the point over its robot, a number from its way up from the hit. The nearest foe's name keeps
+    /// its own place.
+    /// </summary>
+    [Theory]
+    [InlineData("pile-up ahead", 5)]
+    [InlineData("off the right edge", 2)]
+    public void Crowded_labels_stay_near_their_robots_or_hide(string where, int held)
+    {
+        BeginFight(Mode.Battle);
+        var (camera, numbers) = (Camera.Main!, The<DamageTextManager>());
+        var foes = Matches.Foes.Take(held).ToList();
+        var bars = foes.ToDictionary(foe => foe, foe => Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe));
+        var (reach, rise) = (WorldLabelLayout.Reach * Canvas.Scale, numbers.flyingUpOffset.XY * Canvas.Scale);
+        var player = Player.ChassisInstance!.rb;
+        (player.IsKinematic, player.Velocity, The<CameraBrain>().Enabled) = (true, Vector3.Zero, false);
+        var edge = camera.ScreenRay(new Vector2(Display.Size.X + (4 * reach), Display.Size.Y / 2));
+        var spot = where == "off the right edge"
+            ? edge.PointAt((player.Position.Y - edge.Origin.Y) / edge.Direction.Y)
+            : player.Position + (player.Entity.Forward * 4);
+        var fewestNames = int.MaxValue;
+        for (var frame = -10; frame < 48; frame++)
+        {
+            foreach (var (i, foe) in foes.Index())
+            {
+                var body = foe.ChassisInstance!.rb;
+                (body.IsKinematic, body.Velocity) = (true, Vector3.Zero);
+                body.Position = spot + (player.Entity.Forward * 0.05f * (held - 1 - i));
+                if (frame % 24 == 0)
+                {
+                    GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, foe, 7f, 0f, null);
+                }
+            }
+
+            // The robots, just moved, are drawn a few frames on their way there.
+            Run.Step();
+            if (frame < 0)
+            {
+                continue;
+            }
+
+            var shown = Scenes.FindAll<WorldLabel>().Select(label => (label, Area: DrawnArea.OnScreen(label.Entity, camera)))
+                .Where(label => label.Area is { Width: > 0 }).ToList();
+            Assert.All(shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))), pair => Assert.False(
+                pair.a.Area!.Value.Overlaps(pair.b.Area!.Value), $"{pair.a.label.Entity.Name} and {pair.b.label.Entity.Name} overlap."));
+
+            var names = 0;
+            foreach (var (foe, bar) in bars.Where(bar => DrawnArea.OnScreen(bar.Value.Entity, camera) is not null))
+            {
+                var place = camera.WorldToScreen(bar.robotTransform!.Position + bar.offset).XY;
+                Assert.InRange(Vector2.Distance(bar.Entity.Position.XY, place), 0, foe == foes[^1] ? 0.5f : reach + 0.5f);
+                names++;
+            }
+
+            fewestNames = Math.Min(fewestNames, names);
+
+            var hits = Matches.Foes.Append(Player).Select(robot => camera.WorldToScreen(robot.ChassisInstanceTransform!.Position).XY).ToList();
+            foreach (var (number, _) in shown.Where(label => label.label.Entity.IsWithin(numbers.Entity)))
+            {
+                var at = number.Entity.Position.XY;
+                Assert.InRange(hits.Min(hit => Vector2.Distance(at, hit + (rise * Maths.Clamp01(Vector2.Dot(at - hit, rise) / rise.LengthSquared())))), 0, reach + 0.5f);
+            }
+        }
+
+        // Readable in a pile-up: the nearest foe's name and two more stacked over it, in every frame.
+        Assert.Equal(where == "pile-up ahead" ? 3 : 0, fewestNames);
     }
 
     [Fact]

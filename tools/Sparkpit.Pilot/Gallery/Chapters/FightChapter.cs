@@ -75,6 +75,7 @@ internal sealed class FightChapter : Chapter
         FightToAHit(run);
         run.Shoot("battle");
         QuickHits(run);
+        Clinch(run);
         Sparring.CreditKill(Matches.Player!);
         UnderTheBanner(run);
         ShootAfter(run, 0.8f, "first-blood");
@@ -99,6 +100,25 @@ internal sealed class FightChapter : Chapter
         }
 
         run.Shoot("quick-hits");
+    }
+
+    /// <summary>
+    /// Every foe close in front of the player's robot, the nearest in the middle, each hit: their names and numbers crowd.
+    /// </summary>
+    private static void Clinch(PilotRun run)
+    {
+        var player = Matches.Player!.ChassisInstance!.rb.Entity;
+        var foes = Matches.Foes.Where(foe => !foe.IsDead).ToList();
+        foreach (var (i, foe) in foes.Index())
+        {
+            var body = foe.ChassisInstance!.rb;
+            var aside = (i - ((foes.Count - 1) / 2f)) * 1.4f;
+            (body.Position, body.Velocity) = (player.Position + (player.Forward * (4 + Math.Abs(aside))) + (player.Right * aside), Vector3.Zero);
+        }
+
+        run.Step();
+        foes.ForEach(foe => GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, foe, 6f, 0f, null));
+        ShootAfter(run, 0.25f, "clinch");
     }
 
     /// <summary>A foe that lives, set on the floor where the kill banner shows, and hit: its name and number are under it.</summary>

@@ -8,12 +8,6 @@ public class KeepsLabelsClear : Component
 {
     private static readonly PerRun<List<UiEntity>> s_shown = new(() => []);
 
-    /// <summary>
-    /// Whether a label under it that finds no room within <see cref="WorldLabelLayout.Reach"/> of its own place hides under
-    /// it, rather than going so far that it seems to name another robot: for a control as big as a kill banner.
-    /// </summary>
-    [Authored] public bool HidesFarLabels { get; set; }
-
     internal static List<UiEntity> Shown => s_shown.Value;
 
     protected override void OnEnable() => Shown.Add((UiEntity)Entity);

@@ -14,7 +14,13 @@ public class WorldLabel : Component
 
     internal static List<WorldLabel> Shown => s_shown.Value;
 
-    /// <summary>Among labels of one rank, the one that came first keeps its place, so that none jumps about.</summary>
+    /// <summary>
+    /// Among labels of one rank, a higher precedence keeps its place: the name of the foe nearest the player's robot, which
+    /// the player fights, then the player's own.
+    /// </summary>
+    internal int Precedence { get; set; }
+
+    /// <summary>Among labels of one rank and precedence, the one that came first keeps its place, so that none jumps about.</summary>
     internal int Arrival { get; private set; }
 
     /// <summary>Where the layout left the label in the last frame, and how far it had moved it.</summary>
@@ -25,7 +31,8 @@ public class WorldLabel : Component
 
     internal CanvasGroup Group { get; private set; } = null!;
 
-    internal bool IsHidden { get; set; }
+    /// <summary>Whether the layout hid it in this frame, for want of room near its own place.</summary>
+    public bool IsHidden { get; internal set; }
 
     protected override void OnWake() => Group = Entity.Get<CanvasGroup>() ?? Entity.Add(new CanvasGroup());
 

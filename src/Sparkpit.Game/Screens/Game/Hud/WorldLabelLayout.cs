@@ -3,8 +3,7 @@ namespace Sparkpit.Screens;
 /// <summary>
 /// Lays the <see cref="WorldLabel"/>s out against each other once a frame, after each has gone to its own place: a label
 /// that would cover another, or a control that <see cref="KeepsLabelsClear"/>, moves the shortest way clear of all,
-/// preferably up, and one that finds no room on the screen is hidden for that frame. So is one under a control that
-/// <see cref="KeepsLabelsClear.HidesFarLabels"/> that finds no room within <see cref="Reach"/> of its own place.
+/// preferably up, and one that finds no room within <see cref="Reach"/> of its own place is hidden for that frame.
 /// </summary>
 public class WorldLabelLayout : Component
 {
@@ -15,8 +14,8 @@ public class WorldLabelLayout : Component
     private const float SidewaysCost = 1.3f, DownCost = 1.7f;
 
     /// <summary>
-    /// How far from its own place, in pixels at the reference size, a label under a kill banner may go to get clear: two name
-    /// tags with their gaps. Further away, it seems to name another robot.
+    /// How far from its own place, in pixels at the reference size, a label may go to get clear: two name tags with their
+    /// gaps. Further away, it seems to name another robot, or to count another's damage.
     /// </summary>
     public const float Reach = 200;
 
@@ -25,15 +24,21 @@ public class WorldLabelLayout : Component
 
     private readonly List<(WorldLabel Label, Rect Area)> _wanted = [];
     private readonly List<Rect> _placed = [];
-    private readonly List<Rect> _hidesFar = [];
     private readonly List<(Vector2 Shift, float Cost)> _moves = [];
 
     /// <summary>
+    /// Before anything moves them, the labels go back to their own places, so that one that eases towards its point, as a
+    /// damage number does, eases along its own way and not from where the layout last put it, ever further from it.
     /// Late updates run in the order in which components were enabled or started, and a label or whatever moves it may come
     /// at any time. So the layout goes to the end of the line in every update, and runs after them all.
     /// </summary>
     protected override void OnUpdate()
     {
+        foreach (var label in WorldLabel.Shown)
+        {
+            TakeBack(label);
+        }
+
         Enabled = false;
         Enabled = true;
     }
@@ -44,13 +49,8 @@ public class WorldLabelLayout : Component
         _wanted.Clear();
         foreach (var label in WorldLabel.Shown)
         {
-            // A label that nothing moved since the last frame is still where the layout put it.
+            TakeBack(label);
             var entity = label.Entity;
-            if (entity.Position == label.Last.Place)
-            {
-                entity.Position -= label.Last.Shift;
-            }
-
             if (label.IsHidden)
             {
                 (label.Group.Alpha, label.IsHidden) = (1, false);
@@ -67,32 +67,29 @@ public class WorldLabelLayout : Component
         }
 
         _wanted.Sort(static (a, b) =>
-            a.Label.rank != b.Label.rank ? a.Label.rank.CompareTo(b.Label.rank) : a.Label.Arrival.CompareTo(b.Label.Arrival));
+            a.Label.rank != b.Label.rank ? a.Label.rank.CompareTo(b.Label.rank)
+            : a.Label.Precedence != b.Label.Precedence ? b.Label.Precedence.CompareTo(a.Label.Precedence)
+            : a.Label.Arrival.CompareTo(b.Label.Arrival));
         _placed.Clear();
-        _hidesFar.Clear();
         foreach (var control in KeepsLabelsClear.Shown)
         {
-            var area = Padded(control.WorldRect);
-            _placed.Add(area);
-            if (control.Get<KeepsLabelsClear>() is { HidesFarLabels: true })
-            {
-                _hidesFar.Add(area);
-            }
+            _placed.Add(Padded(control.WorldRect));
         }
 
-        var reach = Reach * Canvas.Scale;
+        var (reach, screen) = (Reach * Canvas.Scale, new Rect(Vector2.Zero, Display.Size));
         foreach (var (label, wanted) in _wanted)
         {
             // A label in the world moves in perspective, so where it lands is measured again, and it may need another step.
+            // One whose own place runs off the screen's edge may stay as far off it, but is taken no further.
             var (entity, area, moved) = (label.Entity, wanted, Vector3.Zero);
-            var near = IsUnderOneThatHidesFar(wanted) ? (Vector2?)wanted.Center : null;
-            for (var tries = 0; tries < Tries && !IsFree(area) && Place(area, near, reach) is { } shift; tries++)
+            var bounds = Rect.FromMinMax(Vector2.Min(screen.Min, wanted.Min), Vector2.Max(screen.Max, wanted.Max));
+            for (var tries = 0; tries < Tries && !IsFree(area) && Place(area, wanted.Center, reach, bounds) is { } shift; tries++)
             {
                 moved += Move(entity, shift, camera);
                 area = DrawnArea.OnScreen(entity, camera) is { } landed ? Padded(landed) : area;
             }
 
-            if (IsFree(area) && (near is not { } place || Vector2.Distance(area.Center, place) <= reach))
+            if (IsFree(area) && Vector2.Distance(area.Center, wanted.Center) <= reach)
             {
                 _placed.Add(area);
                 label.Travel = Vector2.Distance(area.Center, wanted.Center);
@@ -106,17 +103,16 @@ public class WorldLabelLayout : Component
         }
     }
 
-    private bool IsUnderOneThatHidesFar(Rect area)
+    /// <summary>Takes a label that nothing moved since the layout put it back to its own place.</summary>
+    private static void TakeBack(WorldLabel label)
     {
-        foreach (var control in _hidesFar)
+        var entity = label.Entity;
+        if (entity.Position == label.Last.Place)
         {
-            if (control.Overlaps(area))
-            {
-                return true;
-            }
+            entity.Position -= label.Last.Shift;
         }
 
-        return false;
+        label.Last = (entity.Position, Vector3.Zero);
     }
 
     private bool IsFree(Rect area)
@@ -133,10 +129,10 @@ public class WorldLabelLayout : Component
     }
 
     /// <summary>
-    /// The cheapest move that takes an area clear of those placed, and onto the screen, and within a reach of a place when
-    /// one is given; null when there is none.
+    /// The cheapest move that takes an area clear of those placed, within bounds, and within a reach of a place; null when
+    /// there is none.
     /// </summary>
-    private Vector2? Place(Rect area, Vector2? near, float reach)
+    private Vector2? Place(Rect area, Vector2 place, float reach, Rect bounds)
     {
         _moves.Clear();
         foreach (var other in _placed)
@@ -148,11 +144,10 @@ public class WorldLabelLayout : Component
         }
 
         _moves.Sort(static (a, b) => a.Cost.CompareTo(b.Cost));
-        var screen = new Rect(Vector2.Zero, Display.Size);
         foreach (var (shift, _) in _moves)
         {
             var moved = new Rect(area.Min + shift, area.Size);
-            if (Within(moved, screen) && IsFree(moved) && (near is not { } place || Vector2.Distance(moved.Center, place) <= reach))
+            if (Within(moved, bounds) && Vector2.Distance(moved.Center, place) <= reach && IsFree(moved))
             {
                 return shift;
             }
@@ -170,8 +165,8 @@ public class WorldLabelLayout : Component
         return Rect.FromMinMax(area.Min - half, area.Max + half);
     }
 
-    private static bool Within(Rect area, Rect screen) =>
-        area.X >= screen.X && area.Y >= screen.Y && area.Max.X <= screen.Max.X && area.Max.Y <= screen.Max.Y;
+    private static bool Within(Rect area, Rect bounds) =>
+        area.X >= bounds.X && area.Y >= bounds.Y && area.Max.X <= bounds.Max.X && area.Max.Y <= bounds.Max.Y;
 
     /// <summary>Moves a label by pixels: on a screen canvas directly, and in the world across the camera's view at its depth.</summary>
     private static Vector3 Move(Entity label, Vector2 pixels, Camera? camera)
