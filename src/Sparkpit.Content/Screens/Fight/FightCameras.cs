@@ -60,6 +60,7 @@ public static class FightCameras
         lossLookOffset = new Vector3(0, 0.4f, -1),
         steepOffset = new Vector3(4, 16.5f, 2),
         steepLossOffset = new Vector3(1.5f, 16.5f, -3.5f),
+        wallLayers = 1 << GameLayers.Wall,
     });
 
     /// <summary>

@@ -32,7 +32,7 @@ public class PvPWinnerCamera : BusListener
     /// <summary>In metres: what reaches no higher than this over the framed robot's lowest point lies on the floor; what is
     /// wider or longer than the largest is a stage piece, not a thing that stands about; what is further off than the
     /// nearby, in plan, is not in the way from any view.</summary>
-    private const float OnTheFloor = 0.15f, Largest = 6, Nearby = 5;
+    private const float OnTheFloor = 0.15f, Largest = 6, Nearby = 5, WallRim = 4;
 
     private static readonly float[] Turns = [0, 45, -45, 90, -90, 135, -135, 180];
 
@@ -54,6 +54,9 @@ public class PvPWinnerCamera : BusListener
 
     /// <summary>In place of <see cref="offset"/> and <see cref="lossOffset"/>, looking down more steeply.</summary>
     [Authored] public Vector3 steepOffset, steepLossOffset;
+
+    /// <summary>The layers of the stage's walls, which may stand between a view and the robot framed.</summary>
+    [Authored] public int wallLayers;
 
     [Authored] public VirtualCamera winnerVCam = null!;
     [Authored] public KTLevelController levelController = null!;
@@ -222,8 +225,14 @@ public class PvPWinnerCamera : BusListener
         int Hidden(View from)
         {
             var eye = Framing(winner, from).Place;
-            return points.Count(point => others.Exists(other => Crosses(other, eye, point)));
+            return points.Count(point => others.Exists(other => Crosses(other, eye, point)) || BehindWall(eye, point));
         }
+
+        // From the robot out, since the eye may stand inside a wall's box, which reaches far above its drawn rim: the
+        // rim is lower than this over the robot.
+        bool BehindWall(Vector3 eye, Vector3 point) =>
+            PhysicsQuery.Raycast(point, eye - point, out var hit, Vector3.Distance(eye, point), wallLayers)
+            && hit.Point.Y < seen.Min.Y + WallRim;
 
         float Clearance(View from)
         {
