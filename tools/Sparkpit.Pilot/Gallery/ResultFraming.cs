@@ -3,23 +3,23 @@ using Sparkpit.Robots;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>Says what is wrong with how a result picture shows a robot: cut by the screen's edge, under the result's
-/// titles and boards, or behind something in the world.</summary>
+/// <summary>
+/// Says what is wrong with how a result picture shows a robot: cut by the screen's edge, under the result's titles and
+/// boards, or behind something drawn in the world. It looks as the picture does: through a grid of pixels over the robot,
+/// each met by the nearest triangle drawn there.
+/// </summary>
 public static class ResultFraming
 {
-    /// <summary>The share of the robot that a title or board may cover, and of its sight lines that may be blocked.</summary>
-    private const float MostCovered = 0.03f, MostBlocked = 0.2f;
+    /// <summary>The share of the robot's pixels that a title or board may cover, and that something in the world may hide.</summary>
+    private const float MostCovered = 0.03f, MostHidden = 0.05f;
 
     private const float Solid = 0.9f;
 
-    /// <summary>
-    /// A stage's walls are boxes with nothing drawn on them that reach far above their drawn rims and stands, which are
-    /// lower than this over the floor: above it, such a box hides nothing.
-    /// </summary>
-    private const float UndrawnReach = 5;
+    /// <summary>Pixels looked through, each way, across the part of the screen that the robot spans.</summary>
+    private const int Grid = 48;
 
-    /// <summary>Points across the robot's box, each way, that stand for the robot in the picture.</summary>
-    private const int Samples = 4;
+    /// <summary>Nearer than this in front of the robot, a surface is taken to be touching it rather than in front.</summary>
+    private const float Touching = 0.02f;
 
     public static IEnumerable<string> Faults(KTRobot robot)
     {
@@ -29,38 +29,82 @@ public static class ResultFraming
             yield break;
         }
 
-        var points = SightLines(Extent(robot, body)).ToList();
-        var seen = points.ConvertAll(camera.WorldToScreen);
-        var screen = new Rect(Vector2.Zero, Display.Size);
-        if (seen.Exists(point => point.Z <= 0 || !screen.Contains(point.XY)))
+        var own = Shown(robot, body).Select(renderer => new Drawn(renderer)).ToList();
+        var corners = own.SelectMany(drawn => drawn.Corners).Select(camera.WorldToScreen).ToList();
+        if (corners.Count == 0)
         {
-            yield return $"cut by the screen's edge, {Share(seen, point => point.Z <= 0 || !screen.Contains(point.XY)):P0} of it";
+            yield return "nothing of it is drawn";
+            yield break;
+        }
+
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        if (corners.Exists(point => point.Z <= 0 || !screen.Contains(point.XY)))
+        {
+            yield return $"cut by the screen's edge, {Share(corners, point => point.Z <= 0 || !screen.Contains(point.XY)):P0} of its corners";
+        }
+
+        var pixels = Pixels(camera, own, robot, body, screen);
+        if (pixels.Count == 0)
+        {
+            yield return "not in the picture";
+            yield break;
         }
 
         foreach (var graphic in Overlay())
         {
-            if (DrawnArea.OnScreen(graphic.Entity, camera) is { } area && Share(seen, point => area.Contains(point.XY)) > MostCovered)
+            if (DrawnArea.OnScreen(graphic.Entity, camera) is { } area
+                && pixels.Count(pixel => area.Contains(pixel.At)) / (float)pixels.Count is var covered and > MostCovered)
             {
-                yield return $"under {graphic.Entity.Name}, {Share(seen, point => area.Contains(point.XY)):P0} of it";
+                yield return $"under {graphic.Entity.Name}, {covered:P0} of it";
             }
         }
 
-        var blockers = points.ConvertAll(point => Blocker(camera.Entity.Position, point, robot, body));
-        if (blockers.Count(blocker => blocker is not null) > MostBlocked * blockers.Count)
+        var hidden = pixels.Where(pixel => pixel.HiddenBy is not null).ToList();
+        if (hidden.Count > MostHidden * pixels.Count)
         {
-            yield return $"behind {string.Join(", ", blockers.OfType<string>().Distinct())}, "
-                + $"{blockers.Count(blocker => blocker is not null) / (float)blockers.Count:P0} of its sight lines";
+            yield return $"behind {string.Join(", ", hidden.Select(pixel => pixel.HiddenBy).Distinct())}, "
+                + $"{hidden.Count / (float)pixels.Count:P0} of it";
         }
     }
 
-    /// <summary>All of a robot that lives; of a wreck, what is still joined to it, and not the parts that flew off.</summary>
-    private static Bounds Extent(KTRobot robot, Entity body)
-    {
-        var shown = MeshRenderer.ShownIn(robot.Entity).Concat(body.IsWithin(robot.Entity) ? [] : MeshRenderer.ShownIn(body))
+    /// <summary>The renderers of all of a robot that lives; of a wreck, of what is still joined to it, and not of the
+    /// parts that flew off.</summary>
+    private static IEnumerable<MeshRenderer> Shown(KTRobot robot, Entity body) =>
+        MeshRenderer.ShownIn(robot.Entity).Concat(body.IsWithin(robot.Entity) ? [] : MeshRenderer.ShownIn(body))
             .Where(renderer => !robot.IsDead || renderer.Entity.GetInParent<ConnectedPart>() is not { } part
                 || part.Entity.Get<CarPhysics>() is not null);
-        return shown.Select(renderer => renderer.Bounds).DefaultIfEmpty(new Bounds(body.Position, Vector3.Zero))
-            .Aggregate((all, next) => all.Including(next));
+
+    /// <summary>
+    /// The pixels of the grid through which the robot is drawn, on the screen, and what is drawn nearer there, if anything.
+    /// </summary>
+    private static List<(Vector2 At, string? HiddenBy)> Pixels(
+        Camera camera, List<Drawn> own, KTRobot robot, Entity body, Rect screen)
+    {
+        var others = Renderer.Running.OfType<MeshRenderer>()
+            .Where(renderer => Layers.Contains(camera.LayerMask, renderer.Entity.Layer) && IsSolid(renderer.Material)
+                && !renderer.Entity.IsWithin(robot.Entity) && !renderer.Entity.IsWithin(body))
+            .Select(renderer => new Drawn(renderer)).ToList();
+        var spanned = own.SelectMany(drawn => drawn.Corners).Select(corner => camera.WorldToScreen(corner).XY).ToList();
+        var span = Rect.FromMinMax(
+            Vector2.Max(spanned.Aggregate(Vector2.Min), screen.Min), Vector2.Min(spanned.Aggregate(Vector2.Max), screen.Max));
+
+        List<(Vector2, string?)> pixels = [];
+        for (var x = 0; x < Grid; x++)
+        {
+            for (var y = 0; y < Grid; y++)
+            {
+                var at = span.Min + (span.Size * (new Vector2(x + 0.5f, y + 0.5f) / Grid));
+                var ray = camera.ScreenRay(at);
+                var robotAt = own.Select(drawn => drawn.Nearest(ray, float.PositiveInfinity)).DefaultIfEmpty(float.PositiveInfinity).Min();
+                if (float.IsFinite(robotAt))
+                {
+                    var before = robotAt - Touching;
+                    pixels.Add((at, others.FirstOrDefault(other => other.Nearest(ray, before) < before)?.Name));
+                }
+            }
+        }
+
+        return pixels;
     }
 
     /// <summary>The solid graphics of the result screens: titles, boards and buttons, but not shades or sunbursts.</summary>
@@ -70,30 +114,88 @@ public static class ResultFraming
         .Where(graphic => graphic.IsRunning && graphic.Color.A * CanvasGroup.AlphaOf(graphic.Entity) >= Solid
             && graphic is not (Label or CanvasParticles) && graphic.Rect.WorldRect.Width < Display.Size.X * 0.95f);
 
+    private static bool IsSolid(Material material) =>
+        material.Blend == Blend.Opaque || (material.Blend == Blend.Alpha && material.Color.A >= Solid);
+
     private static float Share(List<Vector3> points, Predicate<Vector3> which) => points.FindAll(which).Count / (float)points.Count;
 
-    /// <summary>Points inside the robot's box, kept off its edges, which a robot's shape seldom fills.</summary>
-    private static IEnumerable<Vector3> SightLines(Bounds bounds) =>
-        from x in Enumerable.Range(0, Samples)
-        from y in Enumerable.Range(0, Samples)
-        from z in Enumerable.Range(0, Samples)
-        select bounds.Min + (bounds.Size * (new Vector3(x + 0.5f, y + 0.5f, z + 0.5f) / Samples));
-
-    /// <summary>What stands between the camera and a point of the robot, other than the robot itself and the undrawn
-    /// heights of walls.</summary>
-    private static string? Blocker(Vector3 eye, Vector3 point, KTRobot robot, Entity body)
+    /// <summary>A mesh where it is drawn now: its corners in the world, and its triangles met by rays.</summary>
+    private sealed class Drawn(MeshRenderer renderer)
     {
-        var hits = new Hit[16];
-        var count = PhysicsQuery.RaycastAll(eye, point - eye, hits, Vector3.Distance(eye, point));
-        foreach (var hit in hits.AsSpan(0, count))
+        private readonly Bounds _bounds = renderer.Bounds;
+
+        public string Name { get; } = renderer.Entity.GetInParent<KTRobot>()?.Entity.Name ?? renderer.Entity.Name;
+
+        public Vector3[] Corners => field ??= Array.ConvertAll(
+            renderer.Mesh.Vertices, vertex => Vector3.Transform(vertex.Position, renderer.Entity.LocalToWorld));
+
+        /// <summary>How far along the ray its nearest triangle is, if nearer than that.</summary>
+        public float Nearest(Ray ray, float within)
         {
-            if (hit.Collider.Entity is var entity && !entity.IsWithin(robot.Entity) && !entity.IsWithin(body)
-                && (MeshRenderer.ShownIn(entity).Any() || hit.Point.Y < body.Position.Y + UndrawnReach))
+            var nearest = float.PositiveInfinity;
+            if (!Crosses(_bounds, ray, within))
             {
-                return entity.Name;
+                return nearest;
             }
+
+            var (corners, indices) = (Corners, renderer.Mesh.Indices);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var distance = Meets(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], ray);
+                if (distance < nearest && distance < within)
+                {
+                    nearest = distance;
+                }
+            }
+
+            return nearest;
         }
 
-        return null;
+        /// <summary>Whether the ray passes through the box before that distance.</summary>
+        private static bool Crosses(Bounds box, Ray ray, float within)
+        {
+            var (near, far) = (0f, within);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var (from, way, low, high) = (ray.Origin[axis], ray.Direction[axis], box.Min[axis], box.Max[axis]);
+                if (Math.Abs(way) < 1e-6f)
+                {
+                    if (from < low || from > high)
+                    {
+                        return false;
+                    }
+
+                    continue;
+                }
+
+                var (enter, leave) = ((low - from) / way, (high - from) / way);
+                (near, far) = (Math.Max(near, Math.Min(enter, leave)), Math.Min(far, Math.Max(enter, leave)));
+                if (near > far)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        /// <summary>How far along the ray it meets the triangle, from either face; infinite when it misses.</summary>
+        private static float Meets(Vector3 a, Vector3 b, Vector3 c, Ray ray)
+        {
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(ray.Direction, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (Math.Abs(determinant) < 1e-9f)
+            {
+                return float.PositiveInfinity;
+            }
+
+            var toEye = ray.Origin - a;
+            var u = Vector3.Dot(toEye, p) / determinant;
+            var q = Vector3.Cross(toEye, ab);
+            var v = Vector3.Dot(ray.Direction, q) / determinant;
+            var distance = Vector3.Dot(ac, q) / determinant;
+            return u < 0 || v < 0 || u + v > 1 || distance <= 0 ? float.PositiveInfinity : distance;
+        }
     }
 }

@@ -46,7 +46,8 @@ public static class FightCameras
     /// It looks steeply down from the winner's side, so that its last victim, which lies ahead of it, and the walls are not in
     /// the way; and from far enough that the whole robot stands between the result's title and its board. On a loss it looks
     /// down from behind the player's wreck, at a point just short of it, which lifts the wreck clear of the board and leaves
-    /// the winner beyond it, up the picture.
+    /// the winner beyond it, up the picture. Where other robots or things stand over the robot framed, it turns about it, or
+    /// looks down on it more steeply, to see past them.
     /// </summary>
     public static void AddWinnerCamera(KTLevelController level) => level.Entity.Add(new PvPWinnerCamera
     {
@@ -57,6 +58,9 @@ public static class FightCameras
         lookOffset = new Vector3(0, 0.4f, 0),
         lossOffset = new Vector3(3, 15, -7),
         lossLookOffset = new Vector3(0, 0.4f, -1),
+        steepOffset = new Vector3(4, 16.5f, 2),
+        steepLossOffset = new Vector3(1.5f, 16.5f, -3.5f),
+        wallLayers = 1 << GameLayers.Wall,
     });
 
     /// <summary>

@@ -6,8 +6,13 @@ namespace Sparkpit.Screens;
 /// <summary>
 /// Closes in on the winner once a level has ended, and moves on to a survivor should the winner die after all. When the
 /// player lost, it stands by the player's robot, as a rule a wreck, with the winner beyond it as it was when the round
-/// ended, since a player looks first for their own robot, and holds that bearing while the others fight on. It takes the side of its subject from
-/// which the other robots are furthest from the line of sight.
+/// ended, since a player looks first for their own robot, and holds that bearing while the others fight on.
+/// <para>
+/// Other robots may stand over the robot it frames. Of its views (the usual one on either side, turned about the robot,
+/// and higher and closer, looking down more steeply) it takes the one from which they hide the least of it, and among
+/// those the nearest to the usual, from the side on which they stand furthest from the line of sight. It looks again
+/// twice a second while the others fight on, and moves only for a view that hides less.
+/// </para>
 /// </summary>
 public class PvPWinnerCamera : BusListener
 {
@@ -17,6 +22,22 @@ public class PvPWinnerCamera : BusListener
 
     /// <summary>Closer than this, in metres, the wreck and the winner give no bearing between them.</summary>
     private const float LeastBearing = 0.5f;
+
+    /// <summary>Seconds between looks for a clearer view.</summary>
+    private const float ReviewEvery = 0.5f;
+
+    /// <summary>How far towards its middle the corners of a robot's box are taken in, since a robot seldom fills them.</summary>
+    private const float Filled = 0.9f;
+
+    /// <summary>In metres: what reaches no higher than this over the framed robot's lowest point lies on the floor; what is
+    /// wider or longer than the largest is a stage piece, not a thing that stands about; what is further off than the
+    /// nearby, in plan, is not in the way from any view.</summary>
+    private const float OnTheFloor = 0.15f, Largest = 6, Nearby = 5, WallRim = 4;
+
+    private static readonly float[] Turns = [0, 45, -45, 90, -90, 135, -135, 180];
+
+    private static readonly View[] Views =
+        [.. from steep in new[] { false, true } from turn in Turns from onSide in new float[] { 1, -1 } select new View(turn, onSide, steep)];
 
     [Authored] public float smoothTime = 1;
 
@@ -31,17 +52,26 @@ public class PvPWinnerCamera : BusListener
     /// <summary>From the player's wreck to the point looked at on a loss, in the axes of <see cref="lossOffset"/>.</summary>
     [Authored] public Vector3 lossLookOffset;
 
+    /// <summary>In place of <see cref="offset"/> and <see cref="lossOffset"/>, looking down more steeply.</summary>
+    [Authored] public Vector3 steepOffset, steepLossOffset;
+
+    /// <summary>The layers of the stage's walls, which may stand between a view and the robot framed.</summary>
+    [Authored] public int wallLayers;
+
     [Authored] public VirtualCamera winnerVCam = null!;
     [Authored] public KTLevelController levelController = null!;
 
     private Entity? target;
     private Entity? wreck;
 
+    /// <summary>The robot framed: the winner, or the player when it lost.</summary>
+    private KTRobot? framed;
+
     /// <summary>From the wreck towards the winner, when the wreck was framed.</summary>
     private Quaternion bearing;
 
-    /// <summary>1 for the side that the offsets name, -1 for the other.</summary>
-    private float side = 1;
+    private View view = Views[0];
+    private float reviewedAt;
 
     private Vector3 smoothPos;
     private Competitor? winner;
@@ -57,16 +87,21 @@ public class PvPWinnerCamera : BusListener
 
     protected override void OnLateUpdate()
     {
-        var view = winnerVCam.Entity;
+        var camera = winnerVCam.Entity;
         if (!target.Exists())
         {
             winnerVCam.Enabled = false;
         }
-        else if (view.Position.Y >= Y_THRESHOLD)
+        else if (camera.Position.Y >= Y_THRESHOLD)
         {
-            var (wanted, lookedAt) = Framing(target, side);
-            view.Position = Vector3.SmoothDamp(view.Position, wanted, ref smoothPos, smoothTime, Time.Delta);
-            view.LookAt(lookedAt);
+            if (Time.Now >= reviewedAt + ReviewEvery)
+            {
+                Review(target, keep: true);
+            }
+
+            var (wanted, lookedAt) = Framing(target, view);
+            camera.Position = Vector3.SmoothDamp(camera.Position, wanted, ref smoothPos, smoothTime, Time.Delta);
+            camera.LookAt(lookedAt);
             winnerVCam.Enabled = true;
         }
     }
@@ -82,28 +117,127 @@ public class PvPWinnerCamera : BusListener
         return Vector3.Distance(point, from + (line * along));
     }
 
-    /// <summary>Where to stand and what to look at: by the winner, in its own axes, or by the wreck, facing the winner.</summary>
-    private (Vector3 Place, Vector3 LookedAt) Framing(Entity winner, float onSide)
+    /// <summary>Whether the segment passes through the box.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
     {
-        var mirror = new Vector3(onSide, 1, 1);
-        return wreck.Exists()
-            ? (Along(wreck.Position, bearing, lossOffset * mirror), Along(wreck.Position, bearing, lossLookOffset * mirror))
-            : (Along(winner.Position, winner.Rotation, offset * mirror), winner.Position + lookOffset);
+        var (line, near, far) = (to - from, 0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (Math.Abs(line[axis]) < 1e-6f)
+            {
+                if (from[axis] < box.Min[axis] || from[axis] > box.Max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (enter, leave) = ((box.Min[axis] - from[axis]) / line[axis], (box.Max[axis] - from[axis]) / line[axis]);
+            (near, far) = (Math.Max(near, Math.Min(enter, leave)), Math.Min(far, Math.Max(enter, leave)));
+            if (near > far)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
-    /// <summary>The side from which the robots other than the one framed stand furthest from the line of sight.</summary>
-    private float ClearerSide(Entity winner)
+    /// <summary>All of a robot that lives; of a wreck, what is still joined to it, not the parts that flew off.</summary>
+    private static IEnumerable<MeshRenderer> Joined(KTRobot robot)
     {
-        var framed = wreck ?? winner;
-        List<Vector3> others = [.. levelController.Competitors.OfType<KTRobot>()
-            .Select(robot => robot.ChassisInstanceTransform).OfType<Entity>().Where(body => body != framed)
-            .Select(body => body.Position)];
-        return others.Count == 0 ? 1 : Clearance(-1) > Clearance(1) ? -1 : 1;
+        var body = robot.ChassisInstanceTransform;
+        return MeshRenderer.ShownIn(robot.Entity)
+            .Concat(body is null || body.IsWithin(robot.Entity) ? [] : MeshRenderer.ShownIn(body))
+            .Where(renderer => !robot.IsDead || renderer.Entity.GetInParent<ConnectedPart>() is not { } part
+                || part.Entity.Get<CarPhysics>() is not null);
+    }
 
-        float Clearance(float onSide)
+    private static Bounds? Drawn(KTRobot robot) =>
+        Joined(robot).Select(renderer => renderer.Bounds).Aggregate((Bounds?)null, (all, next) => all?.Including(next) ?? next);
+
+    /// <summary>Points through the box, taken in from its sides.</summary>
+    private static IEnumerable<Vector3> SightPoints(Bounds box) =>
+        from x in new[] { -1, 0, 1 }
+        from y in new[] { -1, 0, 1 }
+        from z in new[] { -1, 0, 1 }
+        select box.Center + (box.Extents * new Vector3(x, y, z) * Filled);
+
+    /// <summary>
+    /// Round each other robot as a whole, and round each solid thing nearby that is not the framed robot or part of a
+    /// robot: crates, pickups, and the parts that flew off wrecks. Floors, and stage pieces so large that their box holds
+    /// half the arena, say nothing of what hides the robot.
+    /// </summary>
+    private static List<Bounds> InTheWay(KTRobot framed, Bounds seen, List<KTRobot> robots)
+    {
+        List<Bounds> boxes = [.. robots.Where(robot => robot != framed).Select(Drawn).OfType<Bounds>()];
+        var joined = robots.SelectMany(Joined).ToHashSet();
+        foreach (var renderer in Renderer.Running)
         {
-            var eye = Framing(winner, onSide).Place;
-            return others.Min(other => GapToSegment(other, eye, framed.Position));
+            if (renderer is MeshRenderer { Material.Blend: Blend.Opaque } && !joined.Contains(renderer)
+                && renderer.Bounds is var box && box.Max.Y > seen.Min.Y + OnTheFloor
+                && Math.Max(box.Size.X, box.Size.Z) < Largest
+                && Vector3.Distance(box.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)
+            {
+                boxes.Add(box);
+            }
+        }
+
+        return boxes;
+    }
+
+    /// <summary>Where to stand and what to look at: by the winner, in its own axes, or by the wreck, facing the winner.</summary>
+    private (Vector3 Place, Vector3 LookedAt) Framing(Entity winner, View from)
+    {
+        var mirror = new Vector3(from.Side, 1, 1);
+        var turn = Quaternion.Euler(0, from.Turn, 0);
+        return wreck.Exists()
+            ? (Along(wreck.Position, bearing * turn, (from.Steep ? steepLossOffset : lossOffset) * mirror),
+                Along(wreck.Position, bearing * turn, lossLookOffset * mirror))
+            : (Along(winner.Position, winner.Rotation * turn, (from.Steep ? steepOffset : offset) * mirror),
+                winner.Position + lookOffset);
+    }
+
+    /// <summary>Takes the view that shows most of the framed robot; with <paramref name="keep"/>, only if it shows more
+    /// than the view in use.</summary>
+    private void Review(Entity winner, bool keep)
+    {
+        reviewedAt = Time.Now;
+        if (framed is null || Drawn(framed) is not { } seen)
+        {
+            return;
+        }
+
+        var points = SightPoints(seen).ToList();
+        var others = InTheWay(framed, seen, [.. levelController.Competitors.OfType<KTRobot>()]);
+        if (others.Count == 0)
+        {
+            return;
+        }
+
+        var best = Views.MinBy(from => (Hidden(from), from.Strangeness, -Clearance(from)));
+        if (!keep || Hidden(best) < Hidden(view))
+        {
+            view = best;
+        }
+
+        int Hidden(View from)
+        {
+            var eye = Framing(winner, from).Place;
+            return points.Count(point => others.Exists(other => Crosses(other, eye, point)) || BehindWall(eye, point));
+        }
+
+        // From the robot out, since the eye may stand inside a wall's box, which reaches far above its drawn rim: the
+        // rim is lower than this over the robot.
+        bool BehindWall(Vector3 eye, Vector3 point) =>
+            PhysicsQuery.Raycast(point, eye - point, out var hit, Vector3.Distance(eye, point), wallLayers)
+            && hit.Point.Y < seen.Min.Y + WallRim;
+
+        float Clearance(View from)
+        {
+            var eye = Framing(winner, from).Place;
+            return others.Min(other => GapToSegment(other.Center, eye, seen.Center));
         }
     }
 
@@ -129,13 +263,18 @@ public class PvPWinnerCamera : BusListener
         target = (next as KTRobot)?.ChassisInstanceTransform;
         var player = levelController.Competitors.FirstOrDefault(competitor => competitor.IsLocal) as KTRobot;
         wreck = next.IsLocal ? null : player?.ChassisInstanceTransform;
+        framed = wreck.Exists() ? player : next as KTRobot;
         if (wreck.Exists() && target.Exists())
         {
             var towards = (target.Position - wreck.Position).Flat;
             bearing = towards.Length() > LeastBearing ? Quaternion.LookRotation(towards) : target.Rotation;
         }
 
-        side = target.Exists() ? ClearerSide(target) : 1;
+        view = Views[0];
+        if (target.Exists())
+        {
+            Review(target, keep: false);
+        }
     }
 
     private void HandleWinnerHealthChanged(Competitor.HealthChangedEventData _)
@@ -144,5 +283,13 @@ public class PvPWinnerCamera : BusListener
         {
             SetTarget(survivor);
         }
+    }
+
+    /// <summary>A way to look at the framed robot: turned about it from the usual bearing, on the side that the offsets
+    /// name or the other, from the usual height or more steeply.</summary>
+    private readonly record struct View(float Turn, float Side, bool Steep)
+    {
+        /// <summary>How far a player would find it from the usual view.</summary>
+        public float Strangeness => (Math.Abs(Turn) / 45) + (Steep ? 1.5f : 0);
     }
 }

@@ -3,6 +3,7 @@ using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
 using Sparkpit.Pilot;
 using Sparkpit.PvP;
+using Sparkpit.Robots;
 using Sparkpit.Screens;
 
 namespace Sparkpit.Game.Tests.Screens;
@@ -125,5 +126,56 @@ public sealed class FightResultTests : FightTest
         Run.WaitForButton("Continue");
         Run.Wait(1.5f);
         Assert.Empty(ResultFraming.Faults(Matches.Player!));
+    }
+
+    /// <summary>
+    /// Two live robots pressed against the player's wreck, left and right of the way to where the result looks from: at
+    /// first, behind the wreck from the winner, or, later, wherever the camera has come to stand. The winner stands ahead,
+    /// the others off to either side.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_result_finds_a_view_of_the_wreck_past_robots_that_stand_over_it(bool later)
+    {
+        BeginFight(Mode.Battle);
+        var wreck = Player.ChassisInstance!.rb;
+        var (ahead, right) = (wreck.Entity.Forward.Flat.Normalized, wreck.Entity.Right.Flat.Normalized);
+        var foes = Matches.Foes.ToList();
+        foes.ForEach(foe => foe.Health = foe == foes[0] ? foe.MaxHealth : foe.MaxHealth / 2);
+        Stand(foes[0], wreck.Position + (ahead * 7));
+        Stand(foes[3], wreck.Position + (right * 9));
+        Stand(foes[4], wreck.Position - (right * 9));
+        if (!later)
+        {
+            PressAgainstWreck(-ahead);
+        }
+
+        Sparring.FinishAt(6);
+        Run.WaitForButton("Continue");
+        if (later)
+        {
+            Run.Wait(1.5f);
+            PressAgainstWreck((Camera.Main!.Entity.Position - wreck.Position).Flat.Normalized);
+        }
+
+        Run.Wait(1.5f);
+        Assert.Empty(ResultFraming.Faults(Player));
+
+        void PressAgainstWreck(Vector3 towardsCamera)
+        {
+            var across = Vector3.Cross(Vector3.Up, towardsCamera);
+            (wreck.IsKinematic, wreck.Velocity, wreck.AngularVelocity) = (true, Vector3.Zero, Vector3.Zero);
+            Stand(foes[1], wreck.Position + (towardsCamera * 2.9f) + (across * 1.1f));
+            Stand(foes[2], wreck.Position + (towardsCamera * 2.9f) - (across * 1.1f));
+        }
+
+        void Stand(KTRobot robot, Vector3 place)
+        {
+            var body = robot.ChassisInstance!.rb;
+            (body.IsKinematic, body.Velocity) = (true, Vector3.Zero);
+            body.Position = place with { Y = body.Position.Y };
+            body.Rotation = wreck.Rotation;
+        }
     }
 }
