@@ -19,9 +19,11 @@ public sealed class Seat
     /// <summary>Points across and up the screen at which the picture is tested for what lies outside the arena.</summary>
     private const int Across = 6, Up = 10;
 
+    private readonly List<float> _turns = [], _moves = [];
     private List<Bounds>? _floors;
     private List<Collider> _sides = [];
     private float _outside;
+    private (VirtualCamera View, int Frame, Vector3 Position, Quaternion Rotation)? _lastPose;
 
     public static PersonalInfo Player => Contestants.Database.localPlayerPersonalInfo;
 
@@ -69,7 +71,7 @@ public sealed class Seat
     /// <summary>Adds the cameras, HUD and kill effects that a fight scene has, before the robots are built.</summary>
     public void Dress(Scene scene)
     {
-        _floors = null;
+        (_floors, _lastPose) = (null, null);
         FightCameras.AddTo(scene, hasCountdown: false);
         FightHud.AddTo(scene, isTutorial: false).ShowImmediately();
         scene.Add(KillEffects.Build(isTutorial: false));
@@ -97,7 +99,20 @@ public sealed class Seat
         report["framesWithNearestFoeNameHidden"] = NearestFoeNameHidden;
         report["outOfUpperTwoThirds"] = new JsonObject(Misses.OrderBy(miss => miss.Key)
             .Select(miss => KeyValuePair.Create(miss.Key, (JsonNode?)Percent(miss.Value))));
+        report["cameraTurnDegreesPerFrame"] = Spread(_turns);
+        report["cameraMoveMetresPerFrame"] = Spread(_moves);
         report["firstOverlaps"] = new JsonArray([.. Overlaps.Select(overlap => JsonValue.Create(overlap))]);
+    }
+
+    /// <summary>The largest and the 99th percentile.</summary>
+    private static JsonObject Spread(List<float> values)
+    {
+        var sorted = values.Order().ToList();
+        return new()
+        {
+            ["max"] = MathF.Round(sorted.LastOrDefault(), 3),
+            ["p99"] = MathF.Round(sorted.ElementAtOrDefault((int)(0.99f * (sorted.Count - 1))), 3),
+        };
     }
 
     private float Percent(int frames) => MathF.Round(100f * frames / Math.Max(1, Frames), 2);
@@ -112,6 +127,7 @@ public sealed class Seat
         }
 
         Frames++;
+        NoteCameraMotion();
         var (own, foe) = (camera.WorldToScreen(player.GetTargetPoint()), camera.WorldToScreen(nearest.GetTargetPoint()));
         var controls = Controls().ToList();
         if (foe.Z > 0 && controls.Exists(control => control.Area.Contains(foe.XY)))
@@ -161,6 +177,27 @@ public sealed class Seat
         {
             NearestFoeNameHidden++;
         }
+    }
+
+    /// <summary>
+    /// How far the view in use turned and moved since the last frame, before its shake: a swing or a jolt shows as a frame
+    /// far above the rest. A change of view, or a frame after a gap, is not a move.
+    /// </summary>
+    private void NoteCameraMotion()
+    {
+        if (Scenes.Find<CameraBrain>()?.Live is not { } view)
+        {
+            return;
+        }
+
+        var (position, rotation) = (view.Entity.Position, view.Entity.Rotation);
+        if (_lastPose is var (last, frame, from, turnedFrom) && last == view && frame == Time.Frame - 1)
+        {
+            _turns.Add(Quaternion.Angle(turnedFrom, rotation));
+            _moves.Add(Vector3.Distance(from, position));
+        }
+
+        _lastPose = (view, Time.Frame, position, rotation);
     }
 
     /// <summary>

@@ -26,8 +26,15 @@ public static class FightCameras
         // About one push in twenty-five leaves its victim this fast.
         root.Add(new CameraShake { vCam = rig.mainVCam, minForceToShakeCamera = 9, shakeCameraTime = 0.35f });
         rig.mainVCam.Entity.Add(new SlowMoRotCam());
-        rig.mainVCam.Entity.Add(
-            new AimClearOfWalls { behindReach = 0.33f, besideReach = 0.4f, shift = 0.8f, wallLayers = 1 << GameLayers.Wall });
+        rig.mainVCam.Entity.Add(new AimClearOfWalls
+        {
+            under = 0.4f,
+            over = 0.35f,
+            past = 0.3f,
+            beside = 0.2f,
+            wallLayers = 1 << GameLayers.Wall,
+            floorLayers = 1 << GameLayers.Ground,
+        });
         if (hasCountdown)
         {
             var ready =
@@ -66,8 +73,10 @@ public static class FightCameras
     /// <summary>
     /// The chase view looks almost straight down from high behind, and aims far under the robot: so the robot stands above
     /// the middle of the picture, and a foe that comes from behind shows between it and the stick and the reverse button
-    /// rather than on them. Near a wall it looks away from it, since no foe comes from there,
-    /// so that the picture is still mostly the arena. It draws back a little as the robots spread, which in a battle they
+    /// rather than on them. Near a wall it moves its picture off what lies beyond, since no foe comes from there: from a wall
+    /// behind it tips forward, but leaves the stands under the controls, so that a foe between the robot and the wall stays
+    /// above them; from a wall ahead it tips back, which lifts a foe from behind off the controls; from a wall beside it
+    /// slides sideways. It draws back a little as the robots spread, which in a battle they
     /// soon do, and opens up as the nearest foe draws away, to keep one at the side in the picture; no further, since a
     /// wider or further view is mostly what lies beyond the walls wherever the robot stands. Close by, its narrow lens keeps
     /// the robots large.

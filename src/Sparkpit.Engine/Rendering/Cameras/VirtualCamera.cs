@@ -49,6 +49,9 @@ public sealed class VirtualCamera : Component
 
     [Authored] public CameraNoise Noise { get; set; } = new();
 
+    /// <summary>Degrees about the vertical that the follow offset is turned by: the heading it trails at.</summary>
+    public float Heading => Binding == FollowBinding.World ? 0 : _yaw;
+
     internal static List<VirtualCamera> Running => s_running.Value;
 
     /// <summary>What a brain shows: the entity's pose with the shake on top.</summary>

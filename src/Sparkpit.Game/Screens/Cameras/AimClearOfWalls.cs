@@ -1,31 +1,60 @@
 namespace Sparkpit.Screens;
 
 /// <summary>
-/// Moves the aim of the virtual camera beside it away from the walls that stand close behind and beside what it looks at,
-/// so that near a wall the picture shows the arena rather than what lies beyond it. Close is a share of the picture's
-/// height at the target, so a wider or further view keeps further from the walls. No foe can come from behind a wall, so
-/// the part of the picture that is kept for one there is not missed.
+/// Moves the picture of the virtual camera beside it away from the walls that stand behind and beside what it looks at,
+/// within what the picture shows round the target, so that near a wall it shows the arena rather than the stands and the
+/// yard beyond it; and from a wall ahead, when the arena lies behind. It moves no further than keeps the target in the
+/// picture with room round it: a share of the picture's height under and over it and a share of its width beside it. No foe can come from behind a wall, so the part of the picture that
+/// is kept for one there is not missed. From a wall behind it tips the aim forward; from a wall beside it slides the camera
+/// and its aim along together, since a view that looks almost straight down would turn about its middle if only its aim
+/// went sideways.
 /// </summary>
 public class AimClearOfWalls : Component
 {
-    /// <summary>Straight back and to either side, from the view's heading.</summary>
-    private static readonly Vector3[] s_sides = [Vector3.Back, Vector3.Left, Vector3.Right];
+    /// <summary>How far past where the view meets a wall it looks for floor; further than anything in the arena is thick.</summary>
+    private const float Beyond = 3;
 
-    /// <summary>Within this share of the picture's height at the target, a wall behind moves the aim.</summary>
-    [Authored] public float behindReach = 0.5f;
+    private static readonly Hit[] s_hits = new Hit[8];
+    private static readonly Collider[] s_inside = new Collider[1];
 
-    /// <summary>Within this share of the picture's width at the target, a wall beside moves the aim.</summary>
-    [Authored] public float besideReach = 0.5f;
+    /// <summary>The share of the picture's height that stays under the target, however near a wall stands behind it.</summary>
+    [Authored] public float under = 0.4f;
 
-    /// <summary>Metres that the aim moves for each metre that a wall stands nearer than its reach.</summary>
-    [Authored] public float shift = 0.8f;
+    /// <summary>The share of the picture's height that stays over the target, however near a wall stands ahead of it.</summary>
+    [Authored] public float over = 0.35f;
+
+    /// <summary>
+    /// The share of the picture's height, at its bottom, that may still lie beyond a wall behind: the band that the thumbs
+    /// and the controls cover, so that a foe between the target and the wall is not moved under them.
+    /// </summary>
+    [Authored] public float past = 0.3f;
+
+    /// <summary>The share of the picture's width that stays beside the target, however near a wall stands beside it.</summary>
+    [Authored] public float beside = 0.2f;
+
+    /// <summary>The share of what lies beyond a wall, in the picture at the target, that the move takes out of it.</summary>
+    [Authored] public float shift = 1;
+
+    /// <summary>Seconds in which the picture roughly follows a change in where the walls are.</summary>
+    [Authored] public float smoothTime = 0.4f;
 
     /// <summary>Of what the walls are made.</summary>
     [Authored] public int wallLayers;
 
-    private Vector3 _aim;
+    /// <summary>Of what the floor is made. Where the floor goes on behind a wall, that wall stands in the arena.</summary>
+    [Authored] public int floorLayers;
 
-    protected override void OnStart() => _aim = Entity.Require<VirtualCamera>().AimOffset;
+    private Vector3 _aim;
+    private float _across;
+
+    /// <summary>Metres across and forward that the picture is moved, at the target.</summary>
+    private Vector3 _moved, _moving;
+
+    protected override void OnStart()
+    {
+        var view = Entity.Require<VirtualCamera>();
+        (_aim, _across) = (view.AimOffset, view.FollowOffset.X);
+    }
 
     protected override void OnUpdate()
     {
@@ -35,20 +64,68 @@ public class AimClearOfWalls : Component
             return;
         }
 
+        // Where the target is in the picture that the camera would show with no wall near: metres across and up from the
+        // picture's middle, at the target's depth.
+        var heading = Quaternion.Euler(0, view.Heading, 0);
         var target = view.LookAt.Position;
-        var height = 2 * Vector3.Dot(target - Entity.Position, Entity.Forward) * MathF.Tan(view.FieldOfView * Maths.Deg2Rad / 2);
-        var heading = Quaternion.Euler(0, Entity.Rotation.EulerAngles.Y, 0);
-        var away = Vector3.Zero;
-        foreach (var side in s_sides)
-        {
-            var reach = side == Vector3.Back ? behindReach * height : besideReach * height * Display.Size.X / Display.Size.Y;
-            var direction = heading * side;
-            if (PhysicsQuery.Raycast(target, direction, out var hit, reach, wallLayers))
-            {
-                away -= direction * (reach - hit.Distance);
-            }
-        }
+        var camera = Entity.Position - (heading * new Vector3(view.FollowOffset.X - _across, 0, 0));
+        var aimed = target + _aim - camera;
+        var local = aimed == Vector3.Zero ? Vector3.Zero : Quaternion.LookRotation(aimed).Inverted * (target - camera);
+        var wanted = local.Z <= 0 ? Vector3.Zero : Wanted(target, heading, local, view.FieldOfView);
+        _moved = Vector3.SmoothDamp(_moved, wanted, ref _moving, smoothTime, Time.Delta);
 
-        view.AimOffset = _aim + (away * shift);
+        view.FollowOffset = view.FollowOffset with { X = _across + _moved.X };
+
+        // Tipped, the aim moves further than the picture does at the target, as it lies beyond the target. Tipped back, it
+        // stays well ahead of the camera: a view that came to look straight down would spin about its middle.
+        var lead = Vector3.Dot(aimed, heading * Vector3.Forward);
+        var tipped = local.Z <= 0 ? 0 : MathF.Max(_moved.Z * aimed.Length() / local.Z, -lead / 2);
+        view.AimOffset = _aim + (heading * new Vector3(_moved.X, 0, tipped));
     }
+
+    /// <summary>How far to move the picture across and forward, in metres at the target.</summary>
+    private Vector3 Wanted(Vector3 target, Quaternion heading, Vector3 local, float fieldOfView)
+    {
+        var height = 2 * local.Z * MathF.Tan(fieldOfView * Maths.Deg2Rad / 2);
+        var width = height * Display.Size.X / Display.Size.Y;
+        var reach = height + width;
+        var (back, ahead, left, right) =
+            (Wall(Vector3.Back), Wall(Vector3.Forward), Wall(Vector3.Left), Wall(Vector3.Right));
+        var (below, above, toLeft, toRight) =
+            ((height / 2) + local.Y, (height / 2) - local.Y, (width / 2) + local.X, (width / 2) - local.X);
+        // Facing a wall, the fight is behind: the picture tips back, which also lifts a foe there off the controls.
+        var behind = below - (past * height);
+        var forward = Away(behind, back, (under - past) * height, above, ahead) - Away(above, ahead, over * height, behind, back);
+        var across = Away(toLeft, left, beside * width, toRight, right) - Away(toRight, right, beside * width, toLeft, left);
+        return new Vector3(across, 0, forward);
+
+        // The nearest wall on that side that the arena does not go on behind: a barricade or a post is no side of it.
+        float Wall(Vector3 side)
+        {
+            var direction = heading * side;
+            var count = PhysicsQuery.RaycastAll(target, direction, s_hits, reach, wallLayers);
+            for (var i = 0; i < count; i++)
+            {
+                if (!IsFloor(s_hits[i].Point + (direction * Beyond)))
+                {
+                    return s_hits[i].Distance;
+                }
+            }
+
+            return float.PositiveInfinity;
+        }
+    }
+
+    /// <summary>
+    /// How far to move the picture away from a wall on one side, given what the picture shows on that side and the other
+    /// and how far off the walls stand: as far as takes what lies beyond the wall out of the picture, and no further than
+    /// leaves what must be kept on that side or brings in what lies beyond the wall on the other. A picture wider than the
+    /// arena stays where it is.
+    /// </summary>
+    private float Away(float shown, float wall, float kept, float shownOpposite, float wallOpposite) =>
+        MathF.Max(0, MathF.Min(MathF.Min(shift * (shown - wall), shown - kept), wallOpposite - shownOpposite));
+
+    private bool IsFloor(Vector3 point) =>
+        PhysicsQuery.Raycast(point + (Vector3.Up * Beyond), Vector3.Down, 2 * Beyond, floorLayers)
+        && PhysicsQuery.OverlapSphere(point, 0.1f, s_inside, wallLayers) == 0;
 }

@@ -6,14 +6,51 @@ public sealed class AimClearOfWallsTests : EngineTest
 {
     private static readonly Vector3 s_aim = new(0, -10, 0);
 
+    /// <summary>
+    /// A wall beside runs alongside the robot and ahead of it, not round behind it. With floor beyond it, a wall is a
+    /// barricade in the arena, not its side.
+    /// </summary>
     [Theory]
-    [InlineData(0, -3, 0, 1)]
-    [InlineData(3, 0, -1, 0)]
-    [InlineData(-3, 0, 1, 0)]
-    [InlineData(0, 3, 0, 0)]
-    [InlineData(0, -40, 0, 0)]
-    public void A_wall_close_behind_or_beside_turns_the_aim_away_from_it_and_one_ahead_or_far_off_does_not(
-        float wallX, float wallZ, int aside, int ahead)
+    [InlineData(0, -3, false, 0, 1)]
+    [InlineData(3, 0, false, -1, 0)]
+    [InlineData(-3, 0, false, 1, 0)]
+    [InlineData(0, 3, false, 0, -1)]
+    [InlineData(0, -40, false, 0, 0)]
+    [InlineData(0, -3, true, 0, 0)]
+    public void A_side_close_behind_beside_or_ahead_moves_the_picture_away_from_it_and_one_far_off_or_in_the_arena_does_not(
+        float wallX, float wallZ, bool floorBeyond, int aside, int ahead)
+    {
+        var view = Chase(floorBeyond, wallX == 0 ? (new(0, 0, wallZ), new(40, 4, 1)) : (new(wallX, 0, 3), new(1, 4, 8)));
+
+        RunFor(1.5f);
+
+        var (moved, away) = (view.AimOffset - s_aim, new Vector3(aside, 0, ahead));
+        if (away == Vector3.Zero)
+        {
+            Assert.Equal((Vector3.Zero, 0f), (moved, view.FollowOffset.X));
+        }
+        else
+        {
+            Assert.InRange(Vector3.Dot(moved.Normalized, away), 0.99f, 1);
+            Assert.InRange(moved.Length(), 1, 15);
+
+            // Sideways the camera slides with its aim, so that the picture does not turn.
+            Assert.Equal(moved.X, view.FollowOffset.X, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Between_two_sides_that_the_picture_shows_beyond_it_stays_where_it_is()
+    {
+        var view = Chase(false, (new(0, 0, -3), new(40, 4, 1)), (new(0, 0, 8), new(40, 4, 1)));
+
+        RunFor(1.5f);
+
+        Assert.Equal(s_aim, view.AimOffset);
+    }
+
+    /// <summary>A chase view that looks steeply down at a robot at the origin, which faces along z.</summary>
+    private static VirtualCamera Chase(bool floor, params (Vector3 Position, Vector3 Size)[] walls)
     {
         Entity.Spawn("Camera").Add(new Camera()).Entity.Add(new CameraBrain());
         var robot = Entity.Spawn("Robot");
@@ -25,23 +62,21 @@ public sealed class AimClearOfWallsTests : EngineTest
             AimOffset = s_aim,
             FieldOfView = 54,
         });
-        view.Entity.Add(new AimClearOfWalls { wallLayers = 1 << GameLayers.Wall });
-        var wall = Entity.Spawn("Wall");
-        // A wall beside runs alongside the robot and ahead of it, not round behind it.
-        (wall.Layer, wall.Position) = (GameLayers.Wall, new Vector3(wallX, 0, wallX == 0 ? wallZ : 3));
-        wall.Add(new BoxCollider { Size = wallX == 0 ? new(40, 4, 1) : new(1, 4, 8) });
-
-        RunFor(0.5f);
-
-        var (moved, away) = (view.AimOffset - s_aim, new Vector3(aside, 0, ahead));
-        if (away == Vector3.Zero)
+        view.Entity.Add(new AimClearOfWalls { wallLayers = 1 << GameLayers.Wall, floorLayers = 1 << GameLayers.Ground });
+        if (floor)
         {
-            Assert.Equal(Vector3.Zero, moved);
+            var ground = Entity.Spawn("Ground");
+            (ground.Layer, ground.Position) = (GameLayers.Ground, new Vector3(0, -1.5f, 0));
+            ground.Add(new BoxCollider { Size = new(200, 1, 200) });
         }
-        else
+
+        foreach (var (position, size) in walls)
         {
-            Assert.InRange(Vector3.Dot(moved.Normalized, away), 0.8f, 1);
-            Assert.InRange(moved.Length(), 1, 15);
+            var wall = Entity.Spawn("Wall");
+            (wall.Layer, wall.Position) = (GameLayers.Wall, position);
+            wall.Add(new BoxCollider { Size = size });
         }
+
+        return view;
     }
 }

@@ -48,9 +48,24 @@ internal sealed class FightChapter : Chapter
             run.Shoot($"view-{view}");
         }
 
+        BackToTheWall(run);
         Sparring.FinishAt(1);
         ShootAfter(run, 0.5f, "knockout");
         ShootResult(run, "victory");
+    }
+
+    /// <summary>The player's robot set down with its back to the side of the stage, facing the middle, in the chase view.</summary>
+    private static void BackToTheWall(PilotRun run)
+    {
+        if (Matches.Player?.ChassisInstance?.rb is not { } body
+            || !PhysicsQuery.Raycast(Vector3.Up / 2, Vector3.Back, out var side, 100, 1 << GameLayers.Wall))
+        {
+            return;
+        }
+
+        (body.Position, body.Rotation, body.Velocity) =
+            (new Vector3(0, body.Position.Y, 3 - side.Distance), Quaternion.Identity, Vector3.Zero);
+        ShootAfter(run, 2, "near-wall");
     }
 
     private static void TimeUp(PilotRun run)
