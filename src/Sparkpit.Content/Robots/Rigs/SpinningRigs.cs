@@ -33,6 +33,7 @@ public static class SpinningRigs
             timeToLiftUp = 2,
             attackCycleTime = 0.6f,
             levelAngle = MeleeRigs.LevelAngle(rig),
+            reachingFurther = rig.Model.Arms[0].ReachingFurther,
         };
         Saws(rig, rig.Drive(arm, press, KTAxis.Right), rig.Show(blade, arm.Entity.Children[0]).Entity);
     });

@@ -15,6 +15,8 @@ public static class ArmStop
 
     private const int CoarseSteps = 4;
 
+    private const int MarginSteps = (int)(Margin / ArmStep);
+
     /// <summary>Metres by which a piece of an arm may stand outside its coarse poses between two of them.</summary>
     private const float ReachSlack = 0.3f;
 
@@ -40,7 +42,7 @@ public static class ArmStop
         var toBody = Matrix4x4.Invert(body.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
         var key = string.Join(
             "|",
-            others.Select(other => Place(other, toBody)).Order().Prepend($"{Place(arm.Entity, toBody)} {limits}"));
+            others.Select(other => Place(other, toBody)).Order().Prepend($"{Place(arm.Entity, toBody)} {limits} {Drawing(arm.Entity)}"));
         lock (s_stops)
         {
             if (s_stops.TryGetValue(key, out var known))
@@ -86,6 +88,15 @@ public static class ArmStop
                 }
 
                 var met = Enumerable.Range(clear + 1, next - clear).First(i => i == next || Meets(obstacles, i));
+
+                // The poses within the margin may lie before the last coarse pose that was clear, where something thin
+                // can be met between two clear ones: the arm must clear it there too.
+                while (Enumerable.Range(met - MarginSteps, MarginSteps).Where(i => i > 0).FirstOrDefault(i => Meets(obstacles, i))
+                    is var earlier and > 0)
+                {
+                    met = earlier;
+                }
+
                 var stop = AngleAt(met) - (direction * Margin);
 
                 // Short of it by the margin, but never behind the rest pose.
@@ -182,6 +193,10 @@ public static class ArmStop
         var at = Vector3.Transform(piece.Position, toBody);
         return $"{piece.Parent?.Name}/{piece.Name} {at.X:0.000},{at.Y:0.000},{at.Z:0.000}";
     }
+
+    /// <summary>How long each of an arm's drawn pieces is and where it stands on the arm, whatever the arm's angle.</summary>
+    private static string Drawing(Entity arm) => string.Join(
+        ";", MeshRenderer.ShownIn(arm).Select(shown => $"{shown.Mesh.Bounds.Size.Z:0.000}@{shown.Entity.LocalPosition.Z:0.000}"));
 
     private static int StepsOver(float span) => Math.Max(2, (int)MathF.Ceiling(span) + 1);
 }
