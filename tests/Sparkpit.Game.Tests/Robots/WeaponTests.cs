@@ -228,6 +228,45 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         static float HitBoxOf(SmasherBehaviour arm) => arm.Entity.Get<BoxCollider>()!.Center.Length();
     }
 
+    /// <summary>
+    /// A swing bar keeps clear of its own robot's shell and wheels: on the Tusker, whose pad stands far ahead of its
+    /// great rear wheels, the back of its swing ends short of the widest of them; on a Rookie it keeps the whole of its swing.
+    /// </summary>
+    [Theory]
+    [InlineData("Tusker", true)]
+    [InlineData("Rookie", false)]
+    public void A_swing_bar_ends_its_swing_short_of_its_own_robots_wheels(string chassis, bool shortened)
+    {
+        var robot = (KTChassisSO)(typeof(ChassisParts).GetProperty(chassis) ?? typeof(BossChassis).GetProperty(chassis))!
+            .GetValue(null)!;
+        // A boss keeps its own parts whatever it is given, so the bar goes straight into its slot.
+        var built = robot.CloneChassisSO();
+        foreach (var slot in built.AllPartSlots)
+        {
+            slot.PartVariableSO.value = slot.PartType switch
+            {
+                KTPartType.Upper => UpperWeapons.SwingBar,
+                KTPartType.Wheels => WheelParts.Spiker,
+                _ => null,
+            };
+        }
+
+        var owner = Spawn(built);
+        var hinge = owner.Entity.GetAllInChildren<SwingSpinnerBehaviour>().Single().Entity.Get<HingeJoint>()!;
+        var swing = WeaponModels.SwingBar.Arms[0].Swing;
+        var (low, high) = hinge.Limits!.Value;
+
+        Assert.Equal(0, low);
+        if (shortened)
+        {
+            Assert.InRange(high, 1, swing.Struck - swing.Ready - 1);
+        }
+        else
+        {
+            Assert.Equal(swing.Struck - swing.Ready, high);
+        }
+    }
+
     [Theory]
     [InlineData("Crossbow")]
     [InlineData("Rockets")]

@@ -51,7 +51,7 @@ public static class ArmStop
             }
         }
 
-        var stop = Find(arm.Entity, hinge, rest, struck, toBody, others);
+        var stop = Find(arm.Entity, hinge, rest, struck, toBody, others.SelectMany(other => Motion(other, toBody)));
         lock (s_stops)
         {
             s_stops[key] = stop;
@@ -60,7 +60,50 @@ public static class ArmStop
         return stop;
     }
 
-    private static float Find(Entity arm, HingeJoint hinge, float rest, float struck, Matrix4x4 toBody, IReadOnlyList<Entity> others)
+    /// <summary>
+    /// The limits, within <paramref name="limits"/>, of a piece that swings both ways on <paramref name="hinge"/>, such
+    /// as a bar, so that through all of its swing it clears what stands still beside it (<paramref name="still"/>, as it
+    /// is drawn now), a little short of where it would meet it on either side of the middle of its swing. It is worked
+    /// out once for each piece, place and thing in its way.
+    /// </summary>
+    public static (float Min, float Max) Within(
+        Body arm, HingeJoint hinge, (float Min, float Max) limits, Entity body, IReadOnlyList<Entity> still)
+    {
+        if (still.Count == 0)
+        {
+            return limits;
+        }
+
+        var toBody = Matrix4x4.Invert(body.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+        var middle = (limits.Min + limits.Max) / 2;
+        var key = string.Join(
+            "|",
+            still.Select(other => $"{Place(other, toBody)} {Drawing(other)}").Order()
+                .Prepend($"within {Place(arm.Entity, toBody)} {limits} {Drawing(arm.Entity)}"));
+        var stops = new float[2];
+        foreach (var (i, end) in ((float[])[limits.Min, limits.Max]).Index())
+        {
+            lock (s_stops)
+            {
+                if (s_stops.TryGetValue($"{key} {end}", out var known))
+                {
+                    stops[i] = known;
+                    continue;
+                }
+            }
+
+            stops[i] = Find(arm.Entity, hinge, middle, end, toBody, still.SelectMany(other => Drawn(other, toBody)));
+            lock (s_stops)
+            {
+                s_stops[$"{key} {end}"] = stops[i];
+            }
+        }
+
+        return (stops[0], stops[1]);
+    }
+
+    private static float Find(
+        Entity arm, HingeJoint hinge, float rest, float struck, Matrix4x4 toBody, IEnumerable<(Mesh Mesh, Matrix4x4 Placing)> around)
     {
         var was = arm.LocalRotation;
         var atRest = was * Quaternion.AngleAxis(-hinge.Angle, hinge.Axis);
@@ -73,7 +116,7 @@ public static class ArmStop
             var reach = coarse.Select(Posed).Where(pose => !pose.IsEmpty).Select(pose => pose.Box)
                 .Aggregate((all, next) => all.Including(next));
             reach = reach with { Size = reach.Size + (Vector3.One * 2 * ReachSlack) };
-            var obstacles = new Shape(others.SelectMany(other => Motion(other, toBody)), reach);
+            var obstacles = new Shape(around, reach);
             if (obstacles.IsEmpty)
             {
                 return struck;
@@ -194,9 +237,9 @@ public static class ArmStop
         return $"{piece.Parent?.Name}/{piece.Name} {at.X:0.000},{at.Y:0.000},{at.Z:0.000}";
     }
 
-    /// <summary>How long each of an arm's drawn pieces is and where it stands on the arm, whatever the arm's angle.</summary>
-    private static string Drawing(Entity arm) => string.Join(
-        ";", MeshRenderer.ShownIn(arm).Select(shown => $"{shown.Mesh.Bounds.Size.Z:0.000}@{shown.Entity.LocalPosition.Z:0.000}"));
+    /// <summary>How big each drawn piece under <paramref name="root"/> is and where it stands on its carrier, whatever its angle.</summary>
+    private static string Drawing(Entity root) => string.Join(
+        ";", MeshRenderer.ShownIn(root).Select(shown => $"{shown.Mesh.Bounds.Size:0.000}@{shown.Entity.LocalPosition:0.000}"));
 
     private static int StepsOver(float span) => Math.Max(2, (int)MathF.Ceiling(span) + 1);
 }

@@ -31,6 +31,7 @@ public class SwingSpinnerBehaviour : PartBehaviour
     private float lastTimeDealDamage;
     private float switchDirectionCounter;
     private bool isClockWise = true;
+    private bool keptClear;
 
     public override bool IsAbleToDealDamage(Contact collision, out QueryResult result) =>
         base.IsAbleToDealDamage(collision, out result) && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
@@ -76,6 +77,31 @@ public class SwingSpinnerBehaviour : PartBehaviour
 
         rb.Entity.LocalRotation *= Quaternion.AngleAxis(min + max - sideLead, hinge.Axis);
         (hinge.Limits, isClockWise) = ((-max, -min), !isClockWise);
+    }
+
+    /// <summary>
+    /// Narrows the swing, once, as the robot is built, where a mace would meet what stands still on its own robot,
+    /// <paramref name="still"/>: its shell and wheels, as they are drawn. A pad far forward on a boss leaves a mace to
+    /// sweep back over its great rear wheels or its flank, and a stop ends the swing a little short of them. The bar then
+    /// rests at the end of its swing nearest to where it rested before, and sets off from there as before.
+    /// </summary>
+    public void KeepClearOf(Entity body, IReadOnlyList<Entity> still)
+    {
+        if (keptClear || rb?.Entity.Get<HingeJoint>() is not { Limits: var (min, max) } hinge)
+        {
+            return;
+        }
+
+        keptClear = true;
+        var (low, high) = ArmStop.Within(rb, hinge, (min, max), body, still);
+        if ((low, high) == (min, max) || low >= high)
+        {
+            return;
+        }
+
+        var rest = Math.Clamp(0, low, high);
+        rb.Entity.LocalRotation *= Quaternion.AngleAxis(rest, hinge.Axis);
+        hinge.Limits = (low - rest, high - rest);
     }
 
     protected override void OnWake()
