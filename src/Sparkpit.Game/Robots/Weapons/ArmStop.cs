@@ -25,6 +25,9 @@ public static class ArmStop
 
     private static readonly Dictionary<string, float> s_stops = [];
 
+    /// <summary>Each neighbour's drawn motion by its place, kept for the other arms and lengths that are tried beside it.</summary>
+    private static readonly Dictionary<string, List<(Mesh, Matrix4x4)>> s_motions = [];
+
     /// <summary>
     /// The limit at the struck end of <paramref name="hinge"/>'s stroke (<paramref name="limits"/> as authored) for an arm
     /// whose body is <paramref name="arm"/> beside <paramref name="others"/>, on a robot whose body is <paramref name="body"/>.
@@ -42,7 +45,7 @@ public static class ArmStop
         var toBody = Matrix4x4.Invert(body.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
         var key = string.Join(
             "|",
-            others.Select(other => Place(other, toBody)).Order().Prepend($"{Place(arm.Entity, toBody)} {limits} {Drawing(arm.Entity)}"));
+            others.Select(other => Moving(other, toBody)).Order().Prepend($"{Place(arm.Entity, toBody)} {limits} {Drawing(arm.Entity)}"));
         lock (s_stops)
         {
             if (s_stops.TryGetValue(key, out var known))
@@ -51,7 +54,7 @@ public static class ArmStop
             }
         }
 
-        var stop = Find(arm.Entity, hinge, rest, struck, toBody, others.SelectMany(other => Motion(other, toBody)));
+        var stop = Find(arm.Entity, hinge, rest, struck, toBody, others.SelectMany(other => MotionOf(other, toBody)));
         lock (s_stops)
         {
             s_stops[key] = stop;
@@ -79,7 +82,7 @@ public static class ArmStop
         var key = string.Join(
             "|",
             still.Select(other => $"{Place(other, toBody)} {Drawing(other)}").Order()
-                .Prepend($"within {Place(arm.Entity, toBody)} {limits} {Drawing(arm.Entity)}"));
+                .Prepend($"within {Place(arm.Entity, toBody)} {RestOf(arm.Entity):0.000} {limits} {Drawing(arm.Entity)}"));
         var stops = new float[2];
         foreach (var (i, end) in ((float[])[limits.Min, limits.Max]).Index())
         {
@@ -227,6 +230,26 @@ public static class ArmStop
         return placed;
     }
 
+    private static List<(Mesh, Matrix4x4)> MotionOf(Entity weapon, Matrix4x4 toBody)
+    {
+        var key = Moving(weapon, toBody);
+        lock (s_motions)
+        {
+            if (s_motions.TryGetValue(key, out var known))
+            {
+                return known;
+            }
+        }
+
+        var motion = Motion(weapon, toBody).ToList();
+        lock (s_motions)
+        {
+            s_motions[key] = motion;
+        }
+
+        return motion;
+    }
+
     private static List<(Mesh, Matrix4x4)> Drawn(Entity root, Matrix4x4 toBody) =>
         [.. MeshRenderer.ShownIn(root).Select(renderer => (renderer.Mesh, renderer.Entity.LocalToWorld * toBody))];
 
@@ -236,6 +259,17 @@ public static class ArmStop
         var at = Vector3.Transform(piece.Position, toBody);
         return $"{piece.Parent?.Name}/{piece.Name} {at.X:0.000},{at.Y:0.000},{at.Z:0.000}";
     }
+
+    /// <summary>Where a weapon stands, what it draws and how far each of its hinges turns, and from where.</summary>
+    private static string Moving(Entity weapon, Matrix4x4 toBody) => string.Join(
+        " ",
+        weapon.Tree(includeInactive: true).Where(entity => entity.Get<HingeJoint>() is not null)
+            .Select(entity => $"{entity.Get<HingeJoint>()!.Limits} {RestOf(entity):0.000}")
+            .Prepend($"{Place(weapon, toBody)} {Drawing(weapon)}"));
+
+    /// <summary>How a piece on a hinge stands on its carrier at rest, whatever its angle now.</summary>
+    private static Quaternion RestOf(Entity piece) =>
+        piece.Get<HingeJoint>() is { } hinge ? piece.LocalRotation * Quaternion.AngleAxis(-hinge.Angle, hinge.Axis) : piece.LocalRotation;
 
     /// <summary>How big each drawn piece under <paramref name="root"/> is and where it stands on its carrier, whatever its angle.</summary>
     private static string Drawing(Entity root) => string.Join(
