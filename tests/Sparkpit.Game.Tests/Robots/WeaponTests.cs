@@ -230,15 +230,19 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
 
     /// <summary>
     /// A swing bar keeps clear of its own robot's shell and wheels: on the Tusker, whose pad stands far ahead of its
-    /// great rear wheels, the back of its swing ends short of the widest of them; on a Rookie it keeps the whole of its swing.
+    /// great rear wheels, the back of its swing ends short of the widest of them; on the Foreman, whose tall tracks stand
+    /// under the maces all through the swing, the bar is drawn longer and swings over less; on a Rookie it keeps the whole
+    /// of its swing and length.
     /// </summary>
     [Theory]
-    [InlineData("Tusker", true)]
-    [InlineData("Rookie", false)]
-    public void A_swing_bar_ends_its_swing_short_of_its_own_robots_wheels(string chassis, bool shortened)
+    [InlineData("Tusker", "shortened")]
+    [InlineData("Foreman", "lengthened")]
+    [InlineData("Rookie", "whole")]
+    public void A_swing_bar_ends_its_swing_short_of_its_own_robots_wheels_or_reaches_out_past_them(string chassis, string fitted)
     {
         var robot = (KTChassisSO)(typeof(ChassisParts).GetProperty(chassis) ?? typeof(BossChassis).GetProperty(chassis))!
             .GetValue(null)!;
+
         // A boss keeps its own parts whatever it is given, so the bar goes straight into its slot.
         var built = robot.CloneChassisSO();
         foreach (var slot in built.AllPartSlots)
@@ -251,19 +255,21 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
             };
         }
 
-        var owner = Spawn(built);
-        var hinge = owner.Entity.GetAllInChildren<SwingSpinnerBehaviour>().Single().Entity.Get<HingeJoint>()!;
+        var bar = Spawn(built).Entity.GetAllInChildren<SwingSpinnerBehaviour>().Single();
+        var hinge = bar.Entity.Get<HingeJoint>()!;
         var swing = WeaponModels.SwingBar.Arms[0].Swing;
         var (low, high) = hinge.Limits!.Value;
 
+        output.WriteLine($"{chassis}: swings over {high:0.0} of {swing.Struck - swing.Ready:0.0} degrees, {bar.Further} cm longer");
         Assert.Equal(0, low);
-        if (shortened)
+        Assert.Equal(fitted == "lengthened", bar.Further > 0);
+        if (fitted == "whole")
         {
-            Assert.InRange(high, 1, swing.Struck - swing.Ready - 1);
+            Assert.Equal(swing.Struck - swing.Ready, high);
         }
         else
         {
-            Assert.Equal(swing.Struck - swing.Ready, high);
+            Assert.InRange(high, 10, swing.Struck - swing.Ready - 1);
         }
     }
 

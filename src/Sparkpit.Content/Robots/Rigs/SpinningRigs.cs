@@ -77,6 +77,7 @@ public static class SpinningRigs
             pushForce = 4,
             ends = [.. rig.Model.Tools.Select(end => Solid(rig.Show(end, bar.Entity.Children[0], "End").Entity, end.HitBox))],
             sideLead = rig.Model.SideLead,
+            endReaching = (way, centimetres) => rig.Model.Tools[way > 0 ? 0 : 1].ReachingFurther(centimetres),
         });
         swing.ktCollider = rig.Strikes(swing, new ImpactCollider(), force: 4);
     });

@@ -28,6 +28,24 @@ public class SwingSpinnerBehaviour : PartBehaviour
     /// </summary>
     [Authored] public float sideLead;
 
+    /// <summary>
+    /// The end of the bar that points forward (1) or back (-1) at rest, drawn so many centimetres further out from the
+    /// mast; null for a bar that is never lengthened. Where its robot's own tracks or wheels stand under the maces all
+    /// through the swing, the bar is lengthened as little as lets the maces swing clear of them over some of it.
+    /// </summary>
+    [Authored] public Func<int, int, Mesh>? endReaching;
+
+    /// <summary>Centimetres: the most by which a bar's ends are lengthened, and the steps in which that is tried.</summary>
+    private const int MostFurther = 120, FurtherStep = 10;
+
+    /// <summary>Degrees: a swing any narrower than this is no swing.</summary>
+    private const float LeastSwing = 10;
+
+    private int further;
+
+    /// <summary>Centimetres by which each end is drawn further from the mast than rigged.</summary>
+    public int Further => further;
+
     private float lastTimeDealDamage;
     private float switchDirectionCounter;
     private bool isClockWise = true;
@@ -94,7 +112,21 @@ public class SwingSpinnerBehaviour : PartBehaviour
 
         keptClear = true;
         var (low, high) = ArmStop.Within(rb, hinge, (min, max), body, still);
-        if ((low, high) == (min, max) || low >= high)
+        for (var centimetres = FurtherStep; high - low < LeastSwing && endReaching is not null && centimetres <= MostFurther;
+             centimetres += FurtherStep)
+        {
+            Reach(centimetres);
+            (low, high) = ArmStop.Within(rb, hinge, (min, max), body, still);
+        }
+
+        if (high - low < LeastSwing)
+        {
+            // Nothing clears: the bar keeps its length and swing as rigged.
+            Reach(0);
+            return;
+        }
+
+        if ((low, high) == (min, max))
         {
             return;
         }
@@ -102,6 +134,26 @@ public class SwingSpinnerBehaviour : PartBehaviour
         var rest = Math.Clamp(0, low, high);
         rb.Entity.LocalRotation *= Quaternion.AngleAxis(rest, hinge.Axis);
         hinge.Limits = (low - rest, high - rest);
+    }
+
+    /// <summary>Draws each end so many centimetres further from the mast than rigged, with its hit box reaching as far.</summary>
+    private void Reach(int centimetres)
+    {
+        if (centimetres == further || endReaching is null)
+        {
+            return;
+        }
+
+        var outward = (centimetres - further) / 100f;
+        further = centimetres;
+        foreach (var end in ends)
+        {
+            var way = Math.Sign(end.LocalPosition.Z);
+            end.LocalPosition += Vector3.Forward * (way * outward);
+            end.Get<MeshRenderer>()!.Mesh = endReaching(way, centimetres);
+            end.GetAll<BoxCollider>().ForEach(box =>
+                (box.Center, box.Size) = (box.Center - (Vector3.Forward * (way * outward / 2)), box.Size + (Vector3.Forward * outward)));
+        }
     }
 
     protected override void OnWake()
