@@ -122,7 +122,7 @@ public class FittingTests : EngineTest
             var key = (weapon.Name, mount.Name, nextTo is var (them, _) ? $"{them.Name} on the {beside!.Value.Item2.Name} mount" : "");
             if (!placed.TryGetValue(key, out var fitting))
             {
-                placed[key] = fitting = weapon.On(mount.At, ChassisModel.FloorY - mount.At.Y, nextTo)
+                placed[key] = fitting = weapon.On(mount.At, ChassisModel.FloorY - mount.At.Y, chassis, nextTo)
                     .At(mount.At, $"{weapon.Name} on the {mount.Name} mount");
             }
 
@@ -139,7 +139,7 @@ public class FittingTests : EngineTest
     /// <summary>A weapon's rig, and its poses as it is fitted to a pad in the middle of a robot or to either side of it.</summary>
     private sealed class Weapon(KTPart rig, bool isFront)
     {
-        private readonly Dictionary<(int Side, float Floor, string Beside), Poses> _posed = [];
+        private readonly Dictionary<(int Side, float Floor, string Beside, string Robot), Poses> _posed = [];
 
         public string Name => rig.Entity.Name;
 
@@ -153,35 +153,70 @@ public class FittingTests : EngineTest
         public bool FitsToNeighbour { get; } = rig.Entity.GetInChildren<SmasherBehaviour>() is not null
             || rig.Entity.GetInChildren<DemolisherBehavior>() is not null;
 
+        /// <summary>Whether it is fitted to the shell and wheels of its robot, as a swing bar is.</summary>
+        private bool FitsToItsRobot { get; } = rig.Entity.GetInChildren<SwingSpinnerBehaviour>() is not null;
+
         /// <summary>
-        /// A swing bar leaves off the end that would reach across the robot, so each copy is fitted as it is there; a
-        /// crane is posed again for every height of its pad over the floor <paramref name="floor"/> below, where its ball
-        /// lands; an arm or a crane is fitted as it is beside <paramref name="beside"/>, or alone.
+        /// A swing bar leaves off the end that would reach across the robot, and keeps clear of the shell and wheels of
+        /// <paramref name="chassis"/>, so each copy is fitted as it is there; a crane is posed again for every height of
+        /// its pad over the floor <paramref name="floor"/> below, where its ball lands; an arm or a crane is fitted as it
+        /// is beside <paramref name="beside"/>, or alone.
         /// </summary>
-        public Poses On(Vector3 mount, float floor, (Weapon Weapon, Vector3 Mount)? beside = null)
+        public Poses On(Vector3 mount, float floor, ChassisModel chassis, (Weapon Weapon, Vector3 Mount)? beside = null)
         {
             var crane = rig.Entity.GetInChildren<DemolisherBehavior>() is not null;
+            var bars = FitsToItsRobot || (FitsToNeighbour && beside is { Weapon.FitsToItsRobot: true });
             var key = (
                 Math.Sign(mount.X),
                 crane ? MathF.Round(floor, 2) : 0,
-                FitsToNeighbour && beside is var (other, at) ? $"{other.Name} at {at - mount}" : "");
+                FitsToNeighbour && beside is var (other, at) ? $"{other.Name} at {at - mount}" : "",
+                bars ? $"{chassis.Name} at {mount}" : "");
             if (!_posed.TryGetValue(key, out var poses))
             {
+                // The shell and the widest wheels stand on the body as they do on a robot, for a bar to keep clear of.
                 var body = new Entity("Body");
+                var still = bars ? Still(body, chassis) : [];
                 var fitted = Copier.Instantiate(rig, body.AddChild("Mount", mount));
-                fitted.Entity.GetAllInChildren<SwingSpinnerBehaviour>().ForEach(swing => swing.FitTo(body));
+                FitBars(fitted.Entity);
                 if (FitsToNeighbour && beside is var (neighbour, itsMount))
                 {
                     var others = new List<Entity> { Copier.Instantiate(neighbour.Rig, body.AddChild("Beside", itsMount)).Entity };
-                    others[0].GetAllInChildren<SwingSpinnerBehaviour>().ForEach(swing => swing.FitTo(body));
+                    FitBars(others[0]);
                     fitted.Entity.GetAllInChildren<SmasherBehaviour>().ForEach(arm => arm.FitTo(body, others));
                     fitted.Entity.GetAllInChildren<DemolisherBehavior>().ForEach(crane => crane.FitTo(body, others));
                 }
 
                 _posed[key] = poses = Poses.Of(fitted, isFront, key.Item2);
+
+                void FitBars(Entity weapon) => weapon.GetAllInChildren<SwingSpinnerBehaviour>().ForEach(bar =>
+                {
+                    bar.FitTo(body);
+                    bar.KeepClearOf(body, still);
+                });
             }
 
             return poses;
+        }
+
+        private static List<Entity> Still(Entity body, ChassisModel chassis)
+        {
+            var still = new List<Entity> { body.AddChild("Model").Add(new MeshRenderer { Mesh = chassis.Mesh }).Entity };
+            if (chassis.Tracks is { } tracks)
+            {
+                still.Add(body.AddChild("Tracks").Add(new MeshRenderer { Mesh = tracks.Mesh }).Entity);
+            }
+
+            foreach (var axle in chassis.Axles)
+            {
+                foreach (var side in (int[])[-1, 1])
+                {
+                    var wheel = body.AddChild("Wheel", axle.WheelCentre(side));
+                    wheel.LocalScale = new Vector3(axle.WheelScale);
+                    still.Add(wheel.Add(new MeshRenderer { Mesh = s_widest.Mesh }).Entity);
+                }
+            }
+
+            return still;
         }
     }
 

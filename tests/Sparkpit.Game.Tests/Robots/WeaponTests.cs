@@ -158,39 +158,58 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
 
     /// <summary>
     /// An arm's stroke ends where it would meet the robot's own front weapon, a little short of it, so that a tall one
-    /// stops it on top, but never above level, from where it would reach no hull; beside a low front weapon or none it
-    /// keeps the whole of its rigged stroke. In the fight it comes down that far and no further.
+    /// stops it on top, but never above level, from where it would reach no hull: where even level would take it through
+    /// the front weapon, the arm is drawn longer, its hit box with it, as little as lets it come down to level ahead of
+    /// that weapon. Beside a low front weapon or none it keeps the whole of its rigged stroke and length. In the fight it
+    /// comes down that far and no further.
     /// </summary>
     [Theory]
     [InlineData("Scarab", "Hammer", "Drum", "on top")]
     [InlineData("Mako", "Claw", "Chainsaw", "on top")]
     [InlineData("Mako", "SawArm", "Flipper", "on top")]
-    [InlineData("Rookie", "Hammer", "Drum", "level")]
-    [InlineData("Rookie", "SawArm", "DiscSaw", "level")]
+    [InlineData("Rookie", "Hammer", "Drum", "past it")]
+    [InlineData("Rookie", "SawArm", "DiscSaw", "past it")]
+    [InlineData("Comet", "Claw", "Shield", "past it")]
     [InlineData("Rookie", "Hammer", "MultiSaw", "whole")]
     [InlineData("Rookie", "Claw", null, "whole")]
-    public void An_arm_stops_on_a_tall_front_weapon_and_keeps_its_whole_stroke_without_one(
+    public void An_arm_stops_on_a_tall_front_weapon_reaches_past_a_taller_one_and_keeps_its_whole_stroke_without_one(
         string chassis, string arm, string? front, string ends)
     {
+        var robot = (KTChassisSO)typeof(ChassisParts).GetProperty(chassis)!.GetValue(null)!;
         KTPartSO[] parts = front is null ? [Weapon(arm)] : [Weapon(arm), Weapon(front)];
-        var owner = Spawn(((KTChassisSO)typeof(ChassisParts).GetProperty(chassis)!.GetValue(null)!).With(parts));
-        var hinge = owner.Entity.GetAllInChildren<SmasherBehaviour>().Select(smasher => smasher.Entity.Get<HingeJoint>()).Single(joint => joint is not null)!;
+        var owner = Spawn(robot.With(parts));
+        var alone = Spawn(robot.With(Weapon(arm)), x: 20);
+        var (smasher, plain) = (ArmOf(owner), ArmOf(alone));
+        var hinge = smasher.Entity.Get<HingeJoint>()!;
         var swing = WeaponModels.All.Single(model => model.Name == arm).Arms[0].Swing;
         var (rigged, level) = (swing.Struck - swing.Ready, -swing.Ready);
 
         var stop = hinge.Limits!.Value.Max;
         Assert.Equal(0, hinge.Limits.Value.Min);
+        Assert.Equal(0, plain.Further);
         switch (ends)
         {
             case "on top":
                 Assert.InRange(stop, level + 0.01f, rigged - ArmStop.Margin);
+                Assert.Equal(0, smasher.Further);
                 break;
-            case "level":
-                Assert.Equal(level, stop);
+            case "past it":
+                Assert.InRange(stop, level, rigged);
+                Assert.InRange(smasher.Further, 5, 120);
                 break;
             default:
                 Assert.Equal(rigged, stop);
+                Assert.Equal(0, smasher.Further);
                 break;
+        }
+
+        // What strikes, and for a claw where it seizes, went out as far as the arm was drawn longer.
+        var outward = (HitBoxOf(smasher) - HitBoxOf(plain)) * 100;
+        Assert.InRange(outward, smasher.Further - 0.5f, smasher.Further + 0.5f);
+        if (smasher is GripperBehaviour claw)
+        {
+            Assert.InRange((claw.validBoxCollider.Center.Z - ((GripperBehaviour)plain).validBoxCollider.Center.Z) * 100,
+                claw.Further - 0.5f, claw.Further + 0.5f);
         }
 
         var lowest = 0f;
@@ -200,8 +219,58 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
             lowest = Math.Max(lowest, hinge.Angle);
         }
 
-        output.WriteLine($"{arm} beside {front ?? "nothing"}: stops at {stop:0.0} of {rigged:0.0}, came down to {lowest:0.0}");
+        output.WriteLine($"{arm} beside {front ?? "nothing"}: stops at {stop:0.0} of {rigged:0.0}, {smasher.Further} cm longer, came down to {lowest:0.0}");
         Assert.InRange(lowest, stop - 5, stop + 0.5f);
+
+        static SmasherBehaviour ArmOf(KTRobot robot) =>
+            robot.Entity.GetAllInChildren<SmasherBehaviour>().Single(smasher => smasher.Entity.Get<HingeJoint>() is not null);
+
+        static float HitBoxOf(SmasherBehaviour arm) => arm.Entity.Get<BoxCollider>()!.Center.Length();
+    }
+
+    /// <summary>
+    /// A swing bar keeps clear of its own robot's shell and wheels: on the Tusker, whose pad stands far ahead of its
+    /// great rear wheels, the back of its swing ends short of the widest of them; on the Foreman, whose tall tracks stand
+    /// under the maces all through the swing, the bar is drawn longer and swings over less; on a Rookie it keeps the whole
+    /// of its swing and length.
+    /// </summary>
+    [Theory]
+    [InlineData("Tusker", "shortened")]
+    [InlineData("Foreman", "lengthened")]
+    [InlineData("Rookie", "whole")]
+    public void A_swing_bar_ends_its_swing_short_of_its_own_robots_wheels_or_reaches_out_past_them(string chassis, string fitted)
+    {
+        var robot = (KTChassisSO)(typeof(ChassisParts).GetProperty(chassis) ?? typeof(BossChassis).GetProperty(chassis))!
+            .GetValue(null)!;
+
+        // A boss keeps its own parts whatever it is given, so the bar goes straight into its slot.
+        var built = robot.CloneChassisSO();
+        foreach (var slot in built.AllPartSlots)
+        {
+            slot.PartVariableSO.value = slot.PartType switch
+            {
+                KTPartType.Upper => UpperWeapons.SwingBar,
+                KTPartType.Wheels => WheelParts.Spiker,
+                _ => null,
+            };
+        }
+
+        var bar = Spawn(built).Entity.GetAllInChildren<SwingSpinnerBehaviour>().Single();
+        var hinge = bar.Entity.Get<HingeJoint>()!;
+        var swing = WeaponModels.SwingBar.Arms[0].Swing;
+        var (low, high) = hinge.Limits!.Value;
+
+        output.WriteLine($"{chassis}: swings over {high:0.0} of {swing.Struck - swing.Ready:0.0} degrees, {bar.Further} cm longer");
+        Assert.Equal(0, low);
+        Assert.Equal(fitted == "lengthened", bar.Further > 0);
+        if (fitted == "whole")
+        {
+            Assert.Equal(swing.Struck - swing.Ready, high);
+        }
+        else
+        {
+            Assert.InRange(high, 10, swing.Struck - swing.Ready - 1);
+        }
     }
 
     [Theory]

@@ -5,6 +5,7 @@ public sealed class Piece
 {
     private readonly Lazy<Mesh> _mesh;
     private readonly Bounds? _hitBox;
+    private readonly Dictionary<int, Mesh> _reaching = [];
 
     public Piece(Func<Solid> solid) => _mesh = new(() => solid().ToMesh(Shade));
 
@@ -33,6 +34,28 @@ public sealed class Piece
 
     /// <summary>Degrees about the axis in pictures; the rest angle unless set.</summary>
     public float? ShownAngle { get; init; }
+
+    /// <summary>
+    /// The piece drawn so many metres longer, its end further out along its z, for an arm that must reach past a tall
+    /// weapon in front of it; null for a piece that is never lengthened.
+    /// </summary>
+    public Func<float, Solid>? Reaching { get; init; }
+
+    /// <summary>The mesh of <see cref="Reaching"/> at so many centimetres further, made once.</summary>
+    public Mesh ReachingFurther(int centimetres)
+    {
+        lock (_reaching)
+        {
+            if (!_reaching.TryGetValue(centimetres, out var mesh))
+            {
+                _reaching[centimetres] = mesh = centimetres == 0 || Reaching is null
+                    ? Mesh
+                    : Reaching(centimetres / 100f).ToMesh(Shade);
+            }
+
+            return mesh;
+        }
+    }
 
     /// <summary>Its z scale at rest, for a rod that is drawn out by scaling it.</summary>
     public float Stretch { get; init; } = 1;

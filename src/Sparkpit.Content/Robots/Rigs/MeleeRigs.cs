@@ -21,6 +21,7 @@ public static class MeleeRigs
             attackCycleTime = 0.8f,
             minForcePower = 5,
             levelAngle = LevelAngle(rig),
+            reachingFurther = rig.Model.Arms[0].ReachingFurther,
         };
         rig.Strikes(rig.Drive(arm, swing, KTAxis.Right), new ImpactCollider(), force: 3);
     });
@@ -33,6 +34,7 @@ public static class MeleeRigs
             torqueUpSpeed = 25,
             validBoxCollider = Zone(rig, z: 2.4f, depth: 1.6f),
             levelAngle = LevelAngle(rig),
+            reachingFurther = rig.Model.Arms[0].ReachingFurther,
         };
         Grips(rig, rig.Hinged(rig.Model.Arms[0], Downward), grip, KTAxis.Right);
     });

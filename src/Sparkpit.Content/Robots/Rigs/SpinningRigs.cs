@@ -33,6 +33,7 @@ public static class SpinningRigs
             timeToLiftUp = 2,
             attackCycleTime = 0.6f,
             levelAngle = MeleeRigs.LevelAngle(rig),
+            reachingFurther = rig.Model.Arms[0].ReachingFurther,
         };
         Saws(rig, rig.Drive(arm, press, KTAxis.Right), rig.Show(blade, arm.Entity.Children[0]).Entity);
     });
@@ -76,6 +77,7 @@ public static class SpinningRigs
             pushForce = 4,
             ends = [.. rig.Model.Tools.Select(end => Solid(rig.Show(end, bar.Entity.Children[0], "End").Entity, end.HitBox))],
             sideLead = rig.Model.SideLead,
+            endReaching = (way, centimetres) => rig.Model.Tools[way > 0 ? 0 : 1].ReachingFurther(centimetres),
         });
         swing.ktCollider = rig.Strikes(swing, new ImpactCollider(), force: 4);
     });

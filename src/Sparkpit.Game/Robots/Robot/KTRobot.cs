@@ -310,7 +310,10 @@ public class KTRobot : Competitor, INavigationPoint
         FitArms();
     }
 
-    /// <summary>Stops each arm where it would meet the robot's other weapons, now that they are all on.</summary>
+    /// <summary>
+    /// Stops each arm where it would meet the robot's other weapons, now that they are all on, and each swing bar where
+    /// it would meet the robot's shell or wheels.
+    /// </summary>
     private void FitArms()
     {
         if (chassisInstance is not { rb.Entity: var body })
@@ -320,11 +323,16 @@ public class KTRobot : Competitor, INavigationPoint
 
         var weapons = partInstances.Where(entry => entry.PartSlotType is KTPartSlot.Upper_1 or KTPartSlot.Upper_2 or KTPartSlot.Front_1 or KTPartSlot.Front_2)
             .SelectMany(entry => entry.Parts).Select(part => part.Entity).ToList();
+
+        // The shell, the wheels and all else on the body that does not carry a weapon.
+        var mounts = weapons.Select(weapon => weapon.Parent).ToHashSet();
+        var still = body.Children.Where(child => !mounts.Contains(child) && !weapons.Contains(child)).ToList();
         foreach (var weapon in weapons)
         {
             var others = weapons.FindAll(other => other != weapon);
             weapon.GetAllInChildren<SmasherBehaviour>().ForEach(arm => arm.FitTo(body, others));
             weapon.GetAllInChildren<DemolisherBehavior>().ForEach(crane => crane.FitTo(body, others));
+            weapon.GetAllInChildren<SwingSpinnerBehaviour>().ForEach(bar => bar.KeepClearOf(body, still));
         }
     }
 

@@ -15,6 +15,8 @@ public static class ArmStop
 
     private const int CoarseSteps = 4;
 
+    private const int MarginSteps = (int)(Margin / ArmStep);
+
     /// <summary>Metres by which a piece of an arm may stand outside its coarse poses between two of them.</summary>
     private const float ReachSlack = 0.3f;
 
@@ -22,6 +24,9 @@ public static class ArmStop
     private const float NeighbourDegrees = 2.5f, NeighbourMetres = 0.08f;
 
     private static readonly Dictionary<string, float> s_stops = [];
+
+    /// <summary>Each neighbour's drawn motion by its place, kept for the other arms and lengths that are tried beside it.</summary>
+    private static readonly Dictionary<string, List<(Mesh, Matrix4x4)>> s_motions = [];
 
     /// <summary>
     /// The limit at the struck end of <paramref name="hinge"/>'s stroke (<paramref name="limits"/> as authored) for an arm
@@ -40,7 +45,7 @@ public static class ArmStop
         var toBody = Matrix4x4.Invert(body.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
         var key = string.Join(
             "|",
-            others.Select(other => Place(other, toBody)).Order().Prepend($"{Place(arm.Entity, toBody)} {limits}"));
+            others.Select(other => Moving(other, toBody)).Order().Prepend($"{Place(arm.Entity, toBody)} {limits} {Drawing(arm.Entity)}"));
         lock (s_stops)
         {
             if (s_stops.TryGetValue(key, out var known))
@@ -49,7 +54,7 @@ public static class ArmStop
             }
         }
 
-        var stop = Find(arm.Entity, hinge, rest, struck, toBody, others);
+        var stop = Find(arm.Entity, hinge, rest, struck, toBody, others.SelectMany(other => MotionOf(other, toBody)));
         lock (s_stops)
         {
             s_stops[key] = stop;
@@ -58,7 +63,50 @@ public static class ArmStop
         return stop;
     }
 
-    private static float Find(Entity arm, HingeJoint hinge, float rest, float struck, Matrix4x4 toBody, IReadOnlyList<Entity> others)
+    /// <summary>
+    /// The limits, within <paramref name="limits"/>, of a piece that swings both ways on <paramref name="hinge"/>, such
+    /// as a bar, so that through all of its swing it clears what stands still beside it (<paramref name="still"/>, as it
+    /// is drawn now), a little short of where it would meet it on either side of the middle of its swing. It is worked
+    /// out once for each piece, place and thing in its way.
+    /// </summary>
+    public static (float Min, float Max) Within(
+        Body arm, HingeJoint hinge, (float Min, float Max) limits, Entity body, IReadOnlyList<Entity> still)
+    {
+        if (still.Count == 0)
+        {
+            return limits;
+        }
+
+        var toBody = Matrix4x4.Invert(body.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+        var middle = (limits.Min + limits.Max) / 2;
+        var key = string.Join(
+            "|",
+            still.Select(other => $"{Place(other, toBody)} {Drawing(other)}").Order()
+                .Prepend($"within {Place(arm.Entity, toBody)} {RestOf(arm.Entity):0.000} {limits} {Drawing(arm.Entity)}"));
+        var stops = new float[2];
+        foreach (var (i, end) in ((float[])[limits.Min, limits.Max]).Index())
+        {
+            lock (s_stops)
+            {
+                if (s_stops.TryGetValue($"{key} {end}", out var known))
+                {
+                    stops[i] = known;
+                    continue;
+                }
+            }
+
+            stops[i] = Find(arm.Entity, hinge, middle, end, toBody, still.SelectMany(other => Drawn(other, toBody)));
+            lock (s_stops)
+            {
+                s_stops[$"{key} {end}"] = stops[i];
+            }
+        }
+
+        return (stops[0], stops[1]);
+    }
+
+    private static float Find(
+        Entity arm, HingeJoint hinge, float rest, float struck, Matrix4x4 toBody, IEnumerable<(Mesh Mesh, Matrix4x4 Placing)> around)
     {
         var was = arm.LocalRotation;
         var atRest = was * Quaternion.AngleAxis(-hinge.Angle, hinge.Axis);
@@ -71,7 +119,7 @@ public static class ArmStop
             var reach = coarse.Select(Posed).Where(pose => !pose.IsEmpty).Select(pose => pose.Box)
                 .Aggregate((all, next) => all.Including(next));
             reach = reach with { Size = reach.Size + (Vector3.One * 2 * ReachSlack) };
-            var obstacles = new Shape(others.SelectMany(other => Motion(other, toBody)), reach);
+            var obstacles = new Shape(around, reach);
             if (obstacles.IsEmpty)
             {
                 return struck;
@@ -86,6 +134,15 @@ public static class ArmStop
                 }
 
                 var met = Enumerable.Range(clear + 1, next - clear).First(i => i == next || Meets(obstacles, i));
+
+                // The poses within the margin may lie before the last coarse pose that was clear, where something thin
+                // can be met between two clear ones: the arm must clear it there too.
+                while (Enumerable.Range(met - MarginSteps, MarginSteps).Where(i => i > 0).FirstOrDefault(i => Meets(obstacles, i))
+                    is var earlier and > 0)
+                {
+                    met = earlier;
+                }
+
                 var stop = AngleAt(met) - (direction * Margin);
 
                 // Short of it by the margin, but never behind the rest pose.
@@ -173,6 +230,26 @@ public static class ArmStop
         return placed;
     }
 
+    private static List<(Mesh, Matrix4x4)> MotionOf(Entity weapon, Matrix4x4 toBody)
+    {
+        var key = Moving(weapon, toBody);
+        lock (s_motions)
+        {
+            if (s_motions.TryGetValue(key, out var known))
+            {
+                return known;
+            }
+        }
+
+        var motion = Motion(weapon, toBody).ToList();
+        lock (s_motions)
+        {
+            s_motions[key] = motion;
+        }
+
+        return motion;
+    }
+
     private static List<(Mesh, Matrix4x4)> Drawn(Entity root, Matrix4x4 toBody) =>
         [.. MeshRenderer.ShownIn(root).Select(renderer => (renderer.Mesh, renderer.Entity.LocalToWorld * toBody))];
 
@@ -182,6 +259,21 @@ public static class ArmStop
         var at = Vector3.Transform(piece.Position, toBody);
         return $"{piece.Parent?.Name}/{piece.Name} {at.X:0.000},{at.Y:0.000},{at.Z:0.000}";
     }
+
+    /// <summary>Where a weapon stands, what it draws and how far each of its hinges turns, and from where.</summary>
+    private static string Moving(Entity weapon, Matrix4x4 toBody) => string.Join(
+        " ",
+        weapon.Tree(includeInactive: true).Where(entity => entity.Get<HingeJoint>() is not null)
+            .Select(entity => $"{entity.Get<HingeJoint>()!.Limits} {RestOf(entity):0.000}")
+            .Prepend($"{Place(weapon, toBody)} {Drawing(weapon)}"));
+
+    /// <summary>How a piece on a hinge stands on its carrier at rest, whatever its angle now.</summary>
+    private static Quaternion RestOf(Entity piece) =>
+        piece.Get<HingeJoint>() is { } hinge ? piece.LocalRotation * Quaternion.AngleAxis(-hinge.Angle, hinge.Axis) : piece.LocalRotation;
+
+    /// <summary>How big each drawn piece under <paramref name="root"/> is and where it stands on its carrier, whatever its angle.</summary>
+    private static string Drawing(Entity root) => string.Join(
+        ";", MeshRenderer.ShownIn(root).Select(shown => $"{shown.Mesh.Bounds.Size:0.000}@{shown.Entity.LocalPosition:0.000}"));
 
     private static int StepsOver(float span) => Math.Max(2, (int)MathF.Ceiling(span) + 1);
 }

@@ -64,6 +64,13 @@ public class GripperBehaviour : SmasherBehaviour
         return true;
     }
 
+    /// <summary>A lengthened claw seizes as far out as it lands.</summary>
+    protected override void OnReached(Vector3 outward)
+    {
+        validBoxCollider.Center += outward;
+        minimumBoxCollider?.Center += outward;
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

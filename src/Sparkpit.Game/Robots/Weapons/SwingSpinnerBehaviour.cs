@@ -28,9 +28,28 @@ public class SwingSpinnerBehaviour : PartBehaviour
     /// </summary>
     [Authored] public float sideLead;
 
+    /// <summary>
+    /// The end of the bar that points forward (1) or back (-1) at rest, drawn so many centimetres further out from the
+    /// mast; null for a bar that is never lengthened. Where its robot's own tracks or wheels stand under the maces all
+    /// through the swing, the bar is lengthened as little as lets the maces swing clear of them over some of it.
+    /// </summary>
+    [Authored] public Func<int, int, Mesh>? endReaching;
+
+    /// <summary>Centimetres: the most by which a bar's ends are lengthened, and the steps in which that is tried.</summary>
+    private const int MostFurther = 120, FurtherStep = 10;
+
+    /// <summary>Degrees: a swing any narrower than this is no swing.</summary>
+    private const float LeastSwing = 10;
+
+    private int further;
+
+    /// <summary>Centimetres by which each end is drawn further from the mast than rigged.</summary>
+    public int Further => further;
+
     private float lastTimeDealDamage;
     private float switchDirectionCounter;
     private bool isClockWise = true;
+    private bool keptClear;
 
     public override bool IsAbleToDealDamage(Contact collision, out QueryResult result) =>
         base.IsAbleToDealDamage(collision, out result) && IsHardBlow(collision, ref lastTimeDealDamage, minForcePower);
@@ -76,6 +95,65 @@ public class SwingSpinnerBehaviour : PartBehaviour
 
         rb.Entity.LocalRotation *= Quaternion.AngleAxis(min + max - sideLead, hinge.Axis);
         (hinge.Limits, isClockWise) = ((-max, -min), !isClockWise);
+    }
+
+    /// <summary>
+    /// Narrows the swing, once, as the robot is built, where a mace would meet what stands still on its own robot,
+    /// <paramref name="still"/>: its shell and wheels, as they are drawn. A pad far forward on a boss leaves a mace to
+    /// sweep back over its great rear wheels or its flank, and a stop ends the swing a little short of them. The bar then
+    /// rests at the end of its swing nearest to where it rested before, and sets off from there as before.
+    /// </summary>
+    public void KeepClearOf(Entity body, IReadOnlyList<Entity> still)
+    {
+        if (keptClear || rb?.Entity.Get<HingeJoint>() is not { Limits: var (min, max) } hinge)
+        {
+            return;
+        }
+
+        keptClear = true;
+        var (low, high) = ArmStop.Within(rb, hinge, (min, max), body, still);
+        for (var centimetres = FurtherStep; high - low < LeastSwing && endReaching is not null && centimetres <= MostFurther;
+             centimetres += FurtherStep)
+        {
+            Reach(centimetres);
+            (low, high) = ArmStop.Within(rb, hinge, (min, max), body, still);
+        }
+
+        if (high - low < LeastSwing)
+        {
+            // Nothing clears: the bar keeps its length and swing as rigged.
+            Reach(0);
+            return;
+        }
+
+        if ((low, high) == (min, max))
+        {
+            return;
+        }
+
+        var rest = Math.Clamp(0, low, high);
+        rb.Entity.LocalRotation *= Quaternion.AngleAxis(rest, hinge.Axis);
+        hinge.Limits = (low - rest, high - rest);
+    }
+
+    /// <summary>Draws each end so many centimetres further from the mast than rigged, with its hit box reaching as far.</summary>
+    private void Reach(int centimetres)
+    {
+        if (centimetres == further || endReaching is null)
+        {
+            return;
+        }
+
+        var outward = (centimetres - further) / 100f;
+        further = centimetres;
+        foreach (var end in ends)
+        {
+            var way = Math.Sign(end.LocalPosition.Z);
+            end.LocalPosition += Vector3.Forward * (way * outward);
+            end.Get<MeshRenderer>()!.Mesh = endReaching(way, centimetres);
+            end.GetAll<BoxCollider>().ForEach(box =>
+                (box.Center, box.Size) = (box.Center - (Vector3.Forward * (way * outward / 2)), box.Size + (Vector3.Forward * outward)));
+        }
     }
 
     protected override void OnWake()

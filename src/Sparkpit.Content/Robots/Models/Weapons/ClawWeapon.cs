@@ -17,8 +17,9 @@ internal static class ClawWeapon
         Base = new(() => Cheeks(0.38f, 0.34f)),
         Arms =
         [
-            new(Grab)
+            new(() => Grab(0))
             {
+                Reaching = Grab,
                 Pivot = new(0, 0.38f, 0),
                 Axis = Vector3.Right,
                 Swing = (-58, 6),
@@ -28,15 +29,20 @@ internal static class ClawWeapon
         ],
     };
 
-    private static Solid Grab() =>
-    [
-        Hub(0.22f, 0.32f, Frame),
-        Beam(default, s_elbow, 0.24f, 0.28f, Paint),
-        Hub(0.2f, 0.36f, Iron).At(s_elbow),
-        Beam(s_elbow, s_wrist, 0.2f, 0.22f, Paint),
-        Ram(new(0, 0.02f, 0.45f), new(0, 0.42f, 1.6f)),
-        Group(Cylinder(0.3f, 0.3f, Frame, 10), Lens(0.12f, RedLamp).At(0, 0.17f, 0), Talon().Ring(3).Scaled(0.8f, 1, 1)).At(s_wrist),
-    ];
+    /// <summary>The arm, its wrist <paramref name="further"/> out along a longer forearm.</summary>
+    private static Solid Grab(float further)
+    {
+        var wrist = s_wrist + new Vector3(0, 0, further);
+        return
+        [
+            Hub(0.22f, 0.32f, Frame),
+            Beam(default, s_elbow, 0.24f, 0.28f, Paint),
+            Hub(0.2f, 0.36f, Iron).At(s_elbow),
+            Beam(s_elbow, wrist, 0.2f, 0.22f, Paint),
+            Ram(new(0, 0.02f, 0.45f), new(0, 0.42f, 1.6f)),
+            Group(Cylinder(0.3f, 0.3f, Frame, 10), Lens(0.12f, RedLamp).At(0, 0.17f, 0), Talon().Ring(3).Scaled(0.8f, 1, 1)).At(wrist),
+        ];
+    }
 
     private static Solid Talon() =>
     [

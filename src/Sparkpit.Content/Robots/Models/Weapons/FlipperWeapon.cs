@@ -36,11 +36,11 @@ internal static class FlipperWeapon
     [
         Hub(0.11f, 1.3f, Steel),
         Group(
-            Taper(1.3f, 0.1f, 1.34f, 1.24f, 1.34f, Paint, bevel: 0.03f)
+            Taper(1.2f, 0.1f, 1.34f, 1.14f, 1.34f, Paint, bevel: 0.03f)
                 .Marked(Facing.Top, Ivory, Profile.Symmetric((0.14f, 0.34f), (0.14f, -0.08f), (0.38f, -0.08f), (0, -0.48f)))
-                .Hazarded(Facing.Top, Profile.Rect(1.16f, 0.18f).At(0, 0.53f))
-                .FittedPair(Facing.Top, Rivet(), (0.5f, -0.44f), (0.5f, -0.08f), (0.5f, 0.28f))
+                .Hazarded(Facing.Top, Profile.Rect(1.06f, 0.18f).At(0, 0.53f))
+                .FittedPair(Facing.Top, Rivet(), (0.46f, -0.44f), (0.46f, -0.08f), (0.46f, 0.28f))
                 .At(0, 0, 0.67f),
-            Wedge(0.32f, 0.09f, 0.34f, Steel, 0.015f, 0).At(0, 0, 1.5f).Row(3, x: 0.49f)).Pitch(21.5f),
+            Wedge(0.32f, 0.09f, 0.34f, Steel, 0.015f, 0).At(0, 0, 1.5f).Row(3, x: 0.44f)).Pitch(21.5f),
     ];
 }

@@ -49,8 +49,9 @@ internal static class SwingBarWeapon
     };
 
     /// <summary>The end of the bar that points forward along the arm's z axis at its rest angle, or back.</summary>
-    private static Piece End(int way) => new(() => way > 0 ? End() : End().Scaled(1, 1, -1))
+    private static Piece End(int way) => new(() => End(way, 0))
     {
+        Reaching = further => End(way, further),
         Pivot = new(0, 0, way * HubOut),
 
         // From the mast to beyond the mace, low down where the maces swing.
@@ -60,13 +61,20 @@ internal static class SwingBarWeapon
 
     private static Solid Cap() => Cylinder(0.36f, 0.26f, Paint).Fitted(Facing.Top, Spike(0.13f, 0.3f), (0, 0));
 
-    private static Solid End() =>
-    [
-        Block(0.28f, 0.18f, 1.3f, Paint).Hazarded(Facing.Top, Profile.Rect(0.2f, 0.6f).At(0, 0.24f), 0.1f).At(0, 0, 0.9f - HubOut),
-        Hub(0.15f, 0.34f, Frame),
-        Rod(Vector3.Zero, s_mace, 0.08f, Iron),
-        Mace().At(s_mace),
-    ];
+    /// <summary>An end of the bar, its hub and mace <paramref name="further"/> out from the mast along a longer bar.</summary>
+    private static Solid End(int way, float further)
+    {
+        Solid end =
+        [
+            Block(0.28f, 0.18f, 1.3f + further, Paint)
+                .Hazarded(Facing.Top, Profile.Rect(0.2f, 0.6f).At(0, 0.24f), 0.1f)
+                .At(0, 0, 0.9f - HubOut - (further / 2)),
+            Hub(0.15f, 0.34f, Frame),
+            Rod(Vector3.Zero, s_mace, 0.08f, Iron),
+            Mace().At(s_mace),
+        ];
+        return way > 0 ? end : end.Scaled(1, 1, -1);
+    }
 
     private static Solid Mace() =>
     [
