@@ -33,6 +33,7 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
     private readonly double[] _times = new double[Math.Max(HeadlessFrames, DrawnFrames)];
     private int _framesSinceChange = SceneChangeFrames;
     private DateTimeOffset? _firstFrameEnd;
+    private long _triangles, _shadowTriangles;
 
     private const string Rollup = "/proc/self/smaps_rollup";
 
@@ -206,6 +207,7 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
 
     private void TimeDrawn(List<KTRobot> robots, GameView shown, JsonObject report)
     {
+        var (triangles, shadowTriangles) = (_triangles, _shadowTriangles);
         var spent = Time(robots, DrawnFrames, drawn: true);
 
         const float GameSeconds = DrawnFrames * FrameSeconds;
@@ -214,6 +216,8 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
         report["fps"] = Math.Round(1000 / times.Average(), 1);
         report["fpsMedian"] = Math.Round(1000 / median, 1);
         report["drawCalls"] = shown.DrawCalls;
+        report["trianglesPerDrawnFrame"] = (_triangles - triangles) / DrawnFrames;
+        report["shadowTrianglesPerDrawnFrame"] = (_shadowTriangles - shadowTriangles) / DrawnFrames;
         report["drawnFrameMsMedian"] = Math.Round(median, 2);
         report["drawnFrameMsP99"] = Math.Round(p99, 2);
         report["drawnP99OverMedian"] = Math.Round(p99 / median, 2);
@@ -272,6 +276,7 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
         if (drawn)
         {
             view!.Draw();
+            (_triangles, _shadowTriangles) = (_triangles + view.Triangles, _shadowTriangles + view.ShadowTriangles);
         }
 
         var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;

@@ -53,7 +53,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         do
         {
             TakeMissingSnapshots();
-            Gl.DrawCalls = 0;
+            (Gl.DrawCalls, Gl.Triangles, Gl.ShadowTriangles) = (0, 0, 0);
             DrawCameras();
             _canvas.Draw(Picture, Camera.Main is { } main ? ShotOf(main, Picture) : null);
         }

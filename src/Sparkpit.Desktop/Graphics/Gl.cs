@@ -42,10 +42,16 @@ internal static unsafe class Gl
     public static delegate* unmanaged<int, int, Vector4*, void> Uniform4fv;
     public static delegate* unmanaged<int, int, int, Matrix4x4*, void> UniformMatrix4fv;
 
-    private static readonly PerRun<int> s_drawCalls = new();
+    private static readonly PerRun<int> s_drawCalls = new(), s_triangles = new(), s_shadowTriangles = new();
 
     /// <summary>Counted by whoever draws; the frame resets it.</summary>
     public static ref int DrawCalls => ref s_drawCalls.Value;
+
+    /// <summary>Sent to be drawn, counted as <see cref="DrawCalls"/> is.</summary>
+    public static ref int Triangles => ref s_triangles.Value;
+
+    /// <summary>Those of <see cref="Triangles"/> that went into the shadow map.</summary>
+    public static ref int ShadowTriangles => ref s_shadowTriangles.Value;
 
     /// <summary>Needs a current context.</summary>
     public static void Load()

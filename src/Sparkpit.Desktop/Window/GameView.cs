@@ -36,6 +36,12 @@ public sealed class GameView : IDisposable
     /// <summary>Of the last frame drawn.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Sent in the last frame drawn, the shadow map's among them.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>Sent into the shadow map in the last frame drawn.</summary>
+    public int ShadowTriangles { get; private set; }
+
     /// <summary>The meshes and textures that are on the graphics card now.</summary>
     public int ResourceCount => _renderer.ResourceCount;
 
@@ -53,7 +59,7 @@ public sealed class GameView : IDisposable
         }
 
         _renderer.Draw((int)Display.Size.X, (int)Display.Size.Y);
-        DrawCalls = Gl.DrawCalls;
+        (DrawCalls, Triangles, ShadowTriangles) = (Gl.DrawCalls, Gl.Triangles, Gl.ShadowTriangles);
         _backdrop.Show(_renderer.Picture, GameWindow.PictureArea, Vector2.Round(GameWindow.Size));
         GameWindow.SwapBuffers();
     }

@@ -43,6 +43,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Gl.DrawElementsInstanced(GlCode.Triangles, indexCount, GlCode.UnsignedInt, firstIndex * sizeof(int), count);
         Gl.DrawCalls++;
+        Gl.Triangles += indexCount / 3 * count;
     }
 
     public void Dispose()

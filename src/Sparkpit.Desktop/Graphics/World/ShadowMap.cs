@@ -79,7 +79,9 @@ internal sealed unsafe class ShadowMap
             casters.Sort(static (a, b) => ShapeOf(a).CompareTo(ShapeOf(b)));
         }
 
+        var sent = Gl.Triangles;
         _batcher.Draw(casters, upsideDown: false);
+        Gl.ShadowTriangles += Gl.Triangles - sent;
         Gl.Disable(GlCode.ScissorTest);
     }
 
