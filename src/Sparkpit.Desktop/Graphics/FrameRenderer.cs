@@ -75,12 +75,14 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         _rehearsal?.EndFrame();
     }
 
-    /// <summary>Draws the tree as the screen's camera would, into targets of its own that it frees again.</summary>
+    /// <summary>Draws the tree as the screen's camera would, into targets of its own that it frees again, with its meshes.</summary>
     void Rehearsal.Stage.DrawScreen(Entity root, bool glows)
     {
         using var buffers = new MultisampleTarget((Rehearsal.ScreenSide, Rehearsal.ScreenSide), _samples);
         using var target = new RenderTarget(Rehearsal.ScreenSide, Rehearsal.ScreenSide);
-        _world.Draw(ShotOf(root, target, isForTexture: false), [.. MeshRenderer.ShownIn(root)], buffers, isFirst: true);
+        Renderer[] renderers = [.. MeshRenderer.ShownIn(root)];
+        _world.Draw(ShotOf(root, target, isForTexture: false), renderers, buffers, isFirst: true);
+        _world.Free(renderers);
         if (_edges is not null && buffers.Texture is { } unfiltered)
         {
             if (glows)
@@ -105,7 +107,9 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     {
         using var buffers = new MultisampleTarget(size, _samples);
         using var target = new RenderTarget(size.Width, size.Height, GlCode.LinearMipmapLinear);
-        _world.Draw(ShotOf(root, target, isForTexture: true), [.. MeshRenderer.ShownIn(root)], buffers, isFirst: true);
+        Renderer[] renderers = [.. MeshRenderer.ShownIn(root)];
+        _world.Draw(ShotOf(root, target, isForTexture: true), renderers, buffers, isFirst: true);
+        _world.Free(renderers);
         Finish(buffers, target);
     }
 

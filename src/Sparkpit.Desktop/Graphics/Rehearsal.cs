@@ -21,14 +21,14 @@ internal sealed class Rehearsal
     private readonly Queue<Action> _steps = [];
     private int _frames;
 
-    /// <summary>The sky and the glow, which the main screen's first frame asks for; then each snapshot size.</summary>
+    /// <summary>A lit yard under the sky, then with the glow, as the main screen's first frame draws; then each snapshot size.</summary>
     public Rehearsal(Stage stage)
     {
-        _steps.Enqueue(() => stage.DrawScreen(Sky(), glows: false));
-        _steps.Enqueue(() => stage.DrawScreen(Sky(), glows: true));
+        _steps.Enqueue(() => stage.DrawScreen(Yard(), glows: false));
+        _steps.Enqueue(() => stage.DrawScreen(Yard(), glows: true));
         foreach (var size in s_snapshotSizes)
         {
-            _steps.Enqueue(() => stage.DrawSnapshot(Sky(), size));
+            _steps.Enqueue(() => stage.DrawSnapshot(Yard(), size));
         }
     }
 
@@ -56,10 +56,23 @@ internal sealed class Rehearsal
         }
     }
 
-    private static Entity Sky()
+    /// <summary>
+    /// A camera on the sky, with a sun and a solid that casts a shadow onto a floor: the main screen's first picture needs the
+    /// programs for the shadow map and lit solids drawn on the screen, which the splash's portraits, drawn for a texture, do not
+    /// build. The meshes are made anew each time, and the renderer frees them after the step.
+    /// </summary>
+    private static Entity Yard()
     {
         var root = new Entity("Rehearsal");
-        root.AddChild("Camera").Add(new Camera { ClearMode = ClearMode.Sky });
+        root.AddChild("Camera", new Vector3(0, 1, -4)).Add(new Camera { ClearMode = ClearMode.Sky });
+        root.AddChild("Sun").Add(new Sun());
+        root.AddChild("Box", new Vector3(0, 0.5f, 0))
+            .Add(new MeshRenderer { Mesh = Solids.Box(1, 1, 1, new Finish(Color.Grey(0.5f))).ToMesh() });
+        root.AddChild("Floor").Add(new MeshRenderer
+        {
+            Mesh = Solids.Box(6, 0.1f, 6, new Finish(Color.Grey(0.5f))).ToMesh(),
+            CastsShadow = false,
+        });
         return root;
     }
 }
