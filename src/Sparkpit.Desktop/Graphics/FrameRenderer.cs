@@ -3,7 +3,7 @@ namespace Sparkpit.Desktop.Graphics;
 /// <summary>
 /// Draws a frame of the game into <see cref="Picture"/>: cameras with a texture, the screen's cameras, the canvas.
 /// </summary>
-internal sealed unsafe class FrameRenderer : IDisposable
+internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
 {
     private const int BufferIdleFrames = 30;
 
@@ -17,21 +17,29 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly CanvasPass _canvas;
     private readonly bool _sendsInParts;
     private readonly HeapTrimmer _heap = new(HeapTrimmer.TrimCHeap);
+    private readonly int _samples;
+    private readonly Rehearsal? _rehearsal;
 
-    public FrameRenderer()
+    /// <param name="rehearses">Whether the first frames after the first also prepare the driver for the work of later ones.</param>
+    public FrameRenderer(bool rehearses = true)
     {
         var quality = Quality.Detect();
+        _samples = quality.Samples;
         _buffers = new(size => new MultisampleTarget(size, quality.Samples), BufferIdleFrames);
         _edges = quality.Samples == 0 ? new EdgeFilter() : null;
         _textures = new TextureCache(quality);
         _world = new WorldRenderer(_textures, quality);
         _canvas = new CanvasPass(_textures);
         _sendsInParts = quality.SendsInParts;
+        _rehearsal = rehearses ? new Rehearsal(this) : null;
     }
 
     public RenderTarget Picture { get; private set; } = new(1, 1);
 
     public int ResourceCount => _textures.Count + _world.MeshCount;
+
+    /// <summary>True once the driver has been shown all the work that the first frames prepare it for.</summary>
+    public bool IsRehearsed => _rehearsal?.IsDone ?? true;
 
     /// <summary>Needs the context current.</summary>
     public void Dispose()
@@ -64,6 +72,45 @@ internal sealed unsafe class FrameRenderer : IDisposable
         released |= _canvas.EndFrame();
         released |= _buffers.EndFrame();
         _heap.EndFrame(released);
+        _rehearsal?.EndFrame();
+    }
+
+    /// <summary>Draws the tree as the screen's camera would, into targets of its own that it frees again, with its meshes.</summary>
+    void Rehearsal.Stage.DrawScreen(Entity root, bool glows)
+    {
+        using var buffers = new MultisampleTarget((Rehearsal.ScreenSide, Rehearsal.ScreenSide), _samples);
+        using var target = new RenderTarget(Rehearsal.ScreenSide, Rehearsal.ScreenSide);
+        Renderer[] renderers = [.. MeshRenderer.ShownIn(root)];
+        _world.Draw(ShotOf(root, target, isForTexture: false), renderers, buffers, isFirst: true);
+        _world.Free(renderers);
+        if (_edges is not null && buffers.Texture is { } unfiltered)
+        {
+            if (glows)
+            {
+                _glow.Spread(unfiltered);
+            }
+
+            _edges.Apply(buffers, target, glows ? _glow.Halo : null);
+        }
+        else
+        {
+            Finish(buffers, target);
+            if (glows)
+            {
+                _glow.Apply(target);
+            }
+        }
+    }
+
+    /// <summary>Draws the tree as a snapshot of that size would be taken, levels and all, and frees what it drew into.</summary>
+    void Rehearsal.Stage.DrawSnapshot(Entity root, (int Width, int Height) size)
+    {
+        using var buffers = new MultisampleTarget(size, _samples);
+        using var target = new RenderTarget(size.Width, size.Height, GlCode.LinearMipmapLinear);
+        Renderer[] renderers = [.. MeshRenderer.ShownIn(root)];
+        _world.Draw(ShotOf(root, target, isForTexture: true), renderers, buffers, isFirst: true);
+        _world.Free(renderers);
+        Finish(buffers, target);
     }
 
     private static Shot ShotOf(Camera camera, RenderTarget target) =>
@@ -160,14 +207,20 @@ internal sealed unsafe class FrameRenderer : IDisposable
         }
     }
 
-    private void Take(Snapshot snapshot)
+    /// <summary>The shot of a dormant tree's camera, lit by its own sun and sky where it has them.</summary>
+    private static Shot ShotOf(Entity root, RenderTarget target, bool isForTexture)
     {
-        var target = _textures.TargetOf(snapshot);
-        var root = snapshot.Arrange();
         var camera = root.GetInChildren<Camera>(includeInactive: true)
             ?? throw new InvalidOperationException($"{root} has no camera.");
         var sun = camera.Sun ?? root.GetInChildren<Sun>(includeInactive: true);
         var air = camera.Atmosphere ?? root.GetInChildren<Sky>(includeInactive: true)?.Atmosphere ?? Atmosphere.Default;
-        DrawInto(target, new Shot(camera, target, isForTexture: true, sun, air), [.. MeshRenderer.ShownIn(root)]);
+        return new Shot(camera, target, isForTexture, sun, air);
+    }
+
+    private void Take(Snapshot snapshot)
+    {
+        var target = _textures.TargetOf(snapshot);
+        var root = snapshot.Arrange();
+        DrawInto(target, ShotOf(root, target, isForTexture: true), [.. MeshRenderer.ShownIn(root)]);
     }
 }

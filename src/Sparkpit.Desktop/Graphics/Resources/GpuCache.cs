@@ -25,6 +25,15 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
 
     public bool Contains(TKey key) => _entries.ContainsKey(key);
 
+    /// <summary>Frees the copy now, if there is one.</summary>
+    public void Free(TKey key)
+    {
+        if (_entries.Remove(key, out var entry))
+        {
+            entry.Value.Dispose();
+        }
+    }
+
     /// <summary>True if it freed any.</summary>
     public bool EndFrame(Predicate<TKey>? isDead = null)
     {

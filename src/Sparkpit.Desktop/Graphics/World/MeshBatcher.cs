@@ -43,6 +43,9 @@ internal sealed unsafe class MeshBatcher
         draw.Mesh == other.Mesh && draw.IsMirrored == other.IsMirrored && draw.DrawsTheSameRunAs(other)
         && draw.Material.IsDoubleSided == other.Material.IsDoubleSided;
 
+    /// <summary>Frees the mesh's copy at once, for a mesh that is drawn only once.</summary>
+    public void Free(Mesh mesh) => _meshes.Free(mesh);
+
     /// <summary>True if it freed any mesh.</summary>
     public bool EndFrame() => _meshes.EndFrame();
 }

@@ -30,6 +30,18 @@ internal sealed unsafe class WorldRenderer
 
     public int MeshCount => _batcher.Count;
 
+    /// <summary>Frees the graphics card's copies of these meshes at once.</summary>
+    public void Free(IEnumerable<Renderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+            {
+                _batcher.Free(mesh);
+            }
+        }
+    }
+
     /// <summary>Leaves depth testing and blending off. The first camera on a target clears it, whatever its clear mode.</summary>
     public void Draw(in Shot shot, IReadOnlyList<Renderer> renderers, MultisampleTarget target, bool isFirst)
     {
