@@ -41,6 +41,60 @@ public sealed class PictureTests
     }
 
     [WindowFact]
+    public void The_picture_drawn_straight_into_the_window_is_the_one_copied_there_at_any_window_shape()
+    {
+        // A slanted plate has edges to smooth, a lamp a halo, and a panel clipped to round corners is drawn over them.
+        var scene = SceneDefinition.Define("Yard", scene =>
+        {
+            scene.Add(new Entity("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 0.5f, -5) })
+                .Add(new Camera { FieldOfView = 50, ClearMode = ClearMode.Sky });
+            scene.Add(new Entity("Sun") { LocalRotation = Quaternion.Euler(40, -60, 0) }).Add(new Sun());
+            scene.Add(new Entity("Plate") { LocalRotation = Quaternion.Euler(10, 30, 17) })
+                .Add(new MeshRenderer { Mesh = Solids.Box(2, 2, 0.1f, new Finish(Color.Hex(0x3070C0))).ToMesh() });
+            scene.Add(new Entity("Lamp") { Position = new Vector3(0.8f, -1.2f, -1) }).Add(new MeshRenderer
+            {
+                Mesh = Solids.Box(0.4f, 0.4f, 0.4f, new Finish(Color.White)).ToMesh(),
+                Material = new Material { Emission = Color.Hex(0xFF8020) },
+            });
+            var panel = scene.Add(Ui.Screen("Screen")).Box("Panel", At.Center(120, 80));
+            panel.Add(new Mask { CornerRadius = 30 });
+            panel.Box("Fill", At.Center(200, 200)).Add(new Image { Color = Color.Hex(0xE03030).WithAlpha(0.7f) });
+        });
+        foreach (var (width, height) in new[] { (270, 480), (400, 480), (270, 600) })
+        {
+            using var run = new PilotRun(new PilotOptions
+            {
+                Game = SparkpitGame.Definition with { Scenes = () => [scene] },
+                Window = true,
+                Size = (width, height),
+            });
+            run.Step(2);
+            var view = run.View!;
+            var (picture, window) = (view.Capture(), view.CaptureWindow());
+            Assert.True(view.DrewIntoWindow, $"{width}x{height}: the picture was not drawn into the window.");
+            view.MayDrawIntoWindow = false;
+            var (copiedPicture, copiedWindow) = (view.Capture(), view.CaptureWindow());
+            Assert.False(view.DrewIntoWindow);
+
+            Assert.Equal((270, 480), (picture.Width, picture.Height));
+            Assert.True(picture.Data.Distinct().Count() > 500, $"{width}x{height}: the picture is nearly blank.");
+            Assert.True(picture.Data.SequenceEqual(copiedPicture.Data), $"{width}x{height}: the two pictures differ.");
+            Assert.True(window.Data.SequenceEqual(copiedWindow.Data), $"{width}x{height}: the two windows differ.");
+
+            // The picture sits in the middle, with the backdrop round it.
+            var (left, top) = ((width - 270) / 2, (height - 480) / 2);
+            Assert.Equal(picture[135, 240], window[left + 135, top + 240]);
+            Assert.Equal(picture[0, 0], window[left, top]);
+            Assert.Equal(picture[269, 479], window[left + 269, top + 479]);
+            if (left + top > 0)
+            {
+                var corner = window[0, 0];
+                Assert.True(corner.B > corner.R && corner.R < 0.3f, $"{width}x{height}: the corner is {corner}, not the backdrop.");
+            }
+        }
+    }
+
+    [WindowFact]
     public void A_large_mesh_out_of_view_still_casts_the_shadows_that_fall_into_it()
     {
         // Posts 10 m apart in one mesh, each a part of it, lie beside a view straight down. The sun throws the middle one's

@@ -8,8 +8,8 @@ internal sealed unsafe class Backdrop
 
     public static Color Color => Color.Hex(0x141A33);
 
-    /// <summary>In pixels from the window's lower left corner.</summary>
-    public void Show(RenderTarget picture, Rect area, Vector2 window)
+    /// <summary>In pixels from the window's lower left corner. Without a picture, the area already holds it.</summary>
+    public void Show(RenderTarget? picture, Rect area, Vector2 window)
     {
         var (left, bottom, right, top) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
         var (width, height) = ((int)window.X, (int)window.Y);
@@ -23,6 +23,10 @@ internal sealed unsafe class Backdrop
         Fill(right, 0, width - right, height);
         Fill(left, 0, right - left, bottom);
         Fill(left, top, right - left, height - top);
+        if (picture is null)
+        {
+            return;
+        }
 
         Gl.BindFramebuffer(GlCode.ReadFramebuffer, picture.Framebuffer);
         Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, left, bottom, right, top, GlCode.ColorBit, GlCode.Nearest);

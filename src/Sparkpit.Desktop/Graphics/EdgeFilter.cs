@@ -15,12 +15,16 @@ internal sealed unsafe class EdgeFilter
     /// <summary>
     /// Reads the picture where it was drawn, so that it is not copied first; the two have one size. A halo is laid over in the
     /// same pass, as the glow would have done in one more. The pixels away from edges are finished first, and the full filter
-    /// is run only where the depth that they left says an edge is.
+    /// is run only where the depth that they left says an edge is: that of the source, or in the window its own.
     /// </summary>
-    public void Apply(MultisampleTarget source, RenderTarget target, GpuTexture? halo = null)
+    public void Apply(MultisampleTarget source, PictureArea target, GpuTexture? halo = null)
     {
         target.Bind();
-        source.LendDepth();
+        if (!target.IsWindow)
+        {
+            source.LendDepth();
+        }
+
         var (mark, smooth) = halo is null ? _plain : _glowing;
         if (halo is not null)
         {
@@ -40,11 +44,13 @@ internal sealed unsafe class EdgeFilter
         Gl.DepthMask(1);
         Gl.DepthFunc(GlCode.LessOrEqual);
         Gl.Disable(GlCode.DepthTest);
-        MultisampleTarget.TakeDepthBack();
-        target.Texture.RefreshMipmaps();
+        if (!target.IsWindow)
+        {
+            MultisampleTarget.TakeDepthBack();
+        }
     }
 
-    private static void Run(ShaderProgram shader, RenderTarget target, GpuTexture? halo)
+    private static void Run(ShaderProgram shader, PictureArea target, GpuTexture? halo)
     {
         shader.Use();
         if (halo is not null)
@@ -52,7 +58,7 @@ internal sealed unsafe class EdgeFilter
             shader.SetTextureUnit("uHalo", HaloUnit);
         }
 
-        shader.Set("uTexel", new Vector4(1f / target.Width, 1f / target.Height, 0, 0));
+        shader.Set("uTexel", new Vector4(1f / target.Width, 1f / target.Height, target.X, target.Y));
         Gl.DrawFullScreen();
     }
 }

@@ -1,7 +1,8 @@
 namespace Sparkpit.Desktop.Graphics;
 
 /// <summary>
-/// Draws a frame of the game into <see cref="Picture"/>: cameras with a texture, the screen's cameras, the canvas.
+/// Draws a frame of the game into <see cref="Picture"/>, or into the window: cameras with a texture, the screen's cameras, the
+/// canvas.
 /// </summary>
 internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
 {
@@ -19,6 +20,8 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     private readonly HeapTrimmer _heap = new(HeapTrimmer.TrimCHeap);
     private readonly int _samples;
     private readonly Rehearsal? _rehearsal;
+    private readonly bool _windowHasDepth;
+    private PictureArea _screen;
 
     /// <param name="rehearses">Whether the first frames after the first also prepare the driver for the work of later ones.</param>
     public FrameRenderer(bool rehearses = true)
@@ -31,10 +34,21 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         _world = new WorldRenderer(_textures, quality);
         _canvas = new CanvasPass(_textures);
         _sendsInParts = quality.SendsInParts;
+        _windowHasDepth = WindowHasDepth();
         _rehearsal = rehearses ? new Rehearsal(this) : null;
     }
 
+    /// <summary>Where the last frame was drawn, unless it was drawn straight into the window.</summary>
     public RenderTarget Picture { get; private set; } = new(1, 1);
+
+    /// <summary>Whether the last frame was drawn straight into the window, leaving <see cref="Picture"/> as it was.</summary>
+    public bool DrewIntoWindow { get; private set; }
+
+    /// <summary>
+    /// Lets a frame whose picture fills the game's part of the window exactly be drawn straight into it, where the driver
+    /// would otherwise spend a pass over the screen on copying it there.
+    /// </summary>
+    public bool MayDrawIntoWindow { get; set; } = true;
 
     public int ResourceCount => _textures.Count + _world.MeshCount;
 
@@ -48,12 +62,32 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         Picture.Dispose();
     }
 
-    public void Draw(int width, int height)
+    /// <summary>
+    /// Draws a picture of this size. Where the graphics driver is software and <paramref name="window"/>, the game's part of
+    /// the window from its lower left corner, has that size too, it is drawn there.
+    /// </summary>
+    public void Draw(int width, int height, Rect? window = null)
     {
-        if ((Picture.Width, Picture.Height) != (width, height))
+        DrewIntoWindow = MayDrawIntoWindow && _edges is not null && _windowHasDepth
+            && window is { } area && ((int)area.Width, (int)area.Height) == (width, height);
+        if (DrewIntoWindow)
         {
-            Picture.Dispose();
-            Picture = new RenderTarget(width, height);
+            _screen = new PictureArea(0, (int)window!.Value.X, (int)window.Value.Y, width, height);
+            if (Picture.Width > 1)
+            {
+                Picture.Dispose();
+                Picture = new RenderTarget(1, 1);
+            }
+        }
+        else
+        {
+            if ((Picture.Width, Picture.Height) != (width, height))
+            {
+                Picture.Dispose();
+                Picture = new RenderTarget(width, height);
+            }
+
+            _screen = PictureArea.Of(Picture);
         }
 
         // A snapshot that only a drawing asks for makes the frame be drawn again; those that the screen shows are known first.
@@ -62,8 +96,8 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         {
             TakeMissingSnapshots();
             (Gl.DrawCalls, Gl.Triangles, Gl.ShadowTriangles) = (0, 0, 0);
-            DrawCameras();
-            _canvas.Draw(Picture, Camera.Main is { } main ? ShotOf(main, Picture) : null);
+            DrawCameras(_screen);
+            _canvas.Draw(_screen, Camera.Main is { } main ? ShotOf(main, _screen.Aspect) : null);
         }
         while (_textures.MissingSnapshots.Count > 0);
 
@@ -90,7 +124,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
                 _glow.Spread(unfiltered);
             }
 
-            _edges.Apply(buffers, target, glows ? _glow.Halo : null);
+            _edges.Apply(buffers, PictureArea.Of(target), glows ? _glow.Halo : null);
         }
         else
         {
@@ -113,10 +147,13 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         Finish(buffers, target);
     }
 
-    private static Shot ShotOf(Camera camera, RenderTarget target) =>
-        new(camera, target, camera.Target is not null, camera.Sun.OrNull() ?? Sun.Current, camera.Atmosphere ?? Sky.Current);
+    /// <summary>Reads back the last frame's picture, from wherever it was drawn; in the window, only before it is shown.</summary>
+    public Bitmap Capture() => _screen.Capture();
 
-    private void DrawCameras()
+    private static Shot ShotOf(Camera camera, float aspect) =>
+        new(camera, aspect, camera.Target is not null, camera.Sun.OrNull() ?? Sun.Current, camera.Atmosphere ?? Sky.Current);
+
+    private void DrawCameras(PictureArea screen)
     {
         _cameras.Clear();
         for (var i = 0; i < Camera.Running.Count; i++)
@@ -129,31 +166,29 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
             else if (!camera.Target.IsReleased)
             {
                 var target = _textures.TargetOf(camera.Target);
-                DrawInto(target, ShotOf(camera, target), Renderer.Running);
+                DrawInto(target, ShotOf(camera, target.Aspect), Renderer.Running);
             }
         }
 
         if (_cameras.Count == 0)
         {
-            Picture.Bind();
-            Gl.ClearColor(Backdrop.Color.R, Backdrop.Color.G, Backdrop.Color.B, 1);
-            Gl.Clear(GlCode.ColorBit);
+            screen.Clear(Backdrop.Color);
             return;
         }
 
         // A camera that clears the screen hides all that came before it.
         var first = Math.Max(0, _cameras.FindLastIndex(static camera => camera.ClearMode != ClearMode.DepthOnly));
-        var buffers = _buffers[(Picture.Width, Picture.Height)];
+        var buffers = _buffers[(screen.Width, screen.Height)];
         for (var i = first; i < _cameras.Count; i++)
         {
-            _world.Draw(ShotOf(_cameras[i], Picture), Renderer.Running, buffers, isFirst: i == first);
+            _world.Draw(ShotOf(_cameras[i], screen.Aspect), Renderer.Running, buffers, isFirst: i == first);
         }
 
         if (_edges is not null && buffers.Texture is { } unfiltered)
         {
             // The halo is too blurred to tell whether it was gathered before the edges were smoothed or after.
             _glow.Spread(unfiltered);
-            _edges.Apply(buffers, Picture, _glow.Halo);
+            _edges.Apply(buffers, screen, _glow.Halo);
             if (_sendsInParts)
             {
                 // The picture is smoothed while the canvas is sent.
@@ -189,12 +224,22 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     {
         if (_edges is not null && buffers.Texture is not null)
         {
-            _edges.Apply(buffers, target);
+            _edges.Apply(buffers, PictureArea.Of(target));
+            target.Texture.RefreshMipmaps();
         }
         else
         {
             buffers.ResolveInto(target);
         }
+    }
+
+    /// <summary>The edge filter marks the pixels that it has to finish in a depth buffer, so in the window it needs one.</summary>
+    private static bool WindowHasDepth()
+    {
+        int kind;
+        Gl.BindFramebuffer(GlCode.Framebuffer, 0);
+        Gl.GetFramebufferAttachmentParameteriv(GlCode.DrawFramebuffer, GlCode.DepthOfWindow, GlCode.AttachmentKind, &kind);
+        return kind != GlCode.None;
     }
 
     private void TakeMissingSnapshots()
@@ -214,7 +259,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
             ?? throw new InvalidOperationException($"{root} has no camera.");
         var sun = camera.Sun ?? root.GetInChildren<Sun>(includeInactive: true);
         var air = camera.Atmosphere ?? root.GetInChildren<Sky>(includeInactive: true)?.Atmosphere ?? Atmosphere.Default;
-        return new Shot(camera, target, isForTexture, sun, air);
+        return new Shot(camera, target.Aspect, isForTexture, sun, air);
     }
 
     private void Take(Snapshot snapshot)

@@ -37,6 +37,7 @@ internal static unsafe class Gl
     public static delegate* unmanaged<int, byte*> GetString;
     public static delegate* unmanaged<int, int, byte**, int*, void> ShaderSource;
     public static delegate* unmanaged<int, int, int*, void> GetShaderiv, GetProgramiv;
+    public static delegate* unmanaged<int, int, int, int*, void> GetFramebufferAttachmentParameteriv;
     public static delegate* unmanaged<int, int, int*, byte*, void> GetShaderInfoLog, GetProgramInfoLog;
     public static delegate* unmanaged<int, byte*, int> GetUniformLocation;
     public static delegate* unmanaged<int, int, Vector4*, void> Uniform4fv;

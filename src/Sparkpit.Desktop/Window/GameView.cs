@@ -49,7 +49,35 @@ public sealed class GameView : IDisposable
     public int TextureCount => GpuTexture.Alive;
 
     /// <summary>Draws the run as it stands, and shows it.</summary>
-    public void Draw()
+    public void Draw() => Draw(capture: false);
+
+    /// <summary>Draws the run as it stands, and returns the game's picture.</summary>
+    public Bitmap Capture() => Draw(capture: true)!;
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    /// <summary>Lets the frames be drawn straight into the window where they can, as they are unless a test says otherwise.</summary>
+    internal bool MayDrawIntoWindow
+    {
+        get => _renderer.MayDrawIntoWindow;
+        set => _renderer.MayDrawIntoWindow = value;
+    }
+
+    /// <summary>Whether the last frame was drawn straight into the window.</summary>
+    internal bool DrewIntoWindow => _renderer.DrewIntoWindow;
+
+    /// <summary>Draws the run as it stands, and returns the whole window's picture, the backdrop round the game's included.</summary>
+    internal Bitmap CaptureWindow()
+    {
+        var size = Vector2.Round(GameWindow.Size);
+        return Draw(capture: true, new PictureArea(0, 0, 0, (int)size.X, (int)size.Y))!;
+    }
+
+    private Bitmap? Draw(bool capture, PictureArea? whole = null)
     {
         // Waiting for it here also keeps its drawing from overlapping the game's own.
         if (_icon is { } icon)
@@ -58,22 +86,14 @@ public sealed class GameView : IDisposable
             GameWindow.SetIcon(icon.Result);
         }
 
-        _renderer.Draw((int)Display.Size.X, (int)Display.Size.Y);
+        var area = GameWindow.PictureArea;
+        _renderer.Draw((int)Display.Size.X, (int)Display.Size.Y, area);
         (DrawCalls, Triangles, ShadowTriangles) = (Gl.DrawCalls, Gl.Triangles, Gl.ShadowTriangles);
-        _backdrop.Show(_renderer.Picture, GameWindow.PictureArea, Vector2.Round(GameWindow.Size));
+        _backdrop.Show(_renderer.DrewIntoWindow ? null : _renderer.Picture, area, Vector2.Round(GameWindow.Size));
+
+        // What is drawn into the window is gone once it is shown.
+        var picture = !capture ? null : whole is { } window ? window.Capture() : _renderer.Capture();
         GameWindow.SwapBuffers();
-    }
-
-    /// <summary>Draws the run as it stands, and returns the game's picture.</summary>
-    public Bitmap Capture()
-    {
-        Draw();
-        return _renderer.Picture.Capture();
-    }
-
-    public void Dispose()
-    {
-        _renderer.Dispose();
-        _window.Dispose();
+        return picture;
     }
 }

@@ -47,7 +47,7 @@ internal sealed unsafe class CanvasPass
     }
 
     /// <summary>Canvases in the world are seen through <paramref name="main"/>, and not at all without it.</summary>
-    public void Draw(RenderTarget picture, in Shot? main)
+    public void Draw(PictureArea picture, in Shot? main)
     {
         Refresh();
         var pixelsToClip =
@@ -61,7 +61,7 @@ internal sealed unsafe class CanvasPass
         {
             if (batch.WorldLayer is not { } layer)
             {
-                Scissor(batch.Clip?.Rect);
+                Scissor(batch.Clip?.Rect, picture);
                 Draw(batch, pixelsToClip);
             }
             else if (main is { } shot && Layers.Contains(shot.Camera.LayerMask, layer))
@@ -70,7 +70,7 @@ internal sealed unsafe class CanvasPass
             }
         }
 
-        Scissor(null);
+        Scissor(null, picture);
         Gl.Disable(GlCode.Blend);
     }
 
@@ -78,12 +78,16 @@ internal sealed unsafe class CanvasPass
     public bool EndFrame() => _pages.EndFrame();
 
     /// <summary>The shader clips exactly; this only spares it the pixels that are certainly outside.</summary>
-    private static void Scissor(Rect? clip)
+    private static void Scissor(Rect? clip, PictureArea picture)
     {
         Gl.Switch(GlCode.ScissorTest, clip is not null);
         if (clip is { } area)
         {
-            Gl.Scissor((int)area.X, (int)area.Y, Math.Max(0, (int)area.Width + 2), Math.Max(0, (int)area.Height + 2));
+            Gl.Scissor(
+                picture.X + (int)area.X,
+                picture.Y + (int)area.Y,
+                Math.Max(0, (int)area.Width + 2),
+                Math.Max(0, (int)area.Height + 2));
         }
     }
 

@@ -16,6 +16,8 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
+    public float Aspect => (float)Width / Height;
+
     public int Framebuffer { get; } = Gl.Create(Gl.GenFramebuffers);
 
     public GpuTexture Texture { get; }
@@ -27,20 +29,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Reads back a picture of the screen: the right way up, and opaque.</summary>
-    public Bitmap Capture()
-    {
-        var bitmap = new Bitmap(Width, Height);
-        Bind();
-        fixed (uint* data = bitmap.Data)
-        {
-            Gl.ReadPixels(0, 0, Width, Height, GlCode.Rgba, GlCode.UnsignedByte, data);
-        }
-
-        var opaque = Color.Black.Packed;
-        var topRowFirst = bitmap.Data.Chunk(Width).Reverse().SelectMany(row => row);
-        topRowFirst.Select(pixel => pixel | opaque).ToArray().CopyTo(bitmap.Data, 0);
-        return bitmap;
-    }
+    public Bitmap Capture() => PictureArea.Of(this).Capture();
 
     public void Dispose()
     {

@@ -6,7 +6,7 @@
 // elsewhere. The full filter then runs behind a depth test that passes on the edges alone, since a software driver runs every
 // branch of a shader for every pixel and skips only those that fail the depth test.
 uniform sampler2D uSource;
-uniform vec4 uTexel; // one pixel, in texture coordinates
+uniform vec4 uTexel; // one pixel, in texture coordinates; where the picture starts in its target, in pixels
 #if defined(GLOW)
 uniform sampler2D uHalo;
 #endif
@@ -29,9 +29,9 @@ float brightnessAt(ivec2 pixel)
     return brightness(texelFetch(uSource, pixel, 0).rgb);
 }
 
-vec4 smoothed()
+vec4 smoothed(vec2 at)
 {
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    ivec2 pixel = ivec2(at);
     vec4 centre = texelFetch(uSource, pixel, 0);
     float middle = brightness(centre.rgb);
     float nw = brightnessAt(pixel + ivec2(-1, 1));
@@ -55,7 +55,7 @@ vec4 smoothed()
     float damping = max((nw + ne + sw + se) * 0.03, 0.008);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -6.0, 6.0) * uTexel.xy;
 
-    vec2 uv = gl_FragCoord.xy * uTexel.xy;
+    vec2 uv = at * uTexel.xy;
     vec4 near = 0.5 * (texture(uSource, uv - along / 6.0) + texture(uSource, uv + along / 6.0));
     vec4 far = 0.5 * near + 0.25 * (texture(uSource, uv - along * 0.5) + texture(uSource, uv + along * 0.5));
 
@@ -67,9 +67,10 @@ vec4 smoothed()
 
 void main()
 {
-    vec4 color = smoothed();
+    vec2 at = gl_FragCoord.xy - uTexel.zw;
+    vec4 color = smoothed(at);
 #if defined(GLOW)
-    vec3 halo = texture(uHalo, gl_FragCoord.xy * uTexel.xy).rgb;
+    vec3 halo = texture(uHalo, at * uTexel.xy).rgb;
     color.rgb = halo + color.rgb * (1.0 - halo);
 #endif
     oColor = color;

@@ -16,7 +16,7 @@ internal sealed unsafe class DepthPainter(MeshBatcher batcher, TextureCache text
         foreach (var pass in camera.DepthPasses)
         {
             var target = textures.TargetOf(pass.TargetFor((int)camera.PixelSize.X, (int)camera.PixelSize.Y));
-            var shot = new Shot(camera, target, isForTexture: true, sun: null, Atmosphere.Default);
+            var shot = new Shot(camera, target.Aspect, isForTexture: true, sun: null, Atmosphere.Default);
             buffers.Bind();
             Gl.ClearColor(pass.Background.R, pass.Background.G, pass.Background.B, pass.Background.A);
             Gl.Clear(GlCode.ColorBit | GlCode.DepthBit);

@@ -1,11 +1,11 @@
 namespace Sparkpit.Desktop.Graphics;
 
 /// <summary>Everything about one camera's picture except what stands in it.</summary>
-internal readonly struct Shot(Camera camera, RenderTarget target, bool isForTexture, Sun? sun, Atmosphere atmosphere)
+internal readonly struct Shot(Camera camera, float aspect, bool isForTexture, Sun? sun, Atmosphere atmosphere)
 {
     public Camera Camera => camera;
 
-    public CameraView View { get; } = camera.ViewAt((float)target.Width / target.Height);
+    public CameraView View { get; } = camera.ViewAt(aspect);
 
     /// <summary>Textures are drawn upside down, so that v = 0 is their top; and their alpha means cover, not glow.</summary>
     public bool IsForTexture => isForTexture;
