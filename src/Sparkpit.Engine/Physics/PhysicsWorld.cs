@@ -20,6 +20,7 @@ internal sealed class PhysicsWorld
     private readonly List<Actor> _staleBounds = [];
     private readonly ContactFinder _finder;
     private readonly ContactBook _contacts = new();
+    private readonly Stack<int> _freeSolverSlots = [];
     private bool _nestingChanged;
 
     private PhysicsWorld()
@@ -40,7 +41,7 @@ internal sealed class PhysicsWorld
         // The solver never takes up a pair with a trigger in it, so the tree need not keep such pairs for it to turn down
         // every step. A collider that becomes or stops being a trigger is filed anew, so the tree's answer cannot go stale.
         Native.DynamicTree.Filter = static (first, second) => World.DefaultDynamicTreeFilter(first, second)
-            && !((IColliderShape)first).Collider.IsTrigger && !((IColliderShape)second).Collider.IsTrigger;
+            && !ColliderShapes.ColliderOf(first).IsTrigger && !ColliderShapes.ColliderOf(second).IsTrigger;
         Caster = new Caster(this);
         _finder = new ContactFinder(this, _contacts);
     }
@@ -64,7 +65,8 @@ internal sealed class PhysicsWorld
 
     public Dictionary<ulong, Collider> CollidersByShape { get; } = [];
 
-    public Dictionary<ulong, JointSolver> SolversByConstraint { get; } = [];
+    /// <summary>The joints' solvers by the number that each keeps in its constraint; a freed number is taken again.</summary>
+    public List<JointSolver?> Solvers { get; } = [];
 
     public int StepCount { get; private set; }
 
@@ -107,6 +109,24 @@ internal sealed class PhysicsWorld
     {
         _bodies.Remove(body);
         _nestingChanged = true;
+    }
+
+    public int AddSolver(JointSolver solver)
+    {
+        if (_freeSolverSlots.TryPop(out var slot))
+        {
+            Solvers[slot] = solver;
+            return slot;
+        }
+
+        Solvers.Add(solver);
+        return Solvers.Count - 1;
+    }
+
+    public void RemoveSolver(int slot)
+    {
+        Solvers[slot] = null;
+        _freeSolverSlots.Push(slot);
     }
 
     public void NoteNesting() => _nestingChanged = true;

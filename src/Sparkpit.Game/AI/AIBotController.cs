@@ -28,7 +28,6 @@ public class AIBotController : BusListener
 
     private readonly StateMachine.Controller stateMachineController = new();
     private readonly NavPath navMeshPath = new();
-    private readonly Collider[] overlapCheckBoxColliders = new Collider[1];
     private bool isRunning;
     private ulong frameCount;
     private int allRobotLayers;
@@ -193,7 +192,7 @@ public class AIBotController : BusListener
         var (run, extents) = (to - from, CarPhysics.LocalBounds.Extents);
         var halfSize = new Vector3(extents.X, Math.Max(2 * extents.Y, Math.Abs(run.Y) / 2), run.Length() / 2);
         var rotation = Quaternion.LookRotation(run.Normalized);
-        return PhysicsQuery.OverlapBox((from + to) / 2, halfSize, rotation, overlapCheckBoxColliders, layersToCheckOverlap) > 0;
+        return PhysicsQuery.CheckBox((from + to) / 2, halfSize, rotation, layersToCheckOverlap);
     }
 
     /// <summary>Whether the radar sees the opponent with nothing standing in between.</summary>

@@ -77,4 +77,25 @@ public class JointTests : PhysicsTest
         Steps(100);
         Assert.True(ball.Position.Y < -5);
     }
+
+    [Fact]
+    public void Joints_made_after_others_have_gone_each_hold_their_own_bodies()
+    {
+        RopeJoint Hang(Vector3 at, float length) => Crate(at + Vector3.Right, new Body { Drag = 3 }).Entity
+            .Add(new RopeJoint { ConnectedBody = Crate(at, new Body { IsKinematic = true }), Length = length });
+        var kept = Hang(new Vector3(10, 0, 0), 4);
+        var gone = new[] { Hang(default, 3), Hang(new Vector3(-10, 0, 0), 2) };
+        Steps(2);
+        foreach (var rope in gone)
+        {
+            rope.ConnectedBody!.Entity.DestroyNow();
+        }
+
+        RopeJoint[] ropes = [kept, Hang(new Vector3(0, 0, 10), 5), Hang(new Vector3(-10, 0, 10), 1.5f), Hang(new Vector3(10, 0, 10), 2.5f)];
+        Steps(300);
+        foreach (var rope in ropes)
+        {
+            Near(rope.ConnectedBody!.Position + (Vector3.Down * rope.Length), rope.Entity.Position, 0.1f);
+        }
+    }
 }

@@ -47,29 +47,42 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_sphere_cast_gives_the_first_hit_beyond_the_start_of_all_that_the_ball_meets()
+    public void A_sphere_cast_gives_the_first_hit_beyond_the_start_of_all_that_the_ball_meets_on_few_layers_or_many()
     {
         var dice = new Random(5);
         float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
         Vector3 Anywhere() => new(Any(-6, 6), Any(-2, 2), Any(-6, 6));
-        for (var i = 0; i < 30; i++)
+        var blocks = new List<BoxCollider>();
+        for (var i = 0; i < 70; i++)
         {
-            Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2))).Entity.Rotation =
-                Quaternion.Euler(Any(0, 360), Any(0, 360), Any(0, 360));
+            var block = Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2)));
+            (block.Entity.Rotation, block.Entity.Layer) = (Quaternion.Euler(Any(0, 360), Any(0, 360), Any(0, 360)), i % 3 == 0 ? 8 : 9);
+            blocks.Add(block);
         }
 
-        var (all, started, hits) = (new Hit[30], 0, 0);
-        for (var i = 0; i < 3000; i++)
+        var (all, started, hits) = (new Hit[80], 0, 0);
+        void CastAlike(int mask)
         {
-            var (origin, radius, way) = (Anywhere(), Any(0.05f, 1), Anywhere());
-            var count = PhysicsQuery.SphereCastAll(origin, radius, way, all, 20);
-            var beyond = all[..count].FirstOrDefault(found => found.Distance > 0);
-            Assert.Equal(beyond.IsHit, PhysicsQuery.SphereCast(origin, radius, way, out var hit, 20));
-            Assert.Equal(beyond, hit);
-            (started, hits) = (started + (count > 0 && all[0].Distance == 0 ? 1 : 0), hits + (hit.IsHit ? 1 : 0));
+            for (var i = 0; i < 1000; i++)
+            {
+                var (origin, radius, way) = (Anywhere(), Any(0.05f, 1), Anywhere());
+                var count = PhysicsQuery.SphereCastAll(origin, radius, way, all, 20, mask);
+                var beyond = all[..count].FirstOrDefault(found => found.Distance > 0);
+                Assert.Equal(beyond.IsHit, PhysicsQuery.SphereCast(origin, radius, way, out var hit, 20, mask));
+                Assert.Equal(beyond, hit);
+                (started, hits) = (started + (count > 0 && all[0].Distance == 0 ? 1 : 0), hits + (hit.IsHit ? 1 : 0));
+            }
         }
 
-        Assert.True(started > 30 && hits > 100, $"{started} casts started in a block and {hits} hit one");
+        // Twenty-four blocks on one layer, which a cast tests one by one, and seventy on both, which it finds in the tree.
+        CastAlike(1 << 8);
+        CastAlike((1 << 8) | (1 << 9));
+        (blocks[1].Entity.Layer, blocks[3].IsTrigger, blocks[6].Entity.Position) = (8, true, Vector3.Zero);
+        blocks[9].Enabled = false;
+        blocks[12].Entity.DestroyNow();
+        blocks[15].Entity.Position += Vector3.Up;
+        CastAlike(1 << 8);
+        Assert.True(started > 100 && hits > 800, $"{started} casts started in a block and {hits} hit one");
     }
 
     [Fact]
@@ -157,9 +170,18 @@ public class QueryTests : PhysicsTest
             var hull = Entity.Spawn("Hull").Add(new MeshCollider { Vertices = [.. corners], Convex = true });
             (block.Entity.Layer, hull.Entity.Layer) = (Quick, General);
             var (center, size, turn, ball) = (Anywhere(), new Vector3(Any(0.05f, 1.5f), Any(0.05f, 1.5f), Any(0.05f, 1.5f)), AnyWay(), dice.Next(3) == 0);
-            int Count(float scale, int layer) => ball
-                ? PhysicsQuery.OverlapSphere(center, size.X * scale, found, 1 << layer)
-                : PhysicsQuery.OverlapBox(center, size * scale, turn, found, 1 << layer);
+            int Count(float scale, int layer)
+            {
+                if (ball)
+                {
+                    return PhysicsQuery.OverlapSphere(center, size.X * scale, found, 1 << layer);
+                }
+
+                var count = PhysicsQuery.OverlapBox(center, size * scale, turn, found, 1 << layer);
+                Assert.Equal(count > 0, PhysicsQuery.CheckBox(center, size * scale, turn, 1 << layer));
+                return count;
+            }
+
             var general = Count(1, General);
             if (Count(0.99f, General) == Count(1.01f, General))
             {

@@ -101,7 +101,7 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
         world.FindShapes(_nearby, sweeps ? bounds.Including(bounds with { Center = bounds.Center + back }) : bounds);
         foreach (var proxy in _nearby)
         {
-            var other = ((IColliderShape)proxy).Collider;
+            var other = ColliderShapes.ColliderOf(proxy);
             var concerns = collider.IsTrigger
                 ? actor.IsMover || other.Actor!.IsMover
                 : !other.IsTrigger && !other.Actor!.IsDynamic;
@@ -125,7 +125,7 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactBook book)
     /// <summary>Notes the touch, if the two touch, and says whether they do.</summary>
     private bool Test(Collider collider, in Volume volume, RigidBodyShape shape, Vector3 back)
     {
-        var other = ((IColliderShape)shape).Collider;
+        var other = ColliderShapes.ColliderOf(shape);
         ref var place = ref shape.RigidBody.Data;
         if (volume.Overlaps(shape))
         {

@@ -18,7 +18,7 @@ internal sealed class PairFilter : IBroadPhaseFilter
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        var (a, b) = (((IColliderShape)proxyA).Collider, ((IColliderShape)proxyB).Collider);
+        var (a, b) = (ColliderShapes.ColliderOf(proxyA), ColliderShapes.ColliderOf(proxyB));
         return !a.IsTrigger && !b.IsTrigger && (a.Actor!.IsDynamic || b.Actor!.IsDynamic) && Meet(a, b);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -29,7 +30,7 @@ internal sealed class JointSolver
         var world = PhysicsWorld.Current;
         (_joint, Own, Connected) = (joint, own, connected);
         _constraint = world.Native.CreateConstraint<JointConstraint>(own.Actor.Native!, connected.Actor.Native!);
-        world.SolversByConstraint[_constraint.Handle.Data.ConstraintId] = this;
+        JointConstraint.SlotOf(ref _constraint.Handle.Data) = world.AddSolver(this);
         own.Joints.Add(joint);
         connected.Joints.Add(joint);
         own.Actor.Native!.ClearContactCache();
@@ -49,7 +50,7 @@ internal sealed class JointSolver
     public void Remove()
     {
         var world = PhysicsWorld.Current;
-        world.SolversByConstraint.Remove(_constraint.Handle.Data.ConstraintId);
+        world.RemoveSolver(JointConstraint.SlotOf(ref _constraint.Handle.Data));
         world.Native.Remove(_constraint);
         Own.Joints.Remove(_joint);
         Connected.Joints.Remove(_joint);
@@ -69,15 +70,33 @@ internal sealed class JointSolver
 
     public void Iterate(ref RigidBodyData own, ref RigidBodyData connected)
     {
+        // The velocities stay in registers through the rows and are written back once. The sums are the same, in the same
+        // order, as when each row wrote them; a body jointed to itself, whose two sides are one, takes them row by row.
+        if (Unsafe.AreSame(ref own, ref connected))
+        {
+            IterateInPlace(ref own, ref connected);
+            return;
+        }
+
+        var (ownVelocity, ownSpin) = ((Vector3)own.Velocity, (Vector3)own.AngularVelocity);
+        var (connectedVelocity, connectedSpin) = ((Vector3)connected.Velocity, (Vector3)connected.AngularVelocity);
+        var (ownInverseMass, connectedInverseMass) = (_own.InverseMass, _connected.InverseMass);
         foreach (ref var row in _rows.AsSpan(0, _count))
         {
-            var speed = Vector3.Dot(row.Linear, own.Velocity - connected.Velocity)
-                + Vector3.Dot(row.OwnTurn, own.AngularVelocity) - Vector3.Dot(row.ConnectedTurn, connected.AngularVelocity);
+            var speed = Vector3.Dot(row.Linear, ownVelocity - connectedVelocity)
+                + Vector3.Dot(row.OwnTurn, ownSpin) - Vector3.Dot(row.ConnectedTurn, connectedSpin);
             var wanted = row.Impulse + ((row.WantedSpeed - speed - (row.Softness * row.Impulse)) * row.Mass);
             var total = Maths.Clamp(wanted, row.MinImpulse, row.MaxImpulse);
-            Apply(row, total - row.Impulse, ref own, ref connected);
+            var impulse = total - row.Impulse;
+            ownVelocity += row.Linear * (impulse * ownInverseMass);
+            ownSpin += row.OwnSpin * impulse;
+            connectedVelocity -= row.Linear * (impulse * connectedInverseMass);
+            connectedSpin -= row.ConnectedSpin * impulse;
             row.Impulse = total;
         }
+
+        (own.Velocity, own.AngularVelocity) = (ownVelocity, ownSpin);
+        (connected.Velocity, connected.AngularVelocity) = (connectedVelocity, connectedSpin);
     }
 
     /// <summary>The row in which the own body moves along a direction at a point.</summary>
@@ -158,6 +177,19 @@ internal sealed class JointSolver
     private float Coupling(in JointRow row, in JointRow pushed) =>
         (Vector3.Dot(row.Linear, pushed.Linear) * (_own.InverseMass + _connected.InverseMass))
         + Vector3.Dot(row.OwnTurn, pushed.OwnSpin) + Vector3.Dot(row.ConnectedTurn, pushed.ConnectedSpin);
+
+    private void IterateInPlace(ref RigidBodyData own, ref RigidBodyData connected)
+    {
+        foreach (ref var row in _rows.AsSpan(0, _count))
+        {
+            var speed = Vector3.Dot(row.Linear, own.Velocity - connected.Velocity)
+                + Vector3.Dot(row.OwnTurn, own.AngularVelocity) - Vector3.Dot(row.ConnectedTurn, connected.AngularVelocity);
+            var wanted = row.Impulse + ((row.WantedSpeed - speed - (row.Softness * row.Impulse)) * row.Mass);
+            var total = Maths.Clamp(wanted, row.MinImpulse, row.MaxImpulse);
+            Apply(row, total - row.Impulse, ref own, ref connected);
+            row.Impulse = total;
+        }
+    }
 
     private void Apply(in JointRow row, float impulse, ref RigidBodyData own, ref RigidBodyData connected)
     {

@@ -73,7 +73,7 @@ internal sealed class Caster
             return false;
         }
 
-        hit = new Hit(((IColliderShape)shape).Collider, ray.PointAt(reach), normal, reach);
+        hit = new Hit(ColliderShapes.ColliderOf(shape), ray.PointAt(reach), normal, reach);
         return true;
     }
 
@@ -105,15 +105,33 @@ internal sealed class Caster
     {
         distance = Maths.Clamp(distance, 0, FarthestCast);
         var start = new Bounds(ray.Origin, new Vector3(radius * 2));
+        var swept = start.Including(start with { Center = ray.PointAt(distance) });
         _world.SyncTree(filter);
-        _world.FindShapes(_nearby, start.Including(start with { Center = ray.PointAt(distance) }));
+
         _ahead.Clear();
         var grown = new Vector3(radius + SweepSlack);
-        foreach (var proxy in _nearby)
+
+        // As for rays: a long cast at one robot finds most of the stage in the tree, and the filter then turns all that down.
+        // The shapes that the tree would have found are those whose boxes reach into the swept bounds.
+        if (AcceptedShapes(filter) is { } few)
         {
-            if (filter.Accepts(proxy) && Enters(ray, proxy.WorldBoundingBox, grown) is var enters && enters <= distance)
+            foreach (var shape in few)
             {
-                _ahead.Add((enters, (RigidBodyShape)proxy));
+                if (Reaches(shape.WorldBoundingBox, swept))
+                {
+                    TakeIfAhead(ray, shape, grown, distance);
+                }
+            }
+        }
+        else
+        {
+            _world.FindShapes(_nearby, swept);
+            foreach (var proxy in _nearby)
+            {
+                if (filter.Accepts(proxy))
+                {
+                    TakeIfAhead(ray, (RigidBodyShape)proxy, grown, distance);
+                }
             }
         }
 
@@ -147,7 +165,7 @@ internal sealed class Caster
         var query = Interlocked.Increment(ref s_overlaps);
         foreach (var proxy in _nearby)
         {
-            var (shape, collider) = ((RigidBodyShape)proxy, ((IColliderShape)proxy).Collider);
+            var (shape, collider) = ((RigidBodyShape)proxy, ColliderShapes.ColliderOf(proxy));
             if (collider.FoundBy != query && filter.Accepts(shape)
                 && volume.Overlaps(shape))
             {
@@ -158,6 +176,22 @@ internal sealed class Caster
 
         _colliders.Sort(static (a, b) => a.Id - b.Id);
         return _colliders;
+    }
+
+    /// <summary>Whether <see cref="Overlap"/> would find anything; it stops at the first collider that it finds.</summary>
+    public bool OverlapsAny(in Volume volume, QueryFilter filter)
+    {
+        _world.SyncTree(filter);
+        _world.FindShapes(_nearby, volume.Bounds);
+        foreach (var proxy in _nearby)
+        {
+            if (filter.Accepts(proxy) && volume.Overlaps((RigidBodyShape)proxy))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -173,7 +207,7 @@ internal sealed class Caster
         {
             if (filter.Accepts(proxy))
             {
-                _candidates.Add((((IColliderShape)proxy).Collider, (RigidBodyShape)proxy));
+                _candidates.Add((ColliderShapes.ColliderOf(proxy), (RigidBodyShape)proxy));
             }
         }
 
@@ -198,14 +232,26 @@ internal sealed class Caster
     /// on a tie.
     /// </summary>
     private static (IDynamicTreeProxy? Shape, JVector Normal, float Reach) NearestAmong(
-        List<IDynamicTreeProxy> shapes, Ray ray, float distance)
+        List<RigidBodyShape> shapes, Ray ray, float distance)
     {
         var (nearest, normal, reach) = ((IDynamicTreeProxy?)null, JVector.Zero, distance);
         var slack = new Vector3(BoxSlack);
+
+        // Most of the shapes lie far from a short ray, and a box that misses the ray's own box by more than the slack and
+        // some rounding cannot be entered within reach: so that test, which needs no division, comes first.
+        var (end, margin) = (ray.PointAt(distance), new Vector3(2 * BoxSlack));
+        var (lowest, highest) = (Vector3.Min(ray.Origin, end) - margin, Vector3.Max(ray.Origin, end) + margin);
         foreach (var shape in shapes)
         {
-            if (Enters(ray, shape.WorldBoundingBox, slack) <= reach && shape is IRayCastable castable
-                && castable.RayCast(ray.Origin, ray.Direction, out var facing, out var length)
+            var box = shape.WorldBoundingBox;
+            if (box.Max.X < lowest.X || box.Max.Y < lowest.Y || box.Max.Z < lowest.Z
+                || box.Min.X > highest.X || box.Min.Y > highest.Y || box.Min.Z > highest.Z)
+            {
+                continue;
+            }
+
+            if (Enters(ray, box, slack) <= reach
+                && shape.RayCast(ray.Origin, ray.Direction, out var facing, out var length)
                 && (length < reach || (length == reach && nearest is not null && IsOlder(shape, nearest))))
             {
                 (nearest, normal, reach) = (shape, facing, length);
@@ -216,10 +262,10 @@ internal sealed class Caster
     }
 
     private static bool IsOlder(IDynamicTreeProxy shape, IDynamicTreeProxy than) =>
-        ((IColliderShape)shape).Collider.Id < ((IColliderShape)than).Collider.Id;
+        ColliderShapes.ColliderOf(shape).Id < ColliderShapes.ColliderOf(than).Id;
 
     /// <summary>The shapes in the tree that the filter accepts, while they are few; null when there are more.</summary>
-    private List<IDynamicTreeProxy>? AcceptedShapes(QueryFilter filter)
+    private List<RigidBodyShape>? AcceptedShapes(QueryFilter filter)
     {
         if (!_accepted.TryGetValue(filter, out var accepted))
         {
@@ -235,7 +281,7 @@ internal sealed class Caster
             {
                 if (filter.Accepts(shape))
                 {
-                    accepted.Shapes.Add(shape);
+                    accepted.Shapes.Add((RigidBodyShape)shape);
                     accepted.Few = accepted.Shapes.Count <= FewShapes;
                     if (!accepted.Few)
                     {
@@ -250,7 +296,7 @@ internal sealed class Caster
 
     private static Hit? Cast(Ray ray, float radius, RigidBodyShape shape)
     {
-        var collider = ((IColliderShape)shape).Collider;
+        var collider = ColliderShapes.ColliderOf(shape);
         if (radius <= 0)
         {
             return ray.Direction != Vector3.Zero && shape.RayCast(ray.Origin, ray.Direction, out var facing, out var length)
@@ -266,6 +312,14 @@ internal sealed class Caster
         }
 
         return reach > 0 ? new Hit(collider, point, -normal, reach) : new Hit(collider, ray.Origin, -ray.Direction, 0);
+    }
+
+    /// <summary>Whether the box shares a point with the bounds, as the search tree tells it.</summary>
+    private static bool Reaches(JBoundingBox box, Bounds bounds)
+    {
+        var (min, max) = (bounds.Min, bounds.Max);
+        return box.Max.X >= min.X && box.Max.Y >= min.Y && box.Max.Z >= min.Z
+            && box.Min.X <= max.X && box.Min.Y <= max.Y && box.Min.Z <= max.Z;
     }
 
     /// <summary>How far along the ray it first comes within the margin of the box: 0 from inside, endless if never.</summary>
@@ -290,6 +344,14 @@ internal sealed class Caster
         var (a, b) = ((min - origin) / direction, (max - origin) / direction);
         (enters, leaves) = (Math.Max(enters, Math.Min(a, b)), Math.Min(leaves, Math.Max(a, b)));
         return enters <= leaves;
+    }
+
+    private void TakeIfAhead(Ray ray, RigidBodyShape shape, Vector3 grown, float distance)
+    {
+        if (Enters(ray, shape.WorldBoundingBox, grown) is var enters && enters <= distance)
+        {
+            _ahead.Add((enters, shape));
+        }
     }
 
     private float NearestBeyondStart()
@@ -320,7 +382,7 @@ internal sealed class Caster
     /// <summary>The shapes that one filter accepts, as they stood when the tree last took in or let go of a shape.</summary>
     private sealed class Accepted
     {
-        public List<IDynamicTreeProxy> Shapes { get; } = [];
+        public List<RigidBodyShape> Shapes { get; } = [];
 
         public int Filed { get; set; } = -1;
 

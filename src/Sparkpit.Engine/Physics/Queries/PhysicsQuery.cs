@@ -55,6 +55,10 @@ public static class PhysicsQuery
         Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> found, int mask = Usual, bool triggers = false) =>
         Fill(found, Caster.Overlap(Volume.Box(new Pose(center, rotation), halfSize * 2), new QueryFilter(mask, triggers)));
 
+    /// <summary>Whether the box overlaps any collider: the same as a count above 0, for less.</summary>
+    public static bool CheckBox(Vector3 center, Vector3 halfSize, Quaternion rotation, int mask = Usual, bool triggers = false) =>
+        Caster.OverlapsAny(Volume.Box(new Pose(center, rotation), halfSize * 2), new QueryFilter(mask, triggers));
+
     private static int Fill<T>(Span<T> target, List<T> results)
     {
         var count = Math.Min(target.Length, results.Count);

@@ -7,7 +7,7 @@ internal readonly record struct QueryFilter(int Mask, bool Triggers)
 {
     public bool Accepts(IDynamicTreeProxy shape)
     {
-        var collider = ((IColliderShape)shape).Collider;
+        var collider = ColliderShapes.ColliderOf(shape);
         return (Triggers || !collider.IsTrigger) && Layers.Contains(Mask, collider.Entity.Layer);
     }
 }
