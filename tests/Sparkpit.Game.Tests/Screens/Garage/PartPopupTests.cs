@@ -34,10 +34,17 @@ public sealed class PartPopupTests : GarageTest
         Assert.Null(Sight.FindButton("Upgrade"));
         Assert.False(Tabs.bodyButton.HasUpgradeTag);
 
-        while (rookie.TryUpgradeIgnoreRequirement())
+        // What the "+" line promised before each upgrade is what the popup shows after it.
+        var stat = Popup.hpStatUI;
+        for (var promised = Promised(); rookie.TryUpgradeIgnoreRequirement(); promised = Promised())
         {
-            Assert.Equal(rookie.IsMaxUpgradeLevel(), Popup.maxLevel.Entity.Active);
+            Assert.Equal(
+                (rookie.IsMaxUpgradeLevel(), $"{promised}"), (Popup.maxLevel.Entity.Active, stat.statValueText.Text));
         }
+
+        Assert.False(stat.nextStatValueText.Entity.Active);
+
+        float Promised() => float.Parse(stat.statValueText.Text) + float.Parse(stat.nextStatValueText.Text);
     }
 
     [Fact]

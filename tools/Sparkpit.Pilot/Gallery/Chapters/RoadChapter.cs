@@ -4,8 +4,9 @@ using Sparkpit.Content.Startup;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>The trophy road: rewards locked, claimable and claimed, a new arena, its parts, the road's end, and the
-/// player's marker just past a milestone.</summary>
+/// <summary>The trophy road: rewards locked, claimable and claimed (a second after the claim, as the marker shows the
+/// medals, and once all is still), a new arena, its parts, the road's end, and the player's marker just past a
+/// milestone.</summary>
 internal sealed class RoadChapter : Chapter
 {
     public override void Photograph(PilotRun run)
@@ -20,8 +21,7 @@ internal sealed class RoadChapter : Chapter
         run.Wait(1.2f);
         run.Shoot("2-claimable");
         run.Claim();
-        run.Wait(3);
-        run.Shoot("3-claimed");
+        run.ShootAfter(("3-just-claimed", 1), ("3-claimed", 2));
 
         Reopen(run, medals: 165);
         run.WaitUntil(() => Scenes.Find<ConfettiParticleUI>()!.confettiFX.IsPlaying);
