@@ -106,6 +106,42 @@ public class CanvasDrawListTests : ScreenTest
     }
 
     [Fact]
+    public void Sprites_drawn_side_by_side_on_workers_lie_in_their_pages_as_drawn_alone_with_their_edge_round_them()
+    {
+        string[] colours = ["#E0402A", "#2A8CE0", "#F0C020", "#30B060", "#9040D0", "#101010"];
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var side = 60 + (i * 37);
+            var art = $"<circle cx='50' cy='40' r='38' fill='{colours[i]}'/><rect x='{i * 9}' y='70' width='30' height='25' fill='white'/>";
+            var box = Box(side, side * 0.8f);
+            box.AnchoredPosition = new Vector2(0, i * 40);
+            box.Require<Image>().Sprite = new Sprite { Size = new Vector2(100, 80), Svg = () => art };
+        }
+
+        _list.Refresh();
+        uint[] page = [.. ((AtlasPage)_list.Batches[0].Source).Pixels];
+
+        Assert.Equal(colours.Length, _list.Vertices.Length / 4);
+        for (var quad = 0; quad < colours.Length; quad++)
+        {
+            var (min, max) = (_list.Vertices[quad * 4].Uv * AtlasPage.Side, _list.Vertices[(quad * 4) + 2].Uv * AtlasPage.Side);
+            var (x, y, width, height) = ((int)MathF.Round(min.X), (int)MathF.Round(min.Y),
+                (int)MathF.Round(max.X - min.X), (int)MathF.Round(max.Y - min.Y));
+            var sprite = (Sprite)Screen.Tree().Select(entity => entity.Get<Image>()?.Sprite).OfType<Sprite>().ElementAt(quad);
+            var alone = sprite.Rasterize(width, height);
+
+            // The page holds the picture bottom row first, and a copy of its edge on every side.
+            for (var row = -1; row <= height; row++)
+            {
+                var source = Math.Clamp(height - 1 - row, 0, height - 1) * width;
+                var target = ((y + row) * AtlasPage.Side) + x;
+                Assert.Equal(alone.AsSpan(source, width), page.AsSpan(target, width));
+                Assert.Equal((alone[source], alone[source + width - 1]), (page[target - 1], page[target + width]));
+            }
+        }
+    }
+
+    [Fact]
     public void Art_stays_sharp_as_the_window_grows_and_the_atlas_does_not_grow_without_end()
     {
         var image = Box(1000, 1000).Require<Image>();

@@ -31,16 +31,29 @@ internal sealed class Atlas
     public Picture Add(object owner, int variant, ReadOnlySpan<uint> pixels, int width, int height)
     {
         var page = Reserve(width + 2, height + 2, out var x, out var y);
-        for (var row = 0; row < height + 2; row++)
-        {
-            var source = pixels.Slice(Math.Clamp(height - row, 0, height - 1) * width, width);
-            var target = page.Pixels.AsSpan(((y + row) * AtlasPage.Side) + x, width + 2);
-            source.CopyTo(target[1..]);
-            (target[0], target[^1]) = (source[0], source[^1]);
-        }
+        page.Copy(pixels, x, y, width, height);
+        return Keep(owner, variant, page, x, y, width, height);
+    }
 
-        var uv = new Rect(new Vector2(x + 1, y + 1) / AtlasPage.Side, new Vector2(width, height) / AtlasPage.Side);
-        return _pictures[(owner, variant)] = new Picture(page, uv);
+    /// <summary>
+    /// Stores the pixels, top row first, that <paramref name="draw"/> makes on a worker thread, so that the pictures that a
+    /// screen adds at once are drawn side by side. Its place is taken at once, as with any other; its page, and the atlas
+    /// by <see cref="Finish"/>, wait for it before they are read. <paramref name="draw"/> must not touch the run.
+    /// </summary>
+    public Picture AddDrawn(object owner, int variant, Func<uint[]> draw, int width, int height)
+    {
+        var page = Reserve(width + 2, height + 2, out var x, out var y);
+        page.Draw(Task.Run(() => page.Copy(draw(), x, y, width, height)));
+        return Keep(owner, variant, page, x, y, width, height);
+    }
+
+    /// <summary>Waits for the pictures still being drawn, and raises the first fault of any.</summary>
+    public void Finish()
+    {
+        foreach (var page in _pages)
+        {
+            page.Finish();
+        }
     }
 
     /// <summary>
@@ -56,6 +69,12 @@ internal sealed class Atlas
             (_pagesInUse, _budget) = (0, null);
             Generation++;
         }
+    }
+
+    private Picture Keep(object owner, int variant, AtlasPage page, int x, int y, int width, int height)
+    {
+        var uv = new Rect(new Vector2(x + 1, y + 1) / AtlasPage.Side, new Vector2(width, height) / AtlasPage.Side);
+        return _pictures[(owner, variant)] = new Picture(page, uv);
     }
 
     private AtlasPage Reserve(int width, int height, out int x, out int y)

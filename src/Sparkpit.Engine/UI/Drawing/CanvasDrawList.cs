@@ -35,6 +35,8 @@ public sealed class CanvasDrawList
             AddTree(canvas.Entity, CanvasGroup.AlphaOf(canvas.Entity.Parent), clip: null);
         }
 
+        // The sprites that it asked for were drawn meanwhile, side by side.
+        atlas.Finish();
         _builtFor = (atlas, atlas.Generation, Canvases.Version);
         return true;
     }

@@ -51,10 +51,19 @@ public sealed class Sprite : Asset, ICheckable
         }
 
         var pixels = Size * MathF.Pow(2, (float)step / StepsPerDoubling);
-        var (width, height) = (Side(pixels.X), Side(pixels.Y));
-        return Atlas.Current.Add(this, step, Rasterize(width, height), width, height);
+        return Draw(step, Side(pixels.X), Side(pixels.Y));
 
         static int Side(float length) => Math.Clamp(Maths.RoundToInt(length), 1, Atlas.LargestPicture);
+    }
+
+    /// <summary>
+    /// Adds the picture to the atlas. The art is written out here, since it may read the run; its pixels are drawn on a
+    /// worker. Apart from <see cref="Picture"/>, so that a picture found in the atlas costs no closure.
+    /// </summary>
+    private Picture Draw(int step, int width, int height)
+    {
+        var (art, viewBox) = (Svg?.Invoke() ?? "", Size);
+        return Atlas.Current.AddDrawn(this, step, () => SvgRasterizer.Draw(art, viewBox, width, height), width, height);
     }
 
     /// <summary>Premultiplied RGBA pixels of the vector art, top row first.</summary>
