@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Sparkpit.Content.Matches;
 using Sparkpit.Desktop;
 
 namespace Sparkpit.Pilot;
@@ -31,6 +32,7 @@ internal sealed class SoakVerb() : Verb("soak", "Compares memory after 5 and aft
                     ["entities"] = Scenes.Entities(includeInactive: true).Count,
                     ["listeners"] = GameEventHandler.ListenerCount,
                     ["bodies"] = Simulation.BodyCount,
+                    ["highestArena"] = ArenaTable.Highest.value.index + 1,
                     ["longestFrameMs"] = Math.Round(frames.TakeLongest().TotalMilliseconds),
                 };
                 if (CHeap.Figures() is var (inUse, held))

@@ -14,8 +14,10 @@ public class AimClearOfWalls : Component
     /// <summary>How far past where the view meets a wall it looks for floor; further than anything in the arena is thick.</summary>
     private const float Beyond = 3;
 
-    private static readonly Hit[] s_hits = new Hit[8];
-    private static readonly Collider[] s_inside = new Collider[1];
+    // Each view has its own: a shared buffer would keep the colliders of the last fight, and with them its whole scene and
+    // physics world, alive after it had ended, and across a restart too.
+    private readonly Hit[] _hits = new Hit[8];
+    private readonly Collider[] _inside = new Collider[1];
 
     /// <summary>The share of the picture's height that stays under the target, however near a wall stands behind it.</summary>
     [Authored] public float under = 0.4f;
@@ -103,12 +105,12 @@ public class AimClearOfWalls : Component
         float Wall(Vector3 side)
         {
             var direction = heading * side;
-            var count = PhysicsQuery.RaycastAll(target, direction, s_hits, reach, wallLayers);
+            var count = PhysicsQuery.RaycastAll(target, direction, _hits, reach, wallLayers);
             for (var i = 0; i < count; i++)
             {
-                if (!IsFloor(s_hits[i].Point + (direction * Beyond)))
+                if (!IsFloor(_hits[i].Point + (direction * Beyond)))
                 {
-                    return s_hits[i].Distance;
+                    return _hits[i].Distance;
                 }
             }
 
@@ -127,5 +129,5 @@ public class AimClearOfWalls : Component
 
     private bool IsFloor(Vector3 point) =>
         PhysicsQuery.Raycast(point + (Vector3.Up * Beyond), Vector3.Down, 2 * Beyond, floorLayers)
-        && PhysicsQuery.OverlapSphere(point, 0.1f, s_inside, wallLayers) == 0;
+        && PhysicsQuery.OverlapSphere(point, 0.1f, _inside, wallLayers) == 0;
 }

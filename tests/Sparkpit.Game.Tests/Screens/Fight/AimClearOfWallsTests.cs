@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Sparkpit.Screens;
 
 namespace Sparkpit.Game.Tests.Screens;
@@ -47,6 +48,36 @@ public sealed class AimClearOfWallsTests : EngineTest
         RunFor(1.5f);
 
         Assert.Equal(s_aim, view.AimOffset);
+    }
+
+    /// <summary>
+    /// The walls that a view has met go with their run: none is held after a restart, which would keep its whole scene and
+    /// physics world with it.
+    /// </summary>
+    [Fact]
+    public void A_wall_that_the_view_met_is_not_kept_alive_after_a_restart()
+    {
+        var wall = WallMetByAView();
+
+        Restart();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(wall.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference WallMetByAView()
+    {
+        var view = Chase(false);
+        var wall = Entity.Spawn("Wall");
+        (wall.Layer, wall.Position) = (GameLayers.Wall, new Vector3(0, 0, -3));
+        var collider = wall.Add(new BoxCollider { Size = new(40, 4, 1) });
+        RunFor(1.5f);
+        Assert.NotEqual(s_aim, view.AimOffset);
+        return new WeakReference(collider);
     }
 
     /// <summary>A chase view that looks steeply down at a robot at the origin, which faces along z.</summary>
