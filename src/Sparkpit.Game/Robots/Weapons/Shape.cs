@@ -34,9 +34,7 @@ public sealed class Shape
         foreach (var (mesh, placing) in meshes)
         {
             // A mesh placed wholly outside what is kept has no triangle to keep: its box, turned and a little larger, shows it.
-            if (within is { } outer && !outer.Intersects(mesh.Bounds.Transformed(placing) is var around
-                    ? around with { Size = around.Size + (Vector3.One * 2 * MeshSlack) }
-                    : default))
+            if (within is { } outer && !outer.Intersects(Widened(mesh.Bounds.Transformed(placing))))
             {
                 continue;
             }
@@ -125,6 +123,8 @@ public sealed class Shape
 
         return near;
     }
+
+    private static Bounds Widened(Bounds box) => box with { Size = box.Size + (Vector3.One * 2 * MeshSlack) };
 
     private (Vector3, Vector3, Vector3) Triangle(int t) => (_corners[3 * t], _corners[(3 * t) + 1], _corners[(3 * t) + 2]);
 
