@@ -63,6 +63,27 @@ public class FittingTests : EngineTest
         Assert.Null(here.Crossing(there, at => at.X < -0.1f));
     }
 
+    /// <summary>
+    /// A shape that keeps only what lies within a box still crosses wherever the whole one does there: a block that pokes
+    /// into the box only by its edge, turned, or from far off, is not left out for lying mostly outside it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f, 0, 1, true)]
+    [InlineData(1.15f, 45, 1, true)]
+    [InlineData(2.4f, 0, 4, true)]
+    [InlineData(1.6f, 0, 1, false)]
+    public void A_shape_kept_within_a_box_crosses_wherever_the_whole_one_does_in_it(float x, float yaw, float scale, bool crosses)
+    {
+        var block = Solids.Box(1, 1, 1, Finishes.Matt(0xFFFFFF)).ToMesh();
+        var here = new Shape(block, Matrix4x4.Identity);
+        var placing = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * MathF.PI / 180)
+            * Matrix4x4.CreateTranslation(x, 0.2f, 0.3f);
+        var within = here.Box with { Size = here.Box.Size + new Vector3(0.1f) };
+
+        Assert.Equal(crosses, here.Crossing(new Shape(block, placing), _ => true) is not null);
+        Assert.Equal(crosses, here.Crossing(new Shape([(block, placing)], within), _ => true) is not null);
+    }
+
     private static IEnumerable<(string Pair, string How)> Clashes(ChassisModel chassis)
     {
         var shell = Fitting.Still("the shell", [new Posed("shell", new Shape(chassis.Mesh, Matrix4x4.Identity))]);

@@ -112,11 +112,13 @@ public static class ArmStop
         var atRest = was * Quaternion.AngleAxis(-hinge.Angle, hinge.Axis);
         var direction = Math.Sign(struck - rest);
         var count = (int)MathF.Ceiling(Math.Abs(struck - rest) / ArmStep);
+        var kept = new Dictionary<int, Shape>();
         try
         {
             // Only what the arm could reach is worth looking at: round its coarse poses, with room for what lies between.
+            // The coarse poses are kept, since the search below starts with the same ones.
             var coarse = Enumerable.Range(0, (count / CoarseSteps) + 1).Select(i => i * CoarseSteps).Append(count);
-            var reach = coarse.Select(Posed).Where(pose => !pose.IsEmpty).Select(pose => pose.Box)
+            var reach = coarse.Select(i => kept[i] = Posed(i)).Where(pose => !pose.IsEmpty).Select(pose => pose.Box)
                 .Aggregate((all, next) => all.Including(next));
             reach = reach with { Size = reach.Size + (Vector3.One * 2 * ReachSlack) };
             var obstacles = new Shape(around, reach);
@@ -164,7 +166,7 @@ public static class ArmStop
             return new Shape(Drawn(arm, toBody));
         }
 
-        bool Meets(Shape obstacles, int i) => Posed(i).Crossing(obstacles, _ => true) is not null;
+        bool Meets(Shape obstacles, int i) => (kept.GetValueOrDefault(i) ?? Posed(i)).Crossing(obstacles, _ => true) is not null;
     }
 
     /// <summary>

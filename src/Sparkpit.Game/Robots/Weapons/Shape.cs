@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Sparkpit.Robots;
 
 /// <summary>
@@ -9,8 +11,13 @@ public sealed class Shape
     /// <summary>Metres that two surfaces may share, as a pad does with what stands on it.</summary>
     private const float Slack = 0.004f;
 
+    /// <summary>Metres by which a placed mesh's box is taken larger, so that rounding never leaves out a triangle of it.</summary>
+    private const float MeshSlack = 0.01f;
+
+    /// <summary>Three corners a triangle, and each triangle's box, of which the first <see cref="_count"/> are kept.</summary>
     private readonly Vector3[] _corners;
     private readonly Bounds[] _boxes;
+    private readonly int _count;
 
     public Shape(Mesh mesh, Matrix4x4 placing)
         : this([(mesh, placing)])
@@ -23,33 +30,57 @@ public sealed class Shape
     /// </summary>
     public Shape(IEnumerable<(Mesh Mesh, Matrix4x4 Placing)> meshes, Bounds? within = null)
     {
-        var (corners, boxes) = (new List<Vector3>(), new List<Bounds>());
+        var (corners, boxes, count) = (Array.Empty<Vector3>(), Array.Empty<Bounds>(), 0);
         foreach (var (mesh, placing) in meshes)
         {
-            for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
+            // A mesh placed wholly outside what is kept has no triangle to keep: its box, turned and a little larger, shows it.
+            if (within is { } outer && !outer.Intersects(Widened(mesh.Bounds.Transformed(placing))))
             {
-                var (a, b, c) = (
-                    Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, placing),
-                    Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, placing),
-                    Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, placing));
-                var box = Bounds.FromMinMax(Vector3.Min(Vector3.Min(a, b), c), Vector3.Max(Vector3.Max(a, b), c));
-                if (within is { } keep && !keep.Intersects(box))
+                continue;
+            }
+
+            var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+            var placed = ArrayPool<Vector3>.Shared.Rent(vertices.Length);
+            try
+            {
+                for (var v = 0; v < vertices.Length; v++)
                 {
-                    continue;
+                    placed[v] = Vector3.Transform(vertices[v].Position, placing);
                 }
 
-                corners.AddRange([a, b, c]);
-                Box = boxes.Count == 0 ? box : Box.Including(box);
-                boxes.Add(box);
+                if (count + (indices.Length / 3) > boxes.Length)
+                {
+                    var room = Math.Max(count + (indices.Length / 3), boxes.Length * 2);
+                    Array.Resize(ref boxes, room);
+                    Array.Resize(ref corners, room * 3);
+                }
+
+                for (var i = 0; i + 2 < indices.Length; i += 3)
+                {
+                    var (a, b, c) = (placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]]);
+                    var box = Bounds.FromMinMax(Vector3.Min(Vector3.Min(a, b), c), Vector3.Max(Vector3.Max(a, b), c));
+                    if (within is { } keep && !keep.Intersects(box))
+                    {
+                        continue;
+                    }
+
+                    (corners[3 * count], corners[(3 * count) + 1], corners[(3 * count) + 2]) = (a, b, c);
+                    Box = count == 0 ? box : Box.Including(box);
+                    boxes[count++] = box;
+                }
+            }
+            finally
+            {
+                ArrayPool<Vector3>.Shared.Return(placed);
             }
         }
 
-        (_corners, _boxes) = ([.. corners], [.. boxes]);
+        (_corners, _boxes, _count) = (corners, boxes, count);
     }
 
     public Bounds Box { get; }
 
-    public bool IsEmpty => _boxes.Length == 0;
+    public bool IsEmpty => _count == 0;
 
     /// <summary>A point where the two cross, if they do and <paramref name="counts"/> takes it.</summary>
     public Vector3? Crossing(Shape other, Func<Vector3, bool> counts)
@@ -60,7 +91,7 @@ public sealed class Shape
         }
 
         var (shared, theirs) = (Box, other.Near(Box));
-        for (var t = 0; t < _boxes.Length; t++)
+        for (var t = 0; t < _count; t++)
         {
             if (!_boxes[t].Intersects(other.Box) || !_boxes[t].Intersects(shared))
             {
@@ -79,7 +110,21 @@ public sealed class Shape
         return null;
     }
 
-    private List<int> Near(Bounds box) => [.. Enumerable.Range(0, _boxes.Length).Where(u => _boxes[u].Intersects(box))];
+    private List<int> Near(Bounds box)
+    {
+        var near = new List<int>();
+        for (var u = 0; u < _count; u++)
+        {
+            if (_boxes[u].Intersects(box))
+            {
+                near.Add(u);
+            }
+        }
+
+        return near;
+    }
+
+    private static Bounds Widened(Bounds box) => box with { Size = box.Size + (Vector3.One * 2 * MeshSlack) };
 
     private (Vector3, Vector3, Vector3) Triangle(int t) => (_corners[3 * t], _corners[(3 * t) + 1], _corners[(3 * t) + 2]);
 
