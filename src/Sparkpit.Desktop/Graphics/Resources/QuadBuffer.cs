@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sparkpit.Desktop.Graphics;
 
 /// <summary>
@@ -35,11 +37,28 @@ internal sealed unsafe class QuadBuffer<TVertex>
         Gl.DrawCalls++;
     }
 
+    /// <summary>
+    /// The indices are written outside the collector's heap: they grow with the most quads yet drawn, even into a battle's
+    /// frames, and at that size they would be among its large objects.
+    /// </summary>
     private void Reserve(int quads)
     {
         _capacity = quads;
-        int[] indices = [.. Enumerable.Range(0, quads).SelectMany(quad => s_corners.Select(corner => (quad * 4) + corner))];
-        Gl.BindVertexArray(_layout);
-        Gl.Upload<int>(GlCode.IndexBuffer, _indices, indices, GlCode.StaticDraw);
+        var count = quads * s_corners.Length;
+        var indices = (int*)NativeMemory.Alloc((nuint)count, sizeof(int));
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                indices[i] = (i / s_corners.Length * 4) + s_corners[i % s_corners.Length];
+            }
+
+            Gl.BindVertexArray(_layout);
+            Gl.Upload(GlCode.IndexBuffer, _indices, new ReadOnlySpan<int>(indices, count), GlCode.StaticDraw);
+        }
+        finally
+        {
+            NativeMemory.Free(indices);
+        }
     }
 }
