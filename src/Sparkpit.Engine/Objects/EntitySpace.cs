@@ -33,7 +33,11 @@ public static class EntitySpace
         public Vector3 InverseTransformPoint(Vector3 world)
         {
             var inParent = entity.Parent?.InverseTransformPoint(world) ?? world;
-            return (entity.LocalRotation.Inverted * (inParent - entity.LocalPosition)).DividedOrZero(entity.LocalScale);
+            var local = entity.LocalRotation.Inverted * (inParent - entity.LocalPosition);
+
+            // Nearly every entity is unscaled, and a division by one gives back what it divides: this runs for every level
+            // above each body, each time a body is shown.
+            return entity.LocalScale == Vector3.One ? local : local.DividedOrZero(entity.LocalScale);
         }
 
         public Vector3 TransformDirection(Vector3 local) => entity.Rotation * local;

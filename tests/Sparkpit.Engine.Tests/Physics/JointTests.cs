@@ -34,6 +34,26 @@ public class JointTests : PhysicsTest
         Assert.InRange(chassis.Position.Length(), 0, 45);
     }
 
+    [Fact]
+    public void A_hinge_given_a_new_axis_turns_about_that_one()
+    {
+        var stand = Crate(default, new Body { IsKinematic = true });
+        var wheel = Crate(Vector3.Up * 2, new Body { UseGravity = false, AngularDrag = 0 });
+        var hinge = wheel.Entity.Add(new HingeJoint { Axis = Vector3.Right, ConnectedBody = stand });
+        wheel.AngularVelocity = Vector3.Right * 2;
+        Steps(10);
+        Assert.InRange(hinge.Angle, 15, 30);
+
+        // Turned about its old axis, the wheel is brought back upright, and then spins about the new one.
+        hinge.Axis = Vector3.Up;
+        Steps(10);
+        Near(Vector3.Up, wheel.Entity.Up);
+        wheel.AngularVelocity = Vector3.Up * 2;
+        Steps(10);
+        Near(Vector3.Up, wheel.Entity.Up);
+        Assert.InRange(hinge.Angle, 20, 26);
+    }
+
     [Theory]
     [InlineData(1, 5)]
     [InlineData(0, 0)]

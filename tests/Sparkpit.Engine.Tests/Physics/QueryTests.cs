@@ -125,6 +125,45 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void Every_hit_of_a_ray_is_the_same_whether_its_shapes_are_tested_one_by_one_or_found_in_the_tree()
+    {
+        var dice = new Random(11);
+        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
+        Vector3 Anywhere() => new(Any(-8, 8), Any(-2, 2), Any(-8, 8));
+        var blocks = new List<BoxCollider>();
+        for (var i = 0; i < 140; i++)
+        {
+            var block = Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2)));
+            (block.Entity.Rotation, block.Entity.Layer) = (Quaternion.Euler(Any(0, 360), Any(0, 360), 0), i % 2 == 0 ? 8 : 10);
+            blocks.Add(block);
+        }
+
+        var (both, first, second, crowded) = (new Hit[150], new Hit[150], new Hit[150], 0);
+        void CastAlike()
+        {
+            for (var i = 0; i < 300; i++)
+            {
+                var (origin, way, reach) = (Anywhere(), Anywhere(), Any(1, 25));
+                var count = PhysicsQuery.RaycastAll(origin, way, both, reach, (1 << 8) | (1 << 10));
+                var (some, others) = (PhysicsQuery.RaycastAll(origin, way, first, reach, 1 << 8),
+                    PhysicsQuery.RaycastAll(origin, way, second, reach, 1 << 10));
+                var apart = first[..some].Concat(second[..others]).OrderBy(hit => hit.Distance).ThenBy(hit => hit.Collider.Id);
+                Assert.Equal(apart, both[..count]);
+                crowded += count > 1 ? 1 : 0;
+            }
+        }
+
+        // Seventy blocks on each layer, which a ray on one of them tests one by one; on both, it walks the tree.
+        CastAlike();
+        (blocks[0].Entity.Layer, blocks[2].IsTrigger, blocks[4].Entity.Position) = (10, true, Vector3.Zero);
+        blocks[6].Enabled = false;
+        blocks[8].Entity.DestroyNow();
+        blocks[10].Entity.Position += Vector3.Up;
+        CastAlike();
+        Assert.True(crowded > 150, $"only {crowded} rays met two blocks or more");
+    }
+
+    [Fact]
     public void The_oldest_overlap_of_each_layer_is_the_first_that_a_query_of_all_of_them_lists_on_it()
     {
         var dice = new Random(3);

@@ -101,71 +101,92 @@ internal readonly record struct Volume(Pose Pose, Vector3 Half, float Radius = 0
             return hit && distance > 0;
         }
 
+        // The axes are taken one after another in plain numbers: every wheel asks this of the ground in every step.
         var (start, way) = (Pose.ToLocal(origin), Pose.Rotation.Inverted * direction);
         var (face, leaves) = (Vector3.Zero, float.PositiveInfinity);
         distance = float.NegativeInfinity;
-        for (var axis = 0; axis < 3; axis++)
+        if (Slab(Half.X, start.X, way.X, ref distance, ref leaves) is var x && !float.IsNaN(x))
         {
-            var side = MathF.CopySign(Half[axis], way[axis]);
-            var enters = (-side - start[axis]) / way[axis];
-            if (enters > distance)
-            {
-                (distance, face) = (enters, Vector3.Zero.WithElement(axis, -Maths.Sign(side)));
-            }
+            face = new Vector3(x, 0, 0);
+        }
 
-            leaves = float.MinNumber(leaves, (side - start[axis]) / way[axis]);
+        if (Slab(Half.Y, start.Y, way.Y, ref distance, ref leaves) is var y && !float.IsNaN(y))
+        {
+            face = new Vector3(0, y, 0);
+        }
+
+        if (Slab(Half.Z, start.Z, way.Z, ref distance, ref leaves) is var z && !float.IsNaN(z))
+        {
+            face = new Vector3(0, 0, z);
         }
 
         normal = Pose.Rotation * face;
         return distance >= 0 && distance <= leaves && float.IsFinite(distance);
     }
 
-    /// <summary>Two boxes are apart exactly when one of their 15 separating axes parts them.</summary>
+    /// <summary>
+    /// Where the ray enters and leaves the box between its two faces across one axis, kept when it enters later or leaves
+    /// sooner than across the axes before; the entering face's side (1 or -1) when it enters later, else NaN.
+    /// </summary>
+    private static float Slab(float half, float start, float way, ref float enters, ref float leaves)
+    {
+        var side = MathF.CopySign(half, way);
+        var entering = (-side - start) / way;
+        leaves = float.MinNumber(leaves, (side - start) / way);
+        if (entering > enters)
+        {
+            enters = entering;
+            return -Maths.Sign(side);
+        }
+
+        return float.NaN;
+    }
+
+    /// <summary>
+    /// Two boxes are apart exactly when one of their 15 separating axes parts them. The axes are written out one by one,
+    /// since triggers and queries ask this of most pairs they meet.
+    /// </summary>
     private static bool BoxesMeet(in Volume a, in Volume b)
     {
         var turn = a.Pose.Rotation.Inverted * b.Pose.Rotation;
-        Span<Vector3> axes = [turn * Vector3.UnitX, turn * Vector3.UnitY, turn * Vector3.UnitZ];
+        var (x, y, z) = (turn * Vector3.UnitX, turn * Vector3.UnitY, turn * Vector3.UnitZ);
         var apart = a.Pose.ToLocal(b.Pose.Position);
-        for (var i = 0; i < 3; i++)
+        var (half, other) = (a.Half, b.Half);
+        if (Parts(apart.X, half.X, other, x.X, y.X, z.X) || Parts(apart.Y, half.Y, other, x.Y, y.Y, z.Y)
+            || Parts(apart.Z, half.Z, other, x.Z, y.Z, z.Z))
         {
-            var reach = a.Half[i] + (b.Half.X * Math.Abs(axes[0][i])) + (b.Half.Y * Math.Abs(axes[1][i]))
-                + (b.Half.Z * Math.Abs(axes[2][i]));
-            if (Math.Abs(apart[i]) > reach)
-            {
-                return false;
-            }
+            return false;
         }
 
-        for (var j = 0; j < 3; j++)
+        if (Math.Abs(Vector3.Dot(apart, x)) > Vector3.Dot(half, Vector3.Abs(x)) + other.X
+            || Math.Abs(Vector3.Dot(apart, y)) > Vector3.Dot(half, Vector3.Abs(y)) + other.Y
+            || Math.Abs(Vector3.Dot(apart, z)) > Vector3.Dot(half, Vector3.Abs(z)) + other.Z)
         {
-            if (Math.Abs(Vector3.Dot(apart, axes[j])) > Vector3.Dot(a.Half, Vector3.Abs(axes[j])) + b.Half[j])
-            {
-                return false;
-            }
+            return false;
         }
 
         // Axes across an edge of each; nearly parallel edges are already covered by the faces' axes.
-        for (var i = 0; i < 3; i++)
+        return !(PartsAcross(Vector3.UnitX, x) || PartsAcross(Vector3.UnitX, y) || PartsAcross(Vector3.UnitX, z)
+            || PartsAcross(Vector3.UnitY, x) || PartsAcross(Vector3.UnitY, y) || PartsAcross(Vector3.UnitY, z)
+            || PartsAcross(Vector3.UnitZ, x) || PartsAcross(Vector3.UnitZ, y) || PartsAcross(Vector3.UnitZ, z));
+
+        bool PartsAcross(Vector3 edge, Vector3 otherEdge)
         {
-            for (var j = 0; j < 3; j++)
+            var axis = Vector3.Cross(edge, otherEdge);
+            if (axis.LengthSquared() < 1e-6f)
             {
-                var axis = Vector3.Cross(Vector3.Zero.WithElement(i, 1), axes[j]);
-                if (axis.LengthSquared() < 1e-6f)
-                {
-                    continue;
-                }
-
-                var reach = Vector3.Dot(a.Half, Vector3.Abs(axis)) + (b.Half.X * Math.Abs(Vector3.Dot(axis, axes[0])))
-                    + (b.Half.Y * Math.Abs(Vector3.Dot(axis, axes[1]))) + (b.Half.Z * Math.Abs(Vector3.Dot(axis, axes[2])));
-                if (Math.Abs(Vector3.Dot(apart, axis)) > reach)
-                {
-                    return false;
-                }
+                return false;
             }
-        }
 
-        return true;
+            var reach = Vector3.Dot(half, Vector3.Abs(axis)) + (other.X * Math.Abs(Vector3.Dot(axis, x)))
+                + (other.Y * Math.Abs(Vector3.Dot(axis, y))) + (other.Z * Math.Abs(Vector3.Dot(axis, z)));
+            return Math.Abs(Vector3.Dot(apart, axis)) > reach;
+        }
     }
+
+    /// <summary>Whether one of the first box's own axes parts the boxes, given the second's axes' parts along it.</summary>
+    private static bool Parts(float apart, float half, Vector3 other, float alongX, float alongY, float alongZ) =>
+        Math.Abs(apart) > half + (other.X * Math.Abs(alongX)) + (other.Y * Math.Abs(alongY)) + (other.Z * Math.Abs(alongZ));
 
     private bool Reaches(Vector3 point, float radius)
     {

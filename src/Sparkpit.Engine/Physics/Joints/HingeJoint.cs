@@ -11,14 +11,34 @@ public sealed class HingeJoint : Joint
     /// </summary>
     [Authored] public (float Min, float Max)? Limits { get; set; }
 
+    private Vector3? _unitFor;
+    private Vector3 _unit, _firstAcross, _secondAcross;
+
     /// <summary>Degrees from the rest pose.</summary>
     public float Angle => AngleOf(Displacement.Rotation);
 
+    /// <summary>The axis at unit length, and two directions at right angles to it, in the entity's space.</summary>
+    private Vector3 Unit
+    {
+        get
+        {
+            // Worked out again only when the axis changes; the solver asks in every substep.
+            if (_unitFor != Axis)
+            {
+                (_unitFor, _unit) = (Axis, Axis.Normalized);
+                (_firstAcross, _secondAcross) = JointSolver.Across(_unit);
+            }
+
+            return _unit;
+        }
+    }
+
     private protected override void Constrain(JointSolver solver, Pose own, Pose rest, Pose connected)
     {
-        var axis = rest.Rotation * Axis.Normalized;
-        var tilt = Vector3.Cross(axis, own.Rotation * Axis.Normalized);
-        var (first, second) = JointSolver.Across(rest.Rotation, Axis.Normalized);
+        var unit = Unit;
+        var axis = rest.Rotation * unit;
+        var tilt = Vector3.Cross(axis, own.Rotation * unit);
+        var (first, second) = (rest.Rotation * _firstAcross, rest.Rotation * _secondAcross);
         solver.Lock(JointRow.Turn(first), Vector3.Dot(tilt, first));
         solver.Lock(JointRow.Turn(second), Vector3.Dot(tilt, second));
         solver.LockPoint(own * Pivot, rest * Pivot);
@@ -40,7 +60,7 @@ public sealed class HingeJoint : Joint
     private float AngleOf(Quaternion turn)
     {
         var middle = Limits is var (min, max) ? (min + max) / 2 : 0;
-        var twist = 2 * MathF.Atan2(Vector3.Dot(new Vector3(turn.X, turn.Y, turn.Z), Axis.Normalized), turn.W);
+        var twist = 2 * MathF.Atan2(Vector3.Dot(new Vector3(turn.X, turn.Y, turn.Z), Unit), turn.W);
         return middle + Maths.DeltaAngle(middle, twist * Maths.Rad2Deg);
     }
 }

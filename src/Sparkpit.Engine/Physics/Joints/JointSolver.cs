@@ -40,11 +40,11 @@ internal sealed class JointSolver
 
     public Body Connected { get; }
 
-    /// <summary>Two world directions at right angles to a local axis and to each other.</summary>
-    public static (Vector3 First, Vector3 Second) Across(Quaternion frame, Vector3 axis)
+    /// <summary>Two directions at right angles to an axis and to each other, in the axis's own space.</summary>
+    public static (Vector3 First, Vector3 Second) Across(Vector3 axis)
     {
         var first = Vector3.Cross(axis, Math.Abs(axis.X) < 0.7f ? Vector3.Right : Vector3.Up).Normalized;
-        return (frame * first, frame * Vector3.Cross(axis, first));
+        return (first, Vector3.Cross(axis, first));
     }
 
     public void Remove()

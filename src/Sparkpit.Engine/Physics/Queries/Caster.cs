@@ -22,6 +22,12 @@ internal sealed class Caster
     /// </summary>
     private const int FewShapes = 48;
 
+    /// <summary>
+    /// A ray's every hit is looked for among the accepted shapes one by one while they are no more than this: the walls of a
+    /// stage, the camera's usual question, are several dozen pieces, and a long ray's box takes in much of the tree.
+    /// </summary>
+    private const int ManyShapes = 128;
+
     /// <summary>How far a shape's box is grown for the ray's test against it, so that rounding never loses a hit on its face.</summary>
     private const float BoxSlack = 0.001f;
 
@@ -82,14 +88,34 @@ internal sealed class Caster
     {
         distance = Maths.Clamp(distance, 0, FarthestCast);
         var start = new Bounds(ray.Origin, new Vector3(radius * 2));
+        var swept = start.Including(start with { Center = ray.PointAt(distance) });
         _world.SyncTree(filter);
-        _world.FindShapes(_nearby, start.Including(start with { Center = ray.PointAt(distance) }));
         _hits.Clear();
-        foreach (var shape in _nearby)
+
+        // A hit lies on the ray within reach and inside its shape's box, so a box that misses the ray's own box by more than
+        // some rounding holds none. Which of a collider's shapes is tested first only tells apart two hits at the same
+        // distance, which have the same point.
+        if (radius <= 0 && AcceptedShapes(filter, ManyShapes) is { } accepted)
         {
-            if (filter.Accepts(shape) && Cast(ray, radius, (RigidBodyShape)shape) is { } hit && hit.Distance <= distance)
+            var margin = new Vector3(2 * BoxSlack);
+            var near = Bounds.FromMinMax(swept.Min - margin, swept.Max + margin);
+            foreach (var shape in accepted)
             {
-                KeepNearest(hit);
+                if (Reaches(shape.WorldBoundingBox, near) && Cast(ray, radius, shape) is { } hit && hit.Distance <= distance)
+                {
+                    KeepNearest(hit);
+                }
+            }
+        }
+        else
+        {
+            _world.FindShapes(_nearby, swept);
+            foreach (var shape in _nearby)
+            {
+                if (filter.Accepts(shape) && Cast(ray, radius, (RigidBodyShape)shape) is { } hit && hit.Distance <= distance)
+                {
+                    KeepNearest(hit);
+                }
             }
         }
 
@@ -264,8 +290,8 @@ internal sealed class Caster
     private static bool IsOlder(IDynamicTreeProxy shape, IDynamicTreeProxy than) =>
         ColliderShapes.ColliderOf(shape).Id < ColliderShapes.ColliderOf(than).Id;
 
-    /// <summary>The shapes in the tree that the filter accepts, while they are few; null when there are more.</summary>
-    private List<RigidBodyShape>? AcceptedShapes(QueryFilter filter)
+    /// <summary>The shapes in the tree that the filter accepts, while they are no more than the limit; null when there are more.</summary>
+    private List<RigidBodyShape>? AcceptedShapes(QueryFilter filter, int limit = FewShapes)
     {
         if (!_accepted.TryGetValue(filter, out var accepted))
         {
@@ -276,14 +302,14 @@ internal sealed class Caster
         {
             accepted.Filed = _world.ShapesFiled;
             accepted.Shapes.Clear();
-            accepted.Few = true;
+            accepted.All = true;
             foreach (var shape in _world.Native.DynamicTree.Proxies)
             {
                 if (filter.Accepts(shape))
                 {
                     accepted.Shapes.Add((RigidBodyShape)shape);
-                    accepted.Few = accepted.Shapes.Count <= FewShapes;
-                    if (!accepted.Few)
+                    accepted.All = accepted.Shapes.Count <= ManyShapes;
+                    if (!accepted.All)
                     {
                         break;
                     }
@@ -291,7 +317,7 @@ internal sealed class Caster
             }
         }
 
-        return accepted.Few ? accepted.Shapes : null;
+        return accepted.All && accepted.Shapes.Count <= limit ? accepted.Shapes : null;
     }
 
     private static Hit? Cast(Ray ray, float radius, RigidBodyShape shape)
@@ -382,10 +408,12 @@ internal sealed class Caster
     /// <summary>The shapes that one filter accepts, as they stood when the tree last took in or let go of a shape.</summary>
     private sealed class Accepted
     {
+        /// <summary>All of them, or the first past the most that any query tests one by one.</summary>
         public List<RigidBodyShape> Shapes { get; } = [];
 
         public int Filed { get; set; } = -1;
 
-        public bool Few { get; set; }
+        /// <summary>Whether <see cref="Shapes"/> holds them all.</summary>
+        public bool All { get; set; }
     }
 }
