@@ -37,10 +37,13 @@ internal sealed unsafe class EdgeFilter
         Gl.BindVertexArray(_noInputs);
         Gl.Enable(GlCode.DepthTest);
         Gl.DepthFunc(GlCode.Always);
+        PassMeter.Start("edgeMark");
         Run(mark, target, halo);
         Gl.DepthMask(0);
         Gl.DepthFunc(GlCode.Greater);
+        PassMeter.Start("edgeSmooth");
         Run(smooth, target, halo);
+        PassMeter.Stop();
         Gl.DepthMask(1);
         Gl.DepthFunc(GlCode.LessOrEqual);
         Gl.Disable(GlCode.DepthTest);

@@ -97,7 +97,9 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
             TakeMissingSnapshots();
             (Gl.DrawCalls, Gl.Triangles, Gl.ShadowTriangles) = (0, 0, 0);
             DrawCameras(_screen);
+            PassMeter.Start("canvas");
             _canvas.Draw(_screen, Camera.Main is { } main ? ShotOf(main, _screen.Aspect) : null);
+            PassMeter.Stop();
         }
         while (_textures.MissingSnapshots.Count > 0);
 
@@ -107,6 +109,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         released |= _buffers.EndFrame();
         _heap.EndFrame(released);
         _rehearsal?.EndFrame();
+        PassMeter.EndFrame();
     }
 
     /// <summary>Draws the tree as the screen's camera would, into targets of its own that it frees again, with its meshes.</summary>
@@ -170,6 +173,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
             }
         }
 
+        PassMeter.Stop();
         if (_cameras.Count == 0)
         {
             screen.Clear(Backdrop.Color);
@@ -187,6 +191,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         if (_edges is not null && buffers.Texture is { } unfiltered)
         {
             // The halo is too blurred to tell whether it was gathered before the edges were smoothed or after.
+            PassMeter.Start("glow");
             _glow.Spread(unfiltered);
             _edges.Apply(buffers, screen, _glow.Halo);
             if (_sendsInParts)

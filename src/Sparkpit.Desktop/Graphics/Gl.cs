@@ -12,13 +12,13 @@ internal static unsafe class Gl
 {
     public static delegate* unmanaged<int, void> Enable, Disable, Clear, DepthFunc, DepthMask, FrontFace, DrawBuffer, ReadBuffer,
         ActiveTexture, GenerateMipmap, BindVertexArray, EnableVertexAttribArray, UseProgram, CompileShader, LinkProgram,
-        DeleteShader;
+        DeleteShader, EndQuery;
 
     public static delegate* unmanaged<int, int, void> BlendFunc, BindTexture, BindBuffer, BindFramebuffer, BindRenderbuffer,
-        AttachShader, VertexAttribDivisor, Uniform1i;
+        AttachShader, VertexAttribDivisor, Uniform1i, BeginQuery;
 
     public static delegate* unmanaged<int, int*, void> GenTextures, GenBuffers, GenVertexArrays, GenFramebuffers,
-        GenRenderbuffers, DeleteTextures, DeleteBuffers, DeleteVertexArrays, DeleteFramebuffers, DeleteRenderbuffers;
+        GenRenderbuffers, GenQueries, DeleteTextures, DeleteBuffers, DeleteVertexArrays, DeleteFramebuffers, DeleteRenderbuffers;
 
     public static delegate* unmanaged<int, int, int, void> TexParameteri, DrawArrays;
     public static delegate* unmanaged<int, int, int, int, void> Viewport, Scissor, FramebufferRenderbuffer;
@@ -32,11 +32,11 @@ internal static unsafe class Gl
     public static delegate* unmanaged<int, int, int, nint, void> DrawElements;
     public static delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced;
     public static delegate* unmanaged<int> CreateProgram;
-    public static delegate* unmanaged<void> Flush;
+    public static delegate* unmanaged<void> Flush, Finish;
     public static delegate* unmanaged<int, int> CreateShader;
     public static delegate* unmanaged<int, byte*> GetString;
     public static delegate* unmanaged<int, int, byte**, int*, void> ShaderSource;
-    public static delegate* unmanaged<int, int, int*, void> GetShaderiv, GetProgramiv;
+    public static delegate* unmanaged<int, int, int*, void> GetShaderiv, GetProgramiv, GetQueryObjectuiv;
     public static delegate* unmanaged<int, int, int, int*, void> GetFramebufferAttachmentParameteriv;
     public static delegate* unmanaged<int, int, int*, byte*, void> GetShaderInfoLog, GetProgramInfoLog;
     public static delegate* unmanaged<int, byte*, int> GetUniformLocation;

@@ -16,5 +16,5 @@ internal static class GlCode
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00, DepthOfWindow = 0x1801, AttachmentKind = 0x8CD0;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, CompileStatus = 0x8B81, LinkStatus = 0x8B82;
-    public const int RendererName = 0x1F01;
+    public const int RendererName = 0x1F01, SamplesPassed = 0x8914, QueryResult = 0x8866;
 }

@@ -95,6 +95,30 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void Floors_are_drawn_after_all_that_stands_on_them_and_small_meshes_before_large_ones()
+    {
+        // The wall is larger than the floor, so by size alone the floor would come first and be shaded behind it too. The mat
+        // is flat but small, and keeps its place by size.
+        var names = new Dictionary<Mesh, string>();
+        Show("Floor", Solids.Box(25, 0, 25, new Finish(Color.White)).ToMesh(), new Vector3(0, -1, 20));
+        Show("Wall", Solids.Box(40, 1, 0.3f, new Finish(Color.White)).ToMesh(), new Vector3(0, -0.5f, 12));
+        Show("Mat", Solids.Box(3, 0, 3, new Finish(Color.White)).ToMesh(), new Vector3(0, -1, 10));
+        Show("Crate", s_cube, new Vector3(0, -0.5f, 15));
+        var list = new DrawList();
+
+        list.Fill(Renderer.Running, _camera.View, Layers.AllMask);
+
+        Assert.Equal(["Crate", "Mat", "Wall", "Floor"], list.Opaque.Select(draw => names[draw.Mesh]).Distinct());
+        Assert.Equal(["Crate", "Mat", "Floor", "Wall"], list.ShadowCasters.Select(draw => names[draw.Mesh]).Distinct());
+
+        void Show(string name, Mesh mesh, Vector3 at)
+        {
+            names[mesh] = name;
+            Scenes.Active.Add(new Entity(name) { LocalPosition = at }).Add(new MeshRenderer { Mesh = mesh });
+        }
+    }
+
+    [Fact]
     public void Of_a_large_mesh_only_the_runs_of_its_triangles_in_view_are_sent_in_their_order()
     {
         // Cubes 10 m apart, each a part. In view: 0 to 100 m ahead. The two behind between the first runs are a gap too short to

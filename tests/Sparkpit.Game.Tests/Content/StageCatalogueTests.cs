@@ -27,6 +27,39 @@ public sealed class StageCatalogueTests : GameTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void The_layers_of_every_floor_and_of_the_land_round_it_are_drawn_from_the_top_down()
+    {
+        // Then a layer that a higher one covers fails the depth test there instead of being shaded and painted over.
+        var faults = new List<string>();
+        foreach (var template in StageCatalogue.All)
+        {
+            var stage = template.Instantiate();
+            List<MeshRenderer> flats = [.. stage.Entity.GetAllInChildren<MeshRenderer>()
+                .Where(shown => shown.Entity.Name is "Paving" or "Surroundings" && shown.Mesh!.Bounds.Size.Y <= 0.1f)];
+            foreach (var shown in flats)
+            {
+                var (mesh, lowest) = (shown.Mesh!, float.MaxValue);
+                for (var corner = 0; corner < mesh.Indices.Length; corner += 3)
+                {
+                    var height = mesh.Vertices[mesh.Indices[corner]].Position.Y;
+                    if (height > lowest + 1e-4f)
+                    {
+                        faults.Add($"{template.Name} {shown.Entity.Name}: {height} after {lowest}");
+                        break;
+                    }
+
+                    lowest = Math.Min(lowest, height);
+                }
+            }
+
+            Assert.Contains(flats, shown => shown.Entity.Name == "Surroundings");
+            stage.Entity.DestroyNow();
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [InlineData(-6, 11.6f, true)] // the chase camera, backed over the seats
     [InlineData(-2, 9, true)]

@@ -49,24 +49,31 @@ internal sealed unsafe class WorldRenderer
         Gl.Disable(GlCode.Blend);
         Gl.Enable(GlCode.DepthTest);
         Gl.DepthFunc(GlCode.LessOrEqual);
+        PassMeter.Start("shadow", shot.IsForTexture);
         _shadows.Draw(shot, _draws);
         if (isFirst)
         {
+            PassMeter.Start("depths", shot.IsForTexture);
             _depths.Draw(shot.Camera, target);
         }
 
         target.Bind();
+        PassMeter.Start("clear", shot.IsForTexture);
         Clear(shot, isFirst);
         _meshes.Begin(shot);
+        PassMeter.Start("solid", shot.IsForTexture);
         DrawOpaque(CollectionsMarshal.AsSpan(_draws.Opaque));
 
         Gl.DepthMask(0);
         if (shot.Camera.ClearMode == ClearMode.Sky)
         {
+            PassMeter.Start("sky", shot.IsForTexture);
             DrawSky(shot);
         }
 
+        PassMeter.Start("seeThrough", shot.IsForTexture);
         DrawSeeThrough(shot);
+        PassMeter.Stop();
         Gl.DepthMask(1);
         Gl.Disable(GlCode.DepthTest);
         Gl.BindVertexArray(_noInputs);

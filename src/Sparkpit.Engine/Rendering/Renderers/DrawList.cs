@@ -9,7 +9,10 @@ public sealed class DrawList
 {
     private readonly List<MeshDraw> _meshes = [];
 
-    /// <summary>Small meshes first, since they hide parts of the large ones; those that batch lie side by side.</summary>
+    /// <summary>
+    /// Small meshes first, since they hide parts of the large ones, and then floors, which hide nothing that stands on them;
+    /// those that batch lie side by side.
+    /// </summary>
     public List<MeshDraw> Opaque { get; } = [];
 
     public List<SeeThroughDraw> SeeThrough { get; } = [];
@@ -30,10 +33,16 @@ public sealed class DrawList
             }
         }
 
-        Opaque.Sort(static (a, b) => BatchKey(a).CompareTo(BatchKey(b)));
+        Opaque.Sort(static (a, b) => (IsFlat(a), BatchKey(a)).CompareTo((IsFlat(b), BatchKey(b))));
         ShadowCasters.Sort(static (a, b) => BatchKey(a).CompareTo(BatchKey(b)));
         SeeThrough.Sort();
     }
+
+    /// <summary>A floor lies within a slab no thicker than this, and is wider than a mesh that is drawn whole.</summary>
+    private const float FloorThickness = 0.1f;
+
+    private static bool IsFlat(in MeshDraw draw) =>
+        draw.Bounds.Size.Y <= FloorThickness && Math.Max(draw.Bounds.Size.X, draw.Bounds.Size.Z) >= MeshPart.LeastSplitSize;
 
     private static (float Size, int Mesh, int Material, int Run) BatchKey(in MeshDraw draw) => (
         draw.Mesh.Bounds.Size.LengthSquared(), RuntimeHelpers.GetHashCode(draw.Mesh), RuntimeHelpers.GetHashCode(draw.Material),

@@ -34,8 +34,9 @@ internal sealed class Surroundings
         Scatter(outline.Orbit(24, 28), look.Props.Heaps, (0.9f, 1.3f));
         Scatter(outline.Orbit(42, 30), look.Props.Landmarks, (0.9f, 1.2f));
         Scatter(outline.Orbit(105, 48), look.Props.Skyline, (0.8f, 1.4f));
-        Terrain(_terrain, outline, look.Colors);
+        // From the top down, so that the land under the slabs is not shaded where they cover it.
         Yard(_terrain, outline, look.Colors, dice);
+        Terrain(_terrain, outline, look.Colors);
     }
 
     /// <summary>The front of each stand, facing the middle.</summary>

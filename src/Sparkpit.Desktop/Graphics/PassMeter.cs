@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace Sparkpit.Desktop.Graphics;
+
+/// <summary>
+/// Where a drawn frame goes, for a developer. With SPARKPIT_PASS_METER=1 every pass is finished before the next starts and
+/// timed by the wall and by the process's processor time, the driver's fill threads included; that slows the frame, so the
+/// times compare passes with one another, not whole frames. With SPARKPIT_PASS_METER=count the frame is drawn as it would be
+/// and only the pixels that each pass writes are counted, a frame late. Every 300 frames the means per frame go to stderr.
+/// </summary>
+internal static unsafe class PassMeter
+{
+    private const int FramesALine = 300;
+
+    private static readonly string? s_mode = Environment.GetEnvironmentVariable("SPARKPIT_PASS_METER");
+    private static readonly bool s_isOn = s_mode is { Length: > 0 };
+    private static readonly bool s_countsOnly = s_mode == "count";
+    private static readonly Dictionary<string, (double WallMs, double CpuMs, long Pixels)> s_passes = [];
+    private static readonly Stack<int> s_freeQueries = [];
+    private static readonly List<(string Pass, int Query)> s_thisFrame = [], s_lastFrame = [];
+    private static readonly Stopwatch s_wall = Stopwatch.StartNew();
+
+    [OutlivesRun("The meter watches the whole process, whatever runs in it.")]
+    private static (string Name, int Query, double WallMs, double CpuMs)? s_pass;
+
+    [OutlivesRun("The meter watches the whole process, whatever runs in it.")]
+    private static int s_frames;
+
+    /// <summary>Ends the pass being measured, if any, and starts measuring this one.</summary>
+    public static void Start(string pass, bool isForTexture = false)
+    {
+        if (!s_isOn)
+        {
+            return;
+        }
+
+        Stop();
+        if (!s_countsOnly)
+        {
+            Gl.Finish();
+        }
+
+        var query = s_freeQueries.Count > 0 ? s_freeQueries.Pop() : Gl.Create(Gl.GenQueries);
+        var (wall, cpu) = Now();
+        s_pass = (isForTexture ? "texture " + pass : pass, query, wall, cpu);
+        Gl.BeginQuery(GlCode.SamplesPassed, query);
+    }
+
+    public static void Stop()
+    {
+        if (s_pass is not { } pass)
+        {
+            return;
+        }
+
+        var (name, query, wallAtStart, cpuAtStart) = pass;
+        s_pass = null;
+        Gl.EndQuery(GlCode.SamplesPassed);
+        if (s_countsOnly)
+        {
+            s_thisFrame.Add((name, query));
+            return;
+        }
+
+        Gl.Finish();
+        var (wall, cpu) = Now();
+        Add(name, query, wall - wallAtStart, cpu - cpuAtStart);
+    }
+
+    public static void EndFrame()
+    {
+        if (!s_isOn)
+        {
+            return;
+        }
+
+        // By now the driver has finished the frame before last.
+        foreach (var (pass, query) in s_lastFrame)
+        {
+            Add(pass, query, 0, 0);
+        }
+
+        s_lastFrame.Clear();
+        s_lastFrame.AddRange(s_thisFrame);
+        s_thisFrame.Clear();
+        if (++s_frames < FramesALine)
+        {
+            return;
+        }
+
+        var line = new StringBuilder(FormattableString.Invariant($"passes, per frame over {s_frames}:"));
+        foreach (var (pass, (wall, cpu, pixels)) in s_passes.OrderByDescending(entry => entry.Value.CpuMs + entry.Value.Pixels))
+        {
+            line.Append(CultureInfo.InvariantCulture, $" {pass} {pixels / 1e6 / s_frames:F3} Mpx");
+            if (!s_countsOnly)
+            {
+                line.Append(CultureInfo.InvariantCulture, $" wall {wall / s_frames:F2} cpu {cpu / s_frames:F2} ms");
+            }
+
+            line.Append(';');
+        }
+
+        Console.Error.WriteLine(line.ToString());
+        s_passes.Clear();
+        s_frames = 0;
+    }
+
+    private static void Add(string pass, int query, double wallMs, double cpuMs)
+    {
+        uint pixels;
+        Gl.GetQueryObjectuiv(query, GlCode.QueryResult, (int*)&pixels);
+        s_freeQueries.Push(query);
+        var sum = s_passes.GetValueOrDefault(pass);
+        s_passes[pass] = (sum.WallMs + wallMs, sum.CpuMs + cpuMs, sum.Pixels + pixels);
+    }
+
+    private static (double WallMs, double CpuMs) Now() =>
+        (s_wall.Elapsed.TotalMilliseconds, Environment.CpuUsage.TotalTime.TotalMilliseconds);
+}
