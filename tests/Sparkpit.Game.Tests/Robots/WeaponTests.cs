@@ -42,13 +42,14 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         GameEventHandler.AddActionEvent(CollisionEventCode.OnPartCollide, () => _seen.Add("reported"));
         RunFor(3);
 
-        var ear = new Ear();
+        var (ear, eye) = (new Ear(), new Eye());
         for (var time = 0f; time < Seconds; time += FrameSeconds)
         {
             Hound(owner, victim, weapon, time);
             Step();
             Watch(victim);
             ear.Listen(time, victim.Health);
+            eye.Look(time, victim.Health, BodyOf(victim).Position);
         }
 
         var hits = (Plenty - victim.Health) / Math.Max(1, weapon.GetAttack().value);
@@ -56,6 +57,7 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         Assert.True(victim.Health < Plenty || weapon.GetAttack().value == 0, "It did no damage.");
         Assert.Superset(job.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet(), _seen);
         Assert.True(ear.Unheard.Count == 0, $"Hits at {string.Join(", ", ear.Unheard.Select(t => $"{t:0.0}"))} s were silent.");
+        Assert.True(eye.Unseen.Count == 0, $"Hits at {string.Join(", ", eye.Unseen.Select(t => $"{t:0.0}"))} s showed no flash.");
         Assert.Equal(1, owner.HealthPercentage);
     }
 
@@ -379,6 +381,46 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
             }
 
             _health = health;
+        }
+    }
+
+    /// <summary>
+    /// Sees that every blow that hurts, after a lull, shows a hit that a player sees from the fight camera: a flash 2 m across
+    /// or more, of a blow, a blast or a flame, that reaches the struck robot's middle within a moment of the damage. Sparks and
+    /// arcs alone do not.
+    /// </summary>
+    private sealed class Eye
+    {
+        private const float Lull = 0.5f, Within = 0.25f, Across = 2, Near = 1.5f;
+
+        private readonly List<float> _waiting = [];
+        private float _health = float.NaN, _lastHurt = float.MinValue;
+
+        public List<float> Unseen { get; } = [];
+
+        public void Look(float time, float health, Vector3 victim)
+        {
+            if (health < _health)
+            {
+                if (time - _lastHurt > Lull)
+                {
+                    _waiting.Add(time);
+                }
+
+                _lastHurt = time;
+            }
+
+            _health = health;
+            var flash = Scenes.FindAll<ParticleSystem>().Any(system => system.Count > 0
+                && system.Size.Max * system.Entity.WorldScale.X >= Across
+                && Vector3.Distance(system.Bounds.ClosestPoint(victim), victim) < Near);
+            if (flash)
+            {
+                _waiting.Clear();
+            }
+
+            Unseen.AddRange(_waiting.Where(strike => time - strike > Within));
+            _waiting.RemoveAll(strike => time - strike > Within);
         }
     }
 

@@ -21,6 +21,16 @@ public static class Effects
     private static Gradient Cooling { get; } =
         new((0, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFD23D)), (1, Color.Hex(0xFF5A1F)));
 
+    /// <summary>White-hot, cooling to <paramref name="color"/> as it fades.</summary>
+    private static Gradient CoolingTo(Color color) =>
+        new((0, Color.Hex(0xFFFBF0)), (0.3f, Color.Lerp(Color.White, color, 0.6f)), (1, color));
+
+    private static ParticleSystem Streaming(ParticleSystem streaks, float rate)
+    {
+        (streaks.Loops, streaks.Rate) = (true, rate);
+        return streaks;
+    }
+
     /// <summary>Orange at once, so that the hotter heart shows against it.</summary>
     private static Gradient Blazing { get; } = new(
         (0, Color.Hex(0xFFC23A)), (0.2f, Color.Hex(0xFF9424)), (0.55f, Color.Hex(0xF2561A)), (1, Color.Hex(0xA8241A, 0.6f)));
@@ -121,17 +131,47 @@ public static class Effects
 
     /// <summary>
     /// A heavy blow: a white-hot flash that lights up what it struck, short streaks of sparks and scraps. All but the scraps
-    /// share one picture, so that it costs two draws.
+    /// share one picture, so that it costs two draws. A <paramref name="glow"/> colours the rim and the sparks' cooling, as
+    /// an electric blow's blue, around the same white-hot core.
     /// </summary>
-    public static ParticleSystem Impact() => Of(nameof(Impact), Debris(Color.Hex(0x8D97AE), 12), Streaks(32), HotFlash());
+    public static ParticleSystem Impact(Color? glow = null) => Of(nameof(Impact),
+        Debris(Color.Hex(0x8D97AE), 12),
+        Streaks(32, glow is { } tint ? CoolingTo(tint) : null),
+        HotFlash(rim: glow));
 
-    /// <summary>Short, fast streaks of white-hot metal that cool as they fly.</summary>
-    public static ParticleSystem Streaks(int count) => Of(nameof(Streaks), new()
+    /// <summary>
+    /// Where a beam burns a robot: a flickering white-hot core in a rim of the beam's <paramref name="light"/>, spitting
+    /// streaks. It is drawn as a blow is, in one draw, and runs until it is switched off.
+    /// </summary>
+    public static ParticleSystem Burn(Color light, float size = 6) => Of(nameof(Burn), new()
+    {
+        Material = EffectLooks.HotLight,
+        Loops = true,
+        Rate = 16,
+        Lifetime = (0.12f, 0.2f),
+        Size = (size * 0.9f, size * 1.15f),
+        SizeOverLife = Flare,
+        Color = light,
+        Lift = 1.5f,
+    }, new ParticleSystem
+    {
+        Material = EffectLooks.Hot,
+        Loops = true,
+        Rate = 28,
+        Lifetime = (0.12f, 0.18f),
+        Size = (size * 0.6f, size * 0.75f),
+        SizeOverLife = Curve.Smooth((0, 0.8f), (0.2f, 1), (1, 0.5f)),
+        ColorOverLife = new((0, Color.White), (0.7f, Color.White), (1, light.WithAlpha(0))),
+        Lift = 1.5f,
+    }, Streaming(Streaks(0, CoolingTo(light)), rate: 90));
+
+    /// <summary>Short, fast streaks of white-hot metal that cool as they fly, to orange or to <paramref name="cooling"/>.</summary>
+    public static ParticleSystem Streaks(int count, Gradient? cooling = null) => Of(nameof(Streaks), new()
     {
         Material = EffectLooks.Hot,
         Burst = count,
         Source = new() { Spread = 100 },
-        ColorOverLife = Cooling,
+        ColorOverLife = cooling ?? Cooling,
         Lifetime = (0.18f, 0.34f),
         Speed = (12, 30),
         Drag = 3,
@@ -146,14 +186,14 @@ public static class Effects
     /// The heart of a blow: a white-hot core over a brief glow that brightens what was struck, <paramref name="size"/>
     /// across.
     /// </summary>
-    public static ParticleSystem HotFlash(float size = 6) => Of("Hot flash", new()
+    public static ParticleSystem HotFlash(float size = 6, Color? rim = null) => Of("Hot flash", new()
     {
         Material = EffectLooks.HotLight,
         Burst = 1,
         Lifetime = 0.18f,
         Size = size,
         SizeOverLife = Flare,
-        Color = Color.Hex(0xFFC870),
+        Color = rim ?? Color.Hex(0xFFC870),
         Lift = 1.5f,
     }, new ParticleSystem
     {

@@ -43,7 +43,7 @@ public static class EnergyRigs
             _collider = burn,
             _lineLazer = muzzle.Add(Effects.Beam(light, width: 0.45f)),
             _triggerWarningVFX = muzzle.AddEffect(Effects.Glow(light, size: 3)),
-            _triggerVFX = rig.Root.AddEffect(Effects.Of("Scorch", Effects.Glow(light, size: 2), Effects.Sparks()), playing: true),
+            _triggerVFX = rig.Root.AddEffect(Effects.Burn(light), playing: true),
         });
         burn.Add(new LazerCollider { partBehaviour = laser });
         laser._triggerVFX.Entity.Add(SoundSetup.InWorld(MachineSounds.LaserBeam, range: 70));
@@ -72,7 +72,7 @@ public static class EnergyRigs
             _electricVfx = orb.Entity.AddEffect(Effects.Electric()),
             _lightningBehavior = rig.Root.Add(Effects.Bolt(start, end)),
             _audioSourceTurret = rig.Root.Add(SoundSetup.InWorld(HazardSounds.Zap, range: 70)),
-            hitVFX = rig.Root.AddEffect(Effects.SparkBurst(10)),
+            hitVFX = rig.Root.AddEffect(Effects.Impact(Effects.Arc)),
         });
     });
 

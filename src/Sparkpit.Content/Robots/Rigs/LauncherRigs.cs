@@ -35,7 +35,7 @@ public static class LauncherRigs
             forwardBonusOffset = -0.3f,
             movingDir = [KTAxis.Forward],
             m_Collider = shot.Entity.Require<Collider>(),
-            hitVFX = rig.Root.AddEffect(Effects.Impact().Scaled(0.7f)),
+            hitVFX = rig.Root.AddEffect(Effects.Impact()),
             hitSoundID = SFX.AxeHit,
         });
     });

@@ -51,7 +51,7 @@ public static class SpinningRigs
             {
                 spinnerTransform = rig.Show(blade).Entity,
                 spinAxis = blade.Axis,
-                sparkVFX = rig.Root.AddEffect(Effects.Sparks(), blade.Pivot + (Vector3.Forward * 0.45f)),
+                sparkVFX = rig.Root.AddEffect(Grinding(), blade.Pivot + (Vector3.Forward * 0.45f)),
             })],
         }));
 

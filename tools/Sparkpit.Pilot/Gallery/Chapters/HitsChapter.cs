@@ -37,6 +37,9 @@ internal sealed class HitsChapter : Chapter
         GameEventHandler.AddActionEvent(RobotStatusEventCode.OnRobotDamaged, () => hasHit = true);
         Arena.Start();
         run.Wait(3);
+
+        // A gun may have struck while the camera settled: the picture is of a hit after that, the moment after it lands.
+        hasHit = false;
         run.WaitUntil(() => hasHit || Charge(run, attacker, victim, weapon), LongestWait);
         run.Host.Input.ReleaseKey(Key.W);
         run.Wait(attacker.Entity.GetInChildren<GunBehaviour>() is null ? AfterTheHit : AfterTheFirstBurn);
