@@ -36,10 +36,15 @@ public sealed class ProgramTests : IDisposable
         again.WaitFor($"{Started} 1 visits and 2 drops");
     }
 
+    /// <remarks>
+    /// A hangup that this run was started to ignore (under nohup) is ignored by the game it launches too, as it should be,
+    /// so then only the terminate signal is sent.
+    /// </remarks>
     [WindowFact]
     public void Signals_run_the_quit_hooks_and_a_second_copy_is_turned_away_meanwhile()
     {
-        foreach (var (visits, signal) in ((string[])["-TERM", "-HUP"]).Index())
+        string[] signals = HangupIgnored() ? ["-TERM"] : ["-TERM", "-HUP"];
+        foreach (var (visits, signal) in signals.Index())
         {
             using var game = Launch(["--dev", "--scene", "Proving"]);
             game.WaitFor($"{Started} {visits} visits");
@@ -250,6 +255,14 @@ public sealed class ProgramTests : IDisposable
             Assert.Contains(hint, Assert.Single(lines));
             Assert.InRange(exitCode, 1, 2);
         }
+    }
+
+    /// <summary>Whether this process was started with the hangup signal ignored, which the programs it launches inherit.</summary>
+    private static bool HangupIgnored()
+    {
+        const int Hangup = 1;
+        var ignored = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return ignored is not null && ((Convert.ToUInt64(ignored[7..].Trim(), 16) >> (Hangup - 1)) & 1) == 1;
     }
 
     private static string[] AssertEndsCleanly(ChildProcess game)
