@@ -83,6 +83,45 @@ public sealed class RoadJourneyTests : JourneyTest
         UiEntity screenTitle() => road.Entity.Children.Single(child => child.Name == "Title").Rect;
     }
 
+    [Fact]
+    public void The_road_opens_with_every_arena_banner_whole_below_the_header_or_out_of_view()
+    {
+        Run.SkipTutorial(medals: 0);
+        TutorialFlags.ClaimReward.value = false;
+        var road = Scenes.Find<TrophyRoadUI>()!;
+        Run.Wait(0.2f);
+        var header = OnScreen(road.Entity.Children.Single(child => child.Name == "Head").Rect);
+
+        // For each banner past the first, the count at which a view centred on the player's place has the header's edge
+        // through the banner's middle, as at 118 medals for the Dune Bowl.
+        var sections = Sections;
+        var view = road.scrollRect.Viewport.Size.Y;
+        var covered = (OnScreen(road.scrollRect.Viewport).Max.Y - header.Min.Y) * view / OnScreen(road.scrollRect.Viewport).Height;
+        int[] worst = [.. sections.Skip(1).Select(banner => Enumerable.Range(0, 2400).MinBy(medals =>
+            Math.Abs(PlaceOf(medals) + (view / 2) - covered - (banner.PosY + (banner.BannerHeight / 2)))))];
+        Assert.True(worst[0] is > 110 and < 125, string.Join(" ", worst));
+
+        foreach (var medals in worst)
+        {
+            Currencies.Medals.AcquireWithoutLogEvent(medals - Currencies.Medals.value);
+            Run.Tap(Roads.OpenButton);
+            Run.WaitForButton(Roads.CloseButton, timeout: 30);
+            var shown = OnScreen(road.scrollRect.Viewport);
+            var cut = Sections.Select(section => OnScreen(section.bannerUI.Entity.Rect).Intersect(shown))
+                .Where(banner => banner.Overlaps(header));
+            Assert.Equal([], cut.Select(banner => $"{medals}: {banner} under {header}"));
+            var pointer = OnScreen(road.pointerUI.Entity.Rect);
+            Assert.True(shown.Intersect(pointer) == pointer && !pointer.Overlaps(header), $"{medals}: {pointer} in {shown}");
+            Run.Tap(Roads.CloseButton);
+        }
+
+        float PlaceOf(int medals)
+        {
+            var current = sections.Find(section => section.GetFillHeightFromMedals(medals) < section.Height) ?? sections[^1];
+            return current.PosY + current.GetFillHeightFromMedals(medals);
+        }
+    }
+
     private static Rect OnScreen(UiEntity place)
     {
         var (a, b) = (place.TransformPoint(place.LocalRect.Min.WithZ()).XY, place.TransformPoint(place.LocalRect.Max.WithZ()).XY);

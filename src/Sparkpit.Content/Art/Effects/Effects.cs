@@ -149,7 +149,7 @@ public static class Effects
         Loops = true,
         Rate = 16,
         Lifetime = (0.12f, 0.2f),
-        Size = (size * 0.9f, size * 1.15f),
+        Size = (size * 0.7f, size * 0.85f),
         SizeOverLife = Flare,
         Color = light,
         Lift = 1.5f,
@@ -159,10 +159,22 @@ public static class Effects
         Loops = true,
         Rate = 28,
         Lifetime = (0.12f, 0.18f),
-        Size = (size * 0.6f, size * 0.75f),
+        Size = (size * 0.36f, size * 0.44f),
         SizeOverLife = Curve.Smooth((0, 0.8f), (0.2f, 1), (1, 0.5f)),
         ColorOverLife = new((0, Color.White), (0.7f, Color.White), (1, light.WithAlpha(0))),
         Lift = 1.5f,
+    }, new ParticleSystem
+    {
+        // White light at the heart, which a coloured robot or the rim's tint can only brighten: without it, the core's
+        // amber edge under the rim read as a peach haze on a yellow robot.
+        Material = EffectLooks.HotLight,
+        Loops = true,
+        Rate = 24,
+        Lifetime = (0.1f, 0.16f),
+        Size = (size * 0.55f, size * 0.65f),
+        SizeOverLife = Flare,
+        Color = Color.White,
+        Lift = 1.6f,
     }, Streaming(Streaks(0, CoolingTo(light)), rate: 90));
 
     /// <summary>Short, fast streaks of white-hot metal that cool as they fly, to orange or to <paramref name="cooling"/>.</summary>

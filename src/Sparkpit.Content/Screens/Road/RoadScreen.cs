@@ -9,7 +9,7 @@ namespace Sparkpit.Content.Screens;
 public static class RoadScreen
 {
     // The head reaches below the title's ribbon, so that the ribbon never lies over the road.
-    private const float HeadHeight = 196, FootHeight = 190;
+    private const float HeadHeight = 196, FootHeight = 190, UnderHead = 20;
 
     // The pointer stays on the road's line, between the milestones' labels and their rewards.
     private const float PointerSide = 112, TagWidth = 134, TagHeight = 56, TagIconSide = 36, TagDrop = 18;
@@ -22,7 +22,7 @@ public static class RoadScreen
         var screen = parent.Box("Trophy road", At.Fill);
         screen.SortsAt(HomeLayout.OverlayOrder);
         screen.Backdrop(Swatch.Navy);
-        var scroll = screen.Scroll("Road", At.Inset(0, FootHeight - 20, 0, HeadHeight - 20));
+        var scroll = screen.Scroll("Road", At.Inset(0, FootHeight - 20, 0, HeadHeight - UnderHead));
         At.BottomStrip(0).Pivoted(0.5f, 0).Apply(scroll.Content);
 
         var head = screen.Plate("Head", At.TopStrip(HeadHeight + 40, -40).By(0, 40), Swatch.Navy);
@@ -45,6 +45,7 @@ public static class RoadScreen
             scrollViewContent = scroll.Content,
             pointerUI = Pointer(screen),
             bottomPadding = 20,
+            headerOverlap = UnderHead,
         });
     }
 

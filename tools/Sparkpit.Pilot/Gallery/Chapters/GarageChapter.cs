@@ -3,7 +3,7 @@ using Sparkpit.Content.Catalogue;
 
 namespace Sparkpit.Pilot;
 
-/// <summary>Every state of the garage, for a player who is some way into the game.</summary>
+/// <summary>Every state of the garage, for a player who is some way into the game, and every boss on its stand.</summary>
 internal sealed class GarageChapter : Chapter
 {
     public override void Photograph(PilotRun run)
@@ -29,6 +29,13 @@ internal sealed class GarageChapter : Chapter
         See("boss", "Special tab", BossChassis.All.First().Name, "Equip");
         See("boss-popup", "Info");
         See("boss-podium", "Close", "Main tab");
+
+        // Every boss on the service pad, where the largest of them must still stand inside its border.
+        Array.ForEach([.. BossChassis.All], boss => boss.TryUnlockIgnoreRequirement(isSetNew: false));
+        foreach (var (i, boss) in BossChassis.All.Index())
+        {
+            See($"stand-{boss.Name}", [.. (i == 0 ? ["Garage tab", "Special tab"] : Array.Empty<string>()), boss.Name]);
+        }
 
         void See(string picture, params string[] taps)
         {

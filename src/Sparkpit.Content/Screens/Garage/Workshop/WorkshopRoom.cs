@@ -15,6 +15,9 @@ public static class WorkshopRoom
     private const float StandHeight = 0.3f;
     private const float PlateSide = 2;
 
+    /// <summary>The service pad's top inside its striped border, which every robot's wheels, tracks and legs stand on.</summary>
+    private const float DeckWidth = 6.3f, DeckDepth = 6.2f, DeckCorner = 0.75f, Border = 0.3f;
+
     private static readonly Lazy<Mesh> s_shell = new(() => Group(Floor(), Wall()).ToMesh(shade: 0));
     private static readonly Lazy<Mesh> s_stands = new(() => Group(PodiumDisc(), Pad().At(BayGap, 0, 0)).ToMesh(shade: 0));
     private static readonly Lazy<Mesh> s_showroom = new(() => Showroom().ToMesh(shade: 0));
@@ -25,6 +28,9 @@ public static class WorkshopRoom
 
     /// <summary>The middle of the service pad's top.</summary>
     public static Vector3 ServicePad => new(BayGap, StandHeight, 0);
+
+    /// <summary>The service pad's top inside its border, round <see cref="ServicePad"/>: a width, a depth and the corners' radius.</summary>
+    public static (float Width, float Depth, float Corner) ServiceDeck => (DeckWidth, DeckDepth, DeckCorner);
 
     public static Entity Build()
     {
@@ -79,13 +85,14 @@ public static class WorkshopRoom
 
     private static Solid Pad()
     {
-        var deck = Profile.Rect(6, 5.6f).Rounded(1);
+        var (width, depth) = (DeckWidth + (2 * Border), DeckDepth + (2 * Border));
         return
         [
-            Plate(deck, StandHeight, Hazard, 0.05f).Hazarded(Facing.Top, Profile.Rect(6, 5.6f), 0.3f).Standing(),
-            Flat(Profile.Rect(5.4f, 5).Rounded(0.75f), Matt(0x7686BC)).At(0, StandHeight + 0.012f, 0),
-            Flat(Profile.Rect(4.4f, 0.07f), Matt(0x66759F)).Row(7, z: 0.62f).At(0, StandHeight + 0.018f, 0),
-            Box(0.9f, 0.1f, 0.06f, CyanLamp).Row(3, x: 1.4f).At(0, StandHeight / 2, -2.8f),
+            Plate(Profile.Rect(width, depth).Rounded(DeckCorner + Border - 0.05f), StandHeight, Hazard, 0.05f)
+                .Hazarded(Facing.Top, Profile.Rect(width, depth), Border).Standing(),
+            Flat(Profile.Rect(DeckWidth, DeckDepth).Rounded(DeckCorner), Matt(0x7686BC)).At(0, StandHeight + 0.012f, 0),
+            Flat(Profile.Rect(DeckWidth - 1, 0.07f), Matt(0x66759F)).Row(9, z: 0.62f).At(0, StandHeight + 0.018f, 0),
+            Box(0.9f, 0.1f, 0.06f, CyanLamp).Row(3, x: 1.4f).At(0, StandHeight / 2, -depth / 2),
         ];
     }
 
@@ -109,7 +116,7 @@ public static class WorkshopRoom
         ToolChest(Enamel(0x1F83F5)).At(3.3f, 0, 5),
         GasBottle(Enamel(0x3DBE2B)).At(-3.3f, 0, 5.2f),
         GasBottle(Danger).At(-3.9f, 0, 4.9f),
-        TyreStack(2).At(-4.1f, 0, 2.6f),
+        TyreStack(2).At(-4.3f, 0, 2.6f),
         Drum(Enamel(0xFF9A1F)).At(4.2f, 0, 2.8f),
         WallLamp().At(3.3f, 3.2f, WallZ - 0.1f).Mirrored(),
     ];

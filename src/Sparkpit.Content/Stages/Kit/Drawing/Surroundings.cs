@@ -34,9 +34,13 @@ internal sealed class Surroundings
         Scatter(outline.Orbit(24, 28), look.Props.Heaps, (0.9f, 1.3f));
         Scatter(outline.Orbit(42, 30), look.Props.Landmarks, (0.9f, 1.2f));
         Scatter(outline.Orbit(105, 48), look.Props.Skyline, (0.8f, 1.4f));
-        // From the top down, so that the land under the slabs is not shaded where they cover it.
+        // From the top down, so that the land under the slabs is not shaded where they cover it. The yard's dressing has its
+        // own chance, so that it leaves the rest as it was.
+        var yard = new Dice($"Yard {(int)(outline.Size.X * 100)} {(int)(outline.Size.Y * 100)} {outline.Corners.Length}");
+        YardDressing.Mark(_terrain, outline, look.Colors, yard);
         Yard(_terrain, outline, look.Colors, dice);
         Terrain(_terrain, outline, look.Colors);
+        YardDressing.Furnish(SectorOf, Stands, look.Colors, yard);
     }
 
     /// <summary>The front of each stand, facing the middle.</summary>

@@ -8,6 +8,9 @@ public class LazerGunBehavior : PartBehaviour
 {
     private const float Volume = 0.5f, WarningScale = 0.5f, WarningFadeSeconds = 0.2f, BeamOvershoot = 1;
 
+    /// <summary>How far from the face that the beam meets towards the middle of the robot struck its burn is drawn.</summary>
+    private const float BurnInset = 0.5f;
+
     [Authored] public float _rotateDuration = 2;
 
     /// <summary>Degrees below level, like <see cref="_angleStart"/>.</summary>
@@ -63,8 +66,12 @@ public class LazerGunBehavior : PartBehaviour
         if (strikes)
         {
             // By way of the chassis, since a moving floor takes a robot's body out from under it.
-            _collider.Position = hit.Body?.Entity.Get<KTPart>()?.RobotChassis?.rb.Position ?? Entity.Position;
-            _triggerVFX.Entity.Position = hit.Point;
+            var chassis = hit.Body?.Entity.Get<KTPart>()?.RobotChassis?.rb.Position;
+            _collider.Position = chassis ?? Entity.Position;
+
+            // The burn glows from within the robot rather than on the face that the beam meets, so that from behind the
+            // gun it lies over the robot and not down over the gunner's own name.
+            _triggerVFX.Entity.Position = chassis is { } middle ? Vector3.Lerp(hit.Point, middle, BurnInset) : hit.Point;
 
             // The collider's entity is inactive whenever a stun ends, so it is not switched back on with the rest.
             _collider.Require<KTCollider>().Enabled = true;

@@ -5,5 +5,9 @@ public sealed class KTTrophyRoadUI : TrophyRoadUI
 {
     [Authored] public float bottomPadding;
 
+    [Authored] public float headerOverlap;
+
     protected override float FirstSectionY => bottomPadding;
+
+    protected override float CoveredAtTop => headerOverlap;
 }

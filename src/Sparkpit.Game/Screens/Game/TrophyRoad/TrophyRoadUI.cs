@@ -30,6 +30,9 @@ public class TrophyRoadUI : BusListener
 
     protected virtual float FirstSectionY => 0;
 
+    /// <summary>How much of the view's top lies under the screen's header.</summary>
+    protected virtual float CoveredAtTop => 0;
+
     private float ViewportHeight => scrollRect.Viewport.Size.Y;
 
     protected override void OnWake()
@@ -95,7 +98,7 @@ public class TrophyRoadUI : BusListener
         StartRoutine(CRPlayUpdatingUIAnimation());
         UpdateLastOpenMedals();
         var position = currentSectionUI!.PosY + currentSectionUI.GetFillHeightFromMedals(trophyRoadSO.CurrentMedals);
-        SnapScrollViewAt(position + (ViewportHeight / 2));
+        SnapScrollViewAt(ClearOfBanners(position + (ViewportHeight / 2)));
         scrollRect.Inertia = true;
     }
 
@@ -172,6 +175,17 @@ public class TrophyRoadUI : BusListener
     {
         scrollRect.Inertia = true;
         pointerUI.Entity.SiblingIndex = sectionUIs.Count;
+    }
+
+    /// <summary>
+    /// Lowers the road under a view whose top would cut an arena's banner at the header's edge, so that the banner shows
+    /// whole. The player's place then stands lower in the view by less than a banner's height.
+    /// </summary>
+    private float ClearOfBanners(float top)
+    {
+        var edge = top - CoveredAtTop;
+        var cut = sectionUIs.Find(sectionUI => sectionUI.PosY < edge && edge < sectionUI.PosY + sectionUI.BannerHeight);
+        return cut is null ? top : cut.PosY + cut.BannerHeight + CoveredAtTop;
     }
 
     /// <summary>Brings that height of the road to the top of the view, as far as the road's ends allow.</summary>

@@ -35,6 +35,9 @@ public class TrophyRoadArenaSectionUI : Component
 
     public float Height { get; private set; }
 
+    /// <summary>The banner fills the section's first step, at its bottom.</summary>
+    public float BannerHeight => spacing;
+
     public float PosY
     {
         get => Entity.Rect.AnchoredPosition.Y;
