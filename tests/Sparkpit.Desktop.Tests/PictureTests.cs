@@ -140,6 +140,50 @@ public sealed class PictureTests
     }
 
     [WindowFact]
+    public void A_mesh_without_gloss_or_metal_looks_the_same_through_the_shorter_shading()
+    {
+        // The same lit drum twice: once alone, and once with a glossy metal triangle hidden inside it, which makes its mesh go
+        // through the full shading and leaves its bounds, and so its streaks, as they were. Its curve shows the rim at the
+        // edges, the sun's falloff and any highlight across it.
+        foreach (var surface in new[] { default, new Surface(gloss: 0.6f), new Surface(metal: 0.4f) })
+        {
+            var drum = Rounds.Cylinder(1, 2, new Finish(Color.Hex(0xC05030), surface), sides: 24).ToMesh();
+            var n = drum.Vertices.Length;
+            var shine = new Surface(gloss: 1, metal: 1);
+            var withShine = new Mesh(
+                [.. drum.Vertices, .. new[] { new(-0.1f, 0, 0), new(0.1f, 0, 0), new Vector3(0, 0.1f, 0) }
+                    .Select(at => new Vertex(drum.Bounds.Center + at, Vector3.Back, Color.White, shine))],
+                [.. drum.Indices, n, n + 1, n + 2]);
+            Assert.Equal((surface.Gloss > 0, surface.Metal > 0), (drum.HasGloss, drum.HasMetal));
+            Assert.True(withShine is { HasGloss: true, HasMetal: true } && withShine.Bounds == drum.Bounds);
+
+            MeshRenderer? shown = null;
+            var scene = SceneDefinition.Define("Drum", scene =>
+            {
+                scene.Add(new Entity("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 0, -4) })
+                    .Add(new Camera { FieldOfView = 50, Background = Color.Black, ClearMode = ClearMode.Color });
+                scene.Add(new Entity("Sun") { LocalRotation = Quaternion.Euler(30, -60, 0) }).Add(new Sun());
+                shown = scene.Add(new Entity("Drum") { LocalRotation = Quaternion.Euler(0, 0, 80) })
+                    .Add(new MeshRenderer { Mesh = drum, CastsShadow = false });
+            });
+            using var run = new PilotRun(new PilotOptions
+            {
+                Game = SparkpitGame.Definition with { Scenes = () => [scene] },
+                Window = true,
+                Size = (270, 480),
+            });
+            run.Step();
+            var alone = run.View!.Capture();
+            shown!.Mesh = withShine;
+            run.Step();
+            var full = run.View.Capture();
+
+            Assert.True(alone.Data.Distinct().Count() > 50, $"{surface}: the drum is not shaded across.");
+            Assert.True(alone.Data.SequenceEqual(full.Data), $"{surface}: the shorter shading changes the picture.");
+        }
+    }
+
+    [WindowFact]
     public void A_camera_that_draws_the_sky_leaves_nothing_of_the_last_picture()
     {
         var red = SceneDefinition.Define("Red", scene => scene.Add(new Entity("Camera") { Tag = Camera.MainTag })

@@ -22,6 +22,16 @@ internal static unsafe class PassMeter
     private static readonly List<(string Pass, int Query)> s_thisFrame = [], s_lastFrame = [];
     private static readonly Stopwatch s_wall = Stopwatch.StartNew();
 
+    /// <summary>
+    /// What the solid meshes' shader leaves out, for a developer weighing its terms with the meter: SPARKPIT_PASS_METER_WITHOUT
+    /// names them, comma-separated, from texture, shadows, secondShadow, metal, highlight, fog, glow, light (all of the
+    /// lighting), varyings (the colour and surface not interpolated) and depthTest (every fragment drawn, none hidden). The
+    /// picture is then wrong; only the meter's figures mean anything.
+    /// </summary>
+    public static IReadOnlyList<string> LeftOut { get; } =
+        (Environment.GetEnvironmentVariable("SPARKPIT_PASS_METER_WITHOUT") ?? "")
+        .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
     [OutlivesRun("The meter watches the whole process, whatever runs in it.")]
     private static (string Name, int Query, double WallMs, double CpuMs)? s_pass;
 

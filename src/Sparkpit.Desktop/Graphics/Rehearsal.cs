@@ -59,7 +59,8 @@ internal sealed class Rehearsal
     /// <summary>
     /// A camera on the sky, with a sun and a solid that casts a shadow onto a floor: the main screen's first picture needs the
     /// programs for the shadow map and lit solids drawn on the screen, which the splash's portraits, drawn for a texture, do not
-    /// build. The meshes are made anew each time, and the renderer frees them after the step.
+    /// build. Meshes with gloss and metal, gloss alone and neither each have a program of their own, as a box, a floor and a
+    /// block. The meshes are made anew each time, and the renderer frees them after the step.
     /// </summary>
     private static Entity Yard()
     {
@@ -67,12 +68,16 @@ internal sealed class Rehearsal
         root.AddChild("Camera", new Vector3(0, 1, -4)).Add(new Camera { ClearMode = ClearMode.Sky });
         root.AddChild("Sun").Add(new Sun());
         root.AddChild("Box", new Vector3(0, 0.5f, 0))
-            .Add(new MeshRenderer { Mesh = Solids.Box(1, 1, 1, new Finish(Color.Grey(0.5f))).ToMesh() });
+            .Add(new MeshRenderer { Mesh = Solids.Box(1, 1, 1, Grey(new Surface(gloss: 0.5f, metal: 0.5f))).ToMesh() });
+        root.AddChild("Block", new Vector3(1, 0.25f, 0))
+            .Add(new MeshRenderer { Mesh = Solids.Box(0.5f, 0.5f, 0.5f, Grey(default)).ToMesh() });
         root.AddChild("Floor").Add(new MeshRenderer
         {
-            Mesh = Solids.Box(6, 0.1f, 6, new Finish(Color.Grey(0.5f))).ToMesh(),
+            Mesh = Solids.Box(6, 0.1f, 6, Grey(new Surface(gloss: 0.3f))).ToMesh(),
             CastsShadow = false,
         });
         return root;
+
+        static Finish Grey(Surface surface) => new(Color.Grey(0.5f), surface);
     }
 }

@@ -10,8 +10,13 @@ uniform sampler2D uTexture;
 uniform sampler2DShadow uShadowMap;
 
 // Centroid sampling would cost more than the clamps that keep anti-aliased edges from overshooting.
-VARYING vec4 vColor;
-VARYING vec4 vSurface; // gloss, metal, glow, paint
+#ifdef WITHOUT_VARYINGS
+#define SURFACE_VARYING flat VARYING
+#else
+#define SURFACE_VARYING VARYING
+#endif
+SURFACE_VARYING vec4 vColor;
+SURFACE_VARYING vec4 vSurface; // gloss, metal, glow, paint
 VARYING vec4 vToEye;   // and the depth in metres
 #if TEXTURED
 VARYING vec2 vUv;
@@ -65,7 +70,12 @@ float litAt(vec2 texels)
 
 float sunlight()
 {
-#if WIDE_FILTER
+#ifdef WITHOUT_SHADOWS
+    return 1.0;
+#endif
+#ifdef WITHOUT_SECOND_SHADOW
+    float lit = litAt(vec2(0.0));
+#elif WIDE_FILTER
     float lit = 0.0;
     for (int i = 0; i < 16; i++)
     {
@@ -99,29 +109,52 @@ vec3 shade(vec3 albedo, float gloss, float metal)
     // Metal mirrors a made-up world: dark ground, a bright horizon, and a sky with broad streaks that also cross flat plates.
     vec3 mirrored = 2.0 * facing * normal - toEye;
     float above = smoothstep(-0.7, 0.0, mirrored.y);
+    float edge = (1.0 - facing) * (1.0 - facing);
+    // A mesh that has no metal, or no gloss, anywhere is shaded without what they add: the same sums, less the terms that
+    // would come to nothing.
+#if !GLOSSY && !METALLIC
+    return matt + uRimLight.rgb * (edge * edge * 0.05 * above);
+#else
     float streak = smoothstep(0.1, 0.9, abs(fract(dot(mirrored, vec3(0.4, 0.3, 0.2)) + vNormal.w) - 0.5) * 2.0);
+#if METALLIC
     float shine = mix(0.85, 1.25 - 0.25 * mirrored.y, above) * (0.64 + 0.5 * streak);
     vec3 color = mix(matt, albedo * (light * 0.68 + uRimLight.rgb * 0.34) * shine, min(metal * 2.0, 1.0));
+#else
+    vec3 color = matt;
+#endif
+#if !GLOSSY
+    return color + uRimLight.rgb * (edge * edge * 0.05 * above);
+#endif
+#ifdef WITHOUT_METAL
+    color = matt;
+    streak = 0.0;
+#endif
+#ifdef WITHOUT_HIGHLIGHT
+    return color;
+#endif
 
     float aligned = max(dot(normal, normalize(toEye + uToSun.xyz)), 0.0);
     float tightness = 10.0 + 70.0 * gloss * gloss;
     float highlight = aligned / (tightness - tightness * aligned + aligned);
-    float edge = (1.0 - facing) * (1.0 - facing);
     return color
         + uSunColor.rgb * (gloss * sun * (highlight * highlight * 0.7 + gloss * streak * 0.07))
         + uRimLight.rgb * (edge * edge * (0.05 + 0.75 * gloss) * above);
+#endif
 }
 #endif
 
 void main()
 {
     vec4 surface = clamp(vSurface, 0.0, 1.0);
+#ifdef WITHOUT_GLOW
+    surface.z = 0.0;
+#endif
     vec4 albedo = max(vColor, 0.0);
-#if TEXTURED
+#if TEXTURED && !defined(WITHOUT_TEXTURE)
     vec4 texel = texture(uTexture, vUv);
     albedo *= mix(vec4(1.0), vec4(texel.rgb / max(texel.a, 0.004), texel.a), surface.w);
 #endif
-#if LIT
+#if LIT && !defined(WITHOUT_LIGHT)
     vec3 color = mix(shade(albedo.rgb, surface.x, surface.y), albedo.rgb * 1.2 + 0.06, surface.z);
 #else
     vec3 color = albedo.rgb;
@@ -129,6 +162,9 @@ void main()
     color += uEmission.rgb;
 
     float fog = clamp(vToEye.w * uFogRange.x + uFogRange.y, 0.0, 1.0) * uFogColor.a;
+#ifdef WITHOUT_FOG
+    fog = 0.0;
+#endif
     float glow = min(surface.z + max(uEmission.r, max(uEmission.g, uEmission.b)), 1.0) * (1.0 - fog);
     float alpha = min(max(albedo.a, uMode.y), 1.0);
     oColor = vec4(mix(color, uFogColor.rgb * uMode.z, fog) * alpha, alpha * uMode.z - glow * uMode.w);

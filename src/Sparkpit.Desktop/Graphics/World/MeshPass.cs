@@ -10,7 +10,7 @@ internal sealed class MeshPass
     // Long enough that about two streaks cross any mesh, be it a saw or a floor.
     private static readonly Vector3 s_sheenAxis = new(1.5f, 2, 1.1f);
 
-    private readonly Dictionary<(bool Lit, bool Textured), ShaderProgram> _variants = [];
+    private readonly Dictionary<(bool Lit, bool Textured, bool Glossy, bool Metallic), ShaderProgram> _variants = [];
     private readonly HashSet<ShaderProgram> _knowTheShot = [];
     private readonly MeshBatcher _batcher;
     private readonly TextureCache _textures;
@@ -41,7 +41,8 @@ internal sealed class MeshPass
             (color, texture) = (color * texture.Pixels[0, 0], null);
         }
 
-        var shader = Use(material.Shading != Shading.Unlit, texture is not null);
+        var lit = material.Shading != Shading.Unlit;
+        var shader = Use(lit, texture is not null, lit && draw.Mesh.HasGloss, lit && draw.Mesh.HasMetal);
         var isOpaque = material.Blend == Blend.Opaque;
         shader.Set("uColor", color);
         shader.Set("uSheen", s_sheenAxis / Math.Max(draw.Mesh.Bounds.Size.Length(), SmallestSheen));
@@ -58,15 +59,20 @@ internal sealed class MeshPass
         }
     }
 
-    private ShaderProgram Use(bool lit, bool textured)
+    private ShaderProgram Use(bool lit, bool textured, bool glossy, bool metallic)
     {
-        if (!_variants.TryGetValue((lit, textured), out var shader))
+        if (!_variants.TryGetValue((lit, textured, glossy, metallic), out var shader))
         {
-            _variants[(lit, textured)] = shader = new ShaderProgram(
+            _variants[(lit, textured, glossy, metallic)] = shader = new ShaderProgram(
                 "Mesh",
-                $"LIT {(lit ? 1 : 0)}",
-                $"TEXTURED {(textured ? 1 : 0)}",
-                $"WIDE_FILTER {(_quality.HasWideShadowFilter ? 1 : 0)}");
+                [
+                    $"LIT {(lit ? 1 : 0)}",
+                    $"TEXTURED {(textured ? 1 : 0)}",
+                    $"GLOSSY {(glossy ? 1 : 0)}",
+                    $"METALLIC {(metallic ? 1 : 0)}",
+                    $"WIDE_FILTER {(_quality.HasWideShadowFilter ? 1 : 0)}",
+                    .. PassMeter.LeftOut.Select(term => $"WITHOUT_{ToMacro(term)} 1"),
+                ]);
         }
 
         shader.Use();
@@ -78,6 +84,9 @@ internal sealed class MeshPass
 
         return shader;
     }
+
+    private static string ToMacro(string term) =>
+        string.Concat(term.Select(letter => char.IsUpper(letter) ? $"_{letter}" : $"{char.ToUpperInvariant(letter)}"));
 
     private void Describe(ShaderProgram shader, Atmosphere air)
     {

@@ -9,6 +9,8 @@ internal sealed unsafe class WorldRenderer
     // still keeps every thread busy.
     private const int TrianglesAPart = 8000;
 
+    private static readonly bool s_hidesNothing = PassMeter.LeftOut.Contains("depthTest");
+
     private readonly DrawList _draws = new();
     private readonly MeshBatcher _batcher = new();
     private readonly ShaderProgram _sky = new("Sky");
@@ -62,7 +64,9 @@ internal sealed unsafe class WorldRenderer
         Clear(shot, isFirst);
         _meshes.Begin(shot);
         PassMeter.Start("solid", shot.IsForTexture);
+        Gl.DepthFunc(s_hidesNothing ? GlCode.Always : GlCode.LessOrEqual);
         DrawOpaque(CollectionsMarshal.AsSpan(_draws.Opaque));
+        Gl.DepthFunc(GlCode.LessOrEqual);
 
         Gl.DepthMask(0);
         if (shot.Camera.ClearMode == ClearMode.Sky)

@@ -6,6 +6,8 @@ namespace Sparkpit.Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
+    private bool? _hasGloss, _hasMetal;
+
     public Mesh(Vertex[] vertices, int[] indices, BlendShape? blendShape = null)
     {
         if (blendShape is not null
@@ -49,4 +51,10 @@ public sealed class Mesh
     /// only those. Most meshes are one part.
     /// </summary>
     public MeshPart[] Parts => field ??= MeshPart.Split(this);
+
+    /// <summary>Some vertex has gloss; a mesh without any is shaded without the highlight.</summary>
+    public bool HasGloss => _hasGloss ??= Array.Exists(Vertices, vertex => vertex.Surface.Gloss > 0);
+
+    /// <summary>Some vertex has metal; a mesh without any is shaded without the mirrored sheen.</summary>
+    public bool HasMetal => _hasMetal ??= Array.Exists(Vertices, vertex => vertex.Surface.Metal > 0);
 }
