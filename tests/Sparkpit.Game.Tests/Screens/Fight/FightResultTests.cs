@@ -123,10 +123,16 @@ public sealed class FightResultTests : FightTest
         Run.StartMatchAtOnce(mode);
         Run.WaitForFight();
         Run.FightAWhile(4);
-        Sparring.FinishAt(rank);
-        Run.WaitForButton("Continue");
-        Run.Wait(1.5f);
-        Assert.Empty(ResultFraming.Faults(Matches.Player!));
+        Sparring.FinishAt(rank, asBeaten: true);
+        Run.WaitForResult();
+        List<string> faults = [];
+        foreach (var seconds in new[] { 0, 0.4f, 1.1f })
+        {
+            Run.Wait(seconds);
+            faults.AddRange(ResultFraming.Faults(Matches.Player!).Select(fault => $"{fault}, {seconds} s later"));
+        }
+
+        Assert.Empty(faults);
     }
 
     /// <summary>Smoke between the result's camera and the player's robot hides it; sparks, being specks, do not.</summary>
