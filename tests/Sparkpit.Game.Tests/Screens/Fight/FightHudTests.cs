@@ -110,7 +110,25 @@ public sealed class FightHudTests : FightTest
         Run.Wait(0.2f);
         var bar = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe);
         Assert.True(ring.ActiveInScene);
-        Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
+        var berth = new Vector2(WorldLabelLayout.ControlBerth * Canvas.Scale);
+        Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area
+            && !Rect.FromMinMax(area.Min - berth, area.Max + berth).Overlaps(ring.WorldRect));
+    }
+
+    /// <summary>A hit's flash is where the robot is struck, about its middle as the camera sees it.</summary>
+    [Fact]
+    public void A_damage_number_pops_up_beside_the_hit_and_rises_away_from_it()
+    {
+        BeginFight(Mode.Normal);
+        var camera = Camera.Main!;
+        GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Foe, 7f, 0f, null);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Run.Step();
+            var hit = camera.WorldToScreen(Foe.ChassisInstance!.rb.Entity.Position).XY;
+            var number = DrawnArea.OnScreen(The<DamageTextManager>().Entity.GetInChildren<WorldLabel>()!.Entity, camera);
+            Assert.True(number is { } area && !area.Contains(hit), $"The number {number} covers the hit at {hit}, frame {frame}.");
+        }
     }
 
     /// <summary>

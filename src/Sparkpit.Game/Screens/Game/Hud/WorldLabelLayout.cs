@@ -10,6 +10,12 @@ public class WorldLabelLayout : Component
     /// <summary>Pixels kept between two labels, at the reference size: room for the outlines and shadows of letters too.</summary>
     private const float Gap = 16;
 
+    /// <summary>
+    /// Pixels kept round a control, at the reference size, on top of a label's own half gap: a number pressed against a
+    /// button would read as a badge on it, and a label by the stick would sit under the thumb.
+    /// </summary>
+    public const float ControlBerth = 32;
+
     /// <summary>How much further a label may go up than sideways, or sideways than down, for the same cost.</summary>
     private const float SidewaysCost = 1.3f, DownCost = 1.7f;
 
@@ -73,7 +79,7 @@ public class WorldLabelLayout : Component
         _placed.Clear();
         foreach (var control in KeepsLabelsClear.Shown)
         {
-            _placed.Add(Padded(control.WorldRect));
+            _placed.Add(Padded(control.WorldRect, ControlBerth));
         }
 
         var (reach, screen) = (Reach * Canvas.Scale, new Rect(Vector2.Zero, Display.Size));
@@ -158,10 +164,10 @@ public class WorldLabelLayout : Component
 
     private void AddMove(Vector2 shift, float costPerPixel) => _moves.Add((shift, shift.Length() * costPerPixel));
 
-    /// <summary>Half the gap on every side, so that two padded areas that touch are a gap apart.</summary>
-    private static Rect Padded(Rect area)
+    /// <summary>Half the gap on every side, so that two padded areas that touch are a gap apart, and any berth beside.</summary>
+    private static Rect Padded(Rect area, float berth = 0)
     {
-        var half = new Vector2(Gap * Canvas.Scale / 2);
+        var half = new Vector2(((Gap / 2) + berth) * Canvas.Scale);
         return Rect.FromMinMax(area.Min - half, area.Max + half);
     }
 
