@@ -110,9 +110,7 @@ public sealed class FightHudTests : FightTest
         Run.Wait(0.2f);
         var bar = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe);
         Assert.True(ring.ActiveInScene);
-        var berth = new Vector2(WorldLabelLayout.ControlBerth * Canvas.Scale);
-        Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area
-            && !Rect.FromMinMax(area.Min - berth, area.Max + berth).Overlaps(ring.WorldRect));
+        Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
     }
 
     /// <summary>A hit's flash is where the robot is struck, about its middle as the camera sees it.</summary>
@@ -258,7 +256,7 @@ public sealed class FightHudTests : FightTest
     }
 
     [Fact]
-    public void Damage_numbers_on_a_robot_under_the_clock_fly_clear_of_it_and_of_the_survivor_counts()
+    public void Damage_numbers_on_a_robot_under_the_clock_keep_a_berth_from_it_and_from_the_survivor_counts()
     {
         BeginFight(Mode.Battle);
         var (camera, counts) = (Camera.Main!, (UiEntity)The<KTPvPAliveDeadStateUI>().Entity);
@@ -266,6 +264,7 @@ public sealed class FightHudTests : FightTest
         var ray = camera.ScreenRay((counts.WorldRect.Center + clock.WorldRect.Center) / 2);
         var body = Foe.ChassisInstance!.rb;
         (body.Position, body.Velocity) = (ray.PointAt((body.Position.Y - ray.Origin.Y) / ray.Direction.Y), Vector3.Zero);
+        var berth = new Vector2(WorldLabelLayout.ControlBerth * Canvas.Scale);
         for (var frame = 0; frame < 40; frame++)
         {
             if (frame % 8 == 0)
@@ -275,9 +274,10 @@ public sealed class FightHudTests : FightTest
 
             Run.Step();
             var numbers = The<DamageTextManager>().Entity.GetAllInChildren<WorldLabel>()
-                .Where(number => number.Entity.Get<CanvasGroup>()!.Alpha > 0).Select(number => DrawnArea.OnScreen(number.Entity, camera)).OfType<Rect>();
+                .Where(number => number.Entity.Get<CanvasGroup>()!.Alpha > 0).Select(number => DrawnArea.OnScreen(number.Entity, camera)).OfType<Rect>()
+                .Select(number => Rect.FromMinMax(number.Min - berth, number.Max + berth));
             Assert.All(numbers, number => Assert.False(
-                number.Overlaps(counts.WorldRect) || number.Overlaps(clock.WorldRect), $"{number} covers the HUD's top."));
+                number.Overlaps(counts.WorldRect) || number.Overlaps(clock.WorldRect), $"{number} presses on the HUD's top."));
         }
     }
 

@@ -11,8 +11,9 @@ public class WorldLabelLayout : Component
     private const float Gap = 16;
 
     /// <summary>
-    /// Pixels kept round a control, at the reference size, on top of a label's own half gap: a number pressed against a
-    /// button would read as a badge on it, and a label by the stick would sit under the thumb.
+    /// Pixels that a label that <see cref="WorldLabel.keepsBerth"/> keeps from a control, at the reference size, on top of
+    /// the gap: a number pressed against a button would read as a badge on it. Names keep only the gap, since one hidden
+    /// near the stick is a foe unnamed.
     /// </summary>
     public const float ControlBerth = 32;
 
@@ -31,6 +32,11 @@ public class WorldLabelLayout : Component
     private readonly List<(WorldLabel Label, Rect Area)> _wanted = [];
     private readonly List<Rect> _placed = [];
     private readonly List<(Vector2 Shift, float Cost)> _moves = [];
+
+    /// <summary>How many of the areas placed are controls, which come first; and the berth that the label in hand keeps
+    /// from them, in pixels.</summary>
+    private int _controls;
+    private float _berth;
 
     /// <summary>
     /// Before anything moves them, the labels go back to their own places, so that one that eases towards its point, as a
@@ -79,8 +85,10 @@ public class WorldLabelLayout : Component
         _placed.Clear();
         foreach (var control in KeepsLabelsClear.Shown)
         {
-            _placed.Add(Padded(control.WorldRect, ControlBerth));
+            _placed.Add(Padded(control.WorldRect));
         }
+
+        _controls = _placed.Count;
 
         var (reach, screen) = (Reach * Canvas.Scale, new Rect(Vector2.Zero, Display.Size));
         foreach (var (label, wanted) in _wanted)
@@ -89,6 +97,7 @@ public class WorldLabelLayout : Component
             // One whose own place runs off the screen's edge may stay as far off it, but is taken no further.
             var (entity, area, moved) = (label.Entity, wanted, Vector3.Zero);
             var bounds = Rect.FromMinMax(Vector2.Min(screen.Min, wanted.Min), Vector2.Max(screen.Max, wanted.Max));
+            _berth = label.keepsBerth ? ControlBerth * Canvas.Scale : 0;
             for (var tries = 0; tries < Tries && !IsFree(area) && Place(area, wanted.Center, reach, bounds) is { } shift; tries++)
             {
                 moved += Move(entity, shift, camera);
@@ -123,15 +132,24 @@ public class WorldLabelLayout : Component
 
     private bool IsFree(Rect area)
     {
-        foreach (var other in _placed)
+        for (var i = 0; i < _placed.Count; i++)
         {
-            if (other.Overlaps(area))
+            if (Other(i).Overlaps(area))
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>A placed area, and round a control the berth that the label in hand keeps.</summary>
+    private Rect Other(int index)
+    {
+        var other = _placed[index];
+        return index < _controls && _berth > 0
+            ? Rect.FromMinMax(other.Min - new Vector2(_berth), other.Max + new Vector2(_berth))
+            : other;
     }
 
     /// <summary>
@@ -141,8 +159,9 @@ public class WorldLabelLayout : Component
     private Vector2? Place(Rect area, Vector2 place, float reach, Rect bounds)
     {
         _moves.Clear();
-        foreach (var other in _placed)
+        for (var i = 0; i < _placed.Count; i++)
         {
+            var other = Other(i);
             AddMove(new Vector2(0, other.Max.Y - area.Y), 1);
             AddMove(new Vector2(0, other.Y - area.Max.Y), DownCost);
             AddMove(new Vector2(other.Max.X - area.X, 0), SidewaysCost);
@@ -164,10 +183,10 @@ public class WorldLabelLayout : Component
 
     private void AddMove(Vector2 shift, float costPerPixel) => _moves.Add((shift, shift.Length() * costPerPixel));
 
-    /// <summary>Half the gap on every side, so that two padded areas that touch are a gap apart, and any berth beside.</summary>
-    private static Rect Padded(Rect area, float berth = 0)
+    /// <summary>Half the gap on every side, so that two padded areas that touch are a gap apart.</summary>
+    private static Rect Padded(Rect area)
     {
-        var half = new Vector2(((Gap / 2) + berth) * Canvas.Scale);
+        var half = new Vector2(Gap * Canvas.Scale / 2);
         return Rect.FromMinMax(area.Min - half, area.Max + half);
     }
 
