@@ -106,8 +106,12 @@ public class PvPWinnerCamera : BusListener
                 Review(target, keep: true);
             }
 
+            // It starts where it frames the robot, so that the view has settled as the result comes up; it glides only
+            // from one framing to the next.
             var (wanted, lookedAt) = Framing(target, view);
-            camera.Position = Vector3.SmoothDamp(camera.Position, wanted, ref smoothPos, smoothTime, Time.Delta);
+            (camera.Position, smoothPos) = winnerVCam.Enabled
+                ? (Vector3.SmoothDamp(camera.Position, wanted, ref smoothPos, smoothTime, Time.Delta), smoothPos)
+                : (wanted, Vector3.Zero);
             camera.LookAt(lookedAt);
             winnerVCam.Enabled = true;
         }
