@@ -49,6 +49,21 @@ public sealed class VirtualCameraTests : EngineTest
         Assert.Equal(5, Eye.X, 0.05f);
     }
 
+    /// <summary>The blend into a camera takes its own time if it has one, and the way back the brain's.</summary>
+    [Fact]
+    public void A_camera_with_its_own_blend_time_is_blended_to_in_that_time()
+    {
+        Place(new VirtualCamera(), x: 0);
+        Step();
+        var quick = Place(new VirtualCamera { Priority = 1, BlendInTime = 0.2f }, x: 10);
+        RunFor(0.25f);
+        Assert.Equal((10, false), (Eye.X, _brain.IsBlending));
+
+        quick.Enabled = false;
+        RunFor(0.5f);
+        Assert.Equal(5, Eye.X, 0.05f);
+    }
+
     [Fact]
     public void No_blend_time_cuts_and_a_disabled_brain_leaves_the_camera_alone()
     {

@@ -15,6 +15,12 @@ public static class ResultFraming
 
     private const float Solid = 0.9f;
 
+    /// <summary>
+    /// Smoke, fire and scraps hide what lies behind the solid core of their puffs, this share of their width across, where
+    /// they are at least half opaque. Sparks, narrower than a speck, hide nothing.
+    /// </summary>
+    private const float Core = 0.8f, Opaque = 0.5f, Speck = 0.3f;
+
     /// <summary>Pixels looked through, each way, across the part of the screen that the robot spans.</summary>
     private const int Grid = 48;
 
@@ -84,6 +90,12 @@ public static class ResultFraming
             .Where(renderer => Layers.Contains(camera.LayerMask, renderer.Entity.Layer) && IsSolid(renderer.Material)
                 && !renderer.Entity.IsWithin(robot.Entity) && !renderer.Entity.IsWithin(body))
             .Select(renderer => new Drawn(renderer)).ToList();
+        var puffs = Renderer.Running.OfType<ParticleSystem>()
+            .Where(system => system.Count > 0 && !system.LiesFlat && system.Entity is not UiEntity && Layers.Contains(camera.LayerMask, system.Entity.Layer))
+            .SelectMany(system => system.Drawn()
+                .Where(particle => particle.HalfWidth >= Speck && particle.Color.A * system.Material.Color.A >= Opaque)
+                .Select(particle => (particle.Middle, Radius: particle.HalfWidth * Core, Name: EffectOf(system))))
+            .ToList();
         var spanned = own.SelectMany(drawn => drawn.Corners).Select(corner => camera.WorldToScreen(corner).XY).ToList();
         var span = Rect.FromMinMax(
             Vector2.Max(spanned.Aggregate(Vector2.Min), screen.Min), Vector2.Min(spanned.Aggregate(Vector2.Max), screen.Max));
@@ -99,12 +111,33 @@ public static class ResultFraming
                 if (float.IsFinite(robotAt))
                 {
                     var before = robotAt - Touching;
-                    pixels.Add((at, others.FirstOrDefault(other => other.Nearest(ray, before) < before)?.Name));
+                    pixels.Add((at, others.FirstOrDefault(other => other.Nearest(ray, before) < before)?.Name
+                        ?? puffs.FirstOrDefault(puff => Covers(puff.Middle, puff.Radius, ray, before)).Name));
                 }
             }
         }
 
         return pixels;
+    }
+
+    /// <summary>Whether a disc that faces the camera lies across the ray, nearer than that.</summary>
+    private static bool Covers(Vector3 middle, float radius, Ray ray, float within)
+    {
+        var along = Vector3.Dot(middle - ray.Origin, ray.Direction);
+        return along > 0 && along < within && Vector3.Distance(ray.Origin + (ray.Direction * along), middle) < radius;
+    }
+
+    /// <summary>An effect by the name of its outermost system: fire, smoke, an explosion.</summary>
+    private static string EffectOf(ParticleSystem system)
+    {
+        var effect = system.Entity;
+        while (effect.Parent?.Get<ParticleSystem>() is not null)
+        {
+            effect = effect.Parent;
+        }
+
+        var owner = effect.GetInParent<KTRobot>()?.Entity.Name;
+        return owner is null ? effect.Name : $"{effect.Name} of {owner}";
     }
 
     /// <summary>The solid graphics of the result screens: titles, boards and buttons, but not shades or sunbursts.</summary>

@@ -92,6 +92,23 @@ public static class Matches
             void NoteEnd() => isOver = true;
         }
 
+        /// <summary>Waits for the frame in which the result screen comes up, as it begins to fade in.</summary>
+        public void WaitForResult()
+        {
+            var shown = false;
+            GameEventHandler.AddActionEvent(KTPvPEventCode.OnShowGameOverUI, Show);
+            try
+            {
+                run.WaitUntil(() => shown, LongestWait);
+            }
+            finally
+            {
+                GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnShowGameOverUI, Show);
+            }
+
+            void Show() => shown = true;
+        }
+
         /// <summary>Continues from the result screen, and comes home through any pack that was won.</summary>
         public void LeaveResult()
         {

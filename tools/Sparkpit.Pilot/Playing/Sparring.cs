@@ -54,18 +54,32 @@ public static class Sparring
         run.Fight(() => Time.Now >= until || Matches.Contestants.Any(robot => robot.Health < robot.MaxHealth * NearlyBeaten));
     }
 
-    /// <summary>Destroys robots until the player has that rank. In a duel, 1 is a win and 2 a loss.</summary>
-    public static void FinishAt(int rank)
+    /// <summary>
+    /// Destroys robots until the player has that rank. In a duel, 1 is a win and 2 a loss. <paramref name="asBeaten"/>
+    /// brings each down as blows do, through the smoke and fire of a beaten robot, which a wreck keeps.
+    /// </summary>
+    public static void FinishAt(int rank, bool asBeaten = false)
     {
         foreach (var foe in Matches.Foes.Where(foe => !foe.IsDead).Skip(rank - 1).ToList())
         {
-            foe.Health = 0;
+            Destroy(foe, asBeaten);
         }
 
         if (rank > 1)
         {
-            Matches.Player!.Health = 0;
+            Destroy(Matches.Player!, asBeaten);
         }
+    }
+
+    public static void Destroy(KTRobot robot, bool asBeaten)
+    {
+        const float Burning = 0.2f;
+        if (asBeaten)
+        {
+            robot.Health = Math.Min(robot.Health, robot.MaxHealth * Burning);
+        }
+
+        robot.Health = 0;
     }
 
     /// <summary>Destroys the first living opponent, as if by a blow from that robot some time ago.</summary>

@@ -46,6 +46,7 @@ public static class ChassisRig
                 m_Explosion = WreckEffects.Explosion,
             }),
         });
+        root.Add(WreckEffects.AfterTheRound());
         var hull = body.AddBox(model.Collider);
         if (model.Crown is { } crown)
         {

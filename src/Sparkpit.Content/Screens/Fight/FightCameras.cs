@@ -59,7 +59,8 @@ public static class FightCameras
     public static void AddWinnerCamera(KTLevelController level) => level.Entity.Add(new PvPWinnerCamera
     {
         levelController = level,
-        winnerVCam = level.Entity.AddView("Winner", new() { Priority = WinnerPriority, FieldOfView = 52, Enabled = false }),
+        winnerVCam = level.Entity.AddView(
+            "Winner", new() { Priority = WinnerPriority, FieldOfView = 52, BlendInTime = ResultScreen.FadeSeconds, Enabled = false }),
         smoothTime = 0.5f,
         offset = new Vector3(9, 15, 4),
         lookOffset = new Vector3(0, 0.4f, 0),

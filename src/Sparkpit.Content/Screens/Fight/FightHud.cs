@@ -28,7 +28,8 @@ public static class FightHud
             timePerText = 0.7f,
             mergeSeconds = 0.35f,
             flyingUpOffset = new Vector3(200, 190, 0),
-            flyingUpSpeedCurve = Curve.Smooth((0, 0.1f), (0.4f, 0.75f), (1, 1)),
+            // It pops up beside the hit rather than on it, where the flash is.
+            flyingUpSpeedCurve = Curve.Smooth((0, 0.5f), (0.4f, 0.85f), (1, 1)),
         });
 
         var controller = fighting.AddFightControls().GetInChildren<PlayerController>()!;

@@ -42,7 +42,7 @@ public static class FightMarkers
     public static Template<Label> DamageNumber => Template.Define(() =>
     {
         var number = Number("Damage", "0", 96);
-        number.Entity.Add(new WorldLabel { rank = FightMarkers.DamageRank });
+        number.Entity.Add(new WorldLabel { rank = FightMarkers.DamageRank, keepsBerth = true });
         return number;
     });
 

@@ -39,7 +39,7 @@ public static class KillEffects
     {
         var label = FightMarkers.Number("Earned coins", "+{value} <sprite name=Coin>", 90);
         label.Entity.Add(new LookAtCamera { isFlip = true });
-        label.Entity.Add(new WorldLabel { rank = FightMarkers.CoinsRank });
+        label.Entity.Add(new WorldLabel { rank = FightMarkers.CoinsRank, keepsBerth = true });
         return label;
     });
 

@@ -14,6 +14,10 @@ public static class ResultScreen
     private const float BoardWidth = 900, BoardHeight = 250;
     private const float ButtonHeight = 160, NodeSide = 84;
 
+    /// <summary>How long the result takes to come up. A duel's comes up as the winner camera takes over, which has reached
+    /// its view by then.</summary>
+    public const float FadeSeconds = 0.4f;
+
     public static KTPvPGameOverUI AddTo(Scene scene)
     {
         var (screen, headers) = AddGround(scene);
@@ -72,7 +76,7 @@ public static class ResultScreen
     private static (UiEntity Screen, UiEntity Headers) AddGround(Scene scene)
     {
         var screen = scene.Add(Ui.Screen("Result", FightRig.ResultOrder));
-        screen.Fades(seconds: 0.4f);
+        screen.Fades(seconds: FadeSeconds);
         screen.Image("Shade below", At.BottomStrip(900), Shapes.Fade, Theme.Dim);
         screen.Image("Shade above", At.TopStrip(620), Shapes.Fade, Theme.Dim).Entity.LocalEulerAngles = new Vector3(0, 0, 180);
         var headers = screen.Box("Headers", At.Top(1000, 360).By(0, -130));

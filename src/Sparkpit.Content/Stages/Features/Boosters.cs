@@ -89,7 +89,7 @@ public static class Boosters
             new UiEntity("Caption") { SizeDelta = new(900, 120), Pivot = new(0.5f, -0.5f), LocalScale = new(0.011f) });
         caption.Add(new Canvas { InWorld = true, Raycasts = false });
         caption.Add(new PositionConstraint());
-        caption.Add(new WorldLabel { rank = FightMarkers.BoosterRank });
+        caption.Add(new WorldLabel { rank = FightMarkers.BoosterRank, keepsBerth = true });
         return caption.Add(new Label
         {
             FontSize = 72,

@@ -84,7 +84,7 @@ public sealed class CameraBrain : Component
         // A blend that is cut short goes on from the picture that it had reached.
         _leaving = IsBlending ? null : Live;
         _from = _shown;
-        _blendLength = Live is null || next is null ? 0 : DefaultBlendTime;
+        _blendLength = Live is null || next is null ? 0 : next.BlendInTime ?? DefaultBlendTime;
         _blendElapsed = 0;
         Live = next;
     }

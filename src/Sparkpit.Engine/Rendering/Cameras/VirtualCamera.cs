@@ -23,6 +23,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The highest is shown; among equals, the one enabled last.</summary>
     [Authored] public int Priority { get; set; }
 
+    /// <summary>Scaled seconds of a blend to this camera, in place of the brain's <see cref="CameraBrain.DefaultBlendTime"/>.</summary>
+    [Authored] public float? BlendInTime { get; set; }
+
     /// <summary>Vertical, in degrees.</summary>
     [Authored] public float FieldOfView { get; set; } = 60;
 

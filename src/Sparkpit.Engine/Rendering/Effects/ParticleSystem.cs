@@ -113,6 +113,23 @@ public sealed class ParticleSystem : QuadRenderer
     public void Emit(Vector3 position, float size, float lifetime) =>
         Add(position, Source.Draw(Entity).Direction, size, lifetime);
 
+    /// <summary>
+    /// Each live particle as it is drawn facing the camera, without its stretch: its middle in the world, half its width,
+    /// and its colour before the material's.
+    /// </summary>
+    public IEnumerable<DrawnParticle> Drawn()
+    {
+        for (var i = 0; i < _particles.Count; i++)
+        {
+            var particle = _particles[i];
+            var (frame, scale) = FollowsEntity ? (Frame, Scale) : (Matrix4x4.Identity, 1);
+            yield return new DrawnParticle(
+                Vector3.Transform(particle.Position, frame),
+                particle.Size * scale * (SizeOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? 1) / 2,
+                ColorOf(particle));
+        }
+    }
+
     public override void WriteQuads(QuadBatch batch, in CameraView view)
     {
         var (frame, scale) = FollowsEntity ? (Frame, Scale) : (Matrix4x4.Identity, 1);

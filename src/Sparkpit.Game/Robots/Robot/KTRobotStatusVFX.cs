@@ -30,6 +30,10 @@ public class KTRobotStatusVFX : Component
 
     public bool IsShowing(VFXEnum effect) => InstanceOf(effect) is { Entity.Active: true };
 
+    /// <summary>The effect, shown or not, to be adjusted as it plays.</summary>
+    public ParticleSystem Instance(VFXEnum effect) =>
+        InstanceOf(effect) ?? throw new ArgumentOutOfRangeException(nameof(effect), effect, null);
+
     protected override void OnWake() =>
         Array.ForEach(Enum.GetValues<VFXEnum>(), effect => InstanceOf(effect)!.Entity.Active = false);
 

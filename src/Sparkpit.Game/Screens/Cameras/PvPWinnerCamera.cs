@@ -34,6 +34,13 @@ public class PvPWinnerCamera : BusListener
     /// nearby, in plan, is not in the way from any view.</summary>
     private const float OnTheFloor = 0.15f, Largest = 6, Nearby = 5, WallRim = 4;
 
+    /// <summary>Half the width, in metres, from which a particle is a puff rather than a spark, and the opacity from which
+    /// it hides what is behind it.</summary>
+    private const float Puff = 0.3f, Opaque = 0.5f;
+
+    /// <summary>The share of a puff's width across its solid core.</summary>
+    private const float Core = 0.8f;
+
     private static readonly float[] Turns = [0, 45, -45, 90, -90, 135, -135, 180];
 
     private static readonly View[] Views =
@@ -99,8 +106,12 @@ public class PvPWinnerCamera : BusListener
                 Review(target, keep: true);
             }
 
+            // It starts where it frames the robot, so that the view has settled as the result comes up; it glides only
+            // from one framing to the next.
             var (wanted, lookedAt) = Framing(target, view);
-            camera.Position = Vector3.SmoothDamp(camera.Position, wanted, ref smoothPos, smoothTime, Time.Delta);
+            (camera.Position, smoothPos) = winnerVCam.Enabled
+                ? (Vector3.SmoothDamp(camera.Position, wanted, ref smoothPos, smoothTime, Time.Delta), smoothPos)
+                : (wanted, Vector3.Zero);
             camera.LookAt(lookedAt);
             winnerVCam.Enabled = true;
         }
@@ -165,18 +176,49 @@ public class PvPWinnerCamera : BusListener
         select box.Center + (box.Extents * new Vector3(x, y, z) * Filled);
 
     /// <summary>
+    /// Round the puffs that hide what is behind them, those wider than sparks and not faded, of a flame or a fire that
+    /// still burns as it did: not of smoke that has thinned, nor of a blast that has gone off, which are passing.
+    /// </summary>
+    private static Bounds? Cloud(ParticleSystem effect)
+    {
+        Bounds? cloud = null;
+        if (effect is { Count: > 0, IsPlaying: true, LiesFlat: false } && effect.Entity is not UiEntity
+            && effect.Color.A * effect.Material.Color.A >= Opaque)
+        {
+            foreach (var puff in effect.Drawn())
+            {
+                if (puff.HalfWidth >= Puff && puff.Color.A * effect.Material.Color.A >= Opaque)
+                {
+                    var box = new Bounds(puff.Middle, new Vector3(puff.HalfWidth * 2 * Core));
+                    cloud = cloud?.Including(box) ?? box;
+                }
+            }
+        }
+
+        return cloud;
+    }
+
+    /// <summary>
     /// Round each other robot as a whole, and round each solid thing nearby that is not the framed robot or part of a
-    /// robot: crates, pickups, and the parts that flew off wrecks. Floors, and stage pieces so large that their box holds
+    /// robot: crates, pickups, and the parts that flew off wrecks; and round the flames and fires still burning nearby, but for the
+    /// framed robot's own, which stand over it from every side. Floors, and stage pieces so large that their box holds
     /// half the arena, say nothing of what hides the robot.
     /// </summary>
     private static List<Bounds> InTheWay(KTRobot framed, Bounds seen, List<KTRobot> robots)
     {
         List<Bounds> boxes = [.. robots.Where(robot => robot != framed).Select(Drawn).OfType<Bounds>()];
         var joined = robots.SelectMany(Joined).ToHashSet();
+        var own = framed.ChassisInstanceTransform;
         foreach (var renderer in Renderer.Running)
         {
-            if (renderer is MeshRenderer { Material.Blend: Blend.Opaque } && !joined.Contains(renderer)
-                && renderer.Bounds is var box && box.Max.Y > seen.Min.Y + OnTheFloor
+            Bounds? counted = renderer switch
+            {
+                MeshRenderer { Material.Blend: Blend.Opaque } when !joined.Contains(renderer) => renderer.Bounds,
+                ParticleSystem effect when !effect.Entity.IsWithin(framed.Entity)
+                    && (own is null || !effect.Entity.IsWithin(own)) => Cloud(effect),
+                _ => null,
+            };
+            if (counted is { } box && box.Max.Y > seen.Min.Y + OnTheFloor
                 && Math.Max(box.Size.X, box.Size.Z) < Largest
                 && Vector3.Distance(box.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)
             {

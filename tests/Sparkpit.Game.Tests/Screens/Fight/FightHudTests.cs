@@ -113,6 +113,22 @@ public sealed class FightHudTests : FightTest
         Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
     }
 
+    /// <summary>A hit's flash is where the robot is struck, about its middle as the camera sees it.</summary>
+    [Fact]
+    public void A_damage_number_pops_up_beside_the_hit_and_rises_away_from_it()
+    {
+        BeginFight(Mode.Normal);
+        var camera = Camera.Main!;
+        GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Foe, 7f, 0f, null);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Run.Step();
+            var hit = camera.WorldToScreen(Foe.ChassisInstance!.rb.Entity.Position).XY;
+            var number = DrawnArea.OnScreen(The<DamageTextManager>().Entity.GetInChildren<WorldLabel>()!.Entity, camera);
+            Assert.True(number is { } area && !area.Contains(hit), $"The number {number} covers the hit at {hit}, frame {frame}.");
+        }
+    }
+
     /// <summary>
     /// Where the point that the foe's name hangs from lies: up the banner from its middle, in halves of the banner's height.
     /// Near its lower edge the name steps out of the way; from the middle it would have to go two tags and more, as far as
@@ -240,7 +256,7 @@ public sealed class FightHudTests : FightTest
     }
 
     [Fact]
-    public void Damage_numbers_on_a_robot_under_the_clock_fly_clear_of_it_and_of_the_survivor_counts()
+    public void Damage_numbers_on_a_robot_under_the_clock_keep_a_berth_from_it_and_from_the_survivor_counts()
     {
         BeginFight(Mode.Battle);
         var (camera, counts) = (Camera.Main!, (UiEntity)The<KTPvPAliveDeadStateUI>().Entity);
@@ -248,6 +264,7 @@ public sealed class FightHudTests : FightTest
         var ray = camera.ScreenRay((counts.WorldRect.Center + clock.WorldRect.Center) / 2);
         var body = Foe.ChassisInstance!.rb;
         (body.Position, body.Velocity) = (ray.PointAt((body.Position.Y - ray.Origin.Y) / ray.Direction.Y), Vector3.Zero);
+        var berth = new Vector2(WorldLabelLayout.ControlBerth * Canvas.Scale);
         for (var frame = 0; frame < 40; frame++)
         {
             if (frame % 8 == 0)
@@ -257,9 +274,10 @@ public sealed class FightHudTests : FightTest
 
             Run.Step();
             var numbers = The<DamageTextManager>().Entity.GetAllInChildren<WorldLabel>()
-                .Where(number => number.Entity.Get<CanvasGroup>()!.Alpha > 0).Select(number => DrawnArea.OnScreen(number.Entity, camera)).OfType<Rect>();
+                .Where(number => number.Entity.Get<CanvasGroup>()!.Alpha > 0).Select(number => DrawnArea.OnScreen(number.Entity, camera)).OfType<Rect>()
+                .Select(number => Rect.FromMinMax(number.Min - berth, number.Max + berth));
             Assert.All(numbers, number => Assert.False(
-                number.Overlaps(counts.WorldRect) || number.Overlaps(clock.WorldRect), $"{number} covers the HUD's top."));
+                number.Overlaps(counts.WorldRect) || number.Overlaps(clock.WorldRect), $"{number} presses on the HUD's top."));
         }
     }
 

@@ -1,4 +1,5 @@
 using Nimbrel.PvP;
+using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
 using Sparkpit.Pilot;
@@ -122,16 +123,48 @@ public sealed class FightResultTests : FightTest
         Run.StartMatchAtOnce(mode);
         Run.WaitForFight();
         Run.FightAWhile(4);
-        Sparring.FinishAt(rank);
-        Run.WaitForButton("Continue");
-        Run.Wait(1.5f);
-        Assert.Empty(ResultFraming.Faults(Matches.Player!));
+        Sparring.FinishAt(rank, asBeaten: true);
+        Run.WaitForResult();
+        List<string> faults = [];
+        foreach (var seconds in new[] { 0, 0.4f, 1.1f })
+        {
+            Run.Wait(seconds);
+            faults.AddRange(ResultFraming.Faults(Matches.Player!).Select(fault => $"{fault}, {seconds} s later"));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Smoke between the result's camera and the player's robot hides it; sparks, being specks, do not.</summary>
+    [Theory]
+    [InlineData(nameof(Effects.Smoke), 2.5f, true)]
+    [InlineData(nameof(Effects.Sparks), 0.45f, false)]
+    public void A_puff_in_front_of_the_players_robot_hides_it_and_a_spark_does_not(string look, float size, bool hides)
+    {
+        BeginFight(Mode.Normal);
+        Sparring.FinishAt(1);
+        Run.WaitForResult();
+        Run.Wait(1);
+        Assert.Empty(ResultFraming.Faults(Player));
+
+        var body = Player.ChassisInstance!.rb.Entity.Position;
+        var between = Vector3.Lerp(body, Camera.Main!.Entity.Position, 0.3f);
+        var effect = Scenes.Active.Add(new Entity("Cloud")).AddEffect(look == nameof(Effects.Smoke) ? Effects.Smoke() : Effects.Sparks());
+        var across = Vector3.Cross(Camera.Main.Entity.Forward, Vector3.Up).Normalized;
+        for (var step = -4; step <= 4; step++)
+        {
+            effect.Emit(effect.Entity.InverseTransformPoint(between + (across * step * 0.4f)), size, lifetime: 10);
+        }
+
+        Run.Step();
+        var faults = ResultFraming.Faults(Player).ToList();
+        Assert.Equal(hides, faults.Exists(fault => fault.StartsWith("behind", StringComparison.Ordinal) && fault.Contains(look)));
     }
 
     /// <summary>
     /// Two live robots pressed against the player's wreck, left and right of the way to where the result looks from: at
     /// first, behind the wreck from the winner, or, later, wherever the camera has come to stand. The winner stands ahead,
-    /// the others off to either side.
+    /// the others off to either side. They hold their fire: a flame sprayed over the wreck hides it from every side.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -139,6 +172,8 @@ public sealed class FightResultTests : FightTest
     public void A_lost_result_finds_a_view_of_the_wreck_past_robots_that_stand_over_it(bool later)
     {
         BeginFight(Mode.Battle);
+        Matches.Foes.SelectMany(foe => foe.Entity.GetAllInChildren<PartBehaviour>()).ToList()
+            .ForEach(weapon => weapon.Enabled = false);
         var wreck = Player.ChassisInstance!.rb;
         var (ahead, right) = (wreck.Entity.Forward.Flat.Normalized, wreck.Entity.Right.Flat.Normalized);
         var foes = Matches.Foes.ToList();

@@ -12,7 +12,12 @@ namespace Sparkpit.Pilot;
 /// </summary>
 internal sealed class ResultsChapter : Chapter
 {
-    private const float SecondsOfFighting = 6;
+    /// <summary>Seconds of fighting before the outcome; and from the result's coming up, as its screen has faded in, to
+    /// the picture.</summary>
+    private const float SecondsOfFighting = 6, Pictured = 0.4f;
+
+    /// <summary>Seconds from the result's coming up at which its framing is looked at.</summary>
+    private static readonly float[] Moments = [0, 0.2f, Pictured, 1, 2];
 
     public override void Photograph(PilotRun run)
     {
@@ -29,7 +34,7 @@ internal sealed class ResultsChapter : Chapter
         run.Tap("Fight");
         run.WaitForFight();
         run.FightAWhile(SecondsOfFighting);
-        Matches.Foes.Single().Health = 0;
+        Sparring.Destroy(Matches.Foes.Single(), asBeaten: true);
         Shoot(run, "boss-beaten");
     }
 
@@ -38,19 +43,36 @@ internal sealed class ResultsChapter : Chapter
         run.StartMatchAtOnce(mode);
         run.WaitForFight();
         run.FightAWhile(SecondsOfFighting);
-        Sparring.FinishAt(rank);
+        Sparring.FinishAt(rank, asBeaten: true);
         Shoot(run, picture);
     }
 
+    /// <summary>
+    /// Looks at the framing from the frame in which the result comes up, as it fades in and for a while after: a blast
+    /// that has not yet cleared, or a camera still on its way, shows then or never. The picture is the first in which the
+    /// result is all there.
+    /// </summary>
     private static void Shoot(PilotRun run, string picture)
     {
-        run.WaitForButton(Matches.ContinueButton, timeout: 20);
-        run.Wait(1.5f);
-        run.Shoot(picture);
-        if (run.PictureFolder is { } folder)
+        run.WaitForResult();
+        var since = 0f;
+        foreach (var moment in Moments)
         {
-            var faults = ResultFraming.Faults(Matches.Player!).Select(fault => $"{run.PicturePrefix}{picture}: {fault}\n");
-            File.AppendAllText(Path.Combine(folder, "framing-faults.txt"), string.Concat(faults));
+            run.Wait(moment - since);
+            since = moment;
+            if (moment == Pictured)
+            {
+                run.Shoot(picture);
+            }
+
+            if (run.PictureFolder is { } folder)
+            {
+                var faults = ResultFraming.Faults(Matches.Player!)
+                    .Select(fault => $"{run.PicturePrefix}{picture} at {moment:0.0} s: {fault}\n");
+                File.AppendAllText(Path.Combine(folder, "framing-faults.txt"), string.Concat(faults));
+            }
         }
+
+        run.WaitForButton(Matches.ContinueButton, timeout: 20);
     }
 }

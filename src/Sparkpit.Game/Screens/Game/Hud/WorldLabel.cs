@@ -12,6 +12,12 @@ public class WorldLabel : Component
     /// <summary>Lower ranks keep their place, and higher ones make way for them.</summary>
     [Authored] public int rank;
 
+    /// <summary>
+    /// A number or a word, which pressed against a button would read as a badge on it, keeps
+    /// <see cref="WorldLabelLayout.ControlBerth"/> from the controls.
+    /// </summary>
+    [Authored] public bool keepsBerth;
+
     internal static List<WorldLabel> Shown => s_shown.Value;
 
     /// <summary>

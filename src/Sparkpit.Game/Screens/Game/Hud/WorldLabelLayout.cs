@@ -10,6 +10,13 @@ public class WorldLabelLayout : Component
     /// <summary>Pixels kept between two labels, at the reference size: room for the outlines and shadows of letters too.</summary>
     private const float Gap = 16;
 
+    /// <summary>
+    /// Pixels that a label that <see cref="WorldLabel.keepsBerth"/> keeps from a control, at the reference size, on top of
+    /// the gap: a number pressed against a button would read as a badge on it. Names keep only the gap, since one hidden
+    /// near the stick is a foe unnamed.
+    /// </summary>
+    public const float ControlBerth = 32;
+
     /// <summary>How much further a label may go up than sideways, or sideways than down, for the same cost.</summary>
     private const float SidewaysCost = 1.3f, DownCost = 1.7f;
 
@@ -25,6 +32,11 @@ public class WorldLabelLayout : Component
     private readonly List<(WorldLabel Label, Rect Area)> _wanted = [];
     private readonly List<Rect> _placed = [];
     private readonly List<(Vector2 Shift, float Cost)> _moves = [];
+
+    /// <summary>How many of the areas placed are controls, which come first; and the berth that the label in hand keeps
+    /// from them, in pixels.</summary>
+    private int _controls;
+    private float _berth;
 
     /// <summary>
     /// Before anything moves them, the labels go back to their own places, so that one that eases towards its point, as a
@@ -76,6 +88,8 @@ public class WorldLabelLayout : Component
             _placed.Add(Padded(control.WorldRect));
         }
 
+        _controls = _placed.Count;
+
         var (reach, screen) = (Reach * Canvas.Scale, new Rect(Vector2.Zero, Display.Size));
         foreach (var (label, wanted) in _wanted)
         {
@@ -83,6 +97,7 @@ public class WorldLabelLayout : Component
             // One whose own place runs off the screen's edge may stay as far off it, but is taken no further.
             var (entity, area, moved) = (label.Entity, wanted, Vector3.Zero);
             var bounds = Rect.FromMinMax(Vector2.Min(screen.Min, wanted.Min), Vector2.Max(screen.Max, wanted.Max));
+            _berth = label.keepsBerth ? ControlBerth * Canvas.Scale : 0;
             for (var tries = 0; tries < Tries && !IsFree(area) && Place(area, wanted.Center, reach, bounds) is { } shift; tries++)
             {
                 moved += Move(entity, shift, camera);
@@ -117,15 +132,24 @@ public class WorldLabelLayout : Component
 
     private bool IsFree(Rect area)
     {
-        foreach (var other in _placed)
+        for (var i = 0; i < _placed.Count; i++)
         {
-            if (other.Overlaps(area))
+            if (Other(i).Overlaps(area))
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>A placed area, and round a control the berth that the label in hand keeps.</summary>
+    private Rect Other(int index)
+    {
+        var other = _placed[index];
+        return index < _controls && _berth > 0
+            ? Rect.FromMinMax(other.Min - new Vector2(_berth), other.Max + new Vector2(_berth))
+            : other;
     }
 
     /// <summary>
@@ -135,8 +159,9 @@ public class WorldLabelLayout : Component
     private Vector2? Place(Rect area, Vector2 place, float reach, Rect bounds)
     {
         _moves.Clear();
-        foreach (var other in _placed)
+        for (var i = 0; i < _placed.Count; i++)
         {
+            var other = Other(i);
             AddMove(new Vector2(0, other.Max.Y - area.Y), 1);
             AddMove(new Vector2(0, other.Y - area.Max.Y), DownCost);
             AddMove(new Vector2(other.Max.X - area.X, 0), SidewaysCost);
