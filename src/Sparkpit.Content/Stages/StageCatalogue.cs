@@ -42,6 +42,19 @@ public static class StageCatalogue
         .. s_bosses.Where((_, index) => BossEntry.ArenaOfChapter(index + 1) <= arenas.Max()),
     ];
 
+    /// <summary>
+    /// Lets go of every stage built but not due for these arenas (<see cref="DesignsOf"/>), such as the last arena's when
+    /// the road has moved on: each holds about 2.4 MB of meshes and colliders, and would otherwise be kept for good.
+    /// </summary>
+    internal static void ReleaseAllBut(IReadOnlyCollection<int> arenas)
+    {
+        var due = DesignsOf(arenas).ToHashSet();
+        foreach (var design in Designs.Where(design => !due.Contains(design)))
+        {
+            design.Release();
+        }
+    }
+
     /// <summary>These have two spawn points.</summary>
     public static IReadOnlyList<Template<KTFightingStage>> Duels(int arena) => Templates(s_arenas[arena - 1].Duels);
 

@@ -48,6 +48,9 @@ public sealed class GameView : IDisposable
     /// <summary>All the textures on the graphics card: those of the scene, and the renderer's own targets.</summary>
     public int TextureCount => GpuTexture.Alive;
 
+    /// <summary>The pixels of <see cref="TextureCount"/>, in bytes.</summary>
+    public long TextureBytes => GpuTexture.AliveBytes;
+
     /// <summary>Draws the run as it stands, and shows it.</summary>
     public void Draw() => Draw(capture: false);
 

@@ -28,6 +28,15 @@ public sealed class Template<T> : Template
         return copy;
     }
 
+    /// <summary>
+    /// Lets the dormant tree go, so that what only it holds can be freed; the next use builds it again. Copies made from it
+    /// are not touched, and neither is a change made to it, which the next tree does not have.
+    /// </summary>
+    public void Unload() => _prototype = null;
+
+    /// <summary>True while the dormant tree is built.</summary>
+    public bool IsLoaded => _prototype is not null;
+
     private T BuildPrototype()
     {
         var prototype = Build();

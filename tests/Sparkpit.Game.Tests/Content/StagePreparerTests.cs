@@ -29,10 +29,37 @@ public sealed class StagePreparerTests : GameTest
         Assert.Equal((unbuilt, true), (preparer.Built, preparer.IsIdle));
 
         ArenaTable.Chosen.value = ArenaTable.DuneBowl;
+        var left = due.Except(StageCatalogue.DesignsOf([2, 3])).ToList();
         due = [.. StageCatalogue.DesignsOf([2, 3])];
         unbuilt += due.Count(design => !design.IsBuilt);
         Step(due.Count + 2);
         Assert.All(due, design => Assert.True(design.IsBuilt, design.Name));
         Assert.Equal((unbuilt, true), (preparer.Built, preparer.IsIdle));
+
+        // The first arena's stages are no longer due, so they are let go of: meshes and template alike.
+        Assert.Equal("TyreRing WreckersRow JunkHill CrusherLanes", string.Join(' ', left.Select(design => design.Name)));
+        Assert.All(left, design => Assert.False(design.IsBuilt || design.Template.IsLoaded, design.Name));
     }
+
+    [Fact]
+    public void A_stage_let_go_of_is_built_again_as_it_was_and_a_match_on_it_keeps_its_own_copy()
+    {
+        var design = StageCatalogue.DesignsOf([1]).First(design => design.Name == "WreckersRow");
+        var inPlay = design.Template.Copy();
+        var before = Shape(design.Template.Root);
+
+        design.Release();
+        Assert.False(design.IsBuilt || design.Template.IsLoaded);
+        Assert.Equal(before, Shape(inPlay.Entity));
+        Assert.Equal(before, Shape(design.Template.Root));
+        Assert.True(design.IsBuilt);
+    }
+
+    /// <summary>Every mesh's name, vertices and triangles, and every collider's kind, in the order of the tree.</summary>
+    private static string Shape(Entity root) => string.Join('\n', root.Tree(includeInactive: true).SelectMany(entity =>
+        entity.Components.ToArray().Select(component => component switch
+        {
+            MeshRenderer { Mesh: { } mesh } => $"{entity.Name} {mesh.Vertices.Length} {mesh.TriangleCount} {mesh.Bounds}",
+            _ => $"{entity.Name} {component.GetType().Name}",
+        })));
 }

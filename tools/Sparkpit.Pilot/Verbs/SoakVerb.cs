@@ -43,6 +43,7 @@ internal sealed class SoakVerb() : Verb("soak", "Compares memory after 5 and aft
                 if (run.View is { } view)
                 {
                     figures["textures"] = view.TextureCount;
+                    figures["texturesMb"] = Math.Round(view.TextureBytes / 1048576.0, 1);
                 }
 
                 report[$"after{match}"] = figures;

@@ -19,7 +19,7 @@ internal sealed class StageDesign(StageLook look, Patch outline, Action<StagePla
 
     private StageModel? _model;
 
-    /// <summary>Meshes never change, so they are built once for all runs, and then kept.</summary>
+    /// <summary>Meshes never change, so they are built once for all runs, and kept while matches can be fought here.</summary>
     private StageModel Model => _model ??= new StageModel(Plan, look, new Dice(name));
 
     public string Name => name;
@@ -30,6 +30,16 @@ internal sealed class StageDesign(StageLook look, Patch outline, Action<StagePla
 
     /// <summary>Builds the meshes now, so that the first match here need not wait for them.</summary>
     public void Prepare() => _ = Model;
+
+    /// <summary>
+    /// Lets the meshes and the template's tree go, for when the next matches can no longer be fought here. A stage in play
+    /// keeps its own copy, and the next use builds them again, the same as before.
+    /// </summary>
+    public void Release()
+    {
+        _model = null;
+        Template.Unload();
+    }
 
     public Sprite Picture => Assets.Define<Sprite>($"{name} picture", sprite =>
         (sprite.Texture, sprite.Size) = (new Snapshot(PictureWidth, PictureHeight, Arrange), new(PictureWidth, PictureHeight)));

@@ -7,9 +7,10 @@ namespace Sparkpit.Content.Stages;
 /// Builds the meshes of one stage a frame, from its second frame on, so that a match need not build them in the frame that
 /// opens the search screen, which they would hold up by a fifth of a second. On the splash it runs while the loading bar
 /// fills: its first frame already builds the screen and paints, rasterises and uploads all that it shows, the dearest of
-/// the launch. Built meshes stay for good, about 2.4 MB a stage, so only what the next matches can be fought on is built
+/// the launch. Built meshes take about 2.4 MB a stage, so only what the next matches can be fought on is built
 /// (<see cref="StageCatalogue.DesignsOf"/>): the chosen arena's and the highest open's, and the bosses that they lead to.
-/// The home screen has one too, which catches up when an arena opens or another is chosen.
+/// The home screen has one too, which catches up when an arena opens or another is chosen, and first lets go of the
+/// stages that are no longer due.
 /// </summary>
 internal sealed class StagePreparer : Component
 {
@@ -38,6 +39,7 @@ internal sealed class StagePreparer : Component
         }
         else if (_due is null || arenas != _arenas)
         {
+            StageCatalogue.ReleaseAllBut([arenas.Item1, arenas.Item2]);
             (_due, _arenas, IsIdle) = (StageCatalogue.DesignsOf([arenas.Item1, arenas.Item2]).GetEnumerator(), arenas, false);
         }
         else if (!IsIdle)

@@ -2,14 +2,16 @@ namespace Sparkpit.Desktop.Graphics;
 
 /// <summary>
 /// The graphics card's copies of engine objects. One that has not been drawn for a while is freed, which also covers
-/// those whose owner has died; should it be drawn again, it is simply made again.
+/// those whose owner has died; should it be drawn again, it is simply made again. A while is counted in the game's frames,
+/// drawn or not, so that a tool that draws only some of them keeps what a player's window would, and no longer.
 /// </summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idleFrames = 600)
     where TKey : notnull
     where TValue : IDisposable
 {
     private readonly Dictionary<TKey, (TValue Value, int LastUse)> _entries = [];
-    private int _frame;
+    private int _frame, _gameFrame;
+    private bool _counted;
 
     public int Count => _entries.Count;
 
@@ -17,6 +19,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
     {
         get
         {
+            CountFrames();
             var value = _entries.TryGetValue(key, out var entry) ? entry.Value : create(key);
             _entries[key] = (value, _frame);
             return value;
@@ -37,11 +40,12 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
     /// <summary>True if it freed any.</summary>
     public bool EndFrame(Predicate<TKey>? isDead = null)
     {
-        _frame++;
+        CountFrames();
+        _counted = false;
         var freed = false;
         foreach (var (key, (value, lastUse)) in _entries)
         {
-            if (_frame - lastUse > idleFrames || (isDead?.Invoke(key) ?? false))
+            if (_frame - lastUse >= idleFrames || (isDead?.Invoke(key) ?? false))
             {
                 _entries.Remove(key);
                 value.Dispose();
@@ -50,5 +54,18 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
         }
 
         return freed;
+    }
+
+    /// <summary>
+    /// Moves the clock on by the game's frames since the last drawing, once a drawing: at least one, since a tool may draw
+    /// a frame twice, and a restart counts the game's frames from 0 again.
+    /// </summary>
+    private void CountFrames()
+    {
+        if (!_counted)
+        {
+            _frame += Math.Max(1, Time.Frame - _gameFrame);
+            (_gameFrame, _counted) = (Time.Frame, true);
+        }
     }
 }
