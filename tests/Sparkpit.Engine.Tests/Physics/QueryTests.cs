@@ -157,6 +157,39 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void Overlaps_find_the_same_colliders_whether_their_shapes_are_tested_one_by_one_or_found_in_the_tree()
+    {
+        var scatter = new Scatter(13, 6);
+        var blocks = scatter.Blocks(70, i => i % 5 == 0 ? 8 : 9, x: true, y: true, z: true);
+        var (few, many, oldest, met) = (new Collider[80], new Collider[80], new Collider[Layers.Count], 0);
+        void OverlapAlike()
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                var (center, half) = (scatter.Anywhere(), new Vector3(scatter.Any(0.1f, 3), scatter.Any(0.1f, 3), scatter.Any(0.1f, 3)));
+                var turn = Quaternion.Euler(scatter.Any(0, 360), scatter.Any(0, 360), scatter.Any(0, 360));
+                var tree = many[..PhysicsQuery.OverlapBox(center, half, turn, many, (1 << 8) | (1 << 9))]
+                    .Where(collider => collider.Entity.Layer == 8).ToArray();
+                Assert.Equal(tree, few[..PhysicsQuery.OverlapBox(center, half, turn, few, 1 << 8)]);
+                Assert.Equal(tree.Length > 0, PhysicsQuery.CheckBox(center, half, turn, 1 << 8));
+
+                var ball = PhysicsQuery.OverlapSphere(center, half.X, (1 << 8) | (1 << 9)).Where(found => found.Entity.Layer == 8);
+                Assert.Equal(ball.Take(1), oldest[..PhysicsQuery.OverlapSphereOldestOfEachLayer(center, half.X, oldest, 1 << 8)]);
+                met += tree.Length;
+            }
+        }
+
+        // Fourteen blocks on one layer, which a query for it tests one by one, and seventy on both, which it finds in the tree.
+        OverlapAlike();
+        (blocks[1].Entity.Layer, blocks[5].IsTrigger, blocks[10].Entity.Position) = (8, true, Vector3.Zero);
+        blocks[15].Enabled = false;
+        blocks[20].Entity.DestroyNow();
+        blocks[25].Entity.Position += Vector3.Up;
+        OverlapAlike();
+        Assert.True(met > 300, $"only {met} blocks met a query");
+    }
+
+    [Fact]
     public void Boxes_and_balls_are_told_apart_as_the_general_search_tells_hulls()
     {
         // Each block is also built as the hull of its corners, which takes the general search; a query whose answer changes
