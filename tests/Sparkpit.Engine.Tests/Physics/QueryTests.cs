@@ -160,8 +160,8 @@ public class QueryTests : PhysicsTest
     public void Overlaps_find_the_same_colliders_whether_their_shapes_are_tested_one_by_one_or_found_in_the_tree()
     {
         var scatter = new Scatter(13, 6);
-        var blocks = scatter.Blocks(70, i => i % 5 == 0 ? 8 : 9, x: true, y: true, z: true);
-        var (few, many, oldest, met) = (new Collider[80], new Collider[80], new Collider[Layers.Count], 0);
+        var blocks = scatter.Blocks(140, i => i % 10 == 0 ? 8 : 9, x: true, y: true, z: true);
+        var (few, many, oldest, met) = (new Collider[150], new Collider[150], new Collider[Layers.Count], 0);
         void OverlapAlike()
         {
             for (var i = 0; i < 400; i++)
@@ -179,7 +179,7 @@ public class QueryTests : PhysicsTest
             }
         }
 
-        // Fourteen blocks on one layer, which a query for it tests one by one, and seventy on both, which it finds in the tree.
+        // Fourteen blocks on one layer, which a query for it tests one by one, and 140 on both, which it finds in the tree.
         OverlapAlike();
         (blocks[1].Entity.Layer, blocks[5].IsTrigger, blocks[10].Entity.Position) = (8, true, Vector3.Zero);
         blocks[15].Enabled = false;

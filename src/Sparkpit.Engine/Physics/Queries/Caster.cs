@@ -254,13 +254,14 @@ internal sealed class Caster
     }
 
     /// <summary>
-    /// Fills the nearby list with what the tree would find in the bounds, or, where the filter admits only a few shapes, with
-    /// those of them whose boxes reach into the bounds, which are the same shapes. A bot asks this of a corridor across the
-    /// stage several times a frame, and the tree, which files every part of every robot, is a long walk to find none of them.
+    /// Fills the nearby list with what the tree would find in the bounds, or, where the filter admits no more shapes than a
+    /// ray's every hit is looked for among, with those of them whose boxes reach into the bounds, which are the same shapes.
+    /// A bot asks this of a corridor across the stage several times a frame, for the walls or for the other robots' few
+    /// dozen parts, and the tree, which files every part of every robot, is a long walk to find none of them.
     /// </summary>
     private void FindNearby(Bounds bounds, QueryFilter filter)
     {
-        if (AcceptedShapes(filter) is not { } few)
+        if (AcceptedShapes(filter, ManyShapes) is not { } few)
         {
             _world.FindShapes(_nearby, bounds);
             return;
