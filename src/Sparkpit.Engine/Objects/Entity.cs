@@ -24,6 +24,7 @@ public class Entity : EngineObject
     private bool _worldIsCurrent;
     private int _poseVersion;
     private bool _dying;
+    private Physics.TouchListeners? _touchListeners;
 
     public Entity(string name) => Name = name;
 
@@ -83,6 +84,13 @@ public class Entity : EngineObject
 
     /// <summary>A snapshot, in the order added.</summary>
     public ReadOnlySpan<Component> Components => _components;
+
+    /// <summary>
+    /// The components that hear of touches, in their order. Each add or remove makes a new list of components, so this is
+    /// picked again only after one.
+    /// </summary>
+    internal Physics.TouchListeners TouchListeners =>
+        _touchListeners is { } known && known.Of == _components ? known : _touchListeners = new(_components);
 
     /// <summary>The place among the parent's children; values beyond either end mean first or last.</summary>
     public int SiblingIndex

@@ -39,6 +39,25 @@ public class ContactTests : PhysicsTest
         Assert.Equal("enter stay stay enter stay stay exit", string.Join(" ", witness.Heard));
     }
 
+    [Fact]
+    public void Listeners_added_or_removed_between_steps_hear_from_the_next_step_on_and_no_longer()
+    {
+        var zone = Block(default, new Vector3(4));
+        zone.IsTrigger = true;
+        var crate = Crate(default, new Body { UseGravity = false });
+        var (first, atCrate) = (zone.Entity.Add(new Witness()), crate.Entity.Add(new Witness()));
+        Steps(2);
+        var second = zone.Entity.Add(new Witness());
+        Steps(2);
+        first.DestroyNow();
+        atCrate.DestroyNow();
+        var third = crate.Entity.Add(new Witness());
+        Steps(2);
+
+        Assert.Equal(["enter stay stay stay", "stay stay stay stay", "enter stay stay stay", "stay stay"],
+            new[] { first, second, atCrate, third }.Select(witness => string.Join(" ", witness.Heard)));
+    }
+
     [Theory]
     [InlineData(true, "enter")]
     [InlineData(false, "hit")]

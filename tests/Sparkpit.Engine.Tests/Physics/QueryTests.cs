@@ -49,23 +49,14 @@ public class QueryTests : PhysicsTest
     [Fact]
     public void A_sphere_cast_gives_the_first_hit_beyond_the_start_of_all_that_the_ball_meets_on_few_layers_or_many()
     {
-        var dice = new Random(5);
-        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
-        Vector3 Anywhere() => new(Any(-6, 6), Any(-2, 2), Any(-6, 6));
-        var blocks = new List<BoxCollider>();
-        for (var i = 0; i < 70; i++)
-        {
-            var block = Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2)));
-            (block.Entity.Rotation, block.Entity.Layer) = (Quaternion.Euler(Any(0, 360), Any(0, 360), Any(0, 360)), i % 3 == 0 ? 8 : 9);
-            blocks.Add(block);
-        }
-
+        var scatter = new Scatter(5, 6);
+        var blocks = scatter.Blocks(70, i => i % 3 == 0 ? 8 : 9, x: true, y: true, z: true);
         var (all, started, hits) = (new Hit[80], 0, 0);
         void CastAlike(int mask)
         {
             for (var i = 0; i < 1000; i++)
             {
-                var (origin, radius, way) = (Anywhere(), Any(0.05f, 1), Anywhere());
+                var (origin, radius, way) = (scatter.Anywhere(), scatter.Any(0.05f, 1), scatter.Anywhere());
                 var count = PhysicsQuery.SphereCastAll(origin, radius, way, all, 20, mask);
                 var beyond = all[..count].FirstOrDefault(found => found.Distance > 0);
                 Assert.Equal(beyond.IsHit, PhysicsQuery.SphereCast(origin, radius, way, out var hit, 20, mask));
@@ -88,23 +79,14 @@ public class QueryTests : PhysicsTest
     [Fact]
     public void A_ray_finds_the_nearest_hit_of_all_that_it_meets_on_few_layers_or_many_and_after_colliders_change()
     {
-        var dice = new Random(7);
-        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
-        Vector3 Anywhere() => new(Any(-6, 6), Any(-2, 2), Any(-6, 6));
-        var blocks = new List<BoxCollider>();
-        for (var i = 0; i < 70; i++)
-        {
-            var block = Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2)));
-            (block.Entity.Rotation, block.Entity.Layer) = (Quaternion.Euler(Any(0, 360), 0, Any(0, 360)), i % 10 == 0 ? 8 : 9);
-            blocks.Add(block);
-        }
-
+        var scatter = new Scatter(7, 6);
+        var blocks = scatter.Blocks(70, i => i % 10 == 0 ? 8 : 9, x: true, z: true);
         var (all, hits) = (new Hit[80], 0);
         void CastAlike(int mask)
         {
             for (var i = 0; i < 400; i++)
             {
-                var (origin, way) = (Anywhere(), Anywhere());
+                var (origin, way) = (scatter.Anywhere(), scatter.Anywhere());
                 var count = PhysicsQuery.RaycastAll(origin, way, all, 3, mask);
                 Assert.Equal(count > 0, PhysicsQuery.Raycast(origin, way, out var hit, 3, mask));
                 Assert.Equal(count > 0 ? all[0] : default, hit);
@@ -127,23 +109,14 @@ public class QueryTests : PhysicsTest
     [Fact]
     public void Every_hit_of_a_ray_is_the_same_whether_its_shapes_are_tested_one_by_one_or_found_in_the_tree()
     {
-        var dice = new Random(11);
-        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
-        Vector3 Anywhere() => new(Any(-8, 8), Any(-2, 2), Any(-8, 8));
-        var blocks = new List<BoxCollider>();
-        for (var i = 0; i < 140; i++)
-        {
-            var block = Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2)));
-            (block.Entity.Rotation, block.Entity.Layer) = (Quaternion.Euler(Any(0, 360), Any(0, 360), 0), i % 2 == 0 ? 8 : 10);
-            blocks.Add(block);
-        }
-
+        var scatter = new Scatter(11, 8);
+        var blocks = scatter.Blocks(140, i => i % 2 == 0 ? 8 : 10, x: true, y: true);
         var (both, first, second, crowded) = (new Hit[150], new Hit[150], new Hit[150], 0);
         void CastAlike()
         {
             for (var i = 0; i < 300; i++)
             {
-                var (origin, way, reach) = (Anywhere(), Anywhere(), Any(1, 25));
+                var (origin, way, reach) = (scatter.Anywhere(), scatter.Anywhere(), scatter.Any(1, 25));
                 var count = PhysicsQuery.RaycastAll(origin, way, both, reach, (1 << 8) | (1 << 10));
                 var (some, others) = (PhysicsQuery.RaycastAll(origin, way, first, reach, 1 << 8),
                     PhysicsQuery.RaycastAll(origin, way, second, reach, 1 << 10));
@@ -166,19 +139,13 @@ public class QueryTests : PhysicsTest
     [Fact]
     public void The_oldest_overlap_of_each_layer_is_the_first_that_a_query_of_all_of_them_lists_on_it()
     {
-        var dice = new Random(3);
-        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
-        Vector3 Anywhere() => new(Any(-6, 6), Any(-2, 2), Any(-6, 6));
+        var scatter = new Scatter(3, 6);
         int[] layers = [8, 9, 10];
-        for (var i = 0; i < 30; i++)
-        {
-            Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2))).Entity.Layer = layers[i % 3];
-        }
-
+        scatter.Blocks(30, i => layers[i % 3]);
         var (mask, found, busy) = (layers.Sum(layer => 1 << layer), new Collider[Layers.Count], 0);
         for (var i = 0; i < 300; i++)
         {
-            var (center, radius) = (Anywhere(), Any(0.5f, 5));
+            var (center, radius) = (scatter.Anywhere(), scatter.Any(0.5f, 5));
             var all = PhysicsQuery.OverlapSphere(center, radius, mask);
             var count = PhysicsQuery.OverlapSphereOldestOfEachLayer(center, radius, found, mask);
             var firsts = all.Where((collider, at) => all[..at].All(older => older.Entity.Layer != collider.Entity.Layer));
@@ -190,25 +157,56 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void Overlaps_find_the_same_colliders_whether_their_shapes_are_tested_one_by_one_or_found_in_the_tree()
+    {
+        var scatter = new Scatter(13, 6);
+        var blocks = scatter.Blocks(140, i => i % 10 == 0 ? 8 : 9, x: true, y: true, z: true);
+        var (few, many, oldest, met) = (new Collider[150], new Collider[150], new Collider[Layers.Count], 0);
+        void OverlapAlike()
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                var (center, half) = (scatter.Anywhere(), new Vector3(scatter.Any(0.1f, 3), scatter.Any(0.1f, 3), scatter.Any(0.1f, 3)));
+                var turn = Quaternion.Euler(scatter.Any(0, 360), scatter.Any(0, 360), scatter.Any(0, 360));
+                var tree = many[..PhysicsQuery.OverlapBox(center, half, turn, many, (1 << 8) | (1 << 9))]
+                    .Where(collider => collider.Entity.Layer == 8).ToArray();
+                Assert.Equal(tree, few[..PhysicsQuery.OverlapBox(center, half, turn, few, 1 << 8)]);
+                Assert.Equal(tree.Length > 0, PhysicsQuery.CheckBox(center, half, turn, 1 << 8));
+
+                var ball = PhysicsQuery.OverlapSphere(center, half.X, (1 << 8) | (1 << 9)).Where(found => found.Entity.Layer == 8);
+                Assert.Equal(ball.Take(1), oldest[..PhysicsQuery.OverlapSphereOldestOfEachLayer(center, half.X, oldest, 1 << 8)]);
+                met += tree.Length;
+            }
+        }
+
+        // Fourteen blocks on one layer, which a query for it tests one by one, and 140 on both, which it finds in the tree.
+        OverlapAlike();
+        (blocks[1].Entity.Layer, blocks[5].IsTrigger, blocks[10].Entity.Position) = (8, true, Vector3.Zero);
+        blocks[15].Enabled = false;
+        blocks[20].Entity.DestroyNow();
+        blocks[25].Entity.Position += Vector3.Up;
+        OverlapAlike();
+        Assert.True(met > 300, $"only {met} blocks met a query");
+    }
+
+    [Fact]
     public void Boxes_and_balls_are_told_apart_as_the_general_search_tells_hulls()
     {
         // Each block is also built as the hull of its corners, which takes the general search; a query whose answer changes
         // when it is grown or shrunk a little only grazes the block, and is not compared.
         const int Quick = 10, General = 11;
-        var dice = new Random(7);
-        float Any(float least, float most) => least + ((most - least) * dice.NextSingle());
-        Vector3 Anywhere() => new(Any(-2, 2), Any(-2, 2), Any(-2, 2));
-        Quaternion AnyWay() => Quaternion.Euler(Any(0, 360), Any(0, 360), Any(0, 360));
+        var scatter = new Scatter(7, 2);
+        Quaternion AnyWay() => Quaternion.Euler(scatter.Any(0, 360), scatter.Any(0, 360), scatter.Any(0, 360));
         var (found, meeting, apart) = (new Collider[2], 0, 0);
         for (var i = 0; i < 600; i++)
         {
-            var block = Block(Anywhere(), new Vector3(Any(0.05f, 3), Any(0.05f, 3), Any(0.05f, 3)));
+            var block = Block(scatter.Anywhere(), new Vector3(scatter.Any(0.05f, 3), scatter.Any(0.05f, 3), scatter.Any(0.05f, 3)));
             block.Entity.Rotation = AnyWay();
             List<Vector3> corners = [];
             block.CollectTriangles(corners);
             var hull = Entity.Spawn("Hull").Add(new MeshCollider { Vertices = [.. corners], Convex = true });
             (block.Entity.Layer, hull.Entity.Layer) = (Quick, General);
-            var (center, size, turn, ball) = (Anywhere(), new Vector3(Any(0.05f, 1.5f), Any(0.05f, 1.5f), Any(0.05f, 1.5f)), AnyWay(), dice.Next(3) == 0);
+            var (center, size, turn, ball) = (scatter.Anywhere(), new Vector3(scatter.Any(0.05f, 1.5f), scatter.Any(0.05f, 1.5f), scatter.Any(0.05f, 1.5f)), AnyWay(), scatter.Next(3) == 0);
             int Count(float scale, int layer)
             {
                 if (ball)
@@ -258,5 +256,39 @@ public class QueryTests : PhysicsTest
 
         // A ball on a corner meets several of the hollow mesh's triangles, yet the mesh is listed once.
         Assert.Equal([mesh], PhysicsQuery.OverlapSphere(new Vector3(7, 1, 3), 0.3f));
+    }
+
+    /// <summary>
+    /// Blocks strewn at random over a floor's width either way and two metres up and down, and places and sizes for the
+    /// queries among them, all drawn from one seed in the order asked.
+    /// </summary>
+    private sealed class Scatter(int seed, float across)
+    {
+        private readonly Random _dice = new(seed);
+
+        public float Any(float least, float most) => least + ((most - least) * _dice.NextSingle());
+
+        public int Next(int below) => _dice.Next(below);
+
+        public Vector3 Anywhere() => new(Any(-across, across), Any(-2, 2), Any(-across, across));
+
+        /// <summary>Each block turned about the axes named, its angles drawn x first, after its place and size.</summary>
+        public List<BoxCollider> Blocks(int count, Func<int, int> layer, bool x = false, bool y = false, bool z = false)
+        {
+            var blocks = new List<BoxCollider>();
+            for (var i = 0; i < count; i++)
+            {
+                var block = Block(Anywhere(), new Vector3(Any(0.2f, 2), Any(0.2f, 2), Any(0.2f, 2)));
+                if (x || y || z)
+                {
+                    block.Entity.Rotation = Quaternion.Euler(x ? Any(0, 360) : 0, y ? Any(0, 360) : 0, z ? Any(0, 360) : 0);
+                }
+
+                block.Entity.Layer = layer(i);
+                blocks.Add(block);
+            }
+
+            return blocks;
+        }
     }
 }

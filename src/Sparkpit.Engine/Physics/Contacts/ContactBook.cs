@@ -128,33 +128,47 @@ internal sealed class ContactBook
 
     private static void Tell(Entity entity, in Contact contact, bool isOverlap, Phase phase)
     {
-        foreach (var component in entity.Components)
+        // Every touch is told every step, to entities of a dozen components of which one or two listen.
+        var listeners = entity.TouchListeners;
+        if (isOverlap)
         {
-            if (component.IsDestroyed || !entity.ActiveInScene || contact.Collider.IsDestroyed)
+            foreach (var listener in listeners.Triggers)
             {
-                continue;
-            }
-
-            try
-            {
-                if (isOverlap)
+                if (Hears((Component)listener, entity, contact))
                 {
-                    if (component is ITriggerListener listener)
+                    try
                     {
                         Tell(listener, contact.Collider, phase);
                     }
+                    catch (Exception exception)
+                    {
+                        Log.Exception(exception, (Component)listener);
+                    }
                 }
-                else if (component is IContactListener listener)
+            }
+
+            return;
+        }
+
+        foreach (var listener in listeners.Contacts)
+        {
+            if (Hears((Component)listener, entity, contact))
+            {
+                try
                 {
                     Tell(listener, contact, phase);
                 }
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
+                catch (Exception exception)
+                {
+                    Log.Exception(exception, (Component)listener);
+                }
             }
         }
     }
+
+    /// <summary>A listener hears while it, its entity and the other collider last, whatever an earlier one did to them.</summary>
+    private static bool Hears(Component listener, Entity entity, in Contact contact) =>
+        !listener.IsDestroyed && entity.ActiveInScene && !contact.Collider.IsDestroyed;
 
     private static void Tell(ITriggerListener listener, Collider other, Phase phase)
     {

@@ -186,7 +186,7 @@ internal sealed class Caster
     public List<Collider> Overlap(in Volume volume, QueryFilter filter)
     {
         _world.SyncTree(filter);
-        _world.FindShapes(_nearby, volume.Bounds);
+        FindNearby(volume.Bounds, filter);
         _colliders.Clear();
         var query = Interlocked.Increment(ref s_overlaps);
         foreach (var proxy in _nearby)
@@ -208,7 +208,7 @@ internal sealed class Caster
     public bool OverlapsAny(in Volume volume, QueryFilter filter)
     {
         _world.SyncTree(filter);
-        _world.FindShapes(_nearby, volume.Bounds);
+        FindNearby(volume.Bounds, filter);
         foreach (var proxy in _nearby)
         {
             if (filter.Accepts(proxy) && volume.Overlaps((RigidBodyShape)proxy))
@@ -227,7 +227,7 @@ internal sealed class Caster
     public List<Collider> OverlapOldestOfEachLayer(in Volume volume, QueryFilter filter)
     {
         _world.SyncTree(filter);
-        _world.FindShapes(_nearby, volume.Bounds);
+        FindNearby(volume.Bounds, filter);
         _candidates.Clear();
         foreach (var proxy in _nearby)
         {
@@ -251,6 +251,30 @@ internal sealed class Caster
         }
 
         return _colliders;
+    }
+
+    /// <summary>
+    /// Fills the nearby list with what the tree would find in the bounds, or, where the filter admits no more shapes than a
+    /// ray's every hit is looked for among, with those of them whose boxes reach into the bounds, which are the same shapes.
+    /// A bot asks this of a corridor across the stage several times a frame, for the walls or for the other robots' few
+    /// dozen parts, and the tree, which files every part of every robot, is a long walk to find none of them.
+    /// </summary>
+    private void FindNearby(Bounds bounds, QueryFilter filter)
+    {
+        if (AcceptedShapes(filter, ManyShapes) is not { } few)
+        {
+            _world.FindShapes(_nearby, bounds);
+            return;
+        }
+
+        _nearby.Clear();
+        foreach (var shape in few)
+        {
+            if (Reaches(shape.WorldBoundingBox, bounds))
+            {
+                _nearby.Add(shape);
+            }
+        }
     }
 
     /// <summary>
