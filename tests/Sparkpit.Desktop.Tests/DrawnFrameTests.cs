@@ -1,6 +1,7 @@
 using Sparkpit.Content;
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Developer;
+using Sparkpit.Desktop.Graphics;
 using Sparkpit.Pilot;
 using Sparkpit.Robots;
 
@@ -58,6 +59,17 @@ public sealed class DrawnFrameTests
         run.View!.Draw();
 
         Assert.Equal((36, 12), (run.View.Triangles, run.View.ShadowTriangles));
+
+        // The call probe's ways add a call to each of the three meshes': halves that leave no triangle out, or a second copy.
+        var calls = run.View.DrawCalls;
+        foreach (var (way, sent) in new[] { (CallProbe.Way.SplitCalls, (3, 36, 12)), (CallProbe.Way.SentTwice, (3, 72, 24)) })
+        {
+            CallProbe.Current = way;
+            run.View.Draw();
+            Assert.Equal(sent, (run.View.DrawCalls - calls, run.View.Triangles, run.View.ShadowTriangles));
+        }
+
+        CallProbe.Current = CallProbe.Way.AsItIs;
         Assert.Empty(run.Errors);
     }
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime;
 using System.Text.Json.Nodes;
 using Sparkpit.Content.Developer;
+using Sparkpit.Desktop.Graphics;
 using Sparkpit.Robots;
 
 namespace Sparkpit.Desktop.Developer;
@@ -56,6 +57,10 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
             Fight(robots, DrawnSettleFrames, drawn: true);
             waited += WaitForCompiler();
             TimeDrawn(robots, view, report);
+            if (CallProbe.IsOn)
+            {
+                ProbeCalls(robots, report);
+            }
         }
 
         report["compilerWaitSeconds"] = Math.Round(waited.TotalSeconds, 1);
@@ -226,6 +231,47 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
             spent.Thread is { } thread ? Math.Round(thread.TotalMilliseconds / DrawnFrames, 2) : null;
         report["drawnCpuMsPerGameSecond"] = Math.Round(spent.Processor.TotalMilliseconds / GameSeconds, 1);
         report["compiledWhileDrawing"] = spent.MethodsCompiled;
+    }
+
+    /// <summary>
+    /// Another stretch of drawn frames, whose sends take turns as <see cref="CallProbe"/> tells: the main thread's processor
+    /// time, calls and triangles of each way, and from them the cost of one more call and of one more triangle.
+    /// </summary>
+    private void ProbeCalls(List<KTRobot> robots, JsonObject report)
+    {
+        var ways = Enum.GetValues<CallProbe.Way>();
+        var (milliseconds, calls, triangles) = (new double[ways.Length], new long[ways.Length], new long[ways.Length]);
+        for (var frame = 0; frame < DrawnFrames; frame++)
+        {
+            var way = frame % ways.Length;
+            CallProbe.Current = ways[way];
+            BenchBattle.Heal(robots);
+            var (used, sent) = (ThreadClock.Used, _triangles);
+            Frame(drawn: true);
+            milliseconds[way] += (ThreadClock.Used - used)?.TotalMilliseconds ?? double.NaN;
+            (calls[way], triangles[way]) = (calls[way] + view!.DrawCalls, triangles[way] + _triangles - sent);
+        }
+
+        CallProbe.Current = CallProbe.Way.AsItIs;
+        RequireFighting(robots);
+        var probe = new JsonObject { ["framesEach"] = DrawnFrames / ways.Length };
+        var each = (double)(DrawnFrames / ways.Length);
+        foreach (var way in ways)
+        {
+            var i = (int)way;
+            probe[way.ToString()] = new JsonObject
+            {
+                ["mainThreadMs"] = Math.Round(milliseconds[i] / each, 3),
+                ["drawCalls"] = Math.Round(calls[i] / each, 1),
+                ["triangles"] = Math.Round(triangles[i] / each),
+            };
+        }
+
+        var (asIs, split, twice) = (0, (int)CallProbe.Way.SplitCalls, (int)CallProbe.Way.SentTwice);
+        probe["usPerCall"] = Math.Round(1000 * (milliseconds[split] - milliseconds[asIs]) / (calls[split] - calls[asIs]), 2);
+        probe["usPerTriangle"] =
+            Math.Round(1000 * (milliseconds[twice] - milliseconds[split]) / (triangles[twice] - triangles[split]), 4);
+        report["callProbe"] = probe;
     }
 
     private Spent Time(List<KTRobot> robots, int frames, bool drawn)

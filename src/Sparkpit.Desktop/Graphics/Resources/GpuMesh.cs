@@ -41,6 +41,28 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.VertexAttribDivisor(InstanceLocation + row, 1);
         }
 
+        switch (CallProbe.Current)
+        {
+            case CallProbe.Way.AsItIs:
+                Send(firstIndex, indexCount, count);
+                break;
+            case CallProbe.Way.SplitCalls when indexCount >= 6:
+                var half = indexCount / 6 * 3;
+                Send(firstIndex, half, count);
+                Send(firstIndex + half, indexCount - half, count);
+                break;
+            case CallProbe.Way.SentTwice:
+                Send(firstIndex, indexCount, count);
+                Send(firstIndex, indexCount, count);
+                break;
+            default:
+                Send(firstIndex, indexCount, count);
+                break;
+        }
+    }
+
+    private static void Send(int firstIndex, int indexCount, int count)
+    {
         Gl.DrawElementsInstanced(GlCode.Triangles, indexCount, GlCode.UnsignedInt, firstIndex * sizeof(int), count);
         Gl.DrawCalls++;
         Gl.Triangles += indexCount / 3 * count;
