@@ -70,16 +70,23 @@ public static class Scenes
     {
         if (mode == SceneMode.Single)
         {
+            using var unloading = FramePhases.Time("unload");
             Loaded.ToList().ForEach(UnloadNow);
         }
 
-        var scene = definition.Build();
+        Scene scene;
+        using (FramePhases.Time("build " + definition.Name))
+        {
+            scene = definition.Build();
+        }
+
         s_state.Value.All.Add(scene);
         if (mode == SceneMode.Single)
         {
             Active = scene;
         }
 
+        using var waking = FramePhases.Time("wake " + definition.Name);
         scene.Wake();
     }
 
