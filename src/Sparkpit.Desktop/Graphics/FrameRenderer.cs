@@ -240,8 +240,14 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     {
         if (_edges is not null && buffers.Texture is not null)
         {
-            _edges.Apply(buffers, PictureArea.Of(target));
-            target.Texture.RefreshMipmaps();
+            using (FramePhases.Time("edges"))
+            {
+                _edges.Apply(buffers, PictureArea.Of(target));
+                FinishForPhases();
+            }
+
+            using var levels = FramePhases.Time("levels");
+            Levels.Fill(target);
         }
         else
         {
