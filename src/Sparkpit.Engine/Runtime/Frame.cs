@@ -70,5 +70,7 @@ internal static class Frame
             DestroyQueue.Flush();
             Disk.Commit();
         }
+
+        Scenes.BuildAhead();
     }
 }
