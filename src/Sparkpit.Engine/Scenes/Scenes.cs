@@ -43,10 +43,13 @@ public static class Scenes
     /// that a load of it later only finishes what is left and wakes it. A load of any other scene, or another scene
     /// prepared, throws the parts built so far away.
     /// </summary>
-    public static void Prepare(string name)
+    public static void Prepare(string name) => Prepare(
+        BuildList.FirstOrDefault(definition => definition.Name == name)
+            ?? throw new ArgumentException($"The build has no scene named \"{name}\".", nameof(name)));
+
+    /// <inheritdoc cref="Prepare(string)"/>
+    public static void Prepare(SceneDefinition definition)
     {
-        var definition = BuildList.FirstOrDefault(definition => definition.Name == name)
-            ?? throw new ArgumentException($"The build has no scene named \"{name}\".", nameof(name));
         var state = s_state.Value;
         if (state.Prepared?.Definition != definition)
         {
