@@ -29,7 +29,11 @@ public sealed record ArenaRow(
         arena.m_Tournament = ArenaTable.Tournament;
         arena.m_ChosenModeVariable = ArenaTable.ChosenMode;
         arena.m_ModeConfigs = new() { [Mode.Normal] = new(60, 2), [Mode.Battle] = new(90, 6), [Mode.Boss] = new(60, 2) };
-        arena.Stages = [Stages(arena, Mode.Normal, StageCatalogue.Duels(Number)), Stages(arena, Mode.Battle, StageCatalogue.Battles(Number))];
+        arena.Stages =
+        [
+            Stages(arena, Mode.Normal, StageCatalogue.DuelsPictured(Number)),
+            Stages(arena, Mode.Battle, StageCatalogue.BattlesPictured(Number)),
+        ];
         (arena.InsideColor, arena.OutsideColor) = (Color.Hex(Inside), Color.Hex(Outside));
         (arena.PatternSprite, arena.PatternTintColor) = (ArenaPatterns.Of(Number), Color.White.WithAlpha(0.09f));
         arena.AddModule(new NameItemModule { m_DisplayName = Name.ToTerm() });
@@ -44,13 +48,16 @@ public sealed record ArenaRow(
         Opposition.Fill(arena, Driver, Ratio, isFirstArena: Number == 1);
     });
 
-    private static StageContainer Stages(KTPvPArenaSO arena, Mode mode, IEnumerable<Template<KTFightingStage>> stages) => new()
+    private static StageContainer Stages(KTPvPArenaSO arena, Mode mode, IEnumerable<(Template<KTFightingStage>, Sprite)> stages) => new()
     {
         arenaSO = arena,
         mode = mode,
-        scriptedStageList = [.. stages.Select(stage => new KTPvPStage { m_StagePrefab = stage })],
-        randomStageList = [.. stages.Select(stage => new KTPvPStage { m_StagePrefab = stage })],
+        scriptedStageList = [.. stages.Select(Entry)],
+        randomStageList = [.. stages.Select(Entry)],
     };
+
+    private static KTPvPStage Entry((Template<KTFightingStage> Stage, Sprite Picture) stage) =>
+        new() { m_StagePrefab = stage.Stage, m_Thumbnail = stage.Picture };
 
     private void FillStakes(KTPvPArenaSO arena)
     {

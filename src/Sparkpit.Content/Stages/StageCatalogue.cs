@@ -61,6 +61,14 @@ public static class StageCatalogue
     /// <summary>These have six spawn points.</summary>
     public static IReadOnlyList<Template<KTFightingStage>> Battles(int arena) => Templates(s_arenas[arena - 1].Battles);
 
+    /// <summary>The duels' stages with their pictures, which can be shown without building the stages.</summary>
+    public static IReadOnlyList<(Template<KTFightingStage> Stage, Sprite Picture)> DuelsPictured(int arena) =>
+        Pictured(s_arenas[arena - 1].Duels);
+
+    /// <summary>The battles' stages with their pictures, which can be shown without building the stages.</summary>
+    public static IReadOnlyList<(Template<KTFightingStage> Stage, Sprite Picture)> BattlesPictured(int arena) =>
+        Pictured(s_arenas[arena - 1].Battles);
+
     public static Template<KTFightingStage> Boss(int chapter) => s_bosses[chapter - 1].Template;
 
     /// <summary>The picture of an arena's first stage. Asking for it builds nothing.</summary>
@@ -68,4 +76,7 @@ public static class StageCatalogue
 
     private static IReadOnlyList<Template<KTFightingStage>> Templates(IEnumerable<StageDesign> designs) =>
         [.. designs.Select(design => design.Template)];
+
+    private static IReadOnlyList<(Template<KTFightingStage>, Sprite)> Pictured(IEnumerable<StageDesign> designs) =>
+        [.. designs.Select(design => (design.Template, design.Picture))];
 }

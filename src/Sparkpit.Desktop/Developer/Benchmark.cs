@@ -318,7 +318,11 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
     private double Frame(bool drawn)
     {
         var (scene, started) = (Scenes.Active, Stopwatch.GetTimestamp());
-        step();
+        using (FramePhases.Time("step"))
+        {
+            step();
+        }
+
         if (drawn)
         {
             view!.Draw();
@@ -326,6 +330,7 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
         }
 
         var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        FramePhases.EndFrame(milliseconds);
         _firstFrameEnd ??= TimeProvider.System.GetUtcNow();
 
         // Scene changes count where the frames are as a player gets them: drawn, if there is a window.

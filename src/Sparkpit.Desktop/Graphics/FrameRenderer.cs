@@ -91,15 +91,26 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         }
 
         // A snapshot that only a drawing asks for makes the frame be drawn again; those that the screen shows are known first.
-        _canvas.Refresh();
+        using (FramePhases.Time("canvas refresh"))
+        {
+            _canvas.Refresh();
+        }
+
         do
         {
             TakeMissingSnapshots();
             (Gl.DrawCalls, Gl.Triangles, Gl.ShadowTriangles) = (0, 0, 0);
-            DrawCameras(_screen);
+            using (FramePhases.Time("cameras"))
+            {
+                DrawCameras(_screen);
+                FinishForPhases();
+            }
+
+            using var canvas = FramePhases.Time("canvas");
             PassMeter.Start("canvas");
             _canvas.Draw(_screen, Camera.Main is { } main ? ShotOf(main, _screen.Aspect) : null);
             PassMeter.Stop();
+            FinishForPhases();
         }
         while (_textures.MissingSnapshots.Count > 0);
 
@@ -229,8 +240,14 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     {
         if (_edges is not null && buffers.Texture is not null)
         {
-            _edges.Apply(buffers, PictureArea.Of(target));
-            target.Texture.RefreshMipmaps();
+            using (FramePhases.Time("edges"))
+            {
+                _edges.Apply(buffers, PictureArea.Of(target));
+                FinishForPhases();
+            }
+
+            using var levels = FramePhases.Time("levels");
+            Levels.Fill(target);
         }
         else
         {
@@ -269,8 +286,32 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
 
     private void Take(Snapshot snapshot)
     {
+        using var taking = FramePhases.Time($"snapshot {snapshot.Width}x{snapshot.Height}");
         var target = _textures.TargetOf(snapshot);
-        var root = snapshot.Arrange();
-        DrawInto(target, ShotOf(root, target, isForTexture: true), [.. MeshRenderer.ShownIn(root)]);
+        Entity root;
+        using (FramePhases.Time("arrange"))
+        {
+            root = snapshot.Arrange();
+        }
+
+        var buffers = _buffers[(target.Width, target.Height)];
+        using (FramePhases.Time("draw"))
+        {
+            _world.Draw(ShotOf(root, target, isForTexture: true), [.. MeshRenderer.ShownIn(root)], buffers, isFirst: true);
+            FinishForPhases();
+        }
+
+        using var finishing = FramePhases.Time("filter and levels");
+        Finish(buffers, target);
+        FinishForPhases();
+    }
+
+    /// <summary>Lets a phase's time hold the driver's work for it too, when a developer times phases.</summary>
+    private static void FinishForPhases()
+    {
+        if (FramePhases.IsOn)
+        {
+            Gl.Finish();
+        }
     }
 }

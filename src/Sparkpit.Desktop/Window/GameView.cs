@@ -90,13 +90,18 @@ public sealed class GameView : IDisposable
         }
 
         var area = GameWindow.PictureArea;
+        using var drawing = FramePhases.Time("draw");
         _renderer.Draw((int)Display.Size.X, (int)Display.Size.Y, area);
         (DrawCalls, Triangles, ShadowTriangles) = (Gl.DrawCalls, Gl.Triangles, Gl.ShadowTriangles);
         _backdrop.Show(_renderer.DrewIntoWindow ? null : _renderer.Picture, area, Vector2.Round(GameWindow.Size));
 
         // What is drawn into the window is gone once it is shown.
         var picture = !capture ? null : whole is { } window ? window.Capture() : _renderer.Capture();
-        GameWindow.SwapBuffers();
+        using (FramePhases.Time("swap"))
+        {
+            GameWindow.SwapBuffers();
+        }
+
         return picture;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Sparkpit.Engine;
@@ -162,6 +163,9 @@ public abstract class Component : EngineObject
 
     internal void Call(Hook hook, bool argument = false)
     {
+        var started = FramePhases.IsOn && hook is Hook.Wake or Hook.Start or Hook.Update or Hook.LateUpdate
+            ? Stopwatch.GetTimestamp()
+            : 0;
         try
         {
             switch (hook)
@@ -183,6 +187,13 @@ public abstract class Component : EngineObject
         catch (Exception exception)
         {
             Log.Exception(exception, this);
+        }
+        finally
+        {
+            if (started != 0)
+            {
+                FramePhases.AddComponent(hook.ToString(), GetType(), started);
+            }
         }
     }
 

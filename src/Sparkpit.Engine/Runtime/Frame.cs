@@ -8,10 +8,23 @@ internal static class Frame
         Time.BeginFrame(realSeconds);
         Runtime.Host.Input.BeginFrame();
         Canvases.FitDisplay();
-        Scenes.RunOperations();
-        HookScheduler.RunStarts();
-        Layout.RebuildAll();
+        using (FramePhases.Time("scene operations"))
+        {
+            Scenes.RunOperations();
+        }
+
+        using (FramePhases.Time("starts"))
+        {
+            HookScheduler.RunStarts();
+        }
+
+        using (FramePhases.Time("layout"))
+        {
+            Layout.RebuildAll();
+        }
+
         PointerRouter.Update();
+        var physics = FramePhases.Time("physics");
 
         while (Time.BeginPhysicsStep())
         {
@@ -22,22 +35,42 @@ internal static class Frame
         }
 
         PhysicsWorld.Existing?.Show(Time.PhysicsBlend);
-        HookScheduler.Run(Hook.Update);
-        Tweens.Update();
-        RoutineScheduler.Resume(RoutinePhase.NextFrame);
-        RoutineScheduler.Resume(RoutinePhase.TimesAndConditions);
+        physics.Dispose();
+        using (FramePhases.Time("update"))
+        {
+            HookScheduler.Run(Hook.Update);
+            Tweens.Update();
+        }
 
-        CameraBrain.UpdateAll();
-        HookScheduler.Run(Hook.LateUpdate);
-        DestroyQueue.Flush();
-        Layout.RebuildAll();
+        using (FramePhases.Time("routines"))
+        {
+            RoutineScheduler.Resume(RoutinePhase.NextFrame);
+            RoutineScheduler.Resume(RoutinePhase.TimesAndConditions);
+        }
+
+        using (FramePhases.Time("late update"))
+        {
+            CameraBrain.UpdateAll();
+            HookScheduler.Run(Hook.LateUpdate);
+            DestroyQueue.Flush();
+        }
+
+        using (FramePhases.Time("layout"))
+        {
+            Layout.RebuildAll();
+        }
 
         Renderer.SendVisibilityNotices();
         AudioOutput.Update(Time.UnscaledDelta);
         Runtime.Host.Present();
 
-        RoutineScheduler.Resume(RoutinePhase.EndOfFrame);
-        DestroyQueue.Flush();
-        Disk.Commit();
+        using (FramePhases.Time("end of frame"))
+        {
+            RoutineScheduler.Resume(RoutinePhase.EndOfFrame);
+            DestroyQueue.Flush();
+            Disk.Commit();
+        }
+
+        Scenes.BuildAhead();
     }
 }

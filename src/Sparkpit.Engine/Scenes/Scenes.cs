@@ -38,6 +38,29 @@ public static class Scenes
     public static SceneOperation Unload(string name) =>
         Enqueue(() => Loaded.Where(scene => scene.Name == name).ToList().ForEach(UnloadNow));
 
+    /// <summary>
+    /// Builds the scene ahead, a part a frame at the end of each frame from this one on, dormant and out of every search, so
+    /// that a load of it later only finishes what is left and wakes it. A load of any other scene, or another scene
+    /// prepared, throws the parts built so far away.
+    /// </summary>
+    public static void Prepare(string name) => Prepare(
+        BuildList.FirstOrDefault(definition => definition.Name == name)
+            ?? throw new ArgumentException($"The build has no scene named \"{name}\".", nameof(name)));
+
+    /// <inheritdoc cref="Prepare(string)"/>
+    public static void Prepare(SceneDefinition definition)
+    {
+        var state = s_state.Value;
+        if (state.Prepared?.Definition != definition)
+        {
+            DropPrepared();
+            state.Prepared = (definition, definition.StartBuilding());
+        }
+    }
+
+    /// <summary>Whether a scene is being built ahead, or has been and waits to be loaded.</summary>
+    public static bool IsPreparing(string name) => s_state.Value.Prepared?.Definition.Name == name;
+
     /// <summary>Lets the entity's whole tree outlive scene loads.</summary>
     public static void KeepAlive(Entity entity) => s_state.Value.All[0].Add(entity.Root);
 
@@ -70,17 +93,34 @@ public static class Scenes
     {
         if (mode == SceneMode.Single)
         {
+            using var unloading = FramePhases.Time("unload");
             Loaded.ToList().ForEach(UnloadNow);
         }
 
-        var scene = definition.Build();
+        Scene scene;
+        using (FramePhases.Time("build " + definition.Name))
+        {
+            scene = TakePrepared(definition) ?? definition.Build();
+        }
+
         s_state.Value.All.Add(scene);
         if (mode == SceneMode.Single)
         {
             Active = scene;
         }
 
+        using var waking = FramePhases.Time("wake " + definition.Name);
         scene.Wake();
+    }
+
+    /// <summary>Builds the next part of the scene being prepared, if any is left.</summary>
+    internal static void BuildAhead()
+    {
+        if (s_state.Value.Prepared is { Building.IsDone: false } prepared)
+        {
+            using var part = FramePhases.Time("build ahead " + prepared.Definition.Name);
+            prepared.Building.Next();
+        }
     }
 
     internal static void RunOperations()
@@ -94,12 +134,39 @@ public static class Scenes
 
     internal static void UnloadAll()
     {
+        DropPrepared();
         Loaded.ToList().ForEach(UnloadNow);
         s_state.Value.All[0].Unload();
     }
 
     private static IEnumerable<Entity> Roots(bool includeInactive) =>
         s_state.Value.All.SelectMany(scene => scene.Roots).Where(root => includeInactive || root.ActiveInScene);
+
+    /// <summary>The scene prepared for this load, finished; null if another was prepared, which is thrown away.</summary>
+    private static Scene? TakePrepared(SceneDefinition definition)
+    {
+        if (s_state.Value.Prepared is not { } prepared || prepared.Definition != definition)
+        {
+            DropPrepared();
+            return null;
+        }
+
+        s_state.Value.Prepared = null;
+        while (prepared.Building.Next())
+        {
+        }
+
+        return prepared.Building.Scene;
+    }
+
+    private static void DropPrepared()
+    {
+        if (s_state.Value.Prepared is { } prepared)
+        {
+            s_state.Value.Prepared = null;
+            prepared.Building.Scene.Unload();
+        }
+    }
 
     private static void UnloadNow(Scene scene)
     {
@@ -133,6 +200,8 @@ public static class Scenes
         public Scene Active { get; set; }
 
         public Queue<SceneOperation> Pending { get; } = [];
+
+        public (SceneDefinition Definition, SceneDefinition.Building Building)? Prepared { get; set; }
 
         public IReadOnlyList<SceneDefinition> BuildList => field ??= Runtime.Game.Scenes();
     }

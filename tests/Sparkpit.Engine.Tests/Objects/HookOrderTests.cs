@@ -111,6 +111,47 @@ public sealed class HookOrderTests : EngineTest
         AssertCalls("kept.quit a.quit b.quit a.disable a.destroy b.disable b.destroy kept.destroy");
     }
 
+    [Fact]
+    public void A_scene_built_ahead_grows_a_part_a_frame_unseen_and_its_load_wakes_it_as_one_built_at_once()
+    {
+        Entity.Spawn("Old").Add(new HookRecorder(_calls, "old") { Enabled = false });
+        var built = new List<string>();
+        var next = SceneDefinition.DefineInParts("Next", Parts);
+        _calls.Clear();
+
+        Scenes.Prepare(next);
+        Step();
+        Step();
+        Assert.Equal(["a", "b"], built);
+        Assert.Single(Scenes.FindAll<HookRecorder>(includeInactive: true));
+        AssertCalls("");
+
+        Scenes.Load(next);
+        Step();
+        Assert.Equal(["a", "b", "c"], built);
+        AssertCalls("old.destroy a.wake a.enable b.wake b.enable c.wake c.enable a.start b.start c.start a.update b.update c.update a.late b.late c.late");
+
+        // A load of another scene throws away what was built ahead, which never wakes, and builds no more of it.
+        Scenes.Prepare(next);
+        Step();
+        _calls.Clear();
+        Scenes.Load(SceneDefinition.Define("Other", scene => scene.Add(new Entity("D")).Add(new HookRecorder(_calls, "d"))));
+        Step(2);
+        Assert.Equal(["a", "b", "c", "a"], built);
+        Assert.Equal(["D"], Scenes.FindAll<HookRecorder>(includeInactive: true).Select(recorder => recorder.Entity.Name));
+        AssertCalls("a.disable a.destroy b.disable b.destroy c.disable c.destroy d.wake d.enable d.start d.update d.late d.update d.late");
+
+        IEnumerable<string> Parts(Scene scene)
+        {
+            foreach (var name in new[] { "a", "b", "c" })
+            {
+                scene.Add(new Entity(name.ToUpperInvariant())).Add(new HookRecorder(_calls, name));
+                built.Add(name);
+                yield return name;
+            }
+        }
+    }
+
     private void AssertCalls(string expected)
     {
         Assert.Equal(expected, string.Join(' ', _calls));

@@ -9,6 +9,9 @@ namespace Sparkpit.Game.Tests.Arenas;
 
 public class StageTests : FeatureTest
 {
+    /// <summary>The stages whose prototypes have been built, in order.</summary>
+    private static readonly List<string> s_built = [];
+
     public StageTests() => Floor.Entity.DestroyNow();
 
     [Fact]
@@ -29,6 +32,23 @@ public class StageTests : FeatureTest
             Assert.Equal(["Any", "Other"], spawner.CurrentStageAvatars.Select(picture => picture.Name));
             return name;
         }
+    }
+
+    [Fact]
+    public void The_reel_shows_the_pictures_that_its_entries_carry_and_builds_no_stage_for_them()
+    {
+        var spawner = Spawner(Mode.Battle, pictured: true);
+        s_built.Clear();
+
+        Assert.Equal("First", spawner.GetCurrentFightingStagePrefab().Name);
+        Assert.Equal(["Any picture", "Other picture"], spawner.CurrentStageAvatars.Select(picture => picture.Name));
+        Assert.Empty(s_built);
+
+        // An entry without a picture of its own shows its stage's.
+        spawner = Spawner(Mode.Battle);
+        spawner.GetCurrentFightingStagePrefab();
+        Assert.Equal(["Any", "Other"], spawner.CurrentStageAvatars.Select(picture => picture.Name));
+        Assert.Equal(["Any", "Other"], s_built);
     }
 
     [Theory]
@@ -141,7 +161,7 @@ public class StageTests : FeatureTest
         Assert.Equal((ClearMode.Sky, true), (camera.ClearMode, banner.Active));
     }
 
-    private static KTPvPStageSpawner Spawner(Mode chosen)
+    private static KTPvPStageSpawner Spawner(Mode chosen, bool pictured = false)
     {
         var arena = new KTPvPArenaSO { m_guid = "yard" };
         arena.Stages = [Container(Mode.Normal), Container(Mode.Battle)];
@@ -155,13 +175,17 @@ public class StageTests : FeatureTest
             randomStageList = Entries("Any", "Other"),
         };
 
-        static List<KTPvPStage> Entries(params string[] names) =>
-            [.. names.Select(name => new KTPvPStage { m_StagePrefab = Stage(name) })];
+        List<KTPvPStage> Entries(params string[] names) => [.. names.Select(name => new KTPvPStage
+        {
+            m_StagePrefab = Stage(name),
+            m_Thumbnail = pictured ? new Sprite { Name = name + " picture" } : null,
+        })];
     }
 
     /// <summary>A floor 30 square under a grid of three by three, 10 apart.</summary>
     private static Template<KTFightingStage> Stage(string name) => Template.Define(name, () =>
     {
+        s_built.Add(name);
         var root = new Entity(name) { LocalPosition = Vector3.Up * FloorTop };
         var floor = root.AddChild("Floor", Vector3.Down / 2);
         floor.Layer = GameLayers.Ground;

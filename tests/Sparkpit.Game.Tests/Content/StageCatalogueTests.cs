@@ -1,5 +1,6 @@
 using Sparkpit.AI;
 using Sparkpit.Arenas;
+using Sparkpit.Content.Matches;
 using Sparkpit.Content.Stages;
 using Sparkpit.Robots;
 
@@ -25,6 +26,17 @@ public sealed class StageCatalogueTests : GameTest
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Every_arena_stage_entry_carries_the_picture_that_its_stage_is_built_with()
+    {
+        // The reel of the match screen shows these pictures without building the stages.
+        List<KTPvPStage> entries = [.. ArenaTable.All.SelectMany(arena => arena.Stages)
+            .SelectMany(stages => stages.scriptedStageList.Concat(stages.randomStageList))];
+
+        Assert.Equal(2 * 2 * 2 * ArenaTable.All.Count, entries.Count);
+        Assert.All(entries, entry => Assert.Same(entry.GetStagePrefab().Prototype.GetThumbnail(), entry.m_Thumbnail));
     }
 
     [Fact]

@@ -40,6 +40,7 @@ internal sealed class TextureCache(Quality quality)
         copy.Bind();
         if (copy.Version != texture.Version)
         {
+            using var sending = FramePhases.Time($"send texture {texture.Pixels.Width}x{texture.Pixels.Height}");
             copy.Store(texture.Pixels.Width, texture.Pixels.Height, texture.Pixels.Data);
             copy.Version = texture.Version;
         }

@@ -5,9 +5,14 @@ public class KTPvPStage
 {
     [Authored] public Template<KTFightingStage> m_StagePrefab = null!;
 
+    /// <summary>The stage's picture, where the content gives it, so that showing it need not build the stage.</summary>
+    [Authored] public Sprite? m_Thumbnail;
+
     private Entity? m_StageInstance;
 
     public Template<KTFightingStage> GetStagePrefab() => m_StagePrefab;
+
+    public Sprite GetThumbnail() => m_Thumbnail ?? m_StagePrefab.Prototype.GetThumbnail();
 
     public IAsyncTask SpawnStage(Entity stageAnchor)
     {

@@ -30,7 +30,7 @@ public class KTPvPStageSpawner : PvPStageSpawner
         var container =
             ((KTPvPArenaSO)arenaVariable.value).Stages.First(stages => stages.GetMode() == currentChosenModeVar.value);
         currentStageAvatars.Clear();
-        currentStageAvatars.AddRange(container.RandomStageList.Select(stage => stage.GetStagePrefab().Prototype.GetThumbnail()));
+        currentStageAvatars.AddRange(container.RandomStageList.Select(stage => stage.GetThumbnail()));
         return DevelopersChoice() ?? container.GetCurrentFightingStagePrefab();
     }
 

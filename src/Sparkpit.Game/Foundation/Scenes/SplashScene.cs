@@ -3,10 +3,15 @@ using Nimbrel.GameManagement;
 namespace Sparkpit.Foundation;
 
 /// <summary>
-/// Fills the loading bar, then sends the player to the first tutorial step that is still to do, or to the main screen.
+/// Fills the loading bar, then sends the player to the first tutorial step that is still to do, or to the main screen. The
+/// main screen is built ahead while the bar fills, a part a frame, once the splash's own dear first frames and the
+/// driver's rehearsal are over, so that the change to it only wakes it.
 /// </summary>
 public sealed class SplashScene : Component
 {
+    /// <summary>Past the rehearsal, which takes a step a frame from the 31st.</summary>
+    public const int BuildAheadFrame = 40;
+
     [Authored] public float m_LoadingTime = 2;
     [Authored] public Slider m_LoadingSlider = null!;
     [Authored] public PPrefBoolVariable FTUE_Fighting = null!;
@@ -22,11 +27,15 @@ public sealed class SplashScene : Component
 
     private IEnumerator<Wait> FillAndRoute()
     {
-        for (var elapsed = 0f; elapsed < m_LoadingTime;)
+        for (var (elapsed, frame) = (0f, 1); elapsed < m_LoadingTime; frame++)
         {
             yield return Wait.EndOfFrame;
             elapsed += Time.Delta;
             m_LoadingSlider.Value = Maths.InverseLerp(0, m_LoadingTime, elapsed);
+            if (frame == BuildAheadFrame && FTUE_Fighting.value && FTUE_Lootbox.value)
+            {
+                Scenes.Prepare(nameof(SceneName.MainScene));
+            }
         }
 
         if (!FTUE_Fighting.value)

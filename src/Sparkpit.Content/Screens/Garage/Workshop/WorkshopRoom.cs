@@ -32,6 +32,22 @@ public static class WorkshopRoom
     /// <summary>The service pad's top inside its border, round <see cref="ServicePad"/>: a width, a depth and the corners' radius.</summary>
     public static (float Width, float Depth, float Corner) ServiceDeck => (DeckWidth, DeckDepth, DeckCorner);
 
+    /// <summary>
+    /// Builds what <see cref="Build"/> needs that is not built yet, a part at a time, for a scene built in parts: its meshes,
+    /// which are built once for all runs.
+    /// </summary>
+    public static IEnumerable<string> Prepare()
+    {
+        foreach (var (mesh, name) in new[] { (s_shell, "shell"), (s_stands, "stands"), (s_showroom, "showroom"), (s_serviceBay, "service bay") })
+        {
+            if (!mesh.IsValueCreated)
+            {
+                _ = mesh.Value;
+                yield return "workshop " + name;
+            }
+        }
+    }
+
     public static Entity Build()
     {
         var room = new Entity("Workshop");
