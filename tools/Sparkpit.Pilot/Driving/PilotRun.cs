@@ -23,6 +23,13 @@ public sealed class PilotRun : IDisposable
     public PilotRun(PilotOptions options)
     {
         _options = options;
+
+        // Every chapter may write its findings beside its pictures before it takes the first of them.
+        if (options.PictureFolder is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
         View = options.Window || options.PictureFolder is not null ? new GameView(options.Game, options.Size) : null;
         Host = NewHost(options.DataFolder);
         Restart(options.Game);
