@@ -42,10 +42,10 @@ internal sealed unsafe class EdgeFilter
         Gl.BindVertexArray(_noInputs);
         Gl.Enable(GlCode.DepthTest);
         Gl.DepthFunc(GlCode.Always);
-        Run("edgeMark", _plain.Mark, _glowing.Mark, target, haloed);
+        Run(("edgeMark", "edgeMarkHalo"), _plain.Mark, _glowing.Mark, target, haloed);
         Gl.DepthMask(0);
         Gl.DepthFunc(GlCode.Greater);
-        Run("edgeSmooth", _plain.Smooth, _glowing.Smooth, target, haloed);
+        Run(("edgeSmooth", "edgeSmoothHalo"), _plain.Smooth, _glowing.Smooth, target, haloed);
         PassMeter.Stop();
         Gl.DepthMask(1);
         Gl.DepthFunc(GlCode.LessOrEqual);
@@ -58,13 +58,13 @@ internal sealed unsafe class EdgeFilter
 
     /// <summary>The plain filter round the pixels that the halo reaches, and the glowing one over them, each once.</summary>
     private static void Run(
-        string pass,
+        (string Plain, string Haloed) passes,
         ShaderProgram plain,
         ShaderProgram glowing,
         PictureArea target,
         (int X, int Y, int Width, int Height) haloed)
     {
-        PassMeter.Start(pass);
+        PassMeter.Start(passes.Plain);
         if (haloed.Width == 0)
         {
             Run(plain, target, isGlowing: false);
@@ -77,7 +77,7 @@ internal sealed unsafe class EdgeFilter
         Run(plain, target, isGlowing: false, (0, top, target.Width, target.Height));
         Run(plain, target, isGlowing: false, (0, bottom, left, top));
         Run(plain, target, isGlowing: false, (right, bottom, target.Width, top));
-        PassMeter.Start(pass + "Halo");
+        PassMeter.Start(passes.Haloed);
         Run(glowing, target, isGlowing: true, (left, bottom, right, top));
         Gl.Disable(GlCode.ScissorTest);
     }
