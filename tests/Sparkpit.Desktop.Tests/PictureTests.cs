@@ -95,6 +95,59 @@ public sealed class PictureTests
     }
 
     [WindowFact]
+    public void The_halo_worked_out_only_round_what_glows_is_the_one_worked_out_over_the_whole_picture()
+    {
+        // Small lamps, lit by their material or by their vertices, in front of a flat plate, near a corner and an edge of the
+        // picture and across a slanted edge; and a picture in which nothing glows.
+        var lamps = new (string Name, Vector3 At, Material? Look, Surface Surface)[]
+        {
+            ("corner", new Vector3(-0.95f, 1.75f, -1), new Material { Emission = Color.Hex(0xFF8020) }, default),
+            ("edge", new Vector3(1.02f, 0.3f, -1), null, new Surface(glow: 1)),
+            ("middle", new Vector3(0.2f, -0.2f, -2), null, new Surface(glow: 0.6f)),
+            ("none", default, null, default),
+        };
+        foreach (var (name, at, look, surface) in lamps)
+        {
+            var scene = SceneDefinition.Define("Lamps", scene =>
+            {
+                scene.Add(new Entity("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 0, -5) })
+                    .Add(new Camera { FieldOfView = 50, ClearMode = ClearMode.Sky });
+                scene.Add(new Entity("Plate") { LocalRotation = Quaternion.Euler(0, 0, 12) }).Add(new MeshRenderer
+                {
+                    Mesh = Solids.Box(2.4f, 3, 0.1f, new Finish(Color.Hex(0x305080))).ToMesh(),
+                    Material = new Material { Shading = Shading.Unlit },
+                });
+                if (name != "none")
+                {
+                    scene.Add(new Entity("Lamp") { Position = at }).Add(new MeshRenderer
+                    {
+                        Mesh = Solids.Box(0.15f, 0.15f, 0.15f, new Finish(Color.Hex(0xFFE080), surface)).ToMesh(),
+                        Material = look ?? new Material(),
+                    });
+                }
+            });
+            using var run = new PilotRun(new PilotOptions
+            {
+                Game = SparkpitGame.Definition with { Scenes = () => [scene] },
+                Window = true,
+                Size = (270, 480),
+            });
+            run.Step(2);
+            var view = run.View!;
+            var fitted = view.Capture();
+            view.FitsHaloToGlow = false;
+            var whole = view.Capture();
+
+            Assert.True(fitted.Data.SequenceEqual(whole.Data), $"{name}: the halos differ.");
+            if (name == "middle")
+            {
+                // Beside the lamp the plate is lit by its halo, and far from it not.
+                Assert.True(whole[150, 274].R > whole[215, 274].R + 0.05f, $"{name}: there is no halo to compare.");
+            }
+        }
+    }
+
+    [WindowFact]
     public void A_large_mesh_out_of_view_still_casts_the_shadows_that_fall_into_it()
     {
         // Posts 10 m apart in one mesh, each a part of it, lie beside a view straight down. The sun throws the middle one's

@@ -17,7 +17,11 @@ internal sealed unsafe class EdgeFilter
     /// same pass, as the glow would have done in one more. The pixels away from edges are finished first, and the full filter
     /// is run only where the depth that they left says an edge is: that of the source, or in the window its own.
     /// </summary>
-    public void Apply(MultisampleTarget source, PictureArea target, GpuTexture? halo = null)
+    /// <remarks>
+    /// With <paramref name="glowing"/>, the halo is laid only over the pixels that it can reach from there: elsewhere it is
+    /// nothing, and the plain filter gives the same colours for less.
+    /// </remarks>
+    public void Apply(MultisampleTarget source, PictureArea target, GpuTexture? halo = null, GlowArea? glowing = null)
     {
         target.Bind();
         if (!target.IsWindow)
@@ -25,8 +29,9 @@ internal sealed unsafe class EdgeFilter
             source.LendDepth();
         }
 
-        var (mark, smooth) = halo is null ? _plain : _glowing;
-        if (halo is not null)
+        var haloed = halo is null ? default
+            : (glowing ?? GlowArea.Whole).InPixels(target.Width, target.Height, GlowPass.Reach(target.Width, target.Height));
+        if (halo is not null && haloed.Width > 0)
         {
             Gl.ActiveTexture(GlCode.Texture0 + HaloUnit);
             halo.Bind();
@@ -37,12 +42,10 @@ internal sealed unsafe class EdgeFilter
         Gl.BindVertexArray(_noInputs);
         Gl.Enable(GlCode.DepthTest);
         Gl.DepthFunc(GlCode.Always);
-        PassMeter.Start("edgeMark");
-        Run(mark, target, halo);
+        Run(("edgeMark", "edgeMarkHalo"), _plain.Mark, _glowing.Mark, target, haloed);
         Gl.DepthMask(0);
         Gl.DepthFunc(GlCode.Greater);
-        PassMeter.Start("edgeSmooth");
-        Run(smooth, target, halo);
+        Run(("edgeSmooth", "edgeSmoothHalo"), _plain.Smooth, _glowing.Smooth, target, haloed);
         PassMeter.Stop();
         Gl.DepthMask(1);
         Gl.DepthFunc(GlCode.LessOrEqual);
@@ -53,10 +56,50 @@ internal sealed unsafe class EdgeFilter
         }
     }
 
-    private static void Run(ShaderProgram shader, PictureArea target, GpuTexture? halo)
+    /// <summary>The plain filter round the pixels that the halo reaches, and the glowing one over them, each once.</summary>
+    private static void Run(
+        (string Plain, string Haloed) passes,
+        ShaderProgram plain,
+        ShaderProgram glowing,
+        PictureArea target,
+        (int X, int Y, int Width, int Height) haloed)
     {
+        PassMeter.Start(passes.Plain);
+        if (haloed.Width == 0)
+        {
+            Run(plain, target, isGlowing: false);
+            return;
+        }
+
+        var (left, bottom, right, top) = (haloed.X, haloed.Y, haloed.X + haloed.Width, haloed.Y + haloed.Height);
+        Gl.Enable(GlCode.ScissorTest);
+        Run(plain, target, isGlowing: false, (0, 0, target.Width, bottom));
+        Run(plain, target, isGlowing: false, (0, top, target.Width, target.Height));
+        Run(plain, target, isGlowing: false, (0, bottom, left, top));
+        Run(plain, target, isGlowing: false, (right, bottom, target.Width, top));
+        PassMeter.Start(passes.Haloed);
+        Run(glowing, target, isGlowing: true, (left, bottom, right, top));
+        Gl.Disable(GlCode.ScissorTest);
+    }
+
+    private static void Run(
+        ShaderProgram shader,
+        PictureArea target,
+        bool isGlowing,
+        (int Left, int Bottom, int Right, int Top)? within = null)
+    {
+        if (within is (var left, var bottom, var right, var top))
+        {
+            if (right <= left || top <= bottom)
+            {
+                return;
+            }
+
+            Gl.Scissor(target.X + left, target.Y + bottom, right - left, top - bottom);
+        }
+
         shader.Use();
-        if (halo is not null)
+        if (isGlowing)
         {
             shader.SetTextureUnit("uHalo", HaloUnit);
         }

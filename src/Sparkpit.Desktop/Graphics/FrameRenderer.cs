@@ -50,6 +50,12 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     /// </summary>
     public bool MayDrawIntoWindow { get; set; } = true;
 
+    /// <summary>
+    /// Lets the halo be spread only where something glows, and laid only over the pixels that it can reach from there; off,
+    /// it is spread and laid over the whole picture.
+    /// </summary>
+    public bool FitsHaloToGlow { get; set; } = true;
+
     public int ResourceCount => _textures.Count + _world.MeshCount;
 
     /// <summary>True once the driver has been shown all the work that the first frames prepare it for.</summary>
@@ -194,6 +200,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         // A camera that clears the screen hides all that came before it.
         var first = Math.Max(0, _cameras.FindLastIndex(static camera => camera.ClearMode != ClearMode.DepthOnly));
         var buffers = _buffers[(screen.Width, screen.Height)];
+        _world.ForgetGlow();
         for (var i = first; i < _cameras.Count; i++)
         {
             _world.Draw(ShotOf(_cameras[i], screen.Aspect), Renderer.Running, buffers, isFirst: i == first);
@@ -201,10 +208,16 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
 
         if (_edges is not null && buffers.Texture is { } unfiltered)
         {
-            // The halo is too blurred to tell whether it was gathered before the edges were smoothed or after.
-            PassMeter.Start("glow");
-            _glow.Spread(unfiltered);
-            _edges.Apply(buffers, screen, _glow.Halo);
+            // The halo is too blurred to tell whether it was gathered before the edges were smoothed or after. Where nothing
+            // glows there is none to spread.
+            var glowing = FitsHaloToGlow ? _world.Glow : GlowArea.Whole;
+            if (!glowing.IsEmpty)
+            {
+                PassMeter.Start("glow");
+                _glow.Spread(unfiltered);
+            }
+
+            _edges.Apply(buffers, screen, glowing.IsEmpty ? null : _glow.Halo, glowing);
             if (_sendsInParts)
             {
                 // The picture is smoothed while the canvas is sent.

@@ -73,6 +73,13 @@ public sealed class GameView : IDisposable
     /// <summary>Whether the last frame was drawn straight into the window.</summary>
     internal bool DrewIntoWindow => _renderer.DrewIntoWindow;
 
+    /// <summary>Lets the halo be worked out only where something glows, as it is unless a test says otherwise.</summary>
+    internal bool FitsHaloToGlow
+    {
+        get => _renderer.FitsHaloToGlow;
+        set => _renderer.FitsHaloToGlow = value;
+    }
+
     /// <summary>Draws the run as it stands, and returns the whole window's picture, the backdrop round the game's included.</summary>
     internal Bitmap CaptureWindow()
     {

@@ -7,6 +7,10 @@ internal sealed unsafe class GlowPass : IDisposable
     private const int Width = 108;
     private const int Height = 192;
 
+    // How far a glowing pixel's halo reaches, in the halo's pixels: four and a bit sideways as it is gathered, as far again
+    // upward and downward as it is blurred, and one more for each of three lookups between pixels; rounded up.
+    private const int ReachInHaloPixels = 8;
+
     private readonly ShaderProgram _gatherSideways = new("Glow", "GATHER");
     private readonly ShaderProgram _blur = new("Glow", "BLUR");
     private readonly ShaderProgram _add = new("Glow");
@@ -15,6 +19,10 @@ internal sealed unsafe class GlowPass : IDisposable
 
     /// <summary>What <see cref="Spread"/> made last, to be laid over a picture as <c>halo + picture * (1 - halo)</c>.</summary>
     public GpuTexture Halo => _halo.Texture;
+
+    /// <summary>How far from a glowing pixel, in pixels of a picture of that size, its halo can reach.</summary>
+    public static (int X, int Y) Reach(int width, int height) =>
+        (((ReachInHaloPixels * width) + Width - 1) / Width + 1, ((ReachInHaloPixels * height) + Height - 1) / Height + 1);
 
     public void Apply(RenderTarget picture)
     {

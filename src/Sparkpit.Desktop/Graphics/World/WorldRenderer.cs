@@ -32,6 +32,14 @@ internal sealed unsafe class WorldRenderer
 
     public int MeshCount => _batcher.Count;
 
+    /// <summary>
+    /// Round the glowing solid meshes drawn for the screen since <see cref="ForgetGlow"/>: only they leave glow in the picture,
+    /// since whatever is see-through can only cover it.
+    /// </summary>
+    public GlowArea Glow { get; private set; } = GlowArea.None;
+
+    public void ForgetGlow() => Glow = GlowArea.None;
+
     /// <summary>Frees the graphics card's copies of these meshes at once.</summary>
     public void Free(IEnumerable<Renderer> renderers)
     {
@@ -48,6 +56,11 @@ internal sealed unsafe class WorldRenderer
     public void Draw(in Shot shot, IReadOnlyList<Renderer> renderers, MultisampleTarget target, bool isFirst)
     {
         _draws.Fill(renderers, shot.View, shot.Camera.LayerMask);
+        if (!shot.IsForTexture)
+        {
+            FindGlow(shot);
+        }
+
         Gl.Disable(GlCode.Blend);
         Gl.Enable(GlCode.DepthTest);
         Gl.DepthFunc(GlCode.LessOrEqual);
@@ -103,6 +116,22 @@ internal sealed unsafe class WorldRenderer
         }
 
         _meshes.Draw(draws[first..]);
+    }
+
+    private void FindGlow(in Shot shot)
+    {
+        var worldToClip = shot.WorldToClip;
+        var glow = Glow;
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(_draws.Opaque))
+        {
+            var emission = draw.Material.Emission;
+            if (draw.Mesh.Glows || Math.Max(emission.R, Math.Max(emission.G, emission.B)) > 0)
+            {
+                glow = glow.Including(GlowArea.Of(draw.Bounds, worldToClip));
+            }
+        }
+
+        Glow = glow;
     }
 
     private static void Clear(in Shot shot, bool isFirst)

@@ -24,6 +24,7 @@ public sealed class Mesh
         }
 
         Bounds = vertices.Length == 0 ? default : Bounds.FromMinMax(min, max);
+        Glows = Array.Exists(vertices, static vertex => vertex.Surface.Glow > 0);
     }
 
     public Vertex[] Vertices { get; }
@@ -40,6 +41,9 @@ public sealed class Mesh
     /// The size of the largest detail that the stand-in leaves out, as a share of the mesh's: 1 for one that is coarse all over.
     /// </summary>
     public float StandInLoss { get; init; } = 1;
+
+    /// <summary>Whether any vertex shines by itself, and so may spread a halo.</summary>
+    public bool Glows { get; }
 
     /// <summary>Around both poses.</summary>
     public Bounds Bounds { get; }
