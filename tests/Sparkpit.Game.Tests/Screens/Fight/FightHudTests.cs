@@ -113,20 +113,35 @@ public sealed class FightHudTests : FightTest
         Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
     }
 
-    /// <summary>A hit's flash is where the robot is struck, about its middle as the camera sees it.</summary>
+    /// <summary>
+    /// A hit's flash is where the robot is struck, about its middle as the camera sees it. The number keeps off it, but its
+    /// own way takes it no further than a robot's width or so (in pixels at the reference size), or it reads as nobody's;
+    /// the layout may then move it clear of a name, within its reach.
+    /// </summary>
     [Fact]
     public void A_damage_number_pops_up_beside_the_hit_and_rises_away_from_it()
     {
+        const float Furthest = 160;
         BeginFight(Mode.Normal);
         var camera = Camera.Main!;
         GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Foe, 7f, 0f, null);
+        var unmoved = 0;
         for (var frame = 0; frame < 30; frame++)
         {
             Run.Step();
             var hit = camera.WorldToScreen(Foe.ChassisInstance!.rb.Entity.Position).XY;
-            var number = DrawnArea.OnScreen(The<DamageTextManager>().Entity.GetInChildren<WorldLabel>()!.Entity, camera);
+            var label = The<DamageTextManager>().Entity.GetInChildren<WorldLabel>()!;
+            var number = DrawnArea.OnScreen(label.Entity, camera);
             Assert.True(number is { } area && !area.Contains(hit), $"The number {number} covers the hit at {hit}, frame {frame}.");
+            if (label.Travel < 1)
+            {
+                unmoved++;
+                var apart = Vector2.Distance(Vector2.Clamp(hit, number.Value.Min, number.Value.Max), hit) / Canvas.Scale;
+                Assert.True(apart < Furthest, $"The number stands {apart:0} from the hit, frame {frame}.");
+            }
         }
+
+        Assert.InRange(unmoved, 15, 30);
     }
 
     /// <summary>
