@@ -145,6 +145,34 @@ public sealed class FightHudTests : FightTest
     }
 
     /// <summary>
+    /// The coins of a kill rise over the killer, here the player: they stand beside its robot, not on its middle, while they
+    /// are of any size, and near enough to read as its own.
+    /// </summary>
+    [Fact]
+    public void A_kills_coins_stand_beside_the_players_robot()
+    {
+        BeginFight(Mode.Battle);
+        var (camera, canvas) = (Camera.Main!, The<KillingSystem>().worldCanvas);
+        Sparring.CreditKill(Player);
+        Run.WaitUntil(() => canvas.GetInChildren<Label>() is not null, timeout: 10);
+        var seen = 0;
+        while (canvas.GetInChildren<Label>() is { } coins)
+        {
+            var middle = camera.WorldToScreen(Player.GetTargetPoint()).XY;
+            if (coins.Entity.LocalScale.X >= 0.5f && DrawnArea.OnScreen(coins.Entity, camera) is { } area)
+            {
+                seen++;
+                Assert.False(area.Contains(middle), $"The coins {area} cover the robot's middle {middle}.");
+                Assert.InRange((area.X - middle.X) / Canvas.Scale, 20, 200);
+            }
+
+            Run.Step();
+        }
+
+        Assert.True(seen > 30, $"The coins were seen in {seen} frames.");
+    }
+
+    /// <summary>
     /// Where the point that the foe's name hangs from lies: up the banner from its middle, in halves of the banner's height.
     /// Near its lower edge the name steps out of the way; from the middle it would have to go two tags and more, as far as
     /// a neighbour's name, and near its top the clock stands in the way, so there it hides under the banner until it goes.
