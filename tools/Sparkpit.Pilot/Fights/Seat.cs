@@ -19,7 +19,7 @@ public sealed class Seat
     /// <summary>Points across and up the screen at which the picture is tested for what lies outside the arena.</summary>
     private const int Across = 6, Up = 10;
 
-    private readonly List<float> _turns = [], _moves = [];
+    private readonly List<float> _turns = [], _moves = [], _numberGaps = [];
     private List<Bounds>? _floors;
     private List<Collider> _sides = [];
     private float _outside;
@@ -65,6 +65,11 @@ public sealed class Seat
     /// <summary>Frames in which half the picture or more lies beyond the arena's sides: walls, crowd, ground outside, sky.</summary>
     public int MostlyOutside { get; private set; }
 
+    /// <summary>Frames in which the coins of a kill are drawn, and those in which they cover the player's own robot.</summary>
+    public int CoinsShown { get; private set; }
+
+    public int CoinsOverOwnRobot { get; private set; }
+
     /// <summary>The first few overlaps, each with the bout's seconds and the two labels.</summary>
     public List<string> Overlaps { get; } = [];
 
@@ -97,6 +102,9 @@ public sealed class Seat
         report["framesWithLabelHidden"] = new JsonObject(LabelsHidden.OrderBy(hidden => hidden.Key)
             .Select(hidden => KeyValuePair.Create(hidden.Key, (JsonNode?)hidden.Value)));
         report["framesWithNearestFoeNameHidden"] = NearestFoeNameHidden;
+        report["numberFromItsRobotPx"] = Spread(_numberGaps, median: true);
+        report["framesWithCoins"] = CoinsShown;
+        report["framesWithCoinsOverOwnRobot"] = CoinsOverOwnRobot;
         report["outOfUpperTwoThirds"] = new JsonObject(Misses.OrderBy(miss => miss.Key)
             .Select(miss => KeyValuePair.Create(miss.Key, (JsonNode?)Percent(miss.Value))));
         report["cameraTurnDegreesPerFrame"] = Spread(_turns);
@@ -104,15 +112,21 @@ public sealed class Seat
         report["firstOverlaps"] = new JsonArray([.. Overlaps.Select(overlap => JsonValue.Create(overlap))]);
     }
 
-    /// <summary>The largest and the 99th percentile.</summary>
-    private static JsonObject Spread(List<float> values)
+    /// <summary>The largest and the 99th percentile, and the median if asked.</summary>
+    private static JsonObject Spread(List<float> values, bool median = false)
     {
         var sorted = values.Order().ToList();
-        return new()
+        var spread = new JsonObject
         {
             ["max"] = MathF.Round(sorted.LastOrDefault(), 3),
             ["p99"] = MathF.Round(sorted.ElementAtOrDefault((int)(0.99f * (sorted.Count - 1))), 3),
         };
+        if (median)
+        {
+            spread["median"] = MathF.Round(sorted.ElementAtOrDefault(sorted.Count / 2), 3);
+        }
+
+        return spread;
     }
 
     private float Percent(int frames) => MathF.Round(100f * frames / Math.Max(1, Frames), 2);
@@ -177,6 +191,51 @@ public sealed class Seat
         {
             NearestFoeNameHidden++;
         }
+
+        NoteNumbersAndCoins(player, camera);
+    }
+
+    /// <summary>
+    /// How far, in pixels at the reference size, each damage number on the screen is drawn from its robot (the gap between
+    /// the number and the nearest box of the robot's parts; 0 on it); and whether a kill's coins are drawn over the player's
+    /// own robot, the killer, over which they rise: over the middle half of the span of its parts' boxes.
+    /// </summary>
+    private void NoteNumbersAndCoins(KTRobot player, Camera camera)
+    {
+        foreach (var (number, robot) in Scenes.FindAll<DamageTextManager>().SelectMany(manager => manager.Shown))
+        {
+            if (number.Entity.Get<WorldLabel>() is not { IsHidden: false } || robot.IsDead
+                || DrawnArea.OnScreen(number.Entity, camera) is not { Width: > 0, Height: > 0 } area)
+            {
+                continue;
+            }
+
+            var boxes = PartBoxes(robot, camera).ToList();
+            if (boxes.Count > 0)
+            {
+                _numberGaps.Add(boxes.Min(box => Gap(area, box)) / Canvas.Scale);
+            }
+        }
+
+        var coins = Scenes.FindAll<KillingSystem>().SelectMany(kills => kills.worldCanvas.GetAllInChildren<Label>())
+            .Select(label => DrawnArea.OnScreen(label.Entity, camera)).OfType<Rect>().Where(area => area is { Width: > 0, Height: > 0 })
+            .ToList();
+        if (coins.Count > 0)
+        {
+            CoinsShown++;
+
+            // The boxes of a robot's parts reach well past what is drawn of it, so only the middle of their span counts.
+            var own = PartBoxes(player, camera).ToList();
+            if (own.Count > 0)
+            {
+                var span = own.Aggregate((all, box) => Rect.FromMinMax(Vector2.Min(all.Min, box.Min), Vector2.Max(all.Max, box.Max)));
+                var middle = new Rect(span.Center - (span.Size / 4), span.Size / 2);
+                CoinsOverOwnRobot += coins.Exists(middle.Overlaps) ? 1 : 0;
+            }
+        }
+
+        static float Gap(Rect a, Rect b) =>
+            Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
     }
 
     /// <summary>
@@ -253,6 +312,24 @@ public sealed class Seat
     private static IEnumerable<Rect> DrawnAreas(KTRobot robot, Camera camera)
     {
         var body = robot.ChassisInstanceTransform;
+        foreach (var box in PartBoxes(robot, camera))
+        {
+            yield return box;
+        }
+
+        foreach (var bar in Scenes.FindAll<HealthBar>())
+        {
+            if (bar.robotTransform is { } over && (over.IsWithin(robot.Entity) || (body is not null && over.IsWithin(body)))
+                && DrawnArea.OnScreen(bar.Entity, camera) is { Width: > 0, Height: > 0 } tag)
+            {
+                yield return tag;
+            }
+        }
+    }
+
+    /// <summary>The box on the screen of each of a robot's parts that is wholly in front of the camera.</summary>
+    private static IEnumerable<Rect> PartBoxes(KTRobot robot, Camera camera)
+    {
         foreach (var part in Parts(robot))
         {
             var (box, low, high) = (part.Bounds, new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -269,15 +346,6 @@ public sealed class Seat
             if (inFront)
             {
                 yield return Rect.FromMinMax(low, high);
-            }
-        }
-
-        foreach (var bar in Scenes.FindAll<HealthBar>())
-        {
-            if (bar.robotTransform is { } over && (over.IsWithin(robot.Entity) || (body is not null && over.IsWithin(body)))
-                && DrawnArea.OnScreen(bar.Entity, camera) is { Width: > 0, Height: > 0 } tag)
-            {
-                yield return tag;
             }
         }
     }

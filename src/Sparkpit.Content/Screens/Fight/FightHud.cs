@@ -27,8 +27,8 @@ public static class FightHud
             poolAmount = 10,
             timePerText = 0.7f,
             mergeSeconds = 0.35f,
-            flyingUpOffset = new Vector3(200, 190, 0),
-            // It pops up beside the hit rather than on it, where the flash is.
+            flyingUpOffset = new Vector3(180, 50, 0),
+            // It pops up beside the hit rather than on it, where the flash is, and drifts out under the robot's name.
             flyingUpSpeedCurve = Curve.Smooth((0, 0.5f), (0.4f, 0.85f), (1, 1)),
         });
 

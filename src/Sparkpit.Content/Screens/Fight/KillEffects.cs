@@ -12,6 +12,9 @@ public static class KillEffects
     private const float MetresPerCanvasUnit = 0.014f;
     private const float CoinRadius = 0.42f, CoinThickness = 0.14f;
 
+    /// <summary>Canvas units from the killer's middle to where its prize's words start: half a robot's width and a little.</summary>
+    private const float CoinsGap = 130;
+
     /// <summary>The share is of the arena's money prize.</summary>
     private static readonly (KillType Kind, float Share, SFX Sound, Swatch Swatch)[] s_kinds =
     [
@@ -37,7 +40,9 @@ public static class KillEffects
 
     public static Template<Label> EarnedCoins => Template.Define(() =>
     {
+        // It rises over the killer, who is the player, so its words start beside the robot rather than on it.
         var label = FightMarkers.Number("Earned coins", "+{value} <sprite name=Coin>", 90);
+        (label.Rect.Pivot, label.Alignment) = (new Vector2(-CoinsGap / label.Rect.Size.X, 0.5f), Alignment.Left);
         label.Entity.Add(new LookAtCamera { isFlip = true });
         label.Entity.Add(new WorldLabel { rank = FightMarkers.CoinsRank, keepsBerth = true });
         return label;

@@ -113,20 +113,63 @@ public sealed class FightHudTests : FightTest
         Assert.True(DrawnArea.OnScreen(bar.Entity, camera) is { } area && !area.Overlaps(ring.WorldRect));
     }
 
-    /// <summary>A hit's flash is where the robot is struck, about its middle as the camera sees it.</summary>
+    /// <summary>
+    /// A hit's flash is where the robot is struck, about its middle as the camera sees it. The number keeps off it, but its
+    /// own way takes it no further than a robot's width or so (in pixels at the reference size), or it reads as nobody's;
+    /// the layout may then move it clear of a name, within its reach.
+    /// </summary>
     [Fact]
     public void A_damage_number_pops_up_beside_the_hit_and_rises_away_from_it()
     {
+        const float Furthest = 160;
         BeginFight(Mode.Normal);
         var camera = Camera.Main!;
         GameEventHandler.Invoke(RobotStatusEventCode.OnRobotDamaged, Foe, 7f, 0f, null);
+        var unmoved = 0;
         for (var frame = 0; frame < 30; frame++)
         {
             Run.Step();
             var hit = camera.WorldToScreen(Foe.ChassisInstance!.rb.Entity.Position).XY;
-            var number = DrawnArea.OnScreen(The<DamageTextManager>().Entity.GetInChildren<WorldLabel>()!.Entity, camera);
+            var label = The<DamageTextManager>().Entity.GetInChildren<WorldLabel>()!;
+            var number = DrawnArea.OnScreen(label.Entity, camera);
             Assert.True(number is { } area && !area.Contains(hit), $"The number {number} covers the hit at {hit}, frame {frame}.");
+            if (label.Travel < 1)
+            {
+                unmoved++;
+                var apart = Vector2.Distance(Vector2.Clamp(hit, number.Value.Min, number.Value.Max), hit) / Canvas.Scale;
+                Assert.True(apart < Furthest, $"The number stands {apart:0} from the hit, frame {frame}.");
+            }
         }
+
+        Assert.InRange(unmoved, 15, 30);
+    }
+
+    /// <summary>
+    /// The coins of a kill rise over the killer, here the player: they stand beside its robot, not on its middle, while they
+    /// are of any size, and near enough to read as its own.
+    /// </summary>
+    [Fact]
+    public void A_kills_coins_stand_beside_the_players_robot()
+    {
+        BeginFight(Mode.Battle);
+        var (camera, canvas) = (Camera.Main!, The<KillingSystem>().worldCanvas);
+        Sparring.CreditKill(Player);
+        Run.WaitUntil(() => canvas.GetInChildren<Label>() is not null, timeout: 10);
+        var seen = 0;
+        while (canvas.GetInChildren<Label>() is { } coins)
+        {
+            var middle = camera.WorldToScreen(Player.GetTargetPoint()).XY;
+            if (coins.Entity.LocalScale.X >= 0.5f && DrawnArea.OnScreen(coins.Entity, camera) is { } area)
+            {
+                seen++;
+                Assert.False(area.Contains(middle), $"The coins {area} cover the robot's middle {middle}.");
+                Assert.InRange((area.X - middle.X) / Canvas.Scale, 20, 200);
+            }
+
+            Run.Step();
+        }
+
+        Assert.True(seen > 30, $"The coins were seen in {seen} frames.");
     }
 
     /// <summary>

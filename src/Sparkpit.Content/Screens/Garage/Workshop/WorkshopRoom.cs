@@ -18,6 +18,9 @@ public static class WorkshopRoom
     /// <summary>The service pad's top inside its striped border, which every robot's wheels, tracks and legs stand on.</summary>
     private const float DeckWidth = 6.3f, DeckDepth = 6.2f, DeckCorner = 0.75f, Border = 0.3f;
 
+    /// <summary>The podium's top, round whose edge its rim, lamp and bolts are set.</summary>
+    private const float DiscRadius = 3.25f;
+
     private static readonly Lazy<Mesh> s_shell = new(() => Group(Floor(), Wall()).ToMesh(shade: 0));
     private static readonly Lazy<Mesh> s_stands = new(() => Group(PodiumDisc(), Pad().At(BayGap, 0, 0)).ToMesh(shade: 0));
     private static readonly Lazy<Mesh> s_showroom = new(() => Showroom().ToMesh(shade: 0));
@@ -25,6 +28,9 @@ public static class WorkshopRoom
 
     /// <summary>The middle of the podium's top.</summary>
     public static Vector3 Podium => new(0, StandHeight, 0);
+
+    /// <summary>The radius of the podium's top, which every robot's wheels, tracks and legs stand on, bosses' too.</summary>
+    public static float PodiumRadius => DiscRadius;
 
     /// <summary>The middle of the service pad's top.</summary>
     public static Vector3 ServicePad => new(BayGap, StandHeight, 0);
@@ -91,12 +97,12 @@ public static class WorkshopRoom
 
     private static Solid PodiumDisc() =>
     [
-        Cylinder(3.1f, 0.16f, Frame, 40).Standing(),
-        Cylinder(2.97f, 0.06f, CyanLamp, 40, 0).At(0, 0.19f, 0),
-        Cylinder(2.9f, 0.1f, Iron, 40).At(0, StandHeight - 0.05f, 0),
-        Flat(Profile.Circle(2.55f, 40), Matt(0x7686BC)).At(0, StandHeight + 0.004f, 0),
-        Flat(Profile.Gear(2.25f, 0.28f, 14), Matt(0x8D9DD0)).At(0, StandHeight + 0.008f, 0),
-        Bolt(0.08f).At(0, StandHeight, 2.72f).Ring(16),
+        Cylinder(DiscRadius + 0.2f, 0.16f, Frame, 44).Standing(),
+        Cylinder(DiscRadius + 0.07f, 0.06f, CyanLamp, 44, 0).At(0, 0.19f, 0),
+        Cylinder(DiscRadius, 0.1f, Iron, 44).At(0, StandHeight - 0.05f, 0),
+        Flat(Profile.Circle(DiscRadius - 0.35f, 44), Matt(0x7686BC)).At(0, StandHeight + 0.004f, 0),
+        Flat(Profile.Gear(DiscRadius - 0.65f, 0.28f, 16), Matt(0x8D9DD0)).At(0, StandHeight + 0.008f, 0),
+        Bolt(0.08f).At(0, StandHeight, DiscRadius - 0.18f).Ring(18),
     ];
 
     private static Solid Pad()
@@ -121,8 +127,8 @@ public static class WorkshopRoom
         TyreStack(3).At(3.7f, 0, 4.9f),
         Drum(Enamel(0x1F83F5)).At(4.7f, 0, 4.2f),
         TrafficCone().At(-3.3f, 0, 2.9f),
-        Spanner().Pitch(90).Yaw(60).At(2, 0.04f, -3.5f),
-        Toolbox().Yaw(25).At(-2.5f, 0, -3.2f),
+        Spanner().Pitch(90).Yaw(60).At(2.3f, 0.04f, -3.9f),
+        Toolbox().Yaw(25).At(-2.9f, 0, -3.6f),
     ];
 
     private static Solid ServiceBay() =>

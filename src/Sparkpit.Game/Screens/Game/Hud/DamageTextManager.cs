@@ -35,6 +35,10 @@ public class DamageTextManager : BusListener
     private int poolIndex;
     private Camera? mainCam;
 
+    /// <summary>The numbers on the screen, each with the robot whose hits it counts.</summary>
+    public IEnumerable<(Label Number, KTRobot Robot)> Shown =>
+        textPool.Where(number => number.text.Entity.Active && number.robot is not null).Select(number => (number.text, number.robot!));
+
     protected override void OnWake()
     {
         mainCam = Camera.Main;
