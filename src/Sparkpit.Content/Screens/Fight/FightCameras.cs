@@ -69,6 +69,7 @@ public static class FightCameras
         steepOffset = new Vector3(4, 16.5f, 2),
         steepLossOffset = new Vector3(1.5f, 16.5f, -3.5f),
         wallLayers = 1 << GameLayers.Wall,
+        seeThrough = level.Entity.Add(new SeeThrough()),
     });
 
     /// <summary>

@@ -11,4 +11,7 @@ internal struct Particle
     public float Spin;
     public float Age;
     public float Lifetime;
+
+    /// <summary>The share of its colour's opacity that it is drawn with: less where it stands in a <see cref="SeeThrough"/>.</summary>
+    public float Opacity;
 }

@@ -18,6 +18,10 @@ public sealed class ParticleSystem : QuadRenderer
     private Vector3 _lastPosition;
     private Bounds _reach;
 
+    /// <summary>Whether any particle is drawn thinner than its colour, and how fast, per second, its opacity comes back.</summary>
+    private bool _thinned;
+    private float _thickening;
+
     [Authored] public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Switching it off lets the present cycle run out.</summary>
@@ -178,8 +182,12 @@ public sealed class ParticleSystem : QuadRenderer
         }
     }
 
-    internal Color ColorOf(in Particle particle) =>
-        ColorOverLife is null ? particle.Color : particle.Color * ColorOverLife.Evaluate(particle.Age / particle.Lifetime);
+    /// <summary>Its colour as drawn, thinned where it stands between the camera and something kept in sight.</summary>
+    internal Color ColorOf(in Particle particle)
+    {
+        var color = ColorOverLife is null ? particle.Color : particle.Color * ColorOverLife.Evaluate(particle.Age / particle.Lifetime);
+        return particle.Opacity >= 1 ? color : color with { A = color.A * particle.Opacity };
+    }
 
     /// <summary>From a particle's centre to its right and top edges, given its velocity in the plane of the picture.</summary>
     internal (Vector2 Across, Vector2 Along) AxesOf(in Particle particle, Vector2 velocity, float scale)
@@ -255,6 +263,7 @@ public sealed class ParticleSystem : QuadRenderer
             Angle = Angle.Draw() * Maths.Deg2Rad,
             Spin = Spin.Draw() * Maths.Deg2Rad,
             Lifetime = lifetime,
+            Opacity = 1,
         });
     }
 
@@ -278,5 +287,43 @@ public sealed class ParticleSystem : QuadRenderer
 
         _particles.RemoveRange(kept, Count - kept);
         _reach = kept > 0 ? Bounds.FromMinMax(min, max) : default;
+        Thin(seconds);
+    }
+
+    /// <summary>
+    /// Fades the particles that stand in the space of a <see cref="SeeThrough"/> towards its opacity, and the others back
+    /// to their own, over its fade; a particle born this frame takes its opacity at once, since it was not yet seen.
+    /// </summary>
+    private void Thin(float seconds)
+    {
+        var sight = IsOnCanvas ? null : SeeThrough.Now;
+        if (sight is null && !_thinned)
+        {
+            return;
+        }
+
+        if (sight is { } now)
+        {
+            _thickening = (1 - now.Opacity) / Math.Max(now.FadeSeconds, 1e-4f);
+        }
+
+        var (frame, scale) = FollowsEntity ? (Frame, Scale) : (Matrix4x4.Identity, 1);
+        var (step, thinned) = (_thickening * seconds, false);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var wanted = 1f;
+            if (sight is { } within)
+            {
+                var half = particle.Size * scale * (SizeOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? 1) / 2;
+                wanted = within.OpacityWithin(within.Within(Vector3.Transform(particle.Position, frame), half));
+            }
+
+            particle.Opacity = particle.Age <= seconds
+                ? wanted
+                : particle.Opacity + Math.Clamp(wanted - particle.Opacity, -step, step);
+            thinned |= particle.Opacity < 1;
+        }
+
+        _thinned = thinned;
     }
 }

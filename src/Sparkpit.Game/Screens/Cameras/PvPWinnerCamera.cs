@@ -13,6 +13,10 @@ namespace Sparkpit.Screens;
 /// those the nearest to the usual, from the side on which they stand furthest from the line of sight. It looks again
 /// twice a second while the others fight on, and moves only for a view that hides less.
 /// </para>
+/// <para>
+/// While it frames the player's robot, the smoke, fire and flames between it and that robot are drawn thin
+/// (<see cref="seeThrough"/>): a bot that fights on may spray its flame over the wreck from wherever the camera stands.
+/// </para>
 /// </summary>
 public class PvPWinnerCamera : BusListener
 {
@@ -68,11 +72,17 @@ public class PvPWinnerCamera : BusListener
     [Authored] public VirtualCamera winnerVCam = null!;
     [Authored] public KTLevelController levelController = null!;
 
+    /// <summary>Thins the particles between the camera and the player's robot while it is framed; none without one.</summary>
+    [Authored] public SeeThrough? seeThrough;
+
     private Entity? target;
     private Entity? wreck;
 
     /// <summary>The robot framed: the winner, or the player when it lost.</summary>
     private KTRobot? framed;
+
+    /// <summary>What is drawn of the framed robot, as last looked at.</summary>
+    private List<MeshRenderer> framedParts = [];
 
     /// <summary>From the wreck towards the winner, when the wreck was framed.</summary>
     private Quaternion bearing;
@@ -115,6 +125,22 @@ public class PvPWinnerCamera : BusListener
             camera.LookAt(lookedAt);
             winnerVCam.Enabled = true;
         }
+
+        seeThrough?.Subject = winnerVCam.Enabled && framed is { IsLocal: true } ? BoxOf(framedParts) : null;
+    }
+
+    private static Bounds? BoxOf(List<MeshRenderer> renderers)
+    {
+        Bounds? all = null;
+        foreach (var renderer in renderers)
+        {
+            if (renderer.IsRunning)
+            {
+                all = all?.Including(renderer.Bounds) ?? renderer.Bounds;
+            }
+        }
+
+        return all;
     }
 
     /// <summary>The point that far to the right, straight up and ahead of a place that faces that way.</summary>
@@ -246,6 +272,7 @@ public class PvPWinnerCamera : BusListener
     private void Review(Entity winner, bool keep)
     {
         reviewedAt = Time.Now;
+        framedParts = framed is null ? [] : [.. Joined(framed)];
         if (framed is null || Drawn(framed) is not { } seen)
         {
             return;

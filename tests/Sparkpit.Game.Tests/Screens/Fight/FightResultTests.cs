@@ -135,17 +135,23 @@ public sealed class FightResultTests : FightTest
         Assert.Empty(faults);
     }
 
-    /// <summary>Smoke between the result's camera and the player's robot hides it; sparks, being specks, do not.</summary>
+    /// <summary>
+    /// Smoke between the result's camera and the player's robot hides it, unless it is drawn thin there, as it is while
+    /// the result frames the robot; sparks, being specks, never do.
+    /// </summary>
     [Theory]
-    [InlineData(nameof(Effects.Smoke), 2.5f, true)]
-    [InlineData(nameof(Effects.Sparks), 0.45f, false)]
-    public void A_puff_in_front_of_the_players_robot_hides_it_and_a_spark_does_not(string look, float size, bool hides)
+    [InlineData(nameof(Effects.Smoke), 2.5f, false, true)]
+    [InlineData(nameof(Effects.Smoke), 2.5f, true, false)]
+    [InlineData(nameof(Effects.Sparks), 0.45f, false, false)]
+    public void A_puff_in_front_of_the_players_robot_hides_it_unless_thinned_and_a_spark_does_not(
+        string look, float size, bool thinned, bool hides)
     {
         BeginFight(Mode.Normal);
         Sparring.FinishAt(1);
         Run.WaitForResult();
         Run.Wait(1);
         Assert.Empty(ResultFraming.Faults(Player));
+        The<SeeThrough>().Enabled = thinned;
 
         var body = Player.ChassisInstance!.rb.Entity.Position;
         var between = Vector3.Lerp(body, Camera.Main!.Entity.Position, 0.3f);
@@ -159,6 +165,39 @@ public sealed class FightResultTests : FightTest
         Run.Step();
         var faults = ResultFraming.Faults(Player).ToList();
         Assert.Equal(hides, faults.Exists(fault => fault.StartsWith("behind", StringComparison.Ordinal) && fault.Contains(look)));
+    }
+
+    /// <summary>
+    /// A bot's flame that sprays across the way from the result's camera to the player's wreck, from a nozzle off to the
+    /// side, over the wreck's near end, as a bot that fights on may: its puffs hide the wreck unless they thin as they come
+    /// into that way. Looked at over a spray, every few frames.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_flame_sprayed_over_the_wreck_hides_it_unless_its_puffs_thin_as_they_come_between(bool thinned, bool hides)
+    {
+        BeginFight(Mode.Battle);
+        Sparring.FinishAt(4);
+        Run.WaitForResult();
+        Run.Wait(0.5f);
+        Assert.Empty(ResultFraming.Faults(Player));
+        The<SeeThrough>().Enabled = thinned;
+
+        var wreck = Player.ChassisInstance!.rb.Entity.Position;
+        var near = Vector3.Lerp(wreck, Camera.Main!.Entity.Position, 0.1f);
+        var across = Vector3.Cross(Camera.Main.Entity.Position - wreck, Vector3.Up).Normalized;
+        var nozzle = Scenes.Active.Add(new Entity("Nozzle") { Position = near + (across * 5) });
+        nozzle.LookAt(near - across);
+        nozzle.AddEffect(Effects.FlameJet(6), playing: true);
+        List<string> faults = [];
+        for (var look = 0; look < 12; look++)
+        {
+            Run.Wait(0.1f);
+            faults.AddRange(ResultFraming.Faults(Player));
+        }
+
+        Assert.Equal(hides, faults.Exists(fault => fault.Contains("FlameJet", StringComparison.Ordinal)));
     }
 
     /// <summary>

@@ -1,0 +1,90 @@
+namespace Sparkpit.Engine.Rendering;
+
+/// <summary>
+/// Keeps one thing in sight through particles. While it runs and has a <see cref="Subject"/>, the particles that stand
+/// between the main camera and that box are drawn thin, so that what is behind them reads through; nothing else changes.
+/// A particle thins over <see cref="FadeSeconds"/> as it comes into that space, and thickens again as it leaves, so none
+/// pops; one born inside is thin from the start. The space is the cone from the camera's eye round the subject's ball, as
+/// far as its middle, with a soft rim as wide again as a quarter of the ball round it and half the ball deeper.
+/// </summary>
+public sealed class SeeThrough : Component
+{
+    private static readonly PerRun<List<SeeThrough>> s_running = new(() => []);
+
+    /// <summary>The share of its opacity that a particle keeps, deep in the space.</summary>
+    [Authored] public float Opacity { get; set; } = 0.25f;
+
+    /// <summary>Seconds in which a particle goes from as drawn to thin, or back.</summary>
+    [Authored] public float FadeSeconds { get; set; } = 0.15f;
+
+    /// <summary>What is kept in sight, in the world; while it is unset, nothing is thinned.</summary>
+    public Bounds? Subject { get; set; }
+
+    /// <summary>The space as it stands now, from the first running one with a subject and the main camera's eye.</summary>
+    internal static Sight? Now
+    {
+        get
+        {
+            var running = s_running.Value;
+            for (var i = 0; i < running.Count; i++)
+            {
+                if (running[i].Subject is { } subject && Camera.Main is { } camera)
+                {
+                    return new Sight(camera.Entity.Position, subject, running[i].Opacity, running[i].FadeSeconds);
+                }
+            }
+
+            return null;
+        }
+    }
+
+    protected override void OnEnable() => s_running.Value.Add(this);
+
+    protected override void OnDisable() => s_running.Value.Remove(this);
+
+    /// <summary>The space between an eye and a subject's ball, and how particles are thinned in it.</summary>
+    internal readonly struct Sight
+    {
+        private const float Rim = 0.25f, Deeper = 0.5f;
+
+        private readonly Vector3 _eye, _way;
+        private readonly float _distance, _radius;
+
+        public Sight(Vector3 eye, Bounds subject, float opacity, float fadeSeconds)
+        {
+            var toSubject = subject.Center - eye;
+            (_eye, _distance, _radius) = (eye, toSubject.Length(), subject.Extents.Length());
+            _way = _distance > 0 ? toSubject / _distance : Vector3.Forward;
+            (Opacity, FadeSeconds) = (opacity, fadeSeconds);
+        }
+
+        public float Opacity { get; }
+
+        public float FadeSeconds { get; }
+
+        /// <summary>
+        /// How far within the space a particle of that half width is: 1 where it lies across the subject as seen from the
+        /// eye and nearer than its middle, 0 where it lies clear of it, behind it or behind the eye, and between on the rim.
+        /// </summary>
+        public float Within(Vector3 middle, float halfWidth)
+        {
+            var offset = middle - _eye;
+            var along = Vector3.Dot(offset, _way);
+            if (along <= 0 || _distance <= 0)
+            {
+                return 0;
+            }
+
+            // The subject's ball, seen from the eye, spans this far across at the particle's distance.
+            var spanned = _radius * along / _distance;
+            var across = (offset - (_way * along)).Length() - halfWidth - spanned;
+            var beside = across <= 0 ? 1 : 1 - Maths.Clamp01(across / Math.Max(spanned * Rim, 1e-4f));
+            var beyond = along - _distance;
+            var deep = beyond <= 0 ? 1 : 1 - Maths.Clamp01(beyond / Math.Max(_radius * Deeper, 1e-4f));
+            return beside * deep;
+        }
+
+        /// <summary>The opacity that a particle so far within is drawn with, once it has faded.</summary>
+        public float OpacityWithin(float within) => 1 - (within * (1 - Opacity));
+    }
+}
