@@ -24,6 +24,20 @@ public sealed class UnseenRunTests
         Assert.False(unseen.BarsMoved || unseen.CrowdsShown, "the unseen run laid out a bar, or showed a stand");
     }
 
+    /// <summary>
+    /// A seated fight reads where the labels are laid out, frame by frame, headless though it is: they must have moved and
+    /// been hidden, as only the layout does.
+    /// </summary>
+    [Fact]
+    public void A_seated_fight_is_seen_and_its_labels_laid_out()
+    {
+        string[] fights = [typeof(PilotRun).Assembly.Location, "fights", "--mode", "battle", "--count", "1", "--seated"];
+        var report = System.Text.Json.Nodes.JsonNode.Parse(ChildProcess.Run("dotnet", fights)[^1])!;
+
+        Assert.True(report["labelTravelMaxPx"]!.GetValue<double>() > 0, report.ToJsonString());
+        Assert.NotEmpty(report["framesWithLabelHidden"]!.AsObject());
+    }
+
     private static Outcome Play(bool unseen)
     {
         const int Frames = 20 * 60;
