@@ -40,7 +40,12 @@ internal static class DeveloperBench
                 Runtime.Stop();
                 var host = new HeadlessHost(folder.CreateSubdirectory(Path.GetRandomFileName()).FullName);
                 host.DisplaySize = view?.PictureSize ?? (options.Size is { } size ? new(size.Width, size.Height) : host.DisplaySize);
-                Runtime.Start(game, host, new RunOptions { Seed = options.Seed ?? 1, LogSink = Note });
+                Runtime.Start(game, host, new RunOptions
+                {
+                    Seed = options.Seed ?? 1,
+                    LogSink = Note,
+                    Unseen = view is null,
+                });
             }
         }
         finally

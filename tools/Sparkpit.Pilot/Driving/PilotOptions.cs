@@ -35,6 +35,12 @@ public sealed record PilotOptions
     /// <summary>Where <see cref="PilotRun.Shoot"/> saves. Setting it opens the window.</summary>
     public string? PictureFolder { get; init; }
 
+    /// <summary>
+    /// Nothing is drawn and nothing reads the picture's layout, so the game may leave out what only the picture shows. It
+    /// has no effect with a window or pictures, which are seen.
+    /// </summary>
+    public bool Unseen { get; init; }
+
     /// <summary>Hears of each error as it happens.</summary>
     public Action<string>? OnError { get; init; }
 }

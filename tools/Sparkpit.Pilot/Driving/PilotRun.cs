@@ -116,6 +116,7 @@ public sealed class PilotRun : IDisposable
             Seed = seed,
             DeveloperMode = _options.DeveloperMode,
             LogSink = Note,
+            Unseen = _options.Unseen && View is null,
         });
         SeedFrames(seed);
     }

@@ -32,7 +32,14 @@ internal sealed class FightsVerb() : Verb(
     };
 
     public override PilotOptions Adjust(ParseResult given, PilotOptions options) =>
-        options with { PictureFolder = given.GetValue(s_shots), Game = PilotOptions.BlankGame };
+        options with
+        {
+            PictureFolder = given.GetValue(s_shots),
+            Game = PilotOptions.BlankGame,
+
+            // A seated run reads where the labels and the view go, frame by frame, as a player would see them.
+            Unseen = !given.GetValue(s_seated),
+        };
 
     public override void Run(ParseResult given, PilotRun run, JsonObject report)
     {

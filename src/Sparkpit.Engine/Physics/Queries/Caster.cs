@@ -93,15 +93,18 @@ internal sealed class Caster
         _hits.Clear();
 
         // A hit lies on the ray within reach and inside its shape's box, so a box that misses the ray's own box by more than
-        // some rounding holds none. Which of a collider's shapes is tested first only tells apart two hits at the same
-        // distance, which have the same point.
+        // some rounding holds none, and nor does one that the ray enters, within that rounding, only beyond its reach: a
+        // long slanted ray's own box takes in most of a stage's walls. Which of a collider's shapes is tested first only
+        // tells apart two hits at the same distance, which have the same point.
         if (radius <= 0 && AcceptedShapes(filter, ManyShapes) is { } accepted)
         {
-            var margin = new Vector3(2 * BoxSlack);
+            var (margin, slack) = (new Vector3(2 * BoxSlack), new Vector3(BoxSlack));
             var near = Bounds.FromMinMax(swept.Min - margin, swept.Max + margin);
             foreach (var shape in accepted)
             {
-                if (Reaches(shape.WorldBoundingBox, near) && Cast(ray, radius, shape) is { } hit && hit.Distance <= distance)
+                var box = shape.WorldBoundingBox;
+                if (Reaches(box, near) && Enters(ray, box, slack) <= distance
+                    && Cast(ray, radius, shape) is { } hit && hit.Distance <= distance)
                 {
                     KeepNearest(hit);
                 }

@@ -19,6 +19,20 @@ internal sealed class Spectators : Component
 
     protected override void OnLateUpdate()
     {
+        // The stands hold no collider, and their fans only hop: in a run that nobody sees, none of them need be there.
+        if (!Display.IsSeen)
+        {
+            foreach (var crowd in Crowds)
+            {
+                if (crowd.Active)
+                {
+                    crowd.Active = false;
+                }
+            }
+
+            return;
+        }
+
         if (Camera.Main is not { } camera)
         {
             return;

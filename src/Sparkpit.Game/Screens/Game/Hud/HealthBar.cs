@@ -45,7 +45,8 @@ public class HealthBar : Component
 
     protected override void OnLateUpdate()
     {
-        if (Over() is not { } point)
+        // Where a bar stands is only drawn, and read by the labels' layout, which an unseen run leaves out too.
+        if (!Display.IsSeen || Over() is not { } point)
         {
             return;
         }

@@ -46,6 +46,12 @@ public class WorldLabelLayout : Component
     /// </summary>
     protected override void OnUpdate()
     {
+        // Unseen, the labels stay at their own places: nothing but the picture reads where they are laid out.
+        if (!Display.IsSeen)
+        {
+            return;
+        }
+
         foreach (var label in WorldLabel.Shown)
         {
             TakeBack(label);
@@ -57,6 +63,11 @@ public class WorldLabelLayout : Component
 
     protected override void OnLateUpdate()
     {
+        if (!Display.IsSeen)
+        {
+            return;
+        }
+
         var camera = Camera.Main;
         _wanted.Clear();
         foreach (var label in WorldLabel.Shown)
