@@ -99,7 +99,9 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         // A snapshot that only a drawing asks for makes the frame be drawn again; those that the screen shows are known first.
         using (FramePhases.Time("canvas refresh"))
         {
+            PassMeter.Start("canvasRefresh");
             _canvas.Refresh();
+            PassMeter.Stop();
         }
 
         do

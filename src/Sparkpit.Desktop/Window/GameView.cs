@@ -106,7 +106,10 @@ public sealed class GameView : IDisposable
         var picture = !capture ? null : whole is { } window ? window.Capture() : _renderer.Capture();
         using (FramePhases.Time("swap"))
         {
+            PassMeter.FinishDrawing();
+            PassMeter.Start("swap");
             GameWindow.SwapBuffers();
+            PassMeter.Stop();
         }
 
         return picture;
