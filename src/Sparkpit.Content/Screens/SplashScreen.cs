@@ -6,13 +6,30 @@ namespace Sparkpit.Content.Screens;
 /// <summary>What the player sees while the game starts.</summary>
 public static class SplashScreen
 {
+    private static (ChassisModel Chassis, WheelModel Wheel, WeaponModel Front, WeaponModel Upper) Right =>
+        (ChassisModels.Mako, WheelModels.Spiker, WeaponModels.Drum, WeaponModels.SawArm);
+
+    private static (ChassisModel Chassis, WheelModel Wheel, WeaponModel Front, WeaponModel Upper) Left =>
+        (ChassisModels.Rhino, WheelModels.Monster, WeaponModels.DiscSaw, WeaponModels.Hammer);
+
+    /// <summary>
+    /// Starts building the two robots' meshes on workers, so that the splash's first frame, the dearest of the launch, only
+    /// places and draws them. A portrait that comes to a mesh still being built waits for it.
+    /// </summary>
+    public static Task BuildFightersAhead()
+    {
+        PartModel[] parts = [.. new[] { Right, Left }.SelectMany(robot =>
+            new PartModel[] { robot.Chassis, robot.Wheel, robot.Front, robot.Upper })];
+        return Task.Run(() => Parallel.ForEach(parts, part => part.BuildMeshes()));
+    }
+
     /// <summary>Dresses a screen, and returns its loading bar.</summary>
     public static Slider Build(UiEntity screen)
     {
         screen.Backdrop(Swatch.Blue);
         AddLogo(screen.Box("Logo", At.Center(960, 960).By(0, 440)));
-        AddFighter(screen, side: 1, ChassisModels.Mako, WheelModels.Spiker, WeaponModels.Drum, WeaponModels.SawArm);
-        AddFighter(screen, side: -1, ChassisModels.Rhino, WheelModels.Monster, WeaponModels.DiscSaw, WeaponModels.Hammer);
+        AddFighter(screen, side: 1, Right);
+        AddFighter(screen, side: -1, Left);
 
         var floor = screen.Image("Floor", At.BottomStrip(330), null, Theme.Ground).Rect;
         floor.HazardTape(At.TopStrip(48));
@@ -37,8 +54,9 @@ public static class SplashScreen
 
     /// <summary>A robot on the left (-1) or the right (1), facing the middle.</summary>
     private static void AddFighter(
-        UiEntity screen, int side, ChassisModel chassis, WheelModel wheel, WeaponModel front, WeaponModel upper)
+        UiEntity screen, int side, (ChassisModel Chassis, WheelModel Wheel, WeaponModel Front, WeaponModel Upper) robot)
     {
+        var (chassis, wheel, front, upper) = robot;
         var stand = screen.Box("Fighter", At.Center(560, 560).By(side * 260, -350));
         stand.Image("Shadow", At.Bottom(720, 300).By(0, -20), Shapes.Glow, Theme.Ink.WithAlpha(0.75f));
         var picture = stand.Box("Picture", At.Fill);

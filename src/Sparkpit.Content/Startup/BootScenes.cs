@@ -6,8 +6,11 @@ namespace Sparkpit.Content.Startup;
 /// <summary>The first two scenes of the build, in this order.</summary>
 public static class BootScenes
 {
-    public static SceneDefinition Initialization => SceneDefinition.Define(
-        nameof(SceneName.InitializationScene), scene => scene.Add(new Entity("Loader")).Add(new InitializationLoader()));
+    public static SceneDefinition Initialization => SceneDefinition.Define(nameof(SceneName.InitializationScene), scene =>
+    {
+        scene.Add(new Entity("Loader")).Add(new InitializationLoader());
+        _ = SplashScreen.BuildFightersAhead();
+    });
 
     public static SceneDefinition Splash => SceneDefinition.Define("SplashScene", scene =>
     {

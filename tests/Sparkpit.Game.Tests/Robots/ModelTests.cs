@@ -25,6 +25,18 @@ public class ModelTests : EngineTest
     }
 
     [Fact]
+    public void A_chassis_asked_for_its_mesh_on_many_threads_at_once_builds_one_which_its_display_shows()
+    {
+        var chassis = ChassisModels.Mako.Grown(1.25f);
+        var meshes = new Mesh[12];
+        Parallel.For(0, meshes.Length, new ParallelOptions { MaxDegreeOfParallelism = meshes.Length }, i => meshes[i] = chassis.Mesh);
+
+        Assert.All(meshes, mesh => Assert.Same(meshes[0], mesh));
+        chassis.BuildMeshes();
+        Assert.Contains(meshes[0], MeshRenderer.ShownIn(chassis.Display()).Select(renderer => renderer.Mesh));
+    }
+
+    [Fact]
     public void Every_boss_covers_half_as_much_ground_again_as_the_largest_normal_robot()
     {
         var largest = ChassisModels.All.Max(Footprint);

@@ -10,19 +10,28 @@ namespace Sparkpit.Content.Robots;
 public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : PartModel(name, color)
 {
     private readonly uint _color = color;
+    private readonly Lock _building = new();
+    private Mesh? _mesh;
 
     /// <summary>Where the floor is while the suspension is at rest.</summary>
     public const float FloorY = -0.59f;
 
-    private Mesh? _mesh;
-
     /// <summary>The shell with its axles and weapon mounts.</summary>
-    public Mesh Mesh => _mesh ??= Group(
-        shell(),
-        Repeat(UpperMounts.Count, i => RobotFittings.UpperPad().At(UpperMounts[i])),
-        FrontMount is { } front ? RobotFittings.Hitch().At(front) : [],
-        Legs.Count > 0 ? [] : Repeat(
-            Axles.Count, i => Rod(Axles[i].WheelCentre(-1), Axles[i].WheelCentre(1), 0.09f, Iron))).ToMesh();
+    public Mesh Mesh
+    {
+        get
+        {
+            lock (_building)
+            {
+                return _mesh ??= Group(
+                    shell(),
+                    Repeat(UpperMounts.Count, i => RobotFittings.UpperPad().At(UpperMounts[i])),
+                    FrontMount is { } front ? RobotFittings.Hitch().At(front) : [],
+                    Legs.Count > 0 ? [] : Repeat(
+                        Axles.Count, i => Rod(Axles[i].WheelCentre(-1), Axles[i].WheelCentre(1), 0.09f, Iron))).ToMesh();
+            }
+        }
+    }
 
     /// <summary>The main collider. It takes in the wheels' width, and leaves out fins, horns and aerials.</summary>
     public required Bounds Collider { get; init; }
@@ -85,6 +94,16 @@ public sealed class ChassisModel(string name, uint color, Func<Solid> shell) : P
         ((point - (Vector3.Up * FloorY)) * factor) + (Vector3.Up * FloorY);
 
     public override Entity Display(Material paint) => Display(paint, WheelModels.Scout, null, []);
+
+    public override void BuildMeshes()
+    {
+        _ = Mesh;
+        _ = Tracks?.Mesh;
+        foreach (var leg in Legs)
+        {
+            (_, _) = (leg.Thigh.Mesh, leg.Shin.Mesh);
+        }
+    }
 
     /// <summary>A whole robot for show, without the weapons that have no mount. Matching parts wear its paint.</summary>
     public Entity Display(Material paint, WheelModel wheel, WeaponModel? front, WeaponModel[] uppers, bool matching = false)

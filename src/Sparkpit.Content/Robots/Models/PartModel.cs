@@ -16,6 +16,9 @@ public abstract class PartModel(string name, uint color)
     /// <inheritdoc cref="Display()"/>
     public abstract Entity Display(Material paint);
 
+    /// <summary>Builds every mesh that <see cref="Display()"/> shows, now. Safe on any thread: each is built once.</summary>
+    public abstract void BuildMeshes();
+
     protected static Entity Show(Entity parent, string name, Mesh mesh, Material material, Vector3 position = default)
     {
         var child = parent.AddChild(name);

@@ -41,6 +41,16 @@ public sealed class WeaponModel(string name, uint color) : PartModel(name, color
 
     public override Entity Display(Material paint) => Display(paint, across: 0);
 
+    public override void BuildMeshes()
+    {
+        foreach (var piece in Arms.Append(Base).Concat(Tools))
+        {
+            _ = piece.Mesh;
+        }
+
+        _ = ShowsShot ? Shot?.Mesh : null;
+    }
+
     /// <summary>For show on a pad <paramref name="across"/> metres to the right of a robot's centre line.</summary>
     public Entity Display(Material paint, float across)
     {

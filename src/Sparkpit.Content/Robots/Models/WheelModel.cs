@@ -24,6 +24,8 @@ public sealed class WheelModel(string name, uint color, Func<Solid> solid) : Par
 
     public Mesh Mesh => _mesh.Value;
 
+    public override void BuildMeshes() => _ = Mesh;
+
     public override Entity Display(Material paint)
     {
         var root = new Entity(Name);
