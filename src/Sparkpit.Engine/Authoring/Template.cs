@@ -8,6 +8,9 @@ public abstract class Template : Asset
     /// <summary>The root of the dormant tree. Read it freely; a change to it shows in every later copy.</summary>
     public abstract Entity Root { get; }
 
+    /// <summary>True while the dormant tree is built.</summary>
+    public abstract bool IsLoaded { get; }
+
     /// <summary>
     /// The template named after the calling property. The builder returns the root, or a component on the root.
     /// </summary>

@@ -34,8 +34,7 @@ public sealed class Template<T> : Template
     /// </summary>
     public void Unload() => _prototype = null;
 
-    /// <summary>True while the dormant tree is built.</summary>
-    public bool IsLoaded => _prototype is not null;
+    public override bool IsLoaded => _prototype is not null;
 
     private T BuildPrototype()
     {

@@ -30,6 +30,11 @@ public static class HomeScene
         _ = RobotTemplates.Preview.Prototype;
         yield return "robot template";
 
+        foreach (var part in GaragePreview.BuildLoadoutAhead())
+        {
+            yield return part;
+        }
+
         var workshop = Workshop.AddTo(scene);
         workshop.Camera.Entity.Add(
             new MainSceneCameraController { mainCamera = workshop.MainCamera, shopCamera = workshop.GarageCamera });

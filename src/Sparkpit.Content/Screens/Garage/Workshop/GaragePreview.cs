@@ -19,6 +19,33 @@ public static class GaragePreview
     public static Template<ParticleSystem> UpgradeBurst => Template.Define(
         () => Effects.Of("Upgrade", Effects.Shockwave(Swatch.Green.Light, 4), Effects.Flash(), Effects.SparkBurst(40)));
 
+    /// <summary>
+    /// Builds the templates of the saved robot's parts, one a step, for the main screen built ahead: its first frame then
+    /// only copies them for the podium and the service pad. A special chassis is shown by its preview there.
+    /// </summary>
+    public static IEnumerable<string> BuildLoadoutAhead()
+    {
+        var chassis = Loadout.Chassis.value as KTChassisSO;
+        if (chassis is { IsSpecial: true, SpecialBotPreview: KTChassisSO preview })
+        {
+            chassis = preview;
+        }
+
+        if (chassis is null)
+        {
+            yield break;
+        }
+
+        _ = chassis.GetModelPrefab<KTChassis>();
+        yield return "chassis template";
+
+        foreach (var part in chassis.AllPartSlots.Select(slot => slot.Part).OfType<KTPartSO>().Distinct())
+        {
+            _ = part.GetModelPrefab<KTPart>();
+            yield return "part template";
+        }
+    }
+
     public static KTRobot NewRobot()
     {
         var robot = new KTRobot { isPreview = true, currentChassisInUse = Chassis, robotStats = PreviewStats };
