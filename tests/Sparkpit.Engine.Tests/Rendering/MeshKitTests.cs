@@ -119,45 +119,6 @@ public class MeshKitTests
         Assert.Equal(-1f, kept.Where(t => Area(t).Normalized.Y < -0.99f).Sum(t => Area(t).Y), 0.001f);
     }
 
-    public static TheoryData<string, int> Enclosures => new()
-    {
-        { "a box sunk into a block", 12 },
-        { "a rod through a block, out at both ends", 0 },
-        { "a rod within a block", 6 * 4 },
-        { "a box on a block, face to face", 0 },
-        { "a box in a concave extrusion", 0 },
-        { "a box in a block that is only painted", 12 },
-        { "a jaw that leaves the block in its second pose", 0 },
-        { "a box inside a box inside a block", 24 },
-    };
-
-    // Facets wholly inside another closed, convex piece are left out of the mesh; what any eye or the sun could meet stays.
-    [Theory]
-    [MemberData(nameof(Enclosures))]
-    public void Facets_inside_another_piece_are_left_out_and_nothing_else(string name, int leftOut)
-    {
-        var block = Block(2, 1, 2, s_grey, 0.05f);
-        var inner = Box(0.4f, 0.4f, 0.4f, s_red);
-        var (solid, secondPose) = name switch
-        {
-            "a box sunk into a block" => (block + inner, null),
-            "a rod through a block, out at both ends" => (block + Rod(new(-2, 0, 0), new(2, 0, 0), 0.1f, s_red), null),
-            "a rod within a block" => (block + Rod(new(-0.9f, 0, 0), new(0.9f, 0, 0), 0.1f, s_red), null),
-            "a box on a block, face to face" => (block + inner.At(0, 0.7f, 0), null),
-            "a box in a concave extrusion" => (Extrude(s_ell, 2, s_grey) + inner.At(0.5f, 0.5f, 0), null),
-            "a box in a block that is only painted" => (block.Marked(Facing.Top, s_red, Profile.Rect(1, 1)) + inner, null),
-            "a jaw that leaves the block in its second pose" => (block + inner, block + inner.At(0, 3, 0)),
-            "a box inside a box inside a block" => (block + inner + Box(0.2f, 0.2f, 0.2f, s_red), (Solid?)null),
-            _ => throw new ArgumentException(name),
-        };
-
-        var mesh = solid.ToMesh(secondPose: secondPose);
-
-        Assert.Equal(solid.TriangleCount - leftOut, mesh.TriangleCount);
-        var kept = mesh.Vertices.Select(vertex => vertex.Position);
-        Assert.Equal(solid.Bounds.Max - solid.Bounds.Min, kept.Aggregate(Vector3.Max) - kept.Aggregate(Vector3.Min));
-    }
-
     private static List<Vertex[]> Triangles(Mesh mesh) => [.. mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)];
 
     private static Vector3 Area(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position) / 2;

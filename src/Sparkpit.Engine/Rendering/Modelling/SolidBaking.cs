@@ -24,15 +24,8 @@ public static class SolidBaking
         var known = new Dictionary<(Vertex Vertex, Corner Posed), int>();
         var corners = new List<(Vertex Vertex, Corner Posed)>();
         var indices = new List<int>(posed.Length * 3);
-        var hidden = Enclosure.Hidden(solid.Facets);
-        var hiddenPosed = secondPose is null ? hidden : Enclosure.Hidden(posed);
         for (var i = 0; i < posed.Length; i++)
         {
-            if (hidden[i] && hiddenPosed[i])
-            {
-                continue;
-            }
-
             var facet = solid.Facets[i];
             var (color, surface) = Worn(facet);
             Add(facet.A, posed[i].A, color, surface);
