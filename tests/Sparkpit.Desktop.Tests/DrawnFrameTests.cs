@@ -13,13 +13,7 @@ public sealed class DrawnFrameTests
     public void A_drawn_frame_of_the_six_robot_battle_allocates_next_to_nothing()
     {
         using var run = new PilotRun(new PilotOptions { Window = true, Size = (405, 720) });
-        BenchBattle.Prepare();
-        run.WaitUntil(() => BenchBattle.IsHome, timeout: 30);
-        run.Wait(1);
-        BenchBattle.Start();
-        run.WaitUntil(() => BenchBattle.HasBegun, timeout: 30);
-        BenchBattle.Drive();
-        var robots = BenchBattle.Robots;
+        var robots = BenchBattleRun.Begin(run);
         Fight(run, robots, frames: 300);
 
         // Hits, wheels in the mud and pickups still make a few small objects; the HUD's pictures, once drawn, make none.

@@ -42,13 +42,7 @@ public sealed class UnseenRunTests
     {
         const int Frames = 20 * 60;
         using var run = new PilotRun(new PilotOptions { Unseen = unseen });
-        BenchBattle.Prepare();
-        run.WaitUntil(() => BenchBattle.IsHome, timeout: 30);
-        run.Wait(1);
-        BenchBattle.Start();
-        run.WaitUntil(() => BenchBattle.HasBegun, timeout: 30);
-        BenchBattle.Drive();
-        var robots = BenchBattle.Robots;
+        var robots = BenchBattleRun.Begin(run);
         var bars = Scenes.FindAll<HealthBar>();
         var barsAt = bars.Select(bar => bar.Entity.Position).ToList();
         for (var frame = 0; frame < Frames; frame++)
