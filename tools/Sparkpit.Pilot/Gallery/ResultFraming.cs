@@ -140,12 +140,13 @@ public static class ResultFraming
         return owner is null ? effect.Name : $"{effect.Name} of {owner}";
     }
 
-    /// <summary>The solid graphics of the result screens: titles, boards and buttons, but not shades or sunbursts.</summary>
+    /// <summary>The solid graphics of the result screens and the time-up notice over them: titles, words, boards and
+    /// buttons, but not shades or sunbursts. Words are judged by their letters.</summary>
     private static IEnumerable<Graphic> Overlay() => Scenes.FindAll<Canvas>()
         .Where(canvas => canvas.Root == canvas && !canvas.InWorld && canvas.SortingOrder >= FightRig.ResultOrder)
         .SelectMany(canvas => canvas.Entity.GetAllInChildren<Graphic>())
         .Where(graphic => graphic.IsRunning && graphic.Color.A * CanvasGroup.AlphaOf(graphic.Entity) >= Solid
-            && graphic is not (Label or CanvasParticles) && graphic.Rect.WorldRect.Width < Display.Size.X * 0.95f);
+            && graphic is not CanvasParticles && (graphic is Label || graphic.Rect.WorldRect.Width < Display.Size.X * 0.95f));
 
     private static bool IsSolid(Material material) =>
         material.Blend == Blend.Opaque || (material.Blend == Blend.Alpha && material.Color.A >= Solid);

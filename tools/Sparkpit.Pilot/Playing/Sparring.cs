@@ -5,6 +5,7 @@ using Sparkpit.Content.Screens;
 using Sparkpit.Content.Stages;
 using Sparkpit.PvP;
 using Sparkpit.Robots;
+using Sparkpit.Screens;
 
 namespace Sparkpit.Pilot;
 
@@ -55,6 +56,57 @@ public static class Sparring
     }
 
     /// <summary>
+    /// Fights until the clock runs out, with nobody let die: a robot brought below half its health is mended at once. In the
+    /// round's last second the player's robot is put <paramref name="ahead"/> of every foe on health, or behind the
+    /// healthiest, so that the time-up goes that way.
+    /// </summary>
+    public static void OutlastTheClock(this PilotRun run, bool ahead)
+    {
+        const float Mended = 0.5f, Behind = 0.5f;
+        run.FrameEnded += Hold;
+        try
+        {
+            run.Fight();
+        }
+        finally
+        {
+            run.FrameEnded -= Hold;
+        }
+
+        void Hold()
+        {
+            if (Scenes.Find<KTLevelController>() is not { IsFightOver: false } level || Matches.Player is not { } player)
+            {
+                return;
+            }
+
+            var robots = Matches.Contestants.ToList();
+            foreach (var robot in robots.Where(robot => robot.HealthPercentage < Mended))
+            {
+                robot.Health = robot.MaxHealth * Mended;
+            }
+
+            if (level.RemainingTime > 0)
+            {
+                return;
+            }
+
+            var foes = robots.Where(robot => robot != player).ToList();
+            if (ahead)
+            {
+                player.Health = player.MaxHealth;
+                foes.ForEach(foe => foe.Health = Math.Min(foe.Health, player.Health * Behind));
+            }
+            else
+            {
+                var leader = foes.MaxBy(foe => foe.Health)!;
+                leader.Health = leader.MaxHealth;
+                player.Health = Math.Min(player.Health, leader.Health * Behind);
+            }
+        }
+    }
+
+    /// <summary>
     /// Destroys robots until the player has that rank. In a duel, 1 is a win and 2 a loss. <paramref name="asBeaten"/>
     /// brings each down as blows do, through the smoke and fire of a beaten robot, which a wreck keeps.
     /// </summary>
@@ -88,5 +140,48 @@ public static class Sparring
         var victim = Matches.Foes.First(foe => !foe.IsDead && foe != killer);
         (victim.LastRobotCauseDamageToMe, victim.LastTimeReceiveDamage) = (killer, Time.Now - secondsAgo);
         victim.Health = 0;
+    }
+
+    /// <summary>
+    /// As the round ends, stands a crate by the player's robot between it and where the result camera looks from at first,
+    /// and a barrel where it looks from on the other side, as props that robots have shoved about may stand.
+    /// </summary>
+    public static IDisposable PropsInTheWay()
+    {
+        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelEnded, Place);
+        return new Undo(() => GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelEnded, Place));
+
+        static void Place()
+        {
+            // Half a crate's width, a gap between it and the robot, and the height of every stage's floor.
+            const float HalfCrate = 0.85f, Gap = 0.3f, FloorY = -1;
+            if (Matches.Player is not { ChassisInstanceTransform: { } body } player
+                || Scenes.Find<PvPWinnerCamera>() is not { } camera
+                || MeshRenderer.ShownIn(player.Entity).Select(renderer => renderer.Bounds).Aggregate((Bounds?)null,
+                    (all, next) => all?.Including(next) ?? next) is not { } box)
+            {
+                return;
+            }
+
+            // Where it looks from: beside the winner, in its own axes, or from behind the player's robot, away from the winner.
+            var winner = Matches.Contestants.Where(robot => robot != player).MaxBy(robot => robot.Health);
+            var won = winner is null || player.Health >= winner.Health;
+            var towards = winner?.ChassisInstanceTransform is { } beyond ? (beyond.Position - body.Position).Flat : Vector3.Zero;
+            var (facing, offset) = won || towards.Length() < 0.5f
+                ? (body.Rotation, won ? camera.offset : camera.lossOffset)
+                : (Quaternion.LookRotation(towards), camera.lossOffset);
+            var reach = Math.Max(box.Extents.X, box.Extents.Z) + HalfCrate + Gap;
+            foreach (var (prop, side) in new[] { (Breakables.Crate(), 1f), (Breakables.Barrel(), -1f) })
+            {
+                var way = Vector3.Normalize((facing * (offset with { X = offset.X * side, Y = 0 })).Flat);
+                var at = box.Center.Flat + (way * reach);
+                Scenes.Active.Add(prop).Position = new Vector3(at.X, FloorY, at.Z);
+            }
+        }
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 }

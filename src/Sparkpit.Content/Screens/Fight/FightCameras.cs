@@ -68,6 +68,8 @@ public static class FightCameras
         lossLookOffset = new Vector3(0, 0.4f, -1),
         steepOffset = new Vector3(4, 16.5f, 2),
         steepLossOffset = new Vector3(1.5f, 16.5f, -3.5f),
+        belowWords = 1.7f,
+        drawBackForWords = 1.2f,
         wallLayers = 1 << GameLayers.Wall,
         seeThrough = level.Entity.Add(new SeeThrough()),
     });

@@ -66,6 +66,13 @@ public class PvPWinnerCamera : BusListener
     /// <summary>In place of <see cref="offset"/> and <see cref="lossOffset"/>, looking down more steeply.</summary>
     [Authored] public Vector3 steepOffset, steepLossOffset;
 
+    /// <summary>
+    /// While the words that the time is up stand over the middle of the picture: metres by which the point looked at moves
+    /// on past the robot, away from the camera, which lowers the robot in the picture below the words; and the share by
+    /// which the camera draws back, so that the robot fits between them and the result's board.
+    /// </summary>
+    [Authored] public float belowWords, drawBackForWords = 1;
+
     /// <summary>The layers of the stage's walls, which may stand between a view and the robot framed.</summary>
     [Authored] public int wallLayers;
 
@@ -88,6 +95,9 @@ public class PvPWinnerCamera : BusListener
     private Quaternion bearing;
 
     private View view = Views[0];
+
+    /// <summary>Whether the time-up words stood over the picture as the robot was framed.</summary>
+    private bool underWords;
     private float reviewedAt;
 
     private Vector3 smoothPos;
@@ -255,16 +265,25 @@ public class PvPWinnerCamera : BusListener
         return boxes;
     }
 
-    /// <summary>Where to stand and what to look at: by the winner, in its own axes, or by the wreck, facing the winner.</summary>
+    /// <summary>Where to stand and what to look at: by the winner, in its own axes, or by the wreck, facing the winner.
+    /// Under the time-up words, from further off and looking past the robot.</summary>
     private (Vector3 Place, Vector3 LookedAt) Framing(Entity winner, View from)
     {
         var mirror = new Vector3(from.Side, 1, 1);
         var turn = Quaternion.Euler(0, from.Turn, 0);
-        return wreck.Exists()
-            ? (Along(wreck.Position, bearing * turn, (from.Steep ? steepLossOffset : lossOffset) * mirror),
+        var back = underWords ? drawBackForWords : 1;
+        var (place, lookedAt) = wreck.Exists()
+            ? (Along(wreck.Position, bearing * turn, (from.Steep ? steepLossOffset : lossOffset) * mirror * back),
                 Along(wreck.Position, bearing * turn, lossLookOffset * mirror))
-            : (Along(winner.Position, winner.Rotation * turn, (from.Steep ? steepOffset : offset) * mirror),
+            : (Along(winner.Position, winner.Rotation * turn, (from.Steep ? steepOffset : offset) * mirror * back),
                 winner.Position + lookOffset);
+        if (underWords && (lookedAt - place).Flat is { } ahead && ahead.Length() > float.Epsilon)
+        {
+            var past = Vector3.Normalize(ahead) * belowWords;
+            (place, lookedAt) = (place + past, lookedAt + past);
+        }
+
+        return (place, lookedAt);
     }
 
     /// <summary>Takes the view that shows most of the framed robot; with <paramref name="keep"/>, only if it shows more
@@ -339,6 +358,7 @@ public class PvPWinnerCamera : BusListener
             bearing = towards.Length() > LeastBearing ? Quaternion.LookRotation(towards) : target.Rotation;
         }
 
+        underWords = Scenes.Find<PvPTimeUpGameOverUI>() is { IsShown: true };
         view = Views[0];
         if (target.Exists())
         {

@@ -136,6 +136,58 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// Rounds that the clock ends, won or lost, with or without a crate and a barrel standing by the player's robot where the
+    /// result camera would look from at first on either side: from the frame in which the result comes up, the robot is
+    /// whole, clear of the time-up words over the middle of the picture, and not behind the props. Without the camera's move
+    /// below the words, the words cover it.
+    /// </summary>
+    [Theory]
+    [InlineData(Mode.Normal, true, false, true)]
+    [InlineData(Mode.Normal, false, false, true)]
+    [InlineData(Mode.Normal, true, true, true)]
+    [InlineData(Mode.Normal, false, true, true)]
+    [InlineData(Mode.Battle, true, true, true)]
+    [InlineData(Mode.Battle, false, true, true)]
+    [InlineData(Mode.Normal, true, false, false)]
+    [InlineData(Mode.Normal, false, false, false)]
+    public void An_ending_by_the_clock_shows_the_players_robot_clear_of_the_time_up_words_and_of_props(
+        Mode mode, bool ahead, bool props, bool belowWords)
+    {
+        var configs = ArenaTable.Scrapyard.m_ModeConfigs;
+        configs[mode] = configs[mode] with { matchTime = 3 };
+        BeginFight(mode);
+        if (!belowWords)
+        {
+            (The<PvPWinnerCamera>().belowWords, The<PvPWinnerCamera>().drawBackForWords) = (0, 1);
+        }
+
+        List<string> faults = [];
+        using (props ? Sparring.PropsInTheWay() : null)
+        {
+            Run.OutlastTheClock(ahead);
+            Run.WaitForResult();
+            var match = (KTPvPMatch)Scenes.Find<PvPMatchManager>()!.GetCurrentMatchOfPlayer()!;
+            Assert.True(match.ktEndgameData!.isTimesUp);
+            Assert.True(mode == Mode.Battle || match.isVictory == ahead);
+            foreach (var seconds in new[] { 0, 0.4f, 1.1f })
+            {
+                Run.Wait(seconds);
+                faults.AddRange(ResultFraming.Faults(Player).Select(fault => $"{fault}, {seconds} s later"));
+            }
+        }
+
+        if (belowWords)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.Contains(faults, fault => fault.StartsWith("under Title", StringComparison.Ordinal)
+                || fault.StartsWith("under Summary", StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>
     /// Smoke between the result's camera and the player's robot hides it, unless it is drawn thin there, as it is while
     /// the result frames the robot; sparks, being specks, never do.
     /// </summary>

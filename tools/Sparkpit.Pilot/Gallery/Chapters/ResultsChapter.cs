@@ -7,7 +7,9 @@ using Sparkpit.Screens;
 namespace Sparkpit.Pilot;
 
 /// <summary>
-/// Every result, a few seconds into a real fight: a duel won and lost, each place of a battle, and a boss beaten. Beside
+/// Every result, a few seconds into a real fight: a duel won and lost, each place of a battle, and a boss beaten; a duel won
+/// and lost, a battle and a boss fight lost when the clock ran out; and a duel won, and the boss fight lost on time, with a
+/// crate and a barrel standing by the player's robot where the result camera would look from. Beside
 /// the pictures, framing-faults.txt says where the player's robot is not whole and in plain view.
 /// </summary>
 internal sealed class ResultsChapter : Chapter
@@ -29,13 +31,41 @@ internal sealed class ResultsChapter : Chapter
             Match(run, Mode.Battle, rank, $"rank-{rank}");
         }
 
+        OnTime(run, Mode.Normal, ahead: true, "victory-on-time");
+        OnTime(run, Mode.Normal, ahead: false, "defeat-on-time");
+        OnTime(run, Mode.Battle, ahead: false, "battle-on-time");
+        using (Sparring.PropsInTheWay())
+        {
+            Match(run, Mode.Normal, rank: 1, "victory-by-props");
+        }
+
+        // The duels won have filled the win streak: its box is opened on the main screen.
         run.SkipTutorial(medals: 100);
-        run.Tap("Boss");
-        run.Tap("Fight");
-        run.WaitForFight();
+        run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
+        StartBossFight(run);
+        using (Sparring.PropsInTheWay())
+        {
+            run.OutlastTheClock(ahead: false);
+            Shoot(run, "boss-lost-on-time");
+        }
+
+        run.LeaveResult();
+        StartBossFight(run);
         run.FightAWhile(SecondsOfFighting);
         Sparring.Destroy(Matches.Foes.Single(), asBeaten: true);
         Shoot(run, "boss-beaten");
+    }
+
+    /// <summary>From the main screen, or from the boss map, to which a boss fight lost leads back.</summary>
+    private static void StartBossFight(PilotRun run)
+    {
+        if (Sight.FindButton("Fight") is not { } fight || !Sight.CanPress(fight))
+        {
+            run.Tap("Boss");
+        }
+
+        run.Tap("Fight");
+        run.WaitForFight();
     }
 
     private static void Match(PilotRun run, Mode mode, int rank, string picture)
@@ -44,6 +74,15 @@ internal sealed class ResultsChapter : Chapter
         run.WaitForFight();
         run.FightAWhile(SecondsOfFighting);
         Sparring.FinishAt(rank, asBeaten: true);
+        Shoot(run, picture);
+    }
+
+    /// <summary>A round that the clock ends, with the time-up words over the picture until the result comes up.</summary>
+    private static void OnTime(PilotRun run, Mode mode, bool ahead, string picture)
+    {
+        run.StartMatchAtOnce(mode);
+        run.WaitForFight();
+        run.OutlastTheClock(ahead);
         Shoot(run, picture);
     }
 

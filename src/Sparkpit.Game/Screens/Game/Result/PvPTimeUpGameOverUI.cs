@@ -37,6 +37,9 @@ public class PvPTimeUpGameOverUI : BusListener
         m_ContainerRectTransform = Entity.Children is [UiEntity first, ..] ? first : null;
     }
 
+    /// <summary>Whether the words that the time is up stand over the picture.</summary>
+    public bool IsShown => m_TimeUpText.Entity.ActiveInScene;
+
     private void HideTexts() => m_TimeUpText.Entity.Active = m_SummaryText.Entity.Active = false;
 
     private void OnLevelStarted()
