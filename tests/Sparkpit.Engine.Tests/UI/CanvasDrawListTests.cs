@@ -119,8 +119,8 @@ public class CanvasDrawListTests : ScreenTest
         }
 
         _list.Refresh();
-        List<AtlasPatch> patches = [];
-        Assert.True(((AtlasPage)_list.Batches[0].Source).TakeUnsent(this, patches));
+        var patches = new List<(int X, int Y, int Width, int Height, uint[] Pixels)>();
+        Assert.True(((AtlasPage)_list.Batches[0].Source).SendUnsent(this, (x, y, width, height, pixels) => patches.Add((x, y, width, height, pixels.ToArray()))));
         var page = new uint[AtlasPage.Side * AtlasPage.Side];
         foreach (var patch in patches)
         {
@@ -159,20 +159,22 @@ public class CanvasDrawListTests : ScreenTest
         _list.Refresh();
         var page = (AtlasPage)_list.Batches[0].Source;
         var (texture, newcomer) = (new object(), new object());
-        List<AtlasPatch> sent = [], again = [], missed = [];
+        List<(int X, int Y, int Width, int Height, uint[] Pixels)> sent = [], again = [], missed = [];
+        bool SendTo(object keeper, List<(int X, int Y, int Width, int Height, uint[] Pixels)> patches) =>
+            page.SendUnsent(keeper, (x, y, width, height, pixels) => patches.Add((x, y, width, height, pixels.ToArray())));
 
-        Assert.True(page.TakeUnsent(texture, sent));
-        Assert.True(page.TakeUnsent(texture, again));
+        Assert.True(SendTo(texture, sent));
+        Assert.True(SendTo(texture, again));
         Assert.Equal(5, sent.Count); // the circle and four letters
         Assert.Empty(again);
 
         // A texture made after the pictures went to another one cannot be brought up to date: the page is lost, and the
         // next refresh empties the atlas and draws what is on show into it again, in the same places.
-        Assert.False(page.TakeUnsent(newcomer, missed));
+        Assert.False(SendTo(newcomer, missed));
         Assert.True(page.IsLost);
         Assert.True(_list.Refresh());
         Assert.False(page.IsLost);
-        Assert.True(page.TakeUnsent(newcomer, missed));
+        Assert.True(SendTo(newcomer, missed));
         var (before, after) = (sent.OrderBy(patch => (patch.Y, patch.X)).ToList(), missed.OrderBy(patch => (patch.Y, patch.X)).ToList());
         Assert.Equal(before.Select(patch => (patch.X, patch.Y, patch.Width, patch.Height)), after.Select(patch => (patch.X, patch.Y, patch.Width, patch.Height)));
         Assert.All(before.Zip(after), pair => Assert.Equal(pair.First.Pixels, pair.Second.Pixels));

@@ -10,8 +10,14 @@ public sealed class AtlasPage
 {
     public const int Side = 2048;
 
+    // What a fight adds, a few letters and pictures at a time, is staged without allocating; a screen's worth is let go.
+    private const int KeptStaging = 64 * 1024;
+
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    private readonly List<AtlasPatch> _unsent = [];
+    // Pictures on their way to the texture, ringed and in the page's row order, one after another in the staging pixels.
+    private readonly List<(int X, int Y, int Width, int Height, int Start)> _unsent = [];
+    private uint[] _staging = [];
+    private int _staged;
     private readonly List<Task> _drawing = [];
     private readonly Atlas _atlas;
     private object? _keeper;
@@ -33,10 +39,11 @@ public sealed class AtlasPage
     public bool IsAbandoned => _atlas != Atlas.Current;
 
     /// <summary>
-    /// Hands <paramref name="keeper"/> the pictures that it lacks, waiting for those still being drawn. False when it lacks
-    /// some that were handed to another keeper, or to one that it replaces: the page is then lost.
+    /// Sends <paramref name="keeper"/> the pictures that it lacks, waiting for those still being drawn: each as the
+    /// rectangle of the page at (x, y), its pixels row by row from row y down, its ring of edge included. False when it
+    /// lacks some that were sent to another keeper, or to one that it replaces: the page is then lost.
     /// </summary>
-    public bool TakeUnsent(object keeper, List<AtlasPatch> patches)
+    public bool SendUnsent(object keeper, AtlasUpload send)
     {
         Finish();
         if (_sentSinceCleared && keeper != _keeper)
@@ -47,9 +54,13 @@ public sealed class AtlasPage
 
         lock (_unsent)
         {
-            patches.AddRange(_unsent);
+            foreach (var (x, y, width, height, start) in _unsent)
+            {
+                send(x, y, width, height, _staging.AsSpan(start, width * height));
+            }
+
             _sentSinceCleared |= _unsent.Count > 0;
-            _unsent.Clear();
+            Unstage();
         }
 
         _keeper = keeper;
@@ -90,18 +101,25 @@ public sealed class AtlasPage
     /// </summary>
     internal void Copy(ReadOnlySpan<uint> pixels, int x, int y, int width, int height)
     {
-        var ringed = new uint[(width + 2) * (height + 2)];
-        for (var row = 0; row < height + 2; row++)
-        {
-            var source = pixels.Slice(Math.Clamp(height - row, 0, height - 1) * width, width);
-            var target = ringed.AsSpan(row * (width + 2), width + 2);
-            source.CopyTo(target[1..]);
-            (target[0], target[^1]) = (source[0], source[^1]);
-        }
-
+        var size = (width + 2) * (height + 2);
         lock (_unsent)
         {
-            _unsent.Add(new AtlasPatch(x, y, width + 2, height + 2, ringed));
+            if (_staged + size > _staging.Length)
+            {
+                Array.Resize(ref _staging, Math.Max(_staged + size, _staging.Length * 2));
+            }
+
+            var ringed = _staging.AsSpan(_staged, size);
+            for (var row = 0; row < height + 2; row++)
+            {
+                var source = pixels.Slice(Math.Clamp(height - row, 0, height - 1) * width, width);
+                var target = ringed.Slice(row * (width + 2), width + 2);
+                source.CopyTo(target[1..]);
+                (target[0], target[^1]) = (source[0], source[^1]);
+            }
+
+            _unsent.Add((x, y, width + 2, height + 2, _staged));
+            _staged += size;
         }
     }
 
@@ -135,15 +153,22 @@ public sealed class AtlasPage
         _top = 0;
         lock (_unsent)
         {
-            _unsent.Clear();
+            Unstage();
         }
 
         (_sentSinceCleared, IsLost) = (false, false);
     }
+
+    private void Unstage()
+    {
+        _unsent.Clear();
+        _staged = 0;
+        if (_staging.Length > KeptStaging)
+        {
+            _staging = [];
+        }
+    }
 }
 
-/// <summary>
-/// A rectangle of an <see cref="AtlasPage"/>: its pixels row by row from the page's row <see cref="Y"/> down, the picture's
-/// ring of edge included.
-/// </summary>
-public readonly record struct AtlasPatch(int X, int Y, int Width, int Height, uint[] Pixels);
+/// <summary>Sends a rectangle of an <see cref="AtlasPage"/>: its pixels row by row from row y down.</summary>
+public delegate void AtlasUpload(int x, int y, int width, int height, ReadOnlySpan<uint> pixels);
