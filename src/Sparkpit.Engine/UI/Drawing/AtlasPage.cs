@@ -10,13 +10,15 @@ public sealed class AtlasPage
 {
     public const int Side = 2048;
 
-    // What a fight adds, a few letters and pictures at a time, is staged without allocating; a screen's worth is let go.
+    // What a fight adds, a few letters and pictures at a time, is staged in pixels kept for it; the rest of a screen's
+    // worth has pixels of its own, let go once sent.
     private const int KeptStaging = 64 * 1024;
 
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    // Pictures on their way to the texture, ringed and in the page's row order, one after another in the staging pixels.
-    private readonly List<(int X, int Y, int Width, int Height, int Start)> _unsent = [];
-    private uint[] _staging = [];
+    // Pictures on their way to the texture, ringed and in the page's row order: one after another in the staging pixels
+    // while they have room, else each in its own.
+    private readonly List<(int X, int Y, int Width, int Height, uint[] Pixels, int Start)> _unsent = [];
+    private uint[]? _staging;
     private int _staged;
     private readonly List<Task> _drawing = [];
     private readonly Atlas _atlas;
@@ -54,9 +56,9 @@ public sealed class AtlasPage
 
         lock (_unsent)
         {
-            foreach (var (x, y, width, height, start) in _unsent)
+            foreach (var (x, y, width, height, pixels, start) in _unsent)
             {
-                send(x, y, width, height, _staging.AsSpan(start, width * height));
+                send(x, y, width, height, pixels.AsSpan(start, width * height));
             }
 
             _sentSinceCleared |= _unsent.Count > 0;
@@ -104,12 +106,8 @@ public sealed class AtlasPage
         var size = (width + 2) * (height + 2);
         lock (_unsent)
         {
-            if (_staged + size > _staging.Length)
-            {
-                Array.Resize(ref _staging, Math.Max(_staged + size, _staging.Length * 2));
-            }
-
-            var ringed = _staging.AsSpan(_staged, size);
+            var (staged, start) = _staged + size <= KeptStaging ? (_staging ??= new uint[KeptStaging], _staged) : (new uint[size], 0);
+            var ringed = staged.AsSpan(start, size);
             for (var row = 0; row < height + 2; row++)
             {
                 var source = pixels.Slice(Math.Clamp(height - row, 0, height - 1) * width, width);
@@ -118,8 +116,8 @@ public sealed class AtlasPage
                 (target[0], target[^1]) = (source[0], source[^1]);
             }
 
-            _unsent.Add((x, y, width + 2, height + 2, _staged));
-            _staged += size;
+            _unsent.Add((x, y, width + 2, height + 2, staged, start));
+            _staged += staged == _staging ? size : 0;
         }
     }
 
@@ -163,10 +161,6 @@ public sealed class AtlasPage
     {
         _unsent.Clear();
         _staged = 0;
-        if (_staging.Length > KeptStaging)
-        {
-            _staging = [];
-        }
     }
 }
 
