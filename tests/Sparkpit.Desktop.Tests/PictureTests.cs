@@ -1,6 +1,7 @@
 using Sparkpit.Content;
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Screens;
+using Sparkpit.Desktop.Graphics;
 using Sparkpit.Pilot;
 
 namespace Sparkpit.Desktop.Tests;
@@ -291,5 +292,53 @@ public sealed class PictureTests
         var (middle, beside) = (picture[135, 240], picture[135, 290]);
         Assert.True(middle is { R: > 0.75f, G: > 0.75f, B: > 0.75f }, $"The middle of the picture is {middle}, not white.");
         Assert.True(beside.R < 0.5f, $"Beside the picture is {beside}, not the backdrop.");
+    }
+
+    [WindowFact]
+    public void Canvas_pictures_on_two_pages_look_the_same_to_a_renderer_that_never_saw_them_and_again_to_the_first()
+    {
+        // Twenty large circles, each its own picture, fill more than one page; a label's letters share them.
+        var circles = SceneDefinition.Define("Circles", scene =>
+        {
+            var screen = scene.Add(Ui.Screen("Screen"));
+            for (var i = 0; i < 20; i++)
+            {
+                var (x, y, colour) = (100 + (i % 5 * 200), 100 + (i / 5 * 200), $"#{(i * 12) + 20:X2}{255 - (i * 11):X2}{(i * 53) % 256:X2}");
+                screen.Box($"Circle{i}", At.Center(1000, 1000)).Add(new Image
+                {
+                    Sprite = new Sprite { Size = new Vector2(1000, 1000), Svg = () => $"<circle cx='{x}' cy='{y}' r='90' fill='{colour}'/>" },
+                });
+            }
+
+            screen.Box("Words", At.Center(900, 200)).Add(new Label { Text = "Sparks fly 0123456789", FontSize = 90 });
+        });
+        using var run = new PilotRun(new PilotOptions
+        {
+            Game = SparkpitGame.Definition with { Scenes = () => [circles] },
+            Window = true,
+            Size = (540, 960),
+        });
+        run.Step(2);
+        var view = run.View!;
+        view.MayDrawIntoWindow = false;
+        var first = view.Capture();
+
+        var list = new CanvasDrawList();
+        list.Refresh();
+        Assert.True(list.Batches.ToArray().Select(batch => batch.Source).OfType<AtlasPage>().Distinct().Count() >= 2, "The atlas kept to one page.");
+        Assert.True(first.Data.Distinct().Count() > 20, "The circles are not drawn.");
+
+        // A second renderer's textures lack what the first was sent: the atlas draws it all again for it, and then for the first.
+        Bitmap second;
+        using (var other = new FrameRenderer())
+        {
+            other.Draw(540, 960);
+            second = other.Picture.Capture();
+        }
+
+        var again = view.Capture();
+        Assert.True(first.Data.SequenceEqual(second.Data), "The new renderer's picture differs.");
+        Assert.True(first.Data.SequenceEqual(again.Data), "The first renderer's picture differs after the second's.");
+        Assert.Empty(run.Errors);
     }
 }

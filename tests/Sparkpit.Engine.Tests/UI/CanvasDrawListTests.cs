@@ -119,7 +119,17 @@ public class CanvasDrawListTests : ScreenTest
         }
 
         _list.Refresh();
-        uint[] page = [.. ((AtlasPage)_list.Batches[0].Source).Pixels];
+        var patches = new List<(int X, int Y, int Width, int Height, uint[] Pixels)>();
+        Assert.True(((AtlasPage)_list.Batches[0].Source).SendUnsent(this, (x, y, width, height, pixels) => patches.Add((x, y, width, height, pixels.ToArray()))));
+        var page = new uint[AtlasPage.Side * AtlasPage.Side];
+        foreach (var patch in patches)
+        {
+            for (var row = 0; row < patch.Height; row++)
+            {
+                patch.Pixels.AsSpan(row * patch.Width, patch.Width).CopyTo(page.AsSpan(((patch.Y + row) * AtlasPage.Side) + patch.X));
+            }
+        }
+
 
         Assert.Equal(colours.Length, _list.Vertices.Length / 4);
         for (var quad = 0; quad < colours.Length; quad++)
@@ -139,6 +149,35 @@ public class CanvasDrawListTests : ScreenTest
                 Assert.Equal((alone[source], alone[source + width - 1]), (page[target - 1], page[target + width]));
             }
         }
+    }
+
+    [Fact]
+    public void A_page_hands_each_picture_to_its_texture_once_and_has_all_drawn_again_for_a_texture_that_missed_some()
+    {
+        Box(300, 300).Require<Image>().Sprite = new Sprite { Size = new Vector2(100, 100), Svg = () => "<circle cx='50' cy='50' r='40' fill='#E0402A'/>" };
+        Text("Bolt");
+        _list.Refresh();
+        var page = (AtlasPage)_list.Batches[0].Source;
+        var (texture, newcomer) = (new object(), new object());
+        List<(int X, int Y, int Width, int Height, uint[] Pixels)> sent = [], again = [], missed = [];
+        bool SendTo(object keeper, List<(int X, int Y, int Width, int Height, uint[] Pixels)> patches) =>
+            page.SendUnsent(keeper, (x, y, width, height, pixels) => patches.Add((x, y, width, height, pixels.ToArray())));
+
+        Assert.True(SendTo(texture, sent));
+        Assert.True(SendTo(texture, again));
+        Assert.Equal(5, sent.Count); // the circle and four letters
+        Assert.Empty(again);
+
+        // A texture made after the pictures went to another one cannot be brought up to date: the page is lost, and the
+        // next refresh empties the atlas and draws what is on show into it again, in the same places.
+        Assert.False(SendTo(newcomer, missed));
+        Assert.True(page.IsLost);
+        Assert.True(_list.Refresh());
+        Assert.False(page.IsLost);
+        Assert.True(SendTo(newcomer, missed));
+        var (before, after) = (sent.OrderBy(patch => (patch.Y, patch.X)).ToList(), missed.OrderBy(patch => (patch.Y, patch.X)).ToList());
+        Assert.Equal(before.Select(patch => (patch.X, patch.Y, patch.Width, patch.Height)), after.Select(patch => (patch.X, patch.Y, patch.Width, patch.Height)));
+        Assert.All(before.Zip(after), pair => Assert.Equal(pair.First.Pixels, pair.Second.Pixels));
     }
 
     [Fact]

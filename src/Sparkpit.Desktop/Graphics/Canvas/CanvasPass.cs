@@ -3,13 +3,12 @@ namespace Sparkpit.Desktop.Graphics;
 /// <summary>Draws the canvases over the picture: one call for each batch of their draw list.</summary>
 internal sealed unsafe class CanvasPass
 {
-    private const int PageIdleFrames = 120;
-
     private static readonly string s_fieldSlope = $"FIELD_SLOPE float({AtlasPage.Side}) / float({2 * DrawVertex.GlyphReach})";
 
     private readonly ShaderProgram _plain = new("Canvas", s_fieldSlope);
     private readonly ShaderProgram _clipped = new("Canvas", s_fieldSlope, "CLIPPED");
-    private readonly GpuCache<AtlasPage, GpuAtlasPage> _pages = new(page => new GpuAtlasPage(page), PageIdleFrames);
+    // A page's texture is the only copy of its pictures, so it is kept for as long as its atlas serves the run.
+    private readonly GpuCache<AtlasPage, GpuAtlasPage> _pages = new(page => new GpuAtlasPage(page), int.MaxValue);
     private readonly CanvasDrawList _list = new();
     private readonly QuadBuffer<DrawVertex> _quads = new();
     private readonly TextureCache _textures;
@@ -34,6 +33,13 @@ internal sealed unsafe class CanvasPass
         if (!_list.Refresh())
         {
             return;
+        }
+
+        // Pictures that this renderer's textures lack, say those of a page drawn by another, are drawn again at once.
+        if (!CatchUpPages())
+        {
+            _list.Refresh();
+            CatchUpPages();
         }
 
         _quads.Store(_list.Vertices);
@@ -75,7 +81,21 @@ internal sealed unsafe class CanvasPass
     }
 
     /// <summary>True if it freed any page.</summary>
-    public bool EndFrame() => _pages.EndFrame();
+    public bool EndFrame() => _pages.EndFrame(static page => page.IsAbandoned);
+
+    private bool CatchUpPages()
+    {
+        var caughtUp = true;
+        foreach (ref readonly var batch in _list.Batches)
+        {
+            if (batch.Source is AtlasPage page)
+            {
+                caughtUp &= _pages[page].CatchUp();
+            }
+        }
+
+        return caughtUp;
+    }
 
     /// <summary>The shader clips exactly; this only spares it the pixels that are certainly outside.</summary>
     private static void Scissor(Rect? clip, PictureArea picture)

@@ -57,12 +57,13 @@ internal sealed class Atlas
     }
 
     /// <summary>
-    /// Call before each picture of the canvases. The budget follows what the first picture after emptying needed.
+    /// Call before each picture of the canvases. The budget follows what the first picture after emptying needed. A lost
+    /// page empties them all too, since the pictures on it can only be drawn again.
     /// </summary>
     public void Trim()
     {
         _budget ??= _pagesInUse + SparePages;
-        if (_pagesInUse > _budget)
+        if (_pagesInUse > _budget || _pages.Exists(static page => page.IsLost))
         {
             _pages.ForEach(page => page.Clear());
             _pictures.Clear();
@@ -83,7 +84,7 @@ internal sealed class Atlas
         {
             if (index == _pages.Count)
             {
-                _pages.Add(new AtlasPage());
+                _pages.Add(new AtlasPage(this));
             }
 
             if (_pages[index].TryReserve(width, height, out x, out y))

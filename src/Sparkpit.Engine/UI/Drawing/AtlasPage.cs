@@ -3,32 +3,71 @@ using System.Runtime.ExceptionServices;
 namespace Sparkpit.Engine.UI;
 
 /// <summary>
-/// A square of premultiplied RGBA pixels that is filled shelf by shelf. The renderer keeps a texture in step with it.
+/// A square of premultiplied RGBA pixels that is filled shelf by shelf. Only the renderer's texture holds the whole page:
+/// the page keeps each picture from its arrival until the renderer has taken it, and no longer.
 /// </summary>
 public sealed class AtlasPage
 {
     public const int Side = 2048;
 
+    // What a fight adds, a few letters and pictures at a time, is staged in pixels kept for it; the rest of a screen's
+    // worth has pixels of its own, let go once sent.
+    private const int KeptStaging = 64 * 1024;
+
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    private readonly uint[] _pixels = new uint[Side * Side];
+    // Pictures on their way to the texture, ringed and in the page's row order: one after another in the staging pixels
+    // while they have room, else each in its own.
+    private readonly List<(int X, int Y, int Width, int Height, uint[] Pixels, int Start)> _unsent = [];
+    private uint[]? _staging;
+    private int _staged;
     private readonly List<Task> _drawing = [];
+    private readonly Atlas _atlas;
+    private object? _keeper;
+    private bool _sentSinceCleared;
     private int _top;
 
-    /// <summary>Row by row; the row at v = 0 comes first. Waits for the pictures still being drawn into it.</summary>
-    public uint[] Pixels
-    {
-        get
-        {
-            Finish();
-            return _pixels;
-        }
-    }
+    internal AtlasPage(Atlas atlas) => _atlas = atlas;
 
     /// <summary>The rows from the top that hold pictures: below them nothing has been drawn since it was last emptied.</summary>
     public int FilledRows => _top;
 
-    /// <summary>The rows written since the renderer last set this to empty.</summary>
-    public (int Start, int End) ChangedRows { get; set; }
+    /// <summary>
+    /// Some picture on it has gone to a texture that no longer holds it, so the atlas is emptied and what is on show drawn
+    /// into it again before the canvases are next drawn.
+    /// </summary>
+    public bool IsLost { get; private set; }
+
+    /// <summary>Its atlas has been left behind with the run that it served: nothing will draw from it again.</summary>
+    public bool IsAbandoned => _atlas != Atlas.Current;
+
+    /// <summary>
+    /// Sends <paramref name="keeper"/> the pictures that it lacks, waiting for those still being drawn: each as the
+    /// rectangle of the page at (x, y), its pixels row by row from row y down, its ring of edge included. False when it
+    /// lacks some that were sent to another keeper, or to one that it replaces: the page is then lost.
+    /// </summary>
+    public bool SendUnsent(object keeper, AtlasUpload send)
+    {
+        Finish();
+        if (_sentSinceCleared && keeper != _keeper)
+        {
+            IsLost = true;
+            return false;
+        }
+
+        lock (_unsent)
+        {
+            foreach (var (x, y, width, height, pixels, start) in _unsent)
+            {
+                send(x, y, width, height, pixels.AsSpan(start, width * height));
+            }
+
+            _sentSinceCleared |= _unsent.Count > 0;
+            Unstage();
+        }
+
+        _keeper = keeper;
+        return true;
+    }
 
     internal bool TryReserve(int width, int height, out int x, out int y)
     {
@@ -52,23 +91,33 @@ public sealed class AtlasPage
 
         (y, var shelfHeight, x) = _shelves[index];
         _shelves[index] = (y, shelfHeight, x + width);
-        var (start, end) = ChangedRows;
-        ChangedRows = start == end ? (y, y + height) : (Math.Min(start, y), Math.Max(end, y + height));
         return true;
 
         bool Suits((int Y, int Height, int Used) shelf) =>
             shelf.Used + width <= Side && height <= shelf.Height && shelf.Height <= (height * 3 / 2) + 8;
     }
 
-    /// <summary>Copies a picture into its place, ringed by a copy of its edge. Any thread may do so, each in its own place.</summary>
+    /// <summary>
+    /// Keeps a picture, top row first, for its place, ringed by a copy of its edge and bottom row first as the page lies.
+    /// Any thread may do so, each in its own place.
+    /// </summary>
     internal void Copy(ReadOnlySpan<uint> pixels, int x, int y, int width, int height)
     {
-        for (var row = 0; row < height + 2; row++)
+        var size = (width + 2) * (height + 2);
+        lock (_unsent)
         {
-            var source = pixels.Slice(Math.Clamp(height - row, 0, height - 1) * width, width);
-            var target = _pixels.AsSpan(((y + row) * Side) + x, width + 2);
-            source.CopyTo(target[1..]);
-            (target[0], target[^1]) = (source[0], source[^1]);
+            var (staged, start) = _staged + size <= KeptStaging ? (_staging ??= new uint[KeptStaging], _staged) : (new uint[size], 0);
+            var ringed = staged.AsSpan(start, size);
+            for (var row = 0; row < height + 2; row++)
+            {
+                var source = pixels.Slice(Math.Clamp(height - row, 0, height - 1) * width, width);
+                var target = ringed.Slice(row * (width + 2), width + 2);
+                source.CopyTo(target[1..]);
+                (target[0], target[^1]) = (source[0], source[^1]);
+            }
+
+            _unsent.Add((x, y, width + 2, height + 2, staged, start));
+            _staged += staged == _staging ? size : 0;
         }
     }
 
@@ -100,5 +149,20 @@ public sealed class AtlasPage
         Finish();
         _shelves.Clear();
         _top = 0;
+        lock (_unsent)
+        {
+            Unstage();
+        }
+
+        (_sentSinceCleared, IsLost) = (false, false);
+    }
+
+    private void Unstage()
+    {
+        _unsent.Clear();
+        _staged = 0;
     }
 }
+
+/// <summary>Sends a rectangle of an <see cref="AtlasPage"/>: its pixels row by row from row y down.</summary>
+public delegate void AtlasUpload(int x, int y, int width, int height, ReadOnlySpan<uint> pixels);
