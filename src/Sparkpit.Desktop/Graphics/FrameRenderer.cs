@@ -122,6 +122,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         }
         while (_textures.MissingSnapshots.Count > 0);
 
+        TakeOneAhead();
         var released = _textures.EndFrame();
         released |= _world.EndFrame();
         released |= _canvas.EndFrame();
@@ -286,6 +287,24 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
             var snapshot = _textures.MissingSnapshots.First();
             _textures.MissingSnapshots.Remove(snapshot);
             Log.Guard(Take, snapshot, snapshot);
+        }
+    }
+
+    /// <summary>
+    /// Takes the next snapshot asked for ahead that no frame has taken yet, if there is one. The frame's own counts of calls
+    /// and triangles are what is reported.
+    /// </summary>
+    private void TakeOneAhead()
+    {
+        while (Snapshot.TryNextAhead(out var snapshot))
+        {
+            if (!_textures.IsTaken(snapshot))
+            {
+                var counts = (Gl.DrawCalls, Gl.Triangles, Gl.ShadowTriangles);
+                Log.Guard(Take, snapshot, snapshot);
+                (Gl.DrawCalls, Gl.Triangles, Gl.ShadowTriangles) = counts;
+                return;
+            }
         }
     }
 

@@ -275,6 +275,42 @@ public sealed class WeaponTests(ITestOutputHelper output) : RobotTest
         }
     }
 
+    /// <summary>
+    /// Stops worked out ahead, on a worker and on a copy that no scene holds, spare the robot built afterwards every search,
+    /// and are the very stops and lengths that it finds by searching itself: the starter's hammer beside its chainsaw, a
+    /// hammer drawn longer past a drum, a saw arm stopped on top of a flipper.
+    /// </summary>
+    [Theory]
+    [InlineData("Rookie", "Hammer", "Chainsaw")]
+    [InlineData("Rookie", "Hammer", "Drum")]
+    [InlineData("Mako", "SawArm", "Flipper")]
+    public void Arm_stops_worked_out_ahead_spare_the_build_its_searches_and_are_those_that_it_finds_itself(
+        string chassis, string upper, string front)
+    {
+        var loadout = ((KTChassisSO)typeof(ChassisParts).GetProperty(chassis)!.GetValue(null)!).With(Weapon(upper), Weapon(front));
+
+        ArmStop.Forget();
+        var searched = FitOf(Spawn(loadout));
+        ArmStop.Forget();
+        var before = ArmStop.Searches;
+        var fitting = KTRobot.FitArmsAhead(loadout, "Bot robot");
+        Assert.True(SpinWait.SpinUntil(() => fitting.IsCompleted, TimeSpan.FromSeconds(60)), "The worker never finished.");
+        Assert.Null(fitting.Exception);
+        var ahead = ArmStop.Searches;
+        var built = FitOf(Spawn(loadout, x: 20));
+
+        Assert.True(ahead > before, "Nothing was searched for ahead.");
+        Assert.Equal(ahead, ArmStop.Searches);
+        Assert.NotEmpty(searched);
+        Assert.Equal(searched, built);
+
+        static List<string> FitOf(KTRobot robot) =>
+        [
+            .. robot.Entity.GetAllInChildren<SmasherBehaviour>().Where(arm => arm.Entity.Get<HingeJoint>() is not null)
+                .Select(arm => $"{arm.Entity.Get<HingeJoint>()!.Limits} {arm.Further}"),
+        ];
+    }
+
     [Theory]
     [InlineData("Crossbow")]
     [InlineData("Rockets")]

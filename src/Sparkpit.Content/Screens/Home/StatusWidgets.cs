@@ -93,6 +93,10 @@ public static class StatusWidgets
         well.Caption("Caption", At.Left(240, 60).By(Theme.Gap, 2), Words.Term("Home-Streak"), 32);
         var lamps = well.Row("Lamps", At.Right(220, 64).By(-116, 0), spacing: 10);
         var box = well.Icon("Pack", At.Right(124, 124).By(12, 6), PackGrade.Classic.Picture);
+
+        // The one picture of a model that the main screen shows from its first frame: a screen built ahead has it taken
+        // among the splash's frames instead.
+        (PackGrade.Classic.Picture.Texture as Snapshot)?.TakeAhead();
         well.Add(new EarnBoxProgressUI
         {
             cumulatedWinMatch = WinStreak.Wins,

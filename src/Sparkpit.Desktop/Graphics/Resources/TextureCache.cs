@@ -55,6 +55,8 @@ internal sealed class TextureCache(Quality quality)
         }
     }
 
+    public bool IsTaken(Snapshot snapshot) => _pictures.Contains(snapshot);
+
     /// <summary>Where a camera's picture for this texture goes.</summary>
     public RenderTarget TargetOf(Texture texture) => _pictures[texture];
 

@@ -311,17 +311,46 @@ public class KTRobot : Competitor, INavigationPoint
     }
 
     /// <summary>
+    /// Works out ahead, on a worker, where the arms of a robot of this chassis, with the parts now in its slots, end their
+    /// strokes: on a copy made here that no scene holds and that is let go of afterwards. <paramref name="name"/> is that of
+    /// the robot to be built: when it is, it finds its arms' stops known rather than searching for them in its first frame.
+    /// A swing bar fits itself to its pad as it wakes, which the copy never does, so its stops are still searched for then.
+    /// </summary>
+    public static Task FitArmsAhead(KTChassisSO chassisSO, string name)
+    {
+        var chassis = Copier.Instantiate(TemplateOf<KTChassis>(chassisSO), new Entity(name));
+        chassis.rb.Entity.Name = name;
+        List<Part> parts = [new(KTPartSlot.Body, [chassis])];
+        foreach (var slot in chassisSO.AllPartSlots.Where(slot => slot.Part is not null))
+        {
+            parts.Add(new Part(
+                slot.PartSlotType,
+                [.. chassis.MountsOf(slot.PartSlotType).Select(mount => Copier.Instantiate(TemplateOf<KTPart>(slot.Part!), mount))]));
+        }
+
+        return Task.Run(() => FitArms(chassis, parts));
+    }
+
+    private void FitArms()
+    {
+        if (chassisInstance is { } chassis)
+        {
+            FitArms(chassis, partInstances);
+        }
+    }
+
+    /// <summary>
     /// Stops each arm where it would meet the robot's other weapons, now that they are all on, and each swing bar where
     /// it would meet the robot's shell or wheels.
     /// </summary>
-    private void FitArms()
+    private static void FitArms(KTChassis chassis, List<Part> parts)
     {
-        if (chassisInstance is not { rb.Entity: var body })
+        if (chassis is not { rb.Entity: var body })
         {
             return;
         }
 
-        var weapons = partInstances.Where(entry => entry.PartSlotType is KTPartSlot.Upper_1 or KTPartSlot.Upper_2 or KTPartSlot.Front_1 or KTPartSlot.Front_2)
+        var weapons = parts.Where(entry => entry.PartSlotType is KTPartSlot.Upper_1 or KTPartSlot.Upper_2 or KTPartSlot.Front_1 or KTPartSlot.Front_2)
             .SelectMany(entry => entry.Parts).Select(part => part.Entity).ToList();
 
         // The shell, the wheels and all else on the body that does not carry a weapon.

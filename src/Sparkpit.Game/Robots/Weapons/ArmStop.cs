@@ -25,8 +25,28 @@ public static class ArmStop
 
     private static readonly Dictionary<string, float> s_stops = [];
 
+    [OutlivesRun("Counts the searches that the stops kept for the whole process spared.")]
+    private static int s_searches;
+
     /// <summary>Each neighbour's drawn motion by its place, kept for the other arms and lengths that are tried beside it.</summary>
     private static readonly Dictionary<string, List<(Mesh, Matrix4x4)>> s_motions = [];
+
+    /// <summary>How many times a stop has been searched for, in this process: one already known is not searched for again.</summary>
+    internal static int Searches => Volatile.Read(ref s_searches);
+
+    /// <summary>Forgets every stop and motion worked out so far, so that the next of each is searched for again.</summary>
+    internal static void Forget()
+    {
+        lock (s_stops)
+        {
+            s_stops.Clear();
+        }
+
+        lock (s_motions)
+        {
+            s_motions.Clear();
+        }
+    }
 
     /// <summary>
     /// The limit at the struck end of <paramref name="hinge"/>'s stroke (<paramref name="limits"/> as authored) for an arm
@@ -108,6 +128,7 @@ public static class ArmStop
     private static float Find(
         Entity arm, HingeJoint hinge, float rest, float struck, Matrix4x4 toBody, IEnumerable<(Mesh Mesh, Matrix4x4 Placing)> around)
     {
+        Interlocked.Increment(ref s_searches);
         var was = arm.LocalRotation;
         var atRest = was * Quaternion.AngleAxis(-hinge.Angle, hinge.Axis);
         var direction = Math.Sign(struck - rest);

@@ -19,9 +19,12 @@ public static class GaragePreview
     public static Template<ParticleSystem> UpgradeBurst => Template.Define(
         () => Effects.Of("Upgrade", Effects.Shockwave(Swatch.Green.Light, 4), Effects.Flash(), Effects.SparkBurst(40)));
 
+    private const string RobotName = "Garage robot";
+
     /// <summary>
-    /// Builds the templates of the saved robot's parts, one a step, for the main screen built ahead: its first frame then
-    /// only copies them for the podium and the service pad. A special chassis is shown by its preview there.
+    /// Builds the templates of the saved robot's parts, one a step, for the main screen built ahead, and then has a worker
+    /// work out where its arms stop: its first frame then only copies them for the podium and the service pad, and finds
+    /// the stops known. A special chassis is shown by its preview there.
     /// </summary>
     public static IEnumerable<string> BuildLoadoutAhead()
     {
@@ -44,12 +47,21 @@ public static class GaragePreview
             _ = part.GetModelPrefab<KTPart>();
             yield return "part template";
         }
+
+        var fitting = KTRobot.FitArmsAhead(chassis, RobotName);
+        do
+        {
+            yield return "arm stops";
+        }
+        while (!fitting.IsCompleted);
+
+        fitting.GetAwaiter().GetResult();
     }
 
     public static KTRobot NewRobot()
     {
         var robot = new KTRobot { isPreview = true, currentChassisInUse = Chassis, robotStats = PreviewStats };
-        RobotTemplates.Fit(robot, "Garage robot", GameLayers.PlayerPart).Entity.Add(new RobotPreviewSpawner
+        RobotTemplates.Fit(robot, RobotName, GameLayers.PlayerPart).Entity.Add(new RobotPreviewSpawner
         {
             tempChassisSO = Chassis,
             chassisManagerSO = PartManagers.Body,
