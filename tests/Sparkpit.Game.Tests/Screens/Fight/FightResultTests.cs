@@ -188,6 +188,68 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// A duel won, framed from ahead of the player's robot, looking back along the saw that reaches out in front of it, as
+    /// the camera may look when it turns to see past what stands by the robot: the saw reaches towards the camera, down
+    /// the picture, and the view comes with it, so that it stays clear of the result's board.
+    /// </summary>
+    [Fact]
+    public void A_view_along_the_players_arm_keeps_the_arm_clear_of_the_board()
+    {
+        BeginFight(Mode.Normal);
+        The<PvPWinnerCamera>().offset = new Vector3(0, 15, 9.8f);
+        Sparring.FinishAt(1, asBeaten: true);
+        Run.WaitForResult();
+        List<string> faults = [];
+        foreach (var seconds in new[] { 0.4f, 1.1f })
+        {
+            Run.Wait(seconds);
+            faults.AddRange(ResultFraming.Faults(Player).Select(fault => $"{fault}, {seconds} s later"));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// A part flown off the beaten foe, laid across the player's robot between it and the result's camera, as a beaten
+    /// boss's weapon may fall: it hides some of the robot, from every view, unless it is drawn thin while it lies there;
+    /// moved off, it comes back as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scrap_lying_over_the_players_robot_is_drawn_thin_while_it_lies_there(bool thinned)
+    {
+        BeginFight(Mode.Normal);
+        Sparring.FinishAt(1, asBeaten: true);
+        Run.WaitForResult();
+        Run.Wait(1);
+        Assert.Empty(ResultFraming.Faults(Player));
+        The<PvPWinnerCamera>().scrapOpacity = thinned ? 0.3f : 1;
+
+        var scrap = MeshRenderer.ShownIn(Foe.Entity)
+            .Where(renderer => renderer.Entity.GetInParent<ConnectedPart>() is { } part && part.Entity.Get<CarPhysics>() is null)
+            .MaxBy(renderer => renderer.Bounds.Size.LengthSquared())!;
+        var own = scrap.Material;
+        var robot = Player.ChassisInstance!.rb.Entity.Position;
+        Lay(Vector3.Lerp(robot + Vector3.Up, Camera.Main!.Entity.Position, 0.1f));
+        Run.Wait(0.8f);
+        var faults = ResultFraming.Faults(Player).ToList();
+        Assert.Equal(!thinned, faults.Exists(fault => fault.StartsWith("behind", StringComparison.Ordinal)));
+        Assert.Equal(thinned, scrap.Material != own);
+
+        Lay(robot + (Vector3.Cross(Camera.Main.Entity.Forward, Vector3.Up).Normalized * 8));
+        Run.Wait(0.8f);
+        Assert.Same(own, scrap.Material);
+
+        void Lay(Vector3 place)
+        {
+            var body = scrap.Entity.GetInParent<Body>()!;
+            (body.IsKinematic, body.Velocity, body.AngularVelocity) = (true, Vector3.Zero, Vector3.Zero);
+            body.Position = place;
+        }
+    }
+
+    /// <summary>
     /// Smoke between the result's camera and the player's robot hides it, unless it is drawn thin there, as it is while
     /// the result frames the robot; sparks, being specks, never do.
     /// </summary>
