@@ -137,21 +137,24 @@ public sealed class FightResultTests : FightTest
 
     /// <summary>
     /// Rounds that the clock ends, won or lost, with or without a crate and a barrel standing by the player's robot where the
-    /// result camera would look from at first on either side: from the frame in which the result comes up, the robot is
-    /// whole, clear of the time-up words over the middle of the picture, and not behind the props. Without the camera's move
-    /// below the words, the words cover it.
+    /// result camera would look from at first on either side, a little way off or pressed against it: from the frame in
+    /// which the result comes up, the robot is whole, clear of the time-up words over the middle of the picture, and not
+    /// behind the props. Without the camera's move below the words, the words cover it.
     /// </summary>
     [Theory]
-    [InlineData(Mode.Normal, true, false, true)]
-    [InlineData(Mode.Normal, false, false, true)]
-    [InlineData(Mode.Normal, true, true, true)]
-    [InlineData(Mode.Normal, false, true, true)]
-    [InlineData(Mode.Battle, true, true, true)]
-    [InlineData(Mode.Battle, false, true, true)]
-    [InlineData(Mode.Normal, true, false, false)]
-    [InlineData(Mode.Normal, false, false, false)]
+    [InlineData(Mode.Normal, true, Props.None, true)]
+    [InlineData(Mode.Normal, false, Props.None, true)]
+    [InlineData(Mode.Normal, true, Props.By, true)]
+    [InlineData(Mode.Normal, false, Props.By, true)]
+    [InlineData(Mode.Normal, true, Props.Pressed, true)]
+    [InlineData(Mode.Normal, false, Props.Pressed, true)]
+    [InlineData(Mode.Battle, true, Props.By, true)]
+    [InlineData(Mode.Battle, false, Props.By, true)]
+    [InlineData(Mode.Battle, false, Props.Pressed, true)]
+    [InlineData(Mode.Normal, true, Props.None, false)]
+    [InlineData(Mode.Normal, false, Props.None, false)]
     public void An_ending_by_the_clock_shows_the_players_robot_clear_of_the_time_up_words_and_of_props(
-        Mode mode, bool ahead, bool props, bool belowWords)
+        Mode mode, bool ahead, Props props, bool belowWords)
     {
         var configs = ArenaTable.Scrapyard.m_ModeConfigs;
         configs[mode] = configs[mode] with { matchTime = 3 };
@@ -162,7 +165,7 @@ public sealed class FightResultTests : FightTest
         }
 
         List<string> faults = [];
-        using (props ? Sparring.PropsInTheWay() : null)
+        using (props == Props.None ? null : Sparring.PropsInTheWay(pressed: props == Props.Pressed))
         {
             Run.OutlastTheClock(ahead);
             Run.WaitForResult();
@@ -365,5 +368,12 @@ public sealed class FightResultTests : FightTest
             body.Position = place with { Y = body.Position.Y };
             body.Rotation = wreck.Rotation;
         }
+    }
+
+    public enum Props
+    {
+        None,
+        By,
+        Pressed,
     }
 }
