@@ -144,17 +144,19 @@ public static class Sparring
 
     /// <summary>
     /// As the round ends, stands a crate by the player's robot between it and where the result camera looks from at first,
-    /// and a barrel where it looks from on the other side, as props that robots have shoved about may stand.
+    /// and a barrel where it looks from on the other side, as props that robots have shoved about may stand;
+    /// <paramref name="pressed"/> against the robot, as the fight may leave them, else a little way off.
     /// </summary>
-    public static IDisposable PropsInTheWay()
+    public static IDisposable PropsInTheWay(bool pressed = false)
     {
         GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelEnded, Place);
         return new Undo(() => GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelEnded, Place));
 
-        static void Place()
+        void Place()
         {
             // Half a crate's width, a gap between it and the robot, and the height of every stage's floor.
-            const float HalfCrate = 0.85f, Gap = 0.3f, FloorY = -1;
+            const float HalfCrate = 0.85f, FloorY = -1;
+            var gap = pressed ? 0.02f : 0.3f;
             if (Matches.Player is not { ChassisInstanceTransform: { } body } player
                 || Scenes.Find<PvPWinnerCamera>() is not { } camera
                 || MeshRenderer.ShownIn(player.Entity).Select(renderer => renderer.Bounds).Aggregate((Bounds?)null,
@@ -170,11 +172,15 @@ public static class Sparring
             var (facing, offset) = won || towards.Length() < 0.5f
                 ? (body.Rotation, won ? camera.offset : camera.lossOffset)
                 : (Quaternion.LookRotation(towards), camera.lossOffset);
-            var reach = Math.Max(box.Extents.X, box.Extents.Z) + HalfCrate + Gap;
             foreach (var (prop, side) in new[] { (Breakables.Crate(), 1f), (Breakables.Barrel(), -1f) })
             {
                 var way = Vector3.Normalize((facing * (offset with { X = offset.X * side, Y = 0 })).Flat);
-                var at = box.Center.Flat + (way * reach);
+
+                // Pressed, from the edge of the robot's box that way; else from round its longest reach.
+                var edge = pressed
+                    ? Math.Min(box.Extents.X / Math.Max(Math.Abs(way.X), 1e-3f), box.Extents.Z / Math.Max(Math.Abs(way.Z), 1e-3f))
+                    : Math.Max(box.Extents.X, box.Extents.Z);
+                var at = box.Center.Flat + (way * (edge + HalfCrate + gap));
                 Scenes.Active.Add(prop).Position = new Vector3(at.X, FloorY, at.Z);
             }
         }

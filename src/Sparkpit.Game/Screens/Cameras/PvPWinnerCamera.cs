@@ -16,6 +16,8 @@ namespace Sparkpit.Screens;
 /// <para>
 /// While it frames the player's robot, the smoke, fire and flames between it and that robot are drawn thin
 /// (<see cref="seeThrough"/>): a bot that fights on may spray its flame over the wreck from wherever the camera stands.
+/// So are the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall
+/// across the robot that beat it, and hide some of it from every view.
 /// </para>
 /// </summary>
 public class PvPWinnerCamera : BusListener
@@ -29,6 +31,9 @@ public class PvPWinnerCamera : BusListener
 
     /// <summary>Seconds between looks for a clearer view.</summary>
     private const float ReviewEvery = 0.5f;
+
+    /// <summary>Seconds in which a scrap over the player's robot thins, or comes back.</summary>
+    private const float ScrapFadeSeconds = 0.15f;
 
     /// <summary>How far towards its middle the corners of a robot's box are taken in, since a robot seldom fills them.</summary>
     private const float Filled = 0.9f;
@@ -73,6 +78,10 @@ public class PvPWinnerCamera : BusListener
     /// </summary>
     [Authored] public float belowWords, drawBackForWords = 1;
 
+    /// <summary>The share of its opacity that a scrap keeps while it lies on the player's robot or between it and the
+    /// camera; 1 leaves scraps as they are.</summary>
+    [Authored] public float scrapOpacity = 0.3f;
+
     /// <summary>The layers of the stage's walls, which may stand between a view and the robot framed.</summary>
     [Authored] public int wallLayers;
 
@@ -94,11 +103,26 @@ public class PvPWinnerCamera : BusListener
     /// <summary>From the wreck towards the winner, when the wreck was framed.</summary>
     private Quaternion bearing;
 
+    /// <summary>
+    /// From the framed robot's chassis to the middle of all that is drawn of it, across the floor, in the chassis's own
+    /// axes, as it stood when it was framed. A robot whose arm reaches far towards the camera is framed that much further
+    /// towards it, so that the arm does not reach under the result's board from a view that looks along it; one that
+    /// reaches away from it has the room up to the title.
+    /// </summary>
+    private Vector3 middle;
+
     private View view = Views[0];
 
     /// <summary>Whether the time-up words stood over the picture as the robot was framed.</summary>
     private bool underWords;
     private float reviewedAt;
+
+    /// <summary>The parts flown off wrecks nearby, as last looked at: one that comes to lie over the player's robot, as a
+    /// beaten boss's weapon may, hides it from every view.</summary>
+    private List<MeshRenderer> scraps = [];
+
+    /// <summary>Scraps drawn thin, with the look each had and how thin each is now.</summary>
+    private readonly Dictionary<MeshRenderer, (Material Own, Material Thin, float Opacity)> thinned = [];
 
     private Vector3 smoothPos;
     private Competitor? winner;
@@ -109,12 +133,18 @@ public class PvPWinnerCamera : BusListener
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        foreach (var (renderer, (own, _, _)) in thinned)
+        {
+            renderer.Material = own;
+        }
+
         winner?.OnHealthChanged -= HandleWinnerHealthChanged;
     }
 
     protected override void OnLateUpdate()
     {
         var camera = winnerVCam.Entity;
+        var starting = !winnerVCam.Enabled;
         if (!target.Exists())
         {
             winnerVCam.Enabled = false;
@@ -136,8 +166,66 @@ public class PvPWinnerCamera : BusListener
             winnerVCam.Enabled = true;
         }
 
-        seeThrough?.Subject = winnerVCam.Enabled && framed is { IsLocal: true } ? BoxOf(framedParts) : null;
+        var subject = winnerVCam.Enabled && framed is { IsLocal: true } ? BoxOf(framedParts) : null;
+        seeThrough?.Subject = subject;
+        ThinScraps(subject, snap: starting);
     }
+
+    /// <summary>
+    /// Draws thin the scraps that lie on the player's robot or between it and the eye, or where this camera looks from,
+    /// while the robot is framed, fading each over <see cref="ScrapFadeSeconds"/> as it comes into the way and back as it leaves;
+    /// with <paramref name="snap"/>, as the camera takes over, at once.
+    /// </summary>
+    private void ThinScraps(Bounds? subject, bool snap)
+    {
+        // Apart, since what the fading captures would be made in every frame of the fight.
+        if (thinned.Count > 0 || (subject is not null && scraps.Count > 0))
+        {
+            FadeScraps(subject, snap);
+        }
+    }
+
+    private void FadeScraps(Bounds? subject, bool snap)
+    {
+        Vector3[] eyes = [Camera.Main?.Entity.Position ?? winnerVCam.Entity.Position, winnerVCam.Entity.Position];
+        var points = subject is { } box ? SightPoints(box).ToList() : [];
+        // One that lies on the robot, in its box, is over some of it from wherever it is looked at.
+        bool InTheWay(MeshRenderer scrap) => scrap.IsRunning && subject is { } box
+            && (scrap.Bounds.Intersects(box) || Array.Exists(eyes, eye => points.Exists(point => Crosses(scrap.Bounds, eye, point))));
+        var step = snap ? 1 : Time.Delta / ScrapFadeSeconds;
+
+        foreach (var scrap in scraps.Where(scrap => !thinned.ContainsKey(scrap)))
+        {
+            if (InTheWay(scrap))
+            {
+                var own = scrap.Material;
+                var thin = own.Copy();
+                (thin.Blend, thin.Color) = (Blend.Alpha, own.Color);
+                thinned[scrap] = (own, thin, 1);
+            }
+        }
+
+        foreach (var (scrap, (own, thin, opacity)) in thinned.ToList())
+        {
+            var next = Maths.MoveTowards(opacity, InTheWay(scrap) ? scrapOpacity : 1, step * (1 - scrapOpacity));
+            if (next >= 1)
+            {
+                scrap.Material = own;
+                thinned.Remove(scrap);
+                continue;
+            }
+
+            thin.Color = own.Color with { A = own.Color.A * next };
+            scrap.Material = thin;
+            thinned[scrap] = (own, thin, next);
+        }
+    }
+
+    /// <summary>The parts that have flown off the wrecks within reach of the framed robot.</summary>
+    private static List<MeshRenderer> ScrapsNear(KTRobot framed, Bounds seen, List<KTRobot> robots) =>
+        [.. robots.Where(robot => robot != framed && robot.IsDead).SelectMany(robot => MeshRenderer.ShownIn(robot.Entity))
+            .Where(renderer => renderer.Entity.GetInParent<ConnectedPart>() is { } part && part.Entity.Get<CarPhysics>() is null
+                && Vector3.Distance(renderer.Bounds.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)];
 
     private static Bounds? BoxOf(List<MeshRenderer> renderers)
     {
@@ -277,9 +365,12 @@ public class PvPWinnerCamera : BusListener
                 Along(wreck.Position, bearing * turn, lossLookOffset * mirror))
             : (Along(winner.Position, winner.Rotation * turn, (from.Steep ? steepOffset : offset) * mirror * back),
                 winner.Position + lookOffset);
-        if (underWords && (lookedAt - place).Flat is { } ahead && ahead.Length() > float.Epsilon)
+        if ((lookedAt - place).Flat is { } ahead && ahead.Length() > float.Epsilon)
         {
-            var past = Vector3.Normalize(ahead) * belowWords;
+            // What reaches towards the camera reaches down the picture, towards the board: the view comes with it.
+            var way = Vector3.Normalize(ahead);
+            var body = wreck.Exists() ? wreck : winner;
+            var past = (way * (underWords ? belowWords : 0)) + (way * Math.Min(0, Vector3.Dot(body.TransformDirection(middle).Flat, way)));
             (place, lookedAt) = (place + past, lookedAt + past);
         }
 
@@ -298,7 +389,9 @@ public class PvPWinnerCamera : BusListener
         }
 
         var points = SightPoints(seen).ToList();
-        var others = InTheWay(framed, seen, [.. levelController.Competitors.OfType<KTRobot>()]);
+        var robots = levelController.Competitors.OfType<KTRobot>().ToList();
+        scraps = framed.IsLocal ? ScrapsNear(framed, seen, robots) : [];
+        var others = InTheWay(framed, seen, robots).Where(box => !scraps.Exists(scrap => scrap.Bounds == box)).ToList();
         if (others.Count == 0)
         {
             return;
@@ -359,6 +452,12 @@ public class PvPWinnerCamera : BusListener
         }
 
         underWords = Scenes.Find<PvPTimeUpGameOverUI>() is { IsShown: true };
+        middle = Vector3.Zero;
+        if ((wreck.Exists() ? wreck : target) is { } body && framed is not null && Drawn(framed) is { } drawn)
+        {
+            middle = body.InverseTransformDirection((drawn.Center - body.Position).Flat);
+        }
+
         view = Views[0];
         if (target.Exists())
         {

@@ -137,21 +137,24 @@ public sealed class FightResultTests : FightTest
 
     /// <summary>
     /// Rounds that the clock ends, won or lost, with or without a crate and a barrel standing by the player's robot where the
-    /// result camera would look from at first on either side: from the frame in which the result comes up, the robot is
-    /// whole, clear of the time-up words over the middle of the picture, and not behind the props. Without the camera's move
-    /// below the words, the words cover it.
+    /// result camera would look from at first on either side, a little way off or pressed against it: from the frame in
+    /// which the result comes up, the robot is whole, clear of the time-up words over the middle of the picture, and not
+    /// behind the props. Without the camera's move below the words, the words cover it.
     /// </summary>
     [Theory]
-    [InlineData(Mode.Normal, true, false, true)]
-    [InlineData(Mode.Normal, false, false, true)]
-    [InlineData(Mode.Normal, true, true, true)]
-    [InlineData(Mode.Normal, false, true, true)]
-    [InlineData(Mode.Battle, true, true, true)]
-    [InlineData(Mode.Battle, false, true, true)]
-    [InlineData(Mode.Normal, true, false, false)]
-    [InlineData(Mode.Normal, false, false, false)]
+    [InlineData(Mode.Normal, true, Props.None, true)]
+    [InlineData(Mode.Normal, false, Props.None, true)]
+    [InlineData(Mode.Normal, true, Props.By, true)]
+    [InlineData(Mode.Normal, false, Props.By, true)]
+    [InlineData(Mode.Normal, true, Props.Pressed, true)]
+    [InlineData(Mode.Normal, false, Props.Pressed, true)]
+    [InlineData(Mode.Battle, true, Props.By, true)]
+    [InlineData(Mode.Battle, false, Props.By, true)]
+    [InlineData(Mode.Battle, false, Props.Pressed, true)]
+    [InlineData(Mode.Normal, true, Props.None, false)]
+    [InlineData(Mode.Normal, false, Props.None, false)]
     public void An_ending_by_the_clock_shows_the_players_robot_clear_of_the_time_up_words_and_of_props(
-        Mode mode, bool ahead, bool props, bool belowWords)
+        Mode mode, bool ahead, Props props, bool belowWords)
     {
         var configs = ArenaTable.Scrapyard.m_ModeConfigs;
         configs[mode] = configs[mode] with { matchTime = 3 };
@@ -162,7 +165,7 @@ public sealed class FightResultTests : FightTest
         }
 
         List<string> faults = [];
-        using (props ? Sparring.PropsInTheWay() : null)
+        using (props == Props.None ? null : Sparring.PropsInTheWay(pressed: props == Props.Pressed))
         {
             Run.OutlastTheClock(ahead);
             Run.WaitForResult();
@@ -184,6 +187,68 @@ public sealed class FightResultTests : FightTest
         {
             Assert.Contains(faults, fault => fault.StartsWith("under Title", StringComparison.Ordinal)
                 || fault.StartsWith("under Summary", StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>
+    /// A duel won, framed from ahead of the player's robot, looking back along the saw that reaches out in front of it, as
+    /// the camera may look when it turns to see past what stands by the robot: the saw reaches towards the camera, down
+    /// the picture, and the view comes with it, so that it stays clear of the result's board.
+    /// </summary>
+    [Fact]
+    public void A_view_along_the_players_arm_keeps_the_arm_clear_of_the_board()
+    {
+        BeginFight(Mode.Normal);
+        The<PvPWinnerCamera>().offset = new Vector3(0, 15, 9.8f);
+        Sparring.FinishAt(1, asBeaten: true);
+        Run.WaitForResult();
+        List<string> faults = [];
+        foreach (var seconds in new[] { 0.4f, 1.1f })
+        {
+            Run.Wait(seconds);
+            faults.AddRange(ResultFraming.Faults(Player).Select(fault => $"{fault}, {seconds} s later"));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// A part flown off the beaten foe, laid across the player's robot between it and the result's camera, as a beaten
+    /// boss's weapon may fall: it hides some of the robot, from every view, unless it is drawn thin while it lies there;
+    /// moved off, it comes back as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scrap_lying_over_the_players_robot_is_drawn_thin_while_it_lies_there(bool thinned)
+    {
+        BeginFight(Mode.Normal);
+        Sparring.FinishAt(1, asBeaten: true);
+        Run.WaitForResult();
+        Run.Wait(1);
+        Assert.Empty(ResultFraming.Faults(Player));
+        The<PvPWinnerCamera>().scrapOpacity = thinned ? 0.3f : 1;
+
+        var scrap = MeshRenderer.ShownIn(Foe.Entity)
+            .Where(renderer => renderer.Entity.GetInParent<ConnectedPart>() is { } part && part.Entity.Get<CarPhysics>() is null)
+            .MaxBy(renderer => renderer.Bounds.Size.LengthSquared())!;
+        var own = scrap.Material;
+        var robot = Player.ChassisInstance!.rb.Entity.Position;
+        Lay(Vector3.Lerp(robot + Vector3.Up, Camera.Main!.Entity.Position, 0.1f));
+        Run.Wait(0.8f);
+        var faults = ResultFraming.Faults(Player).ToList();
+        Assert.Equal(!thinned, faults.Exists(fault => fault.StartsWith("behind", StringComparison.Ordinal)));
+        Assert.Equal(thinned, scrap.Material != own);
+
+        Lay(robot + (Vector3.Cross(Camera.Main.Entity.Forward, Vector3.Up).Normalized * 8));
+        Run.Wait(0.8f);
+        Assert.Same(own, scrap.Material);
+
+        void Lay(Vector3 place)
+        {
+            var body = scrap.Entity.GetInParent<Body>()!;
+            (body.IsKinematic, body.Velocity, body.AngularVelocity) = (true, Vector3.Zero, Vector3.Zero);
+            body.Position = place;
         }
     }
 
@@ -303,5 +368,12 @@ public sealed class FightResultTests : FightTest
             body.Position = place with { Y = body.Position.Y };
             body.Rotation = wreck.Rotation;
         }
+    }
+
+    public enum Props
+    {
+        None,
+        By,
+        Pressed,
     }
 }
