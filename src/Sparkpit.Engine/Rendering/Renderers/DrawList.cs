@@ -8,6 +8,8 @@ namespace Sparkpit.Engine.Rendering;
 public sealed class DrawList
 {
     private readonly List<MeshDraw> _meshes = [];
+    private readonly List<Keyed> _order = [];
+    private readonly List<MeshDraw> _sorted = [];
 
     /// <summary>
     /// Small meshes first, since they hide parts of the large ones, and then floors, which hide nothing that stands on them;
@@ -33,8 +35,8 @@ public sealed class DrawList
             }
         }
 
-        Opaque.Sort(static (a, b) => (IsFlat(a), BatchKey(a)).CompareTo((IsFlat(b), BatchKey(b))));
-        ShadowCasters.Sort(static (a, b) => BatchKey(a).CompareTo(BatchKey(b)));
+        Sort(Opaque, floorsLast: true);
+        Sort(ShadowCasters, floorsLast: false);
         SeeThrough.Sort();
     }
 
@@ -44,9 +46,46 @@ public sealed class DrawList
     private static bool IsFlat(in MeshDraw draw) =>
         draw.Bounds.Size.Y <= FloorThickness && Math.Max(draw.Bounds.Size.X, draw.Bounds.Size.Z) >= MeshPart.LeastSplitSize;
 
-    private static (float Size, int Mesh, int Material, int Run) BatchKey(in MeshDraw draw) => (
-        draw.Mesh.Bounds.Size.LengthSquared(), RuntimeHelpers.GetHashCode(draw.Mesh), RuntimeHelpers.GetHashCode(draw.Material),
-        draw.FirstIndex);
+    private static SortKey KeyOf(in MeshDraw draw, bool floorsLast) => new(
+        floorsLast && IsFlat(draw), draw.Mesh.Bounds.Size.LengthSquared(), RuntimeHelpers.GetHashCode(draw.Mesh),
+        RuntimeHelpers.GetHashCode(draw.Material), draw.FirstIndex);
+
+    /// <summary>
+    /// Sorts small keys rather than the draws themselves, which are large to copy into every comparison and swap; the sort
+    /// makes the same comparisons either way, so the order comes out the same.
+    /// </summary>
+    private void Sort(List<MeshDraw> draws, bool floorsLast)
+    {
+        _order.Clear();
+        for (var i = 0; i < draws.Count; i++)
+        {
+            _order.Add(new Keyed(KeyOf(draws[i], floorsLast), i));
+        }
+
+        _order.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        _sorted.Clear();
+        foreach (var keyed in _order)
+        {
+            _sorted.Add(draws[keyed.Index]);
+        }
+
+        draws.Clear();
+        draws.AddRange(_sorted);
+    }
+
+    private readonly record struct SortKey(bool IsFloor, float Size, int Mesh, int Material, int Run) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other)
+        {
+            var order = IsFloor.CompareTo(other.IsFloor);
+            order = order != 0 ? order : Size.CompareTo(other.Size);
+            order = order != 0 ? order : Mesh.CompareTo(other.Mesh);
+            order = order != 0 ? order : Material.CompareTo(other.Material);
+            return order != 0 ? order : Run.CompareTo(other.Run);
+        }
+    }
+
+    private readonly record struct Keyed(SortKey Key, int Index);
 
     private void Add(Renderer renderer, in CameraView view)
     {
