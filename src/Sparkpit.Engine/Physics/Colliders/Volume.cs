@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -12,6 +14,24 @@ internal readonly record struct Volume(Pose Pose, Vector3 Half, float Radius = 0
     /// <summary>Flat boxes keep a sliver of thickness, which the collision search needs.</summary>
     private const float LeastHalf = 5e-4f;
 
+    private const int Lanes = 4;
+
+    private readonly Vector3[]? _points = Points;
+
+    /// <summary>
+    /// The hull's points again, as all their x, then all their y, then all their z, each run filled up to a whole number of
+    /// lanes with copies of the first point: the search for the farthest point, which the collision search asks for again
+    /// and again, then takes four at a time.
+    /// </summary>
+    private readonly float[]? _columns = ColumnsOf(Points);
+
+    /// <summary>A hull's corners about its origin; null for a box, ball or capsule.</summary>
+    public Vector3[]? Points
+    {
+        get => _points;
+        init => (_points, _columns) = (value, ColumnsOf(value));
+    }
+
     public Bounds LocalBounds => BoundsAlong(Pose.Identity);
 
     public Bounds Bounds => BoundsAlong(Pose);
@@ -21,8 +41,10 @@ internal readonly record struct Volume(Pose Pose, Vector3 Half, float Radius = 0
     public static Volume Ball(Vector3 center, float radius) =>
         new(new Pose(center, Quaternion.Identity), Vector3.Zero, Math.Max(radius, LeastHalf));
 
-    public void SupportMap(in JVector direction, out JVector result) =>
-        result = Pose * Farthest(Pose.Rotation.Inverted * (Vector3)direction);
+    public void SupportMap(in JVector direction, out JVector result) => result = Support(direction);
+
+    /// <summary>The point of the volume that reaches farthest along the direction.</summary>
+    public Vector3 Support(Vector3 direction) => Pose * Farthest(Pose.Rotation.Inverted * direction);
 
     public void GetCenter(out JVector point) => point = Pose.Position;
 
@@ -202,15 +224,64 @@ internal readonly record struct Volume(Pose Pose, Vector3 Half, float Radius = 0
             return Radius > 0 && direction.Length() is > 0 and var length ? corner + (direction * (Radius / length)) : corner;
         }
 
-        var (farthest, reach) = (Vector3.Zero, float.NegativeInfinity);
-        foreach (var point in Points)
+        return FarthestPoint(direction);
+    }
+
+    private static float[]? ColumnsOf(Vector3[]? points)
+    {
+        if (points is null)
         {
-            if (Vector3.Dot(point, direction) is var along && along > reach)
+            return null;
+        }
+
+        var width = (points.Length + Lanes - 1) / Lanes * Lanes;
+        var columns = new float[3 * width];
+        for (var i = 0; i < width; i++)
+        {
+            var point = points[i < points.Length ? i : 0];
+            (columns[i], columns[width + i], columns[(2 * width) + i]) = (point.X, point.Y, point.Z);
+        }
+
+        return columns;
+    }
+
+    /// <summary>
+    /// The first of the points that reach farthest along the direction: what a walk over them in order finds, keeping each
+    /// point that reaches farther than all before it. Each lane walks its own share of the points so, and of the lanes'
+    /// finds the farthest, the earliest of equals, is the walk's. A reach is summed as <see cref="Vector3.Dot"/> sums it,
+    /// (x·dx + y·dy) + z·dz, so it is the same number but for the sign of a zero, which no comparison tells apart. The
+    /// copies that fill the last lanes come after the point that they copy, so they never win.
+    /// </summary>
+    private Vector3 FarthestPoint(Vector3 direction)
+    {
+        var columns = _columns!;
+        var width = columns.Length / 3;
+        var (alongX, alongY, alongZ) = (Vector128.Create(direction.X), Vector128.Create(direction.Y), Vector128.Create(direction.Z));
+        var (best, found, index) =
+            (Vector128.Create(float.NegativeInfinity), Vector128.Create(-1), Vector128.Create(0, 1, 2, 3));
+        ref var first = ref MemoryMarshal.GetArrayDataReference(columns);
+        for (var i = 0; i < width; i += Lanes)
+        {
+            var x = Vector128.LoadUnsafe(ref first, (nuint)i);
+            var y = Vector128.LoadUnsafe(ref first, (nuint)(width + i));
+            var z = Vector128.LoadUnsafe(ref first, (nuint)((2 * width) + i));
+            var reach = ((x * alongX) + (y * alongY)) + (z * alongZ);
+            var farther = Vector128.GreaterThan(reach, best);
+            best = Vector128.ConditionalSelect(farther, reach, best);
+            found = Vector128.ConditionalSelect(farther.AsInt32(), index, found);
+            index += Vector128.Create(Lanes);
+        }
+
+        var (winner, most) = (-1, float.NegativeInfinity);
+        for (var lane = 0; lane < Lanes; lane++)
+        {
+            var (at, along) = (found[lane], best[lane]);
+            if (at >= 0 && (winner < 0 || along > most || (along == most && at < winner)))
             {
-                (farthest, reach) = (point, along);
+                (winner, most) = (at, along);
             }
         }
 
-        return farthest;
+        return winner < 0 ? Vector3.Zero : _points![winner];
     }
 }
