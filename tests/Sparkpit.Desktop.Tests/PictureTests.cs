@@ -99,12 +99,14 @@ public sealed class PictureTests
     public void The_halo_worked_out_only_round_what_glows_is_the_one_worked_out_over_the_whole_picture()
     {
         // Small lamps, lit by their material or by their vertices, in front of a flat plate, near a corner and an edge of the
-        // picture and across a slanted edge; and a picture in which nothing glows.
+        // picture and across a slanted edge; two at opposite corners, each with a halo box of its own; and a picture in which
+        // nothing glows.
         var lamps = new (string Name, Vector3 At, Material? Look, Surface Surface)[]
         {
             ("corner", new Vector3(-0.95f, 1.75f, -1), new Material { Emission = Color.Hex(0xFF8020) }, default),
             ("edge", new Vector3(1.02f, 0.3f, -1), null, new Surface(glow: 1)),
             ("middle", new Vector3(0.2f, -0.2f, -2), null, new Surface(glow: 0.6f)),
+            ("apart", new Vector3(0.9f, 1.6f, -1), null, new Surface(glow: 1)),
             ("none", default, null, default),
         };
         foreach (var (name, at, look, surface) in lamps)
@@ -118,9 +120,10 @@ public sealed class PictureTests
                     Mesh = Solids.Box(2.4f, 3, 0.1f, new Finish(Color.Hex(0x305080))).ToMesh(),
                     Material = new Material { Shading = Shading.Unlit },
                 });
-                if (name != "none")
+                Vector3[] places = name switch { "none" => [], "apart" => [at, -at with { Z = at.Z }], _ => [at] };
+                foreach (var place in places)
                 {
-                    scene.Add(new Entity("Lamp") { Position = at }).Add(new MeshRenderer
+                    scene.Add(new Entity("Lamp") { Position = place }).Add(new MeshRenderer
                     {
                         Mesh = Solids.Box(0.15f, 0.15f, 0.15f, new Finish(Color.Hex(0xFFE080), surface)).ToMesh(),
                         Material = look ?? new Material(),

@@ -8,9 +8,20 @@ internal sealed unsafe class EdgeFilter
     // The shadow map keeps the unit before it.
     private const int HaloUnit = 2;
 
-    private readonly (ShaderProgram Mark, ShaderProgram Smooth) _plain = (new("Edges", "MARK"), new("Edges"));
-    private readonly (ShaderProgram Mark, ShaderProgram Smooth) _glowing = (new("Edges", "GLOW", "MARK"), new("Edges", "GLOW"));
+    private static readonly string s_boxes = $"BOXES {GlowBoxes.MostPlain}";
+
+    private readonly (ShaderProgram Mark, ShaderProgram Smooth) _plain =
+        (new("Edges", s_boxes, "MARK"), new("Edges", s_boxes));
+
+    private readonly (ShaderProgram Mark, ShaderProgram Smooth) _glowing =
+        (new("Edges", s_boxes, "GLOW", "MARK"), new("Edges", s_boxes, "GLOW"));
+
     private readonly int _noInputs = Gl.Create(Gl.GenVertexArrays);
+    private readonly GlowBoxes _whole = new();
+    private readonly List<PixelBox> _haloed = [], _rest = [];
+    private readonly Vector4[] _corners = new Vector4[GlowBoxes.MostPlain];
+
+    public EdgeFilter() => _whole.Add(GlowArea.Whole);
 
     /// <summary>
     /// Reads the picture where it was drawn, so that it is not copied first; the two have one size. A halo is laid over in the
@@ -18,10 +29,10 @@ internal sealed unsafe class EdgeFilter
     /// is run only where the depth that they left says an edge is: that of the source, or in the window its own.
     /// </summary>
     /// <remarks>
-    /// With <paramref name="glowing"/>, the halo is laid only over the pixels that it can reach from there: elsewhere it is
+    /// With <paramref name="glowing"/>, the halo is laid only over the pixels that it can reach from them: elsewhere it is
     /// nothing, and the plain filter gives the same colours for less.
     /// </remarks>
-    public void Apply(MultisampleTarget source, PictureArea target, GpuTexture? halo = null, GlowArea? glowing = null)
+    public void Apply(MultisampleTarget source, PictureArea target, GpuTexture? halo = null, GlowBoxes? glowing = null)
     {
         target.Bind();
         if (!target.IsWindow)
@@ -29,12 +40,22 @@ internal sealed unsafe class EdgeFilter
             source.LendDepth();
         }
 
-        var haloed = halo is null ? default
-            : (glowing ?? GlowArea.Whole).InPixels(target.Width, target.Height, GlowPass.Reach(target.Width, target.Height));
-        if (halo is not null && haloed.Width > 0)
+        if (halo is null)
+        {
+            _haloed.Clear();
+            _rest.Clear();
+            _rest.Add(new PixelBox(0, 0, target.Width, target.Height));
+        }
+        else
+        {
+            (glowing ?? _whole).Lay(
+                target.Width, target.Height, GlowPass.Reach(target.Width, target.Height), _haloed, _rest);
+        }
+
+        if (_haloed.Count > 0)
         {
             Gl.ActiveTexture(GlCode.Texture0 + HaloUnit);
-            halo.Bind();
+            halo!.Bind();
             Gl.ActiveTexture(GlCode.Texture0);
         }
 
@@ -42,10 +63,10 @@ internal sealed unsafe class EdgeFilter
         Gl.BindVertexArray(_noInputs);
         Gl.Enable(GlCode.DepthTest);
         Gl.DepthFunc(GlCode.Always);
-        Run(("edgeMark", "edgeMarkHalo"), _plain.Mark, _glowing.Mark, target, haloed);
+        Run(("edgeMark", "edgeMarkHalo"), _plain.Mark, _glowing.Mark, target);
         Gl.DepthMask(0);
         Gl.DepthFunc(GlCode.Greater);
-        Run(("edgeSmooth", "edgeSmoothHalo"), _plain.Smooth, _glowing.Smooth, target, haloed);
+        Run(("edgeSmooth", "edgeSmoothHalo"), _plain.Smooth, _glowing.Smooth, target);
         PassMeter.Stop();
         Gl.DepthMask(1);
         Gl.DepthFunc(GlCode.LessOrEqual);
@@ -56,46 +77,31 @@ internal sealed unsafe class EdgeFilter
         }
     }
 
-    /// <summary>The plain filter round the pixels that the halo reaches, and the glowing one over them, each once.</summary>
-    private static void Run(
-        (string Plain, string Haloed) passes,
-        ShaderProgram plain,
-        ShaderProgram glowing,
-        PictureArea target,
-        (int X, int Y, int Width, int Height) haloed)
+    /// <summary>The plain filter over the pixels that the halo cannot reach, and the glowing one over the rest, each once.</summary>
+    private void Run((string Plain, string Haloed) passes, ShaderProgram plain, ShaderProgram glowing, PictureArea target)
     {
         PassMeter.Start(passes.Plain);
-        if (haloed.Width == 0)
+        Run(plain, target, _rest, isGlowing: false);
+        if (_haloed.Count > 0)
         {
-            Run(plain, target, isGlowing: false);
+            PassMeter.Start(passes.Haloed);
+            Run(glowing, target, _haloed, isGlowing: true);
+        }
+    }
+
+    private void Run(ShaderProgram shader, PictureArea target, List<PixelBox> boxes, bool isGlowing)
+    {
+        if (boxes.Count == 0)
+        {
             return;
         }
 
-        var (left, bottom, right, top) = (haloed.X, haloed.Y, haloed.X + haloed.Width, haloed.Y + haloed.Height);
-        Gl.Enable(GlCode.ScissorTest);
-        Run(plain, target, isGlowing: false, (0, 0, target.Width, bottom));
-        Run(plain, target, isGlowing: false, (0, top, target.Width, target.Height));
-        Run(plain, target, isGlowing: false, (0, bottom, left, top));
-        Run(plain, target, isGlowing: false, (right, bottom, target.Width, top));
-        PassMeter.Start(passes.Haloed);
-        Run(glowing, target, isGlowing: true, (left, bottom, right, top));
-        Gl.Disable(GlCode.ScissorTest);
-    }
-
-    private static void Run(
-        ShaderProgram shader,
-        PictureArea target,
-        bool isGlowing,
-        (int Left, int Bottom, int Right, int Top)? within = null)
-    {
-        if (within is (var left, var bottom, var right, var top))
+        var (width, height) = (2f / target.Width, 2f / target.Height);
+        for (var i = 0; i < boxes.Count; i++)
         {
-            if (right <= left || top <= bottom)
-            {
-                return;
-            }
-
-            Gl.Scissor(target.X + left, target.Y + bottom, right - left, top - bottom);
+            var box = boxes[i];
+            _corners[i] = new Vector4(
+                (box.Left * width) - 1, (box.Bottom * height) - 1, (box.Right * width) - 1, (box.Top * height) - 1);
         }
 
         shader.Use();
@@ -105,6 +111,7 @@ internal sealed unsafe class EdgeFilter
         }
 
         shader.Set("uTexel", new Vector4(1f / target.Width, 1f / target.Height, target.X, target.Y));
-        Gl.DrawFullScreen();
+        shader.Set("uBoxes", _corners.AsSpan(0, boxes.Count));
+        Gl.DrawArrays(GlCode.Triangles, 0, 6 * boxes.Count);
     }
 }

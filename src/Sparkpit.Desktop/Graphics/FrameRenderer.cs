@@ -213,14 +213,14 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         {
             // The halo is too blurred to tell whether it was gathered before the edges were smoothed or after. Where nothing
             // glows there is none to spread.
-            var glowing = FitsHaloToGlow ? _world.Glow : GlowArea.Whole;
-            if (!glowing.IsEmpty)
+            var glowing = FitsHaloToGlow ? _world.Glow : null;
+            if (glowing is not { IsEmpty: true })
             {
                 PassMeter.Start("glow");
                 _glow.Spread(unfiltered);
             }
 
-            _edges.Apply(buffers, screen, glowing.IsEmpty ? null : _glow.Halo, glowing);
+            _edges.Apply(buffers, screen, glowing is { IsEmpty: true } ? null : _glow.Halo, glowing);
             if (_sendsInParts)
             {
                 // The picture is smoothed while the canvas is sent.

@@ -25,6 +25,14 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Vector4 value) => Gl.Uniform4fv(Find(uniform), 1, &value);
 
+    public void Set(string uniform, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+        {
+            Gl.Uniform4fv(Find(uniform), values.Length, first);
+        }
+    }
+
     public void Set(string uniform, Vector3 value, float w = 0) => Set(uniform, new Vector4(value, w));
 
     public void Set(string uniform, Color value) => Set(uniform, value.ToVector());

@@ -1,7 +1,8 @@
 // Smooths the stairs along edges after the picture is drawn, where four samples a pixel would cost too much: it finds the
 // direction of the edge from the brightness of the corners, and blends along it. Alpha is blended too, since in a picture for a
 // texture it is the coverage, against which the colour is premultiplied.
-// With GLOW, the halo is laid over the result as the glow's own pass would have.
+// With GLOW, the halo is laid over the result as the glow's own pass would have. Each pass covers the boxes it is given, so
+// that the halo's look-up is paid only round what glows.
 // With MARK, only pixels away from edges are finished, and the depth left behind tells which were not: 0 on an edge, 1
 // elsewhere. The full filter then runs behind a depth test that passes on the edges alone, since a software driver runs every
 // branch of a shader for every pixel and skips only those that fail the depth test.
@@ -12,9 +13,16 @@ uniform sampler2D uHalo;
 #endif
 
 #ifdef VERTEX
+// Boxes of the picture, two triangles each: left, bottom, right and top, from -1 to 1.
+uniform vec4 uBoxes[BOXES];
+
 void main()
 {
-    gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0);
+    vec4 box = uBoxes[gl_VertexID / 6];
+    int corner = gl_VertexID % 6;
+    bool right = corner == 1 || corner >= 4;
+    bool top = corner == 2 || corner == 3 || corner == 5;
+    gl_Position = vec4(right ? box.z : box.x, top ? box.w : box.y, 0.0, 1.0);
 }
 #else
 out vec4 oColor;

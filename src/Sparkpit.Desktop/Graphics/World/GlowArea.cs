@@ -1,8 +1,8 @@
 namespace Sparkpit.Desktop.Graphics;
 
 /// <summary>
-/// A box on the screen, in clip space's x and y, round everything that may leave glow in a picture: outside it the picture's
-/// alpha is whole, so no halo can start there.
+/// A box on the screen, in clip space's x and y, round something that may leave glow in a picture: outside all such boxes the
+/// picture's alpha is whole, so no halo can start there.
 /// </summary>
 internal readonly record struct GlowArea(Vector2 Min, Vector2 Max)
 {
@@ -46,8 +46,6 @@ internal readonly record struct GlowArea(Vector2 Min, Vector2 Max)
 
         return new GlowArea(min, max);
     }
-
-    public GlowArea Including(GlowArea other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     /// <summary>
     /// The pixels of a picture of this size that lie within <paramref name="reach"/> pixels of the box, clamped to the picture:

@@ -36,9 +36,9 @@ internal sealed unsafe class WorldRenderer
     /// Round the glowing solid meshes drawn for the screen since <see cref="ForgetGlow"/>: only they leave glow in the picture,
     /// since whatever is see-through can only cover it.
     /// </summary>
-    public GlowArea Glow { get; private set; } = GlowArea.None;
+    public GlowBoxes Glow { get; } = new();
 
-    public void ForgetGlow() => Glow = GlowArea.None;
+    public void ForgetGlow() => Glow.Clear();
 
     /// <summary>Frees the graphics card's copies of these meshes at once.</summary>
     public void Free(IEnumerable<Renderer> renderers)
@@ -120,18 +120,11 @@ internal sealed unsafe class WorldRenderer
 
     private void FindGlow(in Shot shot)
     {
-        var worldToClip = shot.WorldToClip;
-        var glow = Glow;
+        var (view, worldToClip) = (shot.View, shot.WorldToClip);
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(_draws.Opaque))
         {
-            var emission = draw.Material.Emission;
-            if (draw.Mesh.Glows || Math.Max(emission.R, Math.Max(emission.G, emission.B)) > 0)
-            {
-                glow = glow.Including(GlowArea.Of(draw.Bounds, worldToClip));
-            }
+            Glow.Add(draw, view, worldToClip);
         }
-
-        Glow = glow;
     }
 
     private static void Clear(in Shot shot, bool isFirst)
