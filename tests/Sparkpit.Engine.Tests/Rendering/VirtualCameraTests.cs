@@ -129,6 +129,43 @@ public sealed class VirtualCameraTests : EngineTest
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (Eye, _camera.Entity.Rotation));
     }
 
+    /// <summary>
+    /// From a high wide view looking almost straight down to a close one that looks at a point beside it, a plain blend
+    /// turns the point further off the middle of the picture on the way; one that keeps it in sight brings it in steadily, and
+    /// still starts and ends on the two cameras' own views.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blend_with_a_focus_keeps_it_in_sight_on_the_way(bool focused)
+    {
+        var point = new Vector3(0, 0.4f, 1);
+        var wide = Place(new VirtualCamera { FieldOfView = 80 });
+        wide.Entity.Position = new Vector3(0, 40, -10);
+        wide.Entity.LookAt(new Vector3(0, -28, 0));
+        Step();
+        var start = _camera.Entity.Rotation;
+
+        var close = Place(new VirtualCamera { Priority = 1, FieldOfView = 52, BlendInTime = 0.5f });
+        close.Entity.Position = new Vector3(-7, 15, 7);
+        close.Entity.LookAt(point);
+        close.BlendFocus = focused ? point : null;
+        Step();
+        Assert.True(Quaternion.Angle(start, _camera.Entity.Rotation) < 2, "the blend jumped as it began");
+
+        var first = Vector3.Angle(_camera.Entity.Forward, point - Eye);
+        var worst = first;
+        while (_brain.IsBlending)
+        {
+            worst = Math.Max(worst, Vector3.Angle(_camera.Entity.Forward, point - Eye));
+            Step();
+        }
+
+        Assert.Equal(0, Quaternion.Angle(close.Entity.Rotation, _camera.Entity.Rotation), 0.01f);
+        Assert.True(focused ? worst < first + 0.5f : worst > first + 4,
+            $"the point was at worst {worst:0.0} degrees off the middle, {first:0.0} at first");
+    }
+
     private static VirtualCamera Place(VirtualCamera camera, float x = 0)
     {
         var entity = Entity.Spawn("View");

@@ -13,7 +13,7 @@ public static class ResultFraming
     /// <summary>The share of the robot's pixels that a title or board may cover, and that something in the world may hide.</summary>
     private const float MostCovered = 0.03f, MostHidden = 0.05f;
 
-    private const float Solid = 0.9f;
+    private const float Solid = 0.9f, FadedIn = 0.5f;
 
     /// <summary>
     /// Smoke, fire and scraps hide what lies behind the solid core of their puffs, this share of their width across, where
@@ -141,11 +141,12 @@ public static class ResultFraming
     }
 
     /// <summary>The solid graphics of the result screens and the time-up notice over them: titles, words, boards and
-    /// buttons, but not shades or sunbursts. Words are judged by their letters.</summary>
+    /// buttons, but not shades or sunbursts. Words are judged by their letters. As a screen fades in, what it shows is
+    /// judged from the frame in which it is drawn at half its opacity; fainter, it is taken to be seen through.</summary>
     private static IEnumerable<Graphic> Overlay() => Scenes.FindAll<Canvas>()
         .Where(canvas => canvas.Root == canvas && !canvas.InWorld && canvas.SortingOrder >= FightRig.ResultOrder)
         .SelectMany(canvas => canvas.Entity.GetAllInChildren<Graphic>())
-        .Where(graphic => graphic.IsRunning && graphic.Color.A * CanvasGroup.AlphaOf(graphic.Entity) >= Solid
+        .Where(graphic => graphic.IsRunning && graphic.Color.A >= Solid && CanvasGroup.AlphaOf(graphic.Entity) >= FadedIn
             && graphic is not CanvasParticles && (graphic is Label || graphic.Rect.WorldRect.Width < Display.Size.X * 0.95f));
 
     private static bool IsSolid(Material material) =>

@@ -134,6 +134,23 @@ public static class Sparring
         robot.Health = 0;
     }
 
+    /// <summary>
+    /// Stands the player's robot and its first living opponent that far apart, either side of the middle of the stage, as
+    /// a player who drives away leaves them: the fight camera draws back to its widest.
+    /// </summary>
+    public static void DrawApart(float metres)
+    {
+        var foe = Matches.Foes.First(foe => !foe.IsDead);
+        foreach (var (robot, side) in new[] { (Matches.Player!, -1f), (foe, 1f) })
+        {
+            if (robot.ChassisInstanceTransform?.Get<Body>() is { } body)
+            {
+                body.Position = new Vector3(side * metres / 2, body.Position.Y, 0);
+                (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            }
+        }
+    }
+
     /// <summary>Destroys the first living opponent, as if by a blow from that robot some time ago.</summary>
     public static void CreditKill(KTRobot killer, float secondsAgo = 0)
     {

@@ -58,10 +58,29 @@ public sealed class CameraBrain : Component
         }
 
         _blendElapsed += Time.Delta;
-        _shown =
-            IsBlending ? CameraPose.Lerp(PoseToLeave(), Live.Pose, Maths.SmoothStep(_blendElapsed / _blendLength)) : Live.Pose;
+        _shown = IsBlending ? Blend(PoseToLeave(), Live.Pose, Maths.SmoothStep(_blendElapsed / _blendLength), Live.BlendFocus)
+            : Live.Pose;
         Entity.SetPose(_shown.Position, _shown.Rotation);
         _camera.FieldOfView = _shown.FieldOfView;
+    }
+
+    private static CameraPose Blend(CameraPose from, CameraPose to, float t, Vector3? focus)
+    {
+        var pose = CameraPose.Lerp(from, to, t);
+        if (focus is not { } point)
+        {
+            return pose;
+        }
+
+        var aim = Vector3.Lerp(NearestOnSight(from, point), NearestOnSight(to, point), t) - pose.Position;
+        return aim.LengthSquared() < 1e-6f ? pose : pose with { Rotation = Quaternion.LookRotation(aim) };
+    }
+
+    /// <summary>The point on the line of sight nearest to that point, at least a little way ahead of the eye.</summary>
+    private static Vector3 NearestOnSight(CameraPose pose, Vector3 point)
+    {
+        var ahead = pose.Rotation * Vector3.Forward;
+        return pose.Position + (ahead * Math.Max(Vector3.Dot(point - pose.Position, ahead), 0.1f));
     }
 
     private VirtualCamera? FindBest()

@@ -26,6 +26,13 @@ public sealed class VirtualCamera : Component
     /// <summary>Scaled seconds of a blend to this camera, in place of the brain's <see cref="CameraBrain.DefaultBlendTime"/>.</summary>
     [Authored] public float? BlendInTime { get; set; }
 
+    /// <summary>
+    /// A point kept in sight while a blend comes to this camera: the eye moves as in any blend, but turns from the point
+    /// on the old line of sight nearest it to the point on this camera's, so what the two frame stays near the middle of
+    /// the picture on the way rather than swinging off it. Without one, the blend turns as the two cameras do.
+    /// </summary>
+    public Vector3? BlendFocus { get; set; }
+
     /// <summary>Vertical, in degrees.</summary>
     [Authored] public float FieldOfView { get; set; } = 60;
 

@@ -163,6 +163,9 @@ public class PvPWinnerCamera : BusListener
                 ? (Vector3.SmoothDamp(camera.Position, wanted, ref smoothPos, smoothTime, Time.Delta), smoothPos)
                 : (wanted, Vector3.Zero);
             camera.LookAt(lookedAt);
+            // The fight camera may be far off and looking almost straight down, at its widest as the robots drew apart:
+            // swinging in, the robot framed stays near the middle of the picture, above the board that fades in.
+            winnerVCam.BlendFocus = lookedAt;
             winnerVCam.Enabled = true;
         }
 

@@ -8,7 +8,7 @@ namespace Sparkpit.Pilot;
 
 /// <summary>
 /// Every result, a few seconds into a real fight: a duel won and lost, each place of a battle, and a boss beaten; a duel won
-/// and lost, a battle and a boss fight lost when the clock ran out; and a duel won, and the boss fight lost on time, with a
+/// and lost, and a duel lost far apart, with the fight camera at its widest; a duel won and lost, a battle and a boss fight lost when the clock ran out; and a duel won, and the boss fight lost on time, with a
 /// crate and a barrel standing by the player's robot where the result camera would look from. Beside
 /// the pictures, framing-faults.txt says where the player's robot is not whole and in plain view.
 /// </summary>
@@ -19,7 +19,7 @@ internal sealed class ResultsChapter : Chapter
     private const float SecondsOfFighting = 6, Pictured = 0.4f;
 
     /// <summary>Seconds from the result's coming up at which its framing is looked at.</summary>
-    private static readonly float[] Moments = [0, 0.2f, Pictured, 1, 2];
+    private static readonly float[] Moments = [0, 0.1f, 0.15f, 0.2f, Pictured, 1, 2];
 
     public override void Photograph(PilotRun run)
     {
@@ -38,6 +38,8 @@ internal sealed class ResultsChapter : Chapter
         {
             Match(run, Mode.Normal, rank: 1, "victory-by-props");
         }
+
+        KnockedOutFromAfar(run);
 
         // The duels won have filled the win streak: its box is opened on the main screen.
         run.SkipTutorial(medals: 100);
@@ -77,6 +79,22 @@ internal sealed class ResultsChapter : Chapter
         Shoot(run, picture);
     }
 
+    /// <summary>
+    /// A duel lost by a knockout as the robots stand far apart, with the fight camera at its widest: high up and looking
+    /// almost straight down, from where the result camera swings in as the board fades in.
+    /// </summary>
+    private static void KnockedOutFromAfar(PilotRun run)
+    {
+        const float Apart = 16, Widening = 1;
+        run.StartMatchAtOnce(Mode.Normal);
+        run.WaitForFight();
+        run.FightAWhile(SecondsOfFighting);
+        Sparring.DrawApart(Apart);
+        run.Wait(Widening);
+        Sparring.FinishAt(2, asBeaten: true);
+        Shoot(run, "defeat-from-afar");
+    }
+
     /// <summary>A round that the clock ends, with the time-up words over the picture until the result comes up.</summary>
     private static void OnTime(PilotRun run, Mode mode, bool ahead, string picture)
     {
@@ -107,7 +125,7 @@ internal sealed class ResultsChapter : Chapter
             if (run.PictureFolder is { } folder)
             {
                 var faults = ResultFraming.Faults(Matches.Player!)
-                    .Select(fault => $"{run.PicturePrefix}{picture} at {moment:0.0} s: {fault}\n");
+                    .Select(fault => $"{run.PicturePrefix}{picture} at {moment:0.00} s: {fault}\n");
                 File.AppendAllText(Path.Combine(folder, "framing-faults.txt"), string.Concat(faults));
             }
         }
