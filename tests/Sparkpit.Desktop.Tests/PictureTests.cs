@@ -21,12 +21,7 @@ public sealed class PictureTests
                 Material = new Material { Shading = Shading.Unlit },
             });
         });
-        using var run = new PilotRun(new PilotOptions
-        {
-            Game = SparkpitGame.Definition with { Scenes = () => [edge] },
-            Window = true,
-            Size = (270, 480),
-        });
+        using var run = InWindow((270, 480), edge);
         run.Step();
         var picture = run.View!.Capture();
 
@@ -63,12 +58,7 @@ public sealed class PictureTests
         });
         foreach (var (width, height) in new[] { (270, 480), (400, 480), (270, 600) })
         {
-            using var run = new PilotRun(new PilotOptions
-            {
-                Game = SparkpitGame.Definition with { Scenes = () => [scene] },
-                Window = true,
-                Size = (width, height),
-            });
+            using var run = InWindow((width, height), scene);
             run.Step(2);
             var view = run.View!;
             var (picture, window) = (view.Capture(), view.CaptureWindow());
@@ -130,12 +120,7 @@ public sealed class PictureTests
                     });
                 }
             });
-            using var run = new PilotRun(new PilotOptions
-            {
-                Game = SparkpitGame.Definition with { Scenes = () => [scene] },
-                Window = true,
-                Size = (270, 480),
-            });
+            using var run = InWindow((270, 480), scene);
             run.Step(2);
             var view = run.View!;
             var fitted = view.Capture();
@@ -176,12 +161,7 @@ public sealed class PictureTests
                 Mesh = Solids.Box(1, 4, 1.5f, new Finish(Color.White)).Standing().Row(7, z: 10).At(-4, 0, 0).ToMesh(),
             });
         });
-        using var run = new PilotRun(new PilotOptions
-        {
-            Game = SparkpitGame.Definition with { Scenes = () => [posts] },
-            Window = true,
-            Size = (270, 480),
-        });
+        using var run = InWindow((270, 480), posts);
         run.Step(2);
         var picture = run.View!.Capture();
 
@@ -223,12 +203,7 @@ public sealed class PictureTests
                 shown = scene.Add(new Entity("Drum") { LocalRotation = Quaternion.Euler(0, 0, 80) })
                     .Add(new MeshRenderer { Mesh = drum, CastsShadow = false });
             });
-            using var run = new PilotRun(new PilotOptions
-            {
-                Game = SparkpitGame.Definition with { Scenes = () => [scene] },
-                Window = true,
-                Size = (270, 480),
-            });
+            using var run = InWindow((270, 480), scene);
             run.Step();
             var alone = run.View!.Capture();
             shown!.Mesh = withShine;
@@ -251,12 +226,7 @@ public sealed class PictureTests
                 .Add(new Camera { FieldOfView = 50, ClearMode = ClearMode.Sky });
             scene.Add(new Entity("Crate")).Add(new MeshRenderer { Mesh = Solids.Box(1, 1, 1, new Finish(Color.White)).ToMesh() });
         });
-        using var run = new PilotRun(new PilotOptions
-        {
-            Game = SparkpitGame.Definition with { Scenes = () => [red, sky] },
-            Window = true,
-            Size = (270, 480),
-        });
+        using var run = InWindow((270, 480), red, sky);
         static int RedIn(Bitmap picture) => picture.Data.Count(packed => Color.Unpack(packed) is { R: > 0.9f, G: < 0.1f, B: < 0.1f });
         run.Step();
         Assert.Equal(270 * 480, RedIn(run.View!.Capture()));
@@ -283,12 +253,7 @@ public sealed class PictureTests
         }, side: 256, turn: 0, elevation: 0);
         var shown = SceneDefinition.Define("Shown", scene =>
             scene.Add(Ui.Screen("Screen")).Box("Picture", At.Center(128, 128)).Add(new RawImage { Texture = white }));
-        using var run = new PilotRun(new PilotOptions
-        {
-            Game = SparkpitGame.Definition with { Scenes = () => [shown] },
-            Window = true,
-            Size = (270, 480),
-        });
+        using var run = InWindow((270, 480), shown);
         run.Step(2);
         var picture = run.View!.Capture();
 
@@ -315,12 +280,7 @@ public sealed class PictureTests
 
             screen.Box("Words", At.Center(900, 200)).Add(new Label { Text = "Sparks fly 0123456789", FontSize = 90 });
         });
-        using var run = new PilotRun(new PilotOptions
-        {
-            Game = SparkpitGame.Definition with { Scenes = () => [circles] },
-            Window = true,
-            Size = (540, 960),
-        });
+        using var run = InWindow((540, 960), circles);
         run.Step(2);
         var view = run.View!;
         view.MayDrawIntoWindow = false;
@@ -344,4 +304,12 @@ public sealed class PictureTests
         Assert.True(first.Data.SequenceEqual(again.Data), "The first renderer's picture differs after the second's.");
         Assert.Empty(run.Errors);
     }
+
+    /// <summary>A run of a game of just these scenes, drawn in a window of that size.</summary>
+    private static PilotRun InWindow((int Width, int Height) size, params SceneDefinition[] scenes) => new(new PilotOptions
+    {
+        Game = SparkpitGame.Definition with { Scenes = () => scenes },
+        Window = true,
+        Size = size,
+    });
 }
