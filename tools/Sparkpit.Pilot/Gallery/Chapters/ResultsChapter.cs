@@ -55,6 +55,17 @@ internal sealed class ResultsChapter : Chapter
         run.FightAWhile(SecondsOfFighting);
         Sparring.Destroy(Matches.Foes.Single(), asBeaten: true);
         Shoot(run, "boss-beaten");
+
+        // The boss dies against the player's robot: beside it, on the side the camera looks from at first, and head on, its
+        // jaw over the robot's front.
+        foreach (var (picture, beside) in new[] { ("boss-beaten-beside", true), ("boss-beaten-biting", false) })
+        {
+            StartBossFight(run, picture);
+            run.FightAWhile(SecondsOfFighting);
+            run.PressAgainst(Matches.Foes.Single(), beside);
+            Sparring.Destroy(Matches.Foes.Single(), asBeaten: true);
+            Shoot(run, picture);
+        }
     }
 
     /// <summary>On a new save whose tutorial is done, from the main screen through the boss map.</summary>
