@@ -151,6 +151,41 @@ public static class Sparring
         }
     }
 
+    /// <summary>
+    /// Stands a foe against the player's robot, both held where they are, as a clinch leaves them: <paramref name="beside"/>,
+    /// on the robot's right, both facing the same way, its side against the robot's; else head on, its front
+    /// <paramref name="reach"/> metres ahead of the middle of the robot's chassis, as a boss's jaw closes on it, over the
+    /// weapon that the robot holds out in front.
+    /// </summary>
+    public static void PressAgainst(this PilotRun run, KTRobot foe, bool beside, float reach = 1)
+    {
+        const float Gap = 0.05f;
+        var player = Matches.Player!;
+        var (own, theirs) = (player.ChassisInstanceTransform!.Get<Body>()!, foe.ChassisInstanceTransform!.Get<Body>()!);
+        var facing = Quaternion.Euler(0, own.Rotation.EulerAngles.Y, 0);
+        Hold(own, own.Position, facing);
+        Hold(theirs, own.Position + (facing * new Vector3(0, 0, 30)), beside ? facing : facing * Quaternion.Euler(0, 180, 0));
+        run.Step(2);
+
+        var way = beside ? own.Entity.Right.Flat.Normalized : own.Entity.Forward.Flat.Normalized;
+        var (mine, its) = (Drawn(player), Drawn(foe));
+        var from = beside ? Vector3.Dot(mine.Center, way) + Vector3.Dot(mine.Extents, Vector3.Abs(way)) + Gap
+            : Vector3.Dot(own.Position, way) + reach;
+        var back = Vector3.Dot(its.Center, way) - Vector3.Dot(its.Extents, Vector3.Abs(way));
+        var across = (own.Position - theirs.Position).Flat - (way * Vector3.Dot((own.Position - theirs.Position).Flat, way));
+        Hold(theirs, theirs.Position + (way * (from - back)) + across, theirs.Rotation);
+        run.Step(2);
+
+        static Bounds Drawn(KTRobot robot) =>
+            MeshRenderer.ShownIn(robot.Entity).Select(renderer => renderer.Bounds).Aggregate((all, next) => all.Including(next));
+
+        static void Hold(Body body, Vector3 place, Quaternion facing)
+        {
+            (body.IsKinematic, body.Velocity, body.AngularVelocity) = (true, Vector3.Zero, Vector3.Zero);
+            (body.Position, body.Rotation) = (place, facing);
+        }
+    }
+
     /// <summary>Destroys the first living opponent, as if by a blow from that robot some time ago.</summary>
     public static void CreditKill(KTRobot killer, float secondsAgo = 0)
     {

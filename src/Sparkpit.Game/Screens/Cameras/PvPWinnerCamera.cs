@@ -11,13 +11,17 @@ namespace Sparkpit.Screens;
 /// Other robots may stand over the robot it frames. Of its views (the usual one on either side, turned about the robot,
 /// and higher and closer, looking down more steeply) it takes the one from which they hide the least of it, and among
 /// those the nearest to the usual, from the side on which they stand furthest from the line of sight. It looks again
-/// twice a second while the others fight on, and moves only for a view that hides less.
+/// twice a second while the others fight on, and moves only for a view that hides less. It judges first by the robots'
+/// whole boxes, then, among the views that hide as much so judged, by parts: points through each part of the framed
+/// robot, weighed by the part's size, against the box of each part of what stands about. A big boss beside the robot
+/// holds most of the robot's box in its own, which hides the same from every view and leaves nothing to choose by.
 /// </para>
 /// <para>
 /// While it frames the player's robot, the smoke, fire and flames between it and that robot are drawn thin
 /// (<see cref="seeThrough"/>): a bot that fights on may spray its flame over the wreck from wherever the camera stands.
 /// So are the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall
-/// across the robot that beat it, and hide some of it from every view.
+/// across the robot that beat it, and hide some of it from every view. So, too, are the parts of a wreck, still joined to
+/// it, that lie on the robot, holding some of it inside them: a boss that dies with its jaw closed on the robot.
 /// </para>
 /// </summary>
 public class PvPWinnerCamera : BusListener
@@ -42,6 +46,10 @@ public class PvPWinnerCamera : BusListener
     /// wider or longer than the largest is a stage piece, not a thing that stands about; what is further off than the
     /// nearby, in plan, is not in the way from any view.</summary>
     private const float OnTheFloor = 0.15f, Largest = 6, Nearby = 5, WallRim = 4;
+
+    /// <summary>So much less of the robot, in square metres of its parts, a view must hide to be taken in place of the one
+    /// in use.</summary>
+    private const float Unseen = 0.01f;
 
     /// <summary>Half the width, in metres, from which a particle is a puff rather than a spark, and the opacity from which
     /// it hides what is behind it.</summary>
@@ -121,6 +129,9 @@ public class PvPWinnerCamera : BusListener
     /// beaten boss's weapon may, hides it from every view.</summary>
     private List<MeshRenderer> scraps = [];
 
+    /// <summary>The parts of wrecks, still joined to them, that lie on the player's robot, as last looked at.</summary>
+    private List<MeshRenderer> lyingOn = [];
+
     /// <summary>Scraps drawn thin, with the look each had and how thin each is now.</summary>
     private readonly Dictionary<MeshRenderer, (Material Own, Material Thin, float Opacity)> thinned = [];
 
@@ -182,7 +193,7 @@ public class PvPWinnerCamera : BusListener
     private void ThinScraps(Bounds? subject, bool snap)
     {
         // Apart, since what the fading captures would be made in every frame of the fight.
-        if (thinned.Count > 0 || (subject is not null && scraps.Count > 0))
+        if (thinned.Count > 0 || (subject is not null && (scraps.Count > 0 || lyingOn.Count > 0)))
         {
             FadeScraps(subject, snap);
         }
@@ -193,11 +204,12 @@ public class PvPWinnerCamera : BusListener
         Vector3[] eyes = [Camera.Main?.Entity.Position ?? winnerVCam.Entity.Position, winnerVCam.Entity.Position];
         var points = subject is { } box ? SightPoints(box).ToList() : [];
         // One that lies on the robot, in its box, is over some of it from wherever it is looked at.
-        bool InTheWay(MeshRenderer scrap) => scrap.IsRunning && subject is { } box
-            && (scrap.Bounds.Intersects(box) || Array.Exists(eyes, eye => points.Exists(point => Crosses(scrap.Bounds, eye, point))));
+        bool InTheWay(MeshRenderer scrap) => scrap.IsRunning && subject is { } box && (lyingOn.Contains(scrap)
+            || (scraps.Contains(scrap) && (scrap.Bounds.Intersects(box)
+                || Array.Exists(eyes, eye => points.Exists(point => Crosses(scrap.Bounds, eye, point))))));
         var step = snap ? 1 : Time.Delta / ScrapFadeSeconds;
 
-        foreach (var scrap in scraps.Where(scrap => !thinned.ContainsKey(scrap)))
+        foreach (var scrap in scraps.Concat(lyingOn).Where(scrap => !thinned.ContainsKey(scrap)))
         {
             if (InTheWay(scrap))
             {
@@ -331,30 +343,68 @@ public class PvPWinnerCamera : BusListener
     /// framed robot's own, which stand over it from every side. Floors, and stage pieces so large that their box holds
     /// half the arena, say nothing of what hides the robot.
     /// </summary>
-    private static List<Bounds> InTheWay(KTRobot framed, Bounds seen, List<KTRobot> robots)
+    private static List<Piece> InTheWay(KTRobot framed, Bounds seen, List<KTRobot> robots)
     {
-        List<Bounds> boxes = [.. robots.Where(robot => robot != framed).Select(Drawn).OfType<Bounds>()];
+        bool IsNear(Bounds box) => Vector3.Distance(box.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby;
+        List<Piece> pieces = [.. robots.Where(robot => robot != framed)
+            .SelectMany(robot => Joined(robot).Select(renderer => Piece.Boxed(renderer) with { Owner = robot }))];
         var joined = robots.SelectMany(Joined).ToHashSet();
         var own = framed.ChassisInstanceTransform;
         foreach (var renderer in Renderer.Running)
         {
-            Bounds? counted = renderer switch
+            var counted = renderer switch
             {
-                MeshRenderer { Material.Blend: Blend.Opaque } when !joined.Contains(renderer) => renderer.Bounds,
+                MeshRenderer { Material.Blend: Blend.Opaque } mesh when !joined.Contains(renderer) => Piece.Boxed(mesh),
                 ParticleSystem effect when !effect.Entity.IsWithin(framed.Entity)
-                    && (own is null || !effect.Entity.IsWithin(own)) => Cloud(effect),
-                _ => null,
+                    && (own is null || !effect.Entity.IsWithin(own)) && Cloud(effect) is { } cloud => Piece.Around(cloud),
+                _ => (Piece?)null,
             };
-            if (counted is { } box && box.Max.Y > seen.Min.Y + OnTheFloor
-                && Math.Max(box.Size.X, box.Size.Z) < Largest
-                && Vector3.Distance(box.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)
+            if (counted is { } piece && piece.Box is var box && box.Max.Y > seen.Min.Y + OnTheFloor
+                && Math.Max(box.Size.X, box.Size.Z) < Largest && IsNear(box))
             {
-                boxes.Add(box);
+                pieces.Add(piece);
             }
         }
 
-        return boxes;
+        return pieces;
     }
+
+    /// <summary>
+    /// Points through each part drawn of the robot, its middle and the corners of its box taken in, in the part's own axes,
+    /// each weighed by its share of the part's size, as the part shows in a picture: a hull counts for more than a bolt.
+    /// </summary>
+    private static List<(Vector3 At, float Weight)> SightPoints(List<MeshRenderer> parts)
+    {
+        List<(Vector3, float)> points = [];
+        foreach (var part in parts.Where(part => part.IsRunning))
+        {
+            var (local, world) = (part.Mesh.Bounds, part.Entity.LocalToWorld);
+            var size = local.Size * new Vector3(
+                new Vector3(world.M11, world.M12, world.M13).Length(),
+                new Vector3(world.M21, world.M22, world.M23).Length(),
+                new Vector3(world.M31, world.M32, world.M33).Length());
+            var weight = ((size.X * size.Y) + (size.Y * size.Z) + (size.Z * size.X)) / 9;
+            points.Add((Vector3.Transform(local.Center, world), weight));
+            foreach (var x in new[] { -1, 1 })
+            {
+                foreach (var y in new[] { -1, 1 })
+                {
+                    foreach (var z in new[] { -1, 1 })
+                    {
+                        points.Add((Vector3.Transform(local.Center + (local.Extents * new Vector3(x, y, z) * Filled), world), weight));
+                    }
+                }
+            }
+        }
+
+        return points;
+    }
+
+    /// <summary>The parts of the wrecks nearby, still joined to them, that hold some of the framed robot inside them: they
+    /// hide it from every view.</summary>
+    private static List<MeshRenderer> LyingOn(KTRobot framed, List<(Vector3 At, float Weight)> points, List<KTRobot> robots) =>
+        [.. robots.Where(robot => robot != framed && robot.IsDead).SelectMany(Joined)
+            .Where(renderer => Piece.Of(renderer) is var piece && points.Exists(point => piece.Holds(point.At)))];
 
     /// <summary>Where to stand and what to look at: by the winner, in its own axes, or by the wreck, facing the winner.
     /// Under the time-up words, from further off and looking past the robot.</summary>
@@ -391,17 +441,24 @@ public class PvPWinnerCamera : BusListener
             return;
         }
 
-        var points = SightPoints(seen).ToList();
+        var (points, partPoints) = (SightPoints(seen).ToList(), SightPoints(framedParts));
         var robots = levelController.Competitors.OfType<KTRobot>().ToList();
         scraps = framed.IsLocal ? ScrapsNear(framed, seen, robots) : [];
-        var others = InTheWay(framed, seen, robots).Where(box => !scraps.Exists(scrap => scrap.Bounds == box)).ToList();
-        if (others.Count == 0)
+        lyingOn = framed.IsLocal ? LyingOn(framed, partPoints, robots) : [];
+        var parts = InTheWay(framed, seen, robots)
+            .Where(piece => piece.Renderer is not { } renderer || !(scraps.Contains(renderer) || lyingOn.Contains(renderer)))
+            .ToList();
+        if (parts.Count == 0)
         {
             return;
         }
 
-        var best = Views.MinBy(from => (Hidden(from), from.Strangeness, -Clearance(from)));
-        if (!keep || Hidden(best) < Hidden(view))
+        // Each robot as a whole first, then, among the views that hide as much of it so judged, by parts.
+        List<Bounds> others = [.. parts.Where(piece => piece.Owner is null).Select(piece => piece.Box),
+            .. parts.Where(piece => piece.Owner is not null).GroupBy(piece => piece.Owner)
+                .Select(robot => robot.Select(piece => piece.Box).Aggregate((all, next) => all.Including(next)))];
+        var best = Views.MinBy(from => (Hidden(from), HiddenParts(from), from.Strangeness, -Clearance(from)));
+        if (!keep || Hidden(best) < Hidden(view) || (Hidden(best) == Hidden(view) && HiddenParts(best) < HiddenParts(view) - Unseen))
         {
             view = best;
         }
@@ -410,6 +467,12 @@ public class PvPWinnerCamera : BusListener
         {
             var eye = Framing(winner, from).Place;
             return points.Count(point => others.Exists(other => Crosses(other, eye, point)) || BehindWall(eye, point));
+        }
+
+        float HiddenParts(View from)
+        {
+            var eye = Framing(winner, from).Place;
+            return partPoints.Sum(point => parts.Exists(part => part.Crosses(eye, point.At)) || BehindWall(eye, point.At) ? point.Weight : 0);
         }
 
         // From the robot out, since the eye may stand inside a wall's box, which reaches far above its drawn rim: the
@@ -474,6 +537,36 @@ public class PvPWinnerCamera : BusListener
         {
             SetTarget(survivor);
         }
+    }
+
+    /// <summary>
+    /// A drawn thing in a box, in its own axes or the world's: round a turned part, a box in the world's axes holds much
+    /// that the part does not, which is what a part that lies on the robot is judged by.
+    /// </summary>
+    private readonly record struct Piece(MeshRenderer? Renderer, Bounds Local, Matrix4x4 ToWorld, Matrix4x4 ToLocal)
+    {
+        /// <summary>In the world's axes.</summary>
+        public Bounds Box => Local.Transformed(ToWorld);
+
+        public static Piece Of(MeshRenderer renderer)
+        {
+            var world = renderer.Entity.LocalToWorld;
+            return Matrix4x4.Invert(world, out var local)
+                ? new(renderer, renderer.Mesh.Bounds, world, local)
+                : Around(renderer.Bounds) with { Renderer = renderer };
+        }
+
+        public static Piece Around(Bounds box) => new(null, box, Matrix4x4.Identity, Matrix4x4.Identity);
+
+        public static Piece Boxed(MeshRenderer renderer) => Around(renderer.Bounds) with { Renderer = renderer };
+
+        /// <summary>The robot of which it is a part, if any.</summary>
+        public KTRobot? Owner { get; init; }
+
+        public bool Holds(Vector3 point) => Local.Contains(Vector3.Transform(point, ToLocal));
+
+        public bool Crosses(Vector3 from, Vector3 to) =>
+            PvPWinnerCamera.Crosses(Local, Vector3.Transform(from, ToLocal), Vector3.Transform(to, ToLocal));
     }
 
     /// <summary>A way to look at the framed robot: turned about it from the usual bearing, on the side that the offsets

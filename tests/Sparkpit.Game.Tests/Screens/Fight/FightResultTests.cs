@@ -253,6 +253,35 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// The first boss beaten as its jaw closes on the player's robot, over the saw that the robot holds out in front: the
+    /// jaw holds some of the robot inside it, hidden from every view the camera has, unless the parts of the wreck that lie
+    /// on the robot are drawn thin while it is framed. The jaw's parts turn back as they were when the scene goes.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_beaten_with_its_jaw_on_the_players_robot_is_drawn_thin_over_it(bool thinned)
+    {
+        Run.SkipTutorial(medals: 100);
+        Run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
+        Run.Tap("Boss");
+        Run.Tap("Fight");
+        Run.WaitForFight();
+        The<PvPWinnerCamera>().scrapOpacity = thinned ? 0.3f : 1;
+        Run.PressAgainst(Foe, beside: false);
+        Sparring.Destroy(Foe, asBeaten: true);
+        Run.WaitForResult();
+        List<string> faults = [];
+        foreach (var seconds in new[] { 0, 0.4f, 1.1f })
+        {
+            Run.Wait(seconds);
+            faults.AddRange(ResultFraming.Faults(Player).Select(fault => $"{fault}, {seconds} s later"));
+        }
+
+        Assert.Equal(!thinned, faults.Exists(fault => fault.StartsWith("behind Robot_Binjaw", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
     /// Smoke between the result's camera and the player's robot hides it, unless it is drawn thin there, as it is while
     /// the result frames the robot; sparks, being specks, never do.
     /// </summary>

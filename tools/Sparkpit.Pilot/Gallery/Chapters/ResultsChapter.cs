@@ -11,6 +11,10 @@ namespace Sparkpit.Pilot;
 /// and lost, and a duel lost far apart, with the fight camera at its widest; a duel won and lost, a battle and a boss fight lost when the clock ran out; and a duel won, and the boss fight lost on time, with a
 /// crate and a barrel standing by the player's robot where the result camera would look from. Beside
 /// the pictures, framing-faults.txt says where the player's robot is not whole and in plain view.
+/// <para>
+/// Each scene starts on a new save and a chance of its own, drawn from its name and the run's seed, so that a scene added
+/// or moved leaves the others' fights, and their pictures, as they were.
+/// </para>
 /// </summary>
 internal sealed class ResultsChapter : Chapter
 {
@@ -23,7 +27,6 @@ internal sealed class ResultsChapter : Chapter
 
     public override void Photograph(PilotRun run)
     {
-        Currencies.Medals.AcquireWithoutLogEvent(100);
         Match(run, Mode.Normal, rank: 1, "victory");
         Match(run, Mode.Normal, rank: 2, "defeat");
         for (var rank = 1; rank <= 6; rank++)
@@ -41,39 +44,71 @@ internal sealed class ResultsChapter : Chapter
 
         KnockedOutFromAfar(run);
 
-        // The duels won have filled the win streak: its box is opened on the main screen.
-        run.SkipTutorial(medals: 100);
-        run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
-        StartBossFight(run);
+        StartBossFight(run, "boss-lost-on-time");
         using (Sparring.PropsInTheWay())
         {
             run.OutlastTheClock(ahead: false);
             Shoot(run, "boss-lost-on-time");
         }
 
-        run.LeaveResult();
-        StartBossFight(run);
+        StartBossFight(run, "boss-beaten");
         run.FightAWhile(SecondsOfFighting);
         Sparring.Destroy(Matches.Foes.Single(), asBeaten: true);
         Shoot(run, "boss-beaten");
+
+        // The boss dies against the player's robot: beside it, on the side the camera looks from at first, and head on, its
+        // jaw over the robot's front.
+        foreach (var (picture, beside) in new[] { ("boss-beaten-beside", true), ("boss-beaten-biting", false) })
+        {
+            StartBossFight(run, picture);
+            run.FightAWhile(SecondsOfFighting);
+            run.PressAgainst(Matches.Foes.Single(), beside);
+            Sparring.Destroy(Matches.Foes.Single(), asBeaten: true);
+            Shoot(run, picture);
+        }
     }
 
-    /// <summary>From the main screen, or from the boss map, to which a boss fight lost leads back.</summary>
-    private static void StartBossFight(PilotRun run)
+    /// <summary>On a new save whose tutorial is done, from the main screen through the boss map.</summary>
+    private static void StartBossFight(PilotRun run, string picture)
     {
-        if (Sight.FindButton("Fight") is not { } fight || !Sight.CanPress(fight))
-        {
-            run.Tap("Boss");
-        }
-
+        run.StartOver(PilotOptions.BlankGame);
+        run.SkipTutorial(medals: 100);
+        run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
+        OnItsOwnChance(run, picture);
+        run.Tap("Boss");
         run.Tap("Fight");
         run.WaitForFight();
     }
 
-    private static void Match(PilotRun run, Mode mode, int rank, string picture)
+    /// <summary>On a new save, with the medals of a player some way up the road.</summary>
+    private static void StartMatch(PilotRun run, Mode mode, string picture)
     {
+        run.StartOver(PilotOptions.BlankGame);
+        Currencies.Medals.AcquireWithoutLogEvent(100);
+        OnItsOwnChance(run, picture);
         run.StartMatchAtOnce(mode);
         run.WaitForFight();
+    }
+
+    /// <summary>
+    /// Starts the chance of the scene of that picture afresh, from its name and the run's seed: what the scenes before it
+    /// drew, however many they were, does not reach its fight.
+    /// </summary>
+    private static void OnItsOwnChance(PilotRun run, string picture)
+    {
+        // The string's own hash differs from one process to the next.
+        var hash = 2166136261;
+        foreach (var letter in picture)
+        {
+            hash = (hash ^ letter) * 16777619;
+        }
+
+        run.Reseed(unchecked((int)(hash ^ ((uint)run.Seed * 2654435761))));
+    }
+
+    private static void Match(PilotRun run, Mode mode, int rank, string picture)
+    {
+        StartMatch(run, mode, picture);
         run.FightAWhile(SecondsOfFighting);
         Sparring.FinishAt(rank, asBeaten: true);
         Shoot(run, picture);
@@ -86,8 +121,7 @@ internal sealed class ResultsChapter : Chapter
     private static void KnockedOutFromAfar(PilotRun run)
     {
         const float Apart = 16, Widening = 1;
-        run.StartMatchAtOnce(Mode.Normal);
-        run.WaitForFight();
+        StartMatch(run, Mode.Normal, "defeat-from-afar");
         run.FightAWhile(SecondsOfFighting);
         Sparring.DrawApart(Apart);
         run.Wait(Widening);
@@ -98,8 +132,7 @@ internal sealed class ResultsChapter : Chapter
     /// <summary>A round that the clock ends, with the time-up words over the picture until the result comes up.</summary>
     private static void OnTime(PilotRun run, Mode mode, bool ahead, string picture)
     {
-        run.StartMatchAtOnce(mode);
-        run.WaitForFight();
+        StartMatch(run, mode, picture);
         run.OutlastTheClock(ahead);
         Shoot(run, picture);
     }
