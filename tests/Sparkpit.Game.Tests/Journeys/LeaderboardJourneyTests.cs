@@ -92,6 +92,7 @@ public sealed class LeaderboardJourneyTests : JourneyTest
         Assert.Matches(@"^W{6,12}\.\.\.$", widest.Text);
         Assert.Same(Contestants.Avatars.items[6].GetThumbnailImage(), Board.playerRow.avatar.Sprite);
         Assert.False(widest.Overflows);
+        Assert.Equal(widest.FontSize, widest.FittedFontSize);
         Assert.InRange(TextAudit.Ink(medals).Low.X - TextAudit.Ink(widest).High.X, Theme.Gap * Canvas.Scale, float.MaxValue);
 
         static Sprite? Chosen() => Contestants.Avatars.items[5].GetThumbnailImage();

@@ -128,6 +128,25 @@ public sealed class RoadJourneyTests : JourneyTest
         return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
+    /// <summary>A stretch of road ends at the foot of the next, with a marker of the medals that open that arena.</summary>
+    [Fact]
+    public void Every_marker_stands_clear_of_the_arena_banners()
+    {
+        Run.SkipTutorial(medals: 0);
+        TutorialFlags.ClaimReward.value = false;
+        Run.Tap(Roads.OpenButton);
+        Run.WaitForButton(Roads.CloseButton, timeout: 30);
+        var sections = Sections;
+        var banners = sections.Select(section => OnScreen(section.bannerUI.Entity.Rect.Children.Single(child => child.Name == "Face").Rect));
+        var markers = sections.Select(section => section.milestoneBase.Parent!.Children.Where(marker => marker.ActiveInScene).Select(marker => marker.Rect).ToList()).ToList();
+        Assert.All(sections.SkipLast(1).Zip(markers), each =>
+            Assert.Contains(each.Second, marker => Math.Abs(marker.AnchoredPosition.Y - each.First.Height) < 1));
+        var marks = markers.SelectMany(each => each).SelectMany(marker => marker.Children.Where(part => part.Name is "Stud" or "Medals"))
+            .Select(part => (part, OnScreen(part.Rect))).ToList();
+        Assert.Equal([], marks.Where(mark => banners.Any(banner => banner.Overlaps(mark.Item2)))
+            .Select(mark => $"{mark.part.Parent!.GetInChildren<Label>()!.Text} {mark.part.Name}"));
+    }
+
     [Fact]
     public void A_claim_is_saved_with_its_reward_before_the_unpacking_is_over()
     {

@@ -11,6 +11,12 @@ public static class RoadSection
 
     private const float BarX = -92, BarWidth = 56;
 
+    /// <summary>
+    /// How far an arena's banner stands above the foot of its section, where the stretch below ends with the arena's own
+    /// marker: its stud and medals stand clear under the banner, not on its stripes.
+    /// </summary>
+    private const float BannerLift = (StudSide / 2) + (Theme.Gap / 2);
+
     public static Template<TrophyRoadArenaSectionUI> Section => Template.Define(TrophyRoadArenaSectionUI () =>
     {
         var root = At.BottomStrip(Spacing).Pivoted(0.5f, 0).Create("Section");
@@ -75,14 +81,15 @@ public static class RoadSection
     private static KTTrophyRoadArenaBannerUI Banner(UiEntity root)
     {
         var banner = root.Box("Banner", At.BottomStrip(Spacing).Pivoted(0.5f, 0));
-        var window = banner.Box("Window", At.Fill);
+        var face = banner.Box("Face", At.Inset(0, BannerLift, 0, 0));
+        var window = face.Box("Window", At.Fill);
         window.Add(new Mask());
         var picture = window.Image("Picture", At.Center(1080, 720), null);
         var dark = window.Image("Dark", At.Fill, null, Theme.Ground.WithAlpha(0.6f));
-        banner.HazardTape(At.TopStrip(28));
-        banner.HazardTape(At.BottomStrip(28));
+        face.HazardTape(At.TopStrip(28));
+        face.HazardTape(At.BottomStrip(28));
 
-        var info = banner.Image("Info", At.Center(700, 140).By(0, 28), Shapes.Slant, Theme.Ink);
+        var info = face.Image("Info", At.Center(700, 140).By(0, 28), Shapes.Slant, Theme.Ink);
         var number = info.Rect.Image("Number", At.Left(150, 150).By(-20, 0), Skins.RoundButton(Swatch.Amber)).Rect;
         var title = At.Inset(150, 6, 50, 0);
         return banner.Add(new KTTrophyRoadArenaBannerUI

@@ -73,7 +73,9 @@ public static class RewardCards
 
         if (rarity == RarityType.Legendary)
         {
-            root.AddParticles("Confetti", CanvasEffects.Confetti());
+            // Behind the card, as the sunburst is: thrown out from its middle, it would bury the part's name for a moment.
+            var confetti = root.AddParticles("Confetti", CanvasEffects.Confetti());
+            ((UiEntity)confetti.Entity).SortsAt(UnpackScreen.Order + 1);
         }
 
         return stars;

@@ -23,14 +23,19 @@ public sealed class LeaderboardRow : Component
         avatarFrame?.Sprite = entry.avatarFrame ?? avatarFrame.Sprite;
     }
 
-    /// <summary>A long name is cut to "..."; one of wide letters that sticks out even so loses more until it fits.</summary>
+    /// <summary>
+    /// A long name is cut to "..."; one of wide letters that sticks out even so loses more until it fits at the size of
+    /// the other names: shrunk, its capitals would stand no taller than the small letters beside them.
+    /// </summary>
     private void ShowName(string name)
     {
         const int Limit = PlayerNameInput.k_LeaderboardCharacterTruncate;
         (nameText.IsPlain, nameText.Text) = (true, Shortened(name, Limit));
-        for (var kept = Math.Min(name.Length, Limit) - 1; kept > 0 && nameText.Overflows; kept--)
+        for (var kept = Math.Min(name.Length, Limit) - 1; kept > 0 && !FitsWhole(); kept--)
             nameText.Text = Shortened(name, kept);
     }
+
+    private bool FitsWhole() => !nameText.Overflows && nameText.FittedFontSize >= nameText.FontSize;
 
     private static string Shortened(string name, int limit) =>
         name.Length <= limit ? name : name[..(char.IsHighSurrogate(name[limit - 1]) ? limit - 1 : limit)] + "...";
