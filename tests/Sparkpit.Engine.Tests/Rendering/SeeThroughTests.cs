@@ -42,6 +42,30 @@ public class SeeThroughTests : EngineTest
     }
 
     /// <summary>
+    /// For a system named across the subject, the space reaches through the subject's ball, whose far side is 1.73 m past
+    /// its middle, with the same rim beyond; for the others it ends at the middle.
+    /// </summary>
+    [Theory]
+    [InlineData(10.4f, true, 0.25f)]
+    [InlineData(11.5f, true, 0.25f)]
+    [InlineData(11.5f, false, 1)]
+    [InlineData(13, true, 1)]
+    public void A_system_named_across_is_thinned_as_far_as_the_far_side_of_the_subject(float z, bool across, float drawn)
+    {
+        if (across)
+        {
+            _keeper.Across.Add(_puffs);
+        }
+
+        _puffs.Emit(new Vector3(0, 0, z), 0.2f, lifetime: 100);
+        Step();
+        _keeper.Subject = Subject;
+        RunFor(0.5f);
+
+        Assert.Equal(drawn, _puffs.Drawn().Single().Color.A, 0.001f);
+    }
+
+    /// <summary>
     /// A puff already in sight fades over the fade rather than popping, as drawn and as reported alike, and comes back
     /// when the space goes; one born in the space is thin from the start. Nothing but its opacity changes, and the game's
     /// chance is not drawn on.

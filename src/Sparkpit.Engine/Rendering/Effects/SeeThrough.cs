@@ -5,7 +5,9 @@ namespace Sparkpit.Engine.Rendering;
 /// between the main camera and that box are drawn thin, so that what is behind them reads through; nothing else changes.
 /// A particle thins over <see cref="FadeSeconds"/> as it comes into that space, and thickens again as it leaves, so none
 /// pops; one born inside is thin from the start. The space is the cone from the camera's eye round the subject's ball, as
-/// far as its middle, with a soft rim as wide again as a quarter of the ball round it and half the ball deeper.
+/// far as its middle, with a soft rim as wide again as a quarter of the ball round it and half the ball deeper. For the
+/// systems named in <see cref="Across"/> it reaches through the whole ball: a jet sprayed across the subject lies over its
+/// far half too, in front of what is drawn there.
 /// </summary>
 public sealed class SeeThrough : Component
 {
@@ -20,6 +22,10 @@ public sealed class SeeThrough : Component
     /// <summary>What is kept in sight, in the world; while it is unset, nothing is thinned.</summary>
     public Bounds? Subject { get; set; }
 
+    /// <summary>The systems whose particles are thinned as far as the far side of the subject's ball, not only short of
+    /// its middle, fading as the others do.</summary>
+    public HashSet<ParticleSystem> Across { get; } = [];
+
     /// <summary>The space as it stands now, from the first running one with a subject and the main camera's eye.</summary>
     internal static Sight? Now
     {
@@ -30,7 +36,7 @@ public sealed class SeeThrough : Component
             {
                 if (running[i].Subject is { } subject && Camera.Main is { } camera)
                 {
-                    return new Sight(camera.Entity.Position, subject, running[i].Opacity, running[i].FadeSeconds);
+                    return new Sight(camera.Entity.Position, subject, running[i].Opacity, running[i].FadeSeconds, running[i].Across);
                 }
             }
 
@@ -49,24 +55,29 @@ public sealed class SeeThrough : Component
 
         private readonly Vector3 _eye, _way;
         private readonly float _distance, _radius;
+        private readonly HashSet<ParticleSystem>? _across;
 
-        public Sight(Vector3 eye, Bounds subject, float opacity, float fadeSeconds)
+        public Sight(Vector3 eye, Bounds subject, float opacity, float fadeSeconds, HashSet<ParticleSystem>? across = null)
         {
             var toSubject = subject.Center - eye;
             (_eye, _distance, _radius) = (eye, toSubject.Length(), subject.Extents.Length());
             _way = _distance > 0 ? toSubject / _distance : Vector3.Forward;
-            (Opacity, FadeSeconds) = (opacity, fadeSeconds);
+            (Opacity, FadeSeconds, _across) = (opacity, fadeSeconds, across);
         }
 
         public float Opacity { get; }
 
         public float FadeSeconds { get; }
 
+        /// <summary>Whether the space reaches through the whole subject for that system's particles.</summary>
+        public bool ReachesAcross(ParticleSystem system) => _across is { Count: > 0 } across && across.Contains(system);
+
         /// <summary>
         /// How far within the space a particle of that half width is: 1 where it lies across the subject as seen from the
-        /// eye and nearer than its middle, 0 where it lies clear of it, behind it or behind the eye, and between on the rim.
+        /// eye and nearer than its middle (or, <paramref name="through"/>, than its ball's far side), 0 where it lies clear
+        /// of it, behind it or behind the eye, and between on the rim.
         /// </summary>
-        public float Within(Vector3 middle, float halfWidth)
+        public float Within(Vector3 middle, float halfWidth, bool through = false)
         {
             var offset = middle - _eye;
             var along = Vector3.Dot(offset, _way);
@@ -79,7 +90,7 @@ public sealed class SeeThrough : Component
             var spanned = _radius * along / _distance;
             var across = (offset - (_way * along)).Length() - halfWidth - spanned;
             var beside = across <= 0 ? 1 : 1 - Maths.Clamp01(across / Math.Max(spanned * Rim, 1e-4f));
-            var beyond = along - _distance;
+            var beyond = along - _distance - (through ? _radius : 0);
             var deep = beyond <= 0 ? 1 : 1 - Maths.Clamp01(beyond / Math.Max(_radius * Deeper, 1e-4f));
             return beside * deep;
         }

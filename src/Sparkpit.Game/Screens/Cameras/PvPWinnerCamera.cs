@@ -19,7 +19,9 @@ namespace Sparkpit.Screens;
 /// <para>
 /// While it frames the player's robot, the smoke, fire and flames between it and that robot are drawn thin
 /// (<see cref="seeThrough"/>): a bot that fights on may spray its flame over the wreck from wherever the camera stands.
-/// So are the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall
+/// The jets of the flame guns that still spray, but for the robot's own, are thinned over the robot's far half as well,
+/// since a jet across it lies there in front of what is drawn, and the camera does not count them when it chooses a
+/// view: they come and go with each spray, and are thin wherever it stands. So are the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall
 /// across the robot that beat it, and hide some of it from every view. So, too, are the parts of a wreck, still joined to
 /// it, that lie on the robot, holding some of it inside them: a boss that dies with its jaw closed on the robot.
 /// </para>
@@ -132,6 +134,10 @@ public class PvPWinnerCamera : BusListener
     /// <summary>The parts of wrecks, still joined to them, that lie on the player's robot, as last looked at.</summary>
     private List<MeshRenderer> lyingOn = [];
 
+    /// <summary>The flame guns' jets, as last looked at, that are thinned across the player's robot: those of every gun but
+    /// its own.</summary>
+    private readonly HashSet<ParticleSystem> jets = [];
+
     /// <summary>Scraps drawn thin, with the look each had and how thin each is now.</summary>
     private readonly Dictionary<MeshRenderer, (Material Own, Material Thin, float Opacity)> thinned = [];
 
@@ -150,6 +156,7 @@ public class PvPWinnerCamera : BusListener
         }
 
         winner?.OnHealthChanged -= HandleWinnerHealthChanged;
+        seeThrough?.Across.Clear();
     }
 
     protected override void OnLateUpdate()
@@ -241,6 +248,27 @@ public class PvPWinnerCamera : BusListener
         [.. robots.Where(robot => robot != framed && robot.IsDead).SelectMany(robot => MeshRenderer.ShownIn(robot.Entity))
             .Where(renderer => renderer.Entity.GetInParent<ConnectedPart>() is { } part && part.Entity.Get<CarPhysics>() is null
                 && Vector3.Distance(renderer.Bounds.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)];
+
+    /// <summary>Looks again for the jets of the flame guns other than the framed robot's own, and has them thinned across
+    /// it, while the player's robot is framed.</summary>
+    private void FindJets(KTRobot framed)
+    {
+        jets.Clear();
+        if (seeThrough is not null && framed.IsLocal)
+        {
+            var own = framed.ChassisInstanceTransform;
+            foreach (var gun in Scenes.FindAll<GunBehaviour>())
+            {
+                if (gun.particle is { } jet && !gun.Entity.IsWithin(framed.Entity) && (own is null || !gun.Entity.IsWithin(own)))
+                {
+                    jets.UnionWith(jet.Entity.GetAllInChildren<ParticleSystem>());
+                }
+            }
+        }
+
+        seeThrough?.Across.Clear();
+        seeThrough?.Across.UnionWith(jets);
+    }
 
     private static Bounds? BoxOf(List<MeshRenderer> renderers)
     {
@@ -340,10 +368,10 @@ public class PvPWinnerCamera : BusListener
     /// <summary>
     /// Round each other robot as a whole, and round each solid thing nearby that is not the framed robot or part of a
     /// robot: crates, pickups, and the parts that flew off wrecks; and round the flames and fires still burning nearby, but for the
-    /// framed robot's own, which stand over it from every side. Floors, and stage pieces so large that their box holds
-    /// half the arena, say nothing of what hides the robot.
+    /// framed robot's own, which stand over it from every side, and the guns' jets that are thinned across it. Floors, and
+    /// stage pieces so large that their box holds half the arena, say nothing of what hides the robot.
     /// </summary>
-    private static List<Piece> InTheWay(KTRobot framed, Bounds seen, List<KTRobot> robots)
+    private static List<Piece> InTheWay(KTRobot framed, Bounds seen, List<KTRobot> robots, HashSet<ParticleSystem> jets)
     {
         bool IsNear(Bounds box) => Vector3.Distance(box.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby;
         List<Piece> pieces = [.. robots.Where(robot => robot != framed)
@@ -355,7 +383,7 @@ public class PvPWinnerCamera : BusListener
             var counted = renderer switch
             {
                 MeshRenderer { Material.Blend: Blend.Opaque } mesh when !joined.Contains(renderer) => Piece.Boxed(mesh),
-                ParticleSystem effect when !effect.Entity.IsWithin(framed.Entity)
+                ParticleSystem effect when !jets.Contains(effect) && !effect.Entity.IsWithin(framed.Entity)
                     && (own is null || !effect.Entity.IsWithin(own)) && Cloud(effect) is { } cloud => Piece.Around(cloud),
                 _ => (Piece?)null,
             };
@@ -445,7 +473,8 @@ public class PvPWinnerCamera : BusListener
         var robots = levelController.Competitors.OfType<KTRobot>().ToList();
         scraps = framed.IsLocal ? ScrapsNear(framed, seen, robots) : [];
         lyingOn = framed.IsLocal ? LyingOn(framed, partPoints, robots) : [];
-        var parts = InTheWay(framed, seen, robots)
+        FindJets(framed);
+        var parts = InTheWay(framed, seen, robots, jets)
             .Where(piece => piece.Renderer is not { } renderer || !(scraps.Contains(renderer) || lyingOn.Contains(renderer)))
             .ToList();
         if (parts.Count == 0)

@@ -2,6 +2,7 @@ using Nimbrel.PvP;
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
+using Sparkpit.Content.Stages;
 using Sparkpit.Pilot;
 using Sparkpit.PvP;
 using Sparkpit.Robots;
@@ -344,6 +345,61 @@ public sealed class FightResultTests : FightTest
         }
 
         Assert.Equal(hides, faults.Exists(fault => fault.Contains("FlameJet", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
+    /// A flame gun that sprays on after the round, as a bot's does when the clock ends a battle, its jet straight across the
+    /// player's wreck, so that the jet's far half lies beyond the wreck's middle from wherever the camera stands. A bare jet
+    /// of the same look from the same nozzle, thinned only short of the middle, hides the wreck; the gun's is thin over all
+    /// of it, and the camera, which does not count it, holds its view while it sprays.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_flame_gun_spraying_across_the_wreck_is_thin_over_all_of_it(bool gun, bool hides)
+    {
+        BeginFight(Mode.Battle);
+        Sparring.FinishAt(4);
+        Run.WaitForResult();
+        Run.Wait(0.5f);
+        Assert.Empty(ResultFraming.Faults(Player));
+
+        const float Off = 5.5f, Reach = 7, Beyond = 1;
+        var camera = The<PvPWinnerCamera>().winnerVCam.Entity;
+        var wreck = Player.ChassisInstance!.rb.Entity.Position;
+        var across = Vector3.Cross(camera.Position - wreck, Vector3.Up).Flat.Normalized;
+        var muzzle = wreck + ((wreck - camera.Position).Flat.Normalized * Beyond) + (Vector3.Up * 0.4f) - (across * Off);
+        if (gun)
+        {
+            var flamer = Scenes.Active.Add(Obstacles.Flamer(reach: Reach, rest: 0.2f, live: 30));
+            flamer.Position = muzzle - (across * 1.1f) - (Vector3.Up * 0.62f);
+            flamer.LookAt(flamer.Position + across);
+            // As a bot's gun is, it is there as the camera looks for the guns.
+            Run.Wait(0.5f);
+            Run.WaitUntil(() => flamer.Get<GunBehaviour>()!.IsShooting, 4);
+        }
+        else
+        {
+            var nozzle = Scenes.Active.Add(new Entity("Nozzle") { Position = muzzle });
+            nozzle.LookAt(muzzle + across);
+            nozzle.AddEffect(Effects.FlameJet(Reach), playing: true);
+        }
+
+        List<string> faults = [];
+        List<Vector3> eyes = [];
+        for (var look = 0; look < 20; look++)
+        {
+            Run.Wait(0.1f);
+            faults.AddRange(ResultFraming.Faults(Player));
+            eyes.Add(camera.Position);
+        }
+
+        Assert.Equal(hides, faults.Exists(fault => fault.Contains("FlameJet", StringComparison.Ordinal)));
+        if (gun)
+        {
+            Assert.Empty(faults);
+            Assert.All(eyes, eye => Assert.True(Vector3.Distance(eye, eyes[0]) < 0.1f, $"the camera moved to {eye} from {eyes[0]}"));
+        }
     }
 
     /// <summary>
