@@ -82,11 +82,13 @@ public abstract class EngineTest : IDisposable
     }
 
     /// <summary>Quits and starts again on the same data folder and clock.</summary>
-    protected void Restart(GameDefinition? game = null, int seed = 1, bool developerMode = false)
+    protected void Restart(GameDefinition? game = null, int seed = 1, bool developerMode = false, bool unseen = false)
     {
         Runtime.Stop();
-        Runtime.Start(game
-            ?? Runtime.Game, Host, new RunOptions { Seed = seed, DeveloperMode = developerMode, LogSink = _log.Enqueue });
+        Runtime.Start(
+            game ?? Runtime.Game,
+            Host,
+            new RunOptions { Seed = seed, DeveloperMode = developerMode, Unseen = unseen, LogSink = _log.Enqueue });
     }
 
     /// <summary>Hands over everything logged so far, which then no longer fails the test.</summary>

@@ -90,6 +90,8 @@ public class QueryTests : PhysicsTest
                 var count = PhysicsQuery.RaycastAll(origin, way, all, 3, mask);
                 Assert.Equal(count > 0, PhysicsQuery.Raycast(origin, way, out var hit, 3, mask));
                 Assert.Equal(count > 0 ? all[0] : default, hit);
+                Assert.Equal(count > 0, PhysicsQuery.RaycastFirstOfAll(origin, way, out var first, 3, mask));
+                Assert.Equal(hit, first);
                 hits += count > 0 ? 1 : 0;
             }
         }
@@ -122,6 +124,10 @@ public class QueryTests : PhysicsTest
                     PhysicsQuery.RaycastAll(origin, way, second, reach, 1 << 10));
                 var apart = first[..some].Concat(second[..others]).OrderBy(hit => hit.Distance).ThenBy(hit => hit.Collider.Id);
                 Assert.Equal(apart, both[..count]);
+                PhysicsQuery.RaycastFirstOfAll(origin, way, out var nearest, reach, (1 << 8) | (1 << 10));
+                PhysicsQuery.RaycastFirstOfAll(origin, way, out var nearestOfOne, reach, 1 << 8);
+                Assert.Equal(count > 0 ? both[0] : default, nearest);
+                Assert.Equal(some > 0 ? first[0] : default, nearestOfOne);
                 crowded += count > 1 ? 1 : 0;
             }
         }

@@ -23,6 +23,47 @@ public class ParticleTests : EngineTest
         Assert.False(stream.HasQuads || burst.HasQuads);
     }
 
+    /// <summary>
+    /// Unseen, systems make no particles, by play or by hand, but start, end their cycles and stop as they do seen: the game
+    /// asks whether one is playing.
+    /// </summary>
+    [Fact]
+    public void An_unseen_system_makes_no_particles_and_plays_as_long_as_a_seen_one()
+    {
+        (List<bool> Playing, int Most) Play(bool unseen)
+        {
+            Restart(unseen: unseen);
+            var puff = Entity.Spawn("Puff").Add(
+                new ParticleSystem { PlayOnEnable = false, Rate = 40, Burst = 5, Delay = 0.2f, Duration = 0.5f, Lifetime = 2 });
+            var (playing, most) = (new List<bool>(), 0);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                if (frame is 0 or 60)
+                {
+                    puff.Play();
+                }
+
+                if (frame == 30)
+                {
+                    puff.Emit(Vector3.Zero, 1, 1);
+                }
+
+                Step();
+                (playing, most) = ([.. playing, puff.IsPlaying], Math.Max(most, puff.Count));
+            }
+
+            return (playing, most);
+        }
+
+        var seen = Play(unseen: false);
+        var unseen = Play(unseen: true);
+        Assert.Equal(seen.Playing, unseen.Playing);
+        Assert.Contains(true, seen.Playing);
+        Assert.Contains(false, seen.Playing);
+        Assert.True(seen.Most > 20, $"the seen system had at most {seen.Most} particles");
+        Assert.Equal(0, unseen.Most);
+    }
+
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 0)]

@@ -127,6 +127,56 @@ internal sealed class Caster
     }
 
     /// <summary>
+    /// The first hit of <see cref="CastAll"/> for a ray, or a miss. Shapes are tested in the order in which the ray enters
+    /// their boxes, and only while one is left that could hold a nearer hit: the camera asks this of a stage's walls every
+    /// frame, and a long ray across the stage meets several pieces of wall one behind the other. Of two shapes of one
+    /// collider hit at the same distance, either may give the hit; they give the same point.
+    /// </summary>
+    public Hit CastFirst(Ray ray, float distance, QueryFilter filter)
+    {
+        distance = Maths.Clamp(distance, 0, FarthestCast);
+        _world.SyncTree(filter);
+        if (AcceptedShapes(filter, ManyShapes) is not { } accepted)
+        {
+            return CastAll(ray, 0, distance, filter) is [var first, ..] ? first : default;
+        }
+
+        // The same shapes as the list of every hit takes, by the same tests, then sorted by where the ray enters them.
+        var start = new Bounds(ray.Origin, Vector3.Zero);
+        var swept = start.Including(start with { Center = ray.PointAt(distance) });
+        var (margin, slack) = (new Vector3(2 * BoxSlack), new Vector3(BoxSlack));
+        var near = Bounds.FromMinMax(swept.Min - margin, swept.Max + margin);
+        _ahead.Clear();
+        foreach (var shape in accepted)
+        {
+            var box = shape.WorldBoundingBox;
+            if (Reaches(box, near) && Enters(ray, box, slack) is var enters && enters <= distance)
+            {
+                _ahead.Add((enters, shape));
+            }
+        }
+
+        _ahead.Sort(static (a, b) => a.Enters.CompareTo(b.Enters));
+        var (nearest, reach) = (default(Hit), float.PositiveInfinity);
+        foreach (var (enters, shape) in _ahead)
+        {
+            // A hit lies inside its shape's box grown by the slack, so no box entered beyond the nearest hit holds one nearer.
+            if (enters > reach)
+            {
+                break;
+            }
+
+            if (Cast(ray, 0, shape) is { } hit && hit.Distance <= distance
+                && (hit.Distance < reach || (hit.Distance == reach && hit.Collider.Id < nearest.Collider.Id)))
+            {
+                (nearest, reach) = (hit, hit.Distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>
     /// The first hit of <see cref="CastAll"/> that is not at the start. Shapes are swept in the order in which the ball meets
     /// their boxes, and only while a box is left that could hold a nearer hit.
     /// </summary>

@@ -25,6 +25,15 @@ public static class PhysicsQuery
         bool triggers = false) =>
         Fill(hits, Caster.CastAll(new Ray(origin, direction), 0, distance, new QueryFilter(mask, triggers)));
 
+    /// <summary>The first of the hits that <see cref="RaycastAll"/> lists, found for less when only that one is wanted.</summary>
+    public static bool RaycastFirstOfAll(
+        Vector3 origin, Vector3 direction, out Hit hit, float distance = float.PositiveInfinity, int mask = Usual,
+        bool triggers = false)
+    {
+        hit = Caster.CastFirst(new Ray(origin, direction), distance, new QueryFilter(mask, triggers));
+        return hit.IsHit;
+    }
+
     /// <summary>Misses the colliders that the sphere overlaps at the start.</summary>
     public static bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out Hit hit, float distance, int mask = Usual, bool triggers = false)

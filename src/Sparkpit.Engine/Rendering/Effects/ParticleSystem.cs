@@ -113,9 +113,16 @@ public sealed class ParticleSystem : QuadRenderer
 
     public void Clear() => ForTree(Entity, static system => system._particles.Clear());
 
-    /// <summary>Adds one particle at a point of the entity's space, whether or not the system plays.</summary>
-    public void Emit(Vector3 position, float size, float lifetime) =>
-        Add(position, Source.Draw(Entity).Direction, size, lifetime);
+    /// <summary>
+    /// Adds one particle at a point of the entity's space, whether or not the system plays; none in a run that nobody sees.
+    /// </summary>
+    public void Emit(Vector3 position, float size, float lifetime)
+    {
+        if (Display.IsSeen)
+        {
+            Add(position, Source.Draw(Entity).Direction, size, lifetime);
+        }
+    }
 
     /// <summary>
     /// Each live particle as it is drawn facing the camera, without its stretch: its middle in the world, half its width,
@@ -233,7 +240,11 @@ public sealed class ParticleSystem : QuadRenderer
         _owed += (Rate * seconds) + (RatePerMetre * back.Length());
         var (streamed, burst) = ((int)_owed, _burstIsDue ? Burst : 0);
         (_owed, _burstIsDue) = (_owed - streamed, false);
-        for (var i = 0; i < streamed + burst; i++)
+
+        // Unseen, no particle is made: nothing would draw it, and nothing that plays reads one. The cycle still keeps its
+        // time, since the game asks whether a system is playing.
+        var made = Display.IsSeen ? streamed + burst : 0;
+        for (var i = 0; i < made; i++)
         {
             // A stream is spread along the way that the entity came, so that a fast one leaves no gaps.
             var (position, direction) = Source.Draw(Entity);

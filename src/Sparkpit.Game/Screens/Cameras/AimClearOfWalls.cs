@@ -104,7 +104,18 @@ public class AimClearOfWalls : Component
         // The nearest wall on that side that the arena does not go on behind: a barricade or a post is no side of it.
         float Wall(Vector3 side)
         {
+            // Nearly always the nearest wall is one, and that is all that must be found.
             var direction = heading * side;
+            if (!PhysicsQuery.RaycastFirstOfAll(target, direction, out var first, reach, wallLayers))
+            {
+                return float.PositiveInfinity;
+            }
+
+            if (!IsFloor(first.Point + (direction * Beyond)))
+            {
+                return first.Distance;
+            }
+
             var count = PhysicsQuery.RaycastAll(target, direction, _hits, reach, wallLayers);
             for (var i = 0; i < count; i++)
             {
