@@ -43,26 +43,31 @@ public static class EffectLooks
     public static Material Bang { get; } = Look(Blend.Alpha, point =>
         Edge(0.45f + (0.5f * Square(Maths.PingPong(MathF.Atan2(point.Y, point.X) * 8 / MathF.PI, 1))) - point.Length()));
 
+    /// <summary>A broad band, which still reads as a ring when it is seen low over a floor, squashed.</summary>
     public static Material Ring { get; } =
-        Look(Blend.Alpha, point => Edge(0.96f - point.Length()) * Edge(point.Length() - 0.66f, 0.3f));
+        Look(Blend.Alpha, point => Edge(0.96f - point.Length()) * Edge(point.Length() - 0.5f, 0.3f));
 
-    /// <summary>A scrap of metal.</summary>
+    /// <summary>A scrap of metal, lit on one face, with a dark rim that parts it from a floor of its own shade.</summary>
     public static Material Shard { get; } = Look(
         Blend.Alpha,
-        point => Edge(Math.Min(0.7f - point.Y, point.Y + 0.9f - Math.Abs((point.X * 2) + (point.Y * 0.4f)))),
-        shade: point => point.X > 0 ? 0.65f : 1);
+        point => Edge(ShardInside(point)),
+        shade: point => (point.X > 0 ? 0.65f : 1) * Maths.Lerp(0.25f, 1, Maths.SmoothStep((ShardInside(point) - 0.08f) / 0.1f)));
 
     public static Material Paper { get; } =
         Look(Blend.Alpha, point => Edge(Math.Min(0.9f - Math.Abs(point.X), 0.5f - Math.Abs(point.Y))));
 
     /// <summary>A zigzag along the particle's way.</summary>
     public static Material Zap { get; } = Look(Blend.Alpha, point =>
-        Edge((0.2f * (1 - Math.Abs(point.Y))) - Math.Abs(point.X - ((Maths.PingPong(point.Y * 2.4f, 1) - 0.5f) * 0.6f)) + 0.03f));
+        Edge((0.28f * (1 - Math.Abs(point.Y))) - Math.Abs(point.X - ((Maths.PingPong(point.Y * 2.4f, 1) - 0.5f) * 0.6f)) + 0.05f));
 
     /// <summary>For lines and bolts: solid along the middle, fading to the edges.</summary>
     public static Material Beam { get; } = Look(Blend.Alpha, point => Edge(1 - Math.Abs(point.Y), softness: 0.8f));
 
     private static float Square(float value) => value * value;
+
+    /// <summary>How far a point lies inside the scrap's outline: 0 on it, less outside.</summary>
+    private static float ShardInside(Vector2 point) =>
+        Math.Min(0.7f - point.Y, point.Y + 0.9f - Math.Abs((point.X * 2) + (point.Y * 0.4f)));
 
     private static float Edge(float inside, float softness = 0.06f) => Maths.SmoothStep(inside / softness);
 

@@ -31,9 +31,9 @@ public static class Effects
         return streaks;
     }
 
-    /// <summary>Orange at once, so that the hotter heart shows against it.</summary>
-    private static Gradient Blazing { get; } = new(
-        (0, Color.Hex(0xFFC23A)), (0.2f, Color.Hex(0xFF9424)), (0.55f, Color.Hex(0xF2561A)), (1, Color.Hex(0xA8241A, 0.6f)));
+    /// <summary>Through orange to a deep red-brown quickly, so that a blast's white core stands out in it.</summary>
+    private static Gradient Blasting { get; } = new(
+        (0, Color.Hex(0xFFB02E)), (0.15f, Color.Hex(0xFF7A1E)), (0.5f, Color.Hex(0xD8401A)), (1, Color.Hex(0x6E1E18, 0.5f)));
 
     private static Gradient Burning { get; } = new(
         (0, Color.Hex(0xFFF6A8)), (0.22f, Color.Hex(0xFFC21F)), (0.55f, Color.Hex(0xFF6A1A)), (1, Color.Hex(0xB3261A, 0.6f)));
@@ -114,6 +114,7 @@ public static class Effects
         Color = Color.Hex(0xFFF3C8),
     });
 
+    /// <summary>Scraps that tumble out and fall; their dark rim keeps them apart from a floor of their own colour.</summary>
     public static ParticleSystem Debris(Color color, int count = 8) => Of(nameof(Debris), new()
     {
         Material = EffectLooks.Shard,
@@ -121,9 +122,9 @@ public static class Effects
         Source = new() { Spread = 70, Radius = 0.3f },
         Color = color,
         Gravity = 26,
-        Lifetime = (0.6f, 1),
+        Lifetime = (0.7f, 1.1f),
         Speed = (6, 15),
-        Size = (0.6f, 1.05f),
+        Size = (0.85f, 1.4f),
         SizeOverLife = Shrink,
         Angle = (0, 360),
         Spin = (-700, 700),
@@ -135,9 +136,16 @@ public static class Effects
     /// an electric blow's blue, around the same white-hot core.
     /// </summary>
     public static ParticleSystem Impact(Color? glow = null) => Of(nameof(Impact),
-        Debris(Color.Hex(0x8D97AE), 12),
-        Streaks(32, glow is { } tint ? CoolingTo(tint) : null),
+        Debris(Color.Hex(0x7C869C), 16),
+        glow is { } tint ? Thick(Streaks(32, CoolingTo(tint))) : Streaks(32),
         HotFlash(rim: glow));
+
+    /// <summary>Coloured sparks are darker than white-hot ones, so they fly thicker to be seen as well.</summary>
+    private static ParticleSystem Thick(ParticleSystem streaks)
+    {
+        streaks.Size = (streaks.Size.Min * 1.6f, streaks.Size.Max * 1.6f);
+        return streaks;
+    }
 
     /// <summary>
     /// Where a beam burns a robot: a flickering white-hot core in a rim of the beam's <paramref name="light"/>, spitting
@@ -225,9 +233,9 @@ public static class Effects
         Burst = 1,
         LiesFlat = true,
         Color = color,
-        Lifetime = 0.4f,
+        Lifetime = 0.45f,
         Size = size,
-        SizeOverLife = Curve.Smooth((0, 0.15f), (0.4f, 0.75f), (1, 1)),
+        SizeOverLife = Curve.Smooth((0, 0.2f), (0.4f, 0.8f), (1, 1)),
         ColorOverLife = FadeOut,
     });
 
@@ -238,13 +246,13 @@ public static class Effects
         Rate = 9,
         RatePerMetre = 0.8f,
         Source = new() { Spread = 25, Radius = 0.3f },
-        Palette = [Color.Hex(0x363A4A, 0.85f), Color.Hex(0x565B70, 0.85f)],
+        Palette = [Color.Hex(0x2E3240, 0.9f), Color.Hex(0x4C5166, 0.9f)],
         ColorOverLife = FadeOut,
         Gravity = -3,
         Drag = 1,
         Lifetime = (0.9f, 1.4f),
         Speed = (0.8f, 1.6f),
-        Size = (1, 1.6f),
+        Size = (1.3f, 2.1f),
         SizeOverLife = Billow,
         Angle = (-40, 40),
         Spin = (-40, 40),
@@ -254,7 +262,7 @@ public static class Effects
     {
         Material = EffectLooks.Puff,
         Loops = true,
-        Rate = 40,
+        Rate = 44,
         RatePerMetre = 2.5f,
         Source = new() { Spread = 20, Radius = 0.5f },
         ColorOverLife = Burning,
@@ -262,53 +270,69 @@ public static class Effects
         Speed = (1, 2.4f),
         Gravity = -9,
         SortOrder = 1,
-        Size = (1.7f, 2.8f),
+        Size = (2.1f, 3.4f),
         SizeOverLife = Flare,
         Angle = (-40, 40),
         Spin = (-120, 120),
     });
 
-    /// <summary>A jet of flame along +z.</summary>
+    /// <summary>
+    /// A jet of flame along +z, thick from the mouth, round a white-hot tongue. Its puffs end about <paramref name="length"/>
+    /// out, where what it burns ends, and no further.
+    /// </summary>
     public static ParticleSystem FlameJet(float length) => Of(nameof(FlameJet), new()
     {
         Material = EffectLooks.Puff,
         Loops = true,
-        Rate = 90,
-        Source = new() { Direction = Vector3.Forward, Spread = 8, Radius = 0.1f },
+        Rate = 110,
+        Source = new() { Direction = Vector3.Forward, Spread = 8, Radius = 0.12f },
         ColorOverLife = Burning,
-        Lifetime = (0.32f, 0.4f),
-        Speed = (length * 2.3f, length * 2.8f),
+        Lifetime = (0.32f, 0.37f),
+        Speed = (length * 2.3f, length * 2.7f),
         Gravity = -4,
-        Size = (2.1f, 3.2f),
-        SizeOverLife = Curve.Smooth((0, 0.2f), (0.75f, 1), (1, 0.3f)),
+        Size = (2.2f, 3.3f),
+        SizeOverLife = Curve.Smooth((0, 0.35f), (0.7f, 1), (1, 0.4f)),
         Angle = (0, 360),
         Spin = (-200, 200),
+    }, new ParticleSystem
+    {
+        Material = EffectLooks.Hot,
+        Loops = true,
+        Rate = 60,
+        Source = new() { Direction = Vector3.Forward, Spread = 4, Radius = 0.05f },
+        ColorOverLife = new((0, Color.White), (0.45f, Color.Hex(0xFFF0A0)), (1, Color.Hex(0xFF9A2E, 0))),
+        Lifetime = (0.17f, 0.25f),
+        Speed = (length * 2.4f, length * 2.75f),
+        Size = (1.7f, 2.3f),
+        SizeOverLife = Curve.Smooth((0, 0.6f), (0.5f, 1), (1, 0.7f)),
+        Angle = (0, 360),
     });
 
     /// <summary>
-    /// About 11 across; see <see cref="Scaled"/>. Its smoke rises only a little, since what rises comes between the chase
-    /// camera and the fight; a shell's blast, which lands among the robots, keeps it <paramref name="low"/>. From its first
-    /// frame it is a ball of fire, orange round a white-hot heart, with the flash's points behind it.
+    /// About 11 across; see <see cref="Scaled"/>. From its first frame it is a ball of fire, red-orange round a white-hot
+    /// core, with the flash's points behind it and a bright ring running out over the floor; then dark smoke rolls out
+    /// from it. Its smoke rises only a little, since what rises comes between the chase camera and the fight; a shell's
+    /// blast, which lands among the robots, keeps it <paramref name="low"/>.
     /// </summary>
     public static ParticleSystem Explosion(bool low = false) => Of(
         nameof(Explosion),
-        Shockwave(Color.Hex(0xFFF3C8, 0.85f), 21),
+        Shockwave(Color.Hex(0xFFE2A8, 0.95f), 22),
         Flash(11),
         new()
         {
             Material = EffectLooks.Puff,
-            Burst = low ? 8 : 16,
-            Delay = 0.08f,
-            Source = new() { Spread = 100, Radius = 1 },
-            Drag = 4,
+            Burst = low ? 10 : 18,
+            Delay = 0.06f,
+            Source = new() { Spread = 100, Radius = 1.2f },
+            Drag = 3.5f,
             Palette = low
-                ? [Color.Hex(0x4A4E62, 0.7f), Color.Hex(0x6A6E80, 0.7f)]
-                : [Color.Hex(0x2A2D3A, 0.9f), Color.Hex(0x4A4E62, 0.9f)],
+                ? [Color.Hex(0x3E4254, 0.8f), Color.Hex(0x5E6276, 0.8f)]
+                : [Color.Hex(0x23252F, 0.92f), Color.Hex(0x3C3F4E, 0.92f)],
             ColorOverLife = FadeOut,
-            Gravity = low ? 0 : -3.5f,
-            Lifetime = low ? (0.5f, 0.8f) : (0.9f, 1.4f),
-            Speed = low ? (4, 8) : (6, 12),
-            Size = low ? (2.4f, 3.4f) : (3.1f, 4.8f),
+            Gravity = low ? 0 : -2.5f,
+            Lifetime = low ? (0.6f, 0.9f) : (1, 1.5f),
+            Speed = low ? (5, 9) : (7, 13),
+            Size = low ? (2.8f, 3.8f) : (3.4f, 5.1f),
             SizeOverLife = Billow,
             Angle = (-40, 40),
             Spin = (-40, 40),
@@ -316,34 +340,21 @@ public static class Effects
         new()
         {
             Material = EffectLooks.Puff,
-            Burst = 28,
+            Burst = 24,
             Source = new() { Spread = 105, Radius = 1.4f },
-            Palette = [Color.White, Color.Hex(0xFFE6C8), Color.Hex(0xFFCFB0)],
-            ColorOverLife = Blazing,
+            Palette = [Color.White, Color.Hex(0xFFE0C0), Color.Hex(0xFFC8A8)],
+            ColorOverLife = Blasting,
             Drag = 6,
             Gravity = -8,
-            Lifetime = (0.55f, 0.9f),
+            Lifetime = (0.5f, 0.85f),
             Speed = (8, 23),
             Size = (3.2f, 5),
             SizeOverLife = Swell,
             Angle = (-40, 40),
         },
-        new()
-        {
-            Material = EffectLooks.Puff,
-            Burst = 8,
-            Source = new() { Spread = 70, Radius = 0.5f },
-            Drag = 6,
-            Gravity = -8,
-            Palette = [Color.Hex(0xFFF6A8), Color.Hex(0xFF9A2E)],
-            Lifetime = (0.35f, 0.6f),
-            Speed = (4, 13),
-            Size = (2.6f, 4),
-            SizeOverLife = Flare,
-            Angle = (-40, 40),
-        },
+        HotFlash(7.5f),
         Debris(Color.Hex(0x4A5166), 24),
-        SparkBurst(64));
+        SparkBurst(56));
 
     /// <summary>A stream of puffs from a wheel or a vent; also sand, mud and frost.</summary>
     public static ParticleSystem Dust(Color color) => Of(nameof(Dust), new()
@@ -366,7 +377,8 @@ public static class Effects
     public static ParticleSystem DustRing(Color color)
     {
         var dust = Dust(color);
-        (dust.Loops, dust.Rate, dust.Burst, dust.Speed, dust.Drag) = (false, 0, 16, (4, 6), 5);
+        (dust.Loops, dust.Rate, dust.Burst, dust.Speed, dust.Drag) = (false, 0, 22, (4.5f, 7), 5);
+        (dust.Size, dust.Lifetime) = ((1.1f, 1.7f), (0.45f, 0.8f));
         dust.Source = new ParticleSource { IsRing = true, Radius = 0.6f };
         return dust;
     }
@@ -422,7 +434,7 @@ public static class Effects
         Palette = [Arc, Arc, Color.White],
         Lifetime = (0.08f, 0.18f),
         Speed = (1, 3),
-        Size = (0.7f, 1.4f),
+        Size = (1.1f, 2),
         Angle = (0, 360),
     });
 

@@ -25,7 +25,7 @@ public static class FlameRigs
         rig.Drive(null, gun).particle = nozzle.Entity.AddEffect(Effects.FlameJet(reach), rig.Model.Muzzle);
 
         // Or a robot at speed would overtake its own flame, and burn things that the flame is not seen to reach.
-        gun.particle.FollowsEntity = true;
+        gun.particle.Entity.GetAllInChildren<ParticleSystem>().ForEach(layer => layer.FollowsEntity = true);
 
         // On a body of its own, without a part, so that nothing can hit the robot through its flame.
         var flame = nozzle.Entity.AddChild("Flame", rig.Model.Muzzle);

@@ -58,17 +58,18 @@ public static class FeatureEffects
         Rate = 120,
         Lifetime = 0,
         Source = new() { Spread = 4, Box = new(2.8f, 0.1f, 2.8f) },
-        Color = Color.Hex(0xD8F4FF),
-        SizeOverLife = Curve.Constant(3.4f),
+        Color = Color.Hex(0xC4ECFF),
+        SizeOverLife = Curve.Constant(5.5f),
         Gravity = -160,
         Stretch = 0.09f,
     }), playing: true);
 
     internal static ParticleSystem WindMist(Entity vent)
     {
-        var mist = Effects.Dust(Color.Hex(0xFFFFFF, 0.65f));
-        (mist.Rate, mist.Lifetime, mist.Drag, mist.Gravity) = (110, 0, 0, -400);
-        (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 1.1f }, Curve.Linear((0, 0.5f), (1, 1.1f)));
+        // A cold blue-white, which a grey floor does not swallow as it does white.
+        var mist = Effects.Dust(Color.Hex(0xE2F3FF, 0.85f));
+        (mist.Rate, mist.Lifetime, mist.Drag, mist.Gravity) = (150, 0, 0, -400);
+        (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 1.1f }, Curve.Linear((0, 0.6f), (1, 1.3f)));
         return vent.AddEffect(mist, Vector3.Up * 0.4f, playing: true);
     }
 
