@@ -8,7 +8,7 @@ public static class BootScenes
 {
     public static SceneDefinition Initialization => SceneDefinition.Define(nameof(SceneName.InitializationScene), scene =>
     {
-        scene.Add(new Entity("Loader")).Add(new InitializationLoader());
+        scene.Add(new Entity("Loader")).Add(new InitializationLoader { m_PicturesAhead = [.. SplashScreen.Portraits] });
         _ = SplashScreen.BuildFightersAhead();
     });
 

@@ -30,6 +30,35 @@ public sealed class BootTests() : EngineTest(SparkpitGame.Definition)
     }
 
     [Fact]
+    public void The_first_scene_has_the_splash_portraits_taken_one_a_frame_before_the_splash_that_shows_them()
+    {
+        Restart(SparkpitGame.Definition with
+        {
+            Scenes = () => [.. SparkpitGame.Definition.Scenes().Take(2), Destination("MainScene")],
+        });
+        var frames = new List<string>();
+        var asked = new List<Snapshot>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Step();
+            var count = asked.Count;
+            while (Snapshot.TryNextAhead(out var picture))
+            {
+                asked.Add(picture);
+            }
+
+            frames.Add($"{Scenes.Active.Name} {asked.Count - count}");
+        }
+
+        // Asked in the second frame; without a window nobody takes them, and the splash still comes after a frame each.
+        Assert.Equal(["InitializationScene 0", "InitializationScene 2", "InitializationScene 0", "SplashScene 0"], frames);
+        var shown = Scenes.Find<SplashScene>()!.Entity.Tree().SelectMany(entity => entity.Components.ToArray())
+            .OfType<RawImage>().Select(image => image.Texture).ToList();
+        Assert.Equal(asked, shown);
+        Assert.Equal(2, asked.Distinct().Count());
+    }
+
+    [Fact]
     public void A_late_subscriber_hears_at_once_that_the_manager_exists()
     {
         var calls = 0;
