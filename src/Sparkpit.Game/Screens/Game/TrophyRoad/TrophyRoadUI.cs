@@ -22,8 +22,14 @@ public class TrophyRoadUI : BusListener
     [Authored] public UiEntity scrollViewContent = null!;
     [Authored] public TrophyRoadPointerUI pointerUI = null!;
 
+    /// <summary>Half a second.</summary>
+    public const int SetupFrame = 30;
+
     private readonly List<TrophyRoadArenaSectionUI> sectionUIs = [];
     private TrophyRoadArenaSectionUI? currentSectionUI;
+    private Queue<TrophyRoadSO.ArenaSection>? _sectionsLeft;
+    private float _top;
+    private bool _isSetUp;
     private bool _reopensAfterUnpack;
 
     public bool isVisible { get; private set; }
@@ -43,46 +49,75 @@ public class TrophyRoadUI : BusListener
         Listen(unpackDoneEventCode.eventCode!, HandleUnpackDone);
     }
 
-    protected override void OnStart() => StartRoutine(SetupNextFrame());
+    /// <summary>
+    /// Builds the road a section a frame once the home screen's first half second, its dearest, is over: the screen stays
+    /// hidden until it is opened, and opening it builds what is left at once.
+    /// </summary>
+    protected override void OnStart() => StartRoutine(SetupInTurn());
 
-    private IEnumerator<Wait> SetupNextFrame()
+    private IEnumerator<Wait> SetupInTurn()
     {
-        yield return Wait.NextFrame;
-        Setup();
+        for (var frame = 0; frame < SetupFrame; frame++)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        while (!AddNextSection())
+        {
+            yield return Wait.NextFrame;
+        }
     }
 
     private void Setup()
     {
-        if (sectionUIs.Count > 0)
+        while (!AddNextSection())
         {
-            return;
+        }
+    }
+
+    /// <summary>Adds the next section below those built; true once the road is whole, which the last one makes it.</summary>
+    private bool AddNextSection()
+    {
+        if (_isSetUp)
+        {
+            return true;
         }
 
-        if (firstTimeSetup.Value)
+        if (_sectionsLeft is null)
         {
-            firstTimeSetup.Value = false;
-            UpdateLastOpenMedals();
+            if (firstTimeSetup.Value)
+            {
+                firstTimeSetup.Value = false;
+                UpdateLastOpenMedals();
+            }
+
+            (_sectionsLeft, _top) = (new Queue<TrophyRoadSO.ArenaSection>(trophyRoadSO.ArenaSections), FirstSectionY);
         }
 
-        var top = FirstSectionY;
-        foreach (var section in trophyRoadSO.ArenaSections)
+        if (_sectionsLeft.TryDequeue(out var section))
         {
             var sectionUI = arenaSectionUIPrefab.Instantiate(scrollViewContent);
 
             // A section's top marker overlaps the one above it.
             sectionUI.Entity.SiblingIndex = 0;
-            sectionUI.PosY = top;
+            sectionUI.PosY = _top;
             sectionUI.Setup(trophyRoadSO, section);
             sectionUI.UpdateFillsImmediately(lastOpenHighestAchievedMedals.Value, lastOpenCurrentMedals.Value);
             sectionUI.OnExpand += HandleSectionExpand;
             sectionUI.OnShrink += HandleSectionShrink;
             sectionUIs.Add(sectionUI);
-            top += sectionUI.Height;
+            _top += sectionUI.Height;
+        }
+
+        if (_sectionsLeft.Count > 0)
+        {
+            return false;
         }
 
         currentSectionUI = sectionUIs.Find(sectionUI => !sectionUI.IsCurrentFillFull) ?? sectionUIs[^1];
-        scrollViewContent.SizeDelta = scrollViewContent.SizeDelta with { Y = top };
+        scrollViewContent.SizeDelta = scrollViewContent.SizeDelta with { Y = _top };
         pointerUI.Entity.SetParent(scrollViewContent);
+        return _isSetUp = true;
     }
 
     private void HandleOpened()
