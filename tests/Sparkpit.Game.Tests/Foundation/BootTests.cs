@@ -30,12 +30,10 @@ public sealed class BootTests() : EngineTest(SparkpitGame.Definition)
     }
 
     [Fact]
-    public void The_first_scene_has_the_splash_portraits_taken_one_a_frame_before_the_splash_that_shows_them()
+    public void The_first_scene_has_the_splash_portraits_taken_one_a_frame_and_the_main_screen_comes_at_the_same_frame()
     {
-        Restart(SparkpitGame.Definition with
-        {
-            Scenes = () => [.. SparkpitGame.Definition.Scenes().Take(2), Destination("MainScene")],
-        });
+        TutorialFlags.FTUE_Fighting.value = TutorialFlags.FTUE_Lootbox.value = true;
+        Restart(BootedInto(SparkpitGame.Definition.Scenes()[0]));
         var frames = new List<string>();
         var asked = new List<Snapshot>();
         for (var frame = 0; frame < 4; frame++)
@@ -56,6 +54,28 @@ public sealed class BootTests() : EngineTest(SparkpitGame.Definition)
             .OfType<RawImage>().Select(image => image.Texture).ToList();
         Assert.Equal(asked, shown);
         Assert.Equal(2, asked.Distinct().Count());
+
+        // The splash counts those frames as loading, so that the rest of the run, its fights included, goes as before.
+        var withPictures = 4 + FramesUntil("MainScene");
+        Restart(BootedInto(SceneDefinition.Unlisted("InitializationScene", scene =>
+            scene.Add(new Entity("Loader")).Add(new InitializationLoader()))));
+        Assert.Equal(FramesUntil("MainScene"), withPictures);
+
+        static GameDefinition BootedInto(SceneDefinition first) => SparkpitGame.Definition with
+        {
+            Scenes = () => [first, SparkpitGame.Definition.Scenes()[1], Destination("MainScene")],
+        };
+
+        static int FramesUntil(string scene)
+        {
+            var frames = 0;
+            for (; Scenes.Active.Name != scene && frames < 600; frames++)
+            {
+                Step();
+            }
+
+            return frames;
+        }
     }
 
     [Fact]
