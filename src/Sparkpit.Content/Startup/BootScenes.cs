@@ -21,6 +21,6 @@ public static class BootScenes
             FTUE_Fighting = TutorialFlags.FTUE_Fighting,
             FTUE_Lootbox = TutorialFlags.FTUE_Lootbox,
         });
-        screen.Add(new StagePreparer());
+        screen.Add(new StagePreparer { WaitFrames = StagePreparer.SplashWaitFrames });
     });
 }

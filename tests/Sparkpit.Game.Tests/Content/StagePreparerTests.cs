@@ -44,20 +44,33 @@ public sealed class StagePreparerTests : GameTest
     }
 
     [Fact]
-    public void Past_half_a_second_the_pictures_that_either_search_reel_of_the_chosen_arena_shows_are_asked_for_ahead_once()
+    public void Once_all_is_built_the_pictures_that_either_search_reel_of_the_chosen_arena_shows_are_asked_for_ahead_once()
     {
-        Entity.Spawn("Stage preparer").Add(new StagePreparer { WaitFrames = StagePreparer.HomeWaitFrames });
-        Step(StagePreparer.PicturesFrame);
-        Assert.Empty(Asked());
-
+        var preparer = Entity.Spawn("Stage preparer").Add(new StagePreparer { WaitFrames = StagePreparer.HomeWaitFrames });
+        Idle();
         Step();
         Assert.Equal(Reels(), Asked());
-        Step(StagePreparer.HomeWaitFrames + 20);
+        Step(20);
         Assert.Empty(Asked());
 
         ArenaTable.Chosen.value = ArenaTable.DuneBowl;
         Step();
+        Idle();
+        Step();
         Assert.Equal(Reels(), Asked());
+
+        // Nothing is asked for while the preparer waits or builds, since those frames are dear already.
+        void Idle()
+        {
+            for (var frame = 0; !preparer.IsIdle; frame++)
+            {
+                Assert.True(frame < StagePreparer.HomeWaitFrames + 30, "It never finished building.");
+                Assert.Empty(Asked());
+                Step();
+            }
+
+            Assert.Empty(Asked());
+        }
 
         static List<Texture> Asked()
         {

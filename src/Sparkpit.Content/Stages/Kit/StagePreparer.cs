@@ -10,20 +10,20 @@ namespace Sparkpit.Content.Stages;
 /// the launch. Built meshes take about 2.4 MB a stage, so only what the next matches can be fought on is built
 /// (<see cref="StageCatalogue.DesignsOf"/>): the chosen arena's and the highest open's, and the bosses that they lead to.
 /// The home screen has one too, which catches up when an arena opens or another is chosen, and first lets go of the
-/// stages that are no longer due. Past a screen's first half second it also has the pictures of the chosen arena's stages,
-/// which the search screen's reel shows from its first frame, taken ahead, one a drawn frame, so that the change to the
-/// match need not take them.
+/// stages that are no longer due. Once all is built it has the pictures of the chosen arena's stages, which the search
+/// screen's reel shows from its first frame, taken ahead, one a drawn frame, so that the change to the match need not take
+/// them: a picture builds its stage's tree, and takes 30 to 50 ms.
 /// </summary>
 internal sealed class StagePreparer : Component
 {
     /// <summary>A second: the home screen's first frames are dear already.</summary>
     public const int HomeWaitFrames = 60;
 
-    /// <summary>Half a second: a screen's first frames are its dearest. The pictures are asked for in the frame after.</summary>
-    public const int PicturesFrame = 30;
+    /// <summary>Half a second: the splash's first frames are the launch's dearest.</summary>
+    public const int SplashWaitFrames = 30;
 
     private IEnumerator<StageDesign>? _due;
-    private int _frames, _picturesOf;
+    private int _picturesOf;
     private (int Chosen, int Highest) _arenas;
     private int _waitFrames;
 
@@ -39,15 +39,6 @@ internal sealed class StagePreparer : Component
     protected override void OnUpdate()
     {
         var arenas = (Number(ArenaTable.Chosen), Number(ArenaTable.Highest));
-        if (++_frames > PicturesFrame && _picturesOf != arenas.Item1)
-        {
-            _picturesOf = arenas.Item1;
-            foreach (var picture in StageCatalogue.PicturesOf(arenas.Item1))
-            {
-                (picture.Texture as Snapshot)?.TakeAhead();
-            }
-        }
-
         if (_waitFrames > 0)
         {
             _waitFrames--;
@@ -70,6 +61,14 @@ internal sealed class StagePreparer : Component
             }
 
             IsIdle = true;
+        }
+        else if (_picturesOf != arenas.Item1)
+        {
+            _picturesOf = arenas.Item1;
+            foreach (var picture in StageCatalogue.PicturesOf(arenas.Item1))
+            {
+                (picture.Texture as Snapshot)?.TakeAhead();
+            }
         }
     }
 
