@@ -22,14 +22,8 @@ public class TrophyRoadUI : BusListener
     [Authored] public UiEntity scrollViewContent = null!;
     [Authored] public TrophyRoadPointerUI pointerUI = null!;
 
-    /// <summary>Half a second.</summary>
-    public const int SetupFrame = 30;
-
     private readonly List<TrophyRoadArenaSectionUI> sectionUIs = [];
     private TrophyRoadArenaSectionUI? currentSectionUI;
-    private Queue<TrophyRoadSO.ArenaSection>? _sectionsLeft;
-    private float _top;
-    private bool _isSetUp;
     private bool _reopensAfterUnpack;
 
     public bool isVisible { get; private set; }
@@ -49,75 +43,46 @@ public class TrophyRoadUI : BusListener
         Listen(unpackDoneEventCode.eventCode!, HandleUnpackDone);
     }
 
-    /// <summary>
-    /// Builds the road a section a frame once the home screen's first half second, its dearest, is over: the screen stays
-    /// hidden until it is opened, and opening it builds what is left at once.
-    /// </summary>
-    protected override void OnStart() => StartRoutine(SetupInTurn());
+    protected override void OnStart() => StartRoutine(SetupNextFrame());
 
-    private IEnumerator<Wait> SetupInTurn()
+    private IEnumerator<Wait> SetupNextFrame()
     {
-        for (var frame = 0; frame < SetupFrame; frame++)
-        {
-            yield return Wait.NextFrame;
-        }
-
-        while (!AddNextSection())
-        {
-            yield return Wait.NextFrame;
-        }
+        yield return Wait.NextFrame;
+        Setup();
     }
 
     private void Setup()
     {
-        while (!AddNextSection())
+        if (sectionUIs.Count > 0)
         {
-        }
-    }
-
-    /// <summary>Adds the next section below those built; true once the road is whole, which the last one makes it.</summary>
-    private bool AddNextSection()
-    {
-        if (_isSetUp)
-        {
-            return true;
+            return;
         }
 
-        if (_sectionsLeft is null)
+        if (firstTimeSetup.Value)
         {
-            if (firstTimeSetup.Value)
-            {
-                firstTimeSetup.Value = false;
-                UpdateLastOpenMedals();
-            }
-
-            (_sectionsLeft, _top) = (new Queue<TrophyRoadSO.ArenaSection>(trophyRoadSO.ArenaSections), FirstSectionY);
+            firstTimeSetup.Value = false;
+            UpdateLastOpenMedals();
         }
 
-        if (_sectionsLeft.TryDequeue(out var section))
+        var top = FirstSectionY;
+        foreach (var section in trophyRoadSO.ArenaSections)
         {
             var sectionUI = arenaSectionUIPrefab.Instantiate(scrollViewContent);
 
             // A section's top marker overlaps the one above it.
             sectionUI.Entity.SiblingIndex = 0;
-            sectionUI.PosY = _top;
+            sectionUI.PosY = top;
             sectionUI.Setup(trophyRoadSO, section);
             sectionUI.UpdateFillsImmediately(lastOpenHighestAchievedMedals.Value, lastOpenCurrentMedals.Value);
             sectionUI.OnExpand += HandleSectionExpand;
             sectionUI.OnShrink += HandleSectionShrink;
             sectionUIs.Add(sectionUI);
-            _top += sectionUI.Height;
-        }
-
-        if (_sectionsLeft.Count > 0)
-        {
-            return false;
+            top += sectionUI.Height;
         }
 
         currentSectionUI = sectionUIs.Find(sectionUI => !sectionUI.IsCurrentFillFull) ?? sectionUIs[^1];
-        scrollViewContent.SizeDelta = scrollViewContent.SizeDelta with { Y = _top };
+        scrollViewContent.SizeDelta = scrollViewContent.SizeDelta with { Y = top };
         pointerUI.Entity.SetParent(scrollViewContent);
-        return _isSetUp = true;
     }
 
     private void HandleOpened()
