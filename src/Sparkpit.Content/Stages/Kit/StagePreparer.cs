@@ -4,10 +4,10 @@ using Sparkpit.PvP;
 namespace Sparkpit.Content.Stages;
 
 /// <summary>
-/// Builds the meshes of one stage a frame, from its second frame on, so that a match need not build them in the frame that
-/// opens the search screen, which they would hold up by a fifth of a second. On the splash it runs while the loading bar
-/// fills: its first frame already builds the screen and paints, rasterises and uploads all that it shows, the dearest of
-/// the launch. Built meshes take about 2.4 MB a stage, so only what the next matches can be fought on is built
+/// Builds the meshes of one stage a frame, after the frames it is told to wait, so that a match need not build them in the
+/// frame that opens the search screen, which they would hold up by a fifth of a second. On the splash it runs while the
+/// loading bar fills, from its half second on: its first frames already build the screen and paint, rasterise and upload
+/// all that it shows, the dearest of the launch. Built meshes take about 2.4 MB a stage, so only what the next matches can be fought on is built
 /// (<see cref="StageCatalogue.DesignsOf"/>): the chosen arena's and the highest open's, and the bosses that they lead to.
 /// The home screen has one too, which catches up when an arena opens or another is chosen, and first lets go of the
 /// stages that are no longer due. Once all is built it has the pictures of the chosen arena's stages, which the search
