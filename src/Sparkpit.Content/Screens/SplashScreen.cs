@@ -12,6 +12,14 @@ public static class SplashScreen
     private static (ChassisModel Chassis, WheelModel Wheel, WeaponModel Front, WeaponModel Upper) Left =>
         (ChassisModels.Rhino, WheelModels.Monster, WeaponModels.DiscSaw, WeaponModels.Hammer);
 
+    private static readonly PerRun<Snapshot[]> s_portraits = new(() => [PortraitOf(Right, side: 1), PortraitOf(Left, side: -1)]);
+
+    /// <summary>
+    /// The two robots' pictures, the right one first: the same for every build of the screen in a run, so that the first
+    /// scene can have them taken before the splash shows them.
+    /// </summary>
+    public static IReadOnlyList<Snapshot> Portraits => s_portraits.Value;
+
     /// <summary>
     /// Starts building the two robots' meshes on workers, so that the splash's first frame, the dearest of the launch, only
     /// places and draws them. A portrait that comes to a mesh still being built waits for it.
@@ -28,8 +36,8 @@ public static class SplashScreen
     {
         screen.Backdrop(Swatch.Blue);
         AddLogo(screen.Box("Logo", At.Center(960, 960).By(0, 440)));
-        AddFighter(screen, side: 1, Right);
-        AddFighter(screen, side: -1, Left);
+        AddFighter(screen, side: 1, Portraits[0]);
+        AddFighter(screen, side: -1, Portraits[1]);
 
         var floor = screen.Image("Floor", At.BottomStrip(330), null, Theme.Ground).Rect;
         floor.HazardTape(At.TopStrip(48));
@@ -53,18 +61,19 @@ public static class SplashScreen
     }
 
     /// <summary>A robot on the left (-1) or the right (1), facing the middle.</summary>
-    private static void AddFighter(
-        UiEntity screen, int side, (ChassisModel Chassis, WheelModel Wheel, WeaponModel Front, WeaponModel Upper) robot)
+    private static void AddFighter(UiEntity screen, int side, Snapshot portrait)
     {
-        var (chassis, wheel, front, upper) = robot;
         var stand = screen.Box("Fighter", At.Center(560, 560).By(side * 260, -350));
         stand.Image("Shadow", At.Bottom(720, 300).By(0, -20), Shapes.Glow, Theme.Ink.WithAlpha(0.75f));
         var picture = stand.Box("Picture", At.Fill);
-        picture.Add(new RawImage
-        {
-            Texture =
-                Portrait.Of(() => chassis.Display(chassis.NewPaint(), wheel, front, [upper]), 768, side * -48, elevation: 16),
-        });
+        picture.Add(new RawImage { Texture = portrait });
         picture.Add(new IdleMotion { Bob = new Vector2(0, 3), Period = 0.2f + (side * 0.03f) });
+    }
+
+    private static Snapshot PortraitOf(
+        (ChassisModel Chassis, WheelModel Wheel, WeaponModel Front, WeaponModel Upper) robot, int side)
+    {
+        var (chassis, wheel, front, upper) = robot;
+        return Portrait.Of(() => chassis.Display(chassis.NewPaint(), wheel, front, [upper]), 768, side * -48, elevation: 16);
     }
 }

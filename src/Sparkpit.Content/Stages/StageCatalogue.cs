@@ -71,6 +71,10 @@ public static class StageCatalogue
 
     public static Template<KTFightingStage> Boss(int chapter) => s_bosses[chapter - 1].Template;
 
+    /// <summary>The pictures of an arena's stages, duels' first. Asking for them builds nothing.</summary>
+    internal static IEnumerable<Sprite> PicturesOf(int arena) =>
+        s_arenas[arena - 1].Duels.Concat(s_arenas[arena - 1].Battles).Select(design => design.Picture);
+
     /// <summary>The picture of an arena's first stage. Asking for it builds nothing.</summary>
     public static Sprite PictureOf(int arena) => s_arenas[arena - 1].Duels[0].Picture;
 

@@ -8,7 +8,7 @@ public static class BootScenes
 {
     public static SceneDefinition Initialization => SceneDefinition.Define(nameof(SceneName.InitializationScene), scene =>
     {
-        scene.Add(new Entity("Loader")).Add(new InitializationLoader());
+        scene.Add(new Entity("Loader")).Add(new InitializationLoader { m_PicturesAhead = [.. SplashScreen.Portraits] });
         _ = SplashScreen.BuildFightersAhead();
     });
 
@@ -21,6 +21,6 @@ public static class BootScenes
             FTUE_Fighting = TutorialFlags.FTUE_Fighting,
             FTUE_Lootbox = TutorialFlags.FTUE_Lootbox,
         });
-        screen.Add(new StagePreparer());
+        screen.Add(new StagePreparer { WaitFrames = StagePreparer.SplashWaitFrames });
     });
 }

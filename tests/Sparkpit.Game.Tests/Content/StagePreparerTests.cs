@@ -1,5 +1,7 @@
+using Sparkpit.Arenas;
 using Sparkpit.Content.Matches;
 using Sparkpit.Content.Stages;
+using Sparkpit.PvP;
 
 namespace Sparkpit.Game.Tests.Content;
 
@@ -39,6 +41,54 @@ public sealed class StagePreparerTests : GameTest
         // The first arena's stages are no longer due, so they are let go of: meshes and template alike.
         Assert.Equal("TyreRing WreckersRow JunkHill CrusherLanes", string.Join(' ', left.Select(design => design.Name)));
         Assert.All(left, design => Assert.False(design.IsBuilt || design.Template.IsLoaded, design.Name));
+    }
+
+    [Fact]
+    public void Once_all_is_built_the_pictures_that_either_search_reel_of_the_chosen_arena_shows_are_asked_for_ahead_once()
+    {
+        var preparer = Entity.Spawn("Stage preparer").Add(new StagePreparer { WaitFrames = StagePreparer.HomeWaitFrames });
+        Idle();
+        Step();
+        Assert.Equal(Reels(), Asked());
+        Step(20);
+        Assert.Empty(Asked());
+
+        ArenaTable.Chosen.value = ArenaTable.DuneBowl;
+        Step();
+        Idle();
+        Step();
+        Assert.Equal(Reels(), Asked());
+
+        // Nothing is asked for while the preparer waits or builds, since those frames are dear already.
+        void Idle()
+        {
+            for (var frame = 0; !preparer.IsIdle; frame++)
+            {
+                Assert.True(frame < StagePreparer.HomeWaitFrames + 30, "It never finished building.");
+                Assert.Empty(Asked());
+                Step();
+            }
+
+            Assert.Empty(Asked());
+        }
+
+        static List<Texture> Asked()
+        {
+            List<Texture> asked = [];
+            while (Snapshot.TryNextAhead(out var picture))
+            {
+                asked.Add(picture);
+            }
+
+            return asked;
+        }
+
+        // What the search screen's reel shows in a duel and in a battle of the chosen arena.
+        static List<Texture> Reels() =>
+        [
+            .. ((KTPvPArenaSO)ArenaTable.Chosen.value).Stages
+                .SelectMany(stages => stages.RandomStageList.Select(stage => stage.GetThumbnail().Texture!)),
+        ];
     }
 
     [Fact]

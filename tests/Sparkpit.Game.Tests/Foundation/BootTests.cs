@@ -30,6 +30,55 @@ public sealed class BootTests() : EngineTest(SparkpitGame.Definition)
     }
 
     [Fact]
+    public void The_first_scene_has_the_splash_portraits_taken_one_a_frame_and_the_main_screen_comes_at_the_same_frame()
+    {
+        TutorialFlags.FTUE_Fighting.value = TutorialFlags.FTUE_Lootbox.value = true;
+        Restart(BootedInto(SparkpitGame.Definition.Scenes()[0]));
+        var frames = new List<string>();
+        var asked = new List<Snapshot>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Step();
+            var count = asked.Count;
+            while (Snapshot.TryNextAhead(out var picture))
+            {
+                asked.Add(picture);
+            }
+
+            frames.Add($"{Scenes.Active.Name} {asked.Count - count}");
+        }
+
+        // Asked in the second frame; without a window nobody takes them, and the splash still comes after a frame each.
+        Assert.Equal(["InitializationScene 0", "InitializationScene 2", "InitializationScene 0", "SplashScene 0"], frames);
+        var shown = Scenes.Find<SplashScene>()!.Entity.Tree().SelectMany(entity => entity.Components.ToArray())
+            .OfType<RawImage>().Select(image => image.Texture).ToList();
+        Assert.Equal(asked, shown);
+        Assert.Equal(2, asked.Distinct().Count());
+
+        // The splash counts those frames as loading, so that the rest of the run, its fights included, goes as before.
+        var withPictures = 4 + FramesUntil("MainScene");
+        Restart(BootedInto(SceneDefinition.Unlisted("InitializationScene", scene =>
+            scene.Add(new Entity("Loader")).Add(new InitializationLoader()))));
+        Assert.Equal(FramesUntil("MainScene"), withPictures);
+
+        static GameDefinition BootedInto(SceneDefinition first) => SparkpitGame.Definition with
+        {
+            Scenes = () => [first, SparkpitGame.Definition.Scenes()[1], Destination("MainScene")],
+        };
+
+        static int FramesUntil(string scene)
+        {
+            var frames = 0;
+            for (; Scenes.Active.Name != scene && frames < 600; frames++)
+            {
+                Step();
+            }
+
+            return frames;
+        }
+    }
+
+    [Fact]
     public void A_late_subscriber_hears_at_once_that_the_manager_exists()
     {
         var calls = 0;

@@ -27,7 +27,9 @@ public sealed class SplashScene : Component
 
     private IEnumerator<Wait> FillAndRoute()
     {
-        for (var (elapsed, frame) = (0f, 1); elapsed < m_LoadingTime; frame++)
+        // The first scene's frames after its own first are loading time too.
+        var spent = InitializationLoader.Spent;
+        for (var (elapsed, frame) = (spent.Seconds, 1 + spent.Frames); elapsed < m_LoadingTime; frame++)
         {
             yield return Wait.EndOfFrame;
             elapsed += Time.Delta;
