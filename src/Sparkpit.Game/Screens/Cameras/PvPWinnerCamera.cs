@@ -21,8 +21,10 @@ namespace Sparkpit.Screens;
 /// (<see cref="seeThrough"/>): a bot that fights on may spray its flame over the wreck from wherever the camera stands.
 /// The jets of the flame guns that still spray, but for the robot's own, are thinned over the robot's far half as well,
 /// since a jet across it lies there in front of what is drawn, and the camera does not count them when it chooses a
-/// view: they come and go with each spray, and are thin wherever it stands. So are the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall
-/// across the robot that beat it, and hide some of it from every view. So, too, are the parts of a wreck, still joined to
+/// view: they come and go with each spray, and are thin wherever it stands. So are the flashes of the blows, flips and arcs
+/// that other robots' weapons land on it, which burst where they land, on its far side as often as its near one. So are
+/// the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall across
+/// the robot that beat it, and hide some of it from every view. So, too, are the parts of a wreck, still joined to
 /// it, that lie on the robot, holding some of it inside them: a boss that dies with its jaw closed on the robot.
 /// </para>
 /// </summary>
@@ -134,8 +136,8 @@ public class PvPWinnerCamera : BusListener
     /// <summary>The parts of wrecks, still joined to them, that lie on the player's robot, as last looked at.</summary>
     private List<MeshRenderer> lyingOn = [];
 
-    /// <summary>The flame guns' jets, as last looked at, that are thinned across the player's robot: those of every gun but
-    /// its own.</summary>
+    /// <summary>The flame guns' jets and the blows' flashes, as last looked at, that are thinned across the player's robot:
+    /// those of every weapon but its own.</summary>
     private readonly HashSet<ParticleSystem> jets = [];
 
     /// <summary>Scraps drawn thin, with the look each had and how thin each is now.</summary>
@@ -249,19 +251,33 @@ public class PvPWinnerCamera : BusListener
             .Where(renderer => renderer.Entity.GetInParent<ConnectedPart>() is { } part && part.Entity.Get<CarPhysics>() is null
                 && Vector3.Distance(renderer.Bounds.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)];
 
-    /// <summary>Looks again for the jets of the flame guns other than the framed robot's own, and has them thinned across
-    /// it, while the player's robot is framed.</summary>
+    /// <summary>Looks again for the jets of the flame guns and the blows' flashes of the weapons other than the framed
+    /// robot's own, and has them thinned across it, while the player's robot is framed.</summary>
     private void FindJets(KTRobot framed)
     {
         jets.Clear();
         if (seeThrough is not null && framed.IsLocal)
         {
             var own = framed.ChassisInstanceTransform;
+            bool IsOthers(Entity weapon) => !weapon.IsWithin(framed.Entity) && (own is null || !weapon.IsWithin(own));
             foreach (var gun in Scenes.FindAll<GunBehaviour>())
             {
-                if (gun.particle is { } jet && !gun.Entity.IsWithin(framed.Entity) && (own is null || !gun.Entity.IsWithin(own)))
+                if (gun.particle is { } jet && IsOthers(gun.Entity))
                 {
                     jets.UnionWith(jet.Entity.GetAllInChildren<ParticleSystem>());
+                }
+            }
+
+            // A blow, a flip or an arc flashes where it lands on the robot, on whichever side of it the camera stands.
+            IEnumerable<(Entity, ParticleSystem?)> flashes = [
+                .. Scenes.FindAll<ImpactCollider>().Select(edge => (edge.Entity, edge.impactVFX)),
+                .. Scenes.FindAll<LifterBehaviour>().Select(lifter => (lifter.Entity, lifter.throwVFX)),
+                .. Scenes.FindAll<TeslaTuretBehavior>().Select(coil => (coil.Entity, coil.hitVFX))];
+            foreach (var (weapon, flash) in flashes)
+            {
+                if (flash is not null && IsOthers(weapon))
+                {
+                    jets.UnionWith(flash.Entity.GetAllInChildren<ParticleSystem>());
                 }
             }
         }

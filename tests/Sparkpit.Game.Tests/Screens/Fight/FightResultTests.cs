@@ -403,6 +403,49 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// A blow that a bot lands on the player's robot after the round, as one that flips it when the clock ends a battle
+    /// does, flashes where it lands: here straight behind the robot's middle from the camera, within its ball, where it
+    /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's or a flipper's,
+    /// known to the camera, is thin from the start, as a flame gun's jet across the robot is.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData("edge", 0.25f)]
+    [InlineData("flipper", 0.25f)]
+    public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, float drawn)
+    {
+        BeginFight(Mode.Battle);
+        Sparring.FinishAt(4);
+        Run.WaitForResult();
+        Run.Wait(0.5f);
+
+        var striker = Scenes.Active.Add(new Entity("Striker"));
+        var flash = striker.AddEffect(Effects.Impact());
+        switch (weapon)
+        {
+            case "edge":
+                striker.Add(new ImpactCollider { impactVFX = flash });
+                break;
+            case "flipper":
+                // Held still: it has no plate to lift with.
+                striker.Add(new LifterBehaviour { throwVFX = flash }).Enabled = false;
+                break;
+        }
+
+        // As a bot's weapon is, it is there as the camera looks for the weapons.
+        Run.Wait(0.6f);
+        var subject = The<SeeThrough>().Subject!.Value;
+        var way = Vector3.Normalize(subject.Center - Camera.Main!.Entity.Position);
+        flash.Entity.Position = subject.Center + (way * subject.Extents.Length() * 0.5f);
+        flash.Play();
+        Run.Step();
+
+        var puffs = flash.Entity.GetAllInChildren<ParticleSystem>().SelectMany(system => system.Drawn()).ToList();
+        Assert.NotEmpty(puffs);
+        Assert.Equal(drawn, puffs.Max(puff => puff.Color.A), 0.01f);
+    }
+
+    /// <summary>
     /// Two live robots pressed against the player's wreck, left and right of the way to where the result looks from: at
     /// first, behind the wreck from the winner, or, later, wherever the camera has come to stand. The winner stands ahead,
     /// the others off to either side. They hold their fire: a flame sprayed over the wreck hides it from every side.
