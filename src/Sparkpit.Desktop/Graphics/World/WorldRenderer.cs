@@ -12,8 +12,6 @@ internal sealed unsafe class WorldRenderer
     private static readonly bool s_hidesNothing = PassMeter.LeftOut.Contains("depthTest");
 
     private readonly DrawList _draws = new();
-    private readonly List<MeshDraw> _primed = [];
-    private readonly ShaderProgram _depthOnly = new("Shadow", "CAMERA");
     private readonly MeshBatcher _batcher = new();
     private readonly ShaderProgram _sky = new("Sky");
     private readonly int _noInputs = Gl.Create(Gl.GenVertexArrays);
@@ -26,7 +24,6 @@ internal sealed unsafe class WorldRenderer
     public WorldRenderer(TextureCache textures, Quality quality)
     {
         _sendsInParts = quality.SendsInParts;
-        PrimesDepth = quality.PrimesDepth;
         _shadows = new ShadowMap(_batcher, quality);
         _depths = new DepthPainter(_batcher, textures);
         _meshes = new MeshPass(_batcher, textures, _shadows, quality);
@@ -34,12 +31,6 @@ internal sealed unsafe class WorldRenderer
     }
 
     public int MeshCount => _batcher.Count;
-
-    /// <summary>Whether the depth of large meshes is laid down before any solid mesh is shaded; see <see cref="PrimeDepth"/>.</summary>
-    public bool PrimesDepth { get; set; }
-
-    /// <summary>How many draws of the last picture had their depth laid down first.</summary>
-    public int PrimedDraws => _primed.Count;
 
     /// <summary>
     /// Round the glowing solid meshes drawn for the screen since <see cref="ForgetGlow"/>: only they leave glow in the picture,
@@ -85,13 +76,6 @@ internal sealed unsafe class WorldRenderer
         PassMeter.Start("clear", shot.IsForTexture);
         Clear(shot, isFirst);
         _meshes.Begin(shot);
-        _primed.Clear();
-        if (PrimesDepth && !s_hidesNothing)
-        {
-            PassMeter.Start("prime", shot.IsForTexture);
-            PrimeDepth(shot, CollectionsMarshal.AsSpan(_draws.Opaque));
-        }
-
         PassMeter.Start("solid", shot.IsForTexture);
         Gl.DepthFunc(s_hidesNothing ? GlCode.Always : GlCode.LessOrEqual);
         DrawOpaque(CollectionsMarshal.AsSpan(_draws.Opaque));
@@ -114,37 +98,6 @@ internal sealed unsafe class WorldRenderer
 
     /// <summary>True if it freed any mesh.</summary>
     public bool EndFrame() => _batcher.EndFrame();
-
-    /// <summary>
-    /// Lays down the depth of the large solid meshes other than floors, so that of their own pixels and of those behind them
-    /// only the nearest are shaded: a software driver shades every pixel that passes the depth test, and large meshes, such as a
-    /// stage's walls, cover much of themselves and of what is drawn before them. The depth is worked out by the same sums as the
-    /// shaded pass's, so that pass finds it equal where the mesh is in front and the picture comes out the same.
-    /// </summary>
-    private void PrimeDepth(in Shot shot, ReadOnlySpan<MeshDraw> draws)
-    {
-        foreach (ref readonly var draw in draws)
-        {
-            if (HidesMuch(draw))
-            {
-                _primed.Add(draw);
-            }
-        }
-
-        if (_primed.Count == 0)
-        {
-            return;
-        }
-
-        Gl.ColorMask(0, 0, 0, 0);
-        _depthOnly.Use();
-        _depthOnly.Set("uWorldToClip", shot.WorldToClip);
-        _batcher.Draw(CollectionsMarshal.AsSpan(_primed), shot.IsForTexture);
-        Gl.ColorMask(1, 1, 1, 1);
-    }
-
-    private static bool HidesMuch(in MeshDraw draw) =>
-        draw.Mesh.Bounds.Size.Length() >= MeshPart.LeastSplitSize && !DrawList.IsFloor(draw);
 
     /// <summary>Where the driver fills in pixels on threads of its own, each part goes to them as soon as it is sent.</summary>
     private void DrawOpaque(ReadOnlySpan<MeshDraw> draws)
