@@ -254,15 +254,22 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
-    /// The first boss beaten as its jaw closes on the player's robot, over the saw that the robot holds out in front: the
-    /// jaw holds some of the robot inside it, hidden from every view the camera has, unless the parts of the wreck that lie
-    /// on the robot are drawn thin while it is framed. The jaw's parts turn back as they were when the scene goes.
+    /// The first boss, beaten or still fighting as the clock runs out, with its jaw closed on the player's robot, over the
+    /// saw that the robot holds out in front: the jaw holds some of the robot inside it, hidden from every view the camera
+    /// has, unless the boss's parts that lie on the robot are drawn thin while it is framed, wreck or not.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_boss_beaten_with_its_jaw_on_the_players_robot_is_drawn_thin_over_it(bool thinned)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_boss_with_its_jaw_on_the_players_robot_is_drawn_thin_over_it(bool beaten, bool thinned)
     {
+        foreach (var arena in ArenaTable.All.Where(arena => arena.m_ModeConfigs.ContainsKey(Mode.Boss)))
+        {
+            arena.m_ModeConfigs[Mode.Boss] = arena.m_ModeConfigs[Mode.Boss] with { matchTime = 3 };
+        }
+
         Run.SkipTutorial(medals: 100);
         Run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
         Run.Tap("Boss");
@@ -270,7 +277,16 @@ public sealed class FightResultTests : FightTest
         Run.WaitForFight();
         The<PvPWinnerCamera>().scrapOpacity = thinned ? 0.3f : 1;
         Run.PressAgainst(Foe, beside: false);
-        Sparring.Destroy(Foe, asBeaten: true);
+        if (beaten)
+        {
+            Sparring.Destroy(Foe, asBeaten: true);
+        }
+        else
+        {
+            Run.OutlastTheClock(ahead: false);
+            Assert.False(Foe.IsDead);
+        }
+
         Run.WaitForResult();
         List<string> faults = [];
         foreach (var seconds in new[] { 0, 0.4f, 1.1f })
