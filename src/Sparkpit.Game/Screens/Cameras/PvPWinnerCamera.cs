@@ -22,7 +22,8 @@ namespace Sparkpit.Screens;
 /// The jets of the flame guns that still spray, but for the robot's own, are thinned over the robot's far half as well,
 /// since a jet across it lies there in front of what is drawn, and the camera does not count them when it chooses a
 /// view: they come and go with each spray, and are thin wherever it stands. So are the flashes of the blows, flips and arcs
-/// that other robots' weapons land on it, which burst where they land, on its far side as often as its near one. So are
+/// that other robots' weapons land on it, and the bursts of their rockets, arrows and laser burns, which come where they land,
+/// on its far side as often as its near one. So are
 /// the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall across
 /// the robot that beat it, and hide some of it from every view. So, too, are the parts of another robot, wrecked or not,
 /// still joined to it, that lie on the robot, holding some of it inside them: a boss that dies with its jaw closed on the
@@ -273,7 +274,13 @@ public class PvPWinnerCamera : BusListener
             IEnumerable<(Entity, ParticleSystem?)> flashes = [
                 .. Scenes.FindAll<ImpactCollider>().Select(edge => (edge.Entity, edge.impactVFX)),
                 .. Scenes.FindAll<LifterBehaviour>().Select(lifter => (lifter.Entity, lifter.throwVFX)),
-                .. Scenes.FindAll<TeslaTuretBehavior>().Select(coil => (coil.Entity, coil.hitVFX))];
+                .. Scenes.FindAll<TeslaTuretBehavior>().Select(coil => (coil.Entity, coil.hitVFX)),
+                .. Scenes.FindAll<LazerGunBehavior>().Select(laser => (laser.Entity, (ParticleSystem?)laser._triggerVFX)),
+                // Rockets and arrows fly loose of the robot that shot them: they are its launcher's.
+                .. Scenes.FindAll<RocketBulletCollider>()
+                    .Select(rocket => (rocket.partBehaviour.OrNull()?.Entity ?? rocket.Entity, (ParticleSystem?)rocket.explodeFX)),
+                .. Scenes.FindAll<ArrowCollider>()
+                    .Select(arrow => (arrow.partBehaviour.OrNull()?.Entity ?? arrow.Entity, (ParticleSystem?)arrow.hitVFX))];
             foreach (var (weapon, flash) in flashes)
             {
                 if (flash is not null && IsOthers(weapon))

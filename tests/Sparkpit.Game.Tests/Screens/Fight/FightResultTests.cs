@@ -421,13 +421,14 @@ public sealed class FightResultTests : FightTest
     /// <summary>
     /// A blow that a bot lands on the player's robot after the round, as one that flips it when the clock ends a battle
     /// does, flashes where it lands: here straight behind the robot's middle from the camera, within its ball, where it
-    /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's or a flipper's,
-    /// known to the camera, is thin from the start, as a flame gun's jet across the robot is.
+    /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's, a flipper's or
+    /// a rocket's burst, known to the camera, is thin from the start, as a flame gun's jet across the robot is.
     /// </summary>
     [Theory]
     [InlineData(null, 1)]
     [InlineData("edge", 0.25f)]
     [InlineData("flipper", 0.25f)]
+    [InlineData("rocket", 0.25f)]
     public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, float drawn)
     {
         BeginFight(Mode.Battle);
@@ -445,6 +446,10 @@ public sealed class FightResultTests : FightTest
             case "flipper":
                 // Held still: it has no plate to lift with.
                 striker.Add(new LifterBehaviour { throwVFX = flash }).Enabled = false;
+                break;
+            case "rocket":
+                // One that arrives after the clock, loose of the launcher that fired it, and bursts on the robot.
+                striker.Add(new RocketBulletCollider { explodeFX = flash }).Enabled = false;
                 break;
         }
 
