@@ -22,10 +22,12 @@ namespace Sparkpit.Screens;
 /// The jets of the flame guns that still spray, but for the robot's own, are thinned over the robot's far half as well,
 /// since a jet across it lies there in front of what is drawn, and the camera does not count them when it chooses a
 /// view: they come and go with each spray, and are thin wherever it stands. So are the flashes of the blows, flips and arcs
-/// that other robots' weapons land on it, which burst where they land, on its far side as often as its near one. So are
+/// that other robots' weapons land on it, and the bursts of their rockets, arrows and laser burns, which come where they land,
+/// on its far side as often as its near one. So are
 /// the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall across
-/// the robot that beat it, and hide some of it from every view. So, too, are the parts of a wreck, still joined to
-/// it, that lie on the robot, holding some of it inside them: a boss that dies with its jaw closed on the robot.
+/// the robot that beat it, and hide some of it from every view. So, too, are the parts of another robot, wrecked or not,
+/// still joined to it, that lie on the robot, holding some of it inside them: a boss that dies with its jaw closed on the
+/// robot, or one that presses its drum into the robot's nose as the clock runs out.
 /// </para>
 /// </summary>
 public class PvPWinnerCamera : BusListener
@@ -133,7 +135,7 @@ public class PvPWinnerCamera : BusListener
     /// beaten boss's weapon may, hides it from every view.</summary>
     private List<MeshRenderer> scraps = [];
 
-    /// <summary>The parts of wrecks, still joined to them, that lie on the player's robot, as last looked at.</summary>
+    /// <summary>The parts of other robots, still joined to them, that lie on the player's robot, as last looked at.</summary>
     private List<MeshRenderer> lyingOn = [];
 
     /// <summary>The flame guns' jets and the blows' flashes, as last looked at, that are thinned across the player's robot:
@@ -272,7 +274,13 @@ public class PvPWinnerCamera : BusListener
             IEnumerable<(Entity, ParticleSystem?)> flashes = [
                 .. Scenes.FindAll<ImpactCollider>().Select(edge => (edge.Entity, edge.impactVFX)),
                 .. Scenes.FindAll<LifterBehaviour>().Select(lifter => (lifter.Entity, lifter.throwVFX)),
-                .. Scenes.FindAll<TeslaTuretBehavior>().Select(coil => (coil.Entity, coil.hitVFX))];
+                .. Scenes.FindAll<TeslaTuretBehavior>().Select(coil => (coil.Entity, coil.hitVFX)),
+                .. Scenes.FindAll<LazerGunBehavior>().Select(laser => (laser.Entity, (ParticleSystem?)laser._triggerVFX)),
+                // Rockets and arrows fly loose of the robot that shot them: they are its launcher's.
+                .. Scenes.FindAll<RocketBulletCollider>()
+                    .Select(rocket => (rocket.partBehaviour.OrNull()?.Entity ?? rocket.Entity, (ParticleSystem?)rocket.explodeFX)),
+                .. Scenes.FindAll<ArrowCollider>()
+                    .Select(arrow => (arrow.partBehaviour.OrNull()?.Entity ?? arrow.Entity, (ParticleSystem?)arrow.hitVFX))];
             foreach (var (weapon, flash) in flashes)
             {
                 if (flash is not null && IsOthers(weapon))
@@ -444,10 +452,10 @@ public class PvPWinnerCamera : BusListener
         return points;
     }
 
-    /// <summary>The parts of the wrecks nearby, still joined to them, that hold some of the framed robot inside them: they
-    /// hide it from every view.</summary>
+    /// <summary>The parts of the other robots nearby, wrecks or not, still joined to them, that hold some of the framed
+    /// robot inside them: they hide it from every view.</summary>
     private static List<MeshRenderer> LyingOn(KTRobot framed, List<(Vector3 At, float Weight)> points, List<KTRobot> robots) =>
-        [.. robots.Where(robot => robot != framed && robot.IsDead).SelectMany(Joined)
+        [.. robots.Where(robot => robot != framed).SelectMany(Joined)
             .Where(renderer => Piece.Of(renderer) is var piece && points.Exists(point => piece.Holds(point.At)))];
 
     /// <summary>Where to stand and what to look at: by the winner, in its own axes, or by the wreck, facing the winner.

@@ -254,15 +254,22 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
-    /// The first boss beaten as its jaw closes on the player's robot, over the saw that the robot holds out in front: the
-    /// jaw holds some of the robot inside it, hidden from every view the camera has, unless the parts of the wreck that lie
-    /// on the robot are drawn thin while it is framed. The jaw's parts turn back as they were when the scene goes.
+    /// The first boss, beaten or still fighting as the clock runs out, with its jaw closed on the player's robot, over the
+    /// saw that the robot holds out in front: the jaw holds some of the robot inside it, hidden from every view the camera
+    /// has, unless the boss's parts that lie on the robot are drawn thin while it is framed, wreck or not.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_boss_beaten_with_its_jaw_on_the_players_robot_is_drawn_thin_over_it(bool thinned)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_boss_with_its_jaw_on_the_players_robot_is_drawn_thin_over_it(bool beaten, bool thinned)
     {
+        foreach (var arena in ArenaTable.All.Where(arena => arena.m_ModeConfigs.ContainsKey(Mode.Boss)))
+        {
+            arena.m_ModeConfigs[Mode.Boss] = arena.m_ModeConfigs[Mode.Boss] with { matchTime = 3 };
+        }
+
         Run.SkipTutorial(medals: 100);
         Run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
         Run.Tap("Boss");
@@ -270,7 +277,16 @@ public sealed class FightResultTests : FightTest
         Run.WaitForFight();
         The<PvPWinnerCamera>().scrapOpacity = thinned ? 0.3f : 1;
         Run.PressAgainst(Foe, beside: false);
-        Sparring.Destroy(Foe, asBeaten: true);
+        if (beaten)
+        {
+            Sparring.Destroy(Foe, asBeaten: true);
+        }
+        else
+        {
+            Run.OutlastTheClock(ahead: false);
+            Assert.False(Foe.IsDead);
+        }
+
         Run.WaitForResult();
         List<string> faults = [];
         foreach (var seconds in new[] { 0, 0.4f, 1.1f })
@@ -405,13 +421,14 @@ public sealed class FightResultTests : FightTest
     /// <summary>
     /// A blow that a bot lands on the player's robot after the round, as one that flips it when the clock ends a battle
     /// does, flashes where it lands: here straight behind the robot's middle from the camera, within its ball, where it
-    /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's or a flipper's,
-    /// known to the camera, is thin from the start, as a flame gun's jet across the robot is.
+    /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's, a flipper's or
+    /// a rocket's burst, known to the camera, is thin from the start, as a flame gun's jet across the robot is.
     /// </summary>
     [Theory]
     [InlineData(null, 1)]
     [InlineData("edge", 0.25f)]
     [InlineData("flipper", 0.25f)]
+    [InlineData("rocket", 0.25f)]
     public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, float drawn)
     {
         BeginFight(Mode.Battle);
@@ -429,6 +446,10 @@ public sealed class FightResultTests : FightTest
             case "flipper":
                 // Held still: it has no plate to lift with.
                 striker.Add(new LifterBehaviour { throwVFX = flash }).Enabled = false;
+                break;
+            case "rocket":
+                // One that arrives after the clock, loose of the launcher that fired it, and bursts on the robot.
+                striker.Add(new RocketBulletCollider { explodeFX = flash }).Enabled = false;
                 break;
         }
 
