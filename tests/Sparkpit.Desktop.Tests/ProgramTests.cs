@@ -222,10 +222,14 @@ public sealed class ProgramTests : IDisposable
 
         // The working set's parts are read a moment after it, in the same units.
         var memory = report["memory"]!.AsObject();
-        Assert.Equal(["managedMb", "cHeapLiveMb", "cHeapHeldMb", "anonymousMb", "filesMb"], memory.Select(part => part.Key));
+        Assert.Equal(["managedMb", "cHeapLiveMb", "cHeapHeldMb", "anonymousMb", "filesMb", "managedLiveMb"],
+            memory.Select(part => part.Key));
         Assert.InRange((int)memory["anonymousMb"]! + (int)memory["filesMb"]!, (int)report["rssMb"]! - 16, (int)report["rssMb"]! + 16);
         Assert.InRange((int)memory["managedMb"]!, 20, (int)memory["anonymousMb"]!);
         Assert.InRange((int)memory["cHeapLiveMb"]!, 1, (int)memory["cHeapHeldMb"]!);
+
+        // What a full collection leaves is part of the heap the collector last left, a moment before.
+        Assert.InRange((int)memory["managedLiveMb"]!, 10, (int)memory["managedMb"]! + 1);
         Assert.Equal(["InitializationScene to SplashScene", "SplashScene to MainScene", "MainScene to PvP", "PvP to MainScene"],
             report["sceneChanges"]!.AsObject().Select(change => change.Key));
         Assert.Empty(Directory.EnumerateFileSystemEntries(_folder));

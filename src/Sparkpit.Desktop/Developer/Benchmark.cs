@@ -80,7 +80,8 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
 
     /// <summary>
     /// What the working set is made of, in MB: the collector's heap, the C heap's live blocks and all that it holds, the
-    /// mapped files (the program, its libraries and the graphics driver's) and, with a window, the textures' pixels.
+    /// mapped files (the program, its libraries and the graphics driver's), with a window the textures' pixels and, last,
+    /// the collector's heap after a full collection.
     /// </summary>
     private JsonObject Memory()
     {
@@ -104,6 +105,11 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
             memory["texturesMb"] = Graphics.GpuTexture.AliveBytes >> 20;
         }
 
+        // The heap as the collector last left it holds what died since its last full collection too, which swings with
+        // when that came; what is still live after a full, compacting one is what the game holds. Read last, as it moves
+        // the others.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        memory["managedLiveMb"] = GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes >> 20;
         return memory;
     }
 

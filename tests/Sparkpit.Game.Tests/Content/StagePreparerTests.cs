@@ -105,6 +105,24 @@ public sealed class StagePreparerTests : GameTest
         Assert.True(design.IsBuilt);
     }
 
+    [Fact]
+    public void A_stage_s_picture_keeps_no_tree_that_it_built_for_itself_and_leaves_a_built_one_alone()
+    {
+        var design = StageCatalogue.DesignsOf([1]).First(design => design.Name == "WreckersRow");
+        var picture = (Snapshot)design.Picture.Texture!;
+        var stage = Shape(design.Template.Root);
+
+        design.Template.Unload();
+        var arranged = picture.Arrange();
+        Assert.StartsWith(stage, Shape(arranged));
+        Assert.False(design.Template.IsLoaded);
+        Assert.True(design.IsBuilt);
+
+        var root = design.Template.Root;
+        picture.Arrange();
+        Assert.Same(root, design.Template.Root);
+    }
+
     /// <summary>Every mesh's name, vertices and triangles, and every collider's kind, in the order of the tree.</summary>
     private static string Shape(Entity root) => string.Join('\n', root.Tree(includeInactive: true).SelectMany(entity =>
         entity.Components.ToArray().Select(component => component switch

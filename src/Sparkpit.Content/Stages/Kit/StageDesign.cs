@@ -91,9 +91,19 @@ internal sealed class StageDesign(StageLook look, Patch outline, Action<StagePla
         }),
     };
 
+    /// <summary>
+    /// The stage for its picture. A picture is taken ahead for stages that may never be fought on in this run, so a tree
+    /// built only for it is let go of again; the meshes stay.
+    /// </summary>
     private Entity Arrange()
     {
+        var wasLoaded = Template.IsLoaded;
         var root = Template.Copy().Entity;
+        if (!wasLoaded)
+        {
+            Template.Unload();
+        }
+
         var camera = root.AddChild("Camera");
         var distance = Math.Max(outline.Size.X, outline.Size.Y) * 0.92f;
         camera.LocalRotation = Quaternion.Euler(26, -32, 0);
