@@ -66,6 +66,42 @@ public class SeeThroughTests : EngineTest
     }
 
     /// <summary>
+    /// A system that the keeper decides to take across, as its first particles are drawn, is thin past the subject's middle
+    /// from that first frame, as a named one is; one it declines ends at the middle. Nothing is asked while no subject is
+    /// kept, and each system is asked once, until the keeper reconsiders.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.25f)]
+    [InlineData(false, 1)]
+    public void A_system_decided_across_as_it_is_first_drawn_is_thin_from_its_first_frame(bool joins, float drawn)
+    {
+        var asked = new List<ParticleSystem>();
+        _keeper.JoinsAcross = system =>
+        {
+            asked.Add(system);
+            return joins;
+        };
+        _puffs.Emit(new Vector3(0, 0, 11.5f), 0.2f, lifetime: 100);
+        RunFor(0.2f);
+        Assert.Empty(asked);
+
+        _puffs.Clear();
+        _keeper.Subject = Subject;
+        Step();
+        Assert.Empty(asked);
+        _puffs.Emit(new Vector3(0, 0, 11.5f), 0.2f, lifetime: 100);
+        Step();
+        Assert.Equal(drawn, _puffs.Drawn().Single().Color.A, 0.001f);
+        RunFor(0.3f);
+        Assert.Equal(drawn, _puffs.Drawn().Single().Color.A, 0.001f);
+        Assert.Equal([_puffs], asked);
+
+        _keeper.Reconsider();
+        Step();
+        Assert.Equal([_puffs, _puffs], asked);
+    }
+
+    /// <summary>
     /// A puff already in sight fades over the fade rather than popping, as drawn and as reported alike, and comes back
     /// when the space goes; one born in the space is thin from the start. Nothing but its opacity changes, and the game's
     /// chance is not drawn on.

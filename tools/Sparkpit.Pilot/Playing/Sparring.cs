@@ -1,6 +1,8 @@
 using Nimbrel.PvP;
+using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Developer;
 using Sparkpit.Content.Matches;
+using Sparkpit.Content.Robots;
 using Sparkpit.Content.Screens;
 using Sparkpit.Content.Stages;
 using Sparkpit.PvP;
@@ -235,6 +237,64 @@ public static class Sparring
                 var at = box.Center.Flat + (way * (edge + HalfCrate + gap));
                 Scenes.Active.Add(prop).Position = new Vector3(at.X, FloorY, at.Z);
             }
+        }
+    }
+
+    /// <summary>Builds a foe afresh on the player's first chassis with those parts, at full health where it stands.</summary>
+    public static void Refit(KTRobot foe, params KTPartSO[] parts) => foe.BuildAs(ChassisParts.Rookie.With(parts));
+
+    /// <summary>
+    /// As the round ends, stands the first living foe <paramref name="metres"/> beyond the player's robot from where the
+    /// result camera looks from at first when the player has won, facing the robot and held there, as a foe that was
+    /// coming at it from the far side stands when the clock runs out.
+    /// </summary>
+    public static IDisposable FoeBeyond(float metres)
+    {
+        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelEnded, Place);
+        return new Undo(() => GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelEnded, Place));
+
+        void Place()
+        {
+            if (Matches.Player?.ChassisInstanceTransform is not { } own || Scenes.Find<PvPWinnerCamera>() is not { } camera
+                || Matches.Foes.FirstOrDefault(foe => !foe.IsDead)?.ChassisInstanceTransform?.Get<Body>() is not { } body)
+            {
+                return;
+            }
+
+            var away = -Vector3.Normalize((own.Rotation * (camera.offset with { Y = 0 })).Flat);
+            var at = own.Position + (away * metres);
+            (body.IsKinematic, body.Velocity, body.AngularVelocity) = (true, Vector3.Zero, Vector3.Zero);
+            (body.Position, body.Rotation) = (at with { Y = body.Position.Y }, Quaternion.LookRotation(-away));
+        }
+    }
+
+    /// <summary>
+    /// Has a foe's rocket rack or mortar fire once at the player's robot, as its own round of fire does: the rack's rocket
+    /// straight at the robot's middle, the mortar's shell lobbed onto the floor by the robot's far side from the camera.
+    /// </summary>
+    public static void FireAtPlayer(KTRobot foe)
+    {
+        var box = MeshRenderer.ShownIn(Matches.Player!.Entity).Select(renderer => renderer.Bounds)
+            .Aggregate((all, next) => all.Including(next));
+        if (foe.Entity.GetAllInChildren<RocketBehaviour>().FirstOrDefault() is { } rack)
+        {
+            var rest = rack.rocketPrefab.Entity;
+            var rocket = Copier.Instantiate(rack.rocketPrefab, rest.Position, Quaternion.LookRotation(box.Center - rest.Position));
+            rocket.Entity.Active = true;
+            rocket.Launch();
+        }
+        else if (foe.Entity.GetAllInChildren<TurretBehavior>().FirstOrDefault() is { } mortar)
+        {
+            var away = (box.Center - Camera.Main!.Entity.Position).Flat.Normalized;
+            var spot = box.Center + (away * Math.Max(box.Extents.X, box.Extents.Z)) with { Y = box.Min.Y };
+            var muzzle = mortar._pointFire;
+            var shell = mortar._projectTilePrefab.Instantiate(muzzle.Position, muzzle.Rotation, foe.ChassisInstanceTransform);
+            shell.Entity.SetGameLayerRecursive(mortar.Entity.Layer);
+            shell.Fire(mortar, spot, mortar._jumpPower);
+        }
+        else
+        {
+            throw new PilotException($"{foe.Entity.Name} has no rockets or mortar to fire.");
         }
     }
 

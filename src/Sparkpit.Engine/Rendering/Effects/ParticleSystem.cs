@@ -89,6 +89,9 @@ public sealed class ParticleSystem : QuadRenderer
     /// <summary>Whether it is emitting. Particles outlive that: see <see cref="Count"/>.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>What a <see cref="SeeThrough"/> last decided of this system, and in which of its rounds.</summary>
+    internal (SeeThrough By, int Round, bool Joins)? AcrossDecision { get; set; }
+
     public int Count => _particles.Count;
 
     public override bool HasQuads => Count > 0 && !IsOnCanvas;

@@ -6,8 +6,8 @@ namespace Sparkpit.Engine.Rendering;
 /// A particle thins over <see cref="FadeSeconds"/> as it comes into that space, and thickens again as it leaves, so none
 /// pops; one born inside is thin from the start. The space is the cone from the camera's eye round the subject's ball, as
 /// far as its middle, with a soft rim as wide again as a quarter of the ball round it and half the ball deeper. For the
-/// systems named in <see cref="Across"/> it reaches through the whole ball: a jet sprayed across the subject lies over its
-/// far half too, in front of what is drawn there.
+/// systems named in <see cref="Across"/>, or taken in by <see cref="JoinsAcross"/>, it reaches through the whole ball: a jet
+/// sprayed across the subject lies over its far half too, in front of what is drawn there.
 /// </summary>
 public sealed class SeeThrough : Component
 {
@@ -26,6 +26,23 @@ public sealed class SeeThrough : Component
     /// its middle, fading as the others do.</summary>
     public HashSet<ParticleSystem> Across { get; } = [];
 
+    /// <summary>
+    /// Whether a system not in <see cref="Across"/> is thinned as those are. It is asked of each system once, in the first
+    /// frame in which the system has particles while a subject is kept, before they are drawn, so that an effect born at
+    /// any moment, as a shot that bursts, is thin from its first frame; and asked again after <see cref="Reconsider"/>.
+    /// </summary>
+    public Func<ParticleSystem, bool>? JoinsAcross
+    {
+        get;
+        set
+        {
+            field = value;
+            Reconsider();
+        }
+    }
+
+    private int _round;
+
     /// <summary>The space as it stands now, from the first running one with a subject and the main camera's eye.</summary>
     internal static Sight? Now
     {
@@ -36,7 +53,7 @@ public sealed class SeeThrough : Component
             {
                 if (running[i].Subject is { } subject && Camera.Main is { } camera)
                 {
-                    return new Sight(camera.Entity.Position, subject, running[i].Opacity, running[i].FadeSeconds, running[i].Across);
+                    return new Sight(camera.Entity.Position, subject, running[i].Opacity, running[i].FadeSeconds, running[i]);
                 }
             }
 
@@ -44,9 +61,35 @@ public sealed class SeeThrough : Component
         }
     }
 
+    /// <summary>Has <see cref="JoinsAcross"/> asked anew of every system, as when what it decides by has changed.</summary>
+    public void Reconsider() => _round++;
+
     protected override void OnEnable() => s_running.Value.Add(this);
 
     protected override void OnDisable() => s_running.Value.Remove(this);
+
+    /// <summary>Whether the space reaches through the whole subject for that system's particles: named, or so decided, once
+    /// for each system until the next <see cref="Reconsider"/>.</summary>
+    private bool TakesAcross(ParticleSystem system)
+    {
+        if (Across.Contains(system))
+        {
+            return true;
+        }
+
+        if (JoinsAcross is not { } joins)
+        {
+            return false;
+        }
+
+        if (system.AcrossDecision is not { } decided || decided.By != this || decided.Round != _round)
+        {
+            decided = (this, _round, joins(system));
+            system.AcrossDecision = decided;
+        }
+
+        return decided.Joins;
+    }
 
     /// <summary>The space between an eye and a subject's ball, and how particles are thinned in it.</summary>
     internal readonly struct Sight
@@ -55,14 +98,14 @@ public sealed class SeeThrough : Component
 
         private readonly Vector3 _eye, _way;
         private readonly float _distance, _radius;
-        private readonly HashSet<ParticleSystem>? _across;
+        private readonly SeeThrough? _keeper;
 
-        public Sight(Vector3 eye, Bounds subject, float opacity, float fadeSeconds, HashSet<ParticleSystem>? across = null)
+        public Sight(Vector3 eye, Bounds subject, float opacity, float fadeSeconds, SeeThrough? keeper = null)
         {
             var toSubject = subject.Center - eye;
             (_eye, _distance, _radius) = (eye, toSubject.Length(), subject.Extents.Length());
             _way = _distance > 0 ? toSubject / _distance : Vector3.Forward;
-            (Opacity, FadeSeconds, _across) = (opacity, fadeSeconds, across);
+            (Opacity, FadeSeconds, _keeper) = (opacity, fadeSeconds, keeper);
         }
 
         public float Opacity { get; }
@@ -70,7 +113,7 @@ public sealed class SeeThrough : Component
         public float FadeSeconds { get; }
 
         /// <summary>Whether the space reaches through the whole subject for that system's particles.</summary>
-        public bool ReachesAcross(ParticleSystem system) => _across is { Count: > 0 } across && across.Contains(system);
+        public bool ReachesAcross(ParticleSystem system) => _keeper is { } keeper && keeper.TakesAcross(system);
 
         /// <summary>
         /// How far within the space a particle of that half width is: 1 where it lies across the subject as seen from the

@@ -161,6 +161,7 @@ public class PvPWinnerCamera : BusListener
 
         winner?.OnHealthChanged -= HandleWinnerHealthChanged;
         seeThrough?.Across.Clear();
+        seeThrough?.JoinsAcross = null;
     }
 
     protected override void OnLateUpdate()
@@ -254,17 +255,17 @@ public class PvPWinnerCamera : BusListener
                 && Vector3.Distance(renderer.Bounds.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)];
 
     /// <summary>Looks again for the jets of the flame guns and the blows' flashes of the weapons other than the framed
-    /// robot's own, and has them thinned across it, while the player's robot is framed.</summary>
+    /// robot's own, and has them thinned across it, while the player's robot is framed. The bursts of shots are not looked
+    /// for: a shot may be fired and burst between one look and the next, and each is judged as it bursts
+    /// (<see cref="IsOthersBurst"/>).</summary>
     private void FindJets(KTRobot framed)
     {
         jets.Clear();
         if (seeThrough is not null && framed.IsLocal)
         {
-            var own = framed.ChassisInstanceTransform;
-            bool IsOthers(Entity weapon) => !weapon.IsWithin(framed.Entity) && (own is null || !weapon.IsWithin(own));
             foreach (var gun in Scenes.FindAll<GunBehaviour>())
             {
-                if (gun.particle is { } jet && IsOthers(gun.Entity))
+                if (gun.particle is { } jet && IsOthers(framed, gun.Entity))
                 {
                     jets.UnionWith(jet.Entity.GetAllInChildren<ParticleSystem>());
                 }
@@ -276,14 +277,12 @@ public class PvPWinnerCamera : BusListener
                 .. Scenes.FindAll<LifterBehaviour>().Select(lifter => (lifter.Entity, lifter.throwVFX)),
                 .. Scenes.FindAll<TeslaTuretBehavior>().Select(coil => (coil.Entity, coil.hitVFX)),
                 .. Scenes.FindAll<LazerGunBehavior>().Select(laser => (laser.Entity, (ParticleSystem?)laser._triggerVFX)),
-                // Rockets and arrows fly loose of the robot that shot them: they are its launcher's.
-                .. Scenes.FindAll<RocketBulletCollider>()
-                    .Select(rocket => (rocket.partBehaviour.OrNull()?.Entity ?? rocket.Entity, (ParticleSystem?)rocket.explodeFX)),
+                // Arrows fly loose of the robot that shot them, and are used again: their hits are their crossbow's.
                 .. Scenes.FindAll<ArrowCollider>()
                     .Select(arrow => (arrow.partBehaviour.OrNull()?.Entity ?? arrow.Entity, (ParticleSystem?)arrow.hitVFX))];
             foreach (var (weapon, flash) in flashes)
             {
-                if (flash is not null && IsOthers(weapon))
+                if (flash is not null && IsOthers(framed, weapon))
                 {
                     jets.UnionWith(flash.Entity.GetAllInChildren<ParticleSystem>());
                 }
@@ -292,6 +291,43 @@ public class PvPWinnerCamera : BusListener
 
         seeThrough?.Across.Clear();
         seeThrough?.Across.UnionWith(jets);
+    }
+
+    /// <summary>Whether a weapon is another robot's, or no robot's, and not the framed robot's own.</summary>
+    private static bool IsOthers(KTRobot framed, Entity weapon) =>
+        !weapon.IsWithin(framed.Entity) && (framed.ChassisInstanceTransform is not { } own || !weapon.IsWithin(own));
+
+    /// <summary>
+    /// Whether a system is the burst of a shot fired by a weapon other than the player's robot's own, while that robot is
+    /// framed: a rocket's, or a shell's, left where the shell burst. Rockets and shells fly loose of the robot that fired
+    /// them, so each is judged by the weapon that it names; asked as the burst is first drawn, so that a shot fired since
+    /// the camera last looked is thin across the robot from its first frame, as the flashes of blows are.
+    /// </summary>
+    private bool IsOthersBurst(ParticleSystem system)
+    {
+        if (framed is not { IsLocal: true } robot)
+        {
+            return false;
+        }
+
+        for (var at = system.Entity; at is not null; at = at.Parent)
+        {
+            if (at.Get<RocketBulletCollider>() is { } rocket)
+            {
+                return rocket.explodeFX.OrNull() is { } burst && system.Entity.IsWithin(burst.Entity)
+                    && IsOthers(robot, Launcher(rocket.partBehaviour) ?? rocket.Entity);
+            }
+
+            if (at.Get<ShellBurst>() is { } shell)
+            {
+                return IsOthers(robot, Launcher(shell.weapon) ?? at);
+            }
+        }
+
+        return false;
+
+        // A wreck's weapons stop, but what they fired flies on, and their parts stay where they were.
+        static Entity? Launcher(PartBehaviour? weapon) => weapon?.Entity.OrNull();
     }
 
     private static Bounds? BoxOf(List<MeshRenderer> renderers)
@@ -392,10 +428,10 @@ public class PvPWinnerCamera : BusListener
     /// <summary>
     /// Round each other robot as a whole, and round each solid thing nearby that is not the framed robot or part of a
     /// robot: crates, pickups, and the parts that flew off wrecks; and round the flames and fires still burning nearby, but for the
-    /// framed robot's own, which stand over it from every side, and the guns' jets that are thinned across it. Floors, and
+    /// framed robot's own, which stand over it from every side, and what is thinned across it. Floors, and
     /// stage pieces so large that their box holds half the arena, say nothing of what hides the robot.
     /// </summary>
-    private static List<Piece> InTheWay(KTRobot framed, Bounds seen, List<KTRobot> robots, HashSet<ParticleSystem> jets)
+    private static List<Piece> InTheWay(KTRobot framed, Bounds seen, List<KTRobot> robots, Func<ParticleSystem, bool> across)
     {
         bool IsNear(Bounds box) => Vector3.Distance(box.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby;
         List<Piece> pieces = [.. robots.Where(robot => robot != framed)
@@ -407,7 +443,7 @@ public class PvPWinnerCamera : BusListener
             var counted = renderer switch
             {
                 MeshRenderer { Material.Blend: Blend.Opaque } mesh when !joined.Contains(renderer) => Piece.Boxed(mesh),
-                ParticleSystem effect when !jets.Contains(effect) && !effect.Entity.IsWithin(framed.Entity)
+                ParticleSystem effect when !across(effect) && !effect.Entity.IsWithin(framed.Entity)
                     && (own is null || !effect.Entity.IsWithin(own)) && Cloud(effect) is { } cloud => Piece.Around(cloud),
                 _ => (Piece?)null,
             };
@@ -498,7 +534,7 @@ public class PvPWinnerCamera : BusListener
         scraps = framed.IsLocal ? ScrapsNear(framed, seen, robots) : [];
         lyingOn = framed.IsLocal ? LyingOn(framed, partPoints, robots) : [];
         FindJets(framed);
-        var parts = InTheWay(framed, seen, robots, jets)
+        var parts = InTheWay(framed, seen, robots, effect => jets.Contains(effect) || IsOthersBurst(effect))
             .Where(piece => piece.Renderer is not { } renderer || !(scraps.Contains(renderer) || lyingOn.Contains(renderer)))
             .ToList();
         if (parts.Count == 0)
@@ -578,6 +614,8 @@ public class PvPWinnerCamera : BusListener
         }
 
         view = Views[0];
+        // Decided afresh for the robot now framed.
+        seeThrough?.JoinsAcross = IsOthersBurst;
         if (target.Exists())
         {
             Review(target, keep: false);

@@ -421,17 +421,24 @@ public sealed class FightResultTests : FightTest
     /// <summary>
     /// A blow that a bot lands on the player's robot after the round, as one that flips it when the clock ends a battle
     /// does, flashes where it lands: here straight behind the robot's middle from the camera, within its ball, where it
-    /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's, a flipper's or
-    /// a rocket's burst, known to the camera, is thin from the start, as a flame gun's jet across the robot is.
+    /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's, a flipper's, or
+    /// a rocket's or a mortar shell's burst, is thin from its first frame, as a flame gun's jet across the robot is: the
+    /// weapons there as the camera looks for them, and the shots fired since, which the camera has never seen before they
+    /// burst. The player's own rocket's burst is drawn whole.
     /// </summary>
     [Theory]
-    [InlineData(null, 1)]
-    [InlineData("edge", 0.25f)]
-    [InlineData("flipper", 0.25f)]
-    [InlineData("rocket", 0.25f)]
-    public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, float drawn)
+    [InlineData(null, false, 1)]
+    [InlineData("edge", false, 0.25f)]
+    [InlineData("flipper", false, 0.25f)]
+    [InlineData("rocket", false, 0.25f)]
+    [InlineData("rocket", true, 0.25f)]
+    [InlineData("shell", true, 0.25f)]
+    [InlineData("own rocket", true, 1)]
+    public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, bool sinceTheLook, float drawn)
     {
         BeginFight(Mode.Battle);
+        var (foesWeapon, ownWeapon) = (Foe.Entity.GetAllInChildren<PartBehaviour>().First(),
+            Player.Entity.GetAllInChildren<PartBehaviour>().First());
         Sparring.FinishAt(4);
         Run.WaitForResult();
         Run.Wait(0.5f);
@@ -447,21 +454,45 @@ public sealed class FightResultTests : FightTest
                 // Held still: it has no plate to lift with.
                 striker.Add(new LifterBehaviour { throwVFX = flash }).Enabled = false;
                 break;
-            case "rocket":
+            case "rocket" or "own rocket":
                 // One that arrives after the clock, loose of the launcher that fired it, and bursts on the robot.
-                striker.Add(new RocketBulletCollider { explodeFX = flash }).Enabled = false;
+                striker.Add(new RocketBulletCollider
+                {
+                    explodeFX = flash,
+                    partBehaviour = weapon == "rocket" ? foesWeapon : ownWeapon,
+                }).Enabled = false;
                 break;
         }
 
-        // As a bot's weapon is, it is there as the camera looks for the weapons.
-        Run.Wait(0.6f);
+        // As a bot's weapon is, it is there as the camera looks for the weapons; or it is fired and bursts in one frame,
+        // between one look and the next.
+        Run.Wait(sinceTheLook ? 0 : 0.6f);
         var subject = The<SeeThrough>().Subject!.Value;
         var way = Vector3.Normalize(subject.Center - Camera.Main!.Entity.Position);
-        flash.Entity.Position = subject.Center + (way * subject.Extents.Length() * 0.5f);
-        flash.Play();
-        Run.Step();
+        striker.Position = subject.Center + (way * subject.Extents.Length() * 0.5f);
+        List<ParticleSystem> bursts = [];
+        if (weapon == "shell")
+        {
+            // A mortar's shell bursts on the robot, and its burst is left loose in the world as the shell goes.
+            flash.Entity.Active = false;
+            var before = Scenes.FindAll<ParticleSystem>().ToHashSet();
+            var shell = Scenes.Active.Add(new Entity("Shell") { Position = striker.Position }).Add(new BallProjectileBehavior
+            {
+                explodeFX = Template.Define("Test blast", () => Effects.Impact()),
+                partBehaviour = foesWeapon,
+            });
+            shell.OnTriggerEnter(Player.ChassisInstance!.rb.Entity.GetAllInChildren<Collider>().First(hull => !hull.IsTrigger));
+            bursts.AddRange(Scenes.FindAll<ParticleSystem>().Where(system => !before.Contains(system)));
+        }
+        else
+        {
+            flash.Play();
+            bursts.Add(flash);
+        }
 
-        var puffs = flash.Entity.GetAllInChildren<ParticleSystem>().SelectMany(system => system.Drawn()).ToList();
+        Run.Step();
+        var puffs = bursts.SelectMany(burst => burst.Entity.GetAllInChildren<ParticleSystem>())
+            .SelectMany(system => system.Drawn()).ToList();
         Assert.NotEmpty(puffs);
         Assert.Equal(drawn, puffs.Max(puff => puff.Color.A), 0.01f);
     }

@@ -9,8 +9,10 @@ namespace Sparkpit.Pilot;
 /// <summary>
 /// Every result, a few seconds into a real fight: a duel won and lost, each place of a battle, and a boss beaten; a duel won
 /// and lost, and a duel lost far apart, with the fight camera at its widest; a duel won and lost, a battle and a boss fight lost when the clock ran out; and a duel won, and the boss fight lost on time, with a
-/// crate and a barrel standing by the player's robot where the result camera would look from. Beside
-/// the pictures, framing-faults.txt says where the player's robot is not whole and in plain view.
+/// crate and a barrel standing by the player's robot where the result camera would look from; the boss fight lost on time
+/// with the live boss pressed into the player's robot; and a duel won on time with a foe's rocket, or mortar shell,
+/// bursting on the far side of the player's robot as the result comes up. Beside the pictures, framing-faults.txt says
+/// where the player's robot is not whole and in plain view.
 /// <para>
 /// Each scene starts on a new save and a chance of its own, drawn from its name and the run's seed, so that a scene added
 /// or moved leaves the others' fights, and their pictures, as they were.
@@ -21,6 +23,9 @@ internal sealed class ResultsChapter : Chapter
     /// <summary>Seconds of fighting before the outcome; and from the result's coming up, as its screen has faded in, to
     /// the picture.</summary>
     private const float SecondsOfFighting = 6, Pictured = 0.4f;
+
+    /// <summary>Metres beyond the player's robot from which a foe fires at it after the clock.</summary>
+    private const float ShotFrom = 6;
 
     /// <summary>Seconds from the result's coming up at which its framing is looked at.</summary>
     private static readonly float[] Moments = [0, 0.1f, 0.15f, 0.2f, Pictured, 1, 2];
@@ -65,6 +70,27 @@ internal sealed class ResultsChapter : Chapter
             run.PressAgainst(Matches.Foes.Single(), beside);
             Sparring.Destroy(Matches.Foes.Single(), asBeaten: true);
             Shoot(run, picture);
+        }
+
+        // The live boss pressed head on into the player's robot as the clock runs out, its drum over the robot's front.
+        StartBossFight(run, "boss-lost-on-time-pressed");
+        run.PressAgainst(Matches.Foes.Single(), beside: false);
+        run.OutlastTheClock(ahead: false);
+        Shoot(run, "boss-lost-on-time-pressed");
+
+        // A duel won on time against a foe with rockets, and one with a mortar, which stands beyond the player's robot as
+        // the clock runs out and fires at it as the result comes up: the shot bursts on the robot's far side. A rack fires
+        // on after the round of itself; a mortar stops lobbing as the round ends, and here fires once more.
+        foreach (var (picture, launcher) in new[]
+            { ("victory-on-time-rocket", UpperWeapons.Rockets), ("victory-on-time-shell", UpperWeapons.BallMortar) })
+        {
+            StartMatch(run, Mode.Normal, picture);
+            Sparring.Refit(Matches.Foes.Single(), launcher);
+            using (Sparring.FoeBeyond(ShotFrom))
+            {
+                run.OutlastTheClock(ahead: true);
+                Shoot(run, picture, atResult: () => Sparring.FireAtPlayer(Matches.Foes.Single()));
+            }
         }
     }
 
@@ -142,9 +168,10 @@ internal sealed class ResultsChapter : Chapter
     /// that has not yet cleared, or a camera still on its way, shows then or never. The picture is the first in which the
     /// result is all there.
     /// </summary>
-    private static void Shoot(PilotRun run, string picture)
+    private static void Shoot(PilotRun run, string picture, Action? atResult = null)
     {
         run.WaitForResult();
+        atResult?.Invoke();
         var since = 0f;
         foreach (var moment in Moments)
         {

@@ -42,7 +42,9 @@ public abstract class TurretProjectileBehaviorBase : KTCollider
             Targeting.Blast(this, Entity.Position, explodeRadius, explodeForce);
         }
 
-        explodeFX.Instantiate(Entity.Position, Quaternion.Identity).Entity.Destroy(BlastSeconds);
+        var burst = explodeFX.Instantiate(Entity.Position, Quaternion.Identity).Entity;
+        burst.Add(new ShellBurst { weapon = partBehaviour });
+        burst.Destroy(BlastSeconds);
         ActionTriggerObject();
     }
 
