@@ -419,7 +419,7 @@ public static class Effects
             Burst = 10,
             Source = new() { Spread = 100, Radius = 0.7f },
             ColorOverLife = new(
-                (0, Color.White), (0.25f, Color.Hex(0xFFF2A0)), (0.6f, Color.Hex(0xFFA030, 0.9f)), (1, Color.Hex(0xC84A1C, 0))),
+                (0, Color.White), (0.2f, Color.Hex(0xFFE55C)), (0.55f, Color.Hex(0xFF9A20, 0.9f)), (1, Color.Hex(0xD04418, 0))),
             Drag = 6,
             Gravity = -10,
             Lifetime = (0.3f, 0.45f),
@@ -427,6 +427,21 @@ public static class Effects
             Size = (2.8f, 4),
             SizeOverLife = Curve.Smooth((0, 0.7f), (0.25f, 1), (1, 0.5f)),
             Angle = (-40, 40),
+        },
+        new()
+        {
+            // The heart's light, which keeps it glowing through the fire after the flash.
+            Material = EffectLooks.HotLight,
+            Burst = 6,
+            Source = new() { Spread = 100, Radius = 0.6f },
+            Color = Color.Hex(0xFF9A40, 0.6f),
+            Drag = 6,
+            Gravity = -10,
+            Lifetime = (0.3f, 0.42f),
+            Speed = (2, 6),
+            Size = (4, 5.5f),
+            SizeOverLife = Curve.Smooth((0, 0.8f), (0.3f, 1), (1, 0.6f)),
+            ColorOverLife = FadeOut,
         },
         Flying(Streaks(44)),
         HotFlash(9));
