@@ -81,7 +81,7 @@ public sealed class ParticleSystem : QuadRenderer
     [Authored] public float Stretch { get; set; }
 
     /// <summary>
-    /// Turns a second that each particle turns end over end, as a chunk tumbles: its width narrows to an edge and opens
+    /// Turns a second that each particle makes end over end, as a chunk tumbles: its width narrows to an edge and opens
     /// again, lit as it faces the camera and darker edge-on, and past the edge its far face shows, the near one mirrored
     /// and in shadow.
     /// </summary>
