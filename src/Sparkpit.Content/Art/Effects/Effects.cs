@@ -377,17 +377,17 @@ public static class Effects
         new()
         {
             Material = EffectLooks.Puff,
-            Burst = low ? 10 : 16,
-            Delay = 0.1f,
+            Burst = low ? 10 : 18,
+            Delay = 0.06f,
             Source = new() { Spread = 100, Radius = 1.2f },
             Drag = 3.5f,
             Palette = low
                 ? [Color.Hex(0x3E4254, 0.8f), Color.Hex(0x5E6276, 0.8f)]
                 : [Color.Hex(0x23252F, 0.92f), Color.Hex(0x3C3F4E, 0.92f)],
             ColorOverLife = FadeOut,
-            Gravity = low ? 0 : -3,
+            Gravity = low ? 0 : -2.5f,
             Lifetime = low ? (0.6f, 0.9f) : (1, 1.5f),
-            Speed = low ? (5, 9) : (6, 11),
+            Speed = low ? (5, 9) : (7, 13),
             Size = low ? (2.8f, 3.8f) : (3.4f, 5.1f),
             SizeOverLife = Billow,
             Angle = (-40, 40),
@@ -434,7 +434,7 @@ public static class Effects
             Material = EffectLooks.HotLight,
             Burst = 6,
             Source = new() { Spread = 100, Radius = 0.6f },
-            Color = Color.Hex(0xFF9A40, 0.6f),
+            Color = Color.Hex(0xFFA850, 0.45f),
             Drag = 6,
             Gravity = -10,
             Lifetime = (0.3f, 0.42f),
