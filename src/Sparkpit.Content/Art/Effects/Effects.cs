@@ -414,8 +414,9 @@ public static class Effects
         },
         new()
         {
-            // Its heart, hotter and slower, over the outside.
+            // Its heart, hotter and slower, over the outside and over the wreck that it bursts from.
             Material = EffectLooks.Puff,
+            Lift = 1.5f,
             Burst = 10,
             Source = new() { Spread = 100, Radius = 0.7f },
             ColorOverLife = new(
@@ -432,6 +433,7 @@ public static class Effects
         {
             // The heart's light, which keeps it glowing through the fire after the flash.
             Material = EffectLooks.HotLight,
+            Lift = 1.5f,
             Burst = 6,
             Source = new() { Spread = 100, Radius = 0.6f },
             Color = Color.Hex(0xFFA850, 0.45f),
