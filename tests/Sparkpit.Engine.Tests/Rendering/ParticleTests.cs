@@ -114,4 +114,32 @@ public class ParticleTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(4 * 20, batch.Vertices.Length);
     }
+
+    /// <summary>
+    /// Over one turn a tumbling particle closes to an edge and opens again; for about half of it its far face shows, the
+    /// near one mirrored, and in shadow, darker than the near face ever is.
+    /// </summary>
+    [Fact]
+    public void A_tumbling_particle_narrows_to_an_edge_and_shows_its_far_face_mirrored_and_darker()
+    {
+        var chunk = Entity.Spawn("Chunk").Add(new ParticleSystem { Burst = 1, Lifetime = 5, Size = 2, Tumble = 1 });
+        var (batch, view) = (new QuadBatch(), new CameraView(new Vector3(0, 0, -10), Quaternion.Identity, 60, 1, 0.1f, 100));
+        List<(float Width, bool Far, float Red)> turn = [];
+        Step();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            batch.Clear();
+            chunk.WriteQuads(batch, view);
+            var corners = batch.Vertices.ToArray();
+            var width = corners.Max(corner => corner.Position.X) - corners.Min(corner => corner.Position.X);
+            turn.Add((width, corners[0].Uv.X > corners[3].Uv.X, Color.Unpack(corners[0].PackedColor).R));
+        }
+
+        var (near, far) = (turn.Where(look => !look.Far).ToList(), turn.Where(look => look.Far).ToList());
+        Assert.InRange(turn.Min(look => look.Width), 0, 0.5f);
+        Assert.InRange(turn.Max(look => look.Width), 1.95f, 2.01f);
+        Assert.InRange(far.Count, 25, 35);
+        Assert.True(far.Max(look => look.Red) < near.Max(look => look.Red) - 0.1f, "the far face is not in shadow");
+    }
 }

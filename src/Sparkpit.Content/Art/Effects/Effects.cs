@@ -31,9 +31,14 @@ public static class Effects
         return streaks;
     }
 
-    /// <summary>Through orange to a deep red-brown quickly, so that a blast's white core stands out in it.</summary>
+    /// <summary>Yellow at first, through orange and red to the dark of smoke, as a fireball cools.</summary>
     private static Gradient Blasting { get; } = new(
-        (0, Color.Hex(0xFFB02E)), (0.15f, Color.Hex(0xFF7A1E)), (0.5f, Color.Hex(0xD8401A)), (1, Color.Hex(0x6E1E18, 0.5f)));
+        (0, Color.Hex(0xFFD04A)), (0.15f, Color.Hex(0xFF8A22)), (0.35f, Color.Hex(0xD8401A)), (0.6f, Color.Hex(0x4A2824, 0.9f)),
+        (1, Color.Hex(0x2A2628, 0)));
+
+    /// <summary>Yellow-white where a tongue leaves the mouth, orange along it and red at its tip, where it thins away.</summary>
+    private static Gradient Licking { get; } = new(
+        (0, Color.Hex(0xFFF4B0)), (0.25f, Color.Hex(0xFFC22A)), (0.6f, Color.Hex(0xFF6A18)), (1, Color.Hex(0xC02418, 0.6f)));
 
     private static Gradient Burning { get; } = new(
         (0, Color.Hex(0xFFF6A8)), (0.22f, Color.Hex(0xFFC21F)), (0.55f, Color.Hex(0xFF6A1A)), (1, Color.Hex(0xB3261A, 0.6f)));
@@ -51,15 +56,25 @@ public static class Effects
         return effect;
     }
 
-    /// <summary>Makes one effect of several systems; the first is the root.</summary>
+    /// <summary>
+    /// Makes one effect of several systems; the first is the root. Each layer is drawn over the ones before it, and a layer
+    /// that is itself made of several keeps their order within its turn, so that a blow's white core is not buried under
+    /// the fire of the blast that it lights.
+    /// </summary>
     public static ParticleSystem Of(string name, ParticleSystem root, params ParticleSystem[] layers)
     {
         var entity = root.Entity ?? new Entity(name).Add(root).Entity;
         entity.Name = name;
-        foreach (var (index, layer) in layers.Index())
+        var order = Math.Max(1, entity.GetAllInChildren<ParticleSystem>().Max(system => system.SortOrder) + 1);
+        foreach (var layer in layers)
         {
-            layer.SortOrder = index + 1;
-            entity.AddChild(layer.Entity ?? new Entity(name).Add(layer).Entity);
+            var child = layer.Entity ?? new Entity(name).Add(layer).Entity;
+            foreach (var system in child.GetAllInChildren<ParticleSystem>().OrderBy(system => system.SortOrder).ToList())
+            {
+                system.SortOrder = order++;
+            }
+
+            entity.AddChild(child);
         }
 
         return root;
@@ -114,20 +129,25 @@ public static class Effects
         Color = Color.Hex(0xFFF3C8),
     });
 
-    /// <summary>Scraps that tumble out and fall; their dark rim keeps them apart from a floor of their own colour.</summary>
+    /// <summary>
+    /// Solid chunks that tumble out and fall, each of a shade of <paramref name="color"/>, lit on top and dark round the
+    /// edge, so that a floor of their own colour does not swallow them.
+    /// </summary>
     public static ParticleSystem Debris(Color color, int count = 8) => Of(nameof(Debris), new()
     {
-        Material = EffectLooks.Shard,
+        Material = EffectLooks.Chunk,
         Burst = count,
         Source = new() { Spread = 70, Radius = 0.3f },
         Color = color,
+        Palette = [Color.White, Color.Grey(0.9f), Color.Grey(0.78f)],
         Gravity = 26,
         Lifetime = (0.7f, 1.1f),
         Speed = (6, 15),
         Size = (0.85f, 1.4f),
-        SizeOverLife = Shrink,
+        SizeOverLife = Curve.Linear((0, 1), (0.75f, 0.9f), (1, 0)),
         Angle = (0, 360),
-        Spin = (-700, 700),
+        Spin = (-500, 500),
+        Tumble = 2.2f,
     });
 
     /// <summary>
@@ -136,7 +156,7 @@ public static class Effects
     /// an electric blow's blue, around the same white-hot core.
     /// </summary>
     public static ParticleSystem Impact(Color? glow = null) => Of(nameof(Impact),
-        Debris(Color.Hex(0x7C869C), 16),
+        Debris(Color.Hex(0x8E98AE), 16),
         glow is { } tint ? Thick(Streaks(32, CoolingTo(tint))) : Streaks(32),
         HotFlash(rim: glow));
 
@@ -208,21 +228,22 @@ public static class Effects
     /// </summary>
     public static ParticleSystem HotFlash(float size = 6, Color? rim = null) => Of("Hot flash", new()
     {
-        Material = EffectLooks.HotLight,
-        Burst = 1,
-        Lifetime = 0.18f,
-        Size = size,
-        SizeOverLife = Flare,
-        Color = rim ?? Color.Hex(0xFFC870),
-        Lift = 1.5f,
-    }, new ParticleSystem
-    {
         Material = EffectLooks.Hot,
         Burst = 1,
         Lifetime = 0.24f,
         Size = size * 0.65f,
         SizeOverLife = Curve.Smooth((0, 0.8f), (0.2f, 1), (1, 0.25f)),
         ColorOverLife = new((0, Color.White), (0.5f, Color.Hex(0xFFF0C0)), (1, Color.Hex(0xFFB347, 0))),
+        Lift = 1.5f,
+    }, new ParticleSystem
+    {
+        // Over the core, whose amber edge it brightens to white.
+        Material = EffectLooks.HotLight,
+        Burst = 1,
+        Lifetime = 0.18f,
+        Size = size,
+        SizeOverLife = Flare,
+        Color = rim ?? Color.Hex(0xFFC870),
         Lift = 1.5f,
     });
 
@@ -258,9 +279,11 @@ public static class Effects
         Spin = (-40, 40),
     });
 
+    /// <summary>Tongues of flame that lick upwards.</summary>
     public static ParticleSystem Fire() => Of(nameof(Fire), new()
     {
-        Material = EffectLooks.Puff,
+        Material = EffectLooks.Flame,
+        Stretch = 0.1f,
         Loops = true,
         Rate = 44,
         RatePerMetre = 2.5f,
@@ -277,47 +300,80 @@ public static class Effects
     });
 
     /// <summary>
-    /// A jet of flame along +z, thick from the mouth, round a white-hot tongue. Its puffs end about <paramref name="length"/>
-    /// out, where what it burns ends, and no further.
+    /// A jet of flame along +z: licking tongues, yellow at the mouth and red at their tips, round a white-hot stream, in an
+    /// orange light that brightens the floor and whatever it burns. Its puffs end about <paramref name="length"/> out,
+    /// where what it burns ends, and no further.
     /// </summary>
     public static ParticleSystem FlameJet(float length) => Of(nameof(FlameJet), new()
     {
-        Material = EffectLooks.Puff,
+        Material = EffectLooks.Flame,
         Loops = true,
-        Rate = 110,
+        Rate = 120,
         Source = new() { Direction = Vector3.Forward, Spread = 8, Radius = 0.12f },
-        ColorOverLife = Burning,
-        Lifetime = (0.32f, 0.37f),
+        ColorOverLife = Licking,
+        Lifetime = (0.3f, 0.37f),
         Speed = (length * 2.3f, length * 2.7f),
         Gravity = -4,
-        Size = (2.2f, 3.3f),
-        SizeOverLife = Curve.Smooth((0, 0.35f), (0.7f, 1), (1, 0.4f)),
-        Angle = (0, 360),
-        Spin = (-200, 200),
+        Size = (2.1f, 3.1f),
+        SizeOverLife = Curve.Smooth((0, 0.4f), (0.6f, 1), (1, 0.55f)),
+        Stretch = 0.05f,
+    }, new ParticleSystem
+    {
+        Material = EffectLooks.HotLight,
+        Loops = true,
+        Rate = 30,
+        Source = new() { Direction = Vector3.Forward, Spread = 5, Radius = 0.1f },
+        Color = Color.Hex(0xFF8A2A, 0.5f),
+        Lifetime = (0.25f, 0.33f),
+        Speed = (length * 2.2f, length * 2.6f),
+        Size = (3.4f, 4.2f),
+        SizeOverLife = Curve.Smooth((0, 0.5f), (0.4f, 1), (1, 0.6f)),
+        ColorOverLife = FadeOut,
     }, new ParticleSystem
     {
         Material = EffectLooks.Hot,
         Loops = true,
-        Rate = 60,
-        Source = new() { Direction = Vector3.Forward, Spread = 4, Radius = 0.05f },
-        ColorOverLife = new((0, Color.White), (0.45f, Color.Hex(0xFFF0A0)), (1, Color.Hex(0xFF9A2E, 0))),
-        Lifetime = (0.17f, 0.25f),
-        Speed = (length * 2.4f, length * 2.75f),
-        Size = (1.7f, 2.3f),
-        SizeOverLife = Curve.Smooth((0, 0.6f), (0.5f, 1), (1, 0.7f)),
-        Angle = (0, 360),
+        Rate = 80,
+        Source = new() { Direction = Vector3.Forward, Spread = 3, Radius = 0.05f },
+        ColorOverLife = new((0, Color.White), (0.5f, Color.Hex(0xFFF3B0)), (1, Color.Hex(0xFFB040, 0))),
+        Lifetime = (0.16f, 0.24f),
+        Speed = (length * 2.5f, length * 2.8f),
+        Size = (0.9f, 1.3f),
+        SizeOverLife = Curve.Smooth((0, 0.7f), (0.4f, 1), (1, 0.6f)),
+        Stretch = 0.035f,
     });
 
     /// <summary>
-    /// About 11 across; see <see cref="Scaled"/>. From its first frame it is a ball of fire, red-orange round a white-hot
-    /// core, with the flash's points behind it and a bright ring running out over the floor; then dark smoke rolls out
-    /// from it. Its smoke rises only a little, since what rises comes between the chase camera and the fight; a shell's
-    /// blast, which lands among the robots, keeps it <paramref name="low"/>.
+    /// About 11 across; see <see cref="Scaled"/>. A white-hot flash that lights the floor round it opens a fireball,
+    /// yellow-white at its heart and red-orange at its edge, which rises and darkens into smoke; a thin bright ring runs out
+    /// over the floor, and sparks and chunks fly. Its smoke rises only a little, since what rises comes between the chase
+    /// camera and the fight; a shell's blast, which lands among the robots, keeps it <paramref name="low"/>.
     /// </summary>
     public static ParticleSystem Explosion(bool low = false) => Of(
         nameof(Explosion),
-        Shockwave(Color.Hex(0xFFE2A8, 0.95f), 22),
-        Flash(11),
+        new()
+        {
+            // The flash's light on the floor.
+            Material = EffectLooks.Glow,
+            Burst = 1,
+            LiesFlat = true,
+            Color = Color.Hex(0xFFB050),
+            Lifetime = 0.4f,
+            Size = 16,
+            SizeOverLife = Curve.Smooth((0, 0.6f), (0.2f, 1), (1, 0.8f)),
+            ColorOverLife = new((0, Color.White), (0.3f, Color.White.WithAlpha(0.7f)), (1, Color.White.WithAlpha(0))),
+        },
+        new()
+        {
+            Material = EffectLooks.BlastRing,
+            Burst = 1,
+            LiesFlat = true,
+            Color = Color.Hex(0xFFE4B0),
+            Lifetime = 0.38f,
+            Size = 24,
+            SizeOverLife = Curve.Smooth((0, 0.15f), (0.45f, 0.8f), (1, 1)),
+            ColorOverLife = new((0, Color.White), (0.5f, Color.White.WithAlpha(0.8f)), (1, Color.White.WithAlpha(0))),
+        },
         new()
         {
             Material = EffectLooks.Puff,
@@ -337,24 +393,67 @@ public static class Effects
             Angle = (-40, 40),
             Spin = (-40, 40),
         },
+        Debris(Color.Hex(0x7A8498), 20),
+        Flash(11),
         new()
         {
+            // The fireball's outside, which cools through red to the colour of its smoke as it rises.
             Material = EffectLooks.Puff,
-            Burst = 24,
+            Burst = 20,
             Source = new() { Spread = 105, Radius = 1.4f },
-            Palette = [Color.White, Color.Hex(0xFFE0C0), Color.Hex(0xFFC8A8)],
+            Palette = [Color.White, Color.Hex(0xFFE8C8), Color.Hex(0xFFD0A8)],
             ColorOverLife = Blasting,
-            Drag = 6,
-            Gravity = -8,
-            Lifetime = (0.5f, 0.85f),
-            Speed = (8, 23),
-            Size = (3.2f, 5),
+            Drag = 5,
+            Gravity = -9,
+            Lifetime = (0.55f, 0.9f),
+            Speed = (8, 20),
+            Size = (3, 4.6f),
             SizeOverLife = Swell,
             Angle = (-40, 40),
+            Spin = (-60, 60),
         },
-        HotFlash(7.5f),
-        Debris(Color.Hex(0x4A5166), 24),
-        SparkBurst(56));
+        new()
+        {
+            // Its heart, hotter and slower, over the outside and over the wreck that it bursts from.
+            Material = EffectLooks.Puff,
+            Lift = 1.5f,
+            Burst = 10,
+            Source = new() { Spread = 100, Radius = 0.7f },
+            ColorOverLife = new(
+                (0, Color.White), (0.2f, Color.Hex(0xFFE55C)), (0.55f, Color.Hex(0xFF9A20, 0.9f)), (1, Color.Hex(0xD04418, 0))),
+            Drag = 6,
+            Gravity = -10,
+            Lifetime = (0.3f, 0.45f),
+            Speed = (3, 9),
+            Size = (2.8f, 4),
+            SizeOverLife = Curve.Smooth((0, 0.7f), (0.25f, 1), (1, 0.5f)),
+            Angle = (-40, 40),
+        },
+        new()
+        {
+            // The heart's light, which keeps it glowing through the fire after the flash.
+            Material = EffectLooks.HotLight,
+            Lift = 1.5f,
+            Burst = 6,
+            Source = new() { Spread = 100, Radius = 0.6f },
+            Color = Color.Hex(0xFFA850, 0.45f),
+            Drag = 6,
+            Gravity = -10,
+            Lifetime = (0.3f, 0.42f),
+            Speed = (2, 6),
+            Size = (4, 5.5f),
+            SizeOverLife = Curve.Smooth((0, 0.8f), (0.3f, 1), (1, 0.6f)),
+            ColorOverLife = FadeOut,
+        },
+        Flying(Streaks(44)),
+        HotFlash(9));
+
+    /// <summary>Sparks thrown far and fast, as a blast throws them.</summary>
+    private static ParticleSystem Flying(ParticleSystem streaks)
+    {
+        (streaks.Lifetime, streaks.Speed, streaks.Drag, streaks.Size) = ((0.3f, 0.6f), (18, 40), 2, (0.45f, 0.7f));
+        return streaks;
+    }
 
     /// <summary>A stream of puffs from a wheel or a vent; also sand, mud and frost.</summary>
     public static ParticleSystem Dust(Color color) => Of(nameof(Dust), new()

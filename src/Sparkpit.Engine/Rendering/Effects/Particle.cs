@@ -9,6 +9,9 @@ internal struct Particle
     public float Size;
     public float Angle;
     public float Spin;
+
+    /// <summary>How far it has turned end over end, for a system that tumbles.</summary>
+    public float Flip;
     public float Age;
     public float Lifetime;
 

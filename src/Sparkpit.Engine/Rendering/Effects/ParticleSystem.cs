@@ -80,6 +80,13 @@ public sealed class ParticleSystem : QuadRenderer
     /// <summary>Draws each particle as a streak, this many seconds of its way long.</summary>
     [Authored] public float Stretch { get; set; }
 
+    /// <summary>
+    /// Turns a second that each particle makes end over end, as a chunk tumbles: its width narrows to an edge and opens
+    /// again, lit as it faces the camera and darker edge-on, and past the edge its far face shows, the near one mirrored
+    /// and in shadow.
+    /// </summary>
+    [Authored] public float Tumble { get; set; }
+
     /// <summary>Lays particles level instead of facing the camera, for rings and marks on the floor.</summary>
     [Authored] public bool LiesFlat { get; set; }
 
@@ -153,12 +160,18 @@ public sealed class ParticleSystem : QuadRenderer
             var velocity = Vector3.TransformNormal(particle.Velocity, frame);
             var (across, along) = AxesOf(particle, new Vector2(Vector3.Dot(velocity, right), Vector3.Dot(velocity, up)), scale);
             var position = Vector3.Transform(particle.Position, frame);
+            var (uv, color) = (new Rect(0, 0, 1, 1), ColorOf(particle));
+            if (Tumble != 0)
+            {
+                (across, uv, color) = Tumbled(particle, across, color);
+            }
+
             batch.Add(
                 Lift == 0 ? position : position + ((view.Position - position).Normalized * Lift),
                 (right * across.X) + (up * across.Y),
                 (right * along.X) + (up * along.Y),
-                new Rect(0, 0, 1, 1),
-                ColorOf(particle));
+                uv,
+                color);
         }
     }
 
@@ -206,6 +219,18 @@ public sealed class ParticleSystem : QuadRenderer
         var (sin, cos) = MathF.SinCos(particle.Angle);
         var up = Stretch > 0 && velocity.Normalized != Vector2.Zero ? velocity.Normalized : new Vector2(sin, cos);
         return (new Vector2(up.Y, -up.X) * half, up * (half + (velocity.Length() * Stretch / 2)));
+    }
+
+    /// <summary>The width, picture and shade of a tumbling particle at its present turn.</summary>
+    private static (Vector2 Across, Rect Uv, Color Color) Tumbled(in Particle particle, Vector2 across, Color color)
+    {
+        var facing = MathF.Cos(particle.Flip);
+        var (open, near) = (Math.Abs(facing), facing >= 0);
+        var shade = near ? Maths.Lerp(0.7f, 1, open) : Maths.Lerp(0.55f, 0.8f, open);
+        return (
+            across * Math.Max(open, 0.18f),
+            near ? new Rect(0, 0, 1, 1) : new Rect(1, 0, -1, 1),
+            color with { R = color.R * shade, G = color.G * shade, B = color.B * shade });
     }
 
     private static void ForTree(Entity entity, Action<ParticleSystem> act)
@@ -276,6 +301,7 @@ public sealed class ParticleSystem : QuadRenderer
             Size = IsLocal ? size : size * Scale,
             Angle = Angle.Draw() * Maths.Deg2Rad,
             Spin = Spin.Draw() * Maths.Deg2Rad,
+            Flip = Tumble == 0 ? 0 : ShowRng.Value * MathF.Tau,
             Lifetime = lifetime,
             Opacity = 1,
         });
@@ -293,6 +319,7 @@ public sealed class ParticleSystem : QuadRenderer
                 particle.Velocity = (particle.Velocity + fall) / (1 + (Drag * seconds));
                 particle.Position += particle.Velocity * seconds;
                 particle.Angle += particle.Spin * seconds;
+                particle.Flip += Tumble * MathF.Tau * seconds;
                 var margin = new Vector3(particle.Size);
                 (min, max) = (Vector3.Min(min, particle.Position - margin), Vector3.Max(max, particle.Position + margin));
                 particles[kept++] = particle;

@@ -49,27 +49,29 @@ public static class FeatureEffects
         playing: true);
 
     /// <summary>
-    /// The vent sets lifetime, speed and size from the height of its column; these curves suit them to the eye.
+    /// The vent sets lifetime, speed and size from the height of its column; these curves suit them to the eye: sharp,
+    /// fast streaks, white along the middle and blue at the edge.
     /// </summary>
     internal static ParticleSystem WindLines(Entity vent) => vent.AddEffect(Effects.Of("Wind lines", new ParticleSystem
     {
-        Material = EffectLooks.Dot,
+        Material = EffectLooks.Gust,
         Loops = true,
-        Rate = 120,
+        Rate = 260,
         Lifetime = 0,
-        Source = new() { Spread = 4, Box = new(2.8f, 0.1f, 2.8f) },
-        Color = Color.Hex(0xC4ECFF),
-        SizeOverLife = Curve.Constant(5.5f),
-        Gravity = -160,
-        Stretch = 0.09f,
+        Source = new() { Spread = 3, Box = new(2.6f, 0.1f, 2.6f) },
+        Color = Color.Hex(0xF4FCFF),
+        SizeOverLife = Curve.Linear((0, 12), (0.5f, 15), (1, 9)),
+        Gravity = -450,
+        Stretch = 0.1f,
     }), playing: true);
 
+    /// <summary>A thin, quick blue-white breath through the lines, which marks the column without hiding it.</summary>
     internal static ParticleSystem WindMist(Entity vent)
     {
         // A cold blue-white, which a grey floor does not swallow as it does white.
-        var mist = Effects.Dust(Color.Hex(0xE2F3FF, 0.85f));
-        (mist.Rate, mist.Lifetime, mist.Drag, mist.Gravity) = (150, 0, 0, -400);
-        (mist.Source, mist.SizeOverLife) = (new() { Spread = 8, Radius = 1.1f }, Curve.Linear((0, 0.6f), (1, 1.3f)));
+        var mist = Effects.Dust(Color.Hex(0xCDEBFF, 0.6f));
+        (mist.Rate, mist.Lifetime, mist.Drag, mist.Gravity, mist.Stretch) = (150, 0, 0, -500, 0.025f);
+        (mist.Source, mist.SizeOverLife) = (new() { Spread = 6, Radius = 0.9f }, Curve.Linear((0, 0.4f), (1, 0.8f)));
         return vent.AddEffect(mist, Vector3.Up * 0.4f, playing: true);
     }
 
