@@ -19,7 +19,11 @@ public sealed class Seat
     /// <summary>Points across and up the screen at which the picture is tested for what lies outside the arena.</summary>
     private const int Across = 6, Up = 10;
 
+    /// <summary>Within this many metres of each other the robots are in a clinch; from the other on, far apart.</summary>
+    private const float Clinch = 4, FarApart = 12;
+
     private readonly List<float> _turns = [], _moves = [], _numberGaps = [];
+    private readonly List<float> _heights = [], _clinchHeights = [], _farHeights = [];
     private List<Bounds>? _floors;
     private List<Collider> _sides = [];
     private float _outside;
@@ -103,6 +107,12 @@ public sealed class Seat
             .Select(hidden => KeyValuePair.Create(hidden.Key, (JsonNode?)hidden.Value)));
         report["framesWithNearestFoeNameHidden"] = NearestFoeNameHidden;
         report["numberFromItsRobotPx"] = Spread(_numberGaps, median: true);
+        report["robotHeightPx"] = new JsonObject
+        {
+            ["median"] = Median(_heights),
+            ["inClinches"] = Median(_clinchHeights),
+            ["farApart"] = Median(_farHeights),
+        };
         report["framesWithCoins"] = CoinsShown;
         report["framesWithCoinsOverOwnRobot"] = CoinsOverOwnRobot;
         report["outOfUpperTwoThirds"] = new JsonObject(Misses.OrderBy(miss => miss.Key)
@@ -128,6 +138,9 @@ public sealed class Seat
 
         return spread;
     }
+
+    private static float Median(List<float> values) =>
+        values.Count == 0 ? 0 : MathF.Round(values.Order().ElementAt(values.Count / 2), 1);
 
     private float Percent(int frames) => MathF.Round(100f * frames / Math.Max(1, Frames), 2);
 
@@ -193,6 +206,48 @@ public sealed class Seat
         }
 
         NoteNumbersAndCoins(player, camera);
+        NoteHeights(player, nearest, camera);
+    }
+
+    /// <summary>
+    /// How tall the player's robot and the nearest foe are drawn, in pixels of the screen: the span up the screen of its
+    /// parts' meshes, each taken as its own box turned with it (a box square to the world would grow as the part turns).
+    /// Noted apart for robots in a clinch and far apart.
+    /// </summary>
+    private void NoteHeights(KTRobot player, KTRobot nearest, Camera camera)
+    {
+        var apart = Vector3.Distance(player.GetTargetPoint(), nearest.GetTargetPoint());
+        foreach (var robot in (KTRobot[])[player, nearest])
+        {
+            var (low, high) = (float.MaxValue, float.MinValue);
+            foreach (var part in Parts(robot))
+            {
+                var (box, toWorld) = (part.Mesh.Bounds, part.Entity.LocalToWorld);
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var point = camera.WorldToScreen(Vector3.Transform(new Vector3(
+                        (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z), toWorld));
+                    (low, high) = point.Z > 0 ? (MathF.Min(low, point.Y), MathF.Max(high, point.Y)) : (low, high);
+                }
+            }
+
+            if (high < low)
+            {
+                continue;
+            }
+
+            _heights.Add(high - low);
+            if (apart <= Clinch)
+            {
+                _clinchHeights.Add(high - low);
+            }
+            else if (apart >= FarApart)
+            {
+                _farHeights.Add(high - low);
+            }
+        }
     }
 
     /// <summary>

@@ -10,6 +10,9 @@ public static class FightCameras
 {
     private const int ViewPriority = 10, WaitingPriority = 15, ReadyPriority = 20, WinnerPriority = 30;
 
+    /// <summary>The widest the chase view opens, in degrees up the picture, with the nearest foe as far off as it counts.</summary>
+    public const float WidestChase = 74;
+
     public static PPrefIntVariable SavedView =>
         Assets.Define<PPrefIntVariable>(view => (view.m_Key, view.m_InitialValue) = ("CameraView", CameraViews.ThirdPerson));
 
@@ -30,7 +33,7 @@ public static class FightCameras
         {
             under = 0.4f,
             over = 0.35f,
-            past = 0.3f,
+            past = 0.25f,
             beside = 0.2f,
             wallLayers = 1 << GameLayers.Wall,
             floorLayers = 1 << GameLayers.Ground,
@@ -75,15 +78,15 @@ public static class FightCameras
     });
 
     /// <summary>
-    /// The chase view looks almost straight down from high behind, and aims far under the robot: so the robot stands above
-    /// the middle of the picture, and a foe that comes from behind shows between it and the stick and the reverse button
-    /// rather than on them. Near a wall it moves its picture off what lies beyond, since no foe comes from there: from a wall
-    /// behind it tips forward, but leaves the stands under the controls, so that a foe between the robot and the wall stays
-    /// above them; from a wall ahead it tips back, which lifts a foe from behind off the controls; from a wall beside it
-    /// slides sideways. It draws back a little as the robots spread, which in a battle they
-    /// soon do, and opens up as the nearest foe draws away, to keep one at the side in the picture; no further, since a
-    /// wider or further view is mostly what lies beyond the walls wherever the robot stands. Close by, its narrow lens keeps
-    /// the robots large.
+    /// The chase view looks almost straight down from high behind, and aims under the robot: so the robot stands above the
+    /// middle of the picture, and a foe that comes from behind shows between it and the stick and the reverse button rather
+    /// than on them. Near a wall it moves its picture off what lies beyond, since no foe comes from there: from a wall behind
+    /// it tips forward, but leaves the stands under the controls, so that a foe between the robot and the wall stays above
+    /// them; from a wall ahead it tips back, which lifts a foe from behind off the controls; from a wall beside it slides
+    /// sideways. It draws back a little as the robots spread, which in a battle they soon do. Its lens is narrow, so that a
+    /// clinch fills the picture, and opens as the nearest foe draws away, to keep one at the side in the picture, up to
+    /// <see cref="WidestChase"/>: a wider view is mostly what lies beyond the walls wherever the robot stands, and shows
+    /// the robots small. A foe further off may leave the picture, where its arrow under the robot points the way.
     /// </summary>
     private static CameraFollowTransformSetter AddViews(Entity root, Camera camera)
     {
@@ -97,7 +100,7 @@ public static class FightCameras
             _cameraMain = camera,
             _pprefModeCamera = SavedView,
             mainVCam = View("Chase",
-                new() { FieldOfView = 80, FollowOffset = new(0, 30, -8), AimOffset = new(0, -28, 0), AimDamping = 0.3f }),
+                new() { FieldOfView = WidestChase, FollowOffset = new(0, 30, -8), AimOffset = new(0, -20, 0), AimDamping = 0.3f }),
             topDownVCam = View("Above", new() { FieldOfView = 52, Damping = Vector3.One, Enabled = false }),
             firstPersonVCam = View("Driver", new()
             {
@@ -110,7 +113,7 @@ public static class FightCameras
             }),
             _isUsingEffectFOV = true,
             _offsetViewCameraTopDown = 3,
-            _animationCurveCameraView = Curve.Smooth((0, 54), (4, 54), (15, 80)),
+            _animationCurveCameraView = Curve.Smooth((0, 38), (4, 38), (10, 62), (15, WidestChase)),
             _animationCurveCameraTopDownView = Curve.Smooth((0, 38), (4, 38), (15, 52)),
             _animationCurvePointView = Curve.Smooth((0, 1), (4, 1), (15, 3)),
         };

@@ -13,8 +13,8 @@ public sealed class ChaseNearWallsTests : IDisposable
 
     /// <summary>
     /// The player's robot is set down with its back to a side of a real stage, facing the middle, and the chase view is left
-    /// to settle: at most about a third of the picture lies beyond the walls, where a plain chase view shows 40 to 50 %, and
-    /// the robot is still in the upper two thirds of the screen.
+    /// to settle: at most about a third of the picture lies beyond the walls, where a plain chase view shows 40 to 50 %, the
+    /// picture's middle is on the arena's floor, and the robot is still in the upper two thirds of the screen.
     /// </summary>
     [Theory]
     [InlineData("TyreRing", Mode.Normal, 0, -1)]
@@ -39,6 +39,11 @@ public sealed class ChaseNearWallsTests : IDisposable
         seat.Report(report);
         Assert.InRange((float)report["pictureOutsideArena"]!, 0, 37);
         Assert.InRange(Camera.Main!.WorldToViewport(player.GetTargetPoint()).Y, 0.36f, 0.9f);
+
+        // The middle of the picture lies on the arena's floor: no wall stands between it and the arena's middle.
+        var (middle, ray) = (Vector3.Up / 2, Camera.Main.ScreenRay(Display.Size / 2));
+        var looked = ray.PointAt((middle.Y - ray.Origin.Y) / ray.Direction.Y) - middle;
+        Assert.False(PhysicsQuery.Raycast(middle, looked, looked.Length(), 1 << GameLayers.Wall));
         Assert.Empty(_run.Errors);
     }
 }

@@ -1,3 +1,4 @@
+using Sparkpit.Arenas;
 using Sparkpit.Content.Screens;
 using Sparkpit.Pilot;
 using Sparkpit.PvP;
@@ -24,6 +25,56 @@ public sealed class FightCameraTests : FightTest
         Player.ChassisInstanceTransform!.Rotation *= Quaternion.Euler(0, 0, 180);
         Run.Wait(1.5f);
         Assert.True(Camera.Main!.Entity.Position.Y > 0);
+    }
+
+    /// <summary>
+    /// With the foe across the arena the chase view opens to its widest and no wider, and while the foe is out of the
+    /// picture the arrow under the player's robot is shown; in a clinch the narrow lens draws the player's robot large.
+    /// </summary>
+    [Fact]
+    public void The_chase_view_is_close_in_a_clinch_and_no_wider_than_its_widest_with_the_foe_across_the_arena()
+    {
+        BeginFight(Mode.Normal);
+        var chase = The<CameraFollowTransformSetter>().mainVCam;
+
+        // The longest line through the middle: a robot at each end, 3 m from the wall, the player facing along the wall.
+        var (along, ends) = Enumerable.Range(0, 8).Select(step => Quaternion.Euler(0, 45 * step, 0) * Vector3.Forward)
+            .Select(way => (Way: way, Ends: (Reach(way), Reach(-way)))).MaxBy(line => line.Ends.Item1 + line.Ends.Item2);
+        var across = Quaternion.Euler(0, 90, 0) * along;
+        Stand(Player, along * (ends.Item1 - 3), across);
+        Stand(Foe, -along * (ends.Item2 - 3), across);
+        Run.Wait(2.5f);
+        Assert.True(Vector3.Distance(Player.GetTargetPoint(), Foe.GetTargetPoint()) > 20);
+        Assert.Equal(FightCameras.WidestChase, chase.FieldOfView, 0.01f);
+        Assert.True(Camera.Main!.WorldToViewport(Foe.GetTargetPoint()) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
+            || Scenes.FindAll<ArrowIndicator>().Single().arrow.OwnMaterial.Color.A > 0.9f);
+
+        Stand(Foe, Player.ChassisInstanceTransform!.Position + (across * 2.5f), -across);
+        Run.Wait(2.5f);
+        Assert.InRange(chase.FieldOfView, 30, 40);
+        Assert.InRange(Tall(Player), 0.28f, 0.5f);
+
+        static float Reach(Vector3 way) =>
+            PhysicsQuery.Raycast(Vector3.Up / 2, way, out var wall, 100, 1 << GameLayers.Wall) ? wall.Distance : 0;
+    }
+
+    /// <summary>Sets a robot down, still, at a place on the floor and facing a way.</summary>
+    private static void Stand(KTRobot robot, Vector3 place, Vector3 facing)
+    {
+        var body = robot.ChassisInstance!.rb;
+        (body.IsKinematic, body.Velocity) = (true, Vector3.Zero);
+        (body.Position, body.Rotation) = (place with { Y = body.Position.Y }, Quaternion.LookRotation(facing));
+    }
+
+    /// <summary>How tall a robot is drawn, as a share of the screen's height: the span of its meshes' box.</summary>
+    private static float Tall(KTRobot robot)
+    {
+        var box = MeshRenderer.BoundsOf(robot.ChassisInstanceTransform!);
+        var ys = Enumerable.Range(0, 8).Select(corner => Camera.Main!.WorldToViewport(new Vector3(
+            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).Y).ToList();
+        return ys.Max() - ys.Min();
     }
 
     [Fact]
