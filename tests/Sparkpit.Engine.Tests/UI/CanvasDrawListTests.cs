@@ -181,6 +181,34 @@ public class CanvasDrawListTests : ScreenTest
     }
 
     [Fact]
+    public void A_letter_first_shown_after_the_page_went_to_its_texture_is_sent_then_as_its_field_in_white()
+    {
+        var label = Text("Q");
+        _list.Refresh();
+        var page = (AtlasPage)_list.Batches[0].Source;
+        var sent = new List<(int X, int Y, int Width, int Height, uint[] Pixels)>();
+        Assert.True(page.SendUnsent(this, (x, y, width, height, pixels) => sent.Add((x, y, width, height, pixels.ToArray()))));
+        Assert.Single(sent);
+
+        label.Text = "QZ";
+        Step();
+        _list.Refresh();
+        sent.Clear();
+        Assert.True(page.SendUnsent(this, (x, y, width, height, pixels) => sent.Add((x, y, width, height, pixels.ToArray()))));
+
+        // Only the new letter goes, bottom row first and ringed by its edge: white, its field in the opacity.
+        var (patch, field) = (Assert.Single(sent), Fonts.Glyph('Z', bold: false).Field!);
+        var (width, height) = (patch.Width - 2, patch.Height - 2);
+        Assert.Equal(field.Values.Length, width * height);
+        for (var row = 0; row < patch.Height; row++)
+        {
+            var source = field.Values.Slice(Math.Clamp(height - row, 0, height - 1) * width, width).ToArray();
+            uint[] expected = [source[0], .. source, source[^1]];
+            Assert.Equal(expected.Select(value => 0x00FFFFFFu | (value << 24)), patch.Pixels.AsSpan(row * patch.Width, patch.Width).ToArray());
+        }
+    }
+
+    [Fact]
     public void Art_stays_sharp_as_the_window_grows_and_the_atlas_does_not_grow_without_end()
     {
         var image = Box(1000, 1000).Require<Image>();

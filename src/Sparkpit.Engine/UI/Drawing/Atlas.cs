@@ -35,6 +35,14 @@ internal sealed class Atlas
         return Keep(owner, variant, page, x, y, width, height);
     }
 
+    /// <summary>Stores a white picture given as its opacity, a byte a pixel, top row first.</summary>
+    public Picture AddWhite(object owner, int variant, ReadOnlySpan<byte> opacity, int width, int height)
+    {
+        var page = Reserve(width + 2, height + 2, out var x, out var y);
+        page.CopyWhite(opacity, x, y, width, height);
+        return Keep(owner, variant, page, x, y, width, height);
+    }
+
     /// <summary>
     /// Stores the pixels, top row first, that <paramref name="draw"/> makes on a worker thread, so that the pictures that a
     /// screen adds at once are drawn side by side. Its place is taken at once, as with any other; its page, and the atlas
