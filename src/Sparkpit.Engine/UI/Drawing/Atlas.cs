@@ -44,14 +44,16 @@ internal sealed class Atlas
     }
 
     /// <summary>
-    /// Stores the pixels, top row first, that <paramref name="draw"/> makes on a worker thread, so that the pictures that a
-    /// screen adds at once are drawn side by side. Its place is taken at once, as with any other; its page, and the atlas
-    /// by <see cref="Finish"/>, wait for it before they are read. <paramref name="draw"/> must not touch the run.
+    /// Stores the pixels, top row first, that <paramref name="draw"/> draws on a worker thread, so that the pictures that a
+    /// screen adds at once are drawn side by side. It draws over clear pixels, straight into those that wait for the
+    /// texture. Its place is taken at once, as with any other; its page, and the atlas by <see cref="Finish"/>, wait for it
+    /// before they are read. <paramref name="draw"/> must not touch the run.
     /// </summary>
-    public Picture AddDrawn(object owner, int variant, Func<uint[]> draw, int width, int height)
+    public Picture AddDrawn(object owner, int variant, PixelDrawing draw, int width, int height)
     {
         var page = Reserve(width + 2, height + 2, out var x, out var y);
-        page.Draw(Task.Run(() => page.Copy(draw(), x, y, width, height)));
+        var (pixels, start) = page.Stage(x, y, width, height);
+        page.Draw(Task.Run(() => AtlasPage.DrawRinged(pixels.AsSpan(start, (width + 2) * (height + 2)), width, height, draw)));
         return Keep(owner, variant, page, x, y, width, height);
     }
 
@@ -103,3 +105,6 @@ internal sealed class Atlas
         }
     }
 }
+
+/// <summary>Draws a picture over clear pixels, top row first, <paramref name="stride"/> pixels from row to row.</summary>
+public delegate void PixelDrawing(Span<uint> pixels, int stride);

@@ -124,6 +124,28 @@ public sealed class AtlasPage
         }
     }
 
+    /// <summary>
+    /// Has <paramref name="draw"/> draw a picture, top row first, inside the ringed pixels given, then lays it bottom row
+    /// first and copies its edge round it.
+    /// </summary>
+    internal static void DrawRinged(Span<uint> ringed, int width, int height, PixelDrawing draw)
+    {
+        var stride = width + 2;
+        ringed.Clear();
+        draw(ringed[(stride + 1)..], stride);
+        var swap = width <= 1024 ? stackalloc uint[width] : new uint[width];
+        for (var (top, bottom) = (1, height); top < bottom; (top, bottom) = (top + 1, bottom - 1))
+        {
+            var upper = ringed.Slice((top * stride) + 1, width);
+            var lower = ringed.Slice((bottom * stride) + 1, width);
+            upper.CopyTo(swap);
+            lower.CopyTo(upper);
+            swap.CopyTo(lower);
+        }
+
+        Ring(ringed, width, height);
+    }
+
     private void Copy<T, TRow>(ReadOnlySpan<T> pixels, int x, int y, int width, int height)
         where TRow : IRowCopy<T>
     {
