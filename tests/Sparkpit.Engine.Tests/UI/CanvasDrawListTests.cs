@@ -109,44 +109,56 @@ public class CanvasDrawListTests : ScreenTest
     public void Sprites_drawn_side_by_side_on_workers_lie_in_their_pages_as_drawn_alone_with_their_edge_round_them()
     {
         string[] colours = ["#E0402A", "#2A8CE0", "#F0C020", "#30B060", "#9040D0", "#101010"];
+        var boxes = new List<UiEntity>();
         for (var i = 0; i < colours.Length; i++)
         {
             var side = 60 + (i * 37);
-            var art = $"<circle cx='50' cy='40' r='38' fill='{colours[i]}'/><rect x='{i * 9}' y='70' width='30' height='25' fill='white'/>";
             var box = Box(side, side * 0.8f);
             box.AnchoredPosition = new Vector2(0, i * 40);
-            box.Require<Image>().Sprite = new Sprite { Size = new Vector2(100, 80), Svg = () => art };
+            boxes.Add(box);
         }
 
-        _list.Refresh();
-        var patches = new List<(int X, int Y, int Width, int Height, uint[] Pixels)>();
-        Assert.True(((AtlasPage)_list.Batches[0].Source).SendUnsent(this, (x, y, width, height, pixels) => patches.Add((x, y, width, height, pixels.ToArray()))));
         var page = new uint[AtlasPage.Side * AtlasPage.Side];
-        foreach (var patch in patches)
+
+        // The second round is drawn after the first has gone to the texture, into the pixels that the first waited in.
+        foreach (var round in new[] { 0, 1 })
         {
-            for (var row = 0; row < patch.Height; row++)
+            for (var i = 0; i < colours.Length; i++)
             {
-                patch.Pixels.AsSpan(row * patch.Width, patch.Width).CopyTo(page.AsSpan(((patch.Y + row) * AtlasPage.Side) + patch.X));
+                var colour = colours[(i + round) % colours.Length];
+                var art = $"<circle cx='50' cy='40' r='38' fill='{colour}' opacity='{1 - (round * 0.4f)}'/>"
+                    + $"<rect x='{(i + round) * 9}' y='70' width='30' height='25' fill='white'/>";
+                boxes[i].Require<Image>().Sprite = new Sprite { Size = new Vector2(100, 80), Svg = () => art };
             }
-        }
 
-
-        Assert.Equal(colours.Length, _list.Vertices.Length / 4);
-        for (var quad = 0; quad < colours.Length; quad++)
-        {
-            var (min, max) = (_list.Vertices[quad * 4].Uv * AtlasPage.Side, _list.Vertices[(quad * 4) + 2].Uv * AtlasPage.Side);
-            var (x, y, width, height) = ((int)MathF.Round(min.X), (int)MathF.Round(min.Y),
-                (int)MathF.Round(max.X - min.X), (int)MathF.Round(max.Y - min.Y));
-            var sprite = (Sprite)Screen.Tree().Select(entity => entity.Get<Image>()?.Sprite).OfType<Sprite>().ElementAt(quad);
-            var alone = sprite.Rasterize(width, height);
-
-            // The page holds the picture bottom row first, and a copy of its edge on every side.
-            for (var row = -1; row <= height; row++)
+            _list.Refresh();
+            var patches = new List<(int X, int Y, int Width, int Height, uint[] Pixels)>();
+            Assert.True(((AtlasPage)_list.Batches[0].Source).SendUnsent(this, (x, y, width, height, pixels) => patches.Add((x, y, width, height, pixels.ToArray()))));
+            Assert.Equal(colours.Length, patches.Count);
+            foreach (var patch in patches)
             {
-                var source = Math.Clamp(height - 1 - row, 0, height - 1) * width;
-                var target = ((y + row) * AtlasPage.Side) + x;
-                Assert.Equal(alone.AsSpan(source, width), page.AsSpan(target, width));
-                Assert.Equal((alone[source], alone[source + width - 1]), (page[target - 1], page[target + width]));
+                for (var row = 0; row < patch.Height; row++)
+                {
+                    patch.Pixels.AsSpan(row * patch.Width, patch.Width).CopyTo(page.AsSpan(((patch.Y + row) * AtlasPage.Side) + patch.X));
+                }
+            }
+
+            Assert.Equal(colours.Length, _list.Vertices.Length / 4);
+            for (var quad = 0; quad < colours.Length; quad++)
+            {
+                var (min, max) = (_list.Vertices[quad * 4].Uv * AtlasPage.Side, _list.Vertices[(quad * 4) + 2].Uv * AtlasPage.Side);
+                var (x, y, width, height) = ((int)MathF.Round(min.X), (int)MathF.Round(min.Y),
+                    (int)MathF.Round(max.X - min.X), (int)MathF.Round(max.Y - min.Y));
+                var alone = boxes[quad].Get<Image>()!.Sprite!.Rasterize(width, height);
+
+                // The page holds the picture bottom row first, and a copy of its edge on every side.
+                for (var row = -1; row <= height; row++)
+                {
+                    var source = Math.Clamp(height - 1 - row, 0, height - 1) * width;
+                    var target = ((y + row) * AtlasPage.Side) + x;
+                    Assert.Equal(alone.AsSpan(source, width), page.AsSpan(target, width));
+                    Assert.Equal((alone[source], alone[source + width - 1]), (page[target - 1], page[target + width]));
+                }
             }
         }
     }
@@ -178,6 +190,34 @@ public class CanvasDrawListTests : ScreenTest
         var (before, after) = (sent.OrderBy(patch => (patch.Y, patch.X)).ToList(), missed.OrderBy(patch => (patch.Y, patch.X)).ToList());
         Assert.Equal(before.Select(patch => (patch.X, patch.Y, patch.Width, patch.Height)), after.Select(patch => (patch.X, patch.Y, patch.Width, patch.Height)));
         Assert.All(before.Zip(after), pair => Assert.Equal(pair.First.Pixels, pair.Second.Pixels));
+    }
+
+    [Fact]
+    public void A_letter_first_shown_after_the_page_went_to_its_texture_is_sent_then_as_its_field_in_white()
+    {
+        var label = Text("Q");
+        _list.Refresh();
+        var page = (AtlasPage)_list.Batches[0].Source;
+        var sent = new List<(int X, int Y, int Width, int Height, uint[] Pixels)>();
+        Assert.True(page.SendUnsent(this, (x, y, width, height, pixels) => sent.Add((x, y, width, height, pixels.ToArray()))));
+        Assert.Single(sent);
+
+        label.Text = "QZ";
+        Step();
+        _list.Refresh();
+        sent.Clear();
+        Assert.True(page.SendUnsent(this, (x, y, width, height, pixels) => sent.Add((x, y, width, height, pixels.ToArray()))));
+
+        // Only the new letter goes, bottom row first and ringed by its edge: white, its field in the opacity.
+        var (patch, field) = (Assert.Single(sent), Fonts.Glyph('Z', bold: false).Field!);
+        var (width, height) = (patch.Width - 2, patch.Height - 2);
+        Assert.Equal(field.Values.Length, width * height);
+        for (var row = 0; row < patch.Height; row++)
+        {
+            var source = field.Values.Slice(Math.Clamp(height - row, 0, height - 1) * width, width).ToArray();
+            uint[] expected = [source[0], .. source, source[^1]];
+            Assert.Equal(expected.Select(value => 0x00FFFFFFu | (value << 24)), patch.Pixels.AsSpan(row * patch.Width, patch.Width).ToArray());
+        }
     }
 
     [Fact]

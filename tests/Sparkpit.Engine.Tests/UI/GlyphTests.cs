@@ -17,7 +17,7 @@ public class GlyphTests
         {
             var (shared, fresh) = (Fonts.Glyph(character, bold).Field!, Fonts.Unshared(character, bold).Field!);
             Assert.Equal(fresh.Area, shared.Area);
-            Assert.True(fresh.Pixels.SequenceEqual(shared.Pixels), $"'{character}' (bold: {bold}) has another shape.");
+            Assert.True(fresh.Values.SequenceEqual(shared.Values), $"'{character}' (bold: {bold}) has another shape.");
         }
     }
 }

@@ -35,15 +35,25 @@ internal sealed class Atlas
         return Keep(owner, variant, page, x, y, width, height);
     }
 
-    /// <summary>
-    /// Stores the pixels, top row first, that <paramref name="draw"/> makes on a worker thread, so that the pictures that a
-    /// screen adds at once are drawn side by side. Its place is taken at once, as with any other; its page, and the atlas
-    /// by <see cref="Finish"/>, wait for it before they are read. <paramref name="draw"/> must not touch the run.
-    /// </summary>
-    public Picture AddDrawn(object owner, int variant, Func<uint[]> draw, int width, int height)
+    /// <summary>Stores a white picture given as its opacity, a byte a pixel, top row first.</summary>
+    public Picture AddWhite(object owner, int variant, ReadOnlySpan<byte> opacity, int width, int height)
     {
         var page = Reserve(width + 2, height + 2, out var x, out var y);
-        page.Draw(Task.Run(() => page.Copy(draw(), x, y, width, height)));
+        page.CopyWhite(opacity, x, y, width, height);
+        return Keep(owner, variant, page, x, y, width, height);
+    }
+
+    /// <summary>
+    /// Stores the pixels, top row first, that <paramref name="draw"/> draws on a worker thread, so that the pictures that a
+    /// screen adds at once are drawn side by side. It draws over clear pixels, straight into those that wait for the
+    /// texture. Its place is taken at once, as with any other; its page, and the atlas by <see cref="Finish"/>, wait for it
+    /// before they are read. <paramref name="draw"/> must not touch the run.
+    /// </summary>
+    public Picture AddDrawn(object owner, int variant, PixelDrawing draw, int width, int height)
+    {
+        var page = Reserve(width + 2, height + 2, out var x, out var y);
+        var (pixels, start) = page.Stage(x, y, width, height);
+        page.Draw(Task.Run(() => AtlasPage.DrawRinged(pixels.AsSpan(start, (width + 2) * (height + 2)), width, height, draw)));
         return Keep(owner, variant, page, x, y, width, height);
     }
 
@@ -95,3 +105,6 @@ internal sealed class Atlas
         }
     }
 }
+
+/// <summary>Draws a picture over clear pixels, top row first, <paramref name="stride"/> pixels from row to row.</summary>
+public delegate void PixelDrawing(Span<uint> pixels, int stride);

@@ -101,23 +101,74 @@ public sealed class AtlasPage
     /// Keeps a picture, top row first, for its place, ringed by a copy of its edge and bottom row first as the page lies.
     /// Any thread may do so, each in its own place.
     /// </summary>
-    internal void Copy(ReadOnlySpan<uint> pixels, int x, int y, int width, int height)
+    internal void Copy(ReadOnlySpan<uint> pixels, int x, int y, int width, int height) =>
+        Copy<uint, AsTheyAre>(pixels, x, y, width, height);
+
+    /// <summary>As <see cref="Copy"/>, for a white picture given as its opacity, a byte a pixel.</summary>
+    internal void CopyWhite(ReadOnlySpan<byte> opacity, int x, int y, int width, int height) =>
+        Copy<byte, WhiteOfOpacity>(opacity, x, y, width, height);
+
+    /// <summary>
+    /// Takes the pixels in which a picture for its place waits for the texture, ringed by its edge and bottom row first as
+    /// the page lies: <c>(width + 2) * (height + 2)</c> of them from the start given. Any thread may do so.
+    /// </summary>
+    internal (uint[] Pixels, int Start) Stage(int x, int y, int width, int height)
     {
         var size = (width + 2) * (height + 2);
         lock (_unsent)
         {
             var (staged, start) = _staged + size <= KeptStaging ? (_staging ??= new uint[KeptStaging], _staged) : (new uint[size], 0);
-            var ringed = staged.AsSpan(start, size);
-            for (var row = 0; row < height + 2; row++)
-            {
-                var source = pixels.Slice(Math.Clamp(height - row, 0, height - 1) * width, width);
-                var target = ringed.Slice(row * (width + 2), width + 2);
-                source.CopyTo(target[1..]);
-                (target[0], target[^1]) = (source[0], source[^1]);
-            }
-
             _unsent.Add((x, y, width + 2, height + 2, staged, start));
             _staged += staged == _staging ? size : 0;
+            return (staged, start);
+        }
+    }
+
+    /// <summary>
+    /// Has <paramref name="draw"/> draw a picture, top row first, inside the ringed pixels given, then lays it bottom row
+    /// first and copies its edge round it.
+    /// </summary>
+    internal static void DrawRinged(Span<uint> ringed, int width, int height, PixelDrawing draw)
+    {
+        var stride = width + 2;
+        ringed.Clear();
+        draw(ringed[(stride + 1)..], stride);
+        var swap = width <= 1024 ? stackalloc uint[width] : new uint[width];
+        for (var (top, bottom) = (1, height); top < bottom; (top, bottom) = (top + 1, bottom - 1))
+        {
+            var upper = ringed.Slice((top * stride) + 1, width);
+            var lower = ringed.Slice((bottom * stride) + 1, width);
+            upper.CopyTo(swap);
+            lower.CopyTo(upper);
+            swap.CopyTo(lower);
+        }
+
+        Ring(ringed, width, height);
+    }
+
+    private void Copy<T, TRow>(ReadOnlySpan<T> pixels, int x, int y, int width, int height)
+        where TRow : IRowCopy<T>
+    {
+        var (staged, start) = Stage(x, y, width, height);
+        var ringed = staged.AsSpan(start, (width + 2) * (height + 2));
+        for (var row = 1; row <= height; row++)
+        {
+            TRow.Copy(pixels.Slice((height - row) * width, width), ringed.Slice((row * (width + 2)) + 1, width));
+        }
+
+        Ring(ringed, width, height);
+    }
+
+    /// <summary>Copies the edge of a picture laid inside its ring onto the ring.</summary>
+    private static void Ring(Span<uint> ringed, int width, int height)
+    {
+        var stride = width + 2;
+        ringed.Slice(stride, stride).CopyTo(ringed[..stride]);
+        ringed.Slice(height * stride, stride).CopyTo(ringed[((height + 1) * stride)..]);
+        for (var row = 0; row < height + 2; row++)
+        {
+            var line = ringed.Slice(row * stride, stride);
+            (line[0], line[^1]) = (line[1], line[^2]);
         }
     }
 
@@ -161,6 +212,28 @@ public sealed class AtlasPage
     {
         _unsent.Clear();
         _staged = 0;
+    }
+}
+
+/// <summary>Writes one row of a picture as the page's pixels.</summary>
+internal interface IRowCopy<T>
+{
+    static abstract void Copy(ReadOnlySpan<T> row, Span<uint> pixels);
+}
+
+internal readonly struct AsTheyAre : IRowCopy<uint>
+{
+    public static void Copy(ReadOnlySpan<uint> row, Span<uint> pixels) => row.CopyTo(pixels);
+}
+
+internal readonly struct WhiteOfOpacity : IRowCopy<byte>
+{
+    public static void Copy(ReadOnlySpan<byte> row, Span<uint> pixels)
+    {
+        for (var i = 0; i < row.Length; i++)
+        {
+            pixels[i] = 0x00FFFFFFu | ((uint)row[i] << 24);
+        }
     }
 }
 

@@ -63,7 +63,8 @@ public sealed class Sprite : Asset, ICheckable
     private Picture Draw(int step, int width, int height)
     {
         var (art, viewBox) = (Svg?.Invoke() ?? "", Size);
-        return Atlas.Current.AddDrawn(this, step, () => SvgRasterizer.Draw(art, viewBox, width, height), width, height);
+        return Atlas.Current.AddDrawn(
+            this, step, (pixels, stride) => SvgRasterizer.Draw(art, viewBox, width, height, pixels, stride), width, height);
     }
 
     /// <summary>Premultiplied RGBA pixels of the vector art, top row first.</summary>

@@ -15,7 +15,8 @@ internal sealed class DistanceField
 
     private const float SegmentLength = 1.5f;
 
-    private readonly uint[] _pixels;
+    // A byte a texel: the picture is white all over, and only its opacity carries the field.
+    private readonly byte[] _values;
     private readonly int _width;
     private readonly int _height;
 
@@ -33,22 +34,23 @@ internal sealed class DistanceField
         // Fonts let a letter's strokes overlap; the edges hidden in the overlap must not count.
         using var merged = outline.Simplify() ?? new SKPath(outline);
         Trace(merged, firstTexel, squares);
-        _pixels = new uint[squares.Length];
+        _values = new byte[squares.Length];
         for (var i = 0; i < squares.Length; i++)
         {
             var inside = merged.Contains(firstTexel.X + (i % _width), firstTexel.Y + (i / _width));
-            _pixels[i] = Color.White.WithAlpha(0.5f + (MathF.Sqrt(squares[i]) * (inside ? 0.5f : -0.5f) / Reach)).Packed;
+            var value = 0.5f + (MathF.Sqrt(squares[i]) * (inside ? 0.5f : -0.5f) / Reach);
+            _values[i] = (byte)(Color.White.WithAlpha(value).Packed >> 24);
         }
     }
 
-    /// <summary>Top row first.</summary>
-    public ReadOnlySpan<uint> Pixels => _pixels;
+    /// <summary>The field's value at each texel, 0 to 255, top row first.</summary>
+    public ReadOnlySpan<byte> Values => _values;
 
     /// <summary>What the picture covers, in font sizes from the start of the baseline.</summary>
     public Rect Area { get; }
 
     public Picture Picture =>
-        Atlas.Current.TryFind(this, 0, out var known) ? known : Atlas.Current.Add(this, 0, _pixels, _width, _height);
+        Atlas.Current.TryFind(this, 0, out var known) ? known : Atlas.Current.AddWhite(this, 0, _values, _width, _height);
 
     /// <summary>The field's value at so many font sizes outside the outline.</summary>
     public static float EdgeFor(float distance) => Math.Max(0.05f, 0.5f - (distance * TexelsPerEm / Reach / 2));
