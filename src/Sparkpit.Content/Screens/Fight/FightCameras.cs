@@ -57,7 +57,8 @@ public static class FightCameras
     /// the way; and from far enough that the whole robot stands between the result's title and its board. On a loss it looks
     /// down from behind the player's wreck, at a point just short of it, which lifts the wreck clear of the board and leaves
     /// the winner beyond it, up the picture. Where other robots or things stand over the robot framed, it turns about it, or
-    /// looks down on it more steeply, to see past them.
+    /// looks down on it more steeply, to see past them; it swings round to the new view in about half a second, so that one
+    /// taken under the time-up words has been reached as the board comes up.
     /// </summary>
     public static void AddWinnerCamera(KTLevelController level) => level.Entity.Add(new PvPWinnerCamera
     {
@@ -65,6 +66,7 @@ public static class FightCameras
         winnerVCam = level.Entity.AddView(
             "Winner", new() { Priority = WinnerPriority, FieldOfView = 52, BlendInTime = ResultScreen.FadeSeconds, Enabled = false }),
         smoothTime = 0.5f,
+        swingTime = 0.25f,
         offset = new Vector3(9, 15, 4),
         lookOffset = new Vector3(0, 0.4f, 0),
         lossOffset = new Vector3(3, 15, -7),

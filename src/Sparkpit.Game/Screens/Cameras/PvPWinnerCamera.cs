@@ -71,6 +71,10 @@ public class PvPWinnerCamera : BusListener
 
     [Authored] public float smoothTime = 1;
 
+    /// <summary>Seconds in which the camera swings round the robot to a new view, as <see cref="smoothTime"/> are those in
+    /// which it follows the robot as it moves.</summary>
+    [Authored] public float swingTime = 1;
+
     /// <summary>To the winner's right, straight up, and ahead of it.</summary>
     [Authored] public Vector3 offset;
 
@@ -145,7 +149,11 @@ public class PvPWinnerCamera : BusListener
     /// <summary>Scraps drawn thin, with the look each had and how thin each is now.</summary>
     private readonly Dictionary<MeshRenderer, (Material Own, Material Thin, float Opacity)> thinned = [];
 
-    private Vector3 smoothPos;
+    /// <summary>The robot's place as the camera follows it, a little behind, and how fast that moves.</summary>
+    private Vector3 followed, smoothPos;
+
+    /// <summary>Where the camera stands about the robot on its way to the view's place, and how fast that moves.</summary>
+    private Pose pose, poseSpeed;
     private Competitor? winner;
     private Routine? setTargetCoroutine;
 
@@ -180,11 +188,21 @@ public class PvPWinnerCamera : BusListener
             }
 
             // It starts where it frames the robot, so that the view has settled as the result comes up; it glides only
-            // from one framing to the next.
-            var (wanted, lookedAt) = Framing(target, view);
-            (camera.Position, smoothPos) = winnerVCam.Enabled
-                ? (Vector3.SmoothDamp(camera.Position, wanted, ref smoothPos, smoothTime, Time.Delta), smoothPos)
-                : (wanted, Vector3.Zero);
+            // from one framing to the next. It follows the robot as it moves, and swings round it to a new view, at the
+            // distances of the two views: straight across, it would pass close over the robot, which then reaches far
+            // down the picture, under the board that fades in. A view taken while the time-up words stand is reached
+            // before the board comes up.
+            var (pivot, place, look) = Unmoved(target, view);
+            var aim = Pose.Of(pivot, place, look);
+            (followed, smoothPos, pose, poseSpeed) = winnerVCam.Enabled
+                ? (Vector3.SmoothDamp(followed, pivot, ref smoothPos, smoothTime, Time.Delta), smoothPos,
+                    pose.Towards(aim, ref poseSpeed, swingTime, Time.Delta), poseSpeed)
+                : (pivot, Vector3.Zero, aim, default);
+            var (wanted, lookedAt) = MovedPast(target, place, look);
+            var (swung, swungLook) = MovedPast(target, pose.Place(pivot), pose.LookedAt(pivot));
+            var (settled, settledLook) = MovedPast(target, aim.Place(pivot), aim.LookedAt(pivot));
+            (wanted, lookedAt) = (wanted + (swung - settled), lookedAt + (swungLook - settledLook));
+            camera.Position = followed + (wanted - pivot);
             camera.LookAt(lookedAt);
             // The fight camera may be far off and looking almost straight down, at its widest as the robots drew apart:
             // swinging in, the robot framed stays near the middle of the picture, above the board that fades in.
@@ -498,14 +516,28 @@ public class PvPWinnerCamera : BusListener
     /// Under the time-up words, from further off and looking past the robot.</summary>
     private (Vector3 Place, Vector3 LookedAt) Framing(Entity winner, View from)
     {
+        var (_, place, lookedAt) = Unmoved(winner, from);
+        return MovedPast(winner, place, lookedAt);
+    }
+
+    /// <summary>The robot about which a view stands, the wreck or the winner; where the view stands and what it looks at,
+    /// before it moves on past the robot.</summary>
+    private (Vector3 Pivot, Vector3 Place, Vector3 LookedAt) Unmoved(Entity winner, View from)
+    {
         var mirror = new Vector3(from.Side, 1, 1);
         var turn = Quaternion.Euler(0, from.Turn, 0);
         var back = underWords ? drawBackForWords : 1;
-        var (place, lookedAt) = wreck.Exists()
-            ? (Along(wreck.Position, bearing * turn, (from.Steep ? steepLossOffset : lossOffset) * mirror * back),
+        return wreck.Exists()
+            ? (wreck.Position, Along(wreck.Position, bearing * turn, (from.Steep ? steepLossOffset : lossOffset) * mirror * back),
                 Along(wreck.Position, bearing * turn, lossLookOffset * mirror))
-            : (Along(winner.Position, winner.Rotation * turn, (from.Steep ? steepOffset : offset) * mirror * back),
+            : (winner.Position, Along(winner.Position, winner.Rotation * turn, (from.Steep ? steepOffset : offset) * mirror * back),
                 winner.Position + lookOffset);
+    }
+
+    /// <summary>Moves a place and the point it looks at on past the robot, away from the camera, under the time-up words,
+    /// and towards it by as far as the robot reaches towards it.</summary>
+    private (Vector3 Place, Vector3 LookedAt) MovedPast(Entity winner, Vector3 place, Vector3 lookedAt)
+    {
         if ((lookedAt - place).Flat is { } ahead && ahead.Length() > float.Epsilon)
         {
             // What reaches towards the camera reaches down the picture, towards the board: the view comes with it.
@@ -614,6 +646,7 @@ public class PvPWinnerCamera : BusListener
         }
 
         view = Views[0];
+
         // Decided afresh for the robot now framed.
         seeThrough?.JoinsAcross = IsOthersBurst;
         if (target.Exists())
@@ -658,6 +691,45 @@ public class PvPWinnerCamera : BusListener
 
         public bool Crosses(Vector3 from, Vector3 to) =>
             PvPWinnerCamera.Crosses(Local, Vector3.Transform(from, ToLocal), Vector3.Transform(to, ToLocal));
+    }
+
+    /// <summary>
+    /// A place about a robot, from which to look at it: its bearing from the robot across the floor, in degrees; how far
+    /// off it is across the floor, and how high; and the point looked at, from the robot, in the axes of that bearing.
+    /// Glided from one view's to another's, the camera keeps to the views' distances on its way round.
+    /// </summary>
+    private record struct Pose(float Bearing, float Reach, float Height, Vector3 Look)
+    {
+        public static Pose Of(Vector3 pivot, Vector3 place, Vector3 lookedAt)
+        {
+            var from = place - pivot;
+            var bearing = MathF.Atan2(from.X, from.Z) * Maths.Rad2Deg;
+            return new(bearing, from.Flat.Length(), from.Y, Spin(lookedAt - pivot, -bearing));
+        }
+
+        public readonly Vector3 Place(Vector3 pivot) => pivot + Spin(new Vector3(0, Height, Reach), Bearing);
+
+        public readonly Vector3 LookedAt(Vector3 pivot) => pivot + Spin(Look, Bearing);
+
+        /// <summary>Glides towards another place as the camera does, the bearing by the shorter way round.</summary>
+        public readonly Pose Towards(Pose aim, ref Pose speed, float smoothTime, float delta)
+        {
+            var (bearing, reach, height, look) = (speed.Bearing, speed.Reach, speed.Height, speed.Look);
+            var turned = Maths.SmoothDamp(Maths.DeltaAngle(aim.Bearing, Bearing), 0, ref bearing, smoothTime, delta);
+            var next = new Pose(aim.Bearing + turned,
+                Maths.SmoothDamp(Reach, aim.Reach, ref reach, smoothTime, delta),
+                Maths.SmoothDamp(Height, aim.Height, ref height, smoothTime, delta),
+                Vector3.SmoothDamp(Look, aim.Look, ref look, smoothTime, delta));
+            speed = new(bearing, reach, height, look);
+            return next;
+        }
+
+        /// <summary>Turned about the upright by that many degrees, as a bearing of 0 looks along the world's z.</summary>
+        private static Vector3 Spin(Vector3 offset, float degrees)
+        {
+            var (sin, cos) = MathF.SinCos(degrees * Maths.Deg2Rad);
+            return new((offset.X * cos) + (offset.Z * sin), offset.Y, (offset.Z * cos) - (offset.X * sin));
+        }
     }
 
     /// <summary>A way to look at the framed robot: turned about it from the usual bearing, on the side that the offsets

@@ -214,6 +214,39 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// A duel won, its result settled, when the camera takes a view from the robot's other side, as it does when something
+    /// comes to stand where it looks from: the usual view, mirrored. On its way it swings round the robot at the views'
+    /// distance, and the robot stays whole and clear of the board in every frame; straight across, the camera would pass
+    /// close over the robot, at under half that distance.
+    /// </summary>
+    [Fact]
+    public void A_change_of_view_swings_round_the_players_robot_and_keeps_it_in_plain_view()
+    {
+        BeginFight(Mode.Normal);
+        Sparring.FinishAt(1, asBeaten: true);
+        Run.WaitForResult();
+        Run.Wait(1.5f);
+        var winnerCamera = The<PvPWinnerCamera>();
+        var (eye, body) = (winnerCamera.winnerVCam.Entity, Player.ChassisInstanceTransform!);
+        Vector3 FromRobot() => (eye.Position - body.Position).Flat;
+        var (before, reach) = (FromRobot(), FromRobot().Length());
+        winnerCamera.offset = winnerCamera.offset with { X = -winnerCamera.offset.X };
+
+        List<float> reaches = [];
+        List<string> faults = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Run.Step();
+            reaches.Add(FromRobot().Length());
+            faults.AddRange(ResultFraming.Faults(Player).Select(fault => $"{fault}, frame {frame}"));
+        }
+
+        Assert.InRange(Vector3.Angle(before, FromRobot()), 100, 180);
+        Assert.InRange(reaches.Min(), reach * 0.95f, reach * 1.05f);
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
     /// A part flown off the beaten foe, laid across the player's robot between it and the result's camera, as a beaten
     /// boss's weapon may fall: it hides some of the robot, from every view, unless it is drawn thin while it lies there;
     /// moved off, it comes back as it was.
