@@ -166,6 +166,41 @@ public sealed class VirtualCameraTests : EngineTest
             $"the point was at worst {worst:0.0} degrees off the middle, {first:0.0} at first");
     }
 
+    /// <summary>
+    /// From a narrow view high behind a point, looking almost straight down past it, so that the point stands up the
+    /// picture, to a wider one from ahead of it and lower: the picture turns about the upright as it passes over the point.
+    /// On the way the point stays between the heights at which the two pictures have it, and does not drop down the
+    /// picture, where a result's board would lie over it.
+    /// </summary>
+    [Fact]
+    public void A_focus_stays_between_its_places_in_the_two_pictures_as_the_view_turns_over_it()
+    {
+        var point = new Vector3(0, 0.4f, 0);
+        var chase = Place(new VirtualCamera { FieldOfView = 38 });
+        chase.Entity.Position = new Vector3(0, 30, -8);
+        chase.Entity.LookAt(new Vector3(0, -20, 0));
+        Step();
+
+        var result = Place(new VirtualCamera { Priority = 1, FieldOfView = 52, BlendInTime = 0.4f });
+        result.Entity.Position = new Vector3(1.5f, 16.5f, 4.2f);
+        result.Entity.LookAt(point);
+        result.BlendFocus = point;
+        float Height() => Vector3.Transform(point - Eye, Quaternion.Inverse(_camera.Entity.Rotation)) is var local
+            ? local.Y / (local.Z * MathF.Tan(_camera.FieldOfView * 0.5f * Maths.Deg2Rad)) : 0;
+        var start = Height();
+        List<float> heights = [];
+        do
+        {
+            Step();
+            heights.Add(Height());
+        }
+        while (_brain.IsBlending);
+
+        Assert.True(start > 0.2f, $"the point starts at {start:0.00} of the half height");
+        Assert.True(heights.Min() > -0.01f, $"the point dropped to {heights.Min():0.00} of the half height");
+        Assert.Equal(0, Quaternion.Angle(result.Entity.Rotation, _camera.Entity.Rotation), 0.01f);
+    }
+
     private static VirtualCamera Place(VirtualCamera camera, float x = 0)
     {
         var entity = Entity.Spawn("View");

@@ -73,7 +73,41 @@ public sealed class CameraBrain : Component
         }
 
         var aim = Vector3.Lerp(NearestOnSight(from, point), NearestOnSight(to, point), t) - pose.Position;
-        return aim.LengthSquared() < 1e-6f ? pose : pose with { Rotation = Quaternion.LookRotation(aim) };
+        var toPoint = point - pose.Position;
+        if (aim.LengthSquared() < 1e-6f || toPoint.LengthSquared() < 1e-6f)
+        {
+            return pose;
+        }
+
+        var turn = Quaternion.LookRotation(aim);
+        if (InPicture(from, point) is not { } start || InPicture(to, point) is not { } end)
+        {
+            return pose with { Rotation = turn };
+        }
+
+        // Then the point is moved across the picture, from where the old one had it to where the new one has it, at the
+        // lens of the moment: a picture that narrows, or turns about the upright as it passes over the point, would
+        // otherwise carry the point out towards the edge by which the old picture had it.
+        var wanted = Vector2.Lerp(start, end, t) * MathF.Tan(pose.FieldOfView * 0.5f * Maths.Deg2Rad);
+        var seen = Vector3.Normalize(Vector3.Transform(toPoint, Quaternion.Inverse(turn)));
+        return pose with { Rotation = Quaternion.Normalize(turn * Turning(Vector3.Normalize(new Vector3(wanted, 1)), seen)) };
+    }
+
+    /// <summary>Where a point stands in a picture, up and across from its middle, as a share of the picture's half height;
+    /// none behind the eye.</summary>
+    private static Vector2? InPicture(CameraPose pose, Vector3 point)
+    {
+        var local = Vector3.Transform(point - pose.Position, Quaternion.Inverse(pose.Rotation));
+        return local.Z < 0.1f ? null
+            : new Vector2(local.X, local.Y) / (local.Z * MathF.Tan(pose.FieldOfView * 0.5f * Maths.Deg2Rad));
+    }
+
+    /// <summary>The turn that takes one direction to the other.</summary>
+    private static Quaternion Turning(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from, to);
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1, 1));
+        return axis.LengthSquared() < 1e-12f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle);
     }
 
     /// <summary>The point on the line of sight nearest to that point, at least a little way ahead of the eye.</summary>
