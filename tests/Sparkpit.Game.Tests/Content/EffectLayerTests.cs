@@ -1,4 +1,5 @@
 using Sparkpit.Content.Art;
+using Sparkpit.Content.Robots;
 
 namespace Sparkpit.Game.Tests.Content;
 
@@ -30,5 +31,71 @@ public sealed class EffectLayerTests : GameTest
             layer.SortOrder < core.SortOrder,
             $"{layer.Entity.Name} is drawn at {layer.SortOrder}, over the core at {core.SortOrder}"));
         Assert.Contains(layers, layer => layer.Material == EffectLooks.HotLight && layer.SortOrder > core.SortOrder);
+    }
+
+    /// <summary>
+    /// A wrecked robot's blast bursts from the middle of its body. Its flash, fire or smoke drawn where it is would be cut by
+    /// the body's top, which then shows through as a hard-edged block; so each of them, as it goes to the graphics card, lies
+    /// in front of the body seen from the chase camera, high behind it, looked at through its middle. The tumbling scraps
+    /// are solid, and may come out of the body as they would.
+    /// </summary>
+    [Fact]
+    public void A_wrecks_fireball_and_smoke_are_drawn_in_front_of_its_body()
+    {
+        var body = ChassisModels.Rookie.Collider;
+        var eye = new Vector3(0, 30, -8);
+        var view = new CameraView(eye, Quaternion.LookRotation(-eye), 50, 9 / 16f, 0.1f, 200);
+        var blast = Effects.Explosion();
+        Scenes.Active.Add(blast.Entity);
+        var layers = blast.Entity.GetAllInChildren<ParticleSystem>().Where(layer => !layer.LiesFlat && layer.Tumble == 0).ToList();
+        var (batch, seen, cut) = (new QuadBatch(), 0, new List<string>());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            foreach (var layer in layers)
+            {
+                batch.Clear();
+                layer.WriteQuads(batch, view);
+                var vertices = batch.Vertices;
+                for (var quad = 0; quad + 3 < vertices.Length; quad += 4)
+                {
+                    var middle = (vertices[quad].Position + vertices[quad + 1].Position + vertices[quad + 2].Position
+                        + vertices[quad + 3].Position) / 4;
+                    seen++;
+                    if (Enters(body, eye, middle) is { } entry && entry < Vector3.Distance(eye, middle))
+                    {
+                        cut.Add($"{layer.Entity.Name} layer {layers.IndexOf(layer)} at {middle}, frame {frame}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(seen > 500, $"{seen} particles were drawn.");
+        Assert.True(cut.Count == 0, $"{cut.Count} of {seen} lie behind the body's surface: {string.Join("; ", cut.Take(3))}.");
+    }
+
+    /// <summary>How far from the eye the line to a point first enters a box; null when it misses it.</summary>
+    private static float? Enters(Bounds box, Vector3 eye, Vector3 point)
+    {
+        var direction = Vector3.Normalize(point - eye);
+        var (near, far) = (0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, way, low, high) = (eye[axis], direction[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (from < low || from > high)
+                {
+                    return null;
+                }
+
+                continue;
+            }
+
+            var (a, b) = ((low - from) / way, (high - from) / way);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+        }
+
+        return near <= far ? near : null;
     }
 }

@@ -3,6 +3,7 @@ using Sparkpit.Content.Matches;
 using Sparkpit.Content.Startup;
 using Sparkpit.Pilot;
 using Sparkpit.Robots;
+using Sparkpit.Tutorial;
 
 namespace Sparkpit.Game.Tests.Tutorial;
 
@@ -112,6 +113,54 @@ public sealed class FirstRunTests : IDisposable
         _run.WaitUntil(() => Matches.IsHome);
 
         Assert.True(FrontWeapons.Chainsaw.IsEnoughCardToUpgrade());
+    }
+
+    /// <summary>
+    /// The first fight starts with the robots far enough apart for a newcomer to read how to steer before the sparring
+    /// bot, which makes straight for them, arrives: here the player does not move, and the bot comes within the reach of
+    /// its piston, which it then holds.
+    /// </summary>
+    [Fact]
+    public void The_sparring_bot_reaches_a_newcomer_who_stands_still_no_sooner_than_two_and_a_half_seconds_in()
+    {
+        const float Reach = 8;
+        _run.WaitForFight();
+        var (player, foe) = (Matches.Player!.ChassisInstance!, Matches.Foes.Single().ChassisInstance!);
+        var started = Time.Now;
+        _run.WaitUntil(() => Vector3.Distance(player.rb.Position, foe.rb.Position) < Reach, timeout: 20);
+        Assert.True(Time.Now - started >= 2.5f, $"The bot arrived {Time.Now - started:0.00} s in.");
+    }
+
+    /// <summary>
+    /// The stick goes to wherever a press lands, which may be under the steering hint. While it is held the hint steps
+    /// aside, and it is back on letting go until the player first steers sideways.
+    /// </summary>
+    [Theory]
+    [InlineData(405, 720)]
+    [InlineData(1080, 1920)]
+    public void The_steering_hint_never_covers_the_stick_that_is_held(int width, int height)
+    {
+        _run.Host.DisplaySize = new Vector2(width, height);
+        _run.WaitForFight();
+        var hint = (UiEntity)Scenes.Find<FTUEPlayerFirstMove>()!.handFTUE;
+        var slab = hint.Children.OfType<UiEntity>().Single(child => child.Name == "Slab");
+        var ring = Scenes.Find<PlayerController>()!.joystick.Ring;
+        Assert.True(Sight.IsVisible(slab));
+
+        _run.Press(slab.WorldRect.Center);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.True(ring.WorldRect.Overlaps(slab.WorldRect), "The stick did not go under the hint.");
+            Assert.False(Sight.IsVisible(slab), $"The hint covers the stick, frame {frame}.");
+            _run.Step();
+        }
+
+        _run.Release();
+        Assert.True(Sight.IsVisible(slab));
+
+        _run.Drag(ring.WorldRect.Center, ring.WorldRect.Center + new Vector2(ring.WorldRect.Width / 3, 0));
+        _run.Wait(1);
+        Assert.False(Sight.IsVisible(slab));
     }
 
     [Theory]

@@ -80,6 +80,13 @@ public static class Effects
         return root;
     }
 
+    /// <summary>Draws every layer that many metres nearer the camera: see <see cref="ParticleSystem.Lift"/>.</summary>
+    private static ParticleSystem Lifted(ParticleSystem effect, float metres)
+    {
+        effect.Entity.GetAllInChildren<ParticleSystem>().ForEach(layer => layer.Lift = metres);
+        return effect;
+    }
+
     public static ParticleSystem Scaled(this ParticleSystem effect, float scale)
     {
         effect.Entity.LocalScale = new Vector3(scale);
@@ -376,7 +383,10 @@ public static class Effects
         },
         new()
         {
+            // Its smoke, and the fireball below, are drawn nearer the camera than where they are, as its heart is: born
+            // inside the wreck, they would be cut by its top, which would show through them as a hard-edged block.
             Material = EffectLooks.Puff,
+            Lift = 2,
             Burst = low ? 10 : 18,
             Delay = 0.06f,
             Source = new() { Spread = 100, Radius = 1.2f },
@@ -394,11 +404,12 @@ public static class Effects
             Spin = (-40, 40),
         },
         Debris(Color.Hex(0x7A8498), 20),
-        Flash(11),
+        Lifted(Flash(11), 2),
         new()
         {
             // The fireball's outside, which cools through red to the colour of its smoke as it rises.
             Material = EffectLooks.Puff,
+            Lift = 2,
             Burst = 20,
             Source = new() { Spread = 105, Radius = 1.4f },
             Palette = [Color.White, Color.Hex(0xFFE8C8), Color.Hex(0xFFD0A8)],

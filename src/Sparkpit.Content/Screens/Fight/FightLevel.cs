@@ -30,7 +30,8 @@ public static class FightLevel
         screen.Add(new PvpUICanvas());
         AddClock(screen);
         AddSurvivorCounts(screen);
-        var words = screen.Text("Countdown", At.Center(1000, 280).By(0, 580), "", 220, TextStyles.Blazing, Theme.GoldText);
+        // High up, between the corner buttons: lower, it covers the foe, which both cameras of the countdown show far off.
+        var words = screen.Text("Countdown", At.Center(1000, 240).By(0, 760), "", 180, TextStyles.Blazing, Theme.GoldText);
         words.Entity.Add(new WorldLabel { rank = FightMarkers.CountdownRank });
         screen.Add(new ReadyMatchCountdown
         {

@@ -7,8 +7,12 @@ internal static class ScrapyardStages
 {
     public static StageLook Look { get; } = new ScrapyardLook();
 
+    /// <summary>
+    /// The first fight's: its robots start far enough apart for a newcomer to read the hint on steering before the sparring
+    /// bot, which makes straight for them, arrives.
+    /// </summary>
     public static StageDesign TrainingYard { get; } = new(Look, Outlines.Octagon(32, 36, cut: 6), plan => plan
-        .Starts(Ring(2, 8))
+        .Starts(Ring(2, 12))
         .Put(() => Breakables.Crate(), [.. Pair(7, 5, yaw: 20), .. Pair(9, 6.5f, yaw: 50)])
         .Put(() => Breakables.Barrel(), Pair(-8, 9)));
 

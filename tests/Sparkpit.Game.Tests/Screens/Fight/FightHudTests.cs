@@ -22,6 +22,53 @@ public sealed class FightHudTests : FightTest
         Assert.Equal("Chase", The<CameraBrain>().Live!.Entity.Name);
     }
 
+    /// <summary>
+    /// Through the whole of the countdown, over a few rounds on the stages that they are drawn on, its words cover neither
+    /// the foe, all of whose meshes are boxed together here, nor its name, which stays in view.
+    /// </summary>
+    [Theory]
+    [InlineData(405, 720)]
+    [InlineData(1080, 1920)]
+    public void The_countdown_keeps_clear_of_the_foe_and_its_name(int width, int height)
+    {
+        Run.Host.DisplaySize = new Vector2(width, height);
+        for (var round = 0; round < 3; round++)
+        {
+            Run.StartMatchAtOnce(Mode.Normal);
+            Run.WaitUntil(() => Scenes.Find<ReadyMatchCountdown>() is not null);
+            var words = The<ReadyMatchCountdown>().readyTMP;
+            var shown = 0;
+            while (words.Entity.ActiveInScene)
+            {
+                Run.Step();
+                var camera = Camera.Main!;
+                if (DrawnArea.OnScreen(words.Entity, null) is not { } area || Matches.Foes.FirstOrDefault() is not { } foe)
+                {
+                    continue;
+                }
+
+                shown++;
+                var stage = Scenes.Find<KTFightingStage>()?.Entity.Name;
+                Assert.False(words.Entity.Get<WorldLabel>()!.IsHidden, $"{words.Text} is hidden on {stage}.");
+                var tag = Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == foe);
+                Assert.False(tag.Entity.Get<WorldLabel>()!.IsHidden, $"The foe's name is hidden on {stage}: {words.Text}.");
+                Assert.True(
+                    DrawnArea.OnScreen(tag.Entity, camera) is not { } name || !name.Overlaps(area),
+                    $"{words.Text} {area} covers the foe's name on {stage}.");
+                var box = MeshRenderer.BoundsOf(foe.Entity);
+                var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z))).ToList();
+                var drawn = Rect.FromMinMax(corners.Select(point => point.XY).Aggregate(Vector2.Min), corners.Select(point => point.XY).Aggregate(Vector2.Max));
+                Assert.True(
+                    corners.Exists(point => point.Z <= 0) || !drawn.Overlaps(area),
+                    $"{words.Text} {area} covers the foe {drawn} on {stage}.");
+            }
+
+            Assert.InRange(shown, 90, 130);
+        }
+    }
+
     [Fact]
     public void Bars_and_arrows_follow_rebuilt_robots_and_go_with_dead_ones()
     {
