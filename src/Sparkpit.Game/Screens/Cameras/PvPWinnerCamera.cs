@@ -135,6 +135,13 @@ public class PvPWinnerCamera : BusListener
     private bool underWords;
     private float reviewedAt;
 
+    /// <summary>
+    /// Whether the round has ended. From then on the player's robot is kept in sight, through the last of the fight camera
+    /// as well as while this one frames it: the last blows' flashes, the smoke and the scraps lie over it as the time-up
+    /// words come up, a second before this camera comes in.
+    /// </summary>
+    private bool roundOver;
+
     /// <summary>The parts flown off wrecks nearby, as last looked at: one that comes to lie over the player's robot, as a
     /// beaten boss's weapon may, hides it from every view.</summary>
     private List<MeshRenderer> scraps = [];
@@ -179,6 +186,10 @@ public class PvPWinnerCamera : BusListener
         if (!target.Exists())
         {
             winnerVCam.Enabled = false;
+            if (roundOver && Time.Now >= reviewedAt + ReviewEvery)
+            {
+                LookAround();
+            }
         }
         else if (camera.Position.Y >= Y_THRESHOLD)
         {
@@ -210,9 +221,9 @@ public class PvPWinnerCamera : BusListener
             winnerVCam.Enabled = true;
         }
 
-        var subject = winnerVCam.Enabled && framed is { IsLocal: true } ? BoxOf(framedParts) : null;
+        var subject = (winnerVCam.Enabled || roundOver) && framed is { IsLocal: true } ? BoxOf(framedParts) : null;
         seeThrough?.Subject = subject;
-        ThinScraps(subject, snap: starting);
+        ThinScraps(subject, snap: starting && !roundOver);
     }
 
     /// <summary>
@@ -231,7 +242,10 @@ public class PvPWinnerCamera : BusListener
 
     private void FadeScraps(Bounds? subject, bool snap)
     {
-        Vector3[] eyes = [Camera.Main?.Entity.Position ?? winnerVCam.Entity.Position, winnerVCam.Entity.Position];
+        // Until this camera comes in, its own place says nothing of what the picture shows.
+        Vector3[] eyes = winnerVCam.Enabled
+            ? [Camera.Main?.Entity.Position ?? winnerVCam.Entity.Position, winnerVCam.Entity.Position]
+            : Camera.Main is { } main ? [main.Entity.Position] : [];
         var points = subject is { } box ? SightPoints(box).ToList() : [];
         // One that lies on the robot, in its box, is over some of it from wherever it is looked at.
         bool InTheWay(MeshRenderer scrap) => scrap.IsRunning && subject is { } box && (lyingOn.Contains(scrap)
@@ -550,22 +564,38 @@ public class PvPWinnerCamera : BusListener
         return (place, lookedAt);
     }
 
-    /// <summary>Takes the view that shows most of the framed robot; with <paramref name="keep"/>, only if it shows more
-    /// than the view in use.</summary>
-    private void Review(Entity winner, bool keep)
+    /// <summary>
+    /// Looks again at what is drawn of the framed robot, and at what lies on it or about it to be drawn thin: the scraps
+    /// nearby, other robots' parts pressed into it, and the jets and flashes thinned across it.
+    /// </summary>
+    private (Bounds Seen, List<(Vector3 At, float Weight)> PartPoints, List<KTRobot> Robots)? LookAround()
     {
         reviewedAt = Time.Now;
         framedParts = framed is null ? [] : [.. Joined(framed)];
         if (framed is null || Drawn(framed) is not { } seen)
         {
-            return;
+            return null;
         }
 
-        var (points, partPoints) = (SightPoints(seen).ToList(), SightPoints(framedParts));
+        var partPoints = SightPoints(framedParts);
         var robots = levelController.Competitors.OfType<KTRobot>().ToList();
         scraps = framed.IsLocal ? ScrapsNear(framed, seen, robots) : [];
         lyingOn = framed.IsLocal ? LyingOn(framed, partPoints, robots) : [];
         FindJets(framed);
+        return (seen, partPoints, robots);
+    }
+
+    /// <summary>Takes the view that shows most of the framed robot; with <paramref name="keep"/>, only if it shows more
+    /// than the view in use.</summary>
+    private void Review(Entity winner, bool keep)
+    {
+        if (LookAround() is not { } looked || framed is null)
+        {
+            return;
+        }
+
+        var (seen, partPoints, robots) = looked;
+        var points = SightPoints(seen).ToList();
         var parts = InTheWay(framed, seen, robots, effect => jets.Contains(effect) || IsOthersBurst(effect))
             .Where(piece => piece.Renderer is not { } renderer || !(scraps.Contains(renderer) || lyingOn.Contains(renderer)))
             .ToList();
@@ -613,6 +643,7 @@ public class PvPWinnerCamera : BusListener
     {
         if (parameters is [List<Competitor> { Count: > 0 } winners, ..])
         {
+            KeepPlayerInSight();
             SetTarget(winners.Find(competitor => competitor.IsLocal) ?? winners[0]);
         }
     }
@@ -624,6 +655,20 @@ public class PvPWinnerCamera : BusListener
         winner.OnHealthChanged += HandleWinnerHealthChanged;
         setTargetCoroutine?.Stop();
         setTargetCoroutine = StartRoutine(CommonCoroutine.Delay(TargetDelay, false, () => Frame(next)));
+    }
+
+    /// <summary>From the round's end, the player's robot is kept in sight from wherever the picture is seen, as this
+    /// camera will frame it, won or lost, once it comes in.</summary>
+    private void KeepPlayerInSight()
+    {
+        if (roundOver || levelController.Competitors.FirstOrDefault(competitor => competitor.IsLocal) is not KTRobot player)
+        {
+            return;
+        }
+
+        (roundOver, framed) = (true, player);
+        seeThrough?.JoinsAcross = IsOthersBurst;
+        LookAround();
     }
 
     private void Frame(Competitor next)

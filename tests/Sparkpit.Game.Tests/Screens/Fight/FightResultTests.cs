@@ -192,6 +192,58 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// From the frame after the round's end to the one in which the result comes up, first through the fight camera and
+    /// then the winner's: the time-up words stand clear of the player's robot, and smoke that lies between the fight
+    /// camera and the robot as the round ends is drawn thin over it, though the winner's camera comes in only a second
+    /// later. As the result comes up the words drop into their place under its title.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void From_the_rounds_end_the_players_robot_is_clear_of_the_time_up_words_and_of_smoke(bool ahead)
+    {
+        var configs = ArenaTable.Scrapyard.m_ModeConfigs;
+        configs[Mode.Normal] = configs[Mode.Normal] with { matchTime = 3 };
+        BeginFight(Mode.Normal);
+        Run.OutlastTheClock(ahead);
+
+        var body = Player.ChassisInstance!.rb.Entity.Position;
+        var eye = Camera.Main!.Entity;
+        var smoke = Scenes.Active.Add(new Entity("Cloud")).AddEffect(Effects.Smoke());
+        var across = Vector3.Cross(eye.Forward, Vector3.Up).Normalized;
+        for (var step = -4; step <= 4; step++)
+        {
+            smoke.Emit(smoke.Entity.InverseTransformPoint(Vector3.Lerp(body, eye.Position, 0.3f) + (across * step * 0.4f)),
+                2.5f, lifetime: 10);
+        }
+
+        var shown = false;
+        GameEventHandler.AddActionEvent(KTPvPEventCode.OnShowGameOverUI, Show);
+        List<string> faults = [];
+        var notice = The<PvPTimeUpGameOverUI>();
+        try
+        {
+            for (var look = 1; !shown; look++)
+            {
+                Run.TryWaitUntil(() => shown, 0.2f);
+                Assert.True(look < 30, "no result");
+                Assert.True(notice.IsShown);
+                faults.AddRange(ResultFraming.Faults(Player).Select(fault => $"{fault}, {look * 0.2f:0.0} s after the round"));
+            }
+        }
+        finally
+        {
+            GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnShowGameOverUI, Show);
+        }
+
+        Assert.Empty(faults);
+        Run.Wait(0.5f);
+        Assert.Equal(ahead ? 0 : 53, ((UiEntity)notice.Entity.Children[0]).LocalPosition.Y, 0.5f);
+
+        void Show() => shown = true;
+    }
+
+    /// <summary>
     /// A duel won, framed from ahead of the player's robot, looking back along the saw that reaches out in front of it, as
     /// the camera may look when it turns to see past what stands by the robot: the saw reaches towards the camera, down
     /// the picture, and the view comes with it, so that it stays clear of the result's board.
