@@ -149,10 +149,6 @@ public class PvPWinnerCamera : BusListener
     /// <summary>The parts of other robots, still joined to them, that lie on the player's robot, as last looked at.</summary>
     private List<MeshRenderer> lyingOn = [];
 
-    /// <summary>The flame guns' jets and the blows' flashes, as last looked at, that are thinned across the player's robot:
-    /// those of every weapon but its own.</summary>
-    private readonly HashSet<ParticleSystem> jets = [];
-
     /// <summary>Scraps drawn thin, with the look each had and how thin each is now.</summary>
     private readonly Dictionary<MeshRenderer, (Material Own, Material Thin, float Opacity)> thinned = [];
 
@@ -175,7 +171,6 @@ public class PvPWinnerCamera : BusListener
         }
 
         winner?.OnHealthChanged -= HandleWinnerHealthChanged;
-        seeThrough?.Across.Clear();
         seeThrough?.JoinsAcross = null;
     }
 
@@ -286,56 +281,19 @@ public class PvPWinnerCamera : BusListener
             .Where(renderer => renderer.Entity.GetInParent<ConnectedPart>() is { } part && part.Entity.Get<CarPhysics>() is null
                 && Vector3.Distance(renderer.Bounds.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)];
 
-    /// <summary>Looks again for the jets of the flame guns and the blows' flashes of the weapons other than the framed
-    /// robot's own, and has them thinned across it, while the player's robot is framed. The bursts of shots are not looked
-    /// for: a shot may be fired and burst between one look and the next, and each is judged as it bursts
-    /// (<see cref="IsOthersBurst"/>).</summary>
-    private void FindJets(KTRobot framed)
-    {
-        jets.Clear();
-        if (seeThrough is not null && framed.IsLocal)
-        {
-            foreach (var gun in Scenes.FindAll<GunBehaviour>())
-            {
-                if (gun.particle is { } jet && IsOthers(framed, gun.Entity))
-                {
-                    jets.UnionWith(jet.Entity.GetAllInChildren<ParticleSystem>());
-                }
-            }
-
-            // A blow, a flip or an arc flashes where it lands on the robot, on whichever side of it the camera stands.
-            IEnumerable<(Entity, ParticleSystem?)> flashes = [
-                .. Scenes.FindAll<ImpactCollider>().Select(edge => (edge.Entity, edge.impactVFX)),
-                .. Scenes.FindAll<LifterBehaviour>().Select(lifter => (lifter.Entity, lifter.throwVFX)),
-                .. Scenes.FindAll<TeslaTuretBehavior>().Select(coil => (coil.Entity, coil.hitVFX)),
-                .. Scenes.FindAll<LazerGunBehavior>().Select(laser => (laser.Entity, (ParticleSystem?)laser._triggerVFX)),
-                // Arrows fly loose of the robot that shot them, and are used again: their hits are their crossbow's.
-                .. Scenes.FindAll<ArrowCollider>()
-                    .Select(arrow => (arrow.partBehaviour.OrNull()?.Entity ?? arrow.Entity, (ParticleSystem?)arrow.hitVFX))];
-            foreach (var (weapon, flash) in flashes)
-            {
-                if (flash is not null && IsOthers(framed, weapon))
-                {
-                    jets.UnionWith(flash.Entity.GetAllInChildren<ParticleSystem>());
-                }
-            }
-        }
-
-        seeThrough?.Across.Clear();
-        seeThrough?.Across.UnionWith(jets);
-    }
-
     /// <summary>Whether a weapon is another robot's, or no robot's, and not the framed robot's own.</summary>
     private static bool IsOthers(KTRobot framed, Entity weapon) =>
         !weapon.IsWithin(framed.Entity) && (framed.ChassisInstanceTransform is not { } own || !weapon.IsWithin(own));
 
     /// <summary>
-    /// Whether a system is the burst of a shot fired by a weapon other than the player's robot's own, while that robot is
-    /// framed: a rocket's, or a shell's, left where the shell burst. Rockets and shells fly loose of the robot that fired
-    /// them, so each is judged by the weapon that it names; asked as the burst is first drawn, so that a shot fired since
-    /// the camera last looked is thin across the robot from its first frame, as the flashes of blows are.
+    /// Whether a system is thinned across the player's robot, while that robot is kept in sight, decided once for each
+    /// system as its first particles are drawn: the jet of a flame gun, or the flash of a blow, a flip, an arc, a laser's
+    /// burn or an arrow's hit, of a weapon other than the robot's own, which lie across it or come where they land on it, on
+    /// its far side as often as its near one; and the burst of another's rocket or shell. Rockets and shells fly loose of
+    /// the robot that fired them, so each is judged by the weapon that it names; a tower's shell names none, and is
+    /// nobody's. So a shot fired, or a blow landed, at any moment is thin across the robot from its first frame.
     /// </summary>
-    private bool IsOthersBurst(ParticleSystem system)
+    private bool IsOthersAcross(ParticleSystem system)
     {
         if (framed is not { IsLocal: true } robot)
         {
@@ -356,10 +314,50 @@ public class PvPWinnerCamera : BusListener
             }
         }
 
-        return false;
+        return SetOffBy(system) is { } weapon && IsOthers(robot, weapon);
 
         // A wreck's weapons stop, but what they fired flies on, and their parts stay where they were.
         static Entity? Launcher(PartBehaviour? weapon) => weapon?.Entity.OrNull();
+    }
+
+    /// <summary>
+    /// The weapon, or stage machine, whose jet or flash a system is, if it is one: what names the effect is found among the
+    /// part that holds it, since a blow's flash hangs from the weapon's root while its striking edge rides on an arm.
+    /// </summary>
+    private static Entity? SetOffBy(ParticleSystem system)
+    {
+        var effect = system.Entity;
+        while (effect.Parent?.Get<ParticleSystem>() is not null)
+        {
+            effect = effect.Parent;
+        }
+
+        var holder = effect.Parent ?? effect;
+        var part = holder.GetInParent<KTPart>()?.Entity ?? holder;
+        IEnumerable<(Entity Weapon, ParticleSystem? Effect)> named = [
+            .. part.GetAllInChildren<GunBehaviour>(includeInactive: true).Select(gun => (gun.Entity, (ParticleSystem?)gun.particle)),
+            .. part.GetAllInChildren<ImpactCollider>(includeInactive: true).Select(edge => (edge.Entity, edge.impactVFX)),
+            .. part.GetAllInChildren<LifterBehaviour>(includeInactive: true).Select(lifter => (lifter.Entity, lifter.throwVFX)),
+            .. part.GetAllInChildren<TeslaTuretBehavior>(includeInactive: true).Select(coil => (coil.Entity, coil.hitVFX)),
+            .. part.GetAllInChildren<LazerGunBehavior>(includeInactive: true)
+                .Select(laser => (laser.Entity, (ParticleSystem?)laser._triggerVFX)),
+            // A harpoon's head flies on its robot's chassis, and arrows loose of the crossbow that shot them, used again:
+            // their hits hang from the gun.
+            .. part.GetAllInChildren<HarpoonBehaviour>(includeInactive: true)
+                .Select(gun => (gun.Entity, gun.harpoonBulletCollider.OrNull()?.impactVFX)),
+            .. part.GetAllInChildren<ShooterBehaviour>(includeInactive: true)
+                .Select(bow => (bow.Entity, bow.arrowPrefab.OrNull()?.hitVFX)),
+            .. part.GetAllInChildren<ArrowCollider>(includeInactive: true)
+                .Select(arrow => (arrow.partBehaviour.OrNull()?.Entity ?? arrow.Entity, (ParticleSystem?)arrow.hitVFX))];
+        foreach (var (weapon, naming) in named)
+        {
+            if (naming.OrNull() is { } flash && system.Entity.IsWithin(flash.Entity))
+            {
+                return weapon;
+            }
+        }
+
+        return null;
     }
 
     private static Bounds? BoxOf(List<MeshRenderer> renderers)
@@ -566,7 +564,7 @@ public class PvPWinnerCamera : BusListener
 
     /// <summary>
     /// Looks again at what is drawn of the framed robot, and at what lies on it or about it to be drawn thin: the scraps
-    /// nearby, other robots' parts pressed into it, and the jets and flashes thinned across it.
+    /// nearby and other robots' parts pressed into it.
     /// </summary>
     private (Bounds Seen, List<(Vector3 At, float Weight)> PartPoints, List<KTRobot> Robots)? LookAround()
     {
@@ -581,7 +579,6 @@ public class PvPWinnerCamera : BusListener
         var robots = levelController.Competitors.OfType<KTRobot>().ToList();
         scraps = framed.IsLocal ? ScrapsNear(framed, seen, robots) : [];
         lyingOn = framed.IsLocal ? LyingOn(framed, partPoints, robots) : [];
-        FindJets(framed);
         return (seen, partPoints, robots);
     }
 
@@ -595,8 +592,9 @@ public class PvPWinnerCamera : BusListener
         }
 
         var (seen, partPoints, robots) = looked;
+
         var points = SightPoints(seen).ToList();
-        var parts = InTheWay(framed, seen, robots, effect => jets.Contains(effect) || IsOthersBurst(effect))
+        var parts = InTheWay(framed, seen, robots, effect => seeThrough?.TakesAcross(effect) ?? IsOthersAcross(effect))
             .Where(piece => piece.Renderer is not { } renderer || !(scraps.Contains(renderer) || lyingOn.Contains(renderer)))
             .ToList();
         if (parts.Count == 0)
@@ -667,7 +665,7 @@ public class PvPWinnerCamera : BusListener
         }
 
         (roundOver, framed) = (true, player);
-        seeThrough?.JoinsAcross = IsOthersBurst;
+        seeThrough?.JoinsAcross = IsOthersAcross;
         LookAround();
     }
 
@@ -693,7 +691,7 @@ public class PvPWinnerCamera : BusListener
         view = Views[0];
 
         // Decided afresh for the robot now framed.
-        seeThrough?.JoinsAcross = IsOthersBurst;
+        seeThrough?.JoinsAcross = IsOthersAcross;
         if (target.Exists())
         {
             Review(target, keep: false);

@@ -1,4 +1,5 @@
 using Nimbrel.PvP;
+using Sparkpit.Arenas;
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
@@ -509,7 +510,7 @@ public sealed class FightResultTests : FightTest
     /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's, a flipper's, or
     /// a rocket's or a mortar shell's burst, is thin from its first frame, as a flame gun's jet across the robot is: the
     /// weapons there as the camera looks for them, and the shots fired since, which the camera has never seen before they
-    /// burst. The player's own rocket's burst is drawn whole.
+    /// burst, and the blows landed since, and a stage tower's shell. The player's own rocket's burst is drawn whole.
     /// </summary>
     [Theory]
     [InlineData(null, false, 1)]
@@ -518,6 +519,10 @@ public sealed class FightResultTests : FightTest
     [InlineData("rocket", false, 0.25f)]
     [InlineData("rocket", true, 0.25f)]
     [InlineData("shell", true, 0.25f)]
+    [InlineData("edge", true, 0.25f)]
+    [InlineData("flipper", true, 0.25f)]
+    [InlineData("tower shell", true, 0.25f)]
+    [InlineData("harpoon", true, 0.25f)]
     [InlineData("own rocket", true, 1)]
     public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, bool sinceTheLook, float drawn)
     {
@@ -538,6 +543,16 @@ public sealed class FightResultTests : FightTest
             case "flipper":
                 // Held still: it has no plate to lift with.
                 striker.Add(new LifterBehaviour { throwVFX = flash }).Enabled = false;
+                break;
+            case "harpoon":
+                // Its head has flown off the gun, on the robot's chassis, when it strikes.
+                var head = Scenes.Active.Add(new Entity("Head"));
+                head.Add(new Body { IsKinematic = true });
+                var barb = head.Add(new HarpoonBulletCollider { impactVFX = flash });
+                head.Active = false;
+                var sight = striker.Add(new AimingLine { _lineRenderer = striker.Add(new LineRenderer()) });
+                sight.Enabled = false;
+                striker.Add(new HarpoonBehaviour { harpoonBulletCollider = barb, _aimingLine = sight }).Enabled = false;
                 break;
             case "rocket" or "own rocket":
                 // One that arrives after the clock, loose of the launcher that fired it, and bursts on the robot.
@@ -567,6 +582,22 @@ public sealed class FightResultTests : FightTest
                 partBehaviour = foesWeapon,
             });
             shell.OnTriggerEnter(Player.ChassisInstance!.rb.Entity.GetAllInChildren<Collider>().First(hull => !hull.IsTrigger));
+            bursts.AddRange(Scenes.FindAll<ParticleSystem>().Where(system => !before.Contains(system)));
+        }
+        else if (weapon == "tower shell")
+        {
+            // A stage tower's shell bursts on the robot a physics step after it touches it, and leaves its burst loose.
+            flash.Entity.Active = false;
+            var before = Scenes.FindAll<ParticleSystem>().ToHashSet();
+            var shell = Scenes.Active.Add(new Entity("Tower shell") { Position = striker.Position });
+            var hull = Player.ChassisInstance!.rb.Entity.GetAllInChildren<Collider>().First(hull => !hull.IsTrigger);
+            shell.Add(new ProjectileTurret
+            {
+                _explosion = Template.Define("Test blast", () => Effects.Impact()),
+                _colliderProjectile = shell.Add(new SphereCollider { Radius = 0.3f }),
+            }).OnContactEnter(new Contact(shell.Require<Collider>(), hull, hull.Entity.GetInParent<Body>(), shell.Position,
+                Vector3.Up, Vector3.Zero));
+            Run.WaitUntil(() => !shell.Exists(), 1);
             bursts.AddRange(Scenes.FindAll<ParticleSystem>().Where(system => !before.Contains(system)));
         }
         else
