@@ -96,6 +96,13 @@ public class PvPWinnerCamera : BusListener
     /// </summary>
     [Authored] public float belowWords, drawBackForWords = 1;
 
+    /// <summary>
+    /// Where the result has no board under the robot, as a boss fight's, but its button low down: metres by which the
+    /// point looked at moves on past the robot, which lowers it into the middle of the room between the title and the
+    /// button, and the share of its distance at which the camera stands, which fills that room.
+    /// </summary>
+    [Authored] public float belowWithoutBoard, nearerWithoutBoard = 1;
+
     /// <summary>The share of its opacity that a scrap keeps while it lies on the player's robot or between it and the
     /// camera; 1 leaves scraps as they are.</summary>
     [Authored] public float scrapOpacity = 0.3f;
@@ -133,6 +140,9 @@ public class PvPWinnerCamera : BusListener
 
     /// <summary>Whether the time-up words stood over the picture as the robot was framed.</summary>
     private bool underWords;
+
+    /// <summary>Whether the result that comes up has no board under the robot.</summary>
+    private bool boardless;
     private float reviewedAt;
 
     /// <summary>
@@ -538,7 +548,7 @@ public class PvPWinnerCamera : BusListener
     {
         var mirror = new Vector3(from.Side, 1, 1);
         var turn = Quaternion.Euler(0, from.Turn, 0);
-        var back = underWords ? drawBackForWords : 1;
+        var back = (underWords ? drawBackForWords : 1) * (boardless ? nearerWithoutBoard : 1);
         return wreck.Exists()
             ? (wreck.Position, Along(wreck.Position, bearing * turn, (from.Steep ? steepLossOffset : lossOffset) * mirror * back),
                 Along(wreck.Position, bearing * turn, lossLookOffset * mirror))
@@ -555,7 +565,8 @@ public class PvPWinnerCamera : BusListener
             // What reaches towards the camera reaches down the picture, towards the board: the view comes with it.
             var way = Vector3.Normalize(ahead);
             var body = wreck.Exists() ? wreck : winner;
-            var past = (way * (underWords ? belowWords : 0)) + (way * Math.Min(0, Vector3.Dot(body.TransformDirection(middle).Flat, way)));
+            var below = (underWords ? belowWords : 0) + (boardless ? belowWithoutBoard : 0);
+            var past = (way * below) + (way * Math.Min(0, Vector3.Dot(body.TransformDirection(middle).Flat, way)));
             (place, lookedAt) = (place + past, lookedAt + past);
         }
 
@@ -682,6 +693,7 @@ public class PvPWinnerCamera : BusListener
         }
 
         underWords = Scenes.Find<PvPTimeUpGameOverUI>() is { IsShown: true };
+        boardless = Scenes.Find<BossGameOverUI>() is not null;
         middle = Vector3.Zero;
         if ((wreck.Exists() ? wreck : target) is { } body && framed is not null && Drawn(framed) is { } drawn)
         {

@@ -385,6 +385,65 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// A boss fight's result has no board under the robot, only its button low down: the robot, whole and in plain view,
+    /// stands in the middle of the room between the title, or the time-up words under it, and the button, beaten or not,
+    /// rather than high in it over an empty floor.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_fights_result_stands_the_players_robot_in_the_middle_under_its_title(bool beaten)
+    {
+        foreach (var arena in ArenaTable.All.Where(arena => arena.m_ModeConfigs.ContainsKey(Mode.Boss)))
+        {
+            arena.m_ModeConfigs[Mode.Boss] = arena.m_ModeConfigs[Mode.Boss] with { matchTime = 3 };
+        }
+
+        Run.SkipTutorial(medals: 100);
+        Run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
+        Run.Tap("Boss");
+        Run.Tap("Fight");
+        Run.WaitForFight();
+        if (beaten)
+        {
+            Sparring.Destroy(Foe, asBeaten: true);
+        }
+        else
+        {
+            Run.OutlastTheClock(ahead: false);
+        }
+
+        Run.WaitForResult();
+        Run.Wait(1);
+        Assert.Empty(ResultFraming.Faults(Player));
+
+        var camera = Camera.Main!;
+        var heights = MeshRenderer.ShownIn(Player.Entity).Concat(MeshRenderer.ShownIn(Player.ChassisInstanceTransform!))
+            .SelectMany(part => Corners(part.Bounds)).Select(corner => camera.WorldToScreen(corner).Y).ToList();
+        var ribbon = Scenes.FindAll<Image>().Single(image => image.Entity is { Name: "Ribbon", ActiveInScene: true }
+            && image.Entity.Parent?.Name == (beaten ? "Result-BossBeaten" : "Result-Defeat")).Entity;
+        var (below, above) = (DrawnArea.OnScreen(Sight.FindButton("Continue")!.Entity, camera)!.Value.Max.Y,
+            DrawnArea.OnScreen(ribbon, camera)!.Value.Min.Y);
+        if (The<PvPTimeUpGameOverUI>() is { IsShown: true } words)
+        {
+            // Lost on time: the room is under the words.
+            Assert.False(beaten);
+            above = DrawnArea.OnScreen(words.m_SummaryText.Entity, camera)!.Value.Min.Y;
+        }
+
+        Assert.InRange((heights.Min() + heights.Max()) / 2, Mid(below, above) - (0.05f * Display.Size.Y),
+            Mid(below, above) + (0.05f * Display.Size.Y));
+
+        static float Mid(float a, float b) => (a + b) / 2;
+
+        static IEnumerable<Vector3> Corners(Bounds box) =>
+            from x in new[] { box.Min.X, box.Max.X }
+            from y in new[] { box.Min.Y, box.Max.Y }
+            from z in new[] { box.Min.Z, box.Max.Z }
+            select new Vector3(x, y, z);
+    }
+
+    /// <summary>
     /// Smoke between the result's camera and the player's robot hides it, unless it is drawn thin there, as it is while
     /// the result frames the robot; sparks, being specks, never do.
     /// </summary>
