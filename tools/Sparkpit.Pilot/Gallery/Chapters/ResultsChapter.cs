@@ -11,7 +11,7 @@ namespace Sparkpit.Pilot;
 /// and lost, and a duel lost far apart, with the fight camera at its widest; a duel won and lost, a battle and a boss fight lost when the clock ran out; and a duel won, and the boss fight lost on time, with a
 /// crate and a barrel standing by the player's robot where the result camera would look from; the boss fight lost on time
 /// with the live boss pressed into the player's robot; and a duel won on time with a foe's rocket, or mortar shell,
-/// bursting on the far side of the player's robot as the result comes up. Beside the pictures, framing-faults.txt says
+/// bursting on the far side of the player's robot as the result comes up; and the boss fight won on time. Beside the pictures, framing-faults.txt says
 /// where the player's robot is not whole and in plain view, as the result comes up and after, and in the seconds between
 /// the round's end and the result.
 /// <para>
@@ -97,6 +97,12 @@ internal sealed class ResultsChapter : Chapter
                 Shoot(run, picture, atResult: () => Sparring.FireAtPlayer(Matches.Foes.Single()));
             }
         }
+
+        // The boss fight won on time: the boss lives on beside the robot, under the time-up words and the fight camera
+        // until the result camera comes in, and the result has no board under the robot.
+        StartBossFight(run, "boss-won-on-time");
+        run.OutlastTheClock(ahead: true);
+        Shoot(run, "boss-won-on-time");
     }
 
     /// <summary>On a new save whose tutorial is done, from the main screen through the boss map.</summary>
