@@ -17,13 +17,15 @@ namespace Sparkpit.Screens;
 /// holds most of the robot's box in its own, which hides the same from every view and leaves nothing to choose by.
 /// </para>
 /// <para>
-/// While it frames the player's robot, the smoke, fire and flames between it and that robot are drawn thin
-/// (<see cref="seeThrough"/>): a bot that fights on may spray its flame over the wreck from wherever the camera stands.
+/// From the round's end, under the fight camera's last second as well as while it frames the player's robot, the smoke,
+/// fire and flames between the eye and that robot are drawn thin (<see cref="seeThrough"/>): a bot that fights on may
+/// spray its flame over the wreck from wherever the camera stands.
 /// The jets of the flame guns that still spray, but for the robot's own, are thinned over the robot's far half as well,
 /// since a jet across it lies there in front of what is drawn, and the camera does not count them when it chooses a
 /// view: they come and go with each spray, and are thin wherever it stands. So are the flashes of the blows, flips and arcs
-/// that other robots' weapons land on it, and the bursts of their rockets, arrows and laser burns, which come where they land,
-/// on its far side as often as its near one. So are
+/// that other robots' weapons land on it, and the bursts of their rockets, shells, harpoons, arrows and laser burns and of
+/// the stage towers' shells, which come where they land, on its far side as often as its near one, each judged as it is
+/// born. So are
 /// the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall across
 /// the robot that beat it, and hide some of it from every view. So, too, are the parts of another robot, wrecked or not,
 /// still joined to it, that lie on the robot, holding some of it inside them: a boss that dies with its jaw closed on the
