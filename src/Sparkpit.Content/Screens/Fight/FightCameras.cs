@@ -58,7 +58,9 @@ public static class FightCameras
     /// down from behind the player's wreck, at a point just short of it, which lifts the wreck clear of the board and leaves
     /// the winner beyond it, up the picture. Where other robots or things stand over the robot framed, it turns about it, or
     /// looks down on it more steeply, to see past them; it swings round to the new view in about half a second, so that one
-    /// taken under the time-up words has been reached as the board comes up.
+    /// taken under the time-up words has been reached as the board comes up. A boss fight's result has no board, only its
+    /// button low down: there it stands nearer and looks on past the robot, which fills the room between the title and
+    /// the button rather than standing high over an empty floor.
     /// </summary>
     public static void AddWinnerCamera(KTLevelController level) => level.Entity.Add(new PvPWinnerCamera
     {
@@ -75,6 +77,8 @@ public static class FightCameras
         steepLossOffset = new Vector3(1.5f, 16.5f, -3.5f),
         belowWords = 1.7f,
         drawBackForWords = 1.2f,
+        belowWithoutBoard = 1.5f,
+        nearerWithoutBoard = 0.8f,
         wallLayers = 1 << GameLayers.Wall,
         seeThrough = level.Entity.Add(new SeeThrough()),
     });

@@ -12,6 +12,7 @@ public static class FightHud
 {
     private const float ButtonSide = 120;
     private const float ChoiceHeight = 104, ChoiceInset = 16;
+    private const float RaisedUntilResult = 320;
 
     public static CanvasGroupVisibility AddTo(Scene scene, bool isTutorial)
     {
@@ -99,6 +100,9 @@ public static class FightHud
             m_IsFTUE = isTutorial,
             m_TimeUpText = texts.Title("Title", At.TopStrip(130).By(0, 10), LexoTerm.PvP_GameOverUI_Timeup, 104),
             m_SummaryText = texts.Caption("Summary", At.TopStrip(70).By(0, -114), "", 50),
+            // Over the fight, up by the clock, clear of the player's robot, which the fight camera has a little above
+            // the middle; under the result's title once that comes up.
+            m_RaisedUntilResult = RaisedUntilResult,
         });
     }
 }

@@ -70,7 +70,7 @@ public sealed class SeeThrough : Component
 
     /// <summary>Whether the space reaches through the whole subject for that system's particles: named, or so decided, once
     /// for each system until the next <see cref="Reconsider"/>.</summary>
-    private bool TakesAcross(ParticleSystem system)
+    public bool TakesAcross(ParticleSystem system)
     {
         if (Across.Contains(system))
         {

@@ -17,13 +17,15 @@ namespace Sparkpit.Screens;
 /// holds most of the robot's box in its own, which hides the same from every view and leaves nothing to choose by.
 /// </para>
 /// <para>
-/// While it frames the player's robot, the smoke, fire and flames between it and that robot are drawn thin
-/// (<see cref="seeThrough"/>): a bot that fights on may spray its flame over the wreck from wherever the camera stands.
+/// From the round's end, under the fight camera's last second as well as while it frames the player's robot, the smoke,
+/// fire and flames between the eye and that robot are drawn thin (<see cref="seeThrough"/>): a bot that fights on may
+/// spray its flame over the wreck from wherever the camera stands.
 /// The jets of the flame guns that still spray, but for the robot's own, are thinned over the robot's far half as well,
 /// since a jet across it lies there in front of what is drawn, and the camera does not count them when it chooses a
 /// view: they come and go with each spray, and are thin wherever it stands. So are the flashes of the blows, flips and arcs
-/// that other robots' weapons land on it, and the bursts of their rockets, arrows and laser burns, which come where they land,
-/// on its far side as often as its near one. So are
+/// that other robots' weapons land on it, and the bursts of their rockets, shells, harpoons, arrows and laser burns and of
+/// the stage towers' shells, which come where they land, on its far side as often as its near one, each judged as it is
+/// born. So are
 /// the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall across
 /// the robot that beat it, and hide some of it from every view. So, too, are the parts of another robot, wrecked or not,
 /// still joined to it, that lie on the robot, holding some of it inside them: a boss that dies with its jaw closed on the
@@ -96,6 +98,13 @@ public class PvPWinnerCamera : BusListener
     /// </summary>
     [Authored] public float belowWords, drawBackForWords = 1;
 
+    /// <summary>
+    /// Where the result has no board under the robot, as a boss fight's, but its button low down: metres by which the
+    /// point looked at moves on past the robot, which lowers it into the middle of the room between the title and the
+    /// button, and the share of its distance at which the camera stands, which fills that room.
+    /// </summary>
+    [Authored] public float belowWithoutBoard, nearerWithoutBoard = 1;
+
     /// <summary>The share of its opacity that a scrap keeps while it lies on the player's robot or between it and the
     /// camera; 1 leaves scraps as they are.</summary>
     [Authored] public float scrapOpacity = 0.3f;
@@ -133,7 +142,17 @@ public class PvPWinnerCamera : BusListener
 
     /// <summary>Whether the time-up words stood over the picture as the robot was framed.</summary>
     private bool underWords;
+
+    /// <summary>Whether the result that comes up has no board under the robot.</summary>
+    private bool boardless;
     private float reviewedAt;
+
+    /// <summary>
+    /// Whether the round has ended. From then on the player's robot is kept in sight, through the last of the fight camera
+    /// as well as while this one frames it: the last blows' flashes, the smoke and the scraps lie over it as the time-up
+    /// words come up, a second before this camera comes in.
+    /// </summary>
+    private bool roundOver;
 
     /// <summary>The parts flown off wrecks nearby, as last looked at: one that comes to lie over the player's robot, as a
     /// beaten boss's weapon may, hides it from every view.</summary>
@@ -141,10 +160,6 @@ public class PvPWinnerCamera : BusListener
 
     /// <summary>The parts of other robots, still joined to them, that lie on the player's robot, as last looked at.</summary>
     private List<MeshRenderer> lyingOn = [];
-
-    /// <summary>The flame guns' jets and the blows' flashes, as last looked at, that are thinned across the player's robot:
-    /// those of every weapon but its own.</summary>
-    private readonly HashSet<ParticleSystem> jets = [];
 
     /// <summary>Scraps drawn thin, with the look each had and how thin each is now.</summary>
     private readonly Dictionary<MeshRenderer, (Material Own, Material Thin, float Opacity)> thinned = [];
@@ -168,7 +183,6 @@ public class PvPWinnerCamera : BusListener
         }
 
         winner?.OnHealthChanged -= HandleWinnerHealthChanged;
-        seeThrough?.Across.Clear();
         seeThrough?.JoinsAcross = null;
     }
 
@@ -179,6 +193,10 @@ public class PvPWinnerCamera : BusListener
         if (!target.Exists())
         {
             winnerVCam.Enabled = false;
+            if (roundOver && Time.Now >= reviewedAt + ReviewEvery)
+            {
+                LookAround();
+            }
         }
         else if (camera.Position.Y >= Y_THRESHOLD)
         {
@@ -210,9 +228,9 @@ public class PvPWinnerCamera : BusListener
             winnerVCam.Enabled = true;
         }
 
-        var subject = winnerVCam.Enabled && framed is { IsLocal: true } ? BoxOf(framedParts) : null;
+        var subject = (winnerVCam.Enabled || roundOver) && framed is { IsLocal: true } ? BoxOf(framedParts) : null;
         seeThrough?.Subject = subject;
-        ThinScraps(subject, snap: starting);
+        ThinScraps(subject, snap: starting && !roundOver);
     }
 
     /// <summary>
@@ -231,7 +249,10 @@ public class PvPWinnerCamera : BusListener
 
     private void FadeScraps(Bounds? subject, bool snap)
     {
-        Vector3[] eyes = [Camera.Main?.Entity.Position ?? winnerVCam.Entity.Position, winnerVCam.Entity.Position];
+        // Until this camera comes in, its own place says nothing of what the picture shows.
+        Vector3[] eyes = winnerVCam.Enabled
+            ? [Camera.Main?.Entity.Position ?? winnerVCam.Entity.Position, winnerVCam.Entity.Position]
+            : Camera.Main is { } main ? [main.Entity.Position] : [];
         var points = subject is { } box ? SightPoints(box).ToList() : [];
         // One that lies on the robot, in its box, is over some of it from wherever it is looked at.
         bool InTheWay(MeshRenderer scrap) => scrap.IsRunning && subject is { } box && (lyingOn.Contains(scrap)
@@ -272,56 +293,19 @@ public class PvPWinnerCamera : BusListener
             .Where(renderer => renderer.Entity.GetInParent<ConnectedPart>() is { } part && part.Entity.Get<CarPhysics>() is null
                 && Vector3.Distance(renderer.Bounds.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)];
 
-    /// <summary>Looks again for the jets of the flame guns and the blows' flashes of the weapons other than the framed
-    /// robot's own, and has them thinned across it, while the player's robot is framed. The bursts of shots are not looked
-    /// for: a shot may be fired and burst between one look and the next, and each is judged as it bursts
-    /// (<see cref="IsOthersBurst"/>).</summary>
-    private void FindJets(KTRobot framed)
-    {
-        jets.Clear();
-        if (seeThrough is not null && framed.IsLocal)
-        {
-            foreach (var gun in Scenes.FindAll<GunBehaviour>())
-            {
-                if (gun.particle is { } jet && IsOthers(framed, gun.Entity))
-                {
-                    jets.UnionWith(jet.Entity.GetAllInChildren<ParticleSystem>());
-                }
-            }
-
-            // A blow, a flip or an arc flashes where it lands on the robot, on whichever side of it the camera stands.
-            IEnumerable<(Entity, ParticleSystem?)> flashes = [
-                .. Scenes.FindAll<ImpactCollider>().Select(edge => (edge.Entity, edge.impactVFX)),
-                .. Scenes.FindAll<LifterBehaviour>().Select(lifter => (lifter.Entity, lifter.throwVFX)),
-                .. Scenes.FindAll<TeslaTuretBehavior>().Select(coil => (coil.Entity, coil.hitVFX)),
-                .. Scenes.FindAll<LazerGunBehavior>().Select(laser => (laser.Entity, (ParticleSystem?)laser._triggerVFX)),
-                // Arrows fly loose of the robot that shot them, and are used again: their hits are their crossbow's.
-                .. Scenes.FindAll<ArrowCollider>()
-                    .Select(arrow => (arrow.partBehaviour.OrNull()?.Entity ?? arrow.Entity, (ParticleSystem?)arrow.hitVFX))];
-            foreach (var (weapon, flash) in flashes)
-            {
-                if (flash is not null && IsOthers(framed, weapon))
-                {
-                    jets.UnionWith(flash.Entity.GetAllInChildren<ParticleSystem>());
-                }
-            }
-        }
-
-        seeThrough?.Across.Clear();
-        seeThrough?.Across.UnionWith(jets);
-    }
-
     /// <summary>Whether a weapon is another robot's, or no robot's, and not the framed robot's own.</summary>
     private static bool IsOthers(KTRobot framed, Entity weapon) =>
         !weapon.IsWithin(framed.Entity) && (framed.ChassisInstanceTransform is not { } own || !weapon.IsWithin(own));
 
     /// <summary>
-    /// Whether a system is the burst of a shot fired by a weapon other than the player's robot's own, while that robot is
-    /// framed: a rocket's, or a shell's, left where the shell burst. Rockets and shells fly loose of the robot that fired
-    /// them, so each is judged by the weapon that it names; asked as the burst is first drawn, so that a shot fired since
-    /// the camera last looked is thin across the robot from its first frame, as the flashes of blows are.
+    /// Whether a system is thinned across the player's robot, while that robot is kept in sight, decided once for each
+    /// system as its first particles are drawn: the jet of a flame gun, or the flash of a blow, a flip, an arc, a laser's
+    /// burn or an arrow's hit, of a weapon other than the robot's own, which lie across it or come where they land on it, on
+    /// its far side as often as its near one; and the burst of another's rocket or shell. Rockets and shells fly loose of
+    /// the robot that fired them, so each is judged by the weapon that it names; a tower's shell names none, and is
+    /// nobody's. So a shot fired, or a blow landed, at any moment is thin across the robot from its first frame.
     /// </summary>
-    private bool IsOthersBurst(ParticleSystem system)
+    private bool IsOthersAcross(ParticleSystem system)
     {
         if (framed is not { IsLocal: true } robot)
         {
@@ -342,10 +326,50 @@ public class PvPWinnerCamera : BusListener
             }
         }
 
-        return false;
+        return SetOffBy(system) is { } weapon && IsOthers(robot, weapon);
 
         // A wreck's weapons stop, but what they fired flies on, and their parts stay where they were.
         static Entity? Launcher(PartBehaviour? weapon) => weapon?.Entity.OrNull();
+    }
+
+    /// <summary>
+    /// The weapon, or stage machine, whose jet or flash a system is, if it is one: what names the effect is found among the
+    /// part that holds it, since a blow's flash hangs from the weapon's root while its striking edge rides on an arm.
+    /// </summary>
+    private static Entity? SetOffBy(ParticleSystem system)
+    {
+        var effect = system.Entity;
+        while (effect.Parent?.Get<ParticleSystem>() is not null)
+        {
+            effect = effect.Parent;
+        }
+
+        var holder = effect.Parent ?? effect;
+        var part = holder.GetInParent<KTPart>()?.Entity ?? holder;
+        IEnumerable<(Entity Weapon, ParticleSystem? Effect)> named = [
+            .. part.GetAllInChildren<GunBehaviour>(includeInactive: true).Select(gun => (gun.Entity, (ParticleSystem?)gun.particle)),
+            .. part.GetAllInChildren<ImpactCollider>(includeInactive: true).Select(edge => (edge.Entity, edge.impactVFX)),
+            .. part.GetAllInChildren<LifterBehaviour>(includeInactive: true).Select(lifter => (lifter.Entity, lifter.throwVFX)),
+            .. part.GetAllInChildren<TeslaTuretBehavior>(includeInactive: true).Select(coil => (coil.Entity, coil.hitVFX)),
+            .. part.GetAllInChildren<LazerGunBehavior>(includeInactive: true)
+                .Select(laser => (laser.Entity, (ParticleSystem?)laser._triggerVFX)),
+            // A harpoon's head flies on its robot's chassis, and arrows loose of the crossbow that shot them, used again:
+            // their hits hang from the gun.
+            .. part.GetAllInChildren<HarpoonBehaviour>(includeInactive: true)
+                .Select(gun => (gun.Entity, gun.harpoonBulletCollider.OrNull()?.impactVFX)),
+            .. part.GetAllInChildren<ShooterBehaviour>(includeInactive: true)
+                .Select(bow => (bow.Entity, bow.arrowPrefab.OrNull()?.hitVFX)),
+            .. part.GetAllInChildren<ArrowCollider>(includeInactive: true)
+                .Select(arrow => (arrow.partBehaviour.OrNull()?.Entity ?? arrow.Entity, (ParticleSystem?)arrow.hitVFX))];
+        foreach (var (weapon, naming) in named)
+        {
+            if (naming.OrNull() is { } flash && system.Entity.IsWithin(flash.Entity))
+            {
+                return weapon;
+            }
+        }
+
+        return null;
     }
 
     private static Bounds? BoxOf(List<MeshRenderer> renderers)
@@ -526,7 +550,7 @@ public class PvPWinnerCamera : BusListener
     {
         var mirror = new Vector3(from.Side, 1, 1);
         var turn = Quaternion.Euler(0, from.Turn, 0);
-        var back = underWords ? drawBackForWords : 1;
+        var back = (underWords ? drawBackForWords : 1) * (boardless ? nearerWithoutBoard : 1);
         return wreck.Exists()
             ? (wreck.Position, Along(wreck.Position, bearing * turn, (from.Steep ? steepLossOffset : lossOffset) * mirror * back),
                 Along(wreck.Position, bearing * turn, lossLookOffset * mirror))
@@ -543,30 +567,47 @@ public class PvPWinnerCamera : BusListener
             // What reaches towards the camera reaches down the picture, towards the board: the view comes with it.
             var way = Vector3.Normalize(ahead);
             var body = wreck.Exists() ? wreck : winner;
-            var past = (way * (underWords ? belowWords : 0)) + (way * Math.Min(0, Vector3.Dot(body.TransformDirection(middle).Flat, way)));
+            var below = (underWords ? belowWords : 0) + (boardless ? belowWithoutBoard : 0);
+            var past = (way * below) + (way * Math.Min(0, Vector3.Dot(body.TransformDirection(middle).Flat, way)));
             (place, lookedAt) = (place + past, lookedAt + past);
         }
 
         return (place, lookedAt);
     }
 
-    /// <summary>Takes the view that shows most of the framed robot; with <paramref name="keep"/>, only if it shows more
-    /// than the view in use.</summary>
-    private void Review(Entity winner, bool keep)
+    /// <summary>
+    /// Looks again at what is drawn of the framed robot, and at what lies on it or about it to be drawn thin: the scraps
+    /// nearby and other robots' parts pressed into it.
+    /// </summary>
+    private (Bounds Seen, List<(Vector3 At, float Weight)> PartPoints, List<KTRobot> Robots)? LookAround()
     {
         reviewedAt = Time.Now;
         framedParts = framed is null ? [] : [.. Joined(framed)];
         if (framed is null || Drawn(framed) is not { } seen)
         {
-            return;
+            return null;
         }
 
-        var (points, partPoints) = (SightPoints(seen).ToList(), SightPoints(framedParts));
+        var partPoints = SightPoints(framedParts);
         var robots = levelController.Competitors.OfType<KTRobot>().ToList();
         scraps = framed.IsLocal ? ScrapsNear(framed, seen, robots) : [];
         lyingOn = framed.IsLocal ? LyingOn(framed, partPoints, robots) : [];
-        FindJets(framed);
-        var parts = InTheWay(framed, seen, robots, effect => jets.Contains(effect) || IsOthersBurst(effect))
+        return (seen, partPoints, robots);
+    }
+
+    /// <summary>Takes the view that shows most of the framed robot; with <paramref name="keep"/>, only if it shows more
+    /// than the view in use.</summary>
+    private void Review(Entity winner, bool keep)
+    {
+        if (LookAround() is not { } looked || framed is null)
+        {
+            return;
+        }
+
+        var (seen, partPoints, robots) = looked;
+
+        var points = SightPoints(seen).ToList();
+        var parts = InTheWay(framed, seen, robots, effect => seeThrough?.TakesAcross(effect) ?? IsOthersAcross(effect))
             .Where(piece => piece.Renderer is not { } renderer || !(scraps.Contains(renderer) || lyingOn.Contains(renderer)))
             .ToList();
         if (parts.Count == 0)
@@ -613,6 +654,7 @@ public class PvPWinnerCamera : BusListener
     {
         if (parameters is [List<Competitor> { Count: > 0 } winners, ..])
         {
+            KeepPlayerInSight();
             SetTarget(winners.Find(competitor => competitor.IsLocal) ?? winners[0]);
         }
     }
@@ -624,6 +666,20 @@ public class PvPWinnerCamera : BusListener
         winner.OnHealthChanged += HandleWinnerHealthChanged;
         setTargetCoroutine?.Stop();
         setTargetCoroutine = StartRoutine(CommonCoroutine.Delay(TargetDelay, false, () => Frame(next)));
+    }
+
+    /// <summary>From the round's end, the player's robot is kept in sight from wherever the picture is seen, as this
+    /// camera will frame it, won or lost, once it comes in.</summary>
+    private void KeepPlayerInSight()
+    {
+        if (roundOver || levelController.Competitors.FirstOrDefault(competitor => competitor.IsLocal) is not KTRobot player)
+        {
+            return;
+        }
+
+        (roundOver, framed) = (true, player);
+        seeThrough?.JoinsAcross = IsOthersAcross;
+        LookAround();
     }
 
     private void Frame(Competitor next)
@@ -639,6 +695,7 @@ public class PvPWinnerCamera : BusListener
         }
 
         underWords = Scenes.Find<PvPTimeUpGameOverUI>() is { IsShown: true };
+        boardless = Scenes.Find<BossGameOverUI>() is not null;
         middle = Vector3.Zero;
         if ((wreck.Exists() ? wreck : target) is { } body && framed is not null && Drawn(framed) is { } drawn)
         {
@@ -648,7 +705,7 @@ public class PvPWinnerCamera : BusListener
         view = Views[0];
 
         // Decided afresh for the robot now framed.
-        seeThrough?.JoinsAcross = IsOthersBurst;
+        seeThrough?.JoinsAcross = IsOthersAcross;
         if (target.Exists())
         {
             Review(target, keep: false);

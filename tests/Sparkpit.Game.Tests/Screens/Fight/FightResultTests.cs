@@ -1,4 +1,5 @@
 using Nimbrel.PvP;
+using Sparkpit.Arenas;
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Catalogue;
 using Sparkpit.Content.Matches;
@@ -192,6 +193,58 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// From the frame after the round's end to the one in which the result comes up, first through the fight camera and
+    /// then the winner's: the time-up words stand clear of the player's robot, and smoke that lies between the fight
+    /// camera and the robot as the round ends is drawn thin over it, though the winner's camera comes in only a second
+    /// later. As the result comes up the words drop into their place under its title.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void From_the_rounds_end_the_players_robot_is_clear_of_the_time_up_words_and_of_smoke(bool ahead)
+    {
+        var configs = ArenaTable.Scrapyard.m_ModeConfigs;
+        configs[Mode.Normal] = configs[Mode.Normal] with { matchTime = 3 };
+        BeginFight(Mode.Normal);
+        Run.OutlastTheClock(ahead);
+
+        var body = Player.ChassisInstance!.rb.Entity.Position;
+        var eye = Camera.Main!.Entity;
+        var smoke = Scenes.Active.Add(new Entity("Cloud")).AddEffect(Effects.Smoke());
+        var across = Vector3.Cross(eye.Forward, Vector3.Up).Normalized;
+        for (var step = -4; step <= 4; step++)
+        {
+            smoke.Emit(smoke.Entity.InverseTransformPoint(Vector3.Lerp(body, eye.Position, 0.3f) + (across * step * 0.4f)),
+                2.5f, lifetime: 10);
+        }
+
+        var shown = false;
+        GameEventHandler.AddActionEvent(KTPvPEventCode.OnShowGameOverUI, Show);
+        List<string> faults = [];
+        var notice = The<PvPTimeUpGameOverUI>();
+        try
+        {
+            for (var look = 1; !shown; look++)
+            {
+                Run.TryWaitUntil(() => shown, 0.2f);
+                Assert.True(look < 30, "no result");
+                Assert.True(notice.IsShown);
+                faults.AddRange(ResultFraming.Faults(Player).Select(fault => $"{fault}, {look * 0.2f:0.0} s after the round"));
+            }
+        }
+        finally
+        {
+            GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnShowGameOverUI, Show);
+        }
+
+        Assert.Empty(faults);
+        Run.Wait(0.5f);
+        Assert.Equal(ahead ? 0 : 53, ((UiEntity)notice.Entity.Children[0]).LocalPosition.Y, 0.5f);
+
+        void Show() => shown = true;
+    }
+
+    /// <summary>
     /// A duel won, framed from ahead of the player's robot, looking back along the saw that reaches out in front of it, as
     /// the camera may look when it turns to see past what stands by the robot: the saw reaches towards the camera, down
     /// the picture, and the view comes with it, so that it stays clear of the result's board.
@@ -332,6 +385,65 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// A boss fight's result has no board under the robot, only its button low down: the robot, whole and in plain view,
+    /// stands in the middle of the room between the title, or the time-up words under it, and the button, beaten or not,
+    /// rather than high in it over an empty floor.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_fights_result_stands_the_players_robot_in_the_middle_under_its_title(bool beaten)
+    {
+        foreach (var arena in ArenaTable.All.Where(arena => arena.m_ModeConfigs.ContainsKey(Mode.Boss)))
+        {
+            arena.m_ModeConfigs[Mode.Boss] = arena.m_ModeConfigs[Mode.Boss] with { matchTime = 3 };
+        }
+
+        Run.SkipTutorial(medals: 100);
+        Run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
+        Run.Tap("Boss");
+        Run.Tap("Fight");
+        Run.WaitForFight();
+        if (beaten)
+        {
+            Sparring.Destroy(Foe, asBeaten: true);
+        }
+        else
+        {
+            Run.OutlastTheClock(ahead: false);
+        }
+
+        Run.WaitForResult();
+        Run.Wait(1);
+        Assert.Empty(ResultFraming.Faults(Player));
+
+        var camera = Camera.Main!;
+        var heights = MeshRenderer.ShownIn(Player.Entity).Concat(MeshRenderer.ShownIn(Player.ChassisInstanceTransform!))
+            .SelectMany(part => Corners(part.Bounds)).Select(corner => camera.WorldToScreen(corner).Y).ToList();
+        var ribbon = Scenes.FindAll<Image>().Single(image => image.Entity is { Name: "Ribbon", ActiveInScene: true }
+            && image.Entity.Parent?.Name == (beaten ? "Result-BossBeaten" : "Result-Defeat")).Entity;
+        var (below, above) = (DrawnArea.OnScreen(Sight.FindButton("Continue")!.Entity, camera)!.Value.Max.Y,
+            DrawnArea.OnScreen(ribbon, camera)!.Value.Min.Y);
+        if (The<PvPTimeUpGameOverUI>() is { IsShown: true } words)
+        {
+            // Lost on time: the room is under the words.
+            Assert.False(beaten);
+            above = DrawnArea.OnScreen(words.m_SummaryText.Entity, camera)!.Value.Min.Y;
+        }
+
+        Assert.InRange((heights.Min() + heights.Max()) / 2, Mid(below, above) - (0.05f * Display.Size.Y),
+            Mid(below, above) + (0.05f * Display.Size.Y));
+
+        static float Mid(float a, float b) => (a + b) / 2;
+
+        static IEnumerable<Vector3> Corners(Bounds box) =>
+            from x in new[] { box.Min.X, box.Max.X }
+            from y in new[] { box.Min.Y, box.Max.Y }
+            from z in new[] { box.Min.Z, box.Max.Z }
+            select new Vector3(x, y, z);
+    }
+
+    /// <summary>
     /// Smoke between the result's camera and the player's robot hides it, unless it is drawn thin there, as it is while
     /// the result frames the robot; sparks, being specks, never do.
     /// </summary>
@@ -457,7 +569,7 @@ public sealed class FightResultTests : FightTest
     /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's, a flipper's, or
     /// a rocket's or a mortar shell's burst, is thin from its first frame, as a flame gun's jet across the robot is: the
     /// weapons there as the camera looks for them, and the shots fired since, which the camera has never seen before they
-    /// burst. The player's own rocket's burst is drawn whole.
+    /// burst, and the blows landed since, and a stage tower's shell. The player's own rocket's burst is drawn whole.
     /// </summary>
     [Theory]
     [InlineData(null, false, 1)]
@@ -466,6 +578,10 @@ public sealed class FightResultTests : FightTest
     [InlineData("rocket", false, 0.25f)]
     [InlineData("rocket", true, 0.25f)]
     [InlineData("shell", true, 0.25f)]
+    [InlineData("edge", true, 0.25f)]
+    [InlineData("flipper", true, 0.25f)]
+    [InlineData("tower shell", true, 0.25f)]
+    [InlineData("harpoon", true, 0.25f)]
     [InlineData("own rocket", true, 1)]
     public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, bool sinceTheLook, float drawn)
     {
@@ -486,6 +602,16 @@ public sealed class FightResultTests : FightTest
             case "flipper":
                 // Held still: it has no plate to lift with.
                 striker.Add(new LifterBehaviour { throwVFX = flash }).Enabled = false;
+                break;
+            case "harpoon":
+                // Its head has flown off the gun, on the robot's chassis, when it strikes.
+                var head = Scenes.Active.Add(new Entity("Head"));
+                head.Add(new Body { IsKinematic = true });
+                var barb = head.Add(new HarpoonBulletCollider { impactVFX = flash });
+                head.Active = false;
+                var sight = striker.Add(new AimingLine { _lineRenderer = striker.Add(new LineRenderer()) });
+                sight.Enabled = false;
+                striker.Add(new HarpoonBehaviour { harpoonBulletCollider = barb, _aimingLine = sight }).Enabled = false;
                 break;
             case "rocket" or "own rocket":
                 // One that arrives after the clock, loose of the launcher that fired it, and bursts on the robot.
@@ -515,6 +641,22 @@ public sealed class FightResultTests : FightTest
                 partBehaviour = foesWeapon,
             });
             shell.OnTriggerEnter(Player.ChassisInstance!.rb.Entity.GetAllInChildren<Collider>().First(hull => !hull.IsTrigger));
+            bursts.AddRange(Scenes.FindAll<ParticleSystem>().Where(system => !before.Contains(system)));
+        }
+        else if (weapon == "tower shell")
+        {
+            // A stage tower's shell bursts on the robot a physics step after it touches it, and leaves its burst loose.
+            flash.Entity.Active = false;
+            var before = Scenes.FindAll<ParticleSystem>().ToHashSet();
+            var shell = Scenes.Active.Add(new Entity("Tower shell") { Position = striker.Position });
+            var hull = Player.ChassisInstance!.rb.Entity.GetAllInChildren<Collider>().First(hull => !hull.IsTrigger);
+            shell.Add(new ProjectileTurret
+            {
+                _explosion = Template.Define("Test blast", () => Effects.Impact()),
+                _colliderProjectile = shell.Add(new SphereCollider { Radius = 0.3f }),
+            }).OnContactEnter(new Contact(shell.Require<Collider>(), hull, hull.Entity.GetInParent<Body>(), shell.Position,
+                Vector3.Up, Vector3.Zero));
+            Run.WaitUntil(() => !shell.Exists(), 1);
             bursts.AddRange(Scenes.FindAll<ParticleSystem>().Where(system => !before.Contains(system)));
         }
         else

@@ -11,8 +11,9 @@ namespace Sparkpit.Pilot;
 /// and lost, and a duel lost far apart, with the fight camera at its widest; a duel won and lost, a battle and a boss fight lost when the clock ran out; and a duel won, and the boss fight lost on time, with a
 /// crate and a barrel standing by the player's robot where the result camera would look from; the boss fight lost on time
 /// with the live boss pressed into the player's robot; and a duel won on time with a foe's rocket, or mortar shell,
-/// bursting on the far side of the player's robot as the result comes up. Beside the pictures, framing-faults.txt says
-/// where the player's robot is not whole and in plain view.
+/// bursting on the far side of the player's robot as the result comes up; and the boss fight won on time. Beside the pictures, framing-faults.txt says
+/// where the player's robot is not whole and in plain view, as the result comes up and after, and in the seconds between
+/// the round's end and the result.
 /// <para>
 /// Each scene starts on a new save and a chance of its own, drawn from its name and the run's seed, so that a scene added
 /// or moved leaves the others' fights, and their pictures, as they were.
@@ -29,6 +30,10 @@ internal sealed class ResultsChapter : Chapter
 
     /// <summary>Seconds from the result's coming up at which its framing is looked at.</summary>
     private static readonly float[] Moments = [0, 0.1f, 0.15f, 0.2f, Pictured, 1, 2];
+
+    /// <summary>Seconds of the player's time between looks from the round's end to the result; and the longest that may
+    /// take.</summary>
+    private const double GapLooks = 0.2, LongestGap = 20;
 
     public override void Photograph(PilotRun run)
     {
@@ -92,6 +97,12 @@ internal sealed class ResultsChapter : Chapter
                 Shoot(run, picture, atResult: () => Sparring.FireAtPlayer(Matches.Foes.Single()));
             }
         }
+
+        // The boss fight won on time: the boss lives on beside the robot, under the time-up words and the fight camera
+        // until the result camera comes in, and the result has no board under the robot.
+        StartBossFight(run, "boss-won-on-time");
+        run.OutlastTheClock(ahead: true);
+        Shoot(run, "boss-won-on-time");
     }
 
     /// <summary>On a new save whose tutorial is done, from the main screen through the boss map.</summary>
@@ -170,7 +181,7 @@ internal sealed class ResultsChapter : Chapter
     /// </summary>
     private static void Shoot(PilotRun run, string picture, Action? atResult = null)
     {
-        run.WaitForResult();
+        ThroughTheGap(run, picture);
         atResult?.Invoke();
         var since = 0f;
         foreach (var moment in Moments)
@@ -182,14 +193,55 @@ internal sealed class ResultsChapter : Chapter
                 run.Shoot(picture);
             }
 
-            if (run.PictureFolder is { } folder)
-            {
-                var faults = ResultFraming.Faults(Matches.Player!)
-                    .Select(fault => $"{run.PicturePrefix}{picture} at {moment:0.00} s: {fault}\n");
-                File.AppendAllText(Path.Combine(folder, "framing-faults.txt"), string.Concat(faults));
-            }
+            Judge(run, picture, $"at {moment:0.00} s");
         }
 
         run.WaitForButton(Matches.ContinueButton, timeout: 20);
+    }
+
+    /// <summary>
+    /// From the frame in which the round ended to the one in which the result comes up, the player still looks at the robot:
+    /// through the last of the fight camera, the winner camera's coming in and, when the clock ended it, the time-up words.
+    /// The framing is looked at every <see cref="GapLooks"/> seconds of the player's time in between, slow motion and all.
+    /// </summary>
+    private static void ThroughTheGap(PilotRun run, string picture)
+    {
+        var shown = false;
+        GameEventHandler.AddActionEvent(KTPvPEventCode.OnShowGameOverUI, Show);
+        try
+        {
+            // The frame in which the round ends is drawn as the fight was: the looks begin with the next ones.
+            var (from, next) = (run.Elapsed, GapLooks);
+            while (!shown)
+            {
+                if (run.Elapsed - from >= next - 1e-6)
+                {
+                    Judge(run, picture, $"{next:0.0} s after the round's end");
+                    next += GapLooks;
+                }
+
+                if (run.Elapsed - from > LongestGap)
+                {
+                    throw new PilotException($"No result {LongestGap} s after the round's end.");
+                }
+
+                run.Step();
+            }
+        }
+        finally
+        {
+            GameEventHandler.RemoveActionEvent(KTPvPEventCode.OnShowGameOverUI, Show);
+        }
+
+        void Show() => shown = true;
+    }
+
+    private static void Judge(PilotRun run, string picture, string when)
+    {
+        if (run.PictureFolder is { } folder)
+        {
+            var faults = ResultFraming.Faults(Matches.Player!).Select(fault => $"{run.PicturePrefix}{picture} {when}: {fault}\n");
+            File.AppendAllText(Path.Combine(folder, "framing-faults.txt"), string.Concat(faults));
+        }
     }
 }

@@ -59,7 +59,10 @@ public class ProjectileTurret : Component, IAttackable, IContactListener
 
         PlaySound(SFX.NukeExplosion, ExplosionVolume);
         _colliderProjectile.Enabled = false;
-        _explosion.Instantiate(Entity.Position, Quaternion.Identity).Entity.Destroy(ExplosionSeconds);
+        // Left loose in the world as the shell goes, it says that it is a shell's burst, fired by no robot.
+        var burst = _explosion.Instantiate(Entity.Position, Quaternion.Identity).Entity;
+        burst.Add(new ShellBurst());
+        burst.Destroy(ExplosionSeconds);
         Entity.Destroy();
     }
 

@@ -4,7 +4,14 @@ using Sparkpit.Robots;
 
 namespace Sparkpit.Screens;
 
-/// <summary>Ticks through a round's last seconds, and says who held out when the time is up. Battles do without.</summary>
+/// <summary>
+/// Ticks through a round's last seconds, and says who held out when the time is up. Battles do without.
+/// <para>
+/// The words come up over the fight as it was, whose camera has the player's robot a little above the middle of the
+/// picture, and a second later the winner's camera comes in; they stand <see cref="m_RaisedUntilResult"/> higher, clear of
+/// the robot, until the result comes up, and then drop into their place under its title, as the result fades in.
+/// </para>
+/// </summary>
 public class PvPTimeUpGameOverUI : BusListener
 {
     private const float SecondsWithoutAMatch = 20;
@@ -17,8 +24,15 @@ public class PvPTimeUpGameOverUI : BusListener
     [Authored] public Label m_TimeUpText = null!;
     [Authored] public Label m_SummaryText = null!;
 
+    /// <summary>How far above their place the words stand until the result comes up, in the canvas's units; and the
+    /// seconds in which they drop into it then.</summary>
+    [Authored] public float m_RaisedUntilResult, m_DropSeconds = 0.3f;
+
     private Routine? m_PlaySoundCoroutine;
     private UiEntity? m_ContainerRectTransform;
+
+    /// <summary>Whether the words stand raised, waiting for the result.</summary>
+    private bool m_Raised;
 
     protected override void OnWake()
     {
@@ -28,6 +42,7 @@ public class PvPTimeUpGameOverUI : BusListener
             Listen(KTLevelEventCode.OnLevelEnded, OnLevelEnded);
             Listen(KTPvPEventCode.OnRoundCompleted, OnRoundCompleted);
             Listen(UnpackEventCode.OnUnpackStart, HideTexts);
+            Listen(KTPvPEventCode.OnShowGameOverUI, DropIntoPlace);
         }
     }
 
@@ -75,11 +90,28 @@ public class PvPTimeUpGameOverUI : BusListener
         }
     }
 
+    private void DropIntoPlace()
+    {
+        if (m_Raised && m_ContainerRectTransform is { } container)
+        {
+            m_Raised = false;
+            container.TweenLocalY(container.LocalPosition.Y - m_RaisedUntilResult, m_DropSeconds).Eased(Ease.QuadOut);
+        }
+    }
+
     private void ShowTimeUpNotification(bool isVictory)
     {
+        // A loss puts them in their place anew.
+        var raised = m_Raised && isVictory;
         if (!isVictory)
         {
             m_ContainerRectTransform?.LocalPosition = s_placeAfterALoss;
+        }
+
+        if (!raised && m_ContainerRectTransform is { } container)
+        {
+            container.LocalPosition += Vector3.Up * m_RaisedUntilResult;
+            m_Raised = true;
         }
 
         SetSummaryText(isVictory);
