@@ -7,7 +7,7 @@ namespace Sparkpit.Desktop.Tests;
 public sealed class LevelsTests
 {
     [WindowFact]
-    public void Levels_reduced_on_the_processor_are_those_that_the_driver_makes()
+    public void Levels_reduced_on_the_processor_are_those_that_the_driver_makes_and_leave_no_arrays()
     {
         using var run = new PilotRun(new PilotOptions
         {
@@ -32,7 +32,14 @@ public sealed class LevelsTests
             driver.Store(width, height, pixels);
             using var processor = new GpuTexture(minFilter: GlCode.LinearMipmapLinear);
             processor.Store(width, height);
+            var before = GC.GetAllocatedBytesForCurrentThread();
             Levels.Fill(processor, pixels, width, height);
+            if (GC.GetAllocatedBytesForCurrentThread() - before is > 1024 and var allocated)
+            {
+                // Its buffers are freed as it ends; arrays of the managed heap would outlive it.
+                faults.Add($"{width}x{height}: {allocated} bytes allocated in the managed heap");
+            }
+
             for (var (level, w, h) = (1, width, height); w > 1 || h > 1; level++)
             {
                 (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Sparkpit.Desktop.Graphics;
 
@@ -6,7 +6,9 @@ namespace Sparkpit.Desktop.Graphics;
 /// The smaller levels of a picture, reduced on the processor to the byte as the software driver reduces them: each texel is
 /// the level above sampled bilinearly at the texel's middle, which where a side halves is the mean of the four texels under
 /// it, each of the three lerps rounded to the nearest. The driver itself builds a program for the first reduction of each
-/// new shape of texture, about 100 ms in the frame that first takes such a picture, where this costs a few.
+/// new shape of texture, about 100 ms in the frame that first takes such a picture, where this costs a few. Its buffers,
+/// a few megabytes for a stage's picture, are the C heap's and freed at once: borrowed from the shared array pool, they
+/// stayed in the managed heap for the run, alive or awaiting a full collection.
 /// </summary>
 internal static unsafe class Levels
 {
@@ -14,10 +16,16 @@ internal static unsafe class Levels
     public static void Fill(RenderTarget target)
     {
         var (width, height) = (target.Width, target.Height);
-        var pixels = ArrayPool<uint>.Shared.Rent(width * height);
-        Read(target.Framebuffer, pixels, width, height);
-        Fill(target.Texture, pixels, width, height);
-        ArrayPool<uint>.Shared.Return(pixels);
+        var pixels = (uint*)NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
+        try
+        {
+            Read(target.Framebuffer, pixels, width, height);
+            Fill(target.Texture, new ReadOnlySpan<uint>(pixels, width * height), width, height);
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 
     /// <summary>Gives the texture the levels below this one, its level 0, bottom row first as the driver keeps it.</summary>
@@ -25,26 +33,27 @@ internal static unsafe class Levels
     {
         // Each level is reduced from the last into the other of two buffers: the odd levels into one the size of the first,
         // the even ones into one the size of the second.
-        var (odd, even) = (ArrayPool<uint>.Shared.Rent(Math.Max(1, width / 2) * Math.Max(1, height / 2)),
-            ArrayPool<uint>.Shared.Rent(Math.Max(1, width / 4) * Math.Max(1, height / 4)));
-        texture.Bind();
-        for (var index = 1; width > 1 || height > 1; index++)
+        var odd = (uint*)NativeMemory.Alloc((nuint)(Math.Max(1, width / 2) * Math.Max(1, height / 2)), sizeof(uint));
+        var even = (uint*)NativeMemory.Alloc((nuint)(Math.Max(1, width / 4) * Math.Max(1, height / 4)), sizeof(uint));
+        try
         {
-            var (smallWidth, smallHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            var above = index == 1 ? level : (index % 2 == 0 ? odd : even);
-            var small = (index % 2 == 1 ? odd : even).AsSpan(0, smallWidth * smallHeight);
-            Reduce(above, width, height, small);
-            fixed (uint* data = small)
+            texture.Bind();
+            for (var index = 1; width > 1 || height > 1; index++)
             {
+                var (smallWidth, smallHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                var above = index == 1 ? level : new ReadOnlySpan<uint>(index % 2 == 0 ? odd : even, width * height);
+                var small = index % 2 == 1 ? odd : even;
+                Reduce(above, width, height, new Span<uint>(small, smallWidth * smallHeight));
                 Gl.TexImage2D(
-                    GlCode.Texture2D, index, GlCode.Rgba8, smallWidth, smallHeight, 0, GlCode.Rgba, GlCode.UnsignedByte, data);
+                    GlCode.Texture2D, index, GlCode.Rgba8, smallWidth, smallHeight, 0, GlCode.Rgba, GlCode.UnsignedByte, small);
+                (width, height) = (smallWidth, smallHeight);
             }
-
-            (width, height) = (smallWidth, smallHeight);
         }
-
-        ArrayPool<uint>.Shared.Return(odd);
-        ArrayPool<uint>.Shared.Return(even);
+        finally
+        {
+            NativeMemory.Free(odd);
+            NativeMemory.Free(even);
+        }
     }
 
     /// <summary>What a level of the texture holds, bottom row first.</summary>
@@ -54,18 +63,19 @@ internal static unsafe class Levels
         Gl.BindFramebuffer(GlCode.Framebuffer, framebuffer);
         Gl.FramebufferTexture2D(GlCode.Framebuffer, GlCode.ColorAttachment, GlCode.Texture2D, texture.Name, level);
         var pixels = new uint[width * height];
-        Read(framebuffer, pixels, width, height);
+        fixed (uint* data = pixels)
+        {
+            Read(framebuffer, data, width, height);
+        }
+
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
         return pixels;
     }
 
-    private static void Read(int framebuffer, uint[] pixels, int width, int height)
+    private static void Read(int framebuffer, uint* pixels, int width, int height)
     {
         Gl.BindFramebuffer(GlCode.ReadFramebuffer, framebuffer);
-        fixed (uint* data = pixels)
-        {
-            Gl.ReadPixels(0, 0, width, height, GlCode.Rgba, GlCode.UnsignedByte, data);
-        }
+        Gl.ReadPixels(0, 0, width, height, GlCode.Rgba, GlCode.UnsignedByte, pixels);
     }
 
     /// <summary>The next level down: half as wide and high, at least one texel each way.</summary>
