@@ -26,6 +26,9 @@ public static class FightCameras
         var root = scene.Add(new Entity("Fight cameras"));
         var rig = root.Add(AddViews(root, camera));
 
+        // Once the fight is over the view lets the foe go, so that the result camera comes in from the robot framed alone.
+        KTLevelController? level = null;
+
         // About one push in twenty-five leaves its victim this fast.
         root.Add(new CameraShake { vCam = rig.mainVCam, minForceToShakeCamera = 9, shakeCameraTime = 0.35f });
         rig.mainVCam.Entity.Add(new SlowMoRotCam());
@@ -37,7 +40,7 @@ public static class FightCameras
             beside = 0.2f,
             wallLayers = 1 << GameLayers.Wall,
             floorLayers = 1 << GameLayers.Ground,
-            Partner = () => rig.NearestOpponent,
+            Partner = () => (level ??= Scenes.Find<KTLevelController>()) is { IsFightOver: true } ? null : rig.NearestOpponent,
         });
         if (hasCountdown)
         {

@@ -57,7 +57,7 @@ public class AimClearOfWalls : Component
 
     /// <summary>
     /// The share of the picture's height that stays over the target while a partner behind it is lifted clear of the
-    /// controls: the top bar and the target's own half.
+    /// controls, and over a partner ahead of it near a wall ahead: the top bar and the robot's own half.
     /// </summary>
     [Authored] public float overWhileLifting = 0.2f;
 
@@ -98,6 +98,12 @@ public class AimClearOfWalls : Component
         var (partner, closeness) = Partner() is { } other && other.Exists() && other != view.LookAt
             ? (other.Position, Maths.SmoothStep(Maths.InverseLerp(loose, clinch, Vector3.Distance(target, other.Position))))
             : (target, 0f);
+        if (Partner() is null)
+        {
+            // With no partner left, as when the fight is over, the target is framed alone at once.
+            (_pairShift, _pairShifting, _lift, _lifting) = (Vector3.Zero, Vector3.Zero, 0, 0);
+        }
+
         var pairAim = closeness > 0 ? Placing((target + partner) / 2, camera, target + _aim, view.FieldOfView) - target : _aim;
         _pairShift = Vector3.SmoothDamp(_pairShift, (pairAim - _aim) * closeness, ref _pairShifting, smoothTime, Time.Delta);
         var aim = _aim + _pairShift;
@@ -170,10 +176,11 @@ public class AimClearOfWalls : Component
             (Wall(Vector3.Back), Wall(Vector3.Forward), Wall(Vector3.Left), Wall(Vector3.Right));
         var (below, above, toLeft, toRight) =
             ((height / 2) + local.Y, (height / 2) - local.Y, (width / 2) + local.X, (width / 2) - local.X);
-        // The partner, where it lies further to a side than the target, keeps its own room there.
+        // The partner, where it lies further to a side than the target, keeps its own room there; at the top, clear of the
+        // top bar too.
         var room = partnerRoom * height;
-        var (keptBelow, keptAbove) = (Kept(under * height, -pair.Y), Kept(over * height, pair.Y));
-        var (keptLeft, keptRight) = (Kept(beside * width, -pair.X), Kept(beside * width, pair.X));
+        var (keptBelow, keptAbove) = (Kept(under * height, -pair.Y, room), Kept(over * height, pair.Y, overWhileLifting * height));
+        var (keptLeft, keptRight) = (Kept(beside * width, -pair.X, room), Kept(beside * width, pair.X, room));
 
         // Facing a wall, the fight is behind: the picture tips back, which also lifts a foe there off the controls.
         var behind = below - (past * height);
@@ -181,7 +188,7 @@ public class AimClearOfWalls : Component
         var across = Away(toLeft, left, keptLeft, toRight, right) - Away(toRight, right, keptRight, toLeft, left);
         return new Vector3(across, 0, forward);
 
-        float Kept(float own, float further) => further > 0 ? MathF.Max(own, further + room) : own;
+        static float Kept(float own, float further, float room) => further > 0 ? MathF.Max(own, further + room) : own;
 
         // The nearest wall on that side that the arena does not go on behind: a barricade or a post is no side of it.
         float Wall(Vector3 side)

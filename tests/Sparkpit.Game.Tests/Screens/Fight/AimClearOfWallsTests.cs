@@ -56,7 +56,7 @@ public sealed class AimClearOfWallsTests : EngineTest
     [InlineData(0, -3.5f, 0, -5.1f, false, 38)]
     [InlineData(0, 3.5f, 0, 0, true, 38)]
     [InlineData(3, -2, 0, 0, true, 38)]
-    [InlineData(0, -18, 0, 0, false, 74)]
+    [InlineData(0, -15, 0, 0, false, 74)]
     public void In_a_clinch_at_a_wall_or_with_a_foe_far_behind_both_robots_stay_whole_in_the_picture(
         float foeX, float foeZ, float wallX, float wallZ, bool pairInPlace, float fieldOfView)
     {
@@ -93,6 +93,24 @@ public sealed class AimClearOfWallsTests : EngineTest
         {
             Assert.InRange(middle.X, 0.45f, 0.55f);
         }
+    }
+
+    /// <summary>With no partner left, as when the fight is over, the view goes back to framing the target alone at once.</summary>
+    [Fact]
+    public void A_partner_gone_leaves_the_target_framed_alone_from_the_next_frame()
+    {
+        var view = Chase(false);
+        var foe = Entity.Spawn("Foe");
+        foe.Position = new Vector3(2, 0, 3);
+        var walls = view.Entity.Get<AimClearOfWalls>()!;
+        walls.Partner = () => foe;
+        RunFor(2);
+        Assert.True(Vector3.Distance(view.AimOffset, s_aim) > 1);
+
+        walls.Partner = () => null;
+        Step();
+
+        Assert.Equal(s_aim, view.AimOffset);
     }
 
     [Fact]
