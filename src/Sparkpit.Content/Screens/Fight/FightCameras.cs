@@ -38,6 +38,8 @@ public static class FightCameras
             over = 0.35f,
             past = 0.25f,
             beside = 0.2f,
+            clinch = 3,
+            loose = 7,
             wallLayers = 1 << GameLayers.Wall,
             floorLayers = 1 << GameLayers.Ground,
             Partner = () => (level ??= Scenes.Find<KTLevelController>()) is { IsFightOver: true } ? null : rig.NearestOpponent,
