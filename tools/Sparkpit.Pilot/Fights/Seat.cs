@@ -24,6 +24,9 @@ public sealed class Seat
 
     private readonly List<float> _turns = [], _moves = [], _numberGaps = [];
     private readonly List<float> _heights = [], _clinchHeights = [], _farHeights = [];
+    private readonly List<float> _clinchMiddles = [], _clinchFloorBelow = [];
+    private int _clinchFrames, _farFrames, _clinchesCut, _farCut, _clinchUnder, _farUnder;
+    private float _clinchOutside, _farOutside;
     private List<Bounds>? _floors;
     private List<Collider> _sides = [];
     private float _outside;
@@ -69,6 +72,15 @@ public sealed class Seat
     /// <summary>Frames in which half the picture or more lies beyond the arena's sides: walls, crowd, ground outside, sky.</summary>
     public int MostlyOutside { get; private set; }
 
+    /// <summary>
+    /// Frames in which the player's robot or the nearest foe is cut by the screen's edge: some of it drawn, and the span of
+    /// its parts' boxes, each turned with its part, reaching past an edge. A foe wholly off the picture is not cut.
+    /// </summary>
+    public int DuellistCut { get; private set; }
+
+    /// <summary>The frames of <see cref="DuellistCut"/>, by which robot was cut and at which edge.</summary>
+    public Dictionary<string, int> CutBy { get; } = [];
+
     /// <summary>Frames in which the coins of a kill are drawn, and those in which they cover the player's own robot.</summary>
     public int CoinsShown { get; private set; }
 
@@ -113,6 +125,25 @@ public sealed class Seat
             ["inClinches"] = Median(_clinchHeights),
             ["farApart"] = Median(_farHeights),
         };
+        report["duellistCutByEdge"] = Percent(DuellistCut);
+        report["cutBy"] = new JsonObject(CutBy.OrderBy(cut => cut.Key)
+            .Select(cut => KeyValuePair.Create(cut.Key, (JsonNode?)Percent(cut.Value))));
+        report["clinches"] = new JsonObject
+        {
+            ["frames"] = Percent(_clinchFrames),
+            ["cutByEdge"] = Within(_clinchesCut, _clinchFrames),
+            ["foeUnderControls"] = Within(_clinchUnder, _clinchFrames),
+            ["pairMiddleUp"] = Quantiles(_clinchMiddles),
+            ["floorBelowPair"] = Quantiles(_clinchFloorBelow),
+            ["pictureOutsideArena"] = MathF.Round(100 * _clinchOutside / Math.Max(1, _clinchFrames), 2),
+        };
+        report["farApart"] = new JsonObject
+        {
+            ["frames"] = Percent(_farFrames),
+            ["cutByEdge"] = Within(_farCut, _farFrames),
+            ["foeUnderControls"] = Within(_farUnder, _farFrames),
+            ["pictureOutsideArena"] = MathF.Round(100 * _farOutside / Math.Max(1, _farFrames), 2),
+        };
         report["framesWithCoins"] = CoinsShown;
         report["framesWithCoinsOverOwnRobot"] = CoinsOverOwnRobot;
         report["outOfUpperTwoThirds"] = new JsonObject(Misses.OrderBy(miss => miss.Key)
@@ -139,10 +170,26 @@ public sealed class Seat
         return spread;
     }
 
+    /// <summary>The 10th, 50th and 90th percentiles of shares of the screen, as percentages.</summary>
+    private static JsonObject Quantiles(List<float> shares)
+    {
+        var sorted = shares.Order().ToList();
+        return new JsonObject
+        {
+            ["p10"] = At(0.1f),
+            ["median"] = At(0.5f),
+            ["p90"] = At(0.9f),
+        };
+
+        float At(float quantile) => MathF.Round(100 * sorted.ElementAtOrDefault((int)(quantile * (sorted.Count - 1))), 1);
+    }
+
     private static float Median(List<float> values) =>
         values.Count == 0 ? 0 : MathF.Round(values.Order().ElementAt(values.Count / 2), 1);
 
-    private float Percent(int frames) => MathF.Round(100f * frames / Math.Max(1, Frames), 2);
+    private float Percent(int frames) => Within(frames, Frames);
+
+    private static float Within(int frames, int of) => MathF.Round(100f * frames / Math.Max(1, of), 2);
 
     public void Watch(IReadOnlyList<KTRobot> robots, float seconds)
     {
@@ -162,11 +209,13 @@ public sealed class Seat
             FoeMiddleUnderControls++;
         }
 
+        var apart = Vector3.Distance(player.GetTargetPoint(), nearest.GetTargetPoint());
         var drawn = DrawnAreas(nearest, camera).ToList();
         var under = controls.Where(control => drawn.Exists(area => Touches(area, control.Area))).ToList();
         if (under.Count > 0)
         {
             FoeUnderControls++;
+            (_clinchUnder, _farUnder) = (_clinchUnder + (apart <= Clinch ? 1 : 0), _farUnder + (apart >= FarApart ? 1 : 0));
             var on = string.Join(" and ", under.Select(control => control.Name));
             FoeOn[on] = FoeOn.GetValueOrDefault(on) + 1;
         }
@@ -183,6 +232,15 @@ public sealed class Seat
 
         var outside = ShareOutside(camera);
         (_outside, MostlyOutside) = (_outside + outside, MostlyOutside + (outside >= 0.5f ? 1 : 0));
+        if (apart <= Clinch)
+        {
+            (_clinchFrames, _clinchOutside) = (_clinchFrames + 1, _clinchOutside + outside);
+        }
+        else if (apart >= FarApart)
+        {
+            (_farFrames, _farOutside) = (_farFrames + 1, _farOutside + outside);
+        }
+
         if (FirstOverlap(camera) is { } overlap)
         {
             LabelsOverlap++;
@@ -206,48 +264,77 @@ public sealed class Seat
         }
 
         NoteNumbersAndCoins(player, camera);
-        NoteHeights(player, nearest, camera);
+        NoteSpans(player, nearest, apart, camera);
     }
 
     /// <summary>
-    /// How tall the player's robot and the nearest foe are drawn, in pixels of the screen: the span up the screen of its
-    /// parts' meshes, each taken as its own box turned with it (a box square to the world would grow as the part turns).
-    /// Noted apart for robots in a clinch and far apart.
+    /// Where the player's robot and the nearest foe are drawn: how tall, in pixels of the screen, noted apart for robots in a
+    /// clinch and far apart; whether either is cut by the screen's edge; and, in a clinch, how high up the screen the pair's
+    /// middle is and how much of the screen lies under the pair.
     /// </summary>
-    private void NoteHeights(KTRobot player, KTRobot nearest, Camera camera)
+    private void NoteSpans(KTRobot player, KTRobot nearest, float apart, Camera camera)
     {
-        var apart = Vector3.Distance(player.GetTargetPoint(), nearest.GetTargetPoint());
-        foreach (var robot in (KTRobot[])[player, nearest])
+        var (pairLow, pairHigh, cut) = (float.MaxValue, float.MinValue, false);
+        foreach (var (robot, who) in ((KTRobot, string)[])[(player, "player"), (nearest, "foe")])
         {
-            var (low, high) = (float.MaxValue, float.MinValue);
-            foreach (var part in Parts(robot))
-            {
-                var (box, toWorld) = (part.Mesh.Bounds, part.Entity.LocalToWorld);
-                for (var corner = 0; corner < 8; corner++)
-                {
-                    var point = camera.WorldToScreen(Vector3.Transform(new Vector3(
-                        (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z), toWorld));
-                    (low, high) = point.Z > 0 ? (MathF.Min(low, point.Y), MathF.Max(high, point.Y)) : (low, high);
-                }
-            }
-
-            if (high < low)
+            if (Span(robot, camera) is not var (low, high))
             {
                 continue;
             }
 
-            _heights.Add(high - low);
+            var height = high.Y - low.Y;
+            _heights.Add(height);
             if (apart <= Clinch)
             {
-                _clinchHeights.Add(high - low);
+                _clinchHeights.Add(height);
             }
             else if (apart >= FarApart)
             {
-                _farHeights.Add(high - low);
+                _farHeights.Add(height);
+            }
+
+            (pairLow, pairHigh) = (MathF.Min(pairLow, low.Y), MathF.Max(pairHigh, high.Y));
+            var size = Display.Size;
+            var drawn = high.X > 0 && low.X < size.X && high.Y > 0 && low.Y < size.Y;
+            var edge = low.X < 0 ? "left" : high.X > size.X ? "right" : high.Y > size.Y ? "top" : low.Y < 0 ? "bottom" : null;
+            if (drawn && edge is not null)
+            {
+                var key = $"{who} at the {edge}";
+                (CutBy[key], cut) = (CutBy.GetValueOrDefault(key) + 1, true);
             }
         }
+
+        DuellistCut += cut ? 1 : 0;
+        _farCut += cut && apart >= FarApart ? 1 : 0;
+        if (apart <= Clinch && pairHigh > pairLow)
+        {
+            _clinchesCut += cut ? 1 : 0;
+            _clinchMiddles.Add((pairLow + pairHigh) / 2 / Display.Size.Y);
+            _clinchFloorBelow.Add(Maths.Clamp01(pairLow / Display.Size.Y));
+        }
+    }
+
+    /// <summary>
+    /// The span on the screen of a robot's parts, each part's box turned with it (a box square to the world would grow as the
+    /// part turns), of the corners in front of the camera; none when none is.
+    /// </summary>
+    private static (Vector2 Low, Vector2 High)? Span(KTRobot robot, Camera camera)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in Parts(robot))
+        {
+            var (box, toWorld) = (part.Mesh.Bounds, part.Entity.LocalToWorld);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = camera.WorldToScreen(Vector3.Transform(new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z), toWorld));
+                (low, high) = point.Z > 0 ? (Vector2.Min(low, point.XY), Vector2.Max(high, point.XY)) : (low, high);
+            }
+        }
+
+        return high.Y < low.Y ? null : (low, high);
     }
 
     /// <summary>

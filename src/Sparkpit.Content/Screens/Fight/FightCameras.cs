@@ -26,6 +26,9 @@ public static class FightCameras
         var root = scene.Add(new Entity("Fight cameras"));
         var rig = root.Add(AddViews(root, camera));
 
+        // Once the fight is over the view lets the foe go, so that the result camera comes in from the robot framed alone.
+        KTLevelController? level = null;
+
         // About one push in twenty-five leaves its victim this fast.
         root.Add(new CameraShake { vCam = rig.mainVCam, minForceToShakeCamera = 9, shakeCameraTime = 0.35f });
         rig.mainVCam.Entity.Add(new SlowMoRotCam());
@@ -35,8 +38,11 @@ public static class FightCameras
             over = 0.35f,
             past = 0.25f,
             beside = 0.2f,
+            clinch = 3,
+            loose = 7,
             wallLayers = 1 << GameLayers.Wall,
             floorLayers = 1 << GameLayers.Ground,
+            Partner = () => (level ??= Scenes.Find<KTLevelController>()) is { IsFightOver: true } ? null : rig.NearestOpponent,
         });
         if (hasCountdown)
         {
@@ -89,7 +95,10 @@ public static class FightCameras
     /// than on them. Near a wall it moves its picture off what lies beyond, since no foe comes from there: from a wall behind
     /// it tips forward, but leaves the stands under the controls, so that a foe between the robot and the wall stays above
     /// them; from a wall ahead it tips back, which lifts a foe from behind off the controls; from a wall beside it slides
-    /// sideways. It draws back a little as the robots spread, which in a battle they soon do. Its lens is narrow, so that a
+    /// sideways, in each case leaving a foe in a clinch its room as well as the robot. In a clinch it aims at the pair, whose
+    /// middle it puts a little above the picture's middle, rather than leave the two at the top over an empty floor; a foe
+    /// behind, near or far, it lifts off the controls as far as it can without looking straight down. It draws back a
+    /// little as the robots spread, which in a battle they soon do. Its lens is narrow, so that a
     /// clinch fills the picture, and opens as the nearest foe draws away, to keep one at the side in the picture, up to
     /// <see cref="WidestChase"/>: a wider view is mostly what lies beyond the walls wherever the robot stands, and shows
     /// the robots small. A foe further off may leave the picture, where its arrow under the robot points the way.

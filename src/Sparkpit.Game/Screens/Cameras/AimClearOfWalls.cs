@@ -7,7 +7,10 @@ namespace Sparkpit.Screens;
 /// picture with room round it: a share of the picture's height under and over it and a share of its width beside it. No foe can come from behind a wall, so the part of the picture that
 /// is kept for one there is not missed. From a wall behind it tips the aim forward; from a wall beside it slides the camera
 /// and its aim along together, since a view that looks almost straight down would turn about its middle if only its aim
-/// went sideways.
+/// went sideways. In a clinch it frames the pair: the middle of the target and its partner, the foe nearest to it, is put a
+/// little above the picture's middle, and the walls leave the partner its room as they leave the target theirs. A partner
+/// behind the target, near or far, that would show in the band the controls cover is lifted out of it, by tipping the aim
+/// back, as far as the view can tip without coming to look straight down.
 /// </summary>
 public class AimClearOfWalls : Component
 {
@@ -40,14 +43,35 @@ public class AimClearOfWalls : Component
     /// <summary>Seconds in which the picture roughly follows a change in where the walls are.</summary>
     [Authored] public float smoothTime = 0.4f;
 
+    /// <summary>Within this many metres the target and its partner are framed as a pair; from the other on, not at all.</summary>
+    [Authored] public float clinch = 4, loose = 8;
+
+    /// <summary>How far above the picture's middle a pair's middle is put, in halves of the picture's height.</summary>
+    [Authored] public float pairPlace = 0.15f;
+
+    /// <summary>
+    /// The share of the picture's height that stays between the partner in a clinch and an edge that a wall is moved to: the
+    /// half of a robot that reaches past its middle, and a little of the floor round it.
+    /// </summary>
+    [Authored] public float partnerRoom = 0.12f;
+
+    /// <summary>
+    /// The share of the picture's height that stays over the target while a partner behind it is lifted clear of the
+    /// controls, and over a partner ahead of it near a wall ahead: the top bar and the robot's own half.
+    /// </summary>
+    [Authored] public float overWhileLifting = 0.2f;
+
     /// <summary>Of what the walls are made.</summary>
     [Authored] public int wallLayers;
 
     /// <summary>Of what the floor is made. Where the floor goes on behind a wall, that wall stands in the arena.</summary>
     [Authored] public int floorLayers;
 
-    private Vector3 _aim;
-    private float _across;
+    private Vector3 _aim, _pairShift, _pairShifting;
+    private float _across, _lift, _lifting;
+
+    /// <summary>The robot framed with the target when it comes close: the nearest foe, or none.</summary>
+    public Func<Entity?> Partner { get; set; } = () => null;
 
     /// <summary>Metres across and forward that the picture is moved, at the target.</summary>
     private Vector3 _moved, _moving;
@@ -71,22 +95,79 @@ public class AimClearOfWalls : Component
         var heading = Quaternion.Euler(0, view.Heading, 0);
         var target = view.LookAt.Position;
         var camera = Entity.Position - (heading * new Vector3(view.FollowOffset.X - _across, 0, 0));
-        var aimed = target + _aim - camera;
-        var local = aimed == Vector3.Zero ? Vector3.Zero : Quaternion.LookRotation(aimed).Inverted * (target - camera);
-        var wanted = local.Z <= 0 ? Vector3.Zero : Wanted(target, heading, local, view.FieldOfView);
+        var (partner, closeness) = Partner() is { } other && other.Exists() && other != view.LookAt
+            ? (other.Position, Maths.SmoothStep(Maths.InverseLerp(loose, clinch, Vector3.Distance(target, other.Position))))
+            : (target, 0f);
+        if (Partner() is null)
+        {
+            // With no partner left, as when the fight is over, the target is framed alone at once.
+            (_pairShift, _pairShifting, _lift, _lifting) = (Vector3.Zero, Vector3.Zero, 0, 0);
+        }
+
+        var pairAim = closeness > 0 ? Placing((target + partner) / 2, camera, target + _aim, view.FieldOfView) - target : _aim;
+        _pairShift = Vector3.SmoothDamp(_pairShift, (pairAim - _aim) * closeness, ref _pairShifting, smoothTime, Time.Delta);
+        var aim = _aim + _pairShift;
+        var aimed = target + aim - camera;
+        var turned = aimed == Vector3.Zero ? Quaternion.Identity : Quaternion.LookRotation(aimed).Inverted;
+        var local = turned * (target - camera);
+        var pair = turned * (partner - camera);
+        pair = local.Z <= 0 || pair.Z <= 0 ? Vector3.Zero : (pair * (local.Z / pair.Z)) - local;
+        var height = 2 * local.Z * MathF.Tan(view.FieldOfView * Maths.Deg2Rad / 2);
+
+        // A partner from behind, near or far, is lifted clear of the controls' band at the bottom, as far as leaves the
+        // target its room at the top.
+        var lowest = (past + partnerRoom) * height;
+        var shownUnder = (height / 2) + local.Y + pair.Y;
+        var lift = local.Z <= 0 || pair == Vector3.Zero || MathF.Abs(local.X + pair.X) > height * Display.Size.X / Display.Size.Y / 2
+            ? 0
+            : Maths.Clamp(lowest - shownUnder, 0, MathF.Max(0, (height / 2) - local.Y - (overWhileLifting * height)));
+        _lift = Maths.SmoothDamp(_lift, lift, ref _lifting, smoothTime, Time.Delta);
+
+        // Tipped back, the aim stays ahead of the camera, with room for the walls to tip it back as far again.
+        var lead = Vector3.Dot(aimed, heading * Vector3.Forward);
+        var back = local.Z <= 0 ? 0 : MathF.Min(_lift * aimed.Length() / local.Z, MathF.Max(0, lead / 3));
+        _lift = local.Z <= 0 ? 0 : back * local.Z / aimed.Length();
+        aim -= heading * new Vector3(0, 0, back);
+        (aimed, local.Y) = (aimed - (heading * new Vector3(0, 0, back)), local.Y + _lift);
+
+        var wanted = local.Z <= 0 ? Vector3.Zero : Wanted(target, heading, local, pair * closeness, view.FieldOfView);
         _moved = Vector3.SmoothDamp(_moved, wanted, ref _moving, smoothTime, Time.Delta);
 
         view.FollowOffset = view.FollowOffset with { X = _across + _moved.X };
 
         // Tipped, the aim moves further than the picture does at the target, as it lies beyond the target. Tipped back, it
         // stays well ahead of the camera: a view that came to look straight down would spin about its middle.
-        var lead = Vector3.Dot(aimed, heading * Vector3.Forward);
+        lead = Vector3.Dot(aimed, heading * Vector3.Forward);
         var tipped = local.Z <= 0 ? 0 : MathF.Max(_moved.Z * aimed.Length() / local.Z, -lead / 2);
-        view.AimOffset = _aim + (heading * new Vector3(_moved.X, 0, tipped));
+        view.AimOffset = aim + (heading * new Vector3(_moved.X, 0, tipped));
+    }
+
+    /// <summary>
+    /// The point to aim at, as far from the camera as the one it would aim at otherwise, that puts a point in the middle
+    /// across and <see cref="pairPlace"/> above the middle up the picture.
+    /// </summary>
+    private Vector3 Placing(Vector3 point, Vector3 camera, Vector3 aimed, float fieldOfView)
+    {
+        var toPoint = point - camera;
+        if (toPoint.LengthSquared() < 1e-6f)
+        {
+            return aimed;
+        }
+
+        var toward = toPoint.Normalized;
+        var up = Vector3.Up - (toward * Vector3.Dot(Vector3.Up, toward));
+        if (up.LengthSquared() < 1e-6f)
+        {
+            return aimed;
+        }
+
+        var below = MathF.Atan(pairPlace * MathF.Tan(fieldOfView * Maths.Deg2Rad / 2));
+        var forward = (toward * MathF.Cos(below)) - (up.Normalized * MathF.Sin(below));
+        return camera + (forward * (aimed - camera).Length());
     }
 
     /// <summary>How far to move the picture across and forward, in metres at the target.</summary>
-    private Vector3 Wanted(Vector3 target, Quaternion heading, Vector3 local, float fieldOfView)
+    private Vector3 Wanted(Vector3 target, Quaternion heading, Vector3 local, Vector3 pair, float fieldOfView)
     {
         var height = 2 * local.Z * MathF.Tan(fieldOfView * Maths.Deg2Rad / 2);
         var width = height * Display.Size.X / Display.Size.Y;
@@ -95,11 +176,19 @@ public class AimClearOfWalls : Component
             (Wall(Vector3.Back), Wall(Vector3.Forward), Wall(Vector3.Left), Wall(Vector3.Right));
         var (below, above, toLeft, toRight) =
             ((height / 2) + local.Y, (height / 2) - local.Y, (width / 2) + local.X, (width / 2) - local.X);
+        // The partner, where it lies further to a side than the target, keeps its own room there; at the top, clear of the
+        // top bar too.
+        var room = partnerRoom * height;
+        var (keptBelow, keptAbove) = (Kept(under * height, -pair.Y, room), Kept(over * height, pair.Y, overWhileLifting * height));
+        var (keptLeft, keptRight) = (Kept(beside * width, -pair.X, room), Kept(beside * width, pair.X, room));
+
         // Facing a wall, the fight is behind: the picture tips back, which also lifts a foe there off the controls.
         var behind = below - (past * height);
-        var forward = Away(behind, back, (under - past) * height, above, ahead) - Away(above, ahead, over * height, behind, back);
-        var across = Away(toLeft, left, beside * width, toRight, right) - Away(toRight, right, beside * width, toLeft, left);
+        var forward = Away(behind, back, keptBelow - (past * height), above, ahead) - Away(above, ahead, keptAbove, behind, back);
+        var across = Away(toLeft, left, keptLeft, toRight, right) - Away(toRight, right, keptRight, toLeft, left);
         return new Vector3(across, 0, forward);
+
+        static float Kept(float own, float further, float room) => further > 0 ? MathF.Max(own, further + room) : own;
 
         // The nearest wall on that side that the arena does not go on behind: a barricade or a post is no side of it.
         float Wall(Vector3 side)

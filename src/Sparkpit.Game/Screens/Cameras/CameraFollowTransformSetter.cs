@@ -48,6 +48,9 @@ public class CameraFollowTransformSetter : BusListener
     private Routine? _searching;
     private Routine? _framing;
 
+    /// <summary>The body of the opponent nearest the player's robot, as last looked for; none before the first look.</summary>
+    public Entity? NearestOpponent => _opponentNearest;
+
     public VirtualCamera SetViewCamera(int mode)
     {
         VirtualCamera[] views = [mainVCam, topDownVCam, firstPersonVCam];

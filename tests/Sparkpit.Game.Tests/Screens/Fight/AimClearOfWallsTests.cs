@@ -40,6 +40,79 @@ public sealed class AimClearOfWallsTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A clinch as the fight's chase view shows it, the lens narrow, with the robots against a wall: the foe between the
+    /// player's robot and a wall beside, ahead or behind, or the player between the foe and the wall. Both robots' boxes stay
+    /// inside the picture, clear of the bands that the top bar and the controls cover; with no wall, and with one beside,
+    /// the pair's middle is a little above the picture's middle, and with no wall in the middle across. A foe far behind,
+    /// with the lens at its widest, is lifted off the controls.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0, 4.3f, 0, true, 38)]
+    [InlineData(-3, 0, -4.3f, 0, true, 38)]
+    [InlineData(-3, 0, 1.3f, 0, true, 38)]
+    [InlineData(2, 2.5f, 3.3f, 0, true, 38)]
+    [InlineData(0, 3.5f, 0, 5.1f, false, 38)]
+    [InlineData(0, -3.5f, 0, -5.1f, false, 38)]
+    [InlineData(0, 3.5f, 0, 0, true, 38)]
+    [InlineData(3, -2, 0, 0, true, 38)]
+    [InlineData(0, -15, 0, 0, false, 74)]
+    public void In_a_clinch_at_a_wall_or_with_a_foe_far_behind_both_robots_stay_whole_in_the_picture(
+        float foeX, float foeZ, float wallX, float wallZ, bool pairInPlace, float fieldOfView)
+    {
+        Host.DisplaySize = new(405, 720);
+        (Vector3, Vector3)[] walls = wallX != 0 ? [(new(wallX + (0.5f * MathF.Sign(wallX)), 0, 0), new(1, 4, 40))]
+            : wallZ != 0 ? [(new(0, 0, wallZ + (0.5f * MathF.Sign(wallZ))), new(40, 4, 1))] : [];
+        var view = Chase(false, walls);
+        (view.FieldOfView, view.FollowOffset, view.AimOffset) = (fieldOfView, new(0, 30, -8), new(0, -20, 0));
+        var foe = Entity.Spawn("Foe");
+        foe.Position = new Vector3(foeX, 0, foeZ);
+        view.Entity.Get<AimClearOfWalls>()!.Partner = () => foe;
+
+        RunFor(2);
+
+        var camera = Scenes.Find<Camera>()!;
+        foreach (var robot in (Vector3[])[Vector3.Zero, foe.Position])
+        {
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var seen = camera.WorldToViewport(robot + new Vector3(
+                    (corner & 1) == 0 ? -1.2f : 1.2f, (corner & 2) == 0 ? -0.5f : 1.5f, (corner & 4) == 0 ? -1.5f : 1.5f));
+                Assert.InRange(seen.X, 0.02f, 0.98f);
+                Assert.InRange(seen.Y, 0.2f, 0.9f);
+            }
+        }
+
+        var middle = camera.WorldToViewport(foe.Position / 2);
+        if (pairInPlace)
+        {
+            Assert.InRange(middle.Y, 0.52f, 0.63f);
+        }
+
+        if (walls.Length == 0)
+        {
+            Assert.InRange(middle.X, 0.45f, 0.55f);
+        }
+    }
+
+    /// <summary>With no partner left, as when the fight is over, the view goes back to framing the target alone at once.</summary>
+    [Fact]
+    public void A_partner_gone_leaves_the_target_framed_alone_from_the_next_frame()
+    {
+        var view = Chase(false);
+        var foe = Entity.Spawn("Foe");
+        foe.Position = new Vector3(2, 0, 3);
+        var walls = view.Entity.Get<AimClearOfWalls>()!;
+        walls.Partner = () => foe;
+        RunFor(2);
+        Assert.True(Vector3.Distance(view.AimOffset, s_aim) > 1);
+
+        walls.Partner = () => null;
+        Step();
+
+        Assert.Equal(s_aim, view.AimOffset);
+    }
+
     [Fact]
     public void Between_two_sides_that_the_picture_shows_beyond_it_stays_where_it_is()
     {
