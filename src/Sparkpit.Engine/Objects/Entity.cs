@@ -25,6 +25,7 @@ public class Entity : EngineObject
     private int _poseVersion;
     private bool _dying;
     private Physics.TouchListeners? _touchListeners;
+    private Action[] _moved = [];
 
     public Entity(string name) => Name = name;
 
@@ -35,8 +36,21 @@ public class Entity : EngineObject
 
     /// <summary>
     /// The world pose has gone out of date, for the first time since it was last read. Handlers must not read it.
+    /// Kept as a plain array, called in the order added: a pose goes out of date for each body and collider under a moved
+    /// entity in every step, and a delegate of several handlers calls them through a stub.
     /// </summary>
-    internal event Action? Moved;
+    internal event Action Moved
+    {
+        add => _moved = [.. _moved, value];
+        remove
+        {
+            var at = Array.LastIndexOf(_moved, value);
+            if (at >= 0)
+            {
+                _moved = [.. _moved.AsSpan(0, at), .. _moved.AsSpan(at + 1)];
+            }
+        }
+    }
 
     [Authored] public string Name { get; set; }
 
@@ -268,9 +282,13 @@ public class Entity : EngineObject
         }
 
         _worldIsCurrent = false;
-        Moved?.Invoke();
+        foreach (var handler in _moved)
+        {
+            handler();
+        }
+
         OnPoseChanged();
-        foreach (var child in _children)
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
         {
             child.InvalidatePose();
         }

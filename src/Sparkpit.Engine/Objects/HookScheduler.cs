@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Sparkpit.Engine;
 
@@ -66,14 +67,24 @@ internal static class HookScheduler
         }
     }
 
+    /// <summary>
+    /// Moves the listed components up over the places that removed ones left. Those before the first gap stay where they
+    /// are, with the slots that they have: the hooks run every frame over hundreds of components, and a gap is rare.
+    /// </summary>
     private static void CloseGaps(List<Component?> listed, Hook hook)
     {
+        var entries = CollectionsMarshal.AsSpan(listed);
         var kept = 0;
-        for (var i = 0; i < listed.Count; i++)
+        while (kept < entries.Length && entries[kept] is not null)
         {
-            if (listed[i] is { } component)
+            kept++;
+        }
+
+        for (var i = kept + 1; i < entries.Length; i++)
+        {
+            if (entries[i] is { } component)
             {
-                listed[kept++] = component;
+                entries[kept++] = component;
                 component.Slot(hook) = kept;
             }
         }

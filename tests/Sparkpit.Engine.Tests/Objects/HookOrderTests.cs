@@ -56,6 +56,26 @@ public sealed class HookOrderTests : EngineTest
     }
 
     [Fact]
+    public void Updates_keep_their_order_as_components_leave_and_come_back_between_frames()
+    {
+        var entity = Entity.Spawn("Root");
+        var recorders = "abcde".Select(name => entity.Add(new HookRecorder(_calls, name.ToString()))).ToArray();
+        Step();
+
+        // Each switch leaves a gap that the next frame closes; a component moved up must be found at its new place.
+        (string Switch, string Updates)[] frames = [("b", "a c d e"), ("d", "a c e"), ("b", "a c e b"), ("a", "c e b"), ("e", "c b")];
+        foreach (var (name, updates) in frames)
+        {
+            var recorder = recorders["abcde".IndexOf(name, StringComparison.Ordinal)];
+            recorder.Enabled = !recorder.Enabled;
+            _calls.Clear();
+            Step();
+            Assert.Equal(updates, string.Join(" ", _calls.Where(call => call.EndsWith(".update", StringComparison.Ordinal))
+                .Select(call => call[..^".update".Length])));
+        }
+    }
+
+    [Fact]
     public void Switching_a_tree_off_and_on_allocates_nothing_even_when_its_hooks_switch_another()
     {
         var other = Entity.Spawn("Other");

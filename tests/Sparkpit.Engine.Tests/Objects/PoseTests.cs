@@ -42,6 +42,33 @@ public sealed class PoseTests : EngineTest
         Assert.Equal(Quaternion.Identity, Quaternion.LookRotation(Vector3.Zero));
     }
 
+    [Fact]
+    public void Moves_are_told_once_until_the_pose_is_read_again_in_the_order_heard_and_to_what_lies_under_them()
+    {
+        var parent = new Entity("Parent");
+        var child = parent.AddChild("Child");
+        var heard = new List<string>();
+        Action first = () => heard.Add("first"), second = () => heard.Add("second"), below = () => heard.Add("below");
+        parent.Moved += first;
+        parent.Moved += second;
+        parent.Moved += first;
+        child.Moved += below;
+        _ = child.Position;
+
+        parent.LocalPosition = Vector3.One;
+        parent.LocalPosition = Vector3.Up;
+        Assert.Equal(["first", "second", "first", "below"], heard);
+
+        // Taking a handler off takes its last place only; an unread pose tells nothing more.
+        heard.Clear();
+        parent.Moved -= first;
+        parent.Moved -= below;
+        _ = child.Position;
+        parent.LocalRotation = Quaternion.Euler(0, 90, 0);
+        child.LocalPosition = Vector3.Right;
+        Assert.Equal(["first", "second", "below"], heard);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"Expected {expected}, got {actual}.");
 }

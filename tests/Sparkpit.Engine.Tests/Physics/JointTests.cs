@@ -118,4 +118,22 @@ public class JointTests : PhysicsTest
             Near(rope.ConnectedBody!.Position + (Vector3.Down * rope.Length), rope.Entity.Position, 0.1f);
         }
     }
+
+    /// <summary>Pairs whose sums round, cancel, or come to a zero of either sign.</summary>
+    public static TheoryData<Vector3, Vector3> DotPairs => new()
+    {
+        { new Vector3(0.1f, 0.2f, 0.3f), new Vector3(0.7f, -1.3f, 2.9f) },
+        { new Vector3(1e8f, 1, -1e8f), new Vector3(1, 1e-8f, 1) },
+        { new Vector3(16777216, 1, 1), new Vector3(1, 1, 1) },
+        { new Vector3(-0f, 0, -0f), new Vector3(1, -0f, 1) },
+        { new Vector3(-0f, -0f, -0f), new Vector3(1, 1, 1) },
+        { new Vector3(0, 0, -0f), new Vector3(-1, -1, 1) },
+        { new Vector3(3e38f, 3e38f, -3e38f), new Vector3(1, 1, 1) },
+        { new Vector3(1e-30f, -1e-30f, 1e-30f), new Vector3(1e-20f, 1e-20f, -1e-20f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(DotPairs))]
+    public void The_solver_sums_its_dot_products_to_the_bit_as_the_vector_type_does(Vector3 a, Vector3 b) =>
+        Assert.Equal(BitConverter.SingleToInt32Bits(Vector3.Dot(a, b)), BitConverter.SingleToInt32Bits(JointSolver.Dot(a, b)));
 }

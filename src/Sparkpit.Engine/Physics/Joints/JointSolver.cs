@@ -83,8 +83,8 @@ internal sealed class JointSolver
         var (ownInverseMass, connectedInverseMass) = (_own.InverseMass, _connected.InverseMass);
         foreach (ref var row in _rows.AsSpan(0, _count))
         {
-            var speed = Vector3.Dot(row.Linear, ownVelocity - connectedVelocity)
-                + Vector3.Dot(row.OwnTurn, ownSpin) - Vector3.Dot(row.ConnectedTurn, connectedSpin);
+            var speed = Dot(row.Linear, ownVelocity - connectedVelocity)
+                + Dot(row.OwnTurn, ownSpin) - Dot(row.ConnectedTurn, connectedSpin);
             var wanted = row.Impulse + ((row.WantedSpeed - speed - (row.Softness * row.Impulse)) * row.Mass);
             var total = Maths.Clamp(wanted, row.MinImpulse, row.MaxImpulse);
             var impulse = total - row.Impulse;
@@ -175,15 +175,21 @@ internal sealed class JointSolver
 
     /// <summary>The speed along one row that a unit impulse along another causes.</summary>
     private float Coupling(in JointRow row, in JointRow pushed) =>
-        (Vector3.Dot(row.Linear, pushed.Linear) * (_own.InverseMass + _connected.InverseMass))
-        + Vector3.Dot(row.OwnTurn, pushed.OwnSpin) + Vector3.Dot(row.ConnectedTurn, pushed.ConnectedSpin);
+        (Dot(row.Linear, pushed.Linear) * (_own.InverseMass + _connected.InverseMass))
+        + Dot(row.OwnTurn, pushed.OwnSpin) + Dot(row.ConnectedTurn, pushed.ConnectedSpin);
+
+    /// <summary>
+    /// A dot product summed as the packed instruction that it stood for sums it, (x + y) + (z + 0), in plain numbers: each
+    /// row takes several in a chain in every substep, and the packed one is slow to give its answer.
+    /// </summary>
+    internal static float Dot(Vector3 a, Vector3 b) => ((a.X * b.X) + (a.Y * b.Y)) + ((a.Z * b.Z) + 0f);
 
     private void IterateInPlace(ref RigidBodyData own, ref RigidBodyData connected)
     {
         foreach (ref var row in _rows.AsSpan(0, _count))
         {
-            var speed = Vector3.Dot(row.Linear, own.Velocity - connected.Velocity)
-                + Vector3.Dot(row.OwnTurn, own.AngularVelocity) - Vector3.Dot(row.ConnectedTurn, connected.AngularVelocity);
+            var speed = Dot(row.Linear, own.Velocity - connected.Velocity)
+                + Dot(row.OwnTurn, own.AngularVelocity) - Dot(row.ConnectedTurn, connected.AngularVelocity);
             var wanted = row.Impulse + ((row.WantedSpeed - speed - (row.Softness * row.Impulse)) * row.Mass);
             var total = Maths.Clamp(wanted, row.MinImpulse, row.MaxImpulse);
             Apply(row, total - row.Impulse, ref own, ref connected);
