@@ -11,9 +11,9 @@ internal sealed unsafe class WorldRenderer
 
     // A thousandth of the picture a triangle: about 2,000 pixels at 1080x1920, where a pixel shaded costs the fill threads
     // about 40 ns and one laid in depth alone about 8, against the drawing thread's 0.1-0.2 µs a triangle. In the bench
-    // battle a run of the land, 70 triangles over half the picture, shades 570,000 pixels more than it shows; the rest of
-    // the land and the structures, 700 to 1,700 triangles a run, 35,000 to 55,000 each, and the mound of mud, 1,400
-    // triangles, 110,000 to 200,000.
+    // battle a run of 70 triangles of the mesh round the floor, over half the picture, shades 570,000 pixels more than it
+    // shows; the rest of that mesh and the structures, 700 to 1,700 triangles a run, 35,000 to 55,000 each, and a mound of
+    // 1,400 triangles 110,000 to 200,000.
     private const float PictureATriangle = 1e-3f;
 
     private static readonly bool s_hidesNothing = PassMeter.LeftOut.Contains("depthTest");
@@ -126,10 +126,10 @@ internal sealed unsafe class WorldRenderer
     /// <summary>
     /// Lays down the depth of the runs of large solid meshes, floors aside, that cover much of the picture with few triangles,
     /// so that of their own pixels and of those behind them only the nearest are shaded: a software driver shades every pixel
-    /// that passes the depth test, and a stage's land, a few broad triangles over and round the pit, covers much of itself. The
-    /// depth is worked out by the same sums as the shaded pass's, so that pass finds it equal where the mesh is in front and
-    /// the picture comes out the same. Each triangle laid costs the drawing thread what it costs in the shaded pass, and most
-    /// runs of many triangles hide little, so only those of at least <see cref="PictureATriangle"/> are laid.
+    /// that passes the depth test, and a broad mesh of few triangles, such as the one round a stage's floor, covers much of
+    /// itself. The depth is worked out by the same sums as the shaded pass's, so that pass finds it equal where the mesh is in
+    /// front and the picture comes out the same. Each triangle laid costs the drawing thread what it costs in the shaded
+    /// pass, and most runs of many triangles hide little, so only those of at least <see cref="PictureATriangle"/> are laid.
     /// </summary>
     private void PrimeDepth(in Shot shot, ReadOnlySpan<MeshDraw> draws)
     {
