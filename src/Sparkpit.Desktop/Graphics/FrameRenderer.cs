@@ -57,7 +57,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     public bool FitsHaloToGlow { get; set; } = true;
 
     /// <summary>
-    /// Lets the depth of large meshes be laid down before the solid meshes are shaded, where the driver is software; off, every
+    /// Lets the depth of broad runs of large meshes be laid down before the solid meshes are shaded on a software driver; off, every
     /// mesh is shaded wherever it is nearer than what was drawn before it.
     /// </summary>
     public bool PrimesDepth

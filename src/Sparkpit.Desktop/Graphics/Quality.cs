@@ -6,8 +6,8 @@ namespace Sparkpit.Desktop.Graphics;
 /// What the graphics driver can afford. Pictures have <see cref="Samples"/> a pixel; without them, their edges are smoothed
 /// afterwards. With <see cref="CastsStandIns"/>, meshes that have a <see cref="Mesh.ShadowStandIn"/> cast with it from afar.
 /// With <see cref="SendsInParts"/>, the driver is handed the solid meshes a part at a time, so that it fills in the pixels of one
-/// while it works out the vertices of the next. With <see cref="PrimesDepth"/>, the depth of large meshes is laid down before the
-/// solid meshes are shaded, since the driver shades every pixel that is nearer than what was drawn before it.
+/// while it works out the vertices of the next. With <see cref="PrimesDepth"/>, the depth of broad runs of large meshes is laid
+/// down before the solid meshes are shaded, since the driver shades every pixel that is nearer than what was drawn before it.
 /// </summary>
 internal sealed record Quality(
     int ShadowMapSize, bool HasWideShadowFilter, bool CastsStandIns, int MipmapFilter, int Samples, bool SendsInParts,

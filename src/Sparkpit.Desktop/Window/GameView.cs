@@ -80,7 +80,9 @@ public sealed class GameView : IDisposable
         set => _renderer.FitsHaloToGlow = value;
     }
 
-    /// <summary>Lets the depth of large meshes be laid down first where the driver is software, as it is unless a test says otherwise.</summary>
+    /// <summary>
+    /// Lets broad runs of large meshes have their depth laid first on a software driver, as they do unless a test says otherwise.
+    /// </summary>
     internal bool PrimesDepth
     {
         get => _renderer.PrimesDepth;

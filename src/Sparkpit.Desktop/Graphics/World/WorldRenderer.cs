@@ -42,7 +42,7 @@ internal sealed unsafe class WorldRenderer
 
     public int MeshCount => _batcher.Count;
 
-    /// <summary>Whether the depth of large meshes is laid down before any solid mesh is shaded; see <see cref="PrimeDepth"/>.</summary>
+    /// <summary>Whether broad runs of large meshes have their depth laid first; see <see cref="PrimeDepth"/>.</summary>
     public bool PrimesDepth { get; set; }
 
     /// <summary>How many draws of the last picture had their depth laid down first.</summary>
@@ -102,7 +102,6 @@ internal sealed unsafe class WorldRenderer
         PassMeter.Start("solid", shot.IsForTexture);
         Gl.DepthFunc(s_hidesNothing ? GlCode.Always : GlCode.LessOrEqual);
         DrawOpaque(CollectionsMarshal.AsSpan(_draws.Opaque));
-
         Gl.DepthFunc(GlCode.LessOrEqual);
 
         Gl.DepthMask(0);
@@ -135,8 +134,10 @@ internal sealed unsafe class WorldRenderer
     {
         foreach (ref readonly var draw in draws)
         {
-            if (draw.Mesh.Bounds.Size.Length() >= MeshPart.LeastSplitSize && !DrawList.IsFloor(draw)
-                && ShareOfPicture(draw, shot) >= PictureATriangle * draw.TriangleCount)
+            // A run cannot cover more than the whole picture, so one of too many triangles is not looked at further.
+            var least = PictureATriangle * draw.TriangleCount;
+            if (least <= 1 && draw.Mesh.Bounds.Size.Length() >= MeshPart.LeastSplitSize && !DrawList.IsFloor(draw)
+                && ShareOfPicture(draw, shot) >= least)
             {
                 _primed.Add(draw);
             }
@@ -154,7 +155,7 @@ internal sealed unsafe class WorldRenderer
         Gl.ColorMask(1, 1, 1, 1);
     }
 
-    /// <summary>How much of the picture, at most, the run's parts in view cover: the box round them, clamped to the picture.</summary>
+    /// <summary>How much of the picture, at most, the run's parts in view cover: the box round them, within it.</summary>
     private static float ShareOfPicture(in MeshDraw draw, in Shot shot)
     {
         var (view, worldToClip) = (shot.View, shot.WorldToClip);
