@@ -216,6 +216,54 @@ public sealed class PictureTests
     }
 
     [WindowFact]
+    public void Laying_the_depth_of_broad_runs_first_leaves_the_picture_as_it_was()
+    {
+        // One long mesh: a wall far behind a box, and then, drawn after it, a wall that runs from behind the camera past the
+        // box, so that it crosses the near plane and hides the far wall's end and half the box. A floor under them all, and the
+        // sun throwing their shadows. Seen from beside the near wall, from above, and from low down, looking up past the walls
+        // at the sky. Built of bricks instead, the far wall covers as much with over a thousand triangles a run, too many to
+        // send twice.
+        var finish = new Finish(Color.Hex(0x8090A0), new Surface(gloss: 0.4f));
+        var nearWall = Solids.Box(0.3f, 2, 16, new Finish(Color.Hex(0xA06040))).At(-0.6f, 1, -3);
+        var walls = Solids.Box(14, 3, 0.3f, finish).At(0, 1.5f, 6) + nearWall;
+        var bricks = Solids.Repeat(24 * 12, i => Solids.Box(0.56f, 0.23f, 0.3f, finish)
+            .At(-7 + (0.3f * (1 + (i % 24 * 2))), 0.125f + (0.25f * (i / 24)), 6)) + nearWall;
+        foreach (var (name, eye, pitch, mesh, primes) in new[]
+                 {
+                     ("beside", new Vector3(-0.2f, 1.2f, -6), 0f, walls, 1), ("above", new Vector3(2, 7, -6), 40f, walls, 1),
+                     ("low", new Vector3(0.3f, 0.4f, -4), -8f, walls, 1), ("bricks", new Vector3(-0.2f, 1.2f, -6), 0f, bricks, 0),
+                 })
+        {
+            var scene = SceneDefinition.Define("Walls", scene =>
+            {
+                scene.Add(new Entity("Camera") { Tag = Camera.MainTag, Position = eye, LocalRotation = Quaternion.Euler(pitch, 8, 0) })
+                    .Add(new Camera { FieldOfView = 50, ClearMode = ClearMode.Sky });
+                scene.Add(new Entity("Sun") { LocalRotation = Quaternion.Euler(40, -60, 0) }).Add(new Sun());
+                scene.Add(new Entity("Floor")).Add(new MeshRenderer
+                {
+                    Mesh = Solids.Box(30, 0.1f, 30, new Finish(Color.Hex(0x607050))).At(0, -0.05f, 0).ToMesh(),
+                    CastsShadow = false,
+                });
+                scene.Add(new Entity("Walls")).Add(new MeshRenderer { Mesh = mesh.ToMesh() });
+                scene.Add(new Entity("Box") { Position = new Vector3(-0.6f, 0.5f, 2) })
+                    .Add(new MeshRenderer { Mesh = Solids.Box(1, 1, 1, new Finish(Color.Hex(0xE0C030))).ToMesh() });
+            });
+            using var run = InWindow((270, 480), scene);
+            run.Step(2);
+            var view = run.View!;
+            var primed = view.Capture();
+            var primedDraws = view.PrimedDraws;
+            view.PrimesDepth = false;
+            var plain = view.Capture();
+
+            Assert.True(
+                primedDraws == primes && view.PrimedDraws == 0, $"{name}: {primedDraws} draws primed, {view.PrimedDraws} unprimed.");
+            Assert.True(plain.Data.Distinct().Count() > 50, $"{name}: the scene is not shaded across.");
+            Assert.True(primed.Data.SequenceEqual(plain.Data), $"{name}: laying the depth first changes the picture.");
+        }
+    }
+
+    [WindowFact]
     public void A_camera_that_draws_the_sky_leaves_nothing_of_the_last_picture()
     {
         var red = SceneDefinition.Define("Red", scene => scene.Add(new Entity("Camera") { Tag = Camera.MainTag })

@@ -54,6 +54,19 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     /// </summary>
     public bool FitsHaloToGlow { get; set; } = true;
 
+    /// <summary>
+    /// Lets the depth of broad runs of large meshes be laid down before the solid meshes are shaded on a software driver; off, every
+    /// mesh is shaded wherever it is nearer than what was drawn before it.
+    /// </summary>
+    public bool PrimesDepth
+    {
+        get => _world.PrimesDepth;
+        set => _world.PrimesDepth = value;
+    }
+
+    /// <summary>How many draws of the screen's last picture had their depth laid down first.</summary>
+    public int PrimedDraws { get; private set; }
+
     public int ResourceCount => _textures.Count + _world.MeshCount;
 
     /// <summary>True once the driver has been shown all the work that the first frames prepare it for.</summary>
@@ -205,6 +218,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         for (var i = first; i < _cameras.Count; i++)
         {
             _world.Draw(ShotOf(_cameras[i], screen.Aspect), Renderer.Running, buffers, isFirst: i == first);
+            PrimedDraws = _world.PrimedDraws;
         }
 
         if (_edges is not null && buffers.Texture is { } unfiltered)

@@ -21,7 +21,7 @@ internal static unsafe class Gl
         GenRenderbuffers, GenQueries, DeleteTextures, DeleteBuffers, DeleteVertexArrays, DeleteFramebuffers, DeleteRenderbuffers;
 
     public static delegate* unmanaged<int, int, int, void> TexParameteri, DrawArrays;
-    public static delegate* unmanaged<int, int, int, int, void> Viewport, Scissor, FramebufferRenderbuffer;
+    public static delegate* unmanaged<int, int, int, int, void> Viewport, Scissor, FramebufferRenderbuffer, ColorMask;
     public static delegate* unmanaged<int, int, int, int, int, void> FramebufferTexture2D, RenderbufferStorageMultisample;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D, TexSubImage2D;

@@ -60,7 +60,8 @@ internal sealed class Rehearsal
     /// A camera on the sky, with a sun and a solid that casts a shadow onto a floor: the main screen's first picture needs the
     /// programs for the shadow map and lit solids drawn on the screen, which the splash's portraits, drawn for a texture, do not
     /// build. Meshes with gloss and metal, gloss alone and neither each have a program of their own, as a box, a floor and a
-    /// block. The meshes are made anew each time, and the renderer frees them after the step.
+    /// block; a wall of few faces is broad enough to have its depth laid down first. The meshes are made anew each time, and the
+    /// renderer frees them after the step.
     /// </summary>
     private static Entity Yard()
     {
@@ -76,6 +77,8 @@ internal sealed class Rehearsal
             Mesh = Solids.Box(6, 0.1f, 6, Grey(new Surface(gloss: 0.3f))).ToMesh(),
             CastsShadow = false,
         });
+        root.AddChild("Wall", new Vector3(0, 1, 3))
+            .Add(new MeshRenderer { Mesh = Solids.Box(12, 2, 0.2f, Grey(default)).ToMesh() });
         return root;
 
         static Finish Grey(Surface surface) => new(Color.Grey(0.5f), surface);

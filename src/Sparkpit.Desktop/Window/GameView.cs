@@ -80,6 +80,18 @@ public sealed class GameView : IDisposable
         set => _renderer.FitsHaloToGlow = value;
     }
 
+    /// <summary>
+    /// Lets broad runs of large meshes have their depth laid first on a software driver, as they do unless a test says otherwise.
+    /// </summary>
+    internal bool PrimesDepth
+    {
+        get => _renderer.PrimesDepth;
+        set => _renderer.PrimesDepth = value;
+    }
+
+    /// <summary>How many draws of the last frame's screen picture had their depth laid down first.</summary>
+    internal int PrimedDraws => _renderer.PrimedDraws;
+
     /// <summary>Draws the run as it stands, and returns the whole window's picture, the backdrop round the game's included.</summary>
     internal Bitmap CaptureWindow()
     {

@@ -9,10 +9,19 @@ internal sealed unsafe class WorldRenderer
     // every thread busy.
     public const int FirstPartTriangles = 8000;
 
+    // A thousandth of the picture a triangle: about 2,000 pixels at 1080x1920, where a pixel shaded costs the fill threads
+    // about 40 ns and one laid in depth alone about 8, against the drawing thread's 0.1-0.2 µs a triangle. In the bench
+    // battle a run of 70 triangles of the mesh round the floor, over half the picture, shades 570,000 pixels more than it
+    // shows; the rest of that mesh and the structures, 700 to 1,700 triangles a run, 35,000 to 55,000 each, and a mound of
+    // 1,400 triangles 110,000 to 200,000.
+    private const float PictureATriangle = 1e-3f;
+
     private static readonly bool s_hidesNothing = PassMeter.LeftOut.Contains("depthTest");
 
     private readonly List<int> _partEnds = [];
     private readonly DrawList _draws = new();
+    private readonly List<MeshDraw> _primed = [];
+    private readonly ShaderProgram _depthOnly = new("Shadow", "CAMERA");
     private readonly MeshBatcher _batcher = new();
     private readonly ShaderProgram _sky = new("Sky");
     private readonly int _noInputs = Gl.Create(Gl.GenVertexArrays);
@@ -25,6 +34,7 @@ internal sealed unsafe class WorldRenderer
     public WorldRenderer(TextureCache textures, Quality quality)
     {
         _sendsInParts = quality.SendsInParts;
+        PrimesDepth = quality.PrimesDepth;
         _shadows = new ShadowMap(_batcher, quality);
         _depths = new DepthPainter(_batcher, textures);
         _meshes = new MeshPass(_batcher, textures, _shadows, quality);
@@ -32,6 +42,12 @@ internal sealed unsafe class WorldRenderer
     }
 
     public int MeshCount => _batcher.Count;
+
+    /// <summary>Whether broad runs of large meshes have their depth laid first; see <see cref="PrimeDepth"/>.</summary>
+    public bool PrimesDepth { get; set; }
+
+    /// <summary>How many draws of the last picture had their depth laid down first.</summary>
+    public int PrimedDraws => _primed.Count;
 
     /// <summary>
     /// Round the glowing solid meshes drawn for the screen since <see cref="ForgetGlow"/>: only they leave glow in the picture,
@@ -77,6 +93,13 @@ internal sealed unsafe class WorldRenderer
         PassMeter.Start("clear", shot.IsForTexture);
         Clear(shot, isFirst);
         _meshes.Begin(shot);
+        _primed.Clear();
+        if (PrimesDepth && !s_hidesNothing)
+        {
+            PassMeter.Start("prime", shot.IsForTexture);
+            PrimeDepth(shot, CollectionsMarshal.AsSpan(_draws.Opaque));
+        }
+
         PassMeter.Start("solid", shot.IsForTexture);
         Gl.DepthFunc(s_hidesNothing ? GlCode.Always : GlCode.LessOrEqual);
         DrawOpaque(CollectionsMarshal.AsSpan(_draws.Opaque));
@@ -99,6 +122,58 @@ internal sealed unsafe class WorldRenderer
 
     /// <summary>True if it freed any mesh.</summary>
     public bool EndFrame() => _batcher.EndFrame();
+
+    /// <summary>
+    /// Lays down the depth of the runs of large solid meshes, floors aside, that cover much of the picture with few triangles,
+    /// so that of their own pixels and of those behind them only the nearest are shaded: a software driver shades every pixel
+    /// that passes the depth test, and a broad mesh of few triangles, such as the one round a stage's floor, covers much of
+    /// itself. The depth is worked out by the same sums as the shaded pass's, so that pass finds it equal where the mesh is in
+    /// front and the picture comes out the same. Each triangle laid costs the drawing thread what it costs in the shaded
+    /// pass, and most runs of many triangles hide little, so only those of at least <see cref="PictureATriangle"/> are laid.
+    /// </summary>
+    private void PrimeDepth(in Shot shot, ReadOnlySpan<MeshDraw> draws)
+    {
+        foreach (ref readonly var draw in draws)
+        {
+            // A run cannot cover more than the whole picture, so one of too many triangles is not looked at further.
+            var least = PictureATriangle * draw.TriangleCount;
+            if (least <= 1 && draw.Mesh.Bounds.Size.Length() >= MeshPart.LeastSplitSize && !DrawList.IsFloor(draw)
+                && ShareOfPicture(draw, shot) >= least)
+            {
+                _primed.Add(draw);
+            }
+        }
+
+        if (_primed.Count == 0)
+        {
+            return;
+        }
+
+        Gl.ColorMask(0, 0, 0, 0);
+        _depthOnly.Use();
+        _depthOnly.Set("uWorldToClip", shot.WorldToClip);
+        _batcher.Draw(CollectionsMarshal.AsSpan(_primed), shot.IsForTexture);
+        Gl.ColorMask(1, 1, 1, 1);
+    }
+
+    /// <summary>How much of the picture, at most, the run's parts in view cover: the box round them, within it.</summary>
+    private static float ShareOfPicture(in MeshDraw draw, in Shot shot)
+    {
+        var (view, worldToClip) = (shot.View, shot.WorldToClip);
+        var (end, min, max) = (draw.FirstIndex + draw.IndexCount, new Vector2(1), new Vector2(-1));
+        foreach (var part in draw.Mesh.Parts)
+        {
+            if (part.FirstIndex < end && part.EndIndex > draw.FirstIndex
+                && part.Bounds.Transformed(draw.LocalToWorld) is var bounds && view.Sees(bounds))
+            {
+                var seen = GlowArea.Of(bounds, worldToClip);
+                (min, max) = (Vector2.Min(min, seen.Min), Vector2.Max(max, seen.Max));
+            }
+        }
+
+        (min, max) = (Vector2.Max(min, new Vector2(-1)), Vector2.Min(max, new Vector2(1)));
+        return max.X > min.X && max.Y > min.Y ? (max.X - min.X) * (max.Y - min.Y) / 4 : 0;
+    }
 
     /// <summary>Where the driver fills in pixels on threads of its own, each part goes to them as soon as it is sent.</summary>
     private void DrawOpaque(ReadOnlySpan<MeshDraw> draws)

@@ -43,11 +43,12 @@ public sealed class DrawList
     /// <summary>A floor lies within a slab no thicker than this, and is wider than a mesh that is drawn whole.</summary>
     private const float FloorThickness = 0.1f;
 
-    private static bool IsFlat(in MeshDraw draw) =>
+    /// <summary>Whether it is drawn after all the other solid meshes, as a floor, since it hides nothing that stands on it.</summary>
+    public static bool IsFloor(in MeshDraw draw) =>
         draw.Bounds.Size.Y <= FloorThickness && Math.Max(draw.Bounds.Size.X, draw.Bounds.Size.Z) >= MeshPart.LeastSplitSize;
 
     private static SortKey KeyOf(in MeshDraw draw, bool floorsLast) => new(
-        floorsLast && IsFlat(draw), draw.Mesh.Bounds.Size.LengthSquared(), RuntimeHelpers.GetHashCode(draw.Mesh),
+        floorsLast && IsFloor(draw), draw.Mesh.Bounds.Size.LengthSquared(), RuntimeHelpers.GetHashCode(draw.Mesh),
         RuntimeHelpers.GetHashCode(draw.Material), draw.FirstIndex);
 
     /// <summary>
