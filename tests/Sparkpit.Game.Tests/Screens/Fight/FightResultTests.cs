@@ -115,23 +115,29 @@ public sealed class FightResultTests : FightTest
     }
 
     [Theory]
-    [InlineData(Mode.Normal, 1)]
-    [InlineData(Mode.Normal, 2)]
-    [InlineData(Mode.Battle, 1)]
-    [InlineData(Mode.Battle, 3)]
-    [InlineData(Mode.Battle, 5)]
-    public void Won_or_lost_the_result_shows_the_players_robot_whole_and_in_plain_view(Mode mode, int rank)
+    [InlineData(Mode.Normal, 1, Props.None)]
+    [InlineData(Mode.Normal, 2, Props.None)]
+    [InlineData(Mode.Battle, 1, Props.None)]
+    [InlineData(Mode.Battle, 3, Props.None)]
+    [InlineData(Mode.Battle, 5, Props.None)]
+    [InlineData(Mode.Normal, 2, Props.Askew)]
+    [InlineData(Mode.Normal, 2, Props.AskewBy)]
+    public void Won_or_lost_the_result_shows_the_players_robot_whole_and_in_plain_view(Mode mode, int rank, Props props)
     {
         Run.StartMatchAtOnce(mode);
         Run.WaitForFight();
         Run.FightAWhile(4);
-        Sparring.FinishAt(rank, asBeaten: true);
-        Run.WaitForResult();
         List<string> faults = [];
-        foreach (var seconds in new[] { 0, 0.4f, 1.1f })
+        using (props == Props.None ? null : Sparring.PropsInTheWay(pressed: props is Props.Pressed or Props.Askew,
+            turned: props >= Props.Askew ? 45 : 0))
         {
-            Run.Wait(seconds);
-            faults.AddRange(ResultFraming.Faults(Matches.Player!).Select(fault => $"{fault}, {seconds} s later"));
+            Sparring.FinishAt(rank, asBeaten: true);
+            Run.WaitForResult();
+            foreach (var seconds in new[] { 0, 0.4f, 1.1f })
+            {
+                Run.Wait(seconds);
+                faults.AddRange(ResultFraming.Faults(Matches.Player!).Select(fault => $"{fault}, {seconds} s later"));
+            }
         }
 
         Assert.Empty(faults);
@@ -730,5 +736,10 @@ public sealed class FightResultTests : FightTest
         None,
         By,
         Pressed,
+
+        /// <summary>The crate turned half-square, pressed against the robot or a little way off: its box in the world's
+        /// axes holds much that the crate does not, some of the robot among it.</summary>
+        Askew,
+        AskewBy,
     }
 }
