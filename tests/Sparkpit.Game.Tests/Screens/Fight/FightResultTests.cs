@@ -306,6 +306,52 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// A duel won, its result settled, and a foe's rocket on its way past the player's robot, held for over a second
+    /// between the robot and the result's camera, as a rack that fires on after the round sends one: the camera holds
+    /// its view, since the shot passes in a moment, and the robot stays in plain view once it has gone. A crate held there, which
+    /// stays, the camera turns from.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shot_in_flight_by_the_players_robot_leaves_the_result_camera_where_it_is(bool shot)
+    {
+        BeginFight(Mode.Normal);
+        var launcher = Foe.Entity.GetAllInChildren<PartBehaviour>().First();
+        Sparring.FinishAt(1, asBeaten: true);
+        Run.WaitForResult();
+        Run.Wait(0.6f);
+        var (eye, body) = (The<PvPWinnerCamera>().winnerVCam.Entity, Player.ChassisInstanceTransform!);
+        Vector3 FromRobot() => (eye.Position - body.Position).Flat;
+        var before = FromRobot();
+        var passing = Scenes.Active.Add(Breakables.Crate());
+        passing.Get<Body>()!.IsKinematic = true;
+        if (shot)
+        {
+            passing.Add(new RocketBulletCollider { partBehaviour = launcher }).Enabled = false;
+        }
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            passing.Position = Vector3.Lerp(body.Position, eye.Position, 0.25f);
+            Run.Step();
+        }
+
+        var turned = Vector3.Angle(before, FromRobot());
+        passing.Destroy();
+        if (shot)
+        {
+            Assert.InRange(turned, 0, 3);
+            Run.Wait(0.2f);
+            Assert.Empty(ResultFraming.Faults(Player));
+        }
+        else
+        {
+            Assert.InRange(turned, 20, 180);
+        }
+    }
+
+    /// <summary>
     /// A part flown off the beaten foe, laid across the player's robot between it and the result's camera, as a beaten
     /// boss's weapon may fall: it hides some of the robot, from every view, unless it is drawn thin while it lies there;
     /// moved off, it comes back as it was.
