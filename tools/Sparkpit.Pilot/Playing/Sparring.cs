@@ -199,9 +199,10 @@ public static class Sparring
     /// <summary>
     /// As the round ends, stands a crate by the player's robot between it and where the result camera looks from at first,
     /// and a barrel where it looks from on the other side, as props that robots have shoved about may stand;
-    /// <paramref name="pressed"/> against the robot, as the fight may leave them, else a little way off.
+    /// <paramref name="pressed"/> against the robot, as the fight may leave them, else a little way off; the crate
+    /// <paramref name="turned"/> that many degrees about the upright, as a shoved crate stands askew.
     /// </summary>
-    public static IDisposable PropsInTheWay(bool pressed = false)
+    public static IDisposable PropsInTheWay(bool pressed = false, float turned = 0)
     {
         GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelEnded, Place);
         return new Undo(() => GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelEnded, Place));
@@ -235,7 +236,12 @@ public static class Sparring
                     ? Math.Min(box.Extents.X / Math.Max(Math.Abs(way.X), 1e-3f), box.Extents.Z / Math.Max(Math.Abs(way.Z), 1e-3f))
                     : Math.Max(box.Extents.X, box.Extents.Z);
                 var at = box.Center.Flat + (way * (edge + HalfCrate + gap));
-                Scenes.Active.Add(prop).Position = new Vector3(at.X, FloorY, at.Z);
+                var placed = Scenes.Active.Add(prop);
+                placed.Position = new Vector3(at.X, FloorY, at.Z);
+                if (side > 0)
+                {
+                    placed.Rotation = Quaternion.Euler(0, turned, 0);
+                }
             }
         }
     }

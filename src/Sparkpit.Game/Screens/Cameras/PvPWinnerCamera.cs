@@ -13,8 +13,11 @@ namespace Sparkpit.Screens;
 /// those the nearest to the usual, from the side on which they stand furthest from the line of sight. It looks again
 /// twice a second while the others fight on, and moves only for a view that hides less. It judges first by the robots'
 /// whole boxes, then, among the views that hide as much so judged, by parts: points through each part of the framed
-/// robot, weighed by the part's size, against the box of each part of what stands about. A big boss beside the robot
-/// holds most of the robot's box in its own, which hides the same from every view and leaves nothing to choose by.
+/// robot, weighed by the part's size, against the box of each part of what stands about, but for shots in flight, which
+/// pass in a moment; a crate or a scrap by its box in its own axes, since one shoved askew against the robot holds some
+/// of it inside its box in the world's, which would hide that from every view and leave nothing to choose by. A big boss
+/// beside the robot holds most of the robot's box in its own, which hides the same from every view and leaves nothing
+/// to choose by.
 /// </para>
 /// <para>
 /// From the round's end, under the fight camera's last second as well as while it frames the player's robot, the smoke,
@@ -484,7 +487,8 @@ public class PvPWinnerCamera : BusListener
         {
             var counted = renderer switch
             {
-                MeshRenderer { Material.Blend: Blend.Opaque } mesh when !joined.Contains(renderer) => Piece.Boxed(mesh),
+                MeshRenderer { Material.Blend: Blend.Opaque } mesh when !joined.Contains(renderer) && !InFlight(mesh) =>
+                    Piece.Of(mesh),
                 ParticleSystem effect when !across(effect) && !effect.Entity.IsWithin(framed.Entity)
                     && (own is null || !effect.Entity.IsWithin(own)) && Cloud(effect) is { } cloud => Piece.Around(cloud),
                 _ => (Piece?)null,
@@ -498,6 +502,11 @@ public class PvPWinnerCamera : BusListener
 
         return pieces;
     }
+
+    /// <summary>A rocket or a mortar's shell on its way, loose of the robot that fired it: it passes, or bursts, in a
+    /// moment, and a view swung away from it would be left where it looks from once it has gone.</summary>
+    private static bool InFlight(MeshRenderer mesh) =>
+        mesh.Entity.GetInParent<RocketBulletCollider>() is not null || mesh.Entity.GetInParent<TurretProjectileBehaviorBase>() is not null;
 
     /// <summary>
     /// Points through each part drawn of the robot, its middle and the corners of its box taken in, in the part's own axes,
@@ -616,9 +625,9 @@ public class PvPWinnerCamera : BusListener
         }
 
         // Each robot as a whole first, then, among the views that hide as much of it so judged, by parts.
-        List<Bounds> others = [.. parts.Where(piece => piece.Owner is null).Select(piece => piece.Box),
+        List<Piece> others = [.. parts.Where(piece => piece.Owner is null),
             .. parts.Where(piece => piece.Owner is not null).GroupBy(piece => piece.Owner)
-                .Select(robot => robot.Select(piece => piece.Box).Aggregate((all, next) => all.Including(next)))];
+                .Select(robot => Piece.Around(robot.Select(piece => piece.Box).Aggregate((all, next) => all.Including(next))))];
         var best = Views.MinBy(from => (Hidden(from), HiddenParts(from), from.Strangeness, -Clearance(from)));
         if (!keep || Hidden(best) < Hidden(view) || (Hidden(best) == Hidden(view) && HiddenParts(best) < HiddenParts(view) - Unseen))
         {
@@ -628,7 +637,7 @@ public class PvPWinnerCamera : BusListener
         int Hidden(View from)
         {
             var eye = Framing(winner, from).Place;
-            return points.Count(point => others.Exists(other => Crosses(other, eye, point)) || BehindWall(eye, point));
+            return points.Count(point => others.Exists(other => other.Crosses(eye, point)) || BehindWall(eye, point));
         }
 
         float HiddenParts(View from)
@@ -646,7 +655,7 @@ public class PvPWinnerCamera : BusListener
         float Clearance(View from)
         {
             var eye = Framing(winner, from).Place;
-            return others.Min(other => GapToSegment(other.Center, eye, seen.Center));
+            return others.Min(other => GapToSegment(other.Box.Center, eye, seen.Center));
         }
     }
 

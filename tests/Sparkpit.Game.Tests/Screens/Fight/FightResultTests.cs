@@ -115,23 +115,29 @@ public sealed class FightResultTests : FightTest
     }
 
     [Theory]
-    [InlineData(Mode.Normal, 1)]
-    [InlineData(Mode.Normal, 2)]
-    [InlineData(Mode.Battle, 1)]
-    [InlineData(Mode.Battle, 3)]
-    [InlineData(Mode.Battle, 5)]
-    public void Won_or_lost_the_result_shows_the_players_robot_whole_and_in_plain_view(Mode mode, int rank)
+    [InlineData(Mode.Normal, 1, Props.None)]
+    [InlineData(Mode.Normal, 2, Props.None)]
+    [InlineData(Mode.Battle, 1, Props.None)]
+    [InlineData(Mode.Battle, 3, Props.None)]
+    [InlineData(Mode.Battle, 5, Props.None)]
+    [InlineData(Mode.Normal, 2, Props.Askew)]
+    [InlineData(Mode.Normal, 2, Props.AskewBy)]
+    public void Won_or_lost_the_result_shows_the_players_robot_whole_and_in_plain_view(Mode mode, int rank, Props props)
     {
         Run.StartMatchAtOnce(mode);
         Run.WaitForFight();
         Run.FightAWhile(4);
-        Sparring.FinishAt(rank, asBeaten: true);
-        Run.WaitForResult();
         List<string> faults = [];
-        foreach (var seconds in new[] { 0, 0.4f, 1.1f })
+        using (props == Props.None ? null : Sparring.PropsInTheWay(pressed: props is Props.Pressed or Props.Askew,
+            turned: props >= Props.Askew ? 45 : 0))
         {
-            Run.Wait(seconds);
-            faults.AddRange(ResultFraming.Faults(Matches.Player!).Select(fault => $"{fault}, {seconds} s later"));
+            Sparring.FinishAt(rank, asBeaten: true);
+            Run.WaitForResult();
+            foreach (var seconds in new[] { 0, 0.4f, 1.1f })
+            {
+                Run.Wait(seconds);
+                faults.AddRange(ResultFraming.Faults(Matches.Player!).Select(fault => $"{fault}, {seconds} s later"));
+            }
         }
 
         Assert.Empty(faults);
@@ -297,6 +303,52 @@ public sealed class FightResultTests : FightTest
         Assert.InRange(Vector3.Angle(before, FromRobot()), 100, 180);
         Assert.InRange(reaches.Min(), reach * 0.95f, reach * 1.05f);
         Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// A duel won, its result settled, and a foe's rocket on its way past the player's robot, held for over a second
+    /// between the robot and the result's camera, as a rack that fires on after the round sends one: the camera holds
+    /// its view, since the shot passes in a moment, and the robot stays in plain view once it has gone. A crate held there, which
+    /// stays, the camera turns from.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shot_in_flight_by_the_players_robot_leaves_the_result_camera_where_it_is(bool shot)
+    {
+        BeginFight(Mode.Normal);
+        var launcher = Foe.Entity.GetAllInChildren<PartBehaviour>().First();
+        Sparring.FinishAt(1, asBeaten: true);
+        Run.WaitForResult();
+        Run.Wait(0.6f);
+        var (eye, body) = (The<PvPWinnerCamera>().winnerVCam.Entity, Player.ChassisInstanceTransform!);
+        Vector3 FromRobot() => (eye.Position - body.Position).Flat;
+        var before = FromRobot();
+        var passing = Scenes.Active.Add(Breakables.Crate());
+        passing.Get<Body>()!.IsKinematic = true;
+        if (shot)
+        {
+            passing.Add(new RocketBulletCollider { partBehaviour = launcher }).Enabled = false;
+        }
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            passing.Position = Vector3.Lerp(body.Position, eye.Position, 0.25f);
+            Run.Step();
+        }
+
+        var turned = Vector3.Angle(before, FromRobot());
+        passing.Destroy();
+        if (shot)
+        {
+            Assert.InRange(turned, 0, 3);
+            Run.Wait(0.2f);
+            Assert.Empty(ResultFraming.Faults(Player));
+        }
+        else
+        {
+            Assert.InRange(turned, 20, 180);
+        }
     }
 
     /// <summary>
@@ -730,5 +782,10 @@ public sealed class FightResultTests : FightTest
         None,
         By,
         Pressed,
+
+        /// <summary>The crate turned half-square, pressed against the robot or a little way off: its box in the world's
+        /// axes holds much that the crate does not, some of the robot among it.</summary>
+        Askew,
+        AskewBy,
     }
 }
