@@ -403,16 +403,7 @@ public sealed class FightResultTests : FightTest
     [InlineData(false, false)]
     public void A_boss_with_its_jaw_on_the_players_robot_is_drawn_thin_over_it(bool beaten, bool thinned)
     {
-        foreach (var arena in ArenaTable.All.Where(arena => arena.m_ModeConfigs.ContainsKey(Mode.Boss)))
-        {
-            arena.m_ModeConfigs[Mode.Boss] = arena.m_ModeConfigs[Mode.Boss] with { matchTime = 3 };
-        }
-
-        Run.SkipTutorial(medals: 100);
-        Run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
-        Run.Tap("Boss");
-        Run.Tap("Fight");
-        Run.WaitForFight();
+        StartABossFightOnAShortClock();
         The<PvPWinnerCamera>().scrapOpacity = thinned ? 0.3f : 1;
         Run.PressAgainst(Foe, beside: false);
         if (beaten)
@@ -446,16 +437,7 @@ public sealed class FightResultTests : FightTest
     [InlineData(false)]
     public void A_boss_fights_result_stands_the_players_robot_in_the_middle_under_its_title(bool beaten)
     {
-        foreach (var arena in ArenaTable.All.Where(arena => arena.m_ModeConfigs.ContainsKey(Mode.Boss)))
-        {
-            arena.m_ModeConfigs[Mode.Boss] = arena.m_ModeConfigs[Mode.Boss] with { matchTime = 3 };
-        }
-
-        Run.SkipTutorial(medals: 100);
-        Run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
-        Run.Tap("Boss");
-        Run.Tap("Fight");
-        Run.WaitForFight();
+        StartABossFightOnAShortClock();
         if (beaten)
         {
             Sparring.Destroy(Foe, asBeaten: true);
@@ -787,5 +769,20 @@ public sealed class FightResultTests : FightTest
         /// axes holds much that the crate does not, some of the robot among it.</summary>
         Askew,
         AskewBy,
+    }
+
+    /// <summary>Opens the boss fight with a clock of 3 s in every boss arena, so it ends by the clock soon.</summary>
+    private void StartABossFightOnAShortClock()
+    {
+        foreach (var arena in ArenaTable.All.Where(arena => arena.m_ModeConfigs.ContainsKey(Mode.Boss)))
+        {
+            arena.m_ModeConfigs[Mode.Boss] = arena.m_ModeConfigs[Mode.Boss] with { matchTime = 3 };
+        }
+
+        Run.SkipTutorial(medals: 100);
+        Run.UnpackUntil(() => Sight.FindButton("Boss") is { } boss && Sight.CanPress(boss));
+        Run.Tap("Boss");
+        Run.Tap("Fight");
+        Run.WaitForFight();
     }
 }
