@@ -16,6 +16,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     private readonly TextureCache _textures;
     private readonly WorldRenderer _world;
     private readonly CanvasPass _canvas;
+    private readonly bool _sendsInParts;
     private readonly HeapTrimmer _heap = new(HeapTrimmer.TrimCHeap);
     private readonly int _samples;
     private readonly Rehearsal? _rehearsal;
@@ -32,6 +33,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         _textures = new TextureCache(quality);
         _world = new WorldRenderer(_textures, quality);
         _canvas = new CanvasPass(_textures);
+        _sendsInParts = quality.SendsInParts;
         _windowHasDepth = WindowHasDepth();
         _rehearsal = rehearses ? new Rehearsal(this) : null;
     }
@@ -232,9 +234,12 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
                 _glow.Spread(unfiltered);
             }
 
-            // The smoothed picture goes to the fill threads with the canvas, at the swap: sent on its own it would be one more
-            // hand-over, which wakes every one of them and costs this thread more than the canvas takes to send.
             _edges.Apply(buffers, screen, glowing is { IsEmpty: true } ? null : _glow.Halo, glowing);
+            if (_sendsInParts)
+            {
+                // The picture is smoothed while the canvas is sent.
+                Gl.Flush();
+            }
         }
         else
         {

@@ -5,9 +5,9 @@ namespace Sparkpit.Desktop.Graphics;
 /// <summary>Draws one camera's picture: shadows, solid meshes, the sky behind them, then whatever is see-through.</summary>
 internal sealed unsafe class WorldRenderer
 {
-    // About a third of a battle in view: small enough that the first part is filled in early, large enough that it keeps
-    // every thread busy.
-    public const int FirstPartTriangles = 8000;
+    // About a fifth of a battle in view: small enough that the first part is filled in early, large enough that each part
+    // still keeps every thread busy.
+    private const int TrianglesAPart = 8000;
 
     // A thousandth of the picture a triangle: about 2,000 pixels at 1080x1920, where a pixel shaded costs the fill threads
     // about 40 ns and one laid in depth alone about 8, against the drawing thread's 0.1-0.2 µs a triangle. In the bench
@@ -18,7 +18,6 @@ internal sealed unsafe class WorldRenderer
 
     private static readonly bool s_hidesNothing = PassMeter.LeftOut.Contains("depthTest");
 
-    private readonly List<int> _partEnds = [];
     private readonly DrawList _draws = new();
     private readonly List<MeshDraw> _primed = [];
     private readonly ShaderProgram _depthOnly = new("Shadow", "CAMERA");
@@ -178,46 +177,20 @@ internal sealed unsafe class WorldRenderer
     /// <summary>Where the driver fills in pixels on threads of its own, each part goes to them as soon as it is sent.</summary>
     private void DrawOpaque(ReadOnlySpan<MeshDraw> draws)
     {
-        if (!_sendsInParts)
-        {
-            _meshes.Draw(draws);
-            return;
-        }
-
-        SplitIntoParts(draws, FirstPartTriangles, _partEnds);
-        var first = 0;
-        foreach (var end in _partEnds)
-        {
-            if (first > 0)
-            {
-                Gl.Flush();
-            }
-
-            _meshes.Draw(draws[first..end]);
-            first = end;
-        }
-    }
-
-    /// <summary>
-    /// Where each part of the solid meshes ends, the last at the end of them all. The first part ends once it holds
-    /// <paramref name="firstPart"/> triangles and each later one once it holds twice as many as the one before, never inside a
-    /// run of draws that go in one call. Every hand-over wakes all the fill threads and costs this thread about as much as one
-    /// or two thousand triangles; when a later part is sent, they are mostly still busy with the one before it.
-    /// </summary>
-    public static void SplitIntoParts(ReadOnlySpan<MeshDraw> draws, int firstPart, List<int> ends)
-    {
-        ends.Clear();
-        var (triangles, part) = (0, firstPart);
+        var (first, triangles) = (0, 0);
         for (var i = 0; i < draws.Length; i++)
         {
             triangles += draws[i].TriangleCount;
             var endsBatch = i + 1 == draws.Length || !draws[i].BatchesWith(draws[i + 1]);
-            if (endsBatch && (triangles >= part || i + 1 == draws.Length))
+            if (_sendsInParts && endsBatch && triangles >= TrianglesAPart)
             {
-                ends.Add(i + 1);
-                (triangles, part) = (0, 2 * part);
+                _meshes.Draw(draws[first..(i + 1)]);
+                Gl.Flush();
+                (first, triangles) = (i + 1, 0);
             }
         }
+
+        _meshes.Draw(draws[first..]);
     }
 
     private void FindGlow(in Shot shot)
