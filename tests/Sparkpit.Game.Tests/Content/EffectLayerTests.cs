@@ -1,5 +1,6 @@
 using Sparkpit.Content.Art;
 using Sparkpit.Content.Robots;
+using Sparkpit.Pilot;
 
 namespace Sparkpit.Game.Tests.Content;
 
@@ -62,7 +63,7 @@ public sealed class EffectLayerTests : GameTest
                     var middle = (vertices[quad].Position + vertices[quad + 1].Position + vertices[quad + 2].Position
                         + vertices[quad + 3].Position) / 4;
                     seen++;
-                    if (Enters(body, eye, middle) is { } entry && entry < Vector3.Distance(eye, middle))
+                    if (ResultFraming.Enters(body, new Ray(eye, middle - eye)) is { } entry && entry < Vector3.Distance(eye, middle))
                     {
                         cut.Add($"{layer.Entity.Name} layer {layers.IndexOf(layer)} at {middle}, frame {frame}");
                     }
@@ -72,30 +73,5 @@ public sealed class EffectLayerTests : GameTest
 
         Assert.True(seen > 500, $"{seen} particles were drawn.");
         Assert.True(cut.Count == 0, $"{cut.Count} of {seen} lie behind the body's surface: {string.Join("; ", cut.Take(3))}.");
-    }
-
-    /// <summary>How far from the eye the line to a point first enters a box; null when it misses it.</summary>
-    private static float? Enters(Bounds box, Vector3 eye, Vector3 point)
-    {
-        var direction = Vector3.Normalize(point - eye);
-        var (near, far) = (0f, float.PositiveInfinity);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (from, way, low, high) = (eye[axis], direction[axis], box.Min[axis], box.Max[axis]);
-            if (MathF.Abs(way) < 1e-6f)
-            {
-                if (from < low || from > high)
-                {
-                    return null;
-                }
-
-                continue;
-            }
-
-            var (a, b) = ((low - from) / way, (high - from) / way);
-            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
-        }
-
-        return near <= far ? near : null;
     }
 }

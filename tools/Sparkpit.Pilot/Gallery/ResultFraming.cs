@@ -154,6 +154,30 @@ public static class ResultFraming
 
     private static float Share(List<Vector3> points, Predicate<Vector3> which) => points.FindAll(which).Count / (float)points.Count;
 
+    /// <summary>How far along a ray it first enters a box, 0 from inside it; null when it misses the box.</summary>
+    public static float? Enters(Bounds box, Ray ray)
+    {
+        var (near, far) = (0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, way, low, high) = (ray.Origin[axis], ray.Direction[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (from < low || from > high)
+                {
+                    return null;
+                }
+
+                continue;
+            }
+
+            var (enter, leave) = ((low - from) / way, (high - from) / way);
+            (near, far) = (MathF.Max(near, MathF.Min(enter, leave)), MathF.Min(far, MathF.Max(enter, leave)));
+        }
+
+        return near <= far ? near : null;
+    }
+
     /// <summary>A mesh where it is drawn now: its corners in the world, and its triangles met by rays.</summary>
     private sealed class Drawn(MeshRenderer renderer)
     {
@@ -187,32 +211,7 @@ public static class ResultFraming
         }
 
         /// <summary>Whether the ray passes through the box before that distance.</summary>
-        private static bool Crosses(Bounds box, Ray ray, float within)
-        {
-            var (near, far) = (0f, within);
-            for (var axis = 0; axis < 3; axis++)
-            {
-                var (from, way, low, high) = (ray.Origin[axis], ray.Direction[axis], box.Min[axis], box.Max[axis]);
-                if (Math.Abs(way) < 1e-6f)
-                {
-                    if (from < low || from > high)
-                    {
-                        return false;
-                    }
-
-                    continue;
-                }
-
-                var (enter, leave) = ((low - from) / way, (high - from) / way);
-                (near, far) = (Math.Max(near, Math.Min(enter, leave)), Math.Min(far, Math.Max(enter, leave)));
-                if (near > far)
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
+        private static bool Crosses(Bounds box, Ray ray, float within) => Enters(box, ray) is { } entry && entry <= within;
 
         /// <summary>How far along the ray it meets the triangle, from either face; infinite when it misses.</summary>
         private static float Meets(Vector3 a, Vector3 b, Vector3 c, Ray ray)
