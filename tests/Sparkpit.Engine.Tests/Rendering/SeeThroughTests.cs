@@ -43,15 +43,19 @@ public class SeeThroughTests : EngineTest
 
     /// <summary>
     /// For a system named across the subject, the space reaches through the subject's ball, whose far side is 1.73 m past
-    /// its middle, with the same rim beyond; for the others it ends at the middle.
+    /// its middle, with the same rim beyond, and thins it to the share kept across; for the others it ends at the middle,
+    /// and thins them to the usual share.
     /// </summary>
     [Theory]
-    [InlineData(10.4f, true, 0.25f)]
-    [InlineData(11.5f, true, 0.25f)]
+    [InlineData(10.4f, true, 0.05f)]
+    [InlineData(11.5f, true, 0.05f)]
+    [InlineData(9.5f, true, 0.05f)]
+    [InlineData(9.5f, false, 0.25f)]
     [InlineData(11.5f, false, 1)]
     [InlineData(13, true, 1)]
     public void A_system_named_across_is_thinned_as_far_as_the_far_side_of_the_subject(float z, bool across, float drawn)
     {
+        _keeper.AcrossOpacity = 0.05f;
         if (across)
         {
             _keeper.Across.Add(_puffs);

@@ -17,7 +17,7 @@ public static class ResultFraming
 
     /// <summary>
     /// Smoke, fire and scraps hide what lies behind the solid core of their puffs, this share of their width across, where
-    /// they are at least half opaque. Sparks, narrower than a speck, hide nothing.
+    /// they are at least half opaque, one laid over another. Sparks, narrower than a speck, hide nothing.
     /// </summary>
     private const float Core = 0.8f, Opaque = 0.5f, Speck = 0.3f;
 
@@ -27,7 +27,13 @@ public static class ResultFraming
     /// <summary>Nearer than this in front of the robot, a surface is taken to be touching it rather than in front.</summary>
     private const float Touching = 0.02f;
 
-    public static IEnumerable<string> Faults(KTRobot robot)
+    /// <summary>
+    /// What is wrong with how the picture shows the robot. <paramref name="layered"/>, the puffs across each pixel lay their
+    /// opacities one over another, so that many thin ones hide as a thick one; each is taken as a disc as opaque as the
+    /// particle across all its core, which the shapes of flames and flashes are not, so that it finds more hidden than a
+    /// picture shows.
+    /// </summary>
+    public static IEnumerable<string> Faults(KTRobot robot, bool layered = false)
     {
         if (Camera.Main is not { } camera || robot.ChassisInstanceTransform is not { } body)
         {
@@ -49,7 +55,7 @@ public static class ResultFraming
             yield return $"cut by the screen's edge, {Share(corners, point => point.Z <= 0 || !screen.Contains(point.XY)):P0} of its corners";
         }
 
-        var pixels = Pixels(camera, own, robot, body, screen);
+        var pixels = Pixels(camera, own, robot, body, screen, layered);
         if (pixels.Count == 0)
         {
             yield return "not in the picture";
@@ -84,7 +90,7 @@ public static class ResultFraming
     /// The pixels of the grid through which the robot is drawn, on the screen, and what is drawn nearer there, if anything.
     /// </summary>
     private static List<(Vector2 At, string? HiddenBy)> Pixels(
-        Camera camera, List<Drawn> own, KTRobot robot, Entity body, Rect screen)
+        Camera camera, List<Drawn> own, KTRobot robot, Entity body, Rect screen, bool layered)
     {
         var others = Renderer.Running.OfType<MeshRenderer>()
             .Where(renderer => Layers.Contains(camera.LayerMask, renderer.Entity.Layer) && IsSolid(renderer.Material)
@@ -93,8 +99,9 @@ public static class ResultFraming
         var puffs = Renderer.Running.OfType<ParticleSystem>()
             .Where(system => system.Count > 0 && !system.LiesFlat && system.Entity is not UiEntity && Layers.Contains(camera.LayerMask, system.Entity.Layer))
             .SelectMany(system => system.Drawn()
-                .Where(particle => particle.HalfWidth >= Speck && particle.Color.A * system.Material.Color.A >= Opaque)
-                .Select(particle => (particle.Middle, Radius: particle.HalfWidth * Core, Name: EffectOf(system))))
+                .Where(particle => particle.HalfWidth >= Speck && particle.Color.A * system.Material.Color.A > 0)
+                .Select(particle => new Puff(particle.Middle, particle.HalfWidth * Core, particle.Color.A * system.Material.Color.A,
+                    EffectOf(system))))
             .ToList();
         var spanned = own.SelectMany(drawn => drawn.Corners).Select(corner => camera.WorldToScreen(corner).XY).ToList();
         var span = Rect.FromMinMax(
@@ -112,13 +119,40 @@ public static class ResultFraming
                 {
                     var before = robotAt - Touching;
                     pixels.Add((at, others.FirstOrDefault(other => other.Nearest(ray, before) < before)?.Name
-                        ?? puffs.FirstOrDefault(puff => Covers(puff.Middle, puff.Radius, ray, before)).Name));
+                        ?? Clouded(puffs, ray, before, layered)));
                 }
             }
         }
 
         return pixels;
     }
+
+    /// <summary>
+    /// What clouds the ray nearer than that, if anything: a puff at least half opaque; <paramref name="layered"/>, the puffs
+    /// across it together, as the picture lays them one over another, named by the most opaque of them.
+    /// </summary>
+    private static string? Clouded(List<Puff> puffs, Ray ray, float within, bool layered)
+    {
+        if (!layered)
+        {
+            return puffs.FirstOrDefault(puff => puff.Opacity >= Opaque && Covers(puff.Middle, puff.Radius, ray, within)).Name;
+        }
+
+        var (clear, thickest) = (1f, (Puff?)null);
+        foreach (var puff in puffs)
+        {
+            if (Covers(puff.Middle, puff.Radius, ray, within))
+            {
+                clear *= 1 - Math.Min(puff.Opacity, 1);
+                thickest = thickest is { } was && was.Opacity >= puff.Opacity ? was : puff;
+            }
+        }
+
+        return 1 - clear >= Opaque ? thickest?.Name : null;
+    }
+
+    /// <summary>The solid core of a particle as drawn, facing the camera, and the opacity it is drawn with.</summary>
+    private readonly record struct Puff(Vector3 Middle, float Radius, float Opacity, string Name);
 
     /// <summary>Whether a disc that faces the camera lies across the ray, nearer than that.</summary>
     private static bool Covers(Vector3 middle, float radius, Ray ray, float within)

@@ -86,7 +86,7 @@ public static class FightCameras
         belowWithoutBoard = 1.5f,
         nearerWithoutBoard = 0.8f,
         wallLayers = 1 << GameLayers.Wall,
-        seeThrough = level.Entity.Add(new SeeThrough()),
+        seeThrough = level.Entity.Add(new SeeThrough { AcrossOpacity = 0.05f }),
     });
 
     /// <summary>

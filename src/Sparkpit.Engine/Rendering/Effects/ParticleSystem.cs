@@ -343,21 +343,21 @@ public sealed class ParticleSystem : QuadRenderer
             return;
         }
 
+        var across = sight is { } space && space.ReachesAcross(this);
         if (sight is { } now)
         {
-            _thickening = (1 - now.Opacity) / Math.Max(now.FadeSeconds, 1e-4f);
+            _thickening = now.FadeRate(across);
         }
 
         var (frame, scale) = FollowsEntity ? (Frame, Scale) : (Matrix4x4.Identity, 1);
         var (step, thinned) = (_thickening * seconds, false);
-        var across = sight is { } space && space.ReachesAcross(this);
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var wanted = 1f;
             if (sight is { } within)
             {
                 var half = particle.Size * scale * (SizeOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? 1) / 2;
-                wanted = within.OpacityWithin(within.Within(Vector3.Transform(particle.Position, frame), half, across));
+                wanted = within.OpacityWithin(within.Within(Vector3.Transform(particle.Position, frame), half, across), across);
             }
 
             particle.Opacity = particle.Age <= seconds

@@ -16,6 +16,12 @@ public sealed class SeeThrough : Component
     /// <summary>The share of its opacity that a particle keeps, deep in the space.</summary>
     [Authored] public float Opacity { get; set; } = 0.25f;
 
+    /// <summary>
+    /// The share that a particle of the systems that reach across the subject keeps, deep in the space: those are jets and
+    /// blasts of many particles laid one over another, which, each as thin as the others, would add up to a thick one.
+    /// </summary>
+    [Authored] public float AcrossOpacity { get; set; } = 0.25f;
+
     /// <summary>Seconds in which a particle goes from as drawn to thin, or back.</summary>
     [Authored] public float FadeSeconds { get; set; } = 0.15f;
 
@@ -53,7 +59,11 @@ public sealed class SeeThrough : Component
             {
                 if (running[i].Subject is { } subject && Camera.Main is { } camera)
                 {
-                    return new Sight(camera.Entity.Position, subject, running[i].Opacity, running[i].FadeSeconds, running[i]);
+                    var keeper = running[i];
+                    return new Sight(camera.Entity.Position, subject, keeper.Opacity, keeper.FadeSeconds, keeper)
+                    {
+                        AcrossOpacity = keeper.AcrossOpacity,
+                    };
                 }
             }
 
@@ -105,10 +115,13 @@ public sealed class SeeThrough : Component
             var toSubject = subject.Center - eye;
             (_eye, _distance, _radius) = (eye, toSubject.Length(), subject.Extents.Length());
             _way = _distance > 0 ? toSubject / _distance : Vector3.Forward;
-            (Opacity, FadeSeconds, _keeper) = (opacity, fadeSeconds, keeper);
+            (Opacity, AcrossOpacity, FadeSeconds, _keeper) = (opacity, opacity, fadeSeconds, keeper);
         }
 
         public float Opacity { get; }
+
+        /// <summary>What the systems that reach across the subject keep in place of <see cref="Opacity"/>.</summary>
+        public float AcrossOpacity { get; init; }
 
         public float FadeSeconds { get; }
 
@@ -138,7 +151,11 @@ public sealed class SeeThrough : Component
             return beside * deep;
         }
 
-        /// <summary>The opacity that a particle so far within is drawn with, once it has faded.</summary>
-        public float OpacityWithin(float within) => 1 - (within * (1 - Opacity));
+        /// <summary>The opacity that a particle so far within is drawn with, once it has faded; of a system that reaches
+        /// <paramref name="across"/> the subject, towards <see cref="AcrossOpacity"/>.</summary>
+        public float OpacityWithin(float within, bool across = false) => 1 - (within * (1 - (across ? AcrossOpacity : Opacity)));
+
+        /// <summary>The share of its opacity by which a particle thins, or thickens, in a second.</summary>
+        public float FadeRate(bool across) => (1 - (across ? AcrossOpacity : Opacity)) / Math.Max(FadeSeconds, 1e-4f);
     }
 }

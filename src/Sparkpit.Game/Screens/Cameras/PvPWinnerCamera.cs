@@ -24,8 +24,9 @@ namespace Sparkpit.Screens;
 /// fire and flames between the eye and that robot are drawn thin (<see cref="seeThrough"/>): a bot that fights on may
 /// spray its flame over the wreck from wherever the camera stands.
 /// The jets of the flame guns that still spray, but for the robot's own, are thinned over the robot's far half as well,
-/// since a jet across it lies there in front of what is drawn, and the camera does not count them when it chooses a
-/// view: they come and go with each spray, and are thin wherever it stands. So are the flashes of the blows, flips and arcs
+/// since a jet across it lies there in front of what is drawn, and thinner than smoke, since a jet lays dozens of tongues
+/// over one another, which, each as thin as a puff, would cover the wreck as one thick cloud; the camera does not count
+/// them when it chooses a view: they come and go with each spray, and are thin wherever it stands. So are the flashes of the blows, flips and arcs
 /// that other robots' weapons land on it, and the bursts of their rockets, shells, harpoons, arrows and laser burns and of
 /// the stage towers' shells, which come where they land, on its far side as often as its near one, each judged as it is
 /// born. So are

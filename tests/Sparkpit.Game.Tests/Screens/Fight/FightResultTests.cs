@@ -580,12 +580,13 @@ public sealed class FightResultTests : FightTest
             nozzle.AddEffect(Effects.FlameJet(Reach), playing: true);
         }
 
-        List<string> faults = [];
+        List<string> faults = [], layered = [];
         List<Vector3> eyes = [];
         for (var look = 0; look < 20; look++)
         {
             Run.Wait(0.1f);
             faults.AddRange(ResultFraming.Faults(Player));
+            layered.AddRange(ResultFraming.Faults(Player, layered: true));
             eyes.Add(camera.Position);
         }
 
@@ -593,6 +594,7 @@ public sealed class FightResultTests : FightTest
         if (gun)
         {
             Assert.Empty(faults);
+            Assert.Empty(layered);
             Assert.All(eyes, eye => Assert.True(Vector3.Distance(eye, eyes[0]) < 0.1f, $"the camera moved to {eye} from {eyes[0]}"));
         }
     }
@@ -606,18 +608,18 @@ public sealed class FightResultTests : FightTest
     /// burst, and the blows landed since, and a stage tower's shell. The player's own rocket's burst is drawn whole.
     /// </summary>
     [Theory]
-    [InlineData(null, false, 1)]
-    [InlineData("edge", false, 0.25f)]
-    [InlineData("flipper", false, 0.25f)]
-    [InlineData("rocket", false, 0.25f)]
-    [InlineData("rocket", true, 0.25f)]
-    [InlineData("shell", true, 0.25f)]
-    [InlineData("edge", true, 0.25f)]
-    [InlineData("flipper", true, 0.25f)]
-    [InlineData("tower shell", true, 0.25f)]
-    [InlineData("harpoon", true, 0.25f)]
-    [InlineData("own rocket", true, 1)]
-    public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, bool sinceTheLook, float drawn)
+    [InlineData(null, false, false)]
+    [InlineData("edge", false, true)]
+    [InlineData("flipper", false, true)]
+    [InlineData("rocket", false, true)]
+    [InlineData("rocket", true, true)]
+    [InlineData("shell", true, true)]
+    [InlineData("edge", true, true)]
+    [InlineData("flipper", true, true)]
+    [InlineData("tower shell", true, true)]
+    [InlineData("harpoon", true, true)]
+    [InlineData("own rocket", true, false)]
+    public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, bool sinceTheLook, bool thin)
     {
         BeginFight(Mode.Battle);
         var (foesWeapon, ownWeapon) = (Foe.Entity.GetAllInChildren<PartBehaviour>().First(),
@@ -703,7 +705,7 @@ public sealed class FightResultTests : FightTest
         var puffs = bursts.SelectMany(burst => burst.Entity.GetAllInChildren<ParticleSystem>())
             .SelectMany(system => system.Drawn()).ToList();
         Assert.NotEmpty(puffs);
-        Assert.Equal(drawn, puffs.Max(puff => puff.Color.A), 0.01f);
+        Assert.Equal(thin ? The<SeeThrough>().AcrossOpacity : 1, puffs.Max(puff => puff.Color.A), 0.01f);
     }
 
     /// <summary>
