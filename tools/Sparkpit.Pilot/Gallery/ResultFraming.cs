@@ -79,6 +79,34 @@ public static class ResultFraming
         }
     }
 
+    /// <summary>
+    /// The least room, as a share of the screen's height, between what is drawn of the robot and the result's titles, words
+    /// and boards above and below it: straight up or down from each of its pixels, to the nearest graphic across that
+    /// column. Below 0, one lies over some of it; infinite, when none stands above or below it.
+    /// </summary>
+    public static float Room(KTRobot robot)
+    {
+        if (Camera.Main is not { } camera || robot.ChassisInstanceTransform is not { } body)
+        {
+            return float.NegativeInfinity;
+        }
+
+        var own = Shown(robot, body).Select(renderer => new Drawn(renderer)).ToList();
+        var pixels = own.Count == 0 ? [] : Pixels(camera, own, robot, body, new Rect(Vector2.Zero, Display.Size), layered: false);
+        var areas = Overlay().Select(graphic => DrawnArea.OnScreen(graphic.Entity, camera)).OfType<Rect>().ToList();
+        var room = float.PositiveInfinity;
+        foreach (var (at, _) in pixels)
+        {
+            foreach (var area in areas.Where(area => at.X >= area.Min.X && at.X <= area.Max.X))
+            {
+                var gap = at.Y > area.Max.Y ? at.Y - area.Max.Y : at.Y < area.Min.Y ? area.Min.Y - at.Y : -1;
+                room = Math.Min(room, gap / Display.Size.Y);
+            }
+        }
+
+        return room;
+    }
+
     /// <summary>The renderers of all of a robot that lives; of a wreck, of what is still joined to it, and not of the
     /// parts that flew off.</summary>
     private static IEnumerable<MeshRenderer> Shown(KTRobot robot, Entity body) =>

@@ -12,7 +12,7 @@ public static class FightHud
 {
     private const float ButtonSide = 120;
     private const float ChoiceHeight = 104, ChoiceInset = 16;
-    private const float RaisedUntilResult = 320;
+    private const float RaisedUntilResult = 410;
 
     public static CanvasGroupVisibility AddTo(Scene scene, bool isTutorial)
     {

@@ -13,6 +13,10 @@ namespace Sparkpit.Game.Tests.Screens;
 
 public sealed class FightResultTests : FightTest
 {
+    /// <summary>The share of the screen's height by which the player's robot should stand clear of the words and boards
+    /// over the picture, so as not to touch them.</summary>
+    private const float LeastRoom = 0.012f;
+
     [Theory]
     [InlineData(Mode.Normal, 1, false, 25, 30, false)]
     [InlineData(Mode.Normal, 1, true, 50, 30, false)]
@@ -199,20 +203,55 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
-    /// From the frame after the round's end to the one in which the result comes up, first through the fight camera and
-    /// then the winner's: the time-up words stand clear of the player's robot, and smoke that lies between the fight
-    /// camera and the robot as the round ends is drawn thin over it, though the winner's camera comes in only a second
-    /// later. As the result comes up the words drop into their place under its title.
+    /// A duel ended by the clock, won or lost, at the narrowest and the largest size: from the result's coming up, the
+    /// player's robot stands between the time-up words above it and the board below with room to spare, not touching
+    /// either.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void From_the_rounds_end_the_players_robot_is_clear_of_the_time_up_words_and_of_smoke(bool ahead)
+    [InlineData(405, 720, true)]
+    [InlineData(405, 720, false)]
+    [InlineData(1080, 1920, true)]
+    [InlineData(1080, 1920, false)]
+    public void A_duel_ended_by_the_clock_leaves_the_robot_room_between_the_words_and_the_board(int width, int height, bool ahead)
     {
+        Run.Host.DisplaySize = new Vector2(width, height);
         var configs = ArenaTable.Scrapyard.m_ModeConfigs;
         configs[Mode.Normal] = configs[Mode.Normal] with { matchTime = 3 };
         BeginFight(Mode.Normal);
         Run.OutlastTheClock(ahead);
+        Run.WaitForResult();
+
+        List<float> rooms = [];
+        foreach (var seconds in new[] { 0.4f, 0.6f, 1 })
+        {
+            Run.Wait(seconds);
+            rooms.Add(ResultFraming.Room(Player));
+        }
+
+        Assert.All(rooms, room => Assert.True(room >= LeastRoom, $"{room:P1} of the screen's height to spare"));
+    }
+
+    /// <summary>
+    /// From the frame after the round's end to the one in which the result comes up, first through the fight camera and
+    /// then the winner's: the time-up words stand clear of the player's robot, without touching it, and smoke that lies
+    /// between the fight camera and the robot as the round ends is drawn thin over it, though the winner's camera comes in
+    /// only a second later. As the result comes up the words drop into their place under its title. So too with the foe
+    /// held a few metres off as the clock runs out, which leaves the fight camera framing the pair, the robot high up the
+    /// picture, as the words come up.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void From_the_rounds_end_the_players_robot_is_clear_of_the_time_up_words_and_of_smoke(bool ahead, bool foeBeyond)
+    {
+        var configs = ArenaTable.Scrapyard.m_ModeConfigs;
+        configs[Mode.Normal] = configs[Mode.Normal] with { matchTime = 3 };
+        BeginFight(Mode.Normal);
+        using (foeBeyond ? Sparring.FoeBeyond(6) : null)
+        {
+            Run.OutlastTheClock(ahead);
+        }
 
         var body = Player.ChassisInstance!.rb.Entity.Position;
         var eye = Camera.Main!.Entity;
@@ -236,6 +275,10 @@ public sealed class FightResultTests : FightTest
                 Assert.True(look < 30, "no result");
                 Assert.True(notice.IsShown);
                 faults.AddRange(ResultFraming.Faults(Player).Select(fault => $"{fault}, {look * 0.2f:0.0} s after the round"));
+                if (ResultFraming.Room(Player) is var room and < LeastRoom)
+                {
+                    faults.Add($"{room:P1} of the screen's height to spare, {look * 0.2f:0.0} s after the round");
+                }
             }
         }
         finally
