@@ -1,3 +1,4 @@
+using Sparkpit.Arenas;
 using Sparkpit.PvP;
 using Sparkpit.Robots;
 
@@ -305,7 +306,8 @@ public class PvPWinnerCamera : BusListener
     /// Whether a system is thinned across the player's robot, while that robot is kept in sight, decided once for each
     /// system as its first particles are drawn: the jet of a flame gun, or the flash of a blow, a flip, an arc, a laser's
     /// burn or an arrow's hit, of a weapon other than the robot's own, which lie across it or come where they land on it, on
-    /// its far side as often as its near one; and the burst of another's rocket or shell. Rockets and shells fly loose of
+    /// its far side as often as its near one; and the burst of another's rocket or shell, and the trail that it draws
+    /// across the robot on its way, as a stage tower's shells do long after the round. Rockets and shells fly loose of
     /// the robot that fired them, so each is judged by the weapon that it names; a tower's shell names none, and is
     /// nobody's. So a shot fired, or a blow landed, at any moment is thin across the robot from its first frame.
     /// </summary>
@@ -318,10 +320,20 @@ public class PvPWinnerCamera : BusListener
 
         for (var at = system.Entity; at is not null; at = at.Parent)
         {
+            // A shot's burst, or the trail it draws across the robot on its way.
             if (at.Get<RocketBulletCollider>() is { } rocket)
             {
-                return rocket.explodeFX.OrNull() is { } burst && system.Entity.IsWithin(burst.Entity)
-                    && IsOthers(robot, Launcher(rocket.partBehaviour) ?? rocket.Entity);
+                return IsOthers(robot, Launcher(rocket.partBehaviour) ?? rocket.Entity);
+            }
+
+            if (at.Get<TurretProjectileBehaviorBase>() is { } lobbed)
+            {
+                return IsOthers(robot, Launcher(lobbed.partBehaviour) ?? lobbed.Entity);
+            }
+
+            if (at.Get<ProjectileTurret>() is not null)
+            {
+                return true;
             }
 
             if (at.Get<ShellBurst>() is { } shell)

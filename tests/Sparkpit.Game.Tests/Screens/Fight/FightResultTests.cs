@@ -648,7 +648,8 @@ public sealed class FightResultTests : FightTest
     /// shows round the robot's edges. A bare flash of the same look there is drawn whole; a striking edge's, a flipper's, or
     /// a rocket's or a mortar shell's burst, is thin from its first frame, as a flame gun's jet across the robot is: the
     /// weapons there as the camera looks for them, and the shots fired since, which the camera has never seen before they
-    /// burst, and the blows landed since, and a stage tower's shell. The player's own rocket's burst is drawn whole.
+    /// burst, and the blows landed since, and a stage tower's shell, and the trail of one on its way. The player's own
+    /// rocket's burst is drawn whole.
     /// </summary>
     [Theory]
     [InlineData(null, false, false)]
@@ -660,6 +661,7 @@ public sealed class FightResultTests : FightTest
     [InlineData("edge", true, true)]
     [InlineData("flipper", true, true)]
     [InlineData("tower shell", true, true)]
+    [InlineData("tower shell's trail", true, true)]
     [InlineData("harpoon", true, true)]
     [InlineData("own rocket", true, false)]
     public void A_bots_blow_that_flashes_beyond_the_robots_middle_is_thin(string? weapon, bool sinceTheLook, bool thin)
@@ -691,6 +693,11 @@ public sealed class FightResultTests : FightTest
                 var sight = striker.Add(new AimingLine { _lineRenderer = striker.Add(new LineRenderer()) });
                 sight.Enabled = false;
                 striker.Add(new HarpoonBehaviour { harpoonBulletCollider = barb, _aimingLine = sight }).Enabled = false;
+                break;
+            case "tower shell's trail":
+                // A stage tower's shell on its way over the robot, which stands for its trail.
+                striker.Add(new ProjectileTurret { _colliderProjectile = striker.Add(new SphereCollider { Radius = 0.3f }) })
+                    .Enabled = false;
                 break;
             case "rocket" or "own rocket":
                 // One that arrives after the clock, loose of the launcher that fired it, and bursts on the robot.
