@@ -8,7 +8,8 @@ namespace Sparkpit.Pilot;
 
 /// <summary>
 /// Every result, a few seconds into a real fight: a duel won and lost, each place of a battle, and a boss beaten; a duel won
-/// and lost, and a duel lost far apart, with the fight camera at its widest; a duel won and lost, a battle and a boss fight lost when the clock ran out; and a duel won, and the boss fight lost on time, with a
+/// and lost, and a duel lost far apart, with the fight camera at its widest; a duel lost to a foe whose flame gun sprays on
+/// over the wreck; a duel won and lost, a battle and a boss fight lost when the clock ran out; and a duel won, and the boss fight lost on time, with a
 /// crate and a barrel standing by the player's robot where the result camera would look from; the boss fight lost on time
 /// with the live boss pressed into the player's robot; and a duel won on time with a foe's rocket, or mortar shell,
 /// bursting on the far side of the player's robot as the result comes up; and the boss fight won on time. Beside the pictures, framing-faults.txt says
@@ -28,8 +29,9 @@ internal sealed class ResultsChapter : Chapter
     /// <summary>Metres beyond the player's robot from which a foe fires at it after the clock.</summary>
     private const float ShotFrom = 6;
 
-    /// <summary>Seconds from the result's coming up at which its framing is looked at.</summary>
-    private static readonly float[] Moments = [0, 0.1f, 0.15f, 0.2f, Pictured, 1, 2];
+    /// <summary>Seconds from the result's coming up at which its framing is looked at: as it fades in, and long after,
+    /// while other robots' guns and the stage's fire on.</summary>
+    private static readonly float[] Moments = [0, 0.1f, 0.15f, 0.2f, Pictured, 1, 2, 3, 4.5f, 6, 9];
 
     /// <summary>Seconds of the player's time between looks from the round's end to the result; and the longest that may
     /// take.</summary>
@@ -53,6 +55,7 @@ internal sealed class ResultsChapter : Chapter
         }
 
         KnockedOutFromAfar(run);
+        BurntOut(run);
 
         StartBossFight(run, "boss-lost-on-time");
         using (Sparring.PropsInTheWay())
@@ -164,6 +167,21 @@ internal sealed class ResultsChapter : Chapter
         run.Wait(Widening);
         Sparring.FinishAt(2, asBeaten: true);
         Shoot(run, "defeat-from-afar");
+    }
+
+    /// <summary>
+    /// A duel lost by a knockout to a foe with a flame gun, which stands head on against the player's robot as it is beaten
+    /// and sprays on over the wreck through the result, a spray every few seconds.
+    /// </summary>
+    private static void BurntOut(PilotRun run)
+    {
+        const float Reach = 2;
+        StartMatch(run, Mode.Normal, "defeat-by-flame");
+        Sparring.Refit(Matches.Foes.Single(), UpperWeapons.Flamer);
+        run.FightAWhile(SecondsOfFighting);
+        run.PressAgainst(Matches.Foes.Single(), beside: false, Reach);
+        Sparring.FinishAt(2, asBeaten: true);
+        Shoot(run, "defeat-by-flame");
     }
 
     /// <summary>A round that the clock ends, with the time-up words over the picture until the result comes up.</summary>
