@@ -19,8 +19,8 @@ public class WorldLabel : Component
     [Authored] public bool keepsBerth;
 
     /// <summary>
-    /// A name, which close beside another would read as one with it, keeps <see cref="WorldLabelLayout.KinBerth"/> from the
-    /// labels of its own rank.
+    /// A name, which end to end with another would read as one with it, keeps <see cref="WorldLabelLayout.KinBerth"/> across
+    /// from the labels of its own rank.
     /// </summary>
     [Authored] public bool keepsApartFromItsRank;
 

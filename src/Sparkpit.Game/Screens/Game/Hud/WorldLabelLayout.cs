@@ -18,8 +18,9 @@ public class WorldLabelLayout : Component
     public const float ControlBerth = 32;
 
     /// <summary>
-    /// Pixels that a label that <see cref="WorldLabel.keepsApartFromItsRank"/> keeps from the labels of its rank, at the
-    /// reference size, on top of the gap: two name tags a gap apart, side by side or one on the other, read as one.
+    /// Pixels across that a label that <see cref="WorldLabel.keepsApartFromItsRank"/> keeps from the labels of its rank, at
+    /// the reference size, on top of the gap: two name tags end to end a gap apart read as one name. One over the other,
+    /// the gap is enough, since the bar of the upper lies between the two names.
     /// </summary>
     public const float KinBerth = 32;
 
