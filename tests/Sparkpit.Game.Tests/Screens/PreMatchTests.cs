@@ -46,10 +46,10 @@ public sealed class PreMatchTests : JourneyTest
     }
 
     [Fact]
-    public void The_versus_screen_marks_the_stronger_side_and_counts_down_to_the_start()
+    public void The_versus_screen_marks_the_stronger_side()
     {
         Run.Tap(Matches.DuelButton);
-        var steps = new BusRecorder(KTPvPEventCode.OnMatchPrepared, KTPvPEventCode.OnMatchStarted);
+        var steps = new BusRecorder(KTPvPEventCode.OnMatchPrepared);
         Run.WaitUntil(() => steps.Take().Count > 0, timeout: 20);
         var screen = Scenes.Find<KTPvPPreparingMatchUI>()!;
         var (mine, theirs) = (Health(Contestants.Local), Health(Contestants.Opponent));
@@ -58,16 +58,49 @@ public sealed class PreMatchTests : JourneyTest
                 screen.higherPlayerHP_TMP.Entity.Active, screen.higherOpponentHP_TMP.Entity.Active));
         Assert.Equal($"{mine.RoundToInt()}", (mine > theirs ? screen.higherPlayerHP_TMP : screen.playerHP_TMP).Text);
 
-        Run.Wait(0.5f);
-        for (var second = 3; second >= 0; second--)
+        static float Health(PlayerInfoVariable contestant) => PreMatchSteps.RobotOf(contestant.value).stats.GetHealth().value;
+    }
+
+    /// <summary>
+    /// Before a duel, a battle and a boss fight alike, the count shows each whole second left for a second, down to 1, and
+    /// the match starts in the frame in which it would show 0, when the count goes with the screen: it never rests on 0.
+    /// </summary>
+    [Theory]
+    [InlineData(Matches.DuelButton)]
+    [InlineData(Matches.BattleButton)]
+    [InlineData(Matches.BossButton)]
+    public void The_count_before_a_match_ends_at_1_and_the_match_starts_as_it_reaches_0(string button)
+    {
+        Run.SkipTutorial(medals: 140);
+        var steps = new BusRecorder(KTPvPEventCode.OnMatchPrepared, KTPvPEventCode.OnMatchStarted);
+        Run.Tap(button);
+        if (button == Matches.BossButton)
         {
-            Assert.Equal(($"STARTS IN {second}", 0), (screen.timerTMP.Text, steps.Take().Count));
-            Run.Wait(1);
+            Run.Tap("Fight");
         }
 
-        Assert.Single(steps.Take());
-        Assert.False(Sight.IsVisible(screen.Entity));
+        Run.WaitUntil(() => steps.Take().Count > 0, timeout: 20);
+        var count = button == Matches.BattleButton
+            ? Scenes.Find<KTPvPPreparingBattleModeMatchUI>()!.matchStartInTimerTMP
+            : Scenes.FindAll<VersusScreen>().Single(screen => screen.Entity.ActiveInScene).timerTMP;
+        var shown = new List<(string Text, int Frames)>();
+        for (var frames = 0; steps.Take().Count == 0; frames++)
+        {
+            Assert.InRange(frames, 0, 300);
+            if (count.Entity.ActiveInScene && shown is [.., var last] && last.Text == count.Text)
+            {
+                shown[^1] = last with { Frames = last.Frames + 1 };
+            }
+            else if (count.Entity.ActiveInScene)
+            {
+                shown.Add((count.Text, 1));
+            }
 
-        static float Health(PlayerInfoVariable contestant) => PreMatchSteps.RobotOf(contestant.value).stats.GetHealth().value;
+            Run.Step();
+        }
+
+        Assert.False(count.Entity.ActiveInScene);
+        Assert.Equal(["STARTS IN 4", "STARTS IN 3", "STARTS IN 2", "STARTS IN 1"], shown.Select(step => step.Text));
+        Assert.All(shown, step => Assert.InRange(step.Frames, 59, 61));
     }
 }

@@ -22,7 +22,11 @@ public sealed class Seat
     /// <summary>Within this many metres of each other the robots are in a clinch; from the other on, far apart.</summary>
     private const float Clinch = 4, FarApart = 12;
 
+    /// <summary>Pixels across at the reference size, about a flag's width, under which two names on one line read as one.</summary>
+    private const float EndToEnd = 40;
+
     private readonly List<float> _turns = [], _moves = [], _numberGaps = [];
+    private readonly List<Rect> _names = [];
     private readonly List<float> _heights = [], _clinchHeights = [], _farHeights = [];
     private readonly List<float> _clinchMiddles = [], _clinchFloorBelow = [];
     private int _clinchFrames, _farFrames, _clinchesCut, _farCut, _clinchUnder, _farUnder;
@@ -150,6 +154,9 @@ public sealed class Seat
             .Select(miss => KeyValuePair.Create(miss.Key, (JsonNode?)Percent(miss.Value))));
         report["cameraTurnDegreesPerFrame"] = Spread(_turns);
         report["cameraMoveMetresPerFrame"] = Spread(_moves);
+        report["framesWithNamesEndToEnd"] = NamesEndToEnd;
+        report["framesWithNumberOnARobot"] = new JsonObject(NumberOnRobot.OrderBy(on => on.Key)
+            .Select(on => KeyValuePair.Create(on.Key, (JsonNode?)on.Value)));
         report["firstOverlaps"] = new JsonArray([.. Overlaps.Select(overlap => JsonValue.Create(overlap))]);
     }
 
@@ -265,6 +272,81 @@ public sealed class Seat
 
         NoteNumbersAndCoins(player, camera);
         NoteSpans(player, nearest, apart, camera);
+        NoteCrowding(robots, camera);
+    }
+
+    /// <summary>
+    /// Frames in which two name tags stand on one line, their spans up the screen overlapping, closer across than
+    /// <see cref="EndToEnd"/>: the two names read as one.
+    /// </summary>
+    public int NamesEndToEnd { get; private set; }
+
+    /// <summary>Frames in which a damage number covers the middle of its own robot, or of another.</summary>
+    public Dictionary<string, int> NumberOnRobot { get; } = [];
+
+    /// <summary>
+    /// Notes names end to end, and damage numbers over the middle half of a robot's parts' span, where they hide the robot,
+    /// and over another than their own read as its damage.
+    /// </summary>
+    private void NoteCrowding(IReadOnlyList<KTRobot> robots, Camera camera)
+    {
+        _names.Clear();
+        foreach (var bar in Scenes.FindAll<HealthBar>())
+        {
+            if (bar.Competitor is KTRobot { IsDead: false } && DrawnArea.OnScreen(bar.Entity, camera) is { Width: > 0, Height: > 0 } tag)
+            {
+                _names.Add(tag);
+            }
+        }
+
+        var endToEnd = false;
+        for (var i = 0; i < _names.Count && !endToEnd; i++)
+        {
+            for (var j = i + 1; j < _names.Count && !endToEnd; j++)
+            {
+                var (a, b) = (_names[i], _names[j]);
+                endToEnd = a.Y < b.Max.Y && b.Y < a.Max.Y && MathF.Max(a.X - b.Max.X, b.X - a.Max.X) < EndToEnd * Canvas.Scale;
+            }
+        }
+
+        NamesEndToEnd += endToEnd ? 1 : 0;
+        var (onOwn, onAnother) = (false, false);
+        foreach (var (number, struck) in Scenes.FindAll<DamageTextManager>().SelectMany(manager => manager.Shown))
+        {
+            if (number.Entity.Get<WorldLabel>() is not { IsHidden: false } || struck.IsDead
+                || DrawnArea.OnScreen(number.Entity, camera) is not { Width: > 0, Height: > 0 } area)
+            {
+                continue;
+            }
+
+            foreach (var robot in robots)
+            {
+                if (!robot.IsDead && MiddleOf(robot, camera) is { } middle && area.Overlaps(middle))
+                {
+                    (onOwn, onAnother) = (onOwn || robot == struck, onAnother || robot != struck);
+                }
+            }
+        }
+
+        foreach (var (on, whose) in ((bool, string)[])[(onOwn, "its own"), (onAnother, "another")])
+        {
+            if (on)
+            {
+                NumberOnRobot[whose] = NumberOnRobot.GetValueOrDefault(whose) + 1;
+            }
+        }
+    }
+
+    /// <summary>The middle half, across and up, of the span on the screen of a robot's parts' boxes.</summary>
+    private static Rect? MiddleOf(KTRobot robot, Camera camera)
+    {
+        Rect? span = null;
+        foreach (var box in PartBoxes(robot, camera))
+        {
+            span = span is { } so ? Rect.FromMinMax(Vector2.Min(so.Min, box.Min), Vector2.Max(so.Max, box.Max)) : box;
+        }
+
+        return span is { } all ? new Rect(all.Center - (all.Size / 4), all.Size / 2) : null;
     }
 
     /// <summary>

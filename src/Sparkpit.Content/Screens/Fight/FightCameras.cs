@@ -47,9 +47,17 @@ public static class FightCameras
         if (hasCountdown)
         {
             var ready =
-                root.AddView("Ready", new() { Priority = ReadyPriority, FieldOfView = 50, FollowOffset = new(9, 5.5f, 9) });
-            var waiting = root.AddView(
-                "Waiting", new() { Priority = WaitingPriority, FollowOffset = new(2, 6.5f, -11), AimOffset = Vector3.Up });
+                root.AddView("Ready", new() { Priority = ReadyPriority, FieldOfView = 50, FollowOffset = new(11, 5.5f, 3) });
+            // The ready view stands beside the robot, a little ahead, and the waiting view keeps the robot in sight as it
+            // comes in. Turned freely from further ahead, the blend swung the robot down over the stick; kept in sight from
+            // there, it brought the foe in between the countdown's words and the corner button, where its name has no room.
+            var waiting = root.AddView("Waiting", new()
+            {
+                Priority = WaitingPriority,
+                FollowOffset = new(2, 6.5f, -11),
+                AimOffset = Vector3.Up,
+                FocusesTarget = true,
+            });
             root.Add(new ReadySetFightVCamController { vCam = ready, delay = 0.2f });
             root.Add(new CameraWaitPvp { vCam = waiting });
             rig.subVCams = [ready, waiting];

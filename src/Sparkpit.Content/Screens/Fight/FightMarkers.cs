@@ -16,7 +16,7 @@ public static class FightMarkers
     public static Template<HealthBar> Bar => Template.Define(() =>
     {
         var root = At.Size(210, 84).Pivoted(0.5f, 0).Create("Health bar");
-        root.Add(new WorldLabel { rank = FightMarkers.BarRank });
+        root.Add(new WorldLabel { rank = FightMarkers.BarRank, keepsApartFromItsRank = true });
 
         // The bar fades itself out off the screen, and the layout may hide the whole of it.
         var shown = root.Box("Shown", At.Fill);

@@ -33,6 +33,9 @@ public sealed class VirtualCamera : Component
     /// </summary>
     public Vector3? BlendFocus { get; set; }
 
+    /// <summary>Keeps <see cref="BlendFocus"/> on the target that it looks at, wherever that goes.</summary>
+    [Authored] public bool FocusesTarget { get; set; }
+
     /// <summary>Vertical, in degrees.</summary>
     [Authored] public float FieldOfView { get; set; } = 60;
 
@@ -89,6 +92,11 @@ public sealed class VirtualCamera : Component
         if (Aims && LookAt.Exists())
         {
             Aim(LookAt, jumps: LookAt != _aimedAt);
+        }
+
+        if (FocusesTarget && LookAt.Exists())
+        {
+            BlendFocus = LookAt.Position;
         }
 
         (_followed, _aimedAt) = (Follow, Aims ? LookAt : null);

@@ -77,6 +77,39 @@ public sealed class FightCameraTests : FightTest
         return ys.Max() - ys.Min();
     }
 
+    /// <summary>
+    /// All the while the countdown's words are up, through the blends from the ready view to the waiting one, the whole of
+    /// the player's robot stays above the stick's knob where it rests, rather than swinging down over it on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(405, 720)]
+    [InlineData(1080, 1920)]
+    public void The_start_views_keep_the_robot_above_the_stick_while_the_countdown_is_up(int width, int height)
+    {
+        Run.Host.DisplaySize = new Vector2(width, height);
+        Run.StartMatchAtOnce(Mode.Normal);
+        Run.WaitUntil(() => Scenes.Find<ReadyMatchCountdown>() is not null);
+        var words = The<ReadyMatchCountdown>().readyTMP;
+        var knob = ((UiEntity)The<PlayerController>().joystick.Knob).WorldRect;
+        var frames = 0;
+        for (; words.Entity.ActiveInScene; frames++)
+        {
+            var lowest = MeshRenderer.ShownIn(Player.Entity).SelectMany(part => Enumerable.Range(0, 8).Select(corner =>
+            {
+                var box = part.Mesh.Bounds;
+                var point = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                return Camera.Main!.WorldToScreen(Vector3.Transform(point, part.Entity.LocalToWorld)).Y;
+            })).Min();
+            Assert.True(lowest > knob.Max.Y, $"At {frames} frames, '{words.Text}', the robot reaches {lowest:0} px, the knob {knob}.");
+            Run.Step();
+        }
+
+        Assert.InRange(frames, 110, 130);
+    }
+
     [Fact]
     public void The_panel_changes_the_view_only_while_it_is_open_and_the_choice_is_kept()
     {

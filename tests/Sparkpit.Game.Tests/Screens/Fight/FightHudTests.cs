@@ -115,6 +115,37 @@ public sealed class FightHudTests : FightTest
             pair.a.Overlaps(pair.b), $"{pair.a} and {pair.b} overlap."));
     }
 
+    /// <summary>
+    /// Two robots side by side, a few metres apart, had their names end to end a gap apart, which read as one: names on one
+    /// line keep the berth between them as well, or stand one over the other, and both show.
+    /// </summary>
+    [Theory]
+    [InlineData(4.2f, 0f)]
+    [InlineData(5.0f, 0f)]
+    [InlineData(5.4f, 0f)]
+    [InlineData(4.6f, 0.6f)]
+    [InlineData(-5.0f, 0f)]
+    public void Names_of_robots_side_by_side_are_not_end_to_end(float aside, float ahead)
+    {
+        BeginFight(Mode.Normal);
+        var player = Player.ChassisInstance!.rb;
+        var body = Foe.ChassisInstance!.rb;
+        (body.Position, body.Rotation, body.Velocity) =
+            (player.Position + (player.Entity.Right * aside) + (player.Entity.Forward * ahead), player.Rotation, Vector3.Zero);
+        Run.Wait(0.5f);
+
+        var camera = Camera.Main;
+        var (mine, theirs) = (NameOf(Player), NameOf(Foe));
+        var gap = Vector2.Max(Vector2.Max(mine.Min - theirs.Max, theirs.Min - mine.Max), Vector2.Zero) / Canvas.Scale;
+        if (gap.Y == 0)
+        {
+            Assert.InRange(gap.X, WorldLabelLayout.KinBerth + 15, WorldLabelLayout.Reach);
+        }
+
+        Rect NameOf(KTRobot robot) =>
+            DrawnArea.OnScreen(Scenes.FindAll<HealthBar>().Single(bar => bar.Competitor == robot).Entity, camera)!.Value;
+    }
+
     [Fact]
     public void A_crowded_fight_lays_its_labels_out_without_allocating()
     {

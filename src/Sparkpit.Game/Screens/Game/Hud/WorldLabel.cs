@@ -18,6 +18,12 @@ public class WorldLabel : Component
     /// </summary>
     [Authored] public bool keepsBerth;
 
+    /// <summary>
+    /// A name, which end to end with another would read as one with it, keeps <see cref="WorldLabelLayout.KinBerth"/> across
+    /// from the labels of its own rank.
+    /// </summary>
+    [Authored] public bool keepsApartFromItsRank;
+
     internal static List<WorldLabel> Shown => s_shown.Value;
 
     /// <summary>

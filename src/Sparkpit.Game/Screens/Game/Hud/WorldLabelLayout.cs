@@ -17,6 +17,13 @@ public class WorldLabelLayout : Component
     /// </summary>
     public const float ControlBerth = 32;
 
+    /// <summary>
+    /// Pixels across that a label that <see cref="WorldLabel.keepsApartFromItsRank"/> keeps from the labels of its rank, at
+    /// the reference size, on top of the gap: two name tags end to end a gap apart read as one name. One over the other,
+    /// the gap is enough, since the bar of the upper lies between the two names.
+    /// </summary>
+    public const float KinBerth = 32;
+
     /// <summary>How much further a label may go up than sideways, or sideways than down, for the same cost.</summary>
     private const float SidewaysCost = 1.3f, DownCost = 1.7f;
 
@@ -30,13 +37,15 @@ public class WorldLabelLayout : Component
     private const int Tries = 3;
 
     private readonly List<(WorldLabel Label, Rect Area)> _wanted = [];
-    private readonly List<Rect> _placed = [];
+    /// <summary>Each area placed, with its label's rank; none for a control.</summary>
+    private readonly List<(Rect Area, int? Rank)> _placed = [];
     private readonly List<(Vector2 Shift, float Cost)> _moves = [];
 
-    /// <summary>How many of the areas placed are controls, which come first; and the berth that the label in hand keeps
-    /// from them, in pixels.</summary>
+    /// <summary>How many of the areas placed are controls, which come first; the berths that the label in hand keeps from
+    /// them and from labels of its rank, in pixels; and its rank.</summary>
     private int _controls;
-    private float _berth;
+    private float _berth, _kinBerth;
+    private int _rank;
 
     /// <summary>
     /// Before anything moves them, the labels go back to their own places, so that one that eases towards its point, as a
@@ -96,7 +105,7 @@ public class WorldLabelLayout : Component
         _placed.Clear();
         foreach (var control in KeepsLabelsClear.Shown)
         {
-            _placed.Add(Padded(control.WorldRect));
+            _placed.Add((Padded(control.WorldRect), null));
         }
 
         _controls = _placed.Count;
@@ -109,6 +118,7 @@ public class WorldLabelLayout : Component
             var (entity, area, moved) = (label.Entity, wanted, Vector3.Zero);
             var bounds = Rect.FromMinMax(Vector2.Min(screen.Min, wanted.Min), Vector2.Max(screen.Max, wanted.Max));
             _berth = label.keepsBerth ? ControlBerth * Canvas.Scale : 0;
+            (_kinBerth, _rank) = (label.keepsApartFromItsRank ? KinBerth * Canvas.Scale : 0, label.rank);
             for (var tries = 0; tries < Tries && !IsFree(area) && Place(area, wanted.Center, reach, bounds) is { } shift; tries++)
             {
                 moved += Move(entity, shift, camera);
@@ -117,7 +127,7 @@ public class WorldLabelLayout : Component
 
             if (IsFree(area) && Vector2.Distance(area.Center, wanted.Center) <= reach)
             {
-                _placed.Add(area);
+                _placed.Add((area, label.rank));
                 label.Travel = Vector2.Distance(area.Center, wanted.Center);
             }
             else
@@ -154,13 +164,12 @@ public class WorldLabelLayout : Component
         return true;
     }
 
-    /// <summary>A placed area, and round a control the berth that the label in hand keeps.</summary>
+    /// <summary>A placed area, and round it the berth that the label in hand keeps from a control or a label of its rank.</summary>
     private Rect Other(int index)
     {
-        var other = _placed[index];
-        return index < _controls && _berth > 0
-            ? Rect.FromMinMax(other.Min - new Vector2(_berth), other.Max + new Vector2(_berth))
-            : other;
+        var (other, rank) = _placed[index];
+        var berth = index < _controls ? new Vector2(_berth) : rank == _rank ? new Vector2(_kinBerth, 0) : Vector2.Zero;
+        return berth != Vector2.Zero ? Rect.FromMinMax(other.Min - berth, other.Max + berth) : other;
     }
 
     /// <summary>
