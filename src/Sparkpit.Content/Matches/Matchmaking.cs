@@ -12,9 +12,8 @@ public static class Matchmaking
 {
     public static KTPvPMatchMakingSO Matchmaker => Assets.Define<KTPvPMatchMakingSO>(matchmaker =>
     {
-        // The versus screen counts 4, 3, 2, 1 and the match starts as it would reach 0.
         (matchmaker.m_SearchingDuration, matchmaker.m_PreparingMatchDuration, matchmaker.m_SearchingDurationBattleMode) =
-            (3, 4, 2);
+            (3, 3, 2);
         matchmaker.m_CurrentChosenModeVariable = ArenaTable.ChosenMode;
         matchmaker.m_PlayerDatabaseSO = Contestants.Database;
         matchmaker.m_MatchmakingDecodingNumber = DuelCondition;

@@ -62,14 +62,14 @@ public sealed class PreMatchTests : JourneyTest
     }
 
     /// <summary>
-    /// Before a duel, a battle and a boss fight alike, the count shows each whole second left for a second, down to 1, and
-    /// the match starts in the frame in which it would show 0, when the count goes with the screen: it never rests on 0.
+    /// Before a duel, a battle and a boss fight alike, the count shows each second left for a second, down to 0, and goes
+    /// in the frame in which the match starts: it does not stand over the arena while the screen fades.
     /// </summary>
     [Theory]
     [InlineData(Matches.DuelButton)]
     [InlineData(Matches.BattleButton)]
     [InlineData(Matches.BossButton)]
-    public void The_count_before_a_match_ends_at_1_and_the_match_starts_as_it_reaches_0(string button)
+    public void The_count_before_a_match_shows_each_second_to_0_and_goes_as_the_match_starts(string button)
     {
         Run.SkipTutorial(medals: 140);
         var steps = new BusRecorder(KTPvPEventCode.OnMatchPrepared, KTPvPEventCode.OnMatchStarted);
@@ -100,7 +100,7 @@ public sealed class PreMatchTests : JourneyTest
         }
 
         Assert.False(count.Entity.ActiveInScene);
-        Assert.Equal(["STARTS IN 4", "STARTS IN 3", "STARTS IN 2", "STARTS IN 1"], shown.Select(step => step.Text));
+        Assert.Equal(["STARTS IN 3", "STARTS IN 2", "STARTS IN 1", "STARTS IN 0"], shown.Select(step => step.Text));
         Assert.All(shown, step => Assert.InRange(step.Frames, 59, 61));
     }
 }

@@ -18,25 +18,23 @@ public static class PreMatchSteps
         CommonCoroutine.Interval(1, waitInRealtime: false, () => false, seconds => text.Text = $"{seconds}");
 
     /// <summary>
-    /// Shows the whole seconds left before the match, from the given number down to 1, each for a second, and starts the
-    /// match in the frame in which the count would show 0, taking the count away as the screen goes: a count that rested
-    /// on 0 would leave the player looking at a match that has not started. The last three seconds beep and the start
-    /// sounds with the match. Then it lets the robots' pictures go.
+    /// Shows each second left down to 0 in the pattern, a second each, the last three with a beep and 0 with the start
+    /// sound, then starts the match, taking the count away at once so that it does not stand over the arena while the
+    /// screen goes, and lets the robots' pictures go.
     /// </summary>
     public static IEnumerator<Wait> CountDownToStart(Label text, string pattern, int seconds, PvPMatch match)
     {
-        for (var left = seconds; left > 0; left--)
+        for (var left = seconds; left >= 0; left--)
         {
             if (left <= FirstBeep)
             {
-                SoundManager.Instance.PlaySFX(KTSFX.UICountdown);
+                SoundManager.Instance.PlaySFX(left == 0 ? KTSFX.UIStartFight : KTSFX.UICountdown);
             }
 
             text.Text = pattern.Replace(SecondsMark, $"{left}");
             yield return Wait.Seconds(1);
         }
 
-        SoundManager.Instance.PlaySFX(KTSFX.UIStartFight);
         text.Entity.Active = false;
         Scenes.Find<PvPMatchManager>()?.StartMatch(match);
         Scenes.Find<KTModelRendererSpawner>()?.DestroyAllInstances(RendersLinger);
