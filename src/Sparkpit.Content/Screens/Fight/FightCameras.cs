@@ -40,6 +40,9 @@ public static class FightCameras
             beside = 0.2f,
             clinch = 3,
             loose = 7,
+
+            // The reach of a robot seen side-on, with room for the view to catch up with one that darts across.
+            reach = 4,
             wallLayers = 1 << GameLayers.Wall,
             floorLayers = 1 << GameLayers.Ground,
             Partner = () => (level ??= Scenes.Find<KTLevelController>()) is { IsFightOver: true } ? null : rig.NearestOpponent,
@@ -105,7 +108,8 @@ public static class FightCameras
     /// them; from a wall ahead it tips back, which lifts a foe from behind off the controls; from a wall beside it slides
     /// sideways, in each case leaving a foe in a clinch its room as well as the robot. In a clinch it aims at the pair, whose
     /// middle it puts a little above the picture's middle, rather than leave the two at the top over an empty floor; a foe
-    /// behind, near or far, it lifts off the controls as far as it can without looking straight down. It draws back a
+    /// behind, near or far, it lifts off the controls as far as it can without looking straight down. Whatever the walls
+    /// want, it keeps the robot and a foe within 15 m whole in the picture, sliding across or tipping forward. It draws back a
     /// little as the robots spread, which in a battle they soon do. Its lens is narrow, so that a
     /// clinch fills the picture, and opens as the nearest foe draws away, to keep one at the side in the picture, up to
     /// <see cref="WidestChase"/>: a wider view is mostly what lies beyond the walls wherever the robot stands, and shows

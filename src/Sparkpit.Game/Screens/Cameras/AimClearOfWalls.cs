@@ -10,7 +10,10 @@ namespace Sparkpit.Screens;
 /// went sideways. In a clinch it frames the pair: the middle of the target and its partner, the foe nearest to it, is put a
 /// little above the picture's middle, and the walls leave the partner its room as they leave the target theirs. A partner
 /// behind the target, near or far, that would show in the band the controls cover is lifted out of it, by tipping the aim
-/// back, as far as the view can tip without coming to look straight down.
+/// back, as far as the view can tip without coming to look straight down. Whatever the walls want, the target and a partner
+/// within reach stay whole in the picture: the picture slides across no further than keeps both inside its sides, and tips
+/// forward to bring in a partner ahead past its top, as far as the target stays high enough; a wall ahead tips it back no
+/// further than leaves a pair in a clinch at its place.
 /// </summary>
 public class AimClearOfWalls : Component
 {
@@ -60,6 +63,24 @@ public class AimClearOfWalls : Component
     /// controls, and over a partner ahead of it near a wall ahead: the top bar and the robot's own half.
     /// </summary>
     [Authored] public float overWhileLifting = 0.2f;
+
+    /// <summary>
+    /// Metres round a robot's middle, seen from above, that the picture keeps inside its edges: for the target always, for its
+    /// partner while it is within <see cref="keepWithin"/> metres. A robot and its weapons reach some 2.5 m from its middle.
+    /// </summary>
+    [Authored] public float reach = 4;
+
+    /// <summary>Within this many metres the partner is kept whole in the picture, as far as the target's own room allows.</summary>
+    [Authored] public float keepWithin = 15;
+
+    /// <summary>
+    /// The share of the picture's height under the target's middle that a partner ahead may tip the picture down to: the
+    /// controls' band and the robot's own half, with a little floor between.
+    /// </summary>
+    [Authored] public float highWhileKeeping = 0.45f;
+
+    /// <summary>Seconds in which the picture roughly follows a robot that nears its side, or a change of the walls beside.</summary>
+    [Authored] public float keepTime = 0.2f;
 
     /// <summary>Of what the walls are made.</summary>
     [Authored] public int wallLayers;
@@ -111,6 +132,7 @@ public class AimClearOfWalls : Component
         var turned = aimed == Vector3.Zero ? Quaternion.Identity : Quaternion.LookRotation(aimed).Inverted;
         var local = turned * (target - camera);
         var pair = turned * (partner - camera);
+        var partnerDepth = pair.Z;
         pair = local.Z <= 0 || pair.Z <= 0 ? Vector3.Zero : (pair * (local.Z / pair.Z)) - local;
         var height = 2 * local.Z * MathF.Tan(view.FieldOfView * Maths.Deg2Rad / 2);
 
@@ -130,8 +152,17 @@ public class AimClearOfWalls : Component
         aim -= heading * new Vector3(0, 0, back);
         (aimed, local.Y) = (aimed - (heading * new Vector3(0, 0, back)), local.Y + _lift);
 
-        var wanted = local.Z <= 0 ? Vector3.Zero : Wanted(target, heading, local, pair * closeness, view.FieldOfView);
-        _moved = Vector3.SmoothDamp(_moved, wanted, ref _moving, smoothTime, Time.Delta);
+        var wanted = local.Z <= 0 ? Vector3.Zero : Wanted(target, heading, local, pair * closeness, closeness, view.FieldOfView);
+        if (local.Z > 0)
+        {
+            wanted = Keeping(wanted, local, pair, partnerDepth, Vector3.Distance(target, partner) <= keepWithin, view.FieldOfView);
+        }
+
+        // A robot crosses the picture faster than a wall does, so the slide across follows sooner than the tip.
+        _moved = new Vector3(
+            Maths.SmoothDamp(_moved.X, wanted.X, ref _moving.X, keepTime, Time.Delta),
+            0,
+            Maths.SmoothDamp(_moved.Z, wanted.Z, ref _moving.Z, smoothTime, Time.Delta));
 
         view.FollowOffset = view.FollowOffset with { X = _across + _moved.X };
 
@@ -140,6 +171,42 @@ public class AimClearOfWalls : Component
         lead = Vector3.Dot(aimed, heading * Vector3.Forward);
         var tipped = local.Z <= 0 ? 0 : MathF.Max(_moved.Z * aimed.Length() / local.Z, -lead / 2);
         view.AimOffset = aim + (heading * new Vector3(_moved.X, 0, tipped));
+    }
+
+    /// <summary>
+    /// The move, in metres at the target, that keeps the target and a partner within <see cref="keepWithin"/> whole in the
+    /// picture, each with <see cref="reach"/> round its middle: the slide across that the walls want, as far as leaves both
+    /// inside the sides, and where the two do not both fit, the one that keeps the target whole and comes nearest to the
+    /// partner; and for a partner ahead past the top, a tip forward that brings it in, as far as leaves the target's middle
+    /// <see cref="highWhileKeeping"/> up the picture.
+    /// </summary>
+    private Vector3 Keeping(Vector3 wanted, Vector3 local, Vector3 pair, float partnerDepth, bool partnerNear, float fieldOfView)
+    {
+        var height = 2 * local.Z * MathF.Tan(fieldOfView * Maths.Deg2Rad / 2);
+        var half = height * Display.Size.X / Display.Size.Y / 2;
+        var (least, most) = (local.X - half + reach, local.X + half - reach);
+        if (least > most)
+        {
+            (least, most) = (local.X, local.X);
+        }
+
+        var forward = wanted.Z;
+        if (partnerNear && pair != Vector3.Zero)
+        {
+            // The partner's reach, as it would be drawn at the target's depth.
+            var (x, room) = (local.X + pair.X, reach * local.Z / partnerDepth);
+            var (partnerLeast, partnerMost) = (x - half + room, x + half - room);
+            (least, most) = partnerLeast > most ? (most, most)
+                : partnerMost < least ? (least, least)
+                : (MathF.Max(least, partnerLeast), MathF.Min(most, partnerMost));
+            if (pair.Y > 0)
+            {
+                var tip = MathF.Min(local.Y + pair.Y + room - (height / 2), local.Y + (height / 2) - (highWhileKeeping * height));
+                forward = MathF.Max(forward, tip);
+            }
+        }
+
+        return new Vector3(Maths.Clamp(wanted.X, least, most), 0, forward);
     }
 
     /// <summary>
@@ -167,7 +234,7 @@ public class AimClearOfWalls : Component
     }
 
     /// <summary>How far to move the picture across and forward, in metres at the target.</summary>
-    private Vector3 Wanted(Vector3 target, Quaternion heading, Vector3 local, Vector3 pair, float fieldOfView)
+    private Vector3 Wanted(Vector3 target, Quaternion heading, Vector3 local, Vector3 pair, float closeness, float fieldOfView)
     {
         var height = 2 * local.Z * MathF.Tan(fieldOfView * Maths.Deg2Rad / 2);
         var width = height * Display.Size.X / Display.Size.Y;
@@ -180,6 +247,10 @@ public class AimClearOfWalls : Component
         // top bar too.
         var room = partnerRoom * height;
         var (keptBelow, keptAbove) = (Kept(under * height, -pair.Y, room), Kept(over * height, pair.Y, overWhileLifting * height));
+
+        // A wall ahead tips the picture back no further than puts a pair in a clinch at its place: pushed higher, the two
+        // would stand under the top bar over an empty floor.
+        keptAbove = MathF.Max(keptAbove, (closeness * (1 - pairPlace) * height / 2) + (pair.Y / 2));
         var (keptLeft, keptRight) = (Kept(beside * width, -pair.X, room), Kept(beside * width, pair.X, room));
 
         // Facing a wall, the fight is behind: the picture tips back, which also lifts a foe there off the controls.

@@ -31,8 +31,8 @@ namespace Sparkpit.Screens;
 /// that other robots' weapons land on it, and the bursts of their rockets, shells, harpoons, arrows and laser burns and of
 /// the stage towers' shells, which come where they land, on its far side as often as its near one, each judged as it is
 /// born. So are
-/// the parts flown off wrecks that lie on the robot or between it and the camera: a beaten boss's weapon may fall across
-/// the robot that beat it, and hide some of it from every view. So, too, are the parts of another robot, wrecked or not,
+/// the parts flown off wrecks, and the boosters' hovering tokens, that lie on the robot or between it and the camera: a
+/// beaten boss's weapon may fall across the robot that beat it, and hide some of it from every view. So, too, are the parts of another robot, wrecked or not,
 /// still joined to it, that lie on the robot, holding some of it inside them: a boss that dies with its jaw closed on the
 /// robot, or one that presses its drum into the robot's nose as the clock runs out.
 /// </para>
@@ -292,11 +292,17 @@ public class PvPWinnerCamera : BusListener
         }
     }
 
-    /// <summary>The parts that have flown off the wrecks within reach of the framed robot.</summary>
+    /// <summary>
+    /// The parts that have flown off the wrecks within reach of the framed robot, and the boosters' tokens there: a token
+    /// hovers at a robot's height over its stand, so a robot that ends the round on the stand has it over some of it from
+    /// every view.
+    /// </summary>
     private static List<MeshRenderer> ScrapsNear(KTRobot framed, Bounds seen, List<KTRobot> robots) =>
         [.. robots.Where(robot => robot != framed && robot.IsDead).SelectMany(robot => MeshRenderer.ShownIn(robot.Entity))
-            .Where(renderer => renderer.Entity.GetInParent<ConnectedPart>() is { } part && part.Entity.Get<CarPhysics>() is null
-                && Vector3.Distance(renderer.Bounds.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)];
+            .Where(renderer => renderer.Entity.GetInParent<ConnectedPart>() is { } part && part.Entity.Get<CarPhysics>() is null)
+            .Concat(Scenes.FindAll<Booster>().Where(booster => booster.boosterModelHolder.Exists())
+                .SelectMany(booster => MeshRenderer.ShownIn(booster.boosterModelHolder)))
+            .Where(renderer => Vector3.Distance(renderer.Bounds.ClosestPoint(seen.Center).Flat, seen.Center.Flat) < Nearby)];
 
     /// <summary>Whether a weapon is another robot's, or no robot's, and not the framed robot's own.</summary>
     private static bool IsOthers(KTRobot framed, Entity weapon) =>

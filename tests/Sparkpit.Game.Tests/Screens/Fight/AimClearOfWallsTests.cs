@@ -57,6 +57,13 @@ public sealed class AimClearOfWallsTests : EngineTest
     [InlineData(0, 3.5f, 0, 0, true, 38)]
     [InlineData(3, -2, 0, 0, true, 38)]
     [InlineData(0, -15, 0, 0, false, 74)]
+    [InlineData(0, 2.5f, 0, 4.2f, true, 38)]
+    [InlineData(1, -2.8f, 0, 1.6f, true, 38)]
+    [InlineData(2.6f, 0.5f, 3.9f, 0, true, 38)]
+    [InlineData(-2.6f, -1, -3.9f, 0, true, 38)]
+    [InlineData(-8, 2, 0, 0, false, 55)]
+    [InlineData(9, -2, 0, 0, false, 60)]
+    [InlineData(7, 1, -2, 0, false, 50)]
     public void In_a_clinch_at_a_wall_or_with_a_foe_far_behind_both_robots_stay_whole_in_the_picture(
         float foeX, float foeZ, float wallX, float wallZ, bool pairInPlace, float fieldOfView)
     {
@@ -89,10 +96,52 @@ public sealed class AimClearOfWallsTests : EngineTest
             Assert.InRange(middle.Y, 0.52f, 0.63f);
         }
 
-        if (walls.Length == 0)
+        if (pairInPlace && walls.Length == 0)
         {
             Assert.InRange(middle.X, 0.45f, 0.55f);
         }
+    }
+
+    /// <summary>
+    /// Backing out of a clinch beside a wall, or a foe darting off to the side, with the lens opening as the two part as the
+    /// fight's does: neither robot is cut by the picture's side in any frame on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1.5f, 0, -5, 3.9f)]
+    [InlineData(-2, 1, 3, -5, -3.9f)]
+    [InlineData(1.5f, 0.5f, 9, 0, 0)]
+    [InlineData(-1.5f, -0.5f, -9, 1, 0)]
+    [InlineData(2, 0, 8, -3, -3.5f)]
+    public void Parting_from_a_clinch_neither_robot_is_cut_by_the_side_on_the_way(
+        float foeX, float foeZ, float foeSpeedX, float ownSpeedZ, float wallX)
+    {
+        Host.DisplaySize = new(405, 720);
+        var view = Chase(false, wallX == 0 ? [] : [(new(wallX + (0.5f * MathF.Sign(wallX)), 0, 0), new(1, 4, 80))]);
+        (view.FieldOfView, view.FollowOffset, view.AimOffset) = (38, new(0, 30, -8), new(0, -20, 0));
+        var foe = Entity.Spawn("Foe");
+        foe.Position = new Vector3(foeX, 0, foeZ);
+        view.Entity.Get<AimClearOfWalls>()!.Partner = () => foe;
+        var robot = view.LookAt!;
+        RunFor(1.5f);
+
+        var camera = Scenes.Find<Camera>()!;
+        var worst = 0.5f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            (robot.Position, foe.Position) = (robot.Position + new Vector3(0, 0, ownSpeedZ / 60), foe.Position + new Vector3(foeSpeedX / 60, 0, 0));
+            view.FieldOfView = Maths.Lerp(38, 62, Maths.InverseLerp(4, 10, Vector3.Distance(robot.Position, foe.Position)));
+            Step();
+            foreach (var middle in (Vector3[])[robot.Position, foe.Position])
+            {
+                for (var corner = 0; corner < 4; corner++)
+                {
+                    var seen = camera.WorldToViewport(middle + new Vector3((corner & 1) == 0 ? -1.2f : 1.2f, 0.5f, (corner & 2) == 0 ? -1.5f : 1.5f));
+                    worst = MathF.Min(worst, MathF.Min(seen.X, 1 - seen.X));
+                }
+            }
+        }
+
+        Assert.InRange(worst, 0, 0.5f);
     }
 
     /// <summary>With no partner left, as when the fight is over, the view goes back to framing the target alone at once.</summary>

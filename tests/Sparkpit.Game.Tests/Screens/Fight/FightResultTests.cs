@@ -148,6 +148,44 @@ public sealed class FightResultTests : FightTest
     }
 
     /// <summary>
+    /// A robot that ends the round on a booster's stand has the token hovering over it from every view the result camera
+    /// has: the token is drawn thin over it, as a scrap lying on it is, and the robot shows whole.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_booster_token_hovering_over_the_robot_hides_none_of_it_in_the_result(int rank)
+    {
+        Run.StartMatchAtOnce(Mode.Normal);
+        Run.WaitForFight();
+        Run.FightAWhile(1);
+        GameEventHandler.AddActionEvent(KTLevelEventCode.OnLevelEnded, OnTheStand);
+        try
+        {
+            Sparring.FinishAt(rank, asBeaten: true);
+            Run.WaitForResult();
+            List<string> faults = [];
+            foreach (var seconds in new[] { 0, 0.4f, 1.1f })
+            {
+                Run.Wait(seconds);
+                faults.AddRange(ResultFraming.Faults(Matches.Player!).Select(fault => $"{fault}, {seconds} s later"));
+            }
+
+            Assert.Empty(faults);
+        }
+        finally
+        {
+            GameEventHandler.RemoveActionEvent(KTLevelEventCode.OnLevelEnded, OnTheStand);
+        }
+
+        static void OnTheStand()
+        {
+            var body = Matches.Player!.ChassisInstanceTransform!;
+            Scenes.Active.Add(Boosters.Hp()).Position = body.Position with { Y = -1 };
+        }
+    }
+
+    /// <summary>
     /// Rounds that the clock ends, won or lost, with or without a crate and a barrel standing by the player's robot where the
     /// result camera would look from at first on either side, a little way off or pressed against it: from the frame in
     /// which the result comes up, the robot is whole, clear of the time-up words over the middle of the picture, and not
