@@ -30,6 +30,39 @@ public static class CHeap
         }
     }
 
+    /// <summary>Writes the allocator's own account of each of its arenas, as XML, where it can.</summary>
+    public static void WriteArenas(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var file = FOpen(path, "w");
+        if (file == 0)
+        {
+            throw new IOException($"{path} could not be opened.");
+        }
+
+        try
+        {
+            _ = MallocArenas(0, file);
+        }
+        finally
+        {
+            _ = FClose(file);
+        }
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "fopen")]
+    private static extern nint FOpen(string path, string mode);
+
+    [DllImport("libc.so.6", EntryPoint = "fclose")]
+    private static extern int FClose(nint file);
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_info")]
+    private static extern int MallocArenas(int options, nint file);
+
     [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
     private static extern MallocFigures MallocInfo();
 
