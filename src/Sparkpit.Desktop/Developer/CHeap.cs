@@ -7,6 +7,9 @@ public static class CHeap
 {
     /// <summary>
     /// In bytes: what live blocks hold, and what it has taken from the system, freed blocks too. Null where it cannot tell.
+    /// Large blocks, such as a software driver's bigger textures, each have a mapping of their own, which is counted in both:
+    /// the arenas' own count of what is in use leaves them out, though they are live until freed and go back to the system
+    /// then.
     /// </summary>
     public static (long InUse, long Held)? Figures()
     {
@@ -18,7 +21,7 @@ public static class CHeap
         try
         {
             var malloc = MallocInfo();
-            return ((long)malloc.InUse, (long)(malloc.Arenas + malloc.Mapped));
+            return ((long)(malloc.InUse + malloc.Mapped), (long)(malloc.Arenas + malloc.Mapped));
         }
         catch (EntryPointNotFoundException)
         {
