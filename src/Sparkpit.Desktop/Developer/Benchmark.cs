@@ -105,7 +105,8 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
 
         if (Environment.GetEnvironmentVariable(MemoryMapVariable) is { Length: > 0 } map && File.Exists(Map))
         {
-            File.Copy(Map, map, overwrite: true);
+            // Copied as text, since a copy of the file would take its read-only mode and stand in the way of the next run.
+            File.WriteAllText(map, File.ReadAllText(Map));
             CHeap.WriteArenas(map + ".arenas.xml");
         }
 
