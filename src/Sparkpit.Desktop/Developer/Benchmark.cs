@@ -36,7 +36,10 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
     private DateTimeOffset? _firstFrameEnd;
     private long _triangles, _shadowTriangles;
 
-    private const string Rollup = "/proc/self/smaps_rollup";
+    private const string Rollup = "/proc/self/smaps_rollup", Map = "/proc/self/smaps";
+
+    /// <summary>Names a file for the memory's map at the point where its figures are taken, mapping by mapping.</summary>
+    private const string MemoryMapVariable = "SPARKPIT_MEMORY_MAP";
 
     private bool Draws => view is not null;
 
@@ -98,6 +101,13 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
                 .ToDictionary(pair => pair[0], pair => long.Parse(pair[1][..^3], CultureInfo.InvariantCulture));
             memory["anonymousMb"] = kilobytes.GetValueOrDefault("Anonymous") >> 10;
             memory["filesMb"] = (kilobytes.GetValueOrDefault("Rss") - kilobytes.GetValueOrDefault("Anonymous")) >> 10;
+        }
+
+        if (Environment.GetEnvironmentVariable(MemoryMapVariable) is { Length: > 0 } map && File.Exists(Map))
+        {
+            // Copied as text, since a copy of the file would take its read-only mode and stand in the way of the next run.
+            File.WriteAllText(map, File.ReadAllText(Map));
+            CHeap.WriteArenas(map + ".arenas.xml");
         }
 
         if (Draws)
