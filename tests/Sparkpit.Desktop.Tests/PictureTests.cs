@@ -286,6 +286,37 @@ public sealed class PictureTests
         Assert.NotEqual(picture[10, 10], picture[135, 240]);
     }
     [WindowFact]
+    public void A_frame_shown_late_is_shown_whole_before_the_next_is_drawn_over_it()
+    {
+        static SceneDefinition Plain(string name, Color color) => SceneDefinition.Define(name, scene => scene
+            .Add(new Entity("Camera") { Tag = Camera.MainTag }).Add(new Camera { Background = color, ClearMode = ClearMode.Color }));
+        var (red, blue) = (Plain("Red", Color.Hex(0xFF0000)), Plain("Blue", Color.Hex(0x0000FF)));
+        using var run = InWindow((270, 480), red, blue);
+        var view = run.View!;
+        bool Shows(float redness) => GameView.ShownAt(135, 240) is { } shown && Math.Abs(shown.R - redness) < 0.05f;
+
+        foreach (var showsLate in new[] { false, true })
+        {
+            // Where the driver fills in no pixels after the calls return, frames are shown at once whatever is asked.
+            view.ShowsLate = showsLate;
+            var late = showsLate && view.FillsLater;
+            Scenes.Load(red);
+            run.Step(2);
+            view.Draw();
+            Assert.True(Shows(late ? 0 : 1), $"Shown late {showsLate}: the red frame is {(late ? "shown at once" : "not shown")}.");
+
+            Scenes.Load(blue);
+            run.Step(2);
+            view.Draw();
+            Assert.True(Shows(late ? 1 : 0), $"Shown late {showsLate}: the red frame was not shown before the blue one was drawn.");
+            view.ShowDrawn();
+            Assert.True(Shows(0), $"Shown late {showsLate}: the blue frame is not shown.");
+        }
+
+        Assert.Empty(run.Errors);
+    }
+
+    [WindowFact]
     public void A_snapshot_shown_far_smaller_than_it_was_taken_shows_what_was_drawn_into_it()
     {
         // The plate is shaded from 0.8 to 1 down its face. 256 pixels shown in 32 are read from the picture's smaller levels, which exist only once it has been drawn.

@@ -71,6 +71,23 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
 
     public int ResourceCount => _textures.Count + _world.MeshCount;
 
+    /// <summary>Whether the driver fills in the pixels on threads of its own after the calls return.</summary>
+    public bool FillsLater => _sendsInParts;
+
+    /// <summary>
+    /// With <see cref="FillsLater"/>, hands the driver's threads what is left of the frame, so that they finish it while the
+    /// next one is worked out, and returns true; otherwise does nothing.
+    /// </summary>
+    public bool HandOver()
+    {
+        if (FillsLater)
+        {
+            Gl.Flush();
+        }
+
+        return FillsLater;
+    }
+
     /// <summary>True once the driver has been shown all the work that the first frames prepare it for.</summary>
     public bool IsRehearsed => _rehearsal?.IsDone ?? true;
 
