@@ -119,6 +119,16 @@ public sealed class GameView : IDisposable
         set => _renderer.PrimesDepth = value;
     }
 
+    /// <summary>Lets quads be trimmed to what is not clear in their textures, as they are unless a test says otherwise.</summary>
+    internal bool TrimsClearQuads
+    {
+        get => _renderer.TrimsClearQuads;
+        set => _renderer.TrimsClearQuads = value;
+    }
+
+    /// <summary>How many quads of the last frame's screen picture were trimmed.</summary>
+    internal int TrimmedQuads => _renderer.TrimmedQuads;
+
     /// <summary>How many draws of the last frame's screen picture had their depth laid down first.</summary>
     internal int PrimedDraws => _renderer.PrimedDraws;
 
