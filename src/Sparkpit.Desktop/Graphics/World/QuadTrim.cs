@@ -13,6 +13,9 @@ internal static class QuadTrim
     // each make it reach further than its edges' lengths say; this covers all three.
     private const float ReachMargin = 2;
 
+    // Trimming less than this of a quad leaves its texture sampled a shade differently here and there for too little gain.
+    private const float MostKept = 0.9f;
+
     private static readonly ConditionalWeakTable<Texture, Clearings> s_clearings = [];
 
     /// <summary>
@@ -54,7 +57,8 @@ internal static class QuadTrim
         var keep = clearings.KeepFor(reach);
         var (u0, u1) = Span(low.X, high.X, keep.Min.X, keep.Max.X);
         var (v0, v1) = Span(high.Y, low.Y, keep.Min.Y, keep.Max.Y);
-        if (u0 == 0 && u1 == 1 && v0 == 0 && v1 == 1)
+        // New corners give the driver other sums for the texture's place, so a quad is left as it is unless much of it goes.
+        if ((u1 - u0) * (v1 - v0) > MostKept)
         {
             return false;
         }
