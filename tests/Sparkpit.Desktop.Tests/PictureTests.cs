@@ -264,6 +264,45 @@ public sealed class PictureTests
     }
 
     [WindowFact]
+    public void Quads_trimmed_to_what_is_not_clear_in_their_textures_leave_the_picture_as_it_was()
+    {
+        // A jet of flame across the view over a floor, and smoke rising from it: near, a tongue of flame covers more pixels
+        // than its texture has texels; further off, the driver samples its smaller levels, which spread further; far off, it
+        // samples the smallest, which are clear nowhere.
+        foreach (var (name, distance) in new[] { ("near", 5f), ("further", 16f), ("far", 70f) })
+        {
+            var scene = SceneDefinition.Define("Flame", scene =>
+            {
+                scene.Add(new Entity("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 1.5f, -distance) })
+                    .Add(new Camera { FieldOfView = 50, ClearMode = ClearMode.Sky });
+                scene.Add(new Entity("Sun") { LocalRotation = Quaternion.Euler(40, -60, 0) }).Add(new Sun());
+                scene.Add(new Entity("Floor")).Add(new MeshRenderer
+                {
+                    Mesh = Solids.Box(200, 0.1f, 200, new Finish(Color.Hex(0x607050))).At(0, -0.05f, 0).ToMesh(),
+                    CastsShadow = false,
+                });
+                var nozzle = scene.Add(new Entity("Nozzle") { Position = new Vector3(-1, 1, 0), LocalRotation = Quaternion.Euler(0, 90, 0) });
+                nozzle.AddEffect(Effects.FlameJet(3), playing: true);
+                nozzle.AddEffect(Effects.Smoke(), playing: true);
+            });
+            using var run = InWindow((270, 480), scene);
+            run.Step(40);
+            var view = run.View!;
+            var trimmed = view.Capture();
+            var count = view.TrimmedQuads;
+            view.TrimsClearQuads = false;
+            var whole = view.Capture();
+
+            Assert.True(name != "near" || count > 10, $"{name}: only {count} quads were trimmed.");
+            Assert.Equal(0, view.TrimmedQuads);
+            var differing = trimmed.Data.Zip(whole.Data).Count(pair => pair.First != pair.Second);
+            var most = trimmed.Data.Zip(whole.Data).Max(pair => Enumerable.Range(0, 4).Max(channel => Math.Abs((int)((pair.First >> (8 * channel)) & 0xFF) - (int)((pair.Second >> (8 * channel)) & 0xFF))));
+            // Corners of their own give the driver other sums for the texture's place, a shade off in a few pixels.
+            Assert.True(most <= 1 && differing < 50, $"{name}: trimming {count} quads changes {differing} pixels, by up to {most}.");
+        }
+    }
+
+    [WindowFact]
     public void A_camera_that_draws_the_sky_leaves_nothing_of_the_last_picture()
     {
         var red = SceneDefinition.Define("Red", scene => scene.Add(new Entity("Camera") { Tag = Camera.MainTag })
@@ -285,6 +324,37 @@ public sealed class PictureTests
         Assert.Equal(0, RedIn(picture));
         Assert.NotEqual(picture[10, 10], picture[135, 240]);
     }
+    [WindowFact]
+    public void A_frame_shown_late_is_shown_whole_before_the_next_is_drawn_over_it()
+    {
+        static SceneDefinition Plain(string name, Color color) => SceneDefinition.Define(name, scene => scene
+            .Add(new Entity("Camera") { Tag = Camera.MainTag }).Add(new Camera { Background = color, ClearMode = ClearMode.Color }));
+        var (red, blue) = (Plain("Red", Color.Hex(0xFF0000)), Plain("Blue", Color.Hex(0x0000FF)));
+        using var run = InWindow((270, 480), red, blue);
+        var view = run.View!;
+        bool Shows(float redness) => GameView.ShownAt(135, 240) is { } shown && Math.Abs(shown.R - redness) < 0.05f;
+
+        foreach (var showsLate in new[] { false, true })
+        {
+            // Where the driver fills in no pixels after the calls return, frames are shown at once whatever is asked.
+            view.ShowsLate = showsLate;
+            var late = showsLate && view.FillsLater;
+            Scenes.Load(red);
+            run.Step(2);
+            view.Draw();
+            Assert.True(Shows(late ? 0 : 1), $"Shown late {showsLate}: the red frame is {(late ? "shown at once" : "not shown")}.");
+
+            Scenes.Load(blue);
+            run.Step(2);
+            view.Draw();
+            Assert.True(Shows(late ? 1 : 0), $"Shown late {showsLate}: the red frame was not shown before the blue one was drawn.");
+            view.ShowDrawn();
+            Assert.True(Shows(0), $"Shown late {showsLate}: the blue frame is not shown.");
+        }
+
+        Assert.Empty(run.Errors);
+    }
+
     [WindowFact]
     public void A_snapshot_shown_far_smaller_than_it_was_taken_shows_what_was_drawn_into_it()
     {

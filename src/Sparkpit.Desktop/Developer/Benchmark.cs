@@ -48,6 +48,9 @@ public sealed class Benchmark(Action startOver, Action step, GameView? view)
     public void Run(JsonObject report)
     {
         report["size"] = $"{Runtime.Host.DisplaySize.X}x{Runtime.Host.DisplaySize.Y}";
+
+        // Frames are shown as the game's own loop shows them when nothing is left to wait for.
+        view?.ShowsLate = true;
         var robots = Launch(report);
         WarmUp(robots, report);
         startOver();

@@ -69,7 +69,34 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
     /// <summary>How many draws of the screen's last picture had their depth laid down first.</summary>
     public int PrimedDraws { get; private set; }
 
+    /// <summary>Lets quads be trimmed to what is not clear in their textures; off, each is drawn whole.</summary>
+    public bool TrimsClearQuads
+    {
+        get => _world.TrimsClearQuads;
+        set => _world.TrimsClearQuads = value;
+    }
+
+    /// <summary>How many quads of the screen's last picture were trimmed.</summary>
+    public int TrimmedQuads { get; private set; }
+
     public int ResourceCount => _textures.Count + _world.MeshCount;
+
+    /// <summary>Whether the driver fills in the pixels on threads of its own after the calls return.</summary>
+    public bool FillsLater => _sendsInParts;
+
+    /// <summary>
+    /// With <see cref="FillsLater"/>, hands the driver's threads what is left of the frame, so that they finish it while the
+    /// next one is worked out, and returns true; otherwise does nothing.
+    /// </summary>
+    public bool HandOver()
+    {
+        if (FillsLater)
+        {
+            Gl.Flush();
+        }
+
+        return FillsLater;
+    }
 
     /// <summary>True once the driver has been shown all the work that the first frames prepare it for.</summary>
     public bool IsRehearsed => _rehearsal?.IsDone ?? true;
@@ -221,6 +248,7 @@ internal sealed unsafe class FrameRenderer : IDisposable, Rehearsal.Stage
         {
             _world.Draw(ShotOf(_cameras[i], screen.Aspect), Renderer.Running, buffers, isFirst: i == first);
             PrimedDraws = _world.PrimedDraws;
+            TrimmedQuads = _world.TrimmedQuads;
         }
 
         if (_edges is not null && buffers.Texture is { } unfiltered)

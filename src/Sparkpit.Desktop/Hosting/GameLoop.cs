@@ -24,6 +24,7 @@ internal sealed class GameLoop : IDisposable
     public void Run(DesktopHost host, GameView view)
     {
         var input = new WindowInput(host.Input);
+        view.ShowsLate = true;
         _clock.Start();
         var last = -FrameSeconds;
         while (!_signalled && !Runtime.QuitRequested && !GameWindow.CloseRequested)
@@ -33,13 +34,14 @@ internal sealed class GameLoop : IDisposable
             var now = _clock.Elapsed.TotalSeconds;
             if (host.Window.IsMinimised)
             {
+                view.ShowDrawn();
                 Thread.Sleep(MinimisedSleepMilliseconds);
             }
             else
             {
                 host.DisplaySize = view.PictureSize;
                 Runtime.Step((float)(now - last));
-                WaitForNextFrame();
+                WaitForNextFrame(view);
             }
 
             last = now;
@@ -49,15 +51,21 @@ internal sealed class GameLoop : IDisposable
     public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
 
     /// <summary>
-    /// A screen at 60 Hz paces the frames by itself; this holds the rate on faster ones, and where nothing waits.
+    /// A screen at 60 Hz paces the frames by itself; this holds the rate on faster ones, and where nothing waits. A frame left
+    /// to be shown with the next is shown before any wait, so that waiting never makes it later.
     /// </summary>
-    private void WaitForNextFrame()
+    private void WaitForNextFrame(GameView view)
     {
         var now = _clock.Elapsed.TotalSeconds;
         _nextFrame = Math.Max(_nextFrame + FrameSeconds, now - FrameSeconds);
         if (_nextFrame > now)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(_nextFrame - now));
+            view.ShowDrawn();
+            now = _clock.Elapsed.TotalSeconds;
+            if (_nextFrame > now)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(_nextFrame - now));
+            }
         }
     }
 }

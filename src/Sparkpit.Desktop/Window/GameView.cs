@@ -14,6 +14,7 @@ public sealed class GameView : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly Backdrop _backdrop;
     private Task<Bitmap>? _icon;
+    private bool _isShowPending;
 
     /// <summary>Opens the window, or ends the program with one sentence when this machine cannot.</summary>
     public GameView(GameDefinition game, (int Width, int Height)? size, bool waitsForScreen = false)
@@ -51,14 +52,43 @@ public sealed class GameView : IDisposable
     /// <summary>The pixels of <see cref="TextureCount"/>, in bytes.</summary>
     public long TextureBytes => GpuTexture.AliveBytes;
 
-    /// <summary>Draws the run as it stands, and shows it.</summary>
+    /// <summary>
+    /// Lets a frame be shown only when the next one is drawn, or <see cref="ShowDrawn"/> says so, where the driver fills in the
+    /// pixels on threads of its own: showing a frame waits for them to finish it, so the game's next step is worked out
+    /// meanwhile instead. Off, as it is unless the game loop or the bench says otherwise, each frame is shown as it is drawn.
+    /// </summary>
+    public bool ShowsLate { get; set; }
+
+    /// <summary>Draws the run as it stands, and shows it, or with <see cref="ShowsLate"/> hands it to the driver to finish.</summary>
     public void Draw() => Draw(capture: false);
+
+    /// <summary>Whether <see cref="ShowsLate"/> shows frames late here: only where the driver fills in pixels after the calls.</summary>
+    internal bool FillsLater => _renderer.FillsLater;
+
+    /// <summary>Shows the last frame drawn, if it has not been shown yet.</summary>
+    public void ShowDrawn()
+    {
+        if (!_isShowPending)
+        {
+            return;
+        }
+
+        _isShowPending = false;
+        using (FramePhases.Time("swap"))
+        {
+            PassMeter.FinishDrawing();
+            PassMeter.Start("swap");
+            GameWindow.SwapBuffers();
+            PassMeter.Stop();
+        }
+    }
 
     /// <summary>Draws the run as it stands, and returns the game's picture.</summary>
     public Bitmap Capture() => Draw(capture: true)!;
 
     public void Dispose()
     {
+        ShowDrawn();
         _renderer.Dispose();
         _window.Dispose();
     }
@@ -89,6 +119,16 @@ public sealed class GameView : IDisposable
         set => _renderer.PrimesDepth = value;
     }
 
+    /// <summary>Lets quads be trimmed to what is not clear in their textures, as they are unless a test says otherwise.</summary>
+    internal bool TrimsClearQuads
+    {
+        get => _renderer.TrimsClearQuads;
+        set => _renderer.TrimsClearQuads = value;
+    }
+
+    /// <summary>How many quads of the last frame's screen picture were trimmed.</summary>
+    internal int TrimmedQuads => _renderer.TrimmedQuads;
+
     /// <summary>How many draws of the last frame's screen picture had their depth laid down first.</summary>
     internal int PrimedDraws => _renderer.PrimedDraws;
 
@@ -99,8 +139,17 @@ public sealed class GameView : IDisposable
         return Draw(capture: true, new PictureArea(0, 0, 0, (int)size.X, (int)size.Y))!;
     }
 
+    /// <summary>
+    /// The colour that the window shows now at this pixel from its top left corner, which may be a frame behind the one drawn
+    /// last; null where the display cannot be read.
+    /// </summary>
+    internal static Color? ShownAt(int x, int y) => X11Shown.At(x, y);
+
     private Bitmap? Draw(bool capture, PictureArea? whole = null)
     {
+        // The frame before is drawn into the window's other buffer, which this one is about to be drawn into.
+        ShowDrawn();
+
         // Waiting for it here also keeps its drawing from overlapping the game's own.
         if (_icon is { } icon)
         {
@@ -116,12 +165,10 @@ public sealed class GameView : IDisposable
 
         // What is drawn into the window is gone once it is shown.
         var picture = !capture ? null : whole is { } window ? window.Capture() : _renderer.Capture();
-        using (FramePhases.Time("swap"))
+        _isShowPending = true;
+        if (!ShowsLate || !_renderer.HandOver())
         {
-            PassMeter.FinishDrawing();
-            PassMeter.Start("swap");
-            GameWindow.SwapBuffers();
-            PassMeter.Stop();
+            ShowDrawn();
         }
 
         return picture;

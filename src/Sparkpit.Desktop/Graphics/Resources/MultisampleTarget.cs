@@ -34,6 +34,8 @@ internal sealed unsafe class MultisampleTarget : IDisposable
         _depth = Attach(GlCode.DepthAttachment, GlCode.Depth24);
     }
 
+    public (int Width, int Height) Size => _size;
+
     /// <summary>The colour, when there is one sample a pixel.</summary>
     public GpuTexture? Texture { get; }
 

@@ -9,6 +9,12 @@ internal sealed unsafe class QuadPass
     private readonly TextureCache _textures;
     private Texture _texture = Texture.White;
 
+    /// <summary>Whether quads are trimmed to what is not clear in their textures; see <see cref="QuadTrim"/>.</summary>
+    public bool TrimsClear { get; set; } = true;
+
+    /// <summary>How many quads have been trimmed since the count was last set to 0.</summary>
+    public int Trimmed { get; set; }
+
     public QuadPass(TextureCache textures)
     {
         _textures = textures;
@@ -17,7 +23,8 @@ internal sealed unsafe class QuadPass
         Gl.Attribute(2, 4, GlCode.UnsignedByte, sizeof(QuadVertex), offset: 20);
     }
 
-    public void Add(QuadRenderer renderer, in Shot shot)
+    /// <summary>Into a picture of <paramref name="size"/> pixels.</summary>
+    public void Add(QuadRenderer renderer, in Shot shot, (int Width, int Height) size)
     {
         var material = renderer.Material;
         var texture = material.Texture ?? Texture.White;
@@ -29,6 +36,10 @@ internal sealed unsafe class QuadPass
 
         var first = _batch.Vertices.Length;
         renderer.WriteQuads(_batch, shot.View);
+        if (TrimsClear && material.TextureScale == Vector2.One && material.ScrolledOffset == Vector2.Zero)
+        {
+            Trimmed += QuadTrim.Apply(_batch.Vertices[first..], texture, shot.WorldToClip, size);
+        }
 
         // With premultiplied colours, light that adds is simply a colour that covers nothing.
         var (tint, cover, offset) = (material.Color, material.Blend == Blend.Additive ? 0 : 1, material.ScrolledOffset);

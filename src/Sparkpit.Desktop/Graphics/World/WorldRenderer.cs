@@ -48,6 +48,16 @@ internal sealed unsafe class WorldRenderer
     /// <summary>How many draws of the last picture had their depth laid down first.</summary>
     public int PrimedDraws => _primed.Count;
 
+    /// <summary>Whether quads are trimmed to what is not clear in their textures; see <see cref="QuadTrim"/>.</summary>
+    public bool TrimsClearQuads
+    {
+        get => _quads.TrimsClear;
+        set => _quads.TrimsClear = value;
+    }
+
+    /// <summary>How many quads of the last picture were trimmed.</summary>
+    public int TrimmedQuads => _quads.Trimmed;
+
     /// <summary>
     /// Round the glowing solid meshes drawn for the screen since <see cref="ForgetGlow"/>: only they leave glow in the picture,
     /// since whatever is see-through can only cover it.
@@ -112,7 +122,8 @@ internal sealed unsafe class WorldRenderer
         }
 
         PassMeter.Start("seeThrough", shot.IsForTexture);
-        DrawSeeThrough(shot);
+        _quads.Trimmed = 0;
+        DrawSeeThrough(shot, target.Size);
         PassMeter.Stop();
         Gl.DepthMask(1);
         Gl.Disable(GlCode.DepthTest);
@@ -228,7 +239,7 @@ internal sealed unsafe class WorldRenderer
         Gl.DrawFullScreen();
     }
 
-    private void DrawSeeThrough(in Shot shot)
+    private void DrawSeeThrough(in Shot shot, (int Width, int Height) size)
     {
         Gl.Enable(GlCode.Blend);
         Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
@@ -236,7 +247,7 @@ internal sealed unsafe class WorldRenderer
         {
             if (draw.Quads is not null)
             {
-                _quads.Add(draw.Quads, shot);
+                _quads.Add(draw.Quads, shot, size);
             }
             else
             {
