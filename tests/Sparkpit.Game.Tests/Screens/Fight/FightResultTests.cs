@@ -189,7 +189,8 @@ public sealed class FightResultTests : FightTest
     /// Rounds that the clock ends, won or lost, with or without a crate and a barrel standing by the player's robot where the
     /// result camera would look from at first on either side, a little way off or pressed against it: from the frame in
     /// which the result comes up, the robot is whole, clear of the time-up words over the middle of the picture, and not
-    /// behind the props. Without the camera's move below the words, the words cover it.
+    /// behind the props. Without the camera's move below the words and its drawing back to fit under them, the words
+    /// cover it.
     /// </summary>
     [Theory]
     [InlineData(Mode.Normal, true, Props.None, true)]
@@ -211,7 +212,8 @@ public sealed class FightResultTests : FightTest
         BeginFight(mode);
         if (!belowWords)
         {
-            (The<PvPWinnerCamera>().belowWords, The<PvPWinnerCamera>().drawBackForWords) = (0, 1);
+            var camera = The<PvPWinnerCamera>();
+            (camera.belowWords, camera.drawBackForWords, camera.roomUnderWords) = (0, 1, new Vector2(0, 1));
         }
 
         List<string> faults = [];
