@@ -94,6 +94,7 @@ public static class FightCameras
         steepLossOffset = new Vector3(1.5f, 16.5f, -3.5f),
         belowWords = 1.4f,
         drawBackForWords = 1.3f,
+        roomUnderWords = new Vector2(0.35f, 0.6f),
         belowWithoutBoard = 1.5f,
         nearerWithoutBoard = 0.8f,
         wallLayers = 1 << GameLayers.Wall,

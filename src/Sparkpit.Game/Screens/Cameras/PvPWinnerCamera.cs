@@ -104,6 +104,14 @@ public class PvPWinnerCamera : BusListener
     [Authored] public float belowWords, drawBackForWords = 1;
 
     /// <summary>
+    /// While the time-up words stand over the picture and a board comes up under the robot: the room between them, as
+    /// shares of the picture's height from its bottom, the board's top and the words' foot. A view from which the robot
+    /// reaches past either, as a turned or steeper one looking along a long robot may, draws back along its line of sight
+    /// until the robot fits.
+    /// </summary>
+    [Authored] public Vector2 roomUnderWords = new(0, 1);
+
+    /// <summary>
     /// Where the result has no board under the robot, as a boss fight's, but its button low down: metres by which the
     /// point looked at moves on past the robot, which lowers it into the middle of the room between the title and the
     /// button, and the share of its distance at which the camera stands, which fills that room.
@@ -142,6 +150,10 @@ public class PvPWinnerCamera : BusListener
     /// reaches away from it has the room up to the title.
     /// </summary>
     private Vector3 middle;
+
+    /// <summary>The corners of the boxes of the parts drawn of the framed robot, in its chassis's axes, as it stood when it
+    /// was framed: what must fit in <see cref="roomUnderWords"/>.</summary>
+    private List<Vector3> reach = [];
 
     private View view = Views[0];
 
@@ -558,6 +570,16 @@ public class PvPWinnerCamera : BusListener
         return points;
     }
 
+    /// <summary>The corners of the box of each part, in the part's own axes, in the world.</summary>
+    private static IEnumerable<Vector3> Corners(IEnumerable<MeshRenderer> parts) =>
+        from part in parts
+        where part.IsRunning
+        let box = part.Mesh.Bounds
+        from x in new[] { -1, 1 }
+        from y in new[] { -1, 1 }
+        from z in new[] { -1, 1 }
+        select Vector3.Transform(box.Center + (box.Extents * new Vector3(x, y, z)), part.Entity.LocalToWorld);
+
     /// <summary>The parts of the other robots nearby, wrecks or not, still joined to them, that hold some of the framed
     /// robot inside them: they hide it from every view.</summary>
     private static List<MeshRenderer> LyingOn(KTRobot framed, List<(Vector3 At, float Weight)> points, List<KTRobot> robots) =>
@@ -598,9 +620,50 @@ public class PvPWinnerCamera : BusListener
             var below = (underWords ? belowWords : 0) + (boardless ? belowWithoutBoard : 0);
             var past = (way * below) + (way * Math.Min(0, Vector3.Dot(body.TransformDirection(middle).Flat, way)));
             (place, lookedAt) = (place + past, lookedAt + past);
+            if (underWords && !boardless)
+            {
+                place = DrawnBackToFit(body!, place, lookedAt);
+            }
         }
 
         return (place, lookedAt);
+    }
+
+    /// <summary>
+    /// Draws a place back from the point it looks at, as far as leaves the whole of the framed robot within
+    /// <see cref="roomUnderWords"/>: nearer, a robot seen along its length reaches under the board or over the words.
+    /// </summary>
+    private Vector3 DrawnBackToFit(Entity body, Vector3 place, Vector3 lookedAt)
+    {
+        if (reach.Count == 0 || lookedAt - place is var sight && sight.Length() <= float.Epsilon)
+        {
+            return place;
+        }
+
+        var forward = Vector3.Normalize(sight);
+        var upright = Vector3.Up - (forward * Vector3.Dot(Vector3.Up, forward));
+        if (upright.Length() <= float.Epsilon)
+        {
+            return place;
+        }
+
+        var up = Vector3.Normalize(upright);
+        var slope = MathF.Tan(winnerVCam.FieldOfView * 0.5f * Maths.Deg2Rad);
+        var (low, high) = (((roomUnderWords.X * 2) - 1) * slope, ((roomUnderWords.Y * 2) - 1) * slope);
+        var back = 0f;
+        foreach (var corner in reach)
+        {
+            var from = body.TransformPoint(corner) - place;
+            var (height, depth) = (Vector3.Dot(from, up), Vector3.Dot(from, forward));
+            // A point this high over the line of sight lies at the room's edge from this far in front of the eye.
+            var edge = height > 0 ? high : low;
+            if (edge * height > 0)
+            {
+                back = Math.Max(back, (height / edge) - depth);
+            }
+        }
+
+        return place - (forward * back);
     }
 
     /// <summary>
@@ -729,6 +792,10 @@ public class PvPWinnerCamera : BusListener
         {
             middle = body.InverseTransformDirection((drawn.Center - body.Position).Flat);
         }
+
+        reach = (wreck.Exists() ? wreck : target) is { } framedBody && framed is not null
+            ? [.. Corners(Joined(framed)).Select(framedBody.InverseTransformPoint)]
+            : [];
 
         view = Views[0];
 

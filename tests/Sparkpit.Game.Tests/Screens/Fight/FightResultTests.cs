@@ -189,7 +189,8 @@ public sealed class FightResultTests : FightTest
     /// Rounds that the clock ends, won or lost, with or without a crate and a barrel standing by the player's robot where the
     /// result camera would look from at first on either side, a little way off or pressed against it: from the frame in
     /// which the result comes up, the robot is whole, clear of the time-up words over the middle of the picture, and not
-    /// behind the props. Without the camera's move below the words, the words cover it.
+    /// behind the props. Without the camera's move below the words and its drawing back to fit under them, the words
+    /// cover it.
     /// </summary>
     [Theory]
     [InlineData(Mode.Normal, true, Props.None, true)]
@@ -211,7 +212,8 @@ public sealed class FightResultTests : FightTest
         BeginFight(mode);
         if (!belowWords)
         {
-            (The<PvPWinnerCamera>().belowWords, The<PvPWinnerCamera>().drawBackForWords) = (0, 1);
+            var camera = The<PvPWinnerCamera>();
+            (camera.belowWords, camera.drawBackForWords, camera.roomUnderWords) = (0, 1, new Vector2(0, 1));
         }
 
         List<string> faults = [];
@@ -243,27 +245,33 @@ public sealed class FightResultTests : FightTest
     /// <summary>
     /// A duel ended by the clock, won or lost, at the narrowest and the largest size: from the result's coming up, the
     /// player's robot stands between the time-up words above it and the board below with room to spare, not touching
-    /// either.
+    /// either. So too where props in the way turn the camera to another view, steeper, or along the robot's length.
     /// </summary>
     [Theory]
-    [InlineData(405, 720, true)]
-    [InlineData(405, 720, false)]
-    [InlineData(1080, 1920, true)]
-    [InlineData(1080, 1920, false)]
-    public void A_duel_ended_by_the_clock_leaves_the_robot_room_between_the_words_and_the_board(int width, int height, bool ahead)
+    [InlineData(405, 720, true, Props.None)]
+    [InlineData(405, 720, false, Props.None)]
+    [InlineData(1080, 1920, true, Props.None)]
+    [InlineData(1080, 1920, false, Props.None)]
+    [InlineData(405, 720, true, Props.By)]
+    [InlineData(405, 720, true, Props.Pressed)]
+    [InlineData(405, 720, false, Props.Pressed)]
+    public void A_duel_ended_by_the_clock_leaves_the_robot_room_between_the_words_and_the_board(
+        int width, int height, bool ahead, Props props)
     {
         Run.Host.DisplaySize = new Vector2(width, height);
         var configs = ArenaTable.Scrapyard.m_ModeConfigs;
         configs[Mode.Normal] = configs[Mode.Normal] with { matchTime = 3 };
         BeginFight(Mode.Normal);
-        Run.OutlastTheClock(ahead);
-        Run.WaitForResult();
-
         List<float> rooms = [];
-        foreach (var seconds in new[] { 0.4f, 0.6f, 1 })
+        using (props == Props.None ? null : Sparring.PropsInTheWay(pressed: props == Props.Pressed))
         {
-            Run.Wait(seconds);
-            rooms.Add(ResultFraming.Room(Player));
+            Run.OutlastTheClock(ahead);
+            Run.WaitForResult();
+            foreach (var seconds in new[] { 0.4f, 0.6f, 1 })
+            {
+                Run.Wait(seconds);
+                rooms.Add(ResultFraming.Room(Player));
+            }
         }
 
         Assert.All(rooms, room => Assert.True(room >= LeastRoom, $"{room:P1} of the screen's height to spare"));
